@@ -1,0 +1,32 @@
+namespace Tavro.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            bounds = bounds.Including(new Bounds(point, point));
+        return bounds;
+    }
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The box that holds this one after the transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var half = Size / 2;
+        var center = Vector3.Transform(Center, matrix);
+        var reach = Vector4.Abs(matrix.X * half.X) + Vector4.Abs(matrix.Y * half.Y) + Vector4.Abs(matrix.Z * half.Z);
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tavro.Engine;
+
+/// <summary>Looks along its node's forward axis. Screen points carry their distance in front of it as z.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first live camera whose object has the main tag.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            if (Scene.CurrentOrNone is { } scene)
+                foreach (var camera in scene.System<LiveSet<Camera>>().Items)
+                    if (camera.SceneObject.Tag == MainTag)
+                        return camera;
+            return null;
+        }
+    }
+
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    public float ViewAngle { get; set; } = 30;
+
+    /// <summary>Half the height of a view without perspective; 0 for a view with it.</summary>
+    public float FlatHalfHeight { get; set; }
+
+    public float Near { get; set; } = 0.01f;
+
+    public float Far { get; set; } = 1000;
+
+    /// <summary>Cameras draw from the lowest order to the highest.</summary>
+    public float Order { get; set; }
+
+    /// <summary>The layers it draws.</summary>
+    public int LayerMask { get; set; } = Layers.All;
+
+    public ClearMode Clear { get; set; } = ClearMode.Backdrop;
+
+    /// <summary>The solid colour, or the backdrop's colour at the top.</summary>
+    public Color Background { get; set; } = Color.FromBytes(226, 236, 246);
+
+    /// <summary>The backdrop's colour at the bottom.</summary>
+    public Color BackgroundLow { get; set; } = Color.FromBytes(248, 250, 252);
+
+    /// <summary>Where it draws, as fractions of the screen.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>A texture to draw into instead of the screen.</summary>
+    public Texture? Target { get; set; }
+
+    public Rect ScreenArea =>
+        Target is null
+            ? new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size)
+            : new Rect(0, 0, Target.Width, Target.Height);
+
+    /// <summary>Half the width and height of the view at that distance.</summary>
+    public Vector2 HalfSizeAt(float distance)
+    {
+        var half = FlatHalfHeight > 0 ? FlatHalfHeight : distance * MathF.Tan(ViewAngle / 2 * Maths.RadiansPerDegree);
+        return new Vector2(half * ScreenArea.Width / MathF.Max(ScreenArea.Height, 1), half);
+    }
+
+    public Vector3 ToScreen(Vector3 worldPoint)
+    {
+        var seen = Node.DirectionToLocal(worldPoint - Node.Position);
+        var half = HalfSizeAt(seen.Z);
+        var fromCenter = half.X == 0 ? Vector2.Zero : seen.XY / half * ScreenArea.Size / 2;
+        return new Vector3(ScreenArea.Center + fromCenter, seen.Z);
+    }
+
+    public Vector3 ToWorld(Vector3 screenPoint)
+    {
+        var fromCenter = (screenPoint.XY - ScreenArea.Center) / Vector2.Max(ScreenArea.Size / 2, Vector2.One);
+        return Node.Position + Node.Rotation * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z), screenPoint.Z);
+    }
+
+    public Ray RayThrough(Vector2 screenPoint)
+    {
+        var start = ToWorld(screenPoint.AtZ(Near));
+        return new Ray(start, ToWorld(screenPoint.AtZ(Near + 10)) - start);
+    }
+
+    protected override void OnActivated() => Scene.System<LiveSet<Camera>>().Add(this);
+
+    protected override void OnDeactivated() => Scene.System<LiveSet<Camera>>().Remove(this);
+}

@@ -1,0 +1,8 @@
+namespace Tavro.Engine;
+
+public enum LightKind
+{
+    Point,
+    Directional,
+    Spot,
+}

@@ -1,0 +1,43 @@
+namespace Tavro.Engine;
+
+/// <summary>How a surface looks. It is see-through whenever its colour, texture or shading says so.</summary>
+public sealed class Material
+{
+    public string Name { get; set; } = "";
+
+    public Color Color { get; set; } = Color.White;
+
+    public Shading Shading { get; set; }
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>From 0, polished, to 1, matt.</summary>
+    public float Roughness { get; set; } = 0.6f;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Metal { get; set; }
+
+    /// <summary>Light of its own, added to what it reflects.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    public bool TwoSided { get; set; }
+
+    /// <summary>Drawn over everything else in the scene, however deep it lies.</summary>
+    public bool OnTop { get; set; }
+
+    /// <summary>Among see-through surfaces, a higher order is drawn later whatever their distances.</summary>
+    public int DrawOrder { get; set; }
+
+    public Dictionary<string, float> Floats { get; set; } = [];
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.Floats = new Dictionary<string, float>(Floats);
+        return copy;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tavro.Engine;
+
+/// <summary>The screen that lessons see, whatever the size of the window. Its origin is at the bottom left.</summary>
+public static class Screen
+{
+    public const int Width = 1920;
+    public const int Height = 1080;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Area => new(Vector2.Zero, Size);
+}

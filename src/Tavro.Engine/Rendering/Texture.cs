@@ -1,0 +1,41 @@
+namespace Tavro.Engine;
+
+/// <summary>An image of RGBA bytes, alpha not multiplied in, whose first row is the bottom one.</summary>
+public sealed class Texture(int width, int height)
+{
+    public string Name { get; set; } = "";
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    /// <summary>Call <see cref="Changed"/> after writing to it.</summary>
+    public byte[] Pixels { get; } = new byte[checked(width * height * 4)];
+
+    /// <summary>Tiles beyond 0 and 1 instead of stretching its edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Grows with every change, so that a renderer knows when its copy is old.</summary>
+    public int Version { get; private set; }
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = PixelAt(x, y);
+            return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+        }
+        set
+        {
+            var pixel = PixelAt(x, y);
+            for (var i = 0; i < 4; i++)
+                pixel[i] = (byte)MathF.Round(Maths.Saturate(value.ToVector()[i]) * 255);
+            Changed();
+        }
+    }
+
+    public void Changed() => Version++;
+
+    private Span<byte> PixelAt(int x, int y) =>
+        Pixels.AsSpan((Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4, 4);
+}

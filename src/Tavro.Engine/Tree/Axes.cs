@@ -1,0 +1,8 @@
+namespace Tavro.Engine;
+
+/// <summary>Whose axes a move or a turn follows.</summary>
+public enum Axes
+{
+    Own,
+    World,
+}

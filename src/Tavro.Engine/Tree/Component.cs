@@ -1,0 +1,121 @@
+namespace Tavro.Engine;
+
+/// <summary>Something attached to a <see cref="Engine.SceneObject"/>: its look, its shape, its behaviour.</summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _created;
+    private bool _finishing;
+
+    /// <summary>The object that carries this component. Not yet known inside a constructor.</summary>
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public SceneNode Node => SceneObject.Node;
+
+    public Scene Scene => SceneObject.Scene;
+
+    /// <summary>The name of the object.</summary>
+    public string Name => SceneObject.Name;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>True from <see cref="OnActivated"/> to <see cref="OnDeactivated"/>.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The first component of that type or interface on the same object.</summary>
+    public T? Get<T>()
+        where T : class => SceneObject.Get<T>();
+
+    /// <summary>Destroys the component at the end of the frame.</summary>
+    public void Discard() => Scene.DiscardLater(this);
+
+    public void DiscardNow()
+    {
+        if (this is SceneNode)
+            throw new InvalidOperationException($"The node of {this} lives as long as its object.");
+        Finish();
+        SceneObject.Detach(this);
+    }
+
+    public override string ToString() => $"{SceneObject} ({GetType().Name})";
+
+    /// <summary>
+    /// Runs once when the scene starts, active or not, after all fields are bound and before any
+    /// <see cref="OnCreated"/>; at once for a component added later. Props build their meshes and children here.
+    /// </summary>
+    protected virtual void OnBuild() { }
+
+    /// <summary>Runs once, when the object is first active, whether or not the component is enabled.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnActivated() { }
+
+    protected virtual void OnDeactivated() { }
+
+    /// <summary>Runs once, and only for a component that was created.</summary>
+    protected virtual void OnDestroyed() { }
+
+    /// <summary>True once <see cref="OnBuild"/> has run. A copy of a built component is not built again.</summary>
+    internal bool IsBuilt { get; set; }
+
+    internal void Build()
+    {
+        if (IsBuilt || IsDestroyed)
+            return;
+        IsBuilt = true;
+        Scene.Guard(this, static component => component.OnBuild());
+    }
+
+    /// <summary>Runs whichever hooks bring the component in line with its own flag and its object's.</summary>
+    internal void Refresh()
+    {
+        if (SceneObject is null || _finishing || !Scene.RunsHooks)
+            return;
+
+        if (!_created && SceneObject.ActiveInScene)
+        {
+            _created = true;
+            Scene.Guard(this, static component => component.OnCreated());
+        }
+
+        SetLive(_enabled && !IsDestroyed && SceneObject.ActiveInScene);
+    }
+
+    /// <summary>Runs the closing hooks. The component counts as existing until they are over.</summary>
+    internal void Finish()
+    {
+        if (_finishing)
+            return;
+        _finishing = true;
+        SetLive(false);
+        if (_created)
+            Scene.Guard(this, static component => component.OnDestroyed());
+        IsDestroyed = true;
+    }
+
+    private void SetLive(bool live)
+    {
+        if (live == IsLive || (live && _finishing))
+            return;
+        IsLive = live;
+        if (live)
+        {
+            Scene.Enlist(this);
+            Scene.Guard(this, static component => component.OnActivated());
+        }
+        else
+        {
+            Scene.Guard(this, static component => component.OnDeactivated());
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Tavro.Engine;
+
+/// <summary>What is known about a component type, worked out once.</summary>
+public sealed class ComponentTraits
+{
+    private static readonly Dictionary<Type, ComponentTraits> Known = [];
+
+    private readonly int _hooks;
+
+    private ComponentTraits(Type type)
+    {
+        ExecutionOrder = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
+        if (!type.IsSubclassOf(typeof(ScriptComponent)))
+            return;
+        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            var overridesHook =
+                method.IsVirtual
+                && method.DeclaringType != typeof(ScriptComponent)
+                && method.GetBaseDefinition().DeclaringType == typeof(ScriptComponent);
+            if (overridesHook && Enum.TryParse<Hook>(method.Name, out var hook))
+                _hooks |= 1 << (int)hook;
+        }
+    }
+
+    public int ExecutionOrder { get; }
+
+    public static ComponentTraits Of(Component component)
+    {
+        var type = component.GetType();
+        return Known.TryGetValue(type, out var traits) ? traits : Known[type] = new ComponentTraits(type);
+    }
+
+    public bool Overrides(Hook hook) => (_hooks & (1 << (int)hook)) != 0;
+}

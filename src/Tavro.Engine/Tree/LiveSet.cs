@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Tavro.Engine;
+
+/// <summary>The live components of one kind, in order of activation. They add and remove themselves.</summary>
+public sealed class LiveSet<T> : SceneSystem
+    where T : Component
+{
+    private readonly List<T> _items = [];
+
+    /// <summary>Not a snapshot: do not run hooks or callbacks while walking it.</summary>
+    public ReadOnlySpan<T> Items => CollectionsMarshal.AsSpan(_items);
+
+    public void Add(T item) => _items.Add(item);
+
+    public void Remove(T item) => _items.Remove(item);
+}

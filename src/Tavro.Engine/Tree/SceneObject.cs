@@ -1,0 +1,167 @@
+namespace Tavro.Engine;
+
+/// <summary>A named thing in the scene. It has one node, which places it, and any number of components.</summary>
+public sealed class SceneObject
+{
+    // Replaced rather than changed, so that a walk survives whatever its hooks add or remove.
+    private Component[] _components;
+    private bool _active = true;
+    private bool _discarding;
+
+    /// <summary>Makes an active object in the current scene. Below a UI rectangle its node is one too.</summary>
+    public SceneObject(string name, SceneNode? parent = null)
+        : this(name, parent, parent is UIRect ? new UIRect() : new SceneNode()) { }
+
+    private SceneObject(string name, SceneNode? parent, SceneNode node)
+    {
+        Name = name;
+        Scene = parent?.Scene ?? Scene.Current;
+        Layer = node is UIRect ? Layers.UI : Layers.Default;
+        ActiveInScene = parent?.SceneObject.ActiveInScene ?? true;
+        Node = node;
+        _components = [node];
+        node.SceneObject = this;
+        node.Join(parent);
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public int Layer { get; set; }
+
+    public Scene Scene { get; }
+
+    public SceneNode Node { get; }
+
+    /// <summary>The object's own flag, which is what lesson logic means by "shown".</summary>
+    public bool Active
+    {
+        get => _active;
+        set
+        {
+            if (_active == value || IsDestroyed)
+                return;
+            _active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>The object and all its ancestors are active.</summary>
+    public bool ActiveInScene { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The node first, then the components in the order they were added.</summary>
+    public ReadOnlySpan<Component> Components => _components;
+
+    /// <summary>Makes an object whose node is a <see cref="UIRect"/>, whatever its parent is.</summary>
+    public static SceneObject CreateUI(string name, SceneNode? parent = null) => new(name, parent, new UIRect());
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component whose fields are already set: <c>Add(new Light { Intensity = 2 })</c>.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component is SceneNode || component.SceneObject is not null)
+            throw new InvalidOperationException($"A {component.GetType().Name} cannot be added to {this}.");
+        component.SceneObject = this;
+        _components = [.. _components, component];
+        if (Scene.RunsHooks)
+        {
+            component.Build();
+            component.Refresh();
+        }
+        return component;
+    }
+
+    /// <summary>The first component of that type or interface.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+            if (component is T match && !component.IsDestroyed)
+                return match;
+        return null;
+    }
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public T[] GetAll<T>()
+        where T : class => [.. _components.OfType<T>()];
+
+    /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
+    public void Discard() => Scene.DiscardLater(this);
+
+    public void DiscardNow()
+    {
+        if (_discarding)
+            return;
+        var doomed = Node.Subtree().ConvertAll(node => node.SceneObject);
+        doomed.RemoveAll(thing => thing._discarding);
+        Finish(doomed);
+        Node.Leave();
+    }
+
+    public override string ToString() => Node.Path;
+
+    /// <summary>Runs the closing hooks while all the objects still exist: the last created go first.</summary>
+    internal static void Finish(List<SceneObject> doomed)
+    {
+        foreach (var thing in doomed)
+            thing._discarding = true;
+
+        var components = doomed.SelectMany(thing => thing._components.Skip(1));
+        foreach (var component in components.OrderByDescending(each => ComponentTraits.Of(each).ExecutionOrder))
+            component.Finish();
+
+        foreach (var thing in doomed)
+        {
+            // A closing hook may have added a component.
+            foreach (var component in thing._components)
+                component.Finish();
+            thing.IsDestroyed = true;
+            thing.ActiveInScene = false;
+        }
+    }
+
+    internal void Detach(Component component) => _components = Array.FindAll(_components, each => each != component);
+
+    /// <summary>Runs a pointer or trigger hook on the scripts of an active object, enabled or not.</summary>
+    internal void Run(Hook hook, Collider? other = null)
+    {
+        foreach (var component in _components)
+            if (ActiveInScene && component is ScriptComponent { IsDestroyed: false } script)
+                script.Run(hook, other);
+    }
+
+    /// <summary>Settles the flags of the whole subtree first, so that every hook sees the finished change.</summary>
+    internal void RefreshActivity()
+    {
+        var affected = Scene.PendingHooks;
+        var start = affected.Count;
+        SettleFlags(affected);
+        var end = affected.Count;
+        if (end == start)
+            return;
+        if (!ActiveInScene)
+            Scene.Scheduler.StopOnInactiveObjects();
+        for (var i = start; i < end; i++)
+            affected[i].Refresh();
+        affected.RemoveRange(start, end - start);
+    }
+
+    private void SettleFlags(List<Component> affected)
+    {
+        var active = _active && !IsDestroyed && (Node.Parent?.SceneObject.ActiveInScene ?? true);
+        if (active == ActiveInScene)
+            return;
+        ActiveInScene = active;
+        affected.AddRange(_components);
+        foreach (var child in Node.Children)
+            child.SceneObject.SettleFlags(affected);
+    }
+}
