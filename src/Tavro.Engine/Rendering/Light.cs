@@ -18,6 +18,9 @@ public sealed class Light : Component
     /// <summary>The full angle of a spot light's cone, in degrees.</summary>
     public float ConeAngle { get; set; } = 30;
 
+    /// <summary>The radius of its glare through a <see cref="FlareOverlay"/>, as a share of the view's height.</summary>
+    public float Flare { get; set; }
+
     public bool CastsShadow { get; set; }
 
     /// <summary>The layers it shines on.</summary>

@@ -24,6 +24,9 @@ public sealed class Material
     /// <summary>Light of its own, added to what it reflects.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>From 0 to 1: how much a glowing surface sways and pulses, like a flame standing on its node's origin.</summary>
+    public float Flicker { get; set; }
+
     public bool TwoSided { get; set; }
 
     /// <summary>Drawn over everything else in the scene, however deep it lies.</summary>

@@ -10,6 +10,9 @@ public enum Shading
     /// <summary>See-through face on, denser towards its outline, with a highlight.</summary>
     Glass,
 
-    /// <summary>Unlit and fading towards its outline: flames, haloes, beams.</summary>
+    /// <summary>Unlit and fading towards its outline: flames, haloes, beams. See <see cref="Material.Flicker"/>.</summary>
     Glow,
+
+    /// <summary>Wet: deeper in colour towards its outline, with a lighter top.</summary>
+    Liquid,
 }

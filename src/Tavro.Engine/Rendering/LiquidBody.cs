@@ -1,0 +1,100 @@
+namespace Tavro.Engine;
+
+/// <summary>Liquid that fills a shape up to a level. Its surface stays horizontal however the vessel is turned.</summary>
+public sealed class LiquidBody : View
+{
+    private const int Sides = 32;
+
+    /// <summary>How much of the deep colour shows at the surface, so that a change of it is seen all through.</summary>
+    private const float DeepShareAtTop = 0.4f;
+
+    private readonly MeshCutter _cutter = new();
+    private Color? _deepColor;
+    private Mesh? _turned;
+    private (Mesh? Shape, int Version, float Level, Vector3 Up) _cut;
+    private (int Version, Color Top, Color Deep, float Alpha) _painted;
+
+    public LiquidBody() => (Material.Shading, CastsShadow) = (Shading.Liquid, false);
+
+    /// <summary>The closed shape of the vessel's inside. Without one, <see cref="Profile"/> gives it.</summary>
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The inner wall of a round vessel as (radius, height) points, from the bottom up.</summary>
+    public Vector2[] Profile
+    {
+        get;
+        set => (field, _turned) = (value, null);
+    } = [];
+
+    /// <summary>From 0, empty, to 1, full: a share of the shape's height.</summary>
+    public float Level { get; set; } = 0.5f;
+
+    /// <summary>The first colour, strongest at the surface.</summary>
+    public Color Color { get; set; } = Color.FromBytes(110, 185, 235, 120);
+
+    /// <summary>The second colour, strongest at the bottom. It follows the first until it is given another.</summary>
+    public Color DeepColor
+    {
+        get => _deepColor ?? Color;
+        set => _deepColor = _deepColor is null && value == Color ? null : value;
+    }
+
+    /// <summary>Fades the whole liquid: 0 is invisible.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>From 0 to 1: how thickly fine grains glitter in it.</summary>
+    public float Sparkle { get; set; }
+
+    public override Mesh? MeshFor(Camera? camera)
+    {
+        var shape = Mesh ?? (_turned ??= Turn(Profile));
+        var up = new Vector3(Node.ToWorld.M12, Node.ToWorld.M22, Node.ToWorld.M32).Unit;
+        if (!(Level > 0 && Alpha > 0) || shape.Positions.Length == 0 || up == Vector3.Zero)
+            return null;
+
+        if ((_cut.Shape, _cut.Version, _cut.Level) != (shape, shape.Version, Level) || !_cut.Up.IsNear(up))
+        {
+            _cut = (shape, shape.Version, Level, up);
+            _cutter.Cut(shape, up, Level);
+        }
+        if (_painted != (_cutter.Result.Version, Color, DeepColor, Alpha))
+            Paint(_cutter.Result);
+        return _cutter.Result;
+    }
+
+    private static Mesh Turn(Vector2[] profile)
+    {
+        if (profile.Length < 2)
+            return new Mesh();
+
+        // The doubled end points keep the edges of the floor and the lid sharp.
+        Vector2[] rings = [new(0, profile[0].Y), profile[0], .. profile, profile[^1], new(0, profile[^1].Y)];
+        List<Vector3> positions = [];
+        List<int> indices = [];
+        for (var a = 0; a < rings.Length * Sides; a++)
+        {
+            var (ring, (sin, cos)) = (rings[a / Sides], MathF.SinCos(MathF.Tau * (a % Sides) / Sides));
+            positions.Add(new Vector3(cos * ring.X, ring.Y, sin * ring.X));
+            var b = a - a % Sides + (a + 1) % Sides;
+            if (a / Sides + 1 < rings.Length && rings[a / Sides + 1] != ring)
+                indices.AddRange(a, a + Sides, b + Sides, a, b + Sides, b);
+        }
+        var mesh = new Mesh { Positions = [.. positions], Indices = [.. indices] };
+        mesh.ComputeNormals();
+        return mesh;
+    }
+
+    private void Paint(Mesh liquid)
+    {
+        if (liquid.Colors.Length != liquid.Positions.Length)
+            liquid.Colors = new Color[liquid.Positions.Length];
+        for (var i = 0; i < liquid.Positions.Length; i++)
+        {
+            var depth = Maths.Fraction(_cutter.Top, _cutter.Bottom, Vector3.Dot(liquid.Positions[i], _cut.Up));
+            liquid.Colors[i] = Color.Mix(Color, DeepColor, Maths.Mix(DeepShareAtTop, 1, depth));
+            liquid.Colors[i].A *= Maths.Saturate(Alpha);
+        }
+        liquid.Changed();
+        _painted = (liquid.Version, Color, DeepColor, Alpha);
+    }
+}
