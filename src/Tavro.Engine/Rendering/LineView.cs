@@ -50,7 +50,7 @@ public sealed class LineView : View
     {
         _path.Clear();
         foreach (var point in Points)
-            if (point.IsFinite && (_path.Count == 0 || !point.IsNear(_path[^1])))
+            if (float.IsFinite(point.LengthSquared()) && (_path.Count == 0 || !point.IsNear(_path[^1])))
                 _path.Add(point);
         if (Closed && _path.Count > 2 && !_path[0].IsNear(_path[^1]))
             _path.Add(_path[0]);
