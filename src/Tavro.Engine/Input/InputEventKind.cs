@@ -1,0 +1,14 @@
+namespace Tavro.Engine;
+
+internal enum InputEventKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    KeyDown,
+    KeyUp,
+    Type,
+    Compose,
+    LoseFocus,
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tavro.Engine;
+
+/// <summary>Paints pixels in the layout of a <see cref="Texture"/>.</summary>
+internal static class Raster
+{
+    public static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    /// <summary>The canvas has y down.</summary>
+    public static unsafe byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(1, -1, 0, height / 2f);
+        paint(surface.Canvas);
+
+        var pixels = new byte[info.BytesSize];
+        fixed (byte* target = pixels)
+            surface.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), (nint)target, info.RowBytes, 0, 0);
+        return pixels;
+    }
+
+    /// <summary>Gives clear pixels the colour of the ink near them, which filtering would otherwise fringe with black.</summary>
+    public static void Bleed(Span<byte> pixels, int width)
+    {
+        const uint Rgb = 0x00FFFFFF;
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
+        var last = texels.IndexOfAnyExceptInRange(0u, Rgb) is >= 0 and var first ? texels[first] : Rgb;
+        for (var i = 0; i < texels.Length; i++)
+        {
+            if (texels[i] > Rgb)
+            {
+                last = texels[i];
+                continue;
+            }
+            var nearest = last;
+            foreach (var neighbour in (ReadOnlySpan<int>)[i + 1, i - 1, i + width, i - width])
+                if ((uint)neighbour < texels.Length && texels[neighbour] > Rgb)
+                    nearest = texels[neighbour];
+            texels[i] = nearest & Rgb;
+        }
+    }
+}
