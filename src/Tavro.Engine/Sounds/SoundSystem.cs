@@ -1,0 +1,50 @@
+namespace Tavro.Engine;
+
+/// <summary>Runs the clocks of a scene's sounds, with or without a sound device.</summary>
+public sealed class SoundSystem : SceneSystem
+{
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>What is playing or paused, for a mixer. Playing a sound again makes a new voice.</summary>
+    public IReadOnlyList<Voice> Voices => _voices;
+
+    /// <summary>Silences the whole scene; the clocks run on.</summary>
+    public bool Muted { get; set; }
+
+    internal Voice Start(Voice voice)
+    {
+        _voices.Add(voice);
+        return voice;
+    }
+
+    internal void Stop(SoundSource source, bool oneOffsToo)
+    {
+        foreach (var voice in _voices)
+            voice.IsOver |= voice.Source == source && (oneOffsToo || !voice.IsOneOff);
+        _voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal void SetPaused(SoundSource source, bool paused)
+    {
+        foreach (var voice in _voices)
+            if (voice.Source == source)
+                voice.IsPaused = paused;
+    }
+
+    internal bool Has(SoundSource source, bool paused)
+    {
+        foreach (var voice in _voices)
+            if (voice.Source == source && voice.IsPaused == paused)
+                return true;
+        return false;
+    }
+
+    protected internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Sounds)
+            return;
+        foreach (var voice in _voices)
+            voice.Advance();
+        _voices.RemoveAll(static voice => voice.IsOver);
+    }
+}

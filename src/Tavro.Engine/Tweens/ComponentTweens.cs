@@ -1,0 +1,45 @@
+namespace Tavro.Engine;
+
+/// <summary>The tweens of components and materials. Each is a target of its own, apart from its node.</summary>
+public static class ComponentTweens
+{
+    /// <summary>Kills the tweens that have this as their target or owner.</summary>
+    public static void KillTweens(this Component target, bool complete = false) =>
+        target.Scene.System<TweenSystem>().Kill(target, complete);
+
+    /// <inheritdoc cref="KillTweens(Component, bool)"/>
+    public static void KillTweens(this Material target, bool complete = false) =>
+        Scene.Current.System<TweenSystem>().Kill(target, complete);
+
+    public static bool HasTweens(this Component target) => target.Scene.System<TweenSystem>().Has(target);
+
+    public static Tween TweenColor(this Material material, Color to, float seconds) =>
+        ValueTween.Of(material, () => material.Color, value => material.Color = value, to, seconds);
+
+    public static Tween TweenAlpha(this Material material, float to, float seconds) =>
+        ValueTween.Of(
+            material,
+            () => material.Color.A,
+            alpha => material.Color = material.Color with { A = alpha },
+            to,
+            seconds
+        );
+
+    public static Tween TweenFloat(this Material material, string name, float to, float seconds) =>
+        ValueTween.Of(
+            material,
+            () => material.Floats.GetValueOrDefault(name),
+            value => material.Floats[name] = value,
+            to,
+            seconds
+        );
+
+    public static Tween TweenColor(this Light light, Color to, float seconds) =>
+        ValueTween.Of(light, () => light.Color, value => light.Color = value, to, seconds);
+
+    public static Tween TweenIntensity(this Light light, float to, float seconds) =>
+        ValueTween.Of(light, () => light.Intensity, value => light.Intensity = value, to, seconds);
+
+    public static Tween TweenVolume(this SoundSource source, float to, float seconds) =>
+        ValueTween.Of(source, () => source.Volume, value => source.Volume = value, to, seconds);
+}
