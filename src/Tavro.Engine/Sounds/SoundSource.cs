@@ -7,7 +7,6 @@ public sealed class SoundSource : Component
     private float _startTime;
 
     /// <summary>Giving it another sound stops the one that plays.</summary>
-    [MayBeUnset]
     public Sound? Sound
     {
         get;

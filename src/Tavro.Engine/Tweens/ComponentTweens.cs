@@ -42,4 +42,25 @@ public static class ComponentTweens
 
     public static Tween TweenVolume(this SoundSource source, float to, float seconds) =>
         ValueTween.Of(source, () => source.Volume, value => source.Volume = value, to, seconds);
+
+    public static Tween TweenColor(this UIGraphic graphic, Color to, float seconds) =>
+        ValueTween.Of(graphic, () => graphic.Color, value => graphic.Color = value, to, seconds);
+
+    public static Tween TweenAlpha(this UIGraphic graphic, float to, float seconds) =>
+        ValueTween.Of(
+            graphic,
+            () => graphic.Color.A,
+            alpha => graphic.Color = graphic.Color with { A = alpha },
+            to,
+            seconds
+        );
+
+    public static Tween TweenAlpha(this UIGroup group, float to, float seconds) =>
+        ValueTween.Of(group, () => group.Alpha, value => group.Alpha = value, to, seconds);
+
+    public static Tween TweenFill(this UIImage image, float to, float seconds) =>
+        ValueTween.Of(image, () => image.Fill, value => image.Fill = value, to, seconds);
+
+    public static Tween TweenValue(this UISlider slider, float to, float seconds) =>
+        ValueTween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 }
