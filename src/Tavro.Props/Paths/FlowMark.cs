@@ -1,0 +1,8 @@
+namespace Tavro.Props;
+
+/// <summary>What a <see cref="Flow"/> is shown by.</summary>
+public enum FlowMark
+{
+    Dot,
+    Arrow,
+}

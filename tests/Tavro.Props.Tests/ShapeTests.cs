@@ -1,0 +1,217 @@
+namespace Tavro.Props.Tests;
+
+public sealed class ShapeTests : IDisposable
+{
+    private const float Pi = MathF.PI;
+
+    private static readonly Vector2[] Square = [new(0, 0), new(4, 0), new(4, 4), new(0, 4)];
+
+    private static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
+    {
+        ["box"] = (() => new Box { Size = new(1, 2, 3) }, 6),
+        ["box rounded to a ball"] = (() => new Box { Size = new(2), Round = 5 }, 3.93f),
+        ["sphere"] = (() => new Sphere { Radius = 1 }, 4 * Pi / 3),
+        ["pipe"] = (
+            () =>
+                new Cylinder
+                {
+                    Radius = 2,
+                    Bore = 1,
+                    Height = 1,
+                    Axis = ShapeAxis.X,
+                },
+            3 * Pi
+        ),
+        ["cone"] = (() => new Cone { Radius = 1, Height = 3 }, Pi),
+        ["lathe from the top down"] = (() => new Lathe { Path = "M0 1 H1 V0 H0" }, Pi),
+        ["cup"] = (() => new Lathe { Path = "M0 0 H1 V2", Wall = 0.1f }, Pi * (2 - 0.81f * 1.9f)),
+        ["concave"] = (() => new Extrusion { Path = "M0 0 V3 H1 V1 H2 V3 H3 V0 Z", Depth = 1 }, 7),
+        ["holes"] = (
+            () =>
+                new Extrusion
+                {
+                    Outline = Square,
+                    Path = "M1 1 h.5 v2 h-.5z M2 1 h1 v1 h-1z",
+                    Depth = 1,
+                },
+            14
+        ),
+        ["washer"] = (
+            () => new Extrusion { Path = "M2 0 A2 2 0 1 1 0-2 L0 0Z M-1.5 0 h1 v1 h-1Z", Depth = 1 },
+            3 * Pi - 1
+        ),
+        ["ring"] = (() => new Torus { Radius = 1, Thickness = 0.2f }, 2 * Pi * Pi * 0.01f),
+        ["half-drawn"] = (
+            () =>
+                new Tube
+                {
+                    Points = [default, new(0, 4, 0)],
+                    Thickness = 2,
+                    Drawn = 0.5f,
+                },
+            2 * Pi
+        ),
+        ["arrow"] = (
+            () =>
+                new Arrow
+                {
+                    Length = 2,
+                    Thickness = 0.2f,
+                    Head = 1,
+                },
+            Pi * (0.01f + 0.16f / 3)
+        ),
+    };
+
+    private readonly Scene _scene = new();
+
+    public ShapeTests() => _scene.Start();
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    public static TheoryData<Type> ShapeTypes =>
+        [.. typeof(Shape).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Shape)) && !type.IsAbstract)];
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void A_solid_is_closed_faces_outwards_and_has_its_volume(string name)
+    {
+        var (make, volume) = Solids[name];
+        var shape = Add(make());
+
+        // Only a closed surface encloses the same volume wherever it is.
+        foreach (var offset in new Vector3[] { default, new(3, 5, 7) })
+        {
+            shape.Offset = offset;
+            Assert.InRange(Volume(shape.MeshFor(null)!) / volume, 0.97f, 1.02f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapeTypes))]
+    public void A_number_at_zero_or_below_gives_no_error_and_no_NaN(Type type)
+    {
+        var numbers = type.GetProperties().Where(each => each.CanWrite && each.GetValue(Make()) is float or int);
+        foreach (var number in numbers)
+        foreach (var value in new[] { 0, -1 })
+        {
+            var shape = Make();
+            number.SetValue(shape, value);
+            var mesh = Add(shape).MeshFor(null)!;
+            Assert.All(mesh.Positions.Concat(mesh.Normals), point => Assert.True(float.IsFinite(point.Length())));
+        }
+
+        Shape Make() => (Shape)Activator.CreateInstance(type)!;
+    }
+
+    [Fact]
+    public void Equal_shapes_share_a_mesh_until_one_changes()
+    {
+        var (a, b) = (Add(new Extrusion { Outline = [.. Square] }), Add(new Extrusion { Outline = [.. Square] }));
+        Assert.Same(a.Mesh, b.Mesh);
+        Assert.NotSame(a.Mesh, Add(new Extrusion { Outline = Square[..3] }).Mesh);
+
+        b.Depth = 2;
+
+        Assert.Equal((0.01f, 2), (a.WorldBounds.Size.Z, b.WorldBounds.Size.Z));
+    }
+
+    [Fact]
+    public void A_standing_shape_begins_at_its_node_along_its_axis()
+    {
+        var bounds = Add(
+            new Cylinder
+            {
+                Height = 2,
+                Standing = true,
+                Axis = ShapeAxis.X,
+            }
+        ).WorldBounds;
+
+        Assert.Equal(0, bounds.Min.X, 1e-5f);
+        Assert.Equal(2, bounds.Max.X, 1e-5f);
+    }
+
+    [Theory]
+    [InlineData("L1 1")]
+    [InlineData("M0 0 L1")]
+    [InlineData("M0 0 X1 1")]
+    [InlineData("M0 0 H1 V1 Z 4")]
+    public void A_bad_path_is_refused_when_it_is_set(string path) =>
+        Assert.Throws<FormatException>(() => new Extrusion { Path = path });
+
+    [Fact]
+    public void A_wire_follows_its_terminals_but_not_the_turning_of_the_whole_model()
+    {
+        var model = new SceneObject("model").Node;
+        var (from, to) = (new SceneObject("a", model).Node, new SceneObject("b", model).Node);
+        (from.LocalPosition, to.LocalPosition) = (new(0, 0.01f, 0), new(0.3f, 0.01f, 0));
+        var wire = new SceneObject("wire", model).Add(new Wire { From = from, To = to });
+        Assert.All(wire.Line.Points.ToArray(), point => Assert.True(point.Y >= wire.Thickness / 2));
+
+        var version = wire.Mesh!.Version;
+        model.LocalAngles = new Vector3(0, 37, 0);
+        Assert.Equal(version, wire.MeshFor(null)!.Version);
+
+        model.LocalScale = Vector3.Zero;
+        wire.MeshFor(null);
+        model.LocalScale = Vector3.One;
+        to.LocalPosition = new Vector3(0.2f, 0.2f, 0);
+        Assert.True(wire.Line.Points[^1].IsNear(to.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.7f)]
+    [InlineData(-0.2f, 0.3f)]
+    public void A_flow_travels_along_its_tube_at_its_speed(float speed, float reached)
+    {
+        var tube = Add(new Tube { Points = [default, Vector3.UnitX], Offset = Vector3.UnitY });
+        var flow = Add(
+            new Flow
+            {
+                Along = [tube],
+                Spacing = 1,
+                Speed = speed,
+            }
+        );
+
+        _scene.Advance(3.5f);
+
+        Assert.True(Vector3.Distance(flow.WorldBounds.Center, new(reached, 1, 0)) < 0.01f);
+    }
+
+    [Fact]
+    public void Field_lines_run_from_north_to_south_outside_a_magnet()
+    {
+        var field = Add(new FieldLines());
+
+        Assert.True(field.DirectionAt(new(0, 0.05f)).X > 0.99f);
+        Assert.True(field.DirectionAt(new(-0.1f, 0)).X < -0.99f);
+        Assert.InRange(field.WorldBounds.Size.X, 0.3f, 2.05f * field.Reach);
+    }
+
+    [Fact]
+    public void A_glow_follows_its_light_without_touching_the_shared_material()
+    {
+        var (light, shared) = (new SceneObject("light").Add(new Light { Intensity = 4, Gain = 0.25f }), new Material());
+        var bulb = Add(new Sphere { Material = shared });
+        bulb.SceneObject.Add(new LightGlow { Source = light, Lit = Color.Yellow });
+        Assert.Equal(Color.Yellow, bulb.Material.Color);
+
+        light.SceneObject.Active = false;
+        _scene.Update();
+
+        Assert.Equal((Color.Clear, Color.White), (bulb.Material.Color, shared.Color));
+    }
+
+    private static T Add<T>(T shape)
+        where T : Shape => new SceneObject("shape").Add(shape);
+
+    private static float Volume(Mesh mesh) =>
+        mesh
+            .Indices.Select(index => mesh.Positions[index])
+            .Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+}
