@@ -10,8 +10,6 @@ public static class Vectors
         /// <summary>The same direction at length 1, or zero.</summary>
         public Vector3 Unit => vector.Length() is var length and > 1e-10f ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         /// <summary>The same point but for rounding noise.</summary>
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(vector, other) < 1e-10f;
 

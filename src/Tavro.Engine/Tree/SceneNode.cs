@@ -149,6 +149,13 @@ public class SceneNode : Component
         }
     }
 
+    /// <summary>From the node's own space to its parent's.</summary>
+    public Matrix4x4 ToParent =>
+        (Matrix4x4.CreateScale(_scale) * Matrix4x4.CreateFromQuaternion(_rotation)) with
+        {
+            Translation = _position,
+        };
+
     private bool IsParentUnturned => Parent is null || Parent.Rotation.IsIdentity;
 
     private SceneNode[] Siblings
@@ -339,8 +346,7 @@ public class SceneNode : Component
         if (!_stale)
             return;
         _stale = false;
-        _toWorld = Matrix4x4.CreateScale(_scale) * Matrix4x4.CreateFromQuaternion(_rotation);
-        _toWorld.Translation = _position;
+        _toWorld = ToParent;
         _worldRotation = _rotation;
         if (Parent is null)
             return;

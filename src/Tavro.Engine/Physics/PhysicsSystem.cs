@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Tavro.Engine;
+
+/// <summary>The colliders and bodies of one scene.</summary>
+public sealed class PhysicsSystem : SceneSystem
+{
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Body> _bodies = [];
+    private readonly Overlaps _overlaps = new();
+    private readonly PointerPicker _picker = new();
+    private RigidWorld? _world;
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>The live colliders. Not a snapshot.</summary>
+    public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(_colliders);
+
+    internal void Add(Collider collider) => _colliders.Add(collider);
+
+    internal void Add(Body body) => _bodies.Add(body);
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        _overlaps.Forget(collider);
+    }
+
+    internal void Remove(Body body) => _bodies.Remove(body);
+
+    protected internal override void Run(Phase phase)
+    {
+        if (phase == Phase.Input)
+            _picker.Run();
+        if (phase != Phase.Physics)
+            return;
+
+        // Most lessons never let anything fall, and so never pay for a solver.
+        if (_bodies.Exists(static body => !body.IsKinematic))
+            (_world ??= new RigidWorld()).Step(_bodies, _colliders, Gravity);
+        _overlaps.Step(Colliders);
+    }
+
+    protected internal override void Close(List<string> leftovers) => _world?.Dispose();
+}

@@ -1,0 +1,3 @@
+namespace Tavro.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);

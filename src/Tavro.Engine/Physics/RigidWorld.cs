@@ -1,0 +1,205 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Tavro.Engine;
+
+/// <summary>Mirrors the scene's bodies and solid colliders in the solver, and writes its results back.</summary>
+internal sealed class RigidWorld : IDisposable
+{
+    /// <summary>The solver is tuned for things about a metre across, so it sees the scene this much larger.</summary>
+    public const float Magnification = 20;
+
+    private const int Substeps = 4;
+
+    private readonly World _world = new() { AllowDeactivation = false, SolverIterations = (8, 4) };
+    private readonly List<Solid> _solids = [];
+    private readonly List<(Component Part, Vector3 Scale)> _mirrored = [];
+    private readonly List<(Collider, Collider)> _begun = [];
+    private HashSet<(Collider, Collider)> _touching = [];
+    private HashSet<(Collider, Collider)> _touched = [];
+
+    public void Step(List<Body> bodies, List<Collider> colliders, Vector3 gravity)
+    {
+        // While a model is scaling in, nothing falls: its desk is not yet where it will be.
+        if (Mirror(bodies, colliders))
+            return;
+
+        _world.Gravity = gravity * Magnification;
+        foreach (var solid in _solids)
+            solid.Push();
+        (_touched, _touching) = (_touching, _touched);
+        _touching.Clear();
+        for (var i = 0; i < Substeps; i++)
+        {
+            _world.Step(Clock.PhysicsStep / Substeps, multiThread: false);
+            NoteContacts();
+        }
+        foreach (var solid in _solids)
+            solid.Pull();
+
+        foreach (var (own, other) in _begun)
+        {
+            own.Body?.SceneObject.Run(Hook.OnContactBegun, other);
+            if (other.Body is not { IsKinematic: false })
+                other.SceneObject.Run(Hook.OnContactBegun, own);
+        }
+        _begun.Clear();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private void NoteContacts()
+    {
+        foreach (var solid in _solids)
+        {
+            if (!solid.IsFree || solid.Collider is not { } own)
+                continue;
+            foreach (var contact in solid.Rigid.Contacts)
+                if ((contact.Body1 == solid.Rigid ? contact.Body2 : contact.Body1).Tag is Solid { Collider: { } other })
+                    if (_touching.Add((own, other)) && !_touched.Contains((own, other)))
+                        _begun.Add((own, other));
+        }
+    }
+
+    /// <summary>Rebuilds the mirror when parts came, went or changed size. True when one changed size.</summary>
+    private bool Mirror(List<Body> bodies, List<Collider> colliders)
+    {
+        var (count, changed, resized) = (0, false, false);
+        foreach (var body in bodies)
+            Note(body);
+        foreach (var collider in colliders)
+            if (!collider.IsTrigger)
+                Note(collider);
+        changed |= count < _mirrored.Count;
+        _mirrored.RemoveRange(count, _mirrored.Count - count);
+        if (changed || resized)
+            Rebuild(bodies, colliders);
+        return resized;
+
+        void Note(Component part)
+        {
+            var scale = part.Node.WorldScale;
+            if (count == _mirrored.Count)
+                _mirrored.Add(default);
+            var (known, knownScale) = _mirrored[count];
+            var isResized = known == part && Vector3.Distance(scale, knownScale) > 1e-3f * scale.Length();
+            (changed, resized) = (
+                changed || known != part,
+                resized || isResized || scale == Vector3.Zero && part is Body
+            );
+            if (known != part || isResized)
+                _mirrored[count] = (part, scale);
+            count++;
+        }
+    }
+
+    private void Rebuild(List<Body> bodies, List<Collider> colliders)
+    {
+        _world.Clear();
+        _solids.Clear();
+        var shapes = colliders.FindAll(collider => !collider.IsTrigger && collider.HasVolume);
+        foreach (var body in bodies)
+            _solids.Add(new Solid(_world, body.Node, body, shapes.FindAll(collider => collider.Body == body)));
+        foreach (var collider in shapes.Where(collider => collider.Body is not { IsLive: true }))
+            _solids.Add(new Solid(_world, collider.Node, null, [collider]));
+    }
+
+    /// <summary>One rigid thing. The solver wants it centred on its own middle, wherever the node's origin is.</summary>
+    private sealed class Solid
+    {
+        private readonly SceneNode _node;
+        private readonly Body? _body;
+        private readonly Vector3 _middle;
+        private (Vector3, Quaternion)? _lastPose;
+
+        public Solid(World world, SceneNode node, Body? body, List<Collider> colliders)
+        {
+            (_node, _body, Collider) = (node, body, colliders.FirstOrDefault());
+            var box =
+                colliders.Count == 0
+                    ? new Bounds(node.Position, node.Position)
+                    : colliders.Select(collider => collider.WorldBounds).Aggregate((a, b) => a.Including(b));
+            _middle = node.DirectionToLocal(box.Center - node.Position);
+
+            var toSolver =
+                Matrix4x4.CreateTranslation(-box.Center)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation))
+                * Matrix4x4.CreateScale(Magnification);
+            Rigid = world.CreateRigidBody();
+            Rigid.Tag = this;
+            Rigid.Damping = (0, 0);
+            Rigid.EnableCcd = body is not null;
+            Push();
+            foreach (var collider in colliders)
+                Rigid.AddShape(
+                    new Hull(new PlacedShape(collider, collider.Node.ToWorld * toSolver)),
+                    MassInertiaUpdateMode.Preserve
+                );
+
+            // As a solid ball of the same size, which is near enough for things that drop on a desk.
+            var mass = MathF.Max(body?.Mass ?? 1, 1e-4f);
+            var radius = MathF.Max(box.Size.Length() * Magnification / 3, 0.05f);
+            var yielding = body is { StaysUpright: true } ? 0 : 1 / (0.4f * mass * radius * radius);
+            Rigid.SetMassInertia(JSymmetricMatrix.Identity * yielding, 1 / mass, true);
+        }
+
+        public RigidBody Rigid { get; }
+
+        public Collider? Collider { get; }
+
+        public bool IsFree => _body is { IsKinematic: false };
+
+        public void Push()
+        {
+            var motion = IsFree ? MotionType.Dynamic : MotionType.Kinematic;
+            if (Rigid.MotionType != motion)
+                Rigid.MotionType = motion;
+            if (_lastPose != (_node.Position, _node.Rotation))
+            {
+                Rigid.Position = (_node.Position + _node.Rotation * _middle) * Magnification;
+                Rigid.Orientation = _node.Rotation;
+                _lastPose = (_node.Position, _node.Rotation);
+            }
+            if (_body is null)
+                return;
+            (Rigid.AffectedByGravity, Rigid.Friction, Rigid.Restitution) = (
+                _body.Falls,
+                _body.Friction,
+                Maths.Saturate(_body.Bounciness)
+            );
+            Rigid.Velocity = IsFree ? _body.Velocity * Magnification : Vector3.Zero;
+            Rigid.AngularVelocity = IsFree ? _body.Spin * Maths.RadiansPerDegree : Vector3.Zero;
+        }
+
+        public void Pull()
+        {
+            if (_body is null || !IsFree)
+                return;
+            _node.Rotation = Rigid.Orientation;
+            _node.Position = (Vector3)Rigid.Position / Magnification - _node.Rotation * _middle;
+            _lastPose = (_node.Position, _node.Rotation);
+            _body.Velocity = (Vector3)Rigid.Velocity / Magnification * Kept(_body.Drag);
+            _body.Spin = (Vector3)Rigid.AngularVelocity * Maths.DegreesPerRadian * Kept(_body.SpinDrag);
+        }
+
+        private static float Kept(float drag) => Maths.Saturate(1 - drag * Clock.PhysicsStep);
+    }
+
+    private sealed class Hull : RigidBodyShape
+    {
+        private readonly PlacedShape _shape;
+
+        public Hull(PlacedShape shape)
+        {
+            _shape = shape;
+            UpdateWorldBoundingBox();
+        }
+
+        public override void SupportMap(in JVector direction, out JVector result) =>
+            _shape.SupportMap(direction, out result);
+
+        public override void GetCenter(out JVector point) => _shape.GetCenter(out point);
+    }
+}

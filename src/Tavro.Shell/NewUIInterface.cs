@@ -1,0 +1,62 @@
+namespace Tavro.Shell;
+
+/// <summary>The controls around every lesson: close, refresh, pause and sound. Esc closes and Space pauses.</summary>
+public class NewUIInterface : ScriptComponent
+{
+    /// <summary>Shown while the sound is on.</summary>
+    [MayBeUnset]
+    public SceneObject? soundOnMark;
+
+    [MayBeUnset]
+    public SceneObject? soundOffMark;
+
+    /// <summary>Shown while narration plays.</summary>
+    [MayBeUnset]
+    public SceneObject? narrationMark;
+
+    /// <summary>The buttons, which give way while the lesson has put its main panel away.</summary>
+    [MayBeUnset]
+    public SceneObject? controls;
+
+    /// <summary>The sound switch stays as the learner left it from one lesson to the next.</summary>
+    private static bool s_soundOn = true;
+
+    public bool isAudioOpen => s_soundOn;
+
+    /// <summary>The lesson is in its App step.</summary>
+    public bool IsApp { get; private set; }
+
+    public void ClickClose() => Scene.System<ShellRequests>().Pending = ShellRequest.Close;
+
+    public void ClickRefresh() => Scene.System<ShellRequests>().Pending = ShellRequest.Refresh;
+
+    public void ClickPause() => SceneObject.GetOrAdd<ScenePausePlay>().Toggle();
+
+    public void ClickSound() => SwitchSound(!s_soundOn);
+
+    public void resCurStepEqualsAPP(bool isApp) => IsApp = isApp;
+
+    public void startOrStopOrCompletedPeiYin(bool playing) => narrationMark?.Active = playing;
+
+    public void toggleResMainPanel(bool isOn) => controls?.Active = isOn;
+
+    protected override void OnCreated() => SwitchSound(s_soundOn);
+
+    protected override void OnEveryFrame()
+    {
+        if (Input.WantsText)
+            return;
+        if (Input.WasPressed(Key.Escape))
+            ClickClose();
+        if (Input.WasPressed(Key.Space))
+            ClickPause();
+    }
+
+    private void SwitchSound(bool on)
+    {
+        s_soundOn = on;
+        Scene.System<SoundSystem>().Muted = !on;
+        soundOnMark?.Active = on;
+        soundOffMark?.Active = !on;
+    }
+}

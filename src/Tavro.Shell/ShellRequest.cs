@@ -1,0 +1,10 @@
+namespace Tavro.Shell;
+
+/// <summary>What a lesson asks of the program that plays it.</summary>
+public enum ShellRequest
+{
+    None,
+    Close,
+    Refresh,
+    Photo,
+}

@@ -1,0 +1,140 @@
+namespace Tavro.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly Scene _scene = new();
+    private readonly List<string> _log = [];
+
+    public PhysicsTests()
+    {
+        var camera = new SceneObject("camera") { Tag = Camera.MainTag };
+        camera.Add<Camera>();
+        camera.Node.Position = new Vector3(0, 0, -1);
+        _scene.Start();
+    }
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(ColliderShape.Box, 0.9f, 0.9f, 9f)]
+    [InlineData(ColliderShape.Sphere, 0, 0, 9f)]
+    [InlineData(ColliderShape.Sphere, 0.9f, 0.9f, null)]
+    [InlineData(ColliderShape.Capsule, 0, 0.9f, 9f)]
+    [InlineData(ColliderShape.Mesh, 0.5f, 0.5f, 10f)]
+    [InlineData(ColliderShape.Mesh, 1.5f, 1.5f, null)]
+    public void A_ray_meets_the_scaled_shape(ColliderShape shape, float x, float y, float? distance)
+    {
+        var triangle = new Mesh { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
+        var thing = new SceneObject("thing");
+        thing.Node.LocalScale = new Vector3(2);
+        thing.Add(
+            new Collider
+            {
+                Shape = shape,
+                Size = Vector3.One,
+                Height = 2,
+                Mesh = triangle,
+            }
+        );
+        var ray = new Ray(new Vector3(x, y, -10), Vector3.UnitZ);
+
+        Assert.Equal(distance, Rays.Cast(ray) is { } hit ? MathF.Round(hit.Distance, 2) : null);
+        thing.Node.LocalScale = Vector3.Zero;
+        Assert.Null(Rays.Cast(ray));
+    }
+
+    [Fact]
+    public void Switching_a_collider_off_raises_no_exit_and_switching_it_on_a_new_enter()
+    {
+        Cube("slot", Vector3.Zero).IsTrigger = true;
+        var part = Cube("part", Vector3.UnitX);
+
+        Step(() => part.Node.Position = new Vector3(0.04f, 0, 0), "slot entered by part, part entered by slot");
+        Step(() => part.SceneObject.Layer = Layers.DragItemMatch, "");
+        Step(() => part.Enabled = false, "");
+        Step(() => part.Enabled = true, "slot entered by part, part entered by slot");
+        Step(() => part.Node.Position = new Vector3(0.06f, 0, 0), "slot left by part, part left by slot");
+    }
+
+    [Fact]
+    public void A_small_body_falls_onto_a_desk_and_rests_there()
+    {
+        new SceneObject("desk").Add(
+            new Collider { Size = new Vector3(1, 0.02f, 1), Center = new Vector3(0, -0.01f, 0) }
+        );
+        var block = Cube("block", new Vector3(0, 0.4f, 0));
+        var body = block.SceneObject.Add(new Body { IsKinematic = true });
+
+        _scene.Advance(1);
+        Assert.Equal(0.4f, block.Node.Position.Y);
+        body.IsKinematic = false;
+        _scene.Advance(2);
+
+        Assert.Equal(0.025f, block.Node.Position.Y, 0.002f);
+        Assert.Equal("block hit desk", _log[0]);
+    }
+
+    [Fact]
+    public void The_nearest_collider_gets_the_press_and_its_release_wherever_that_happens()
+    {
+        Cube("far", Vector3.UnitZ);
+        Cube("near", Vector3.Zero);
+        Input.Feed.Move(Screen.Size / 2);
+
+        Step(() => Input.Feed.Press(), "near pressed");
+        Step(() => Input.Feed.Release(), "near clicked, near released");
+        Step(() => Input.Feed.Press(), "near pressed");
+        Step(() => Input.Feed.Move(Vector2.Zero), "");
+        Step(() => Input.Feed.Release(), "near released");
+    }
+
+    [Fact]
+    public void A_drag_carries_its_node_at_constant_depth_until_it_is_stopped()
+    {
+        var part = Cube("part", Vector3.Zero).SceneObject;
+        part.Layer = Layers.DragItemRaycast;
+        var drag = part.Add<DragGesture>();
+        drag.Ended.Add(_ => _log.Add("ended"));
+        var goal = new Vector3(0.2f, 0.1f, 0);
+
+        Step(() => Input.Feed.Move(Screen.Size / 2), "");
+        Step(() => Input.Feed.Press(), "part pressed");
+        Step(() => Input.Feed.Move(Camera.Main!.ToScreen(goal).XY), "");
+        Step(drag.StopDrag, "ended");
+        Step(() => Input.Feed.Move(Vector2.Zero), "");
+        Step(() => Input.Feed.Release(), "part released");
+
+        Assert.True(Vector3.Distance(goal, part.Node.Position) < 1e-4f);
+    }
+
+    private void Step(Action action, string expected)
+    {
+        action();
+        _scene.Advance(0.1f);
+        Assert.Equal(expected, string.Join(", ", _log));
+        _log.Clear();
+    }
+
+    private Collider Cube(string name, Vector3 position)
+    {
+        var cube = new SceneObject(name);
+        cube.Node.Position = position;
+        cube.Add(new Witness(_log));
+        return cube.Add(new Collider { Size = new Vector3(0.05f) });
+    }
+
+    private sealed class Witness(List<string> log) : ScriptComponent
+    {
+        protected override void OnColliderEntered(Collider other) => log.Add($"{Name} entered by {other.Name}");
+
+        protected override void OnColliderExited(Collider other) => log.Add($"{Name} left by {other.Name}");
+
+        protected override void OnContactBegun(Collider other) => log.Add($"{Name} hit {other.Name}");
+
+        protected override void OnPressed() => log.Add($"{Name} pressed");
+
+        protected override void OnClicked() => log.Add($"{Name} clicked");
+
+        protected override void OnReleased() => log.Add($"{Name} released");
+    }
+}
