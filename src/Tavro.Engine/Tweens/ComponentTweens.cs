@@ -3,12 +3,12 @@ namespace Tavro.Engine;
 /// <summary>The tweens of components and materials. Each is a target of its own, apart from its node.</summary>
 public static class ComponentTweens
 {
-    /// <summary>Kills the tweens that have this as their target or owner.</summary>
-    public static void KillTweens(this Component target, bool complete = false) =>
+    /// <summary>Kills the tweens that have this as their target or owner, and counts them.</summary>
+    public static int KillTweens(this Component target, bool complete = false) =>
         target.Scene.System<TweenSystem>().Kill(target, complete);
 
     /// <inheritdoc cref="KillTweens(Component, bool)"/>
-    public static void KillTweens(this Material target, bool complete = false) =>
+    public static int KillTweens(this Material target, bool complete = false) =>
         Scene.Current.System<TweenSystem>().Kill(target, complete);
 
     public static bool HasTweens(this Component target) => target.Scene.System<TweenSystem>().Has(target);

@@ -16,11 +16,17 @@ public sealed class TweenSystem : SceneSystem
     }
 
     /// <summary>Kills the tweens of that target or owner, or all. Those that their completions start are spared.</summary>
-    internal void Kill(object? thing, bool complete)
+    internal int Kill(object? thing, bool complete)
     {
+        var killed = 0;
         for (int i = 0, count = Running.Count; i < count; i++)
-            if (!Running[i].IsNested && (thing is null || Running[i].BelongsTo(thing)))
-                Running[i].Kill(complete);
+        {
+            if (Running[i].IsNested || (thing is not null && !Running[i].BelongsTo(thing)))
+                continue;
+            killed += Running[i].IsAlive ? 1 : 0;
+            Running[i].Kill(complete);
+        }
+        return killed;
     }
 
     internal bool Has(object thing)
