@@ -36,6 +36,7 @@ public sealed class UIDrawList
         _batches.Clear();
         _maskEdges.Clear();
         Atlas.Tidy();
+        Screen.PixelScale = pixelScale;
 
         (_canvas, _eye, _pixelScale) = (canvas, canvas.Eye, pixelScale);
         (_isOverlay, _toFlat) = (canvas.Mode == CanvasMode.Overlay, Matrix4x4.Identity);

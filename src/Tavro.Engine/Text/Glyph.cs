@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Tavro.Engine;
+
+/// <summary>One character in the first font that has it. Glyphs are measured once and kept for the whole process.</summary>
+internal sealed class Glyph
+{
+    /// <summary>The horizontal positions within a pixel that a glyph is rasterised at, for even spacing.</summary>
+    public const int Phases = 3;
+
+    private const float MeasuringSize = 256;
+    private const float ItalicSlant = -0.21f;
+
+    private static readonly string[] Families = ["Open Sans", "WenQuanYi Micro Hei", "DejaVu Sans"];
+    private static readonly Dictionary<(string, bool, bool), SKTypeface?> Faces = [];
+    private static readonly Dictionary<(int, bool, bool), Glyph> Known = [];
+    private static readonly Dictionary<(Glyph, float, int), (Patch, Rect)> Rasters = Atlas.NewCache<
+        (Glyph, float, int),
+        (Patch, Rect)
+    >();
+
+    private readonly SKTypeface _face;
+    private readonly bool _thickened;
+    private readonly bool _slanted;
+    private readonly string _text;
+
+    private Glyph(int code, bool bold, bool italic)
+    {
+        const int SemiBold = 600;
+        _text = char.ConvertFromUtf32(code is '\u00A0' or < ' ' ? ' ' : code);
+        _face = FaceFor(char.ConvertToUtf32(_text, 0), bold, italic);
+        (_thickened, _slanted) = (bold && _face.FontWeight < SemiBold, italic && !_face.IsItalic);
+        IsBlank = string.IsNullOrWhiteSpace(_text) || code == '\u200B';
+
+        using var font = FontAt(MeasuringSize);
+        Advance = code switch
+        {
+            '\t' => 1,
+            < ' ' or '\u200B' => 0,
+            _ => font.MeasureText(_text) / MeasuringSize,
+        };
+    }
+
+    /// <summary>In ems.</summary>
+    public float Advance { get; }
+
+    public bool IsBlank { get; }
+
+    public static Glyph Of(int code, bool bold, bool italic) =>
+        Known.TryGetValue((code, bold, italic), out var glyph)
+            ? glyph
+            : Known[(code, bold, italic)] = new Glyph(code, bold, italic);
+
+    /// <summary>Its pixels at that size, and where they lie from the pixel of its origin.</summary>
+    public (Patch Patch, Rect Box) RasterAt(float size, int phase) =>
+        Rasters.TryGetValue((this, size, phase), out var known)
+            ? known
+            : Rasters[(this, size, phase)] = Rasterise(size, phase);
+
+    public void Draw(SKCanvas canvas, Vector2 origin, float size, Color color)
+    {
+        using var font = FontAt(size);
+        using var paint = new SKPaint { IsAntialias = true, Color = Raster.Ink(color) };
+        canvas.DrawText(_text, origin.X, origin.Y, SKTextAlign.Left, font, paint);
+    }
+
+    private static SKTypeface FaceFor(int code, bool bold, bool italic)
+    {
+        var style = new SKFontStyle(
+            bold ? SKFontStyleWeight.SemiBold : SKFontStyleWeight.Normal,
+            SKFontStyleWidth.Normal,
+            italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
+        );
+        foreach (var family in Families)
+        {
+            if (!Faces.TryGetValue((family, bold, italic), out var face))
+                Faces[(family, bold, italic)] = face = SKFontManager.Default.MatchFamily(family, style);
+            if (face is null)
+                continue;
+            using var font = new SKFont(face);
+            if (font.ContainsGlyph(code))
+                return face;
+        }
+        return SKFontManager.Default.MatchCharacter(null, style, null, code) ?? SKTypeface.Default;
+    }
+
+    private (Patch, Rect) Rasterise(float size, int phase)
+    {
+        using var font = FontAt(size);
+        font.MeasureText(_text, out var ink);
+        var (left, top) = (MathF.Floor(ink.Left) - 1, MathF.Floor(ink.Top) - 1);
+        var (width, height) = Atlas.Limit(
+            new Vector2(MathF.Ceiling(ink.Right) + 2 - left, MathF.Ceiling(ink.Bottom) + 1 - top)
+        );
+        var origin = new Vector2((float)phase / Phases - left, -top);
+        var pixels = Raster.Paint(width, height, canvas => Draw(canvas, origin, size, Color.White));
+        return (Atlas.Add(pixels, width, height), new Rect(left, -top - height, width, height));
+    }
+
+    private SKFont FontAt(float size) =>
+        new(_face, size, 1, _slanted ? ItalicSlant : 0)
+        {
+            Embolden = _thickened,
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
+}

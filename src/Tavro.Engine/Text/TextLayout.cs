@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Tavro.Engine;
+
+/// <summary>A text broken into lines. It needs only the glyphs' widths, never their pixels.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>In ems. With <see cref="Ascent"/> it centres capitals and digits in their line.</summary>
+    public const float LineHeight = 1.3f;
+    public const float Ascent = 1;
+
+    // A text given exactly its own width must not wrap for a rounding error.
+    private const float Slack = 0.05f;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<TextLine> _lines = [];
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    /// <summary>At least one.</summary>
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The width that it would have without wrapping.</summary>
+    public float UnwrappedWidth { get; private set; }
+
+    /// <summary>A word was too long for a line of its own.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Arrange(string text, TextStyle style, float scale, bool hasTags, float width, float lineSpacing)
+    {
+        _letters.Clear();
+        _lines.Clear();
+        (Size, UnwrappedWidth, SplitsWord) = (default, 0, false);
+        RichText.Read(text, style, scale, hasTags, _letters);
+
+        var (start, top) = (0, 0f);
+        do
+        {
+            var end = LineEnd(start, width + Slack);
+            var size = Place(start, end, style.Size * scale, out var lineWidth);
+            _lines.Add(new TextLine(start, end, lineWidth, top + Ascent * size));
+            Size = new Vector2(MathF.Max(Size.X, lineWidth), top + LineHeight * size);
+            (start, top) = (end, top + LineHeight * size * lineSpacing);
+        } while (start < _letters.Count);
+
+        var run = 0f;
+        foreach (var letter in Letters)
+        {
+            run = letter.Code == '\n' ? 0 : run + letter.Width;
+            UnwrappedWidth = MathF.Max(UnwrappedWidth, run);
+        }
+    }
+
+    /// <summary>Where a line's baseline begins when the text is aligned in that area.</summary>
+    public Vector2 OriginOf(TextLine line, Rect area, TextAlign align) =>
+        area.Min
+        + (area.Size - new Vector2(line.Width, Size.Y)) * align.Shares
+        + new Vector2(0, Size.Y - line.Baseline);
+
+    private int LineEnd(int start, float width)
+    {
+        var (x, lastBreak, hasInk) = (0f, 0, false);
+        for (var i = start; i < _letters.Count; i++)
+        {
+            var letter = _letters[i];
+            if (letter.Code == '\n')
+                return i + 1;
+            if (hasInk && MayBreakBetween(_letters[i - 1], letter))
+                lastBreak = i;
+            x += letter.Width;
+            if (letter.Glyph.IsBlank)
+                continue;
+            if (x > width && hasInk)
+            {
+                SplitsWord |= lastBreak == 0;
+                return lastBreak > 0 ? lastBreak : i;
+            }
+            hasInk = true;
+        }
+        return _letters.Count;
+    }
+
+    private static bool MayBreakBetween(in Letter before, in Letter after) =>
+        !after.Glyph.IsBlank && (before.Glyph.IsBlank || before.IsIdeographic || after.IsIdeographic);
+
+    /// <summary>Gives the letters their places and returns the largest size among them.</summary>
+    private float Place(int start, int end, float sizeIfEmpty, out float width)
+    {
+        var (x, size) = (0f, 0f);
+        width = 0;
+        foreach (ref var letter in CollectionsMarshal.AsSpan(_letters)[start..end])
+        {
+            letter.X = x;
+            x += letter.Width;
+            size = MathF.Max(size, letter.Style.Size);
+            if (!letter.Glyph.IsBlank)
+                width = x;
+        }
+        return end > start ? size : sizeIfEmpty;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tavro.Engine;
+
+/// <summary>Text in a rectangle. Its mesh has one quad for every character outside the tags, blanks included.</summary>
+public class UIText : UIGraphic
+{
+    internal static readonly Color Ink = Color.FromBytes(31, 45, 61);
+
+    private readonly TextLayout _layout = new();
+    private Vector2? _laidOutFor;
+    private float _scale = 1;
+
+    public UIText() => Color = Ink;
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set => Reflow(ref field, value ?? "");
+    } = "";
+
+    public float FontSize
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = 28;
+
+    /// <summary>When above 0, a text that does not fit shrinks as far as this size.</summary>
+    public float MinFontSize
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    public TextAlign Align
+    {
+        get;
+        set => Change(ref field, value);
+    } = TextAlign.Center;
+
+    public bool Bold
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    public bool Italic
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    public bool Wraps
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    /// <summary>Whether tags are read.</summary>
+    public bool IsRich
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    public float LineSpacing
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = 1;
+
+    /// <summary>The width without wrapping, and the height at the present width.</summary>
+    public override Vector2 PreferredSize => new(Layout.UnwrappedWidth, Layout.Size.Y);
+
+    /// <summary>The letters reach outside the rectangle. They are drawn all the same.</summary>
+    public bool Overflows => Layout.Size.X > 0 && !Fits;
+
+    public int LineCount => Layout.Lines.Length;
+
+    /// <summary>The place in the string before which a caret is drawn.</summary>
+    internal int? Caret
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    // The room above and below the letters of a line may hang over the edge.
+    private bool Fits =>
+        _layout.Size.X <= Area.Width + 1
+        && _layout.Size.Y - (TextLayout.LineHeight - 1) * FontSize * _scale <= Area.Height + 1;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (_laidOutFor == Area.Size)
+                return _layout;
+            _laidOutFor = Area.Size;
+            var size = FontSize;
+            Arrange(1);
+            while (MinFontSize > 0 && size > MinFontSize && (!Fits || _layout.SplitsWord))
+            {
+                size = MathF.Max(MinFontSize, size - MathF.Ceiling(size / 32));
+                Arrange(size / FontSize);
+            }
+            return _layout;
+        }
+    }
+
+    /// <summary>The place in the string of a line's first character.</summary>
+    public int LineStart(int line) =>
+        Layout.Lines[line].Start is var start && start < Layout.Letters.Length
+            ? Layout.Letters[start].Index
+            : Text.Length;
+
+    protected override void BuildMesh(UIMeshBuilder mesh)
+    {
+        var layout = Layout;
+        var caret = Vector2.Zero;
+        foreach (var line in layout.Lines)
+        {
+            var origin = layout.OriginOf(line, Area, Align);
+            if (line.Start == 0)
+                caret = origin;
+            foreach (ref readonly var letter in layout.Letters[line.Start..line.End])
+            {
+                AddLetter(mesh, letter, origin with { X = origin.X + letter.X });
+                if (letter.Index < Caret)
+                    caret = origin with { X = origin.X + letter.X + letter.Width };
+            }
+        }
+        if (Caret is not null)
+            mesh.AddQuad(new Rect(caret.X, caret.Y - 0.2f * FontSize * _scale, 2, 1.1f * FontSize * _scale), Color);
+    }
+
+    private void AddLetter(UIMeshBuilder mesh, in Letter letter, Vector2 origin)
+    {
+        var color = letter.Style.Color is { } own ? own with { A = own.A * Color.A } : Color;
+        var size = MathF.Round(letter.Style.Size * mesh.PixelScale * 4) / 4;
+        if (letter.Glyph.IsBlank || !(size > 0))
+        {
+            mesh.AddQuad(new Rect(origin, default), color);
+            return;
+        }
+
+        var steps = MathF.Round(origin.X * mesh.PixelScale * Glyph.Phases);
+        var pixel = new Vector2(MathF.Floor(steps / Glyph.Phases), MathF.Round(origin.Y * mesh.PixelScale));
+        var (patch, box) = letter.Glyph.RasterAt(size, (int)(steps - pixel.X * Glyph.Phases));
+        mesh.AddQuad(
+            new Rect((pixel + box.Min) / mesh.PixelScale, box.Size / mesh.PixelScale),
+            color,
+            patch.UV,
+            patch.Texture
+        );
+    }
+
+    private void Arrange(float scale)
+    {
+        _scale = scale;
+        var width = Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
+        _layout.Arrange(Text, new TextStyle(FontSize, Bold, Italic), scale, IsRich, width, LineSpacing);
+    }
+
+    private void Reflow<T>(ref T setting, T value)
+    {
+        if (Change(ref setting, value))
+            _laidOutFor = null;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tavro.Engine;
+
+/// <summary>A button that acts for as long as it, or its key, is held.</summary>
+public class HeldButton : UIControl
+{
+    public Key Key { get; set; }
+
+    public bool IsHeld { get; private set; }
+
+    public SceneEvent Pressed { get; } = new();
+
+    /// <summary>Raised in every frame from the press to the release.</summary>
+    public SceneEvent Held { get; } = new();
+
+    public SceneEvent Released { get; } = new();
+
+    private protected override Color RestingTint => IsHeld && !IsPressed ? PressedTint : Color.White;
+
+    /// <summary>Whether a live button on an object of that name is held.</summary>
+    public static bool IsNamedHeld(string name)
+    {
+        foreach (var button in Scene.Current.System<LiveSet<HeldButton>>().Items)
+            if (button.IsHeld && button.Name == name)
+                return true;
+        return false;
+    }
+
+    protected override void Operate(PointerEvent pointer) => Follow();
+
+    protected override void OnEveryFrame()
+    {
+        Follow();
+        if (IsHeld)
+            Held.Raise();
+    }
+
+    protected override void OnActivated() => Scene.System<LiveSet<HeldButton>>().Add(this);
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        IsHeld = false;
+        Scene.System<LiveSet<HeldButton>>().Remove(this);
+    }
+
+    private void Follow()
+    {
+        var isHeld = (IsPressed || (Key != Key.None && Input.IsHeld(Key) && !Input.WantsText)) && IsUsable;
+        if (isHeld == IsHeld)
+            return;
+        IsHeld = isHeld;
+        (isHeld ? Pressed : Released).Raise();
+    }
+}
