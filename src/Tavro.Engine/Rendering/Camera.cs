@@ -42,6 +42,9 @@ public sealed class Camera : Component
     /// <summary>The backdrop's colour at the bottom.</summary>
     public Color BackgroundLow { get; set; } = Color.FromBytes(248, 250, 252);
 
+    /// <summary>How much of the even studio light there is: 1 on a desk, little in a dark room or in space.</summary>
+    public float Ambient { get; set; } = 1;
+
     /// <summary>Where it draws, as fractions of the screen.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 

@@ -14,7 +14,7 @@ public sealed class LiquidBody : View
     private (Mesh? Shape, int Version, float Level, Vector3 Up) _cut;
     private (int Version, Color Top, Color Deep, float Alpha) _painted;
 
-    public LiquidBody() => (Material.Shading, CastsShadow) = (Shading.Liquid, false);
+    public LiquidBody() => Material.Shading = Shading.Liquid;
 
     /// <summary>The closed shape of the vessel's inside. Without one, <see cref="Profile"/> gives it.</summary>
     public Mesh? Mesh { get; set; }

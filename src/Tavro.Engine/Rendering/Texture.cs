@@ -3,6 +3,8 @@ namespace Tavro.Engine;
 /// <summary>An image of RGBA bytes, alpha not multiplied in, whose first row is the bottom one.</summary>
 public sealed class Texture(int width, int height)
 {
+    private readonly int[] _rowVersions = new int[height];
+
     public string Name { get; set; } = "";
 
     public int Width { get; } = width;
@@ -30,11 +32,21 @@ public sealed class Texture(int width, int height)
             var pixel = PixelAt(x, y);
             for (var i = 0; i < 4; i++)
                 pixel[i] = (byte)MathF.Round(Maths.Saturate(value.ToVector()[i]) * 255);
-            Changed();
+            Changed(Math.Clamp(y, 0, Height - 1), 1);
         }
     }
 
-    public void Changed() => Version++;
+    public void Changed() => Changed(0, Height);
+
+    /// <summary>Says that only those rows were written, which spares a renderer the rest.</summary>
+    public void Changed(int firstRow, int rows) => _rowVersions.AsSpan(firstRow, rows).Fill(++Version);
+
+    /// <summary>The run of rows that holds every change since that version.</summary>
+    public (int First, int End) RowsChangedSince(int version) =>
+        (
+            Math.Max(_rowVersions.IndexOfAnyInRange(version + 1, int.MaxValue), 0),
+            _rowVersions.LastIndexOfAnyInRange(version + 1, int.MaxValue) + 1
+        );
 
     private Span<byte> PixelAt(int x, int y) =>
         Pixels.AsSpan((Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4, 4);

@@ -80,7 +80,7 @@ internal static class Atlas
             row.CopyTo(target[4..]);
             row[^4..].CopyTo(target[^4..]);
         }
-        page.Changed();
+        page.Changed(bottom, height + 2);
         return new Patch(
             page,
             new Rect(new Vector2(left + 1, bottom + 1) / PageSize, new Vector2(width, height) / PageSize)

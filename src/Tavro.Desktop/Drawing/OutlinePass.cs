@@ -1,0 +1,57 @@
+namespace Tavro.Desktop;
+
+/// <summary>Draws the outlined shapes in flat colour, blurs them and lays what spills over their edges on the picture.</summary>
+internal sealed class OutlinePass(Gpu gpu)
+{
+    /// <summary>How many of its steps the blur visibly spreads a shape.</summary>
+    private const float BlurSteps = 2.6f;
+
+    public void Draw(Shot shot, RenderTarget target, PixelArea area)
+    {
+        if (shot.Outlined.Count == 0)
+            return;
+        var whole = area with { X = 0, Y = 0 };
+        var shape = gpu.Scratch("outlined shapes", whole, InternalFormat.Rgba8);
+        var half = gpu.Scratch("outlined shapes, half blurred", whole, InternalFormat.Rgba8);
+
+        gpu.DrawInto(shape.Target.Handle, whole);
+        gpu.Clear(Color.Clear);
+        gpu.SetMode(blends: false);
+        var program = gpu.Use("silhouette");
+        var (width, min, max) = (0f, Vector2.One, Vector2.Zero);
+        foreach (var (surface, outline) in shot.Outlined)
+        {
+            program.Set("uToClip", surface.ToWorld * shot.ToClip);
+            program.Set("uColor", (outline.Color with { A = 1 }).ToVector());
+            surface.Draw();
+            width = MathF.Max(width, outline.Width);
+            Include(surface.WorldBounds, shot.ToClip, ref min, ref max);
+        }
+
+        var step = new Vector2(width / BlurSteps) / shot.Camera.ScreenArea.Size;
+        var touched = Rect.Between(min - step * 5, max + step * 5).Intersect(new Rect(0, 0, 1, 1));
+        gpu.DrawInto(half.Target.Handle, whole);
+        gpu.Clear(Color.Clear);
+        gpu.Clip(whole.Part(touched));
+        gpu.DrawBlurred(shape, step with { Y = 0 });
+
+        gpu.DrawInto(target.Handle, area);
+        gpu.Clip(area.Part(touched));
+        gpu.SetMode(blends: true);
+        shape.Texture.Bind(unit: 1);
+        gpu.DrawBlurred(half, step with { X = 0 }, ShaderOptions.Outline);
+        gpu.Clip(area);
+    }
+
+    /// <summary>Widens a rectangle, in fractions of the view, to hold the box.</summary>
+    private static void Include(Bounds box, in Matrix4x4 toClip, ref Vector2 min, ref Vector2 max)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toClip);
+            var seen = corner.AsVector2() / corner.W / 2 + new Vector2(0.5f);
+            min = Vector2.Min(min, corner.W > 0 ? seen : Vector2.Zero);
+            max = Vector2.Max(max, corner.W > 0 ? seen : Vector2.One);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tavro.Desktop;
+
+/// <summary>Draws a scene into the window. The cameras' picture is kept and drawn anew only when it would differ.</summary>
+internal sealed class Renderer
+{
+    private static readonly Color BarColor = Color.FromBytes(28, 32, 40);
+
+    private readonly Gpu _gpu;
+    private readonly SceneContents _contents = new();
+    private readonly Shot _shot;
+    private readonly WorldPainter _world;
+    private readonly CanvasPainter _canvases;
+    private Scene? _scene;
+
+    public Renderer(Gpu gpu)
+    {
+        (_gpu, _shot, _canvases) = (gpu, new Shot(gpu, _contents), new CanvasPainter(gpu));
+        _world = new WorldPainter(gpu, _contents, _canvases);
+    }
+
+    public void Draw(Scene scene, PixelArea window)
+    {
+        var area = PixelArea.Letterbox(window.Width, window.Height);
+        _canvases.PixelScale = (float)area.Height / Screen.Height;
+        _contents.Gather(scene);
+        foreach (var camera in _contents.Cameras)
+            if (camera.Target is { } target && FirstCameraInto(target) == camera)
+                Paint(PictureFor(camera, _gpu.CopyOf(target)), target);
+
+        var picture = ScreenPicture(area);
+        Paint(picture, target: null);
+        if (area != window)
+        {
+            _gpu.DrawInto(Gpu.WindowBuffer, window);
+            _gpu.Clear(BarColor);
+        }
+        picture.Finished.CopyTo(Gpu.WindowBuffer, area);
+        _gpu.DrawInto(Gpu.WindowBuffer, area);
+        _canvases.DrawOverlays(scene);
+
+        _gpu.EndFrame(sceneChanged: scene != _scene);
+        _scene = scene;
+    }
+
+    private Camera? FirstCameraInto(Texture? target)
+    {
+        foreach (var camera in _contents.Cameras)
+            if (camera.Target == target)
+                return camera;
+        return null;
+    }
+
+    private Picture PictureFor(Camera camera, GpuTexture texture) =>
+        _gpu.Find<Picture>(camera) is { } picture && picture.Texture == texture
+            ? picture
+            : _gpu.Keep(camera, new Picture(_gpu.GL, texture, ownsTexture: false));
+
+    private Picture ScreenPicture(PixelArea area) =>
+        _gpu.Find<Picture>(this) is { } picture && picture.Smooth.Area.Size == area.Size
+            ? picture
+            : _gpu.Keep(
+                this,
+                new Picture(_gpu.GL, new GpuTexture(_gpu.GL, area.Width, area.Height), ownsTexture: true)
+            );
+
+    private void Paint(Picture picture, Texture? target)
+    {
+        var signature = 0;
+        foreach (var camera in _contents.Cameras)
+            if (camera.Target == target)
+                signature = HashCode.Combine(signature, _shot.Take(camera), _canvases.SignatureInWorld(camera));
+        if (picture.Signature == signature)
+            return;
+        picture.Signature = signature;
+
+        var first = FirstCameraInto(target);
+        if (first is not { Clear: ClearMode.Backdrop or ClearMode.Color } || first.Viewport != new Rect(0, 0, 1, 1))
+        {
+            _gpu.DrawInto(picture.Smooth.Handle, picture.Smooth.Area);
+            _gpu.Clear(target is null ? Color.White : Color.Clear);
+        }
+        foreach (var camera in _contents.Cameras)
+        {
+            if (camera.Target != target)
+                continue;
+            if (_shot.Camera != camera)
+                _shot.Take(camera);
+            _world.Draw(_shot, picture.Smooth);
+        }
+        picture.Smooth.CopyTo(picture.Finished.Handle, picture.Finished.Area);
+        picture.Texture.MarkDrawn(isSeeThrough: first?.Clear != ClearMode.Backdrop);
+    }
+}

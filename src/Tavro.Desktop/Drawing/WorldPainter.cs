@@ -1,0 +1,146 @@
+namespace Tavro.Desktop;
+
+/// <summary>Draws one camera's shot: shadow map, solid things, backdrop, see-through things, outlines and flares.</summary>
+internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainter canvases)
+{
+    private const int ShadowMapUnit = 1;
+
+    private readonly ShadowPass _shadows = new(gpu);
+    private readonly OutlinePass _outlines = new(gpu);
+    private (ShaderOptions Options, int Layer)? _setUpFor;
+    private ShaderProgram _program = null!;
+    private GpuTexture? _shadowMap;
+
+    public void Draw(Shot shot, RenderTarget target)
+    {
+        var camera = shot.Camera;
+        var area = camera.Target is null ? target.Area.Part(camera.Viewport) : target.Area;
+        if (area.IsEmpty)
+            return;
+        shot.Surfaces.Sort();
+        _shadowMap = _shadows.Draw(shot);
+        _shadowMap?.Bind(ShadowMapUnit);
+
+        gpu.DrawInto(target.Handle, area);
+        if (camera.Clear != ClearMode.Nothing)
+            gpu.Clear(camera.Clear == ClearMode.Color ? camera.Background : null);
+
+        // The backdrop fills only what the solid things leave free.
+        Draw(shot, DrawStage.Solid);
+        if (camera.Clear == ClearMode.Backdrop)
+            DrawBackdrop(camera);
+        Draw(shot, DrawStage.SeeThrough);
+        canvases.DrawInWorld(shot);
+        Draw(shot, DrawStage.OnTop);
+
+        _outlines.Draw(shot, target, area);
+        if (camera.Get<FlareOverlay>() is { IsLive: true })
+            DrawFlares(shot, area);
+    }
+
+    /// <summary>The inverse transpose but for its size, which stays finite when an axis is scaled to nothing.</summary>
+    private static Matrix4x4 NormalsToWorld(in Matrix4x4 toWorld, out bool isMirrored)
+    {
+        var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
+        isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var normals = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(),
+            Vector3.Cross(z, x).AsVector4(),
+            Vector3.Cross(x, y).AsVector4(),
+            Vector4.UnitW
+        );
+        return isMirrored ? -normals : normals;
+    }
+
+    private void Draw(Shot shot, DrawStage stage)
+    {
+        _setUpFor = null;
+        foreach (var surface in shot.Surfaces)
+            if (surface.Stage == stage)
+                Draw(shot, surface);
+    }
+
+    private void Draw(Shot shot, in Surface surface)
+    {
+        var material = surface.Material;
+        SetUp(shot, OptionsFor(shot, surface), surface.View.SceneObject.Layer);
+        _program.Set("uToWorld", surface.ToWorld);
+        _program.Set("uNormalToWorld", NormalsToWorld(surface.ToWorld, out var isMirrored));
+        _program.Set("uColor", material.Color.ToVector());
+        _program.Set("uEmission", material.Emission.ToVector().AsVector3());
+        _program.Set("uTiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        _program.Set("uRoughness", Maths.Saturate(material.Roughness));
+        _program.Set("uMetal", Maths.Saturate(material.Metal));
+        _program.Set("uSparkle", (surface.View as LiquidBody)?.Sparkle ?? 0);
+        surface.Texture?.BindScalable(shrinks: true);
+
+        gpu.GL.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.SetMode(
+            surface.IsSeeThrough,
+            testsDepth: !material.OnTop,
+            writesDepth: !surface.IsSeeThrough,
+            surface.Faces
+        );
+        surface.Draw();
+    }
+
+    private ShaderOptions OptionsFor(Shot shot, in Surface surface)
+    {
+        var options = (ShaderOptions)(1 << (int)surface.Material.Shading);
+        if (options == ShaderOptions.Lit)
+            options |=
+                (_shadowMap is null ? 0 : ShaderOptions.Shadowed) | (shot.Lighting.HasLamps ? ShaderOptions.Lamps : 0);
+        if (surface.View is LiquidBody { Sparkle: > 0 })
+            options |= ShaderOptions.Sparkling;
+        return surface.Texture is null ? options : options | ShaderOptions.Textured;
+    }
+
+    private void SetUp(Shot shot, ShaderOptions options, int layer)
+    {
+        if (_setUpFor == (options, layer))
+            return;
+        (_setUpFor, _program) = ((options, layer), gpu.Use("surface", options));
+        var eye = shot.Camera.Node;
+        _program.Set("uToClip", shot.ToClip);
+        _program.Set(
+            "uEye",
+            shot.Camera.FlatHalfHeight > 0 ? new Vector4(-eye.Forward, 0) : new Vector4(eye.Position, 1)
+        );
+        _program.Set("uRight", eye.Right);
+        _program.Set("uTime", Clock.Time);
+        _program.Set("uToShadowMap", _shadows.ToMap);
+        _program.Set("uShadowMap", ShadowMapUnit);
+        shot.Lighting.Apply(_program, layer);
+    }
+
+    private void DrawBackdrop(Camera camera)
+    {
+        var program = gpu.Use("backdrop");
+        program.Set("uColor", camera.Background.ToVector());
+        program.Set("uLowColor", camera.BackgroundLow.ToVector());
+        gpu.SetMode(blends: false, testsDepth: true);
+        gpu.DrawQuad();
+    }
+
+    private void DrawFlares(Shot shot, PixelArea area)
+    {
+        gpu.SetMode(blends: true);
+        foreach (var light in contents.Lights)
+        {
+            var source =
+                light.Kind == LightKind.Directional
+                    ? new Vector4(-light.Node.Forward, 0)
+                    : new Vector4(light.Node.Position, 1);
+            var seen = Vector4.Transform(source, shot.ToClip);
+            if (light.Flare <= 0 || seen.W <= 0)
+                continue;
+            var program = gpu.Use("flare");
+            program.Set(
+                "uPlace",
+                new Vector4(seen.AsVector2() / seen.W, 2 * light.Flare * area.Height / area.Width, 2 * light.Flare)
+            );
+            program.Set("uColor", (light.Color with { A = Maths.Saturate(light.Brightness) }).ToVector());
+            gpu.DrawQuad();
+        }
+    }
+}

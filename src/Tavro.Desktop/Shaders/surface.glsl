@@ -1,0 +1,166 @@
+// Everything in the world. Light is summed on squared colours, a close and cheap match for the screen's gamma.
+// Like every shader here it gives colours with their alpha multiplied in.
+
+PASSED vec3 vPosition;
+PASSED vec3 vNormal;
+PASSED vec2 vUV;
+PASSED vec4 vColor;
+
+#ifdef VERTEX
+uniform mat4 uToWorld, uNormalToWorld, uToClip;
+uniform vec4 uColor, uTiling;
+
+void main() {
+    vec4 position = uToWorld * vec4(aPosition, 1);
+    vPosition = position.xyz;
+    vNormal = mat3(uNormalToWorld) * aNormal;
+    vUV = aUV * uTiling.xy + uTiling.zw;
+    vColor = aColor * uColor;
+    gl_Position = uToClip * position;
+}
+#else
+const int MOST_LAMPS = 4;
+
+uniform sampler2D uTexture, uShadowMap;
+uniform mat4 uToShadowMap;
+uniform vec4 uEye; // w is 0 for a view without perspective, and xyz then points to the viewer
+uniform vec3 uRight, uToKey, uKeyColor, uEmission;
+uniform float uAmbient, uRoughness, uMetal, uSparkle, uTime;
+uniform int uLampCount;
+uniform vec4 uLampPlace[MOST_LAMPS]; // like uEye
+uniform vec4 uLampColor[MOST_LAMPS]; // w: one over the squared range
+uniform vec4 uLampCone[MOST_LAMPS]; // w: the cosine of half the angle
+
+float saturate(float x) { return clamp(x, 0.0, 1.0); }
+
+float bump(float x, float center, float halfWidth) {
+    float t = saturate(1.0 - abs(x - center) / halfWidth);
+    return t * t * (3.0 - 2.0 * t);
+}
+
+// Close to pow(cosine, power), without the logarithm.
+float lobe(float cosine, float power) {
+    float t = saturate(1.0 - (1.0 - cosine) * power / 8.0);
+    t *= t;
+    t *= t;
+    return t * t;
+}
+
+// The map holds the blurred mean and mean square of depth, which bound the share of light that gets this far.
+float keyShare(vec3 normal) {
+#ifdef SHADOWED
+    vec3 place = (uToShadowMap * vec4(vPosition, 1)).xyz + mat3(uToShadowMap) * normal * 0.002;
+    vec2 moments = textureLod(uShadowMap, place.xy, 0.0).xy;
+    float variance = max(moments.y - moments.x * moments.x, 2e-6);
+    float behind = max(min(place.z, 1.0) - moments.x, 0.0);
+    float share = saturate(variance / (variance + behind * behind) * 1.1 - 0.1);
+    vec2 fromCenter = abs(place.xy - 0.5);
+    return max(share, saturate(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5));
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lampLight(vec3 normal) {
+    vec3 sum = vec3(0);
+#ifdef LAMPS
+    for (int i = 0; i < uLampCount; i++) {
+        vec3 toLamp = uLampPlace[i].xyz - vPosition * uLampPlace[i].w;
+        float squared = max(dot(toLamp, toLamp), 1e-10);
+        toLamp *= inversesqrt(squared);
+        float reach = saturate(1.0 - squared * uLampColor[i].w);
+        float cone = saturate((-dot(toLamp, uLampCone[i].xyz) - uLampCone[i].w) * 4.0 / (1.001 - uLampCone[i].w));
+        sum += uLampColor[i].rgb * (reach * reach * reach * cone * saturate(dot(normal, toLamp)));
+    }
+#endif
+    return sum;
+}
+
+// What a mirror shows: a bright ceiling, a dim floor, a tall lamp on the left and a dark flag on the right.
+float studio(vec3 ray) {
+    float side = dot(ray, uRight);
+    float room = 0.42 + 0.62 * smoothstep(-0.5, 0.7, ray.y);
+    return room * (1.0 - 0.6 * bump(side, 0.55, 0.6)) + 0.75 * bump(side, -0.7, 0.45);
+}
+
+// The two upright streaks by which an illustrator says "glass".
+float streaks(vec3 normal) {
+    float side = dot(normal, uRight);
+    float upright = saturate(1.0 - normal.y * normal.y * 1.4);
+    return (saturate(bump(side, -0.62, 0.14) * 1.5) + 0.45 * bump(side, 0.74, 0.08)) * upright;
+}
+
+float glitter() {
+    vec2 grid = vec2(dot(vPosition, uRight), vPosition.y + uTime * 0.002) * 320.0;
+    float chance = fract(sin(dot(floor(grid), vec2(12.9, 78.2))) * 4375.85);
+    vec2 inCell = fract(grid) - 0.3 - 0.4 * fract(chance * vec2(17, 91));
+    return step(chance, uSparkle * 0.6) * saturate(1.5 - 5.0 * length(inCell)) * bump(fract(chance * 53.0 + uTime * 0.6), 0.5, 0.7);
+}
+
+void main() {
+    vec4 base = vColor;
+#ifdef TEXTURED
+    vec4 texel = texture(uTexture, vUV);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+    float alpha = saturate(base.a);
+
+#ifdef FLAT
+    oColor = vec4(min(base.rgb + uEmission, 1.0) * alpha, alpha);
+#else
+    vec3 toEye = normalize(uEye.xyz - vPosition * uEye.w);
+    vec3 normal = vNormal * inversesqrt(max(dot(vNormal, vNormal), 1e-30)) * (gl_FrontFacing ? 1.0 : -1.0);
+    float facing = saturate(abs(dot(normal, toEye)));
+    float edge = 1.0 - facing;
+    float towardsHighlight = dot(normal, normalize(uToKey + toEye));
+    vec3 glow = uEmission * uEmission;
+#endif
+
+#ifdef LIT
+    vec3 paint = base.rgb * base.rgb;
+    float gloss = 1.0 - uRoughness;
+    float keyFacing = saturate(dot(normal, uToKey));
+    vec3 key = uKeyColor * (keyFacing * keyShare(normal));
+    vec3 sky = mix(vec3(0.27, 0.26, 0.26), vec3(0.47, 0.49, 0.53), normal.y * 0.5 + 0.5);
+    vec3 light = (sky + 0.2 * facing) * uAmbient + 0.5 * key + lampLight(normal);
+
+    float mirrored = mix(0.75, studio(reflect(-toEye, normal)), saturate(gloss * 1.35)) * uAmbient;
+    vec3 color = paint * mix(light, mirrored * 0.8 + light * 0.2, uMetal);
+    color += (1.0 - uMetal) * gloss * gloss * (0.02 + 0.3 * edge * edge * edge * edge) * mirrored;
+    float shine = lobe(towardsHighlight, 10.0 + 170.0 * gloss * gloss * gloss) * gloss * gloss;
+    color += key * shine * mix(vec3(0.6), paint * 0.7 + 0.2, uMetal);
+    oColor = vec4(sqrt(min(color + glow, 1.0)) * alpha, alpha);
+#endif
+
+#ifdef GLASS
+    // Glass that a lesson fades to nothing takes its rim and its highlights with it.
+    float present = saturate(alpha * 14.0);
+    float rim = edge * edge * (0.35 + 0.65 * edge);
+    vec3 body = base.rgb * mix(vec3(0.8, 0.89, 0.94), vec3(0.24, 0.35, 0.44), saturate(rim * 1.3));
+    body *= 0.9 + 0.14 * dot(normal, uToKey);
+    float cover = mix(alpha * (gl_FrontFacing ? 0.8 : 0.5), 1.0, rim * (gl_FrontFacing ? 0.62 : 0.36) * present);
+    float highlight = saturate(0.5 * streaks(normal) + 0.8 * lobe(towardsHighlight, 220.0)) * present;
+    highlight *= gl_FrontFacing ? 1.0 : 0.25;
+    oColor = mix(vec4(sqrt(min(body * body + glow, 1.0)) * cover, cover), vec4(1), highlight);
+#endif
+
+#ifdef LIQUID
+    float top = smoothstep(0.97, 0.999, normal.y);
+    float depth = edge * edge * (1.0 - top);
+    vec3 body = base.rgb * (0.95 + 0.07 * dot(normal, uToKey) - 0.3 * depth);
+    body = mix(body, vec3(1), top * 0.3);
+    float cover = mix(alpha, 1.0, (0.5 * depth + 0.22 * top) * saturate(alpha * 5.0));
+    float highlight = 0.16 * streaks(normal);
+#ifdef SPARKLING
+    highlight += glitter();
+#endif
+    oColor = mix(vec4(sqrt(min(body * body + glow, 1.0)) * cover, cover), vec4(1), saturate(highlight) * saturate(alpha * 5.0));
+#endif
+
+#ifdef GLOW
+    float cover = alpha * smoothstep(0.0, 0.9, facing * (0.35 + 0.65 * facing));
+    float core = facing * facing * facing * facing;
+    oColor = vec4(min(base.rgb * (1.0 + 0.3 * core) + 0.12 * core + uEmission, 1.0) * cover, cover);
+#endif
+}
+#endif
