@@ -1,0 +1,86 @@
+namespace Tavro.App;
+
+/// <summary>A part that stays where it is dropped if a place there accepts it, and otherwise slides home.</summary>
+public abstract class MatchDragItem : GestureDragItem
+{
+    /// <summary>The names of the colliders that accept the part: the lesson's answer key.</summary>
+    public string[] matchs = [];
+
+    /// <summary>What the part is touching during a drag, the latest last.</summary>
+    private readonly List<Collider> _touched = [];
+
+    private (Vector3 Position, Quaternion Rotation)? _home;
+
+    /// <summary>Raised with the part's name.</summary>
+    public SceneEvent<string> onDragStart { get; } = new();
+
+    /// <summary>Raised with the part's name, before the drop is judged.</summary>
+    public SceneEvent<string> onDragEnd { get; } = new();
+
+    /// <summary>Raised with the names of the part and of the place that took it.</summary>
+    public SceneEvent<string, string> onMatchSuccess { get; } = new();
+
+    /// <summary>Raised with the part, after <see cref="onMatchSuccess"/>.</summary>
+    public SceneEvent<SceneObject> onMatchObjSuccess { get; } = new();
+
+    /// <summary>Raised with the part when it is dropped on a place that does not accept it.</summary>
+    public SceneEvent<SceneObject> onMatchObjFailure { get; } = new();
+
+    /// <summary>Records the part's home and makes it draggable.</summary>
+    /// <param name="triggers">Its group, which may include the part itself.</param>
+    public void OnStart(IEnumerable<MatchDragItem?>? triggers = null)
+    {
+        _home = (Node.LocalPosition, Node.LocalRotation);
+        Prepare(triggers);
+    }
+
+    /// <summary>Puts the part back, and empties the scene's list of accepted parts.</summary>
+    public override void Init()
+    {
+        base.Init();
+        if (_home is { } home)
+            (Node.LocalPosition, Node.LocalRotation) = home;
+        SceneMgr.ClearMatchItem();
+    }
+
+    protected override void OnColliderEntered(Collider other) => OnColliderStayed(other);
+
+    protected override void OnColliderStayed(Collider other)
+    {
+        if (IsDragging && !_touched.Contains(other))
+            _touched.Add(other);
+    }
+
+    protected override void OnColliderExited(Collider other) => _touched.Remove(other);
+
+    protected override void OnPickedUp()
+    {
+        _touched.Clear();
+        onDragStart.Raise(Name);
+        SendMsg(CommonCharacterEvent.DisableSwipeAndPinch);
+    }
+
+    protected override void OnLetGo() => SendMsg(CommonCharacterEvent.EnableSwipeAndPinch);
+
+    protected override void OnDropped()
+    {
+        // Judged first: a listener may hide the places.
+        var place = _touched.FindLast(each => each.IsLive && matchs.Contains(each.Name));
+        var isOnPlace = _touched.Exists(each => each.IsLive && each.IsTrigger && each.Get<GestureDragItem>() is null);
+        onDragEnd.Raise(Name);
+
+        if (place is not null)
+        {
+            onMatchSuccess.Raise(Name, place.Name);
+            onMatchObjSuccess.Raise(SceneObject);
+            DisableDrag();
+            SceneMgr.AddMatchItem(Name);
+            return;
+        }
+
+        if (isOnPlace)
+            onMatchObjFailure.Raise(SceneObject);
+        if (_home is { } home)
+            Node.GlideTo(home.Position, home.Rotation, resetMoveDuration);
+    }
+}

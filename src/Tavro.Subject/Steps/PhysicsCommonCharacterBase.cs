@@ -1,0 +1,53 @@
+namespace Tavro.App;
+
+/// <summary>A physics lesson configured in its scene: one object for the introduction and one for each concept step.</summary>
+public class PhysicsCommonCharacterBase : PhysicsCharacterBase, ICommonCharacter
+{
+    /// <summary>The introduction plays the default clip of its object, once the title has been read out.</summary>
+    public bool hasHeadHide;
+
+    public StepParam introduce = new();
+    public StepParam[] concept = [];
+
+    public bool hasTagPanel { get; set; }
+
+    public bool hasTipPanel { get; set; }
+
+    public bool hasOperatePanel { get; set; }
+
+    public bool hasAssemblePanel { get; set; }
+
+    public bool isScale { get; set; } = true;
+
+    public SceneEvent onInit { get; } = new();
+
+    public SceneEvent onClickApp { get; } = new();
+
+    public SceneEvent onComplete { get; } = new();
+
+    public override void InitCharacter() => this.ResetSteps([introduce, .. concept]);
+
+    public override void HeadHide() => PlayIntroduction();
+
+    public override void ClickIntroduce() => this.EnterStep(introduce, StepEntry.Tab, PlayIntroduction);
+
+    public override void ClickApp() => this.EnterApp(announceFirst: true);
+
+    public override void ClickConcept() => EnterConcept(0, StepEntry.Tab);
+
+    public override void ClickBtnLeft(BtnState state, int progress) =>
+        this.Move(state, () => EnterConcept(progress, StepEntry.Back));
+
+    public override void ClickBtnRight(BtnState state, int progress) =>
+        this.Move(state, () => EnterConcept(progress, StepEntry.Forward));
+
+    protected override void OpenAnimEnd() => this.OpenTags(introduce);
+
+    private void EnterConcept(int step, StepEntry entry) => this.EnterStep(this.StepAt(concept, step), entry);
+
+    private void PlayIntroduction()
+    {
+        if (hasHeadHide)
+            introduce.PlayDefaultClip();
+    }
+}
