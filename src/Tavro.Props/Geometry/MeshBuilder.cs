@@ -75,6 +75,13 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Nudges every vertex added so far, by too little to change the way it faces.</summary>
+    public void Nudge(Func<Vector3, Vector3> offsetAt)
+    {
+        for (var i = 0; i < VertexCount; i++)
+            _positions[i] += offsetAt(_positions[i]);
+    }
+
     public Mesh ToMesh() => MoveInto(new Mesh());
 
     /// <summary>Hands everything over, into the mesh's own arrays where they fit, and starts afresh.</summary>

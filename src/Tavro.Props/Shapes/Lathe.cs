@@ -3,6 +3,9 @@ namespace Tavro.Props;
 /// <summary>A profile turned about the y axis: a knob, a bottle, or with a wall a vessel that is open at the top.</summary>
 public sealed class Lathe : RoundShape
 {
+    /// <summary>How far round the rim a spout reaches to either side.</summary>
+    private const float SpoutDegrees = 32;
+
     /// <summary>The outside as (radius, height), from the bottom up. A point given twice stays a sharp corner.</summary>
     public Vector2[] Profile
     {
@@ -38,6 +41,13 @@ public sealed class Lathe : RoundShape
         set => Set(ref field, value);
     }
 
+    /// <summary>How far the rim is drawn out towards -x, into a lip to pour from.</summary>
+    public float Spout
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     protected override void Draw(MeshBuilder mesh)
     {
         var profile = PathData.Parse(Path).FirstOrDefault() ?? Curves.Soften(Profile, Smooth, Round);
@@ -50,7 +60,17 @@ public sealed class Lathe : RoundShape
         if (Wall > 0)
             profile = WithInside(new Polyline(profile.Select(point => point.AtZ())));
         mesh.Revolve(profile, SidesFor(profile.Max(point => point.X)), Sweep);
+        if (Spout > 0)
+            DrawOutSpout(mesh, mesh.Bounds.Max.Y);
     }
+
+    private void DrawOutSpout(MeshBuilder mesh, float top) =>
+        mesh.Nudge(point =>
+        {
+            var near = Maths.Fraction(SpoutDegrees, 0, (point with { Y = 0 }).AngleTo(-Vector3.UnitX));
+            var high = Maths.Fraction(top - 2 * Spout, top - Spout / 2, point.Y);
+            return new Vector3(-1, -0.25f, 0) * Spout * near * near * high;
+        });
 
     private List<Vector2> WithInside(Polyline outside)
     {
