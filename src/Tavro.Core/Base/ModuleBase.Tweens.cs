@@ -3,7 +3,7 @@ namespace Tavro.Core;
 // Tweens of a given node, or of the own one. A missing node starts none.
 public abstract partial class ModuleBase
 {
-    private const float TweenSeconds = 0.4f;
+    private protected const float TweenSeconds = 0.4f;
 
     protected static Tween? DOMove(SceneNode? node, Vector3 target, float duration = TweenSeconds, float delay = 0) =>
         node.Alive()?.TweenPosition(target, duration).After(delay);

@@ -75,6 +75,17 @@ public static class EngineTool
 
     public static void Swap<T>(T[] array, int i, int j) => (array[i], array[j]) = (array[j], array[i]);
 
+    /// <summary>Whether the node points back towards the viewer or sideways, and its angle to the camera's view.</summary>
+    public static bool IsLookAtCamera(SceneNode? node, out float angle)
+    {
+        angle = 0;
+        if (!node.Exists() || ModuleBase.ViewingCam is not { } camera)
+            return false;
+        var bearing = Bearing.Of(node, camera);
+        angle = bearing.Angle;
+        return !bearing.IsSeenFromBehind;
+    }
+
     /// <summary>The direction as seen from above, at length 1; zero for a vertical one.</summary>
     public static Vector3 Horizontal(Vector3 direction) => Direction(direction.SetY(0));
 

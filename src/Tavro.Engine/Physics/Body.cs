@@ -41,6 +41,21 @@ public sealed class Body : Component
     /// <summary>Applies a force for one physics step.</summary>
     public void Push(Vector3 force) => Kick(force * Clock.PhysicsStep);
 
+    /// <summary>Applies a force at a world point for one physics step. The body turns like an even box of its extent.</summary>
+    public void PushAt(Vector3 force, Vector3 point)
+    {
+        Push(force);
+        var solids = Node.AllBelow<Collider>(activeOnly: true).FindAll(collider => !collider.IsTrigger);
+        if (IsKinematic || StaysUpright || Mass <= 0 || solids.Count == 0)
+            return;
+        var min = solids.Select(solid => solid.WorldBounds.Min).Aggregate(Vector3.Min);
+        var max = solids.Select(solid => solid.WorldBounds.Max).Aggregate(Vector3.Max);
+        var squares = (max - min) * (max - min);
+        var inertia = Mass / 12 * (new Vector3(Vector3.Sum(squares)) - squares);
+        var torque = Vector3.Cross(point - (min + max) / 2, force);
+        Spin += torque / Vector3.Max(inertia, new Vector3(1e-9f)) * (Clock.PhysicsStep * Maths.DegreesPerRadian);
+    }
+
     /// <summary>Applies an impulse.</summary>
     public void Kick(Vector3 impulse)
     {

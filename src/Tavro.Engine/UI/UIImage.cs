@@ -44,6 +44,14 @@ public class UIImage : UIGraphic
 
     public override Vector2 PreferredSize => Sprite is { IsShape: false } ? Sprite.Size : default;
 
+    /// <summary>What code shows in place of <see cref="Sprite"/> for a while; null brings that back.</summary>
+    [RunState]
+    public Sprite? OverrideSprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>What a control shows in place of <see cref="Sprite"/> in its present state.</summary>
     internal Sprite? StateSprite
     {
@@ -79,7 +87,7 @@ public class UIImage : UIGraphic
 
     protected override void BuildMesh(UIMeshBuilder mesh)
     {
-        var (area, sprite) = (Area, StateSprite ?? Sprite);
+        var (area, sprite) = (Area, StateSprite ?? OverrideSprite ?? Sprite);
         if (area.IsEmpty || (Mode == ImageMode.Filled && Fill == 0))
             return;
 

@@ -106,6 +106,16 @@ public static partial class SceneNodeEx
     public static bool DestroyT<T>(this SceneNode? node, bool isAll = true)
         where T : Component => node?.SceneObject.DestroyT<T>(isAll) ?? false;
 
+    public static UIImage? Image(this SceneNode? node, bool isAdd = false) => node.GetT<UIImage>(isAdd);
+
+    public static UIText? Text(this SceneNode? node, bool isAdd = false) => node.GetT<UIText>(isAdd);
+
+    public static UIButton? Button(this SceneNode? node, bool isAdd = false) => node.GetT<UIButton>(isAdd);
+
+    public static UISlider? Slider(this SceneNode? node, bool isAdd = false) => node.GetT<UISlider>(isAdd);
+
+    public static UIGroup? UIGroup(this SceneNode? node, bool isAdd = false) => node.GetT<UIGroup>(isAdd);
+
     public static UIRect? UIRect(this SceneNode? node, bool isAdd = false) => node.GetT<UIRect>(isAdd);
 
     private static SceneNode? Missed(SceneNode node, string name)

@@ -64,5 +64,15 @@ public static class SceneObjectEx
         return found.Length > 0;
     }
 
+    public static UIImage? Image(this SceneObject? obj, bool isAdd = false) => obj.GetT<UIImage>(isAdd);
+
+    public static UIText? Text(this SceneObject? obj, bool isAdd = false) => obj.GetT<UIText>(isAdd);
+
+    public static UIButton? Button(this SceneObject? obj, bool isAdd = false) => obj.GetT<UIButton>(isAdd);
+
+    public static UISlider? Slider(this SceneObject? obj, bool isAdd = false) => obj.GetT<UISlider>(isAdd);
+
+    public static UIGroup? UIGroup(this SceneObject? obj, bool isAdd = false) => obj.GetT<UIGroup>(isAdd);
+
     public static UIRect? UIRect(this SceneObject? obj, bool isAdd = false) => obj.GetT<UIRect>(isAdd);
 }

@@ -3,8 +3,8 @@ namespace Tavro.Engine;
 /// <summary>Answers where UI nodes are on the screen and which of them a pointer would reach.</summary>
 public static class UIHits
 {
-    /// <summary>The topmost graphic that stops a pointer at that screen point.</summary>
-    public static UIGraphic? At(Vector2 screenPoint)
+    /// <summary>The topmost graphic that stops a pointer at that screen point, of all or of those that count.</summary>
+    public static UIGraphic? At(Vector2 screenPoint, Predicate<UIGraphic>? counts = null)
     {
         UIGraphic? nearest = null;
         var nearestDistance = float.PositiveInfinity;
@@ -17,7 +17,7 @@ public static class UIHits
                 && (eye is null || !Layers.Contains(eye.LayerMask, canvas.SceneObject.Layer))
             )
                 continue;
-            if (!UIGroup.Blocks(canvas.Node.Parent) || Topmost(canvas.Node, screenPoint, eye) is not { } hit)
+            if (!UIGroup.Blocks(canvas.Node.Parent) || Topmost(canvas.Node, screenPoint, eye, counts) is not { } hit)
                 continue;
             if (eye is null)
                 return hit;
@@ -84,7 +84,13 @@ public static class UIHits
 
     private static Camera? EyeOf(SceneNode node) => node.FirstAbove<UICanvas>()?.Eye;
 
-    private static UIGraphic? Topmost(SceneNode node, Vector2 point, Camera? eye, bool isRoot = true)
+    private static UIGraphic? Topmost(
+        SceneNode node,
+        Vector2 point,
+        Camera? eye,
+        Predicate<UIGraphic>? counts,
+        bool isRoot = true
+    )
     {
         UIGraphic? graphic = null;
         UIMask? mask = null;
@@ -100,10 +106,16 @@ public static class UIHits
             for (var i = node.ChildCount - 1; i >= 0; i--)
                 if (
                     node.Children[i] is { SceneObject.Active: true } child
-                    && Topmost(child, point, eye, false) is { } hit
+                    && Topmost(child, point, eye, counts, false) is { } hit
                 )
                     return hit;
-        return graphic is { RayTarget: true } && Covers(graphic.Area) && graphic.IsHitAt(point, eye) ? graphic : null;
+        return
+            graphic is { RayTarget: true }
+            && Covers(graphic.Area)
+            && graphic.IsHitAt(point, eye)
+            && (counts?.Invoke(graphic) ?? true)
+            ? graphic
+            : null;
 
         bool Covers(Rect area) => !area.IsEmpty && ToLocal(node, point, eye) is { } local && area.Contains(local);
     }
