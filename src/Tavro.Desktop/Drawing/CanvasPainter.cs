@@ -28,9 +28,6 @@ internal sealed unsafe class CanvasPainter
         Describe(GpuMesh.Colors, floats: 4, offset: 5);
     }
 
-    /// <summary>Pixels of the window to a unit of the screen.</summary>
-    public float PixelScale { get; set; }
-
     public void DrawOverlays(Scene scene)
     {
         _gpu.SetMode(blends: true);
@@ -55,7 +52,7 @@ internal sealed unsafe class CanvasPainter
         {
             if (!Sees(camera, canvas))
                 continue;
-            _list.Build(canvas, PixelScale);
+            _list.Build(canvas, Screen.PixelScale);
             signature.AddBytes(MemoryMarshal.AsBytes(_list.Vertices));
             foreach (var batch in _list.Batches)
                 signature.Add((batch, _gpu.CopyOf(batch.Texture).Revision));
@@ -81,7 +78,7 @@ internal sealed unsafe class CanvasPainter
 
     private void Draw(UICanvas canvas, in Matrix4x4 toClip)
     {
-        _list.Build(canvas, PixelScale);
+        _list.Build(canvas, Screen.PixelScale);
         if (_list.Indices.IsEmpty)
             return;
         var gl = _gpu.GL;
@@ -109,6 +106,7 @@ internal sealed unsafe class CanvasPainter
         var to = _list.Vertices[_list.Indices[batch.FirstIndex + 1]];
         var texels = ((to.UV - from.UV) * new Vector2(batch.Texture.Width, batch.Texture.Height)).Length();
         var isWhole = batch.IndexCount == 6;
-        return isWhole && Vector3.Distance(from.Position, to.Position) * PixelScale < texels * LeastPixelsToTexel;
+        return isWhole
+            && Vector3.Distance(from.Position, to.Position) * Screen.PixelScale < texels * LeastPixelsToTexel;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Renderer
     public void Draw(Scene scene, PixelArea window)
     {
         var area = PixelArea.Letterbox(window.Width, window.Height);
-        _canvases.PixelScale = (float)area.Height / Screen.Height;
+        Screen.PixelScale = (float)area.Height / Screen.Height;
         _contents.Gather(scene);
         foreach (var camera in _contents.Cameras)
             if (camera.Target is { } target && FirstCameraInto(target) == camera)

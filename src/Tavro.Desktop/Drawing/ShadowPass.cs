@@ -12,39 +12,53 @@ internal sealed class ShadowPass(Gpu gpu)
     private const float GlassCover = 0.25f;
     private const float LiquidCover = 0.5f;
 
+    private const int MapUnit = 1;
+    private const int WideMapUnit = 2;
+
     private static readonly PixelArea MapArea = new(0, 0, 512, 512);
+    private static readonly PixelArea WideMapArea = new(0, 0, 128, 128);
 
     /// <summary>From the world to the map's coordinates and depth, each from 0 to 1.</summary>
-    public Matrix4x4 ToMap { get; private set; }
+    private Matrix4x4 _toMap;
+    private int _drawnSignature;
 
-    /// <summary>Returns the map, or null when nothing casts a shadow.</summary>
-    public GpuTexture? Draw(Shot shot)
+    public bool HasShadows { get; private set; }
+
+    /// <summary>Brings the maps up to date and binds them.</summary>
+    public void Draw(Shot shot)
     {
-        if (!shot.Lighting.CastsShadow || !Aim(shot))
-            return null;
+        HasShadows = shot.Lighting.CastsShadow && Aim(shot);
+        if (!HasShadows)
+            return;
 
         var map = gpu.Scratch("shadow", MapArea, InternalFormat.RG32f, hasDepth: true);
-        var half = gpu.Scratch("shadow, half blurred", MapArea, InternalFormat.RG32f);
-        gpu.DrawInto(map.Target.Handle, MapArea);
-        gpu.Clear(Color.White);
-        gpu.SetMode(blends: false, testsDepth: true, writesDepth: true);
-        var program = gpu.Use("shadow");
-        program.Set("uToShadowMap", ToMap);
-        foreach (var surface in shot.Surfaces)
+        var wideMap = gpu.Scratch("wide shadow", WideMapArea, InternalFormat.RG32f);
+        var signature = HashCode.Combine(map, _toMap, SignatureOfCasters(shot));
+        if (signature != _drawnSignature)
         {
-            if (CoverOf(surface) is not (> 0 and var cover))
-                continue;
-            program.Set("uToWorld", surface.ToWorld);
-            program.Set("uCover", cover);
-            surface.Draw();
+            _drawnSignature = signature;
+            DrawCasters(shot, map);
+            Blur(map, gpu.Scratch("shadow, half blurred", MapArea, InternalFormat.RG32f), map);
+            Blur(map, gpu.Scratch("wide shadow, half blurred", WideMapArea, InternalFormat.RG32f), wideMap);
         }
+        map.Texture.Bind(MapUnit);
+        wideMap.Texture.Bind(WideMapUnit);
+    }
 
-        gpu.SetMode(blends: false);
-        gpu.DrawInto(half.Target.Handle, MapArea);
-        gpu.DrawBlurred(map, Vector2.UnitX / MapArea.Size);
-        gpu.DrawInto(map.Target.Handle, MapArea);
-        gpu.DrawBlurred(half, Vector2.UnitY / MapArea.Size);
-        return map.Texture;
+    public void Apply(ShaderProgram program)
+    {
+        program.Set("uToShadowMap", _toMap);
+        program.Set("uShadowMap", MapUnit);
+        program.Set("uWideShadowMap", WideMapUnit);
+    }
+
+    private static int SignatureOfCasters(Shot shot)
+    {
+        var signature = 0;
+        foreach (var surface in shot.Surfaces)
+            if (CoverOf(surface) is > 0 and var cover)
+                signature = HashCode.Combine(signature, surface.Mesh, surface.Mesh.Version, surface.ToWorld, cover);
+        return signature;
     }
 
     /// <summary>The share of the light that a surface holds back.</summary>
@@ -78,10 +92,37 @@ internal sealed class ShadowPass(Gpu gpu)
         var focus = Vector3.Transform(camera.Node.Position + camera.Node.Forward * distance, toLight);
         var radius = camera.HalfSizeAt(distance).Length() * Reach;
         var nearest = MathF.Max(casters.Min.Z, focus.Z - 2 * radius) - radius * Margin;
-        ToMap =
+        _toMap =
             toLight
             * Matrix4x4.CreateTranslation(radius - focus.X, radius - focus.Y, -nearest)
             * Matrix4x4.CreateScale(0.5f / radius, 0.5f / radius, 1 / (MathF.Max(focus.Z - nearest, 0) + radius));
         return true;
+    }
+
+    private void DrawCasters(Shot shot, ScratchImage map)
+    {
+        gpu.DrawInto(map.Target.Handle, MapArea);
+        gpu.Clear(Color.White);
+        gpu.SetMode(blends: false, testsDepth: true, writesDepth: true);
+        var program = gpu.Use("shadow");
+        program.Set("uToShadowMap", _toMap);
+        foreach (var surface in shot.Surfaces)
+        {
+            if (CoverOf(surface) is not (> 0 and var cover))
+                continue;
+            program.Set("uToWorld", surface.ToWorld);
+            program.Set("uCover", cover);
+            surface.Draw();
+        }
+    }
+
+    private void Blur(ScratchImage from, ScratchImage through, ScratchImage to)
+    {
+        var area = to.Target.Area;
+        gpu.SetMode(blends: false);
+        gpu.DrawInto(through.Target.Handle, area);
+        gpu.DrawBlurred(from, Vector2.UnitX / area.Size);
+        gpu.DrawInto(to.Target.Handle, area);
+        gpu.DrawBlurred(through, Vector2.UnitY / area.Size);
     }
 }

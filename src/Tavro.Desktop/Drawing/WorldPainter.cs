@@ -3,13 +3,10 @@ namespace Tavro.Desktop;
 /// <summary>Draws one camera's shot: shadow map, solid things, backdrop, see-through things, outlines and flares.</summary>
 internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainter canvases)
 {
-    private const int ShadowMapUnit = 1;
-
     private readonly ShadowPass _shadows = new(gpu);
     private readonly OutlinePass _outlines = new(gpu);
     private (ShaderOptions Options, int Layer)? _setUpFor;
     private ShaderProgram _program = null!;
-    private GpuTexture? _shadowMap;
 
     public void Draw(Shot shot, RenderTarget target)
     {
@@ -18,8 +15,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         if (area.IsEmpty)
             return;
         shot.Surfaces.Sort();
-        _shadowMap = _shadows.Draw(shot);
-        _shadowMap?.Bind(ShadowMapUnit);
+        _shadows.Draw(shot);
 
         gpu.DrawInto(target.Handle, area);
         if (camera.Clear != ClearMode.Nothing)
@@ -89,7 +85,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         var options = (ShaderOptions)(1 << (int)surface.Material.Shading);
         if (options == ShaderOptions.Lit)
             options |=
-                (_shadowMap is null ? 0 : ShaderOptions.Shadowed) | (shot.Lighting.HasLamps ? ShaderOptions.Lamps : 0);
+                (_shadows.HasShadows ? ShaderOptions.Shadowed : 0) | (shot.Lighting.HasLamps ? ShaderOptions.Lamps : 0);
         if (surface.View is LiquidBody { Sparkle: > 0 })
             options |= ShaderOptions.Sparkling;
         return surface.Texture is null ? options : options | ShaderOptions.Textured;
@@ -107,9 +103,9 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
             shot.Camera.FlatHalfHeight > 0 ? new Vector4(-eye.Forward, 0) : new Vector4(eye.Position, 1)
         );
         _program.Set("uRight", eye.Right);
+        _program.Set("uUp", eye.Up);
         _program.Set("uTime", Clock.Time);
-        _program.Set("uToShadowMap", _shadows.ToMap);
-        _program.Set("uShadowMap", ShadowMapUnit);
+        _shadows.Apply(_program);
         shot.Lighting.Apply(_program, layer);
     }
 

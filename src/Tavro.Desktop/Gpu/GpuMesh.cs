@@ -13,8 +13,10 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
     private readonly uint _array = gl.GenVertexArray();
     private readonly uint[] _buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
-    private int _version = -1;
     private bool _hasColors;
+
+    /// <summary>The version of the mesh that it holds.</summary>
+    public int Version { get; private set; } = -1;
 
     /// <summary>0 for a mesh whose indices point past its positions, which a driver need not survive.</summary>
     public int IndexCount { get; private set; }
@@ -23,14 +25,14 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
     public void Refresh(Mesh mesh)
     {
-        if (_version == mesh.Version)
+        if (Version == mesh.Version)
             return;
         var count = mesh.Positions.Length;
         IndexCount =
             mesh.Indices.AsSpan().ContainsAnyExceptInRange(0, count - 1) || count == 0 ? 0 : mesh.Indices.Length;
         if (mesh.Normals.Length != count && IndexCount > 0)
             mesh.ComputeNormals();
-        _version = mesh.Version;
+        Version = mesh.Version;
         _hasColors = mesh.Colors.Length == count;
         IsSeeThrough = _hasColors && Array.Exists(mesh.Colors, static color => color.A < 1);
 

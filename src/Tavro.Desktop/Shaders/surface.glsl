@@ -2,12 +2,13 @@
 // Like every shader here it gives colours with their alpha multiplied in.
 
 PASSED vec3 vPosition;
-PASSED vec3 vNormal;
+centroid PASSED vec3 vNormal;
 PASSED vec2 vUV;
 PASSED vec4 vColor;
+PASSED vec3 vInShadowMap;
 
 #ifdef VERTEX
-uniform mat4 uToWorld, uNormalToWorld, uToClip;
+uniform mat4 uToWorld, uNormalToWorld, uToClip, uToShadowMap;
 uniform vec4 uColor, uTiling;
 
 void main() {
@@ -16,15 +17,15 @@ void main() {
     vNormal = mat3(uNormalToWorld) * aNormal;
     vUV = aUV * uTiling.xy + uTiling.zw;
     vColor = aColor * uColor;
+    vInShadowMap = (uToShadowMap * position).xyz - vec3(0, 0, 0.001);
     gl_Position = uToClip * position;
 }
 #else
 const int MOST_LAMPS = 4;
 
-uniform sampler2D uTexture, uShadowMap;
-uniform mat4 uToShadowMap;
+uniform sampler2D uTexture, uShadowMap, uWideShadowMap;
 uniform vec4 uEye; // w is 0 for a view without perspective, and xyz then points to the viewer
-uniform vec3 uRight, uToKey, uKeyColor, uEmission;
+uniform vec3 uRight, uUp, uToKey, uKeyColor, uEmission;
 uniform float uAmbient, uRoughness, uMetal, uSparkle, uTime;
 uniform int uLampCount;
 uniform vec4 uLampPlace[MOST_LAMPS]; // like uEye
@@ -47,17 +48,22 @@ float lobe(float cosine, float power) {
 }
 
 // The map holds the blurred mean and mean square of depth, which bound the share of light that gets this far.
-float keyShare(vec3 normal) {
-#ifdef SHADOWED
-    vec3 place = (uToShadowMap * vec4(vPosition, 1)).xyz + mat3(uToShadowMap) * normal * 0.002;
-    vec2 moments = textureLod(uShadowMap, place.xy, 0.0).xy;
+float lightShare(sampler2D map, vec3 place) {
+    vec2 moments = textureLod(map, place.xy, 0.0).xy;
     float variance = max(moments.y - moments.x * moments.x, 2e-6);
     float behind = max(min(place.z, 1.0) - moments.x, 0.0);
-    float share = saturate(variance / (variance + behind * behind) * 1.1 - 0.1);
-    vec2 fromCenter = abs(place.xy - 0.5);
-    return max(share, saturate(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5));
+    return variance / (variance + behind * behind);
+}
+
+// How much of the key light arrives, and how much of the sky's, whose shadow is a wide faint one around the key's.
+vec2 unshaded() {
+#ifdef SHADOWED
+    vec2 shares = vec2(lightShare(uShadowMap, vInShadowMap), lightShare(uWideShadowMap, vInShadowMap));
+    vec2 fromCenter = abs(vInShadowMap.xy - 0.5);
+    shares = max(shares, saturate(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5));
+    return vec2(mix(shares.x, shares.y, 0.3), 0.72 + 0.28 * shares.y);
 #else
-    return 1.0;
+    return vec2(1);
 #endif
 }
 
@@ -91,7 +97,7 @@ float streaks(vec3 normal) {
 }
 
 float glitter() {
-    vec2 grid = vec2(dot(vPosition, uRight), vPosition.y + uTime * 0.002) * 320.0;
+    vec2 grid = vec2(dot(vPosition, uRight), dot(vPosition, uUp) + uTime * 0.002) * 320.0;
     float chance = fract(sin(dot(floor(grid), vec2(12.9, 78.2))) * 4375.85);
     vec2 inCell = fract(grid) - 0.3 - 0.4 * fract(chance * vec2(17, 91));
     return step(chance, uSparkle * 0.6) * saturate(1.5 - 5.0 * length(inCell)) * bump(fract(chance * 53.0 + uTime * 0.6), 0.5, 0.7);
@@ -120,9 +126,10 @@ void main() {
     vec3 paint = base.rgb * base.rgb;
     float gloss = 1.0 - uRoughness;
     float keyFacing = saturate(dot(normal, uToKey));
-    vec3 key = uKeyColor * (keyFacing * keyShare(normal));
-    vec3 sky = mix(vec3(0.27, 0.26, 0.26), vec3(0.47, 0.49, 0.53), normal.y * 0.5 + 0.5);
-    vec3 light = (sky + 0.2 * facing) * uAmbient + 0.5 * key + lampLight(normal);
+    vec2 open = unshaded();
+    vec3 key = uKeyColor * (keyFacing * open.x);
+    vec3 sky = mix(vec3(0.33, 0.32, 0.32), vec3(0.48, 0.5, 0.54), normal.y * 0.5 + 0.5);
+    vec3 light = (sky * open.y + 0.24 * facing) * uAmbient + 0.46 * key + lampLight(normal);
 
     float mirrored = mix(0.75, studio(reflect(-toEye, normal)), saturate(gloss * 1.35)) * uAmbient;
     vec3 color = paint * mix(light, mirrored * 0.8 + light * 0.2, uMetal);
@@ -135,8 +142,10 @@ void main() {
 #ifdef GLASS
     // Glass that a lesson fades to nothing takes its rim and its highlights with it.
     float present = saturate(alpha * 14.0);
-    float rim = edge * edge * (0.35 + 0.65 * edge);
-    vec3 body = base.rgb * mix(vec3(0.8, 0.89, 0.94), vec3(0.24, 0.35, 0.44), saturate(rim * 1.3));
+    // A line a few pixels wide along the outline keeps even a thin tube visible against a pale backdrop.
+    float outline = saturate(1.25 - facing / (3.0 * fwidth(facing) + 1e-5));
+    float rim = max(edge * edge * (0.5 + 0.5 * edge), 0.72 * outline);
+    vec3 body = base.rgb * mix(vec3(0.78, 0.89, 0.95), vec3(0.27, 0.4, 0.5), saturate(rim * 1.3));
     body *= 0.9 + 0.14 * dot(normal, uToKey);
     float cover = mix(alpha * (gl_FrontFacing ? 0.8 : 0.5), 1.0, rim * (gl_FrontFacing ? 0.62 : 0.36) * present);
     float highlight = saturate(0.5 * streaks(normal) + 0.8 * lobe(towardsHighlight, 220.0)) * present;

@@ -11,7 +11,7 @@ public sealed class OutlineHighlight : Component
     public Color Color { get; set; } = Color.FromBytes(255, 160, 20);
 
     /// <summary>In pixels of the <see cref="Screen"/>.</summary>
-    public float Width { get; set; } = 6;
+    public float Width { get; set; } = 7;
 
     public bool IsShown => IsLive && Highlighted;
 }

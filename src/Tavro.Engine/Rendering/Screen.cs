@@ -7,7 +7,7 @@ public static class Screen
     public const int Height = 1080;
 
     /// <summary>Device pixels to a screen unit, as the UI was last drawn.</summary>
-    internal static float PixelScale { get; set; } = 1;
+    public static float PixelScale { get; set; } = 1;
 
     public static Vector2 Size => new(Width, Height);
 

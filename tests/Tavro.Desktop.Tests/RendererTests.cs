@@ -1,0 +1,223 @@
+using static Tavro.Desktop.Tests.Studio;
+
+namespace Tavro.Desktop.Tests;
+
+public class RendererTests
+{
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_they_are_and_a_fifth_of_a_millimetre_keeps_them_apart()
+    {
+        using var studio = new Studio();
+        (studio.Camera.FlatHalfHeight, studio.Camera.Node.Position) = (0, new Vector3(1, 1, -2.6f));
+        studio.Camera.Node.Face(Vector3.Zero);
+        var mark = AddSquare(Flat(Color.Red), new Vector3(0.5f, 0.3f, -0.0002f), size: 0.06f);
+        AddSquare(Flat(Color.Blue));
+
+        var pixel = studio.Camera.ToScreen(mark.Node.Position) / 4;
+
+        Assert.Equal(Color.Red, studio.Shoot()[(int)pixel.X, (int)pixel.Y]);
+    }
+
+    [Fact]
+    public void The_kept_picture_follows_every_kind_of_change()
+    {
+        using var studio = new Studio();
+        var texture = new Texture(1, 1) { [0, 0] = Color.White };
+        var square = AddSquare(new Material { Texture = texture, Color = Color.Grey });
+        var lamp = new SceneObject("lamp").Add(new Light { Range = 5, Intensity = 0 });
+        lamp.Node.Position = -Vector3.UnitZ;
+        Action[] changes =
+        [
+            () => lamp.Intensity = 1,
+            () => square.Material.Color = Color.Yellow,
+            () => texture[0, 0] = Color.Red,
+            () => square.Node.Position = new Vector3(5, 0, 0),
+            () => studio.Camera.Background = Color.Blue,
+            () => studio.Camera.Node.Position += new Vector3(5, 0, 0),
+            () => square.Enabled = false,
+        ];
+
+        studio.Shoot();
+        foreach (var change in changes)
+        {
+            var before = studio.At(0, 0);
+            change();
+            studio.Shoot();
+            Assert.NotEqual(before, studio.At(0, 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0.5f, 0.25f, 0.75f)]
+    [InlineData(-1, 0, 0.75f, 0.25f, 0.5f)]
+    [InlineData(1, 1, 0.75f, 0.25f, 0.5f)]
+    public void See_through_things_blend_from_back_to_front(float redDepth, int redOrder, float r, float g, float b)
+    {
+        using var studio = new Studio();
+        AddSquare(Flat(Color.Blue with { A = 0.5f }));
+        AddSquare(Flat(Color.Red with { A = 0.5f }), new Vector3(0, 0, redDepth)).Material.DrawOrder = redOrder;
+
+        studio.Shoot();
+
+        studio.Expect(new Color(r, g, b));
+    }
+
+    [Fact]
+    public void A_mirrored_thing_is_lit_like_its_twin_and_a_back_is_not_drawn()
+    {
+        using var studio = new Studio();
+        var paint = new Material { Color = Color.Grey };
+        AddSquare(paint, new Vector3(-3, 0, 0));
+        AddSquare(paint).Node.LocalScale = new Vector3(-1, 1, 1);
+        AddSquare(paint, new Vector3(3, 0, 0)).Node.Angles = new Vector3(0, 180, 0);
+
+        studio.Shoot();
+
+        studio.Expect(studio.At(-3, 0));
+        Assert.InRange(studio.At(0, 0).R, 0.38f, 0.55f);
+        studio.Expect(Color.White, x: 3);
+    }
+
+    [Fact]
+    public void A_shadow_falls_away_from_the_key_light_and_moves_with_its_caster()
+    {
+        using var studio = new Studio();
+        new SceneObject("sun")
+            .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
+            .Node.Face(new Vector3(1, 0, 1));
+        AddSquare(new Material { Color = Color.Grey }, size: 20);
+        var caster = AddSquare(new Material(), new Vector3(-3, 0, -3));
+
+        studio.Shoot();
+        var (shaded, lit) = (studio.At(0, 0), studio.At(0, 3));
+        caster.Node.Position += new Vector3(0, 3, 0);
+        studio.Shoot();
+
+        Assert.True(shaded.R < lit.R * 0.85f);
+        studio.Expect(lit);
+        studio.Expect(shaded, y: 3);
+    }
+
+    [Fact]
+    public void An_outline_surrounds_a_switched_off_child_only_while_enabled_and_highlighted()
+    {
+        using var studio = new Studio();
+        var outline = new SceneObject("parent").Add(new OutlineHighlight { Color = Color.Red, Width = 24 });
+        var square = AddSquare(Flat(Color.Blue));
+        square.Node.MoveUnder(outline.Node);
+        square.Enabled = false;
+
+        studio.Shoot();
+        studio.Expect(Color.Red, x: 1.1f);
+        studio.Expect(Color.White);
+
+        outline.Highlighted = false;
+        studio.Shoot();
+        studio.Expect(Color.White, x: 1.1f);
+    }
+
+    [Fact]
+    public void Cameras_keep_to_their_layers_viewports_and_textures()
+    {
+        using var studio = new Studio();
+        var hidden = AddSquare(Flat(Color.Red), new Vector3(0, 5, 0), size: 10);
+        hidden.SceneObject.Layer = Layers.NoDisplay;
+        studio.Camera.LayerMask = Layers.Mask(Layers.Default);
+        var inset = AddCamera(Color.Green);
+        (inset.Viewport, inset.Order, inset.LayerMask) = (new Rect(0.75f, 0.5f, 0.25f, 0.5f), 1, 0);
+        var spy = AddCamera(Color.Blue);
+        (spy.Target, spy.LayerMask) = (new Texture(32, 32), Layers.Mask(Layers.NoDisplay));
+        AddSquare(Flat(Color.White)).Material.Texture = spy.Target;
+
+        studio.Shoot();
+        studio.Expect(Color.White, y: 3);
+        studio.Expect(Color.Green, 8, 3);
+        studio.Expect(Color.Red, y: 0.5f);
+        studio.Expect(Color.Blue, y: -0.5f);
+
+        hidden.Material.Color = Color.Yellow;
+        studio.Shoot();
+        studio.Expect(Color.Yellow, y: 0.5f);
+    }
+
+    [Fact]
+    public void An_overlay_covers_the_world_while_a_world_canvas_stands_in_it()
+    {
+        using var studio = new Studio();
+        AddSquare(Flat(Color.Blue), new Vector3(0, 0, -1));
+        var sign = AddCanvas(CanvasMode.World, Color.Green, new Vector2(8, 2));
+        AddCanvas(CanvasMode.Overlay, Color.Red, new Vector2(100));
+
+        studio.Shoot();
+        studio.Expect(Color.Red);
+        studio.Expect(Color.Blue, x: 0.8f);
+        studio.Expect(Color.Green, x: 3);
+
+        sign.Color = Color.Yellow;
+        studio.Shoot();
+        studio.Expect(Color.Yellow, x: 3);
+    }
+
+    [Fact]
+    public void A_window_of_another_shape_gets_bars()
+    {
+        using var studio = new Studio(320, 320);
+
+        var picture = studio.Shoot();
+
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { 69, 70, 249, 250 }.Select(y => picture[160, y] == Color.White)
+        );
+    }
+
+    [Fact]
+    public void What_a_scene_put_on_the_graphics_card_goes_with_it()
+    {
+        using var studio = new Studio();
+        studio.Shoot();
+        var bare = studio.Window.ResourceCount;
+        AddSquare(new Material { Texture = new Texture(4, 4) });
+        studio.Shoot();
+        Assert.True(studio.Window.ResourceCount > bare);
+
+        using var next = new Scene();
+        studio.Window.Draw(next);
+
+        Assert.Equal(bare, studio.Window.ResourceCount);
+    }
+
+    [Fact]
+    public void Every_shading_draws_with_all_its_options_and_broken_things_do_no_harm()
+    {
+        using var studio = new Studio();
+        studio.Camera.Clear = ClearMode.Backdrop;
+        studio.Camera.SceneObject.Add<FlareOverlay>();
+        new SceneObject("lamp").Add(new Light { Flare = 0.1f }).Node.Position = new Vector3(0, -4, 0);
+        var texture = new Texture(1, 1) { [0, 0] = Color.White };
+        foreach (var shading in Enum.GetValues<Shading>())
+            AddSquare(
+                new Material
+                {
+                    Shading = shading,
+                    Color = Color.Red,
+                    Texture = texture,
+                },
+                new Vector3(3 * (int)shading - 6, 0, 0)
+            );
+        AddSquare(Flat(Color.Blue)).Mesh!.Indices[0] = 99;
+        AddSquare(Flat(Color.Blue)).Node.LocalScale = Vector3.Zero;
+
+        studio.Shoot();
+
+        Assert.All([-6, -3, 0, 3, 6], x => Assert.True(studio.At(x, 0) is { R: > 0.6f, B: < 0.4f }));
+    }
+
+    private static UIImage AddCanvas(CanvasMode mode, Color color, Vector2 size)
+    {
+        var canvas = SceneObject.CreateUI("canvas").Add(new UICanvas { Mode = mode });
+        var image = SceneObject.CreateUI("image", canvas.Node).Add(new UIImage { Color = color });
+        ((UIRect)image.Node).Size = size;
+        return image;
+    }
+}

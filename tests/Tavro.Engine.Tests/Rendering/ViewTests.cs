@@ -1,0 +1,60 @@
+namespace Tavro.Engine.Tests;
+
+public class ViewTests
+{
+    [Theory]
+    [InlineData(0, 0.25f, 1)]
+    [InlineData(0, 1, 4)]
+    [InlineData(90, 0.5f, 0)]
+    [InlineData(180, 0.25f, -3)]
+    public void Liquid_lies_under_a_level_surface_however_its_vessel_is_turned(float tilt, float level, float surface)
+    {
+        using var scene = new Scene();
+        var liquid = new SceneObject("water").Add(new LiquidBody { Profile = [new(1, 0), new(1, 4)], Level = level });
+        liquid.Node.Angles = new Vector3(0, 0, tilt);
+
+        var mesh = liquid.MeshFor(null)!;
+
+        Assert.Equal(surface, mesh.Positions.Max(point => liquid.Node.PointToWorld(point).Y), tolerance: 0.01);
+        // Only a closed mesh whose faces all point outwards has the right volume about any point.
+        var volume = mesh
+            .Indices.Select(index => mesh.Positions[index] + new Vector3(3, 5, 7))
+            .Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+        Assert.Equal(MathF.PI * 4 * level, volume, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_line_follows_points_changed_in_place_and_stays_put_in_world_space()
+    {
+        using var scene = new Scene();
+        var line = new SceneObject("line").Add(
+            new LineView { Points = [Vector3.Zero, Vector3.Zero], InWorldSpace = true }
+        );
+        Assert.Null(line.MeshFor(null));
+
+        line.Points[1] = new Vector3(0, 2, 0);
+        Assert.Equal(2, line.WorldBounds.Max.Y, tolerance: 0.001);
+        line.Node.Position = new Vector3(0, 5, 0);
+        Assert.Equal(2, line.WorldBounds.Max.Y, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void Particles_hold_in_a_pause_outlive_a_stop_and_vanish_when_hidden()
+    {
+        using var scene = new Scene();
+        var smoke = new SceneObject("smoke").Add(new Particles { Rate = 10, Lifetime = 2 });
+
+        scene.Advance(5);
+        Clock.Scale = 0;
+        smoke.Stop();
+        scene.Advance(5);
+        Assert.InRange(smoke.Count, 19, 21);
+
+        Clock.Scale = 1;
+        scene.Advance(1);
+        Assert.InRange(smoke.Count, 9, 11);
+        smoke.SceneObject.Active = false;
+        Assert.Equal(0, smoke.Count);
+    }
+}
