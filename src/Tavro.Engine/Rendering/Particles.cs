@@ -61,6 +61,10 @@ public sealed class Particles : View
 
     public Vector3 Acceleration { get; set; }
 
+    /// <summary>Where a particle is at each share of its life, in place of its flight. The birth area still applies.</summary>
+    [RunState]
+    public Func<float, Vector3>? Route { get; set; }
+
     /// <summary>Whether particles are being born.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -145,9 +149,11 @@ public sealed class Particles : View
             _alive.Enqueue(new Particle(++_born, birth, Lifetime, Size, Color));
     }
 
-    private Vector3 PositionOf(uint seed, float age)
+    private Vector3 PositionOf(uint seed, float age, float life)
     {
         var start = OnCircle(Roll(seed, 0), MathF.Sqrt(Roll(seed, 1)) / 2, Roll(seed, 2) - 0.5f) * Area;
+        if (Route is not null)
+            return start + Route(life);
         var rise = 2 * Roll(seed, 3) - 1;
         var stray = OnCircle(Roll(seed, 4), MathF.Sqrt(1 - rise * rise), rise) * MathF.Sqrt(Roll(seed, 5)) * Scatter;
         return start + (Velocity + stray + Acceleration * age / 2) * age;
@@ -163,7 +169,7 @@ public sealed class Particles : View
         {
             var age = _time - particle.Birth;
             var life = Maths.Saturate(age / particle.Lifetime);
-            var center = PositionOf(particle.Seed, age);
+            var center = PositionOf(particle.Seed, age, life);
             var size = particle.Size * (0.7f + 0.6f * Roll(particle.Seed, 6)) * Maths.Mix(1, Growth, life);
             var color = particle.Color * Color.Mix(Color.White, EndTint, life);
             color.A *= Maths.Saturate(life / FadeIn) * Maths.Saturate((1 - life) / FadeOut);
