@@ -10,69 +10,69 @@ public abstract partial class CharacterBase
 
     private const float FadeSeconds = 0.3f;
 
-    protected static bool IsContain(
+    public static bool IsContain(
         [NotNullWhen(true)] ClipPlayer? anim,
         string? clip,
         [NotNullWhen(true)] out ClipState? state
     ) => (state = StateOf(anim, clip)) is not null;
 
-    protected static float GetAnimLength(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Length ?? 0;
+    public static float GetAnimLength(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Length ?? 0;
 
-    protected static float GetAnimTime(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Time ?? 0;
+    public static float GetAnimTime(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Time ?? 0;
 
-    protected static float GetAnimNormalizedTime(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Progress ?? 0;
+    public static float GetAnimNormalizedTime(ClipPlayer? anim, string? clip) => StateOf(anim, clip)?.Progress ?? 0;
 
-    protected static int GetAnimFrames(ClipPlayer? anim, string? clip) =>
+    public static int GetAnimFrames(ClipPlayer? anim, string? clip) =>
         StateOf(anim, clip) is { } state ? Maths.RoundToInt(state.Length * state.Clip.FrameRate) : 0;
 
-    protected static bool IsPlaying(ClipPlayer? anim, string? clip) => anim.Alive()?.IsPlaying(clip) ?? false;
+    public static bool IsPlaying(ClipPlayer? anim, string? clip) => anim.Alive()?.IsPlaying(clip) ?? false;
 
     /// <summary>A time of -1 stands for the clip's end.</summary>
-    protected static ClipPlayer? SetAnimTime(ClipPlayer? anim, string? clip, float time)
+    public static ClipPlayer? SetAnimTime(ClipPlayer? anim, string? clip, float time)
     {
         if (Expect(anim, clip) is { } state)
             state.Time = Resolve(state, time, Clip.EndMargin);
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimNormalizedTime(ClipPlayer? anim, string? clip, float normalizedTime)
+    public static ClipPlayer? SetAnimNormalizedTime(ClipPlayer? anim, string? clip, float normalizedTime)
     {
         Expect(anim, clip)?.Progress = normalizedTime;
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimSpeed(ClipPlayer? anim, string? clip, float speed = 1)
+    public static ClipPlayer? SetAnimSpeed(ClipPlayer? anim, string? clip, float speed = 1)
     {
         Expect(anim, clip)?.Speed = speed;
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimLayer(ClipPlayer? anim, string? clip, int layer)
+    public static ClipPlayer? SetAnimLayer(ClipPlayer? anim, string? clip, int layer)
     {
         Expect(anim, clip)?.Layer = layer;
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimWeight(ClipPlayer? anim, string? clip, int weight)
+    public static ClipPlayer? SetAnimWeight(ClipPlayer? anim, string? clip, int weight)
     {
         Expect(anim, clip)?.Weight = weight;
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimBlendMode(ClipPlayer? anim, string? clip, ClipBlend blendMode)
+    public static ClipPlayer? SetAnimBlendMode(ClipPlayer? anim, string? clip, ClipBlend blendMode)
     {
         Expect(anim, clip)?.Blend = blendMode;
         return anim;
     }
 
-    protected static ClipPlayer? SetAnimWrapMode(ClipPlayer? anim, string? clip, ClipWrap wrapMode)
+    public static ClipPlayer? SetAnimWrapMode(ClipPlayer? anim, string? clip, ClipWrap wrapMode)
     {
         Expect(anim, clip)?.Wrap = wrapMode;
         return anim;
     }
 
     /// <summary>Sets the speed, and starts the clip unless it is playing.</summary>
-    protected static ClipPlayer? PlayAnim(
+    public static ClipPlayer? PlayAnim(
         ClipPlayer? anim,
         string? clip,
         float speed = 1,
@@ -84,7 +84,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>A time of -1 stands for the clip's end.</summary>
-    protected static ClipPlayer? PlayAnimSetTime(
+    public static ClipPlayer? PlayAnimSetTime(
         ClipPlayer? anim,
         string? clip,
         float time,
@@ -97,7 +97,7 @@ public abstract partial class CharacterBase
         return PlayAnim(anim, clip, speed, playMode);
     }
 
-    protected static ClipPlayer? PlayQueued(
+    public static ClipPlayer? PlayQueued(
         ClipPlayer? anim,
         string? clip,
         float speed = 1,
@@ -105,7 +105,7 @@ public abstract partial class CharacterBase
         PlayMode playMode = PlayMode.StopSameLayer
     ) => PlayCrossFadeQueued(anim, clip, speed, 0, queueMode, playMode);
 
-    protected static ClipPlayer? PlayCrossFade(
+    public static ClipPlayer? PlayCrossFade(
         ClipPlayer? anim,
         string? clip,
         float speed = 1,
@@ -117,7 +117,7 @@ public abstract partial class CharacterBase
         return anim;
     }
 
-    protected static ClipPlayer? PlayCrossFadeQueued(
+    public static ClipPlayer? PlayCrossFadeQueued(
         ClipPlayer? anim,
         string? clip,
         float speed = 1,
@@ -130,7 +130,7 @@ public abstract partial class CharacterBase
         return anim;
     }
 
-    protected static ClipPlayer? StopAnim(ClipPlayer? anim, string? clip)
+    public static ClipPlayer? StopAnim(ClipPlayer? anim, string? clip)
     {
         if (IsPlaying(anim, clip))
             anim?.Stop(clip);
@@ -138,7 +138,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>Poses the clip's first frame and leaves it stopped.</summary>
-    protected static ClipPlayer? ResetAnim(ClipPlayer? anim, string? clip)
+    public static ClipPlayer? ResetAnim(ClipPlayer? anim, string? clip)
     {
         if (Expect(anim, clip) is not { } state || anim is null)
             return anim;
@@ -150,14 +150,14 @@ public abstract partial class CharacterBase
         return anim;
     }
 
-    protected static ClipPlayer? StopAllAnim(ClipPlayer? anim)
+    public static ClipPlayer? StopAllAnim(ClipPlayer? anim)
     {
         foreach (var state in anim.Alive()?.States ?? [])
             StopAnim(anim, state.Name);
         return anim;
     }
 
-    protected static ClipPlayer? ResetAllAnim(ClipPlayer? anim)
+    public static ClipPlayer? ResetAllAnim(ClipPlayer? anim)
     {
         foreach (var state in anim.Alive()?.States ?? [])
             ResetAnim(anim, state.Name);
@@ -165,42 +165,36 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>Has the clip call that method on the animated object. A time of -1 stands for the clip's end.</summary>
-    protected static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, string method, float time) =>
+    public static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, string method, float time) =>
         AddMethodEvent(anim, clip, method, null, time);
 
-    protected static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, string method, int argument, float time) =>
+    public static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, string method, int argument, float time) =>
         AddMethodEvent(anim, clip, method, argument, time);
 
-    protected static ClipPlayer? AddAnimEvent(
-        ClipPlayer? anim,
-        string clip,
-        string method,
-        float argument,
-        float time
-    ) => AddMethodEvent(anim, clip, method, argument, time);
+    public static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, string method, float argument, float time) =>
+        AddMethodEvent(anim, clip, method, argument, time);
 
-    protected static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, float time, Action? action) =>
+    public static ClipPlayer? AddAnimEvent(ClipPlayer? anim, string clip, float time, Action? action) =>
         anim.AddClipCallback(clip, time, action);
 
-    protected static ClipPlayer? AddAnimStartEvent(ClipPlayer? anim, string clip, Action? action) =>
+    public static ClipPlayer? AddAnimStartEvent(ClipPlayer? anim, string clip, Action? action) =>
         anim.AddClipStartCallback(clip, action);
 
-    protected static ClipPlayer? AddAnimEndEvent(ClipPlayer? anim, string clip, Action? action) =>
+    public static ClipPlayer? AddAnimEndEvent(ClipPlayer? anim, string clip, Action? action) =>
         anim.AddClipEndCallback(clip, action);
 
-    protected static ClipPlayer? RemoveAnimEvent(ClipPlayer? anim, string clip, float time, Action? action) =>
+    public static ClipPlayer? RemoveAnimEvent(ClipPlayer? anim, string clip, float time, Action? action) =>
         anim.RemoveClipCallback(clip, time, action);
 
-    protected static ClipPlayer? RemoveAnimStartEvent(ClipPlayer? anim, string clip, Action? action) =>
+    public static ClipPlayer? RemoveAnimStartEvent(ClipPlayer? anim, string clip, Action? action) =>
         anim.RemoveClipStartCallback(clip, action);
 
-    protected static ClipPlayer? RemoveAnimEndEvent(ClipPlayer? anim, string clip, Action? action) =>
+    public static ClipPlayer? RemoveAnimEndEvent(ClipPlayer? anim, string clip, Action? action) =>
         anim.RemoveClipEndCallback(clip, action);
 
-    protected static ClipPlayer? RemoveAnimClipAllEvent(ClipPlayer? anim, string clip) =>
-        anim.RemoveClipAllCallback(clip);
+    public static ClipPlayer? RemoveAnimClipAllEvent(ClipPlayer? anim, string clip) => anim.RemoveClipAllCallback(clip);
 
-    protected static ClipPlayer? RemoveAnimAllEvent(ClipPlayer? anim, params string[] clipsToKeep) =>
+    public static ClipPlayer? RemoveAnimAllEvent(ClipPlayer? anim, params string[] clipsToKeep) =>
         anim.RemoveAnimAllCallback(clipsToKeep);
 
     private static ClipState? StateOf(ClipPlayer? anim, string? clip) => anim.Alive()?[clip];

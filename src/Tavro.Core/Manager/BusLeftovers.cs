@@ -9,7 +9,8 @@ internal sealed class BusLeftovers : SceneSystem
 
     protected override void Close(List<string> leftovers)
     {
-        leftovers.AddRange(_managers.SelectMany(manager => manager.Subscriptions));
+        foreach (var listener in _managers.SelectMany(manager => manager.Listeners).Distinct())
+            leftovers.Add($"{listener} still listens to messages (does its OnDestroyed call the base?)");
         leftovers.AddRange(EventCenter.Keys.Select(key => $"a handler of the event {key.GetType().Name}.{key}"));
         EventCenter.ClearEvent();
     }

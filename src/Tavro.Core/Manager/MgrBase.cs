@@ -5,14 +5,14 @@ public abstract class MgrBase : MonoBase
 {
     private readonly Dictionary<ushort, LinkNode<MonoBase>> _EventTree = [];
 
-    /// <summary>Who still listens to what, in words.</summary>
-    internal IEnumerable<string> Subscriptions
+    /// <summary>Every listener, once for each of its ids.</summary>
+    internal IEnumerable<MonoBase?> Listeners
     {
         get
         {
-            foreach (var (id, first) in _EventTree)
+            foreach (var first in _EventTree.Values)
                 for (var node = first; node is not null; node = node.Next)
-                    yield return $"{node.Data} listening to message {id}";
+                    yield return node.Data;
         }
     }
 

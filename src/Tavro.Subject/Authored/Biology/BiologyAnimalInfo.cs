@@ -1,0 +1,4 @@
+namespace Tavro.App.Character;
+
+/// <summary>A clip of a biology step or cue.</summary>
+public class BiologyAnimalInfo : StepClip;

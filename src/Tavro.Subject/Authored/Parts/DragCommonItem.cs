@@ -1,0 +1,180 @@
+namespace Tavro.App.Character;
+
+/// <summary>A part that the learner drags out of a list and installs in its slot.</summary>
+public class DragCommonItem : ScriptComponent
+{
+    // What DragResult reports.
+    public const int Left = 0;
+    public const int Entered = 1;
+    public const int Installed = 2;
+
+    private const float SettleSeconds = 0.4f;
+
+    /// <summary>The slot. A collider named like it, or like this object, counts as the slot too.</summary>
+    public SceneNode? targetPos;
+
+    /// <summary>What moves; by default this object.</summary>
+    [MayBeUnset]
+    public SceneObject? selfDragObject;
+
+    /// <summary>The part is shown while idle and once installed.</summary>
+    public bool bInitShow;
+
+    /// <summary>A dropped part first glides to a point beside the slot, at the offset from its local position.</summary>
+    public bool isOffsetMove;
+    public float offsetX = 0.1f;
+    public float offsetY;
+    public float offsetZ = 0.1f;
+    public float moveTime = 0.2f;
+
+    /// <summary>The part is inside its slot's trigger.</summary>
+    [RunState]
+    public bool isTrigger;
+
+    [RunState]
+    public bool isinstall;
+
+    /// <summary>Hears this object's name and what it did.</summary>
+    [RunState]
+    public Action<string, int>? DragResult;
+
+    private bool isDrag;
+    private Vector3? startPos;
+    private Vector3 startLocalPos;
+    private DragUIModelItem? uiItem;
+    private Tween? _glide;
+    private SceneNode? _parentBeforeGlide;
+
+    private SceneNode Part => selfDragObject.Alive()?.Node ?? Node;
+
+    /// <summary>Makes the part idle, and its list entry usable again.</summary>
+    public void InitModelData()
+    {
+        BecomeIdle();
+        uiItem?.IsVisible(true);
+    }
+
+    public void SetUiItemObj(DragUIModelItem? item) => uiItem = item;
+
+    public void StartDrag()
+    {
+        if (isinstall)
+            return;
+        RecordStart();
+        Part.Show();
+        Get<Collider>().Enable();
+        MoveToPointer();
+        isDrag = true;
+    }
+
+    public void EndDrag()
+    {
+        if (isinstall)
+            return;
+        isDrag = false;
+        if (!isTrigger || !targetPos.Exists())
+            ResetPosition();
+        else if (isOffsetMove)
+        {
+            _parentBeforeGlide = Part.Parent;
+            _glide = Part.TweenLocalPosition(targetPos.LocalPosition.Offset(offsetX, offsetY, offsetZ), moveTime)
+                .Eased(Ease.Linear)
+                .Then(SetModelToTargetPos);
+        }
+        else
+            SetModelToTargetPos();
+    }
+
+    /// <summary>Glides into the slot, and is installed on arrival.</summary>
+    public void SetModelToTargetPos()
+    {
+        if (!targetPos.Exists())
+            return;
+        _parentBeforeGlide = Part.Parent;
+        Part.MoveUnder(targetPos);
+        _glide = Part.GlideTo(Vector3.Zero, Quaternion.Identity, SettleSeconds).Then(Install);
+    }
+
+    public void ResetPosition()
+    {
+        BecomeIdle();
+        SetStartPosition();
+    }
+
+    /// <summary>Takes an installed part out of its slot.</summary>
+    public void RemoveModel(SceneNode? parent)
+    {
+        BecomeIdle();
+        isTrigger = isinstall = false;
+        Get<Collider>().Disable();
+        Part.Parent(parent).Position(Vector3.Zero);
+    }
+
+    protected override void OnFirstFrame() => RecordStart();
+
+    protected override void OnEveryFrame()
+    {
+        if (!isDrag || !targetPos.Exists())
+            return;
+        MoveToPointer();
+        Part.Rotation = targetPos.Rotation;
+    }
+
+    protected override void OnColliderEntered(Collider other) => Touch(other, inside: true);
+
+    protected override void OnColliderExited(Collider other) => Touch(other, inside: false);
+
+    private void Touch(Collider other, bool inside)
+    {
+        if (other.Name != Name && other.Name != targetPos?.Name)
+            return;
+        isTrigger = inside;
+        DragResult?.Invoke(Name, inside ? Entered : Left);
+    }
+
+    // A part that is hidden before its first frame would otherwise take a point of its first drag for its start.
+    private void RecordStart()
+    {
+        if (startPos is null)
+            (startPos, startLocalPos) = (Part.Position, Part.LocalPosition);
+    }
+
+    private void SetStartPosition()
+    {
+        if (bInitShow)
+            Part.LocalPosition = startLocalPos;
+        else
+            Part.Position = startPos.GetValueOrDefault();
+    }
+
+    private void MoveToPointer()
+    {
+        if (!targetPos.Exists() || Camera.Main is not { } camera)
+            return;
+        Part.Position = camera.ToWorld(Input.Pointer.AtZ(camera.ToScreen(targetPos.Position).Z));
+    }
+
+    private void BecomeIdle()
+    {
+        RecordStart();
+        isDrag = false;
+        if (_glide is { IsAlive: true })
+        {
+            // A glide left running would install the part in the fresh task.
+            Part.KillTweens();
+            Part.MoveUnder(_parentBeforeGlide);
+            SetStartPosition();
+            isTrigger = false;
+        }
+        Part.SceneObject.Active = bInitShow;
+    }
+
+    private void Install()
+    {
+        _glide = null;
+        isinstall = true;
+        Get<Collider>().Disable();
+        Part.SceneObject.Active = bInitShow;
+        DragResult?.Invoke(Name, Installed);
+    }
+}
