@@ -50,6 +50,9 @@ internal sealed unsafe class Speaker : IDisposable
     private void Open()
     {
         _triedToOpen = true;
+        // Asked for a card that is not there, the kernel's sound library fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
