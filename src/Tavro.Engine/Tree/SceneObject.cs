@@ -93,6 +93,12 @@ public sealed class SceneObject
     public T[] GetAll<T>()
         where T : class => [.. _components.OfType<T>()];
 
+    /// <summary>
+    /// Copies the object and its descendants, with the same name and local pose and all that a scene file can set.
+    /// References, bindings and clips that pointed into the original point into the copy.
+    /// </summary>
+    public SceneObject Copy(SceneNode? parent = null) => Scene.Assemble(() => SceneFiles.Copier.Copy(this, parent));
+
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Discard() => Scene.DiscardLater(this);
 

@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Tavro.Engine.SceneFiles;
+
+/// <summary>The files that one scene may read: those in its own folder and in the kit.</summary>
+internal sealed class ContentFiles(params string[] folders)
+{
+    private const int MostLinks = 40;
+
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, Limits.YamlBytes)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    public static byte[] ReadBytes(string path, int limit = Limits.AssetBytes)
+    {
+        try
+        {
+            // Pipes and devices report no length, and reading one might never end.
+            var length = new FileInfo(RealPath(path)).Length;
+            if (length > limit)
+                throw new ContentException(path, "the file is too large");
+            return length == 0 ? [] : File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ContentException(
+                path,
+                error is FileNotFoundException ? "there is no such file" : error.Message,
+                error
+            );
+        }
+    }
+
+    /// <summary>The file that a scene names, relative to the file in which the name is written.</summary>
+    public string Resolve(Datum name) => Resolve(name.Text, Path.GetDirectoryName(name.Place.File)!, name);
+
+    public string Resolve(string name, string folder, Datum blame)
+    {
+        try
+        {
+            var path = RealPath(Path.Combine(folder, name));
+            if (!folders.Any(allowed => IsWithin(path, RealPath(allowed))))
+                throw blame.Error($"\"{name}\" lies outside the scene's folder and the kit");
+            if (File.Exists(path))
+                return path;
+            var neighbours = Directory.GetParent(path) is { Exists: true } parent ? parent.GetFiles() : [];
+            throw blame.Error(Spelling.Unknown("file", name, neighbours.Select(file => file.Name)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw blame.Error($"\"{name}\" cannot be read: {error.Message}", error);
+        }
+    }
+
+    private static bool IsWithin(string path, string folder) =>
+        path.StartsWith(
+            Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
+            StringComparison.Ordinal
+        );
+
+    /// <summary>The absolute path with no link left in it.</summary>
+    private static string RealPath(string path)
+    {
+        var links = 0;
+        return Follow(Path.GetFullPath(path));
+
+        string Follow(string full)
+        {
+            if (Path.GetDirectoryName(full) is not { } parent)
+                return full;
+            var folder = Follow(parent);
+            var real = Path.Combine(folder, Path.GetFileName(full));
+            if (new FileInfo(real).LinkTarget is not { } target)
+                return real;
+            return ++links > MostLinks
+                ? throw new IOException("Too many links.")
+                : Follow(Path.GetFullPath(target, folder));
+        }
+    }
+}

@@ -1,0 +1,203 @@
+namespace Tavro.Engine.SceneFiles;
+
+/// <summary>
+/// Turns one scene file into objects. Nodes and components are made first; then binding fields and building props
+/// take turns, since a field may name what a prop builds; clips come last, when every target has its authored value.
+/// </summary>
+internal sealed class SceneBuilder
+{
+    private static readonly string[] RootKeys = ["children", "set", "absent"];
+
+    private readonly Dictionary<SceneNode, NodeDraft> _nodes = [];
+    private readonly Dictionary<Component, ComponentDraft> _components = [];
+    private readonly List<ComponentDraft> _unbound = [];
+    private readonly List<Action> _postponed = [];
+    private readonly List<Action> _lastSteps = [];
+    private NotYetException? _obstacle;
+
+    public SceneBuilder(Scene scene, Definitions definitions, ContentFiles files)
+    {
+        (Scene, Definitions) = (scene, definitions);
+        Paths = new NodePaths(this);
+        Nodes = new NodeBuilder(this);
+        Values = new ValueReader(this);
+        Assets = new AssetReader(this, files);
+    }
+
+    public Scene Scene { get; }
+
+    public Definitions Definitions { get; }
+
+    public NodePaths Paths { get; }
+
+    public NodeBuilder Nodes { get; }
+
+    public ValueReader Values { get; }
+
+    public AssetReader Assets { get; }
+
+    public void Build(DataMap document)
+    {
+        try
+        {
+            Assemble(document);
+        }
+        catch (NotYetException obstacle)
+        {
+            throw obstacle.Explain();
+        }
+    }
+
+    public NodeDraft DraftOf(SceneNode node) => FindDraft(node) ?? (_nodes[node] = new NodeDraft(node));
+
+    public NodeDraft? FindDraft(SceneNode node) => _nodes.GetValueOrDefault(node);
+
+    /// <summary>The draft of a component that is about to be given fields.</summary>
+    public ComponentDraft Edit(Component component, Datum mention)
+    {
+        if (!_components.TryGetValue(component, out var draft))
+            _components[component] = draft = new ComponentDraft(this, component, mention);
+        if (!draft.IsPending)
+            _unbound.Add(draft);
+        draft.IsPending = true;
+        return draft;
+    }
+
+    /// <summary>Does it now, or later if it names a node that does not exist yet.</summary>
+    public void WhenPossible(Action work)
+    {
+        if (!Try(work))
+            _postponed.Add(work);
+    }
+
+    /// <summary>Does it when the whole scene exists.</summary>
+    public void AtEnd(Action work) => _lastSteps.Add(work);
+
+    /// <summary>Runs code of a component or record, so that its failure points at the place in the scene.</summary>
+    public static void Blaming(Datum cause, string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (error is not (ContentException or NotYetException))
+        {
+            throw cause.Error($"{what}: {error.GetBaseException().Message}", error);
+        }
+    }
+
+    private void Assemble(DataMap document)
+    {
+        BuildRoots(document);
+        BindAndBuild();
+        foreach (var draft in LivingNodes().Reverse())
+            NodeLook.ApplyToGroup(draft, this);
+        foreach (var draft in LivingNodes().Where(each => each.Clips.Count > 0))
+            new ClipReader(this, draft).AddClips();
+        BindAndBuild();
+        if (_obstacle is not null)
+            throw _obstacle;
+
+        foreach (var draft in _components.Values.Where(each => each.Component.Exists()).ToList())
+            draft.Finish();
+        _lastSteps.ForEach(step => step());
+    }
+
+    private NodeDraft[] LivingNodes() => [.. _nodes.Values.Where(draft => draft.Node.Exists())];
+
+    private void BuildRoots(DataMap document)
+    {
+        var written = document.Without(["title", .. Kit.SectionKeys]);
+        var root = Definitions.Expander.Expand(written, Definitions.Scope)?.Map ?? throw document.Expected("a scene");
+        var entries = root.Entries.Select(entry =>
+            entry.Name == "extends" ? entry with { Key = entry.Key.Part("use") } : entry
+        );
+
+        foreach (var recipe in NodeRecipe.Resolve(new DataMap(root.Place, [.. entries]), Definitions))
+        {
+            foreach (var (key, value) in recipe.Entries.OrderBy(entry => entry.Name == "set"))
+            {
+                if (key.Text == "children")
+                    Nodes.AddChildren(value, null);
+                else if (key.Text == "set")
+                    Nodes.Override(value, null);
+                else if (key.Text == "absent")
+                    Nodes.DeclareAbsent(value);
+                else
+                    throw key.Unknown(
+                        "key",
+                        ["title", "extends", .. RootKeys, .. Kit.SectionKeys, .. recipe.ParameterNames]
+                    );
+            }
+        }
+    }
+
+    private void BindAndBuild()
+    {
+        for (var round = 0; round < Limits.Depth; round++)
+        {
+            _obstacle = null;
+            foreach (var work in Drain(_postponed))
+                WhenPossible(work);
+
+            // Binding may add originals for copying, whose components join the end of the list.
+            for (var i = 0; i < _unbound.Count; i++)
+                if (_unbound[i] is var draft && (draft.Component.IsDestroyed || Try(draft.Bind)))
+                    draft.IsPending = false;
+            _unbound.RemoveAll(draft => !draft.IsPending);
+
+            foreach (var draft in LivingNodes())
+                NodeLook.ApplyToOwn(draft, this);
+            if (!BuildWhatIsBound())
+                return;
+        }
+    }
+
+    private bool BuildWhatIsBound()
+    {
+        var ready = Scene.FindAll<Component>(activeOnly: false);
+        ready.RemoveAll(component => component.IsBuilt || _components.GetValueOrDefault(component)?.IsPending == true);
+
+        Exception? failure = null;
+        Scene.ErrorHandler = error => failure ??= error;
+        foreach (var component in ready)
+        {
+            component.Build();
+            if (failure is not null)
+                throw Blame(component, failure);
+        }
+        Scene.ErrorHandler = null;
+        Paths.Reindex();
+        return ready.Count > 0;
+    }
+
+    private ContentException Blame(Component component, Exception failure)
+    {
+        var reason = $"{component.GetType().Name} cannot be built: {failure.Message}";
+        var cause = _components.GetValueOrDefault(component)?.Mention;
+        for (var node = component.Node; cause is null && node is not null; node = node.Parent)
+            cause = FindDraft(node)?.Naming;
+        return cause?.Error(reason, failure) ?? new ContentException(Scene.Name, reason, failure);
+    }
+
+    private bool Try(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (NotYetException obstacle)
+        {
+            _obstacle ??= obstacle;
+            return false;
+        }
+    }
+
+    private static Action[] Drain(List<Action> list)
+    {
+        Action[] all = [.. list];
+        list.Clear();
+        return all;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tavro.Engine.SceneFiles;
+
+/// <summary>What scene files and copies can see of a component or record type, worked out once.</summary>
+internal sealed class TypeShape
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, TypeShape> Known = [];
+
+    private readonly Type _type;
+    private readonly Dictionary<string, SceneMember> _byName = [];
+    private readonly ILookup<string, MethodInfo> _methods;
+
+    private TypeShape(Type type)
+    {
+        _type = type;
+        SceneMember[] writable =
+        [
+            .. Levels
+                .SelectMany(WritableMembers)
+                .DistinctBy(member => member.Name)
+                .Select(member => new SceneMember(member)),
+        ];
+        Members = Array.FindAll(writable, member => !member.IsRunState && !member.Type.IsSubclassOf(typeof(Delegate)));
+        foreach (var member in writable)
+            _byName[member.Name] = member;
+        foreach (var member in writable)
+            _byName.TryAdd(Spelling.LowerFirst(member.Name), member);
+        _methods = Levels
+            .SelectMany(level => level.GetMethods(Declared))
+            .Where(method => !method.IsGenericMethod)
+            .ToLookup(method => method.Name);
+    }
+
+    /// <summary>In the order declared, the type's own before its base's.</summary>
+    public SceneMember[] Members { get; }
+
+    /// <summary>Every instance field that is not the engine's, private ones too.</summary>
+    public IEnumerable<FieldInfo> OwnFields =>
+        Levels.Where(level => level.Assembly != typeof(Scene).Assembly).SelectMany(level => level.GetFields(Declared));
+
+    /// <summary>The type builds things, and what it remembers of them is in fields of its own.</summary>
+    public bool IsProp => _methods["OnBuild"].Any(method => method.DeclaringType!.Assembly != typeof(Scene).Assembly);
+
+    public IEnumerable<string> MethodNames =>
+        _methods.Select(group => group.Key).Where(name => !name.Contains('_') && !name.Contains('<'));
+
+    private IEnumerable<Type> Levels
+    {
+        get
+        {
+            for (var level = _type; level is not null && level != typeof(object); level = level.BaseType)
+                yield return level;
+        }
+    }
+
+    public static TypeShape Of(Type type) => Known.GetOrAdd(type, static each => new TypeShape(each));
+
+    /// <summary>The member of that name, run state included.</summary>
+    public SceneMember? Find(string name) => _byName.GetValueOrDefault(name);
+
+    /// <summary>The member that a key of a scene file names.</summary>
+    public SceneMember Member(Datum key) =>
+        Find(key.Text) is { } member && Members.Contains(member)
+            ? member
+            : throw key.Unknown(
+                $"{_type.Name} field",
+                Members.Select(each => each.IsField ? each.Name : Spelling.LowerFirst(each.Name))
+            );
+
+    public IEnumerable<MethodInfo> Methods(string name) => _methods[name];
+
+    /// <summary>Runs the owner's method of that name, if it has one. Stored collections use this to pack and unpack.</summary>
+    public void Notify(object owner, string hook) =>
+        _methods[hook]
+            .FirstOrDefault(method => method.GetParameters() is [])
+            ?.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    private static IEnumerable<MemberInfo> WritableMembers(Type level) =>
+        [
+            .. level.GetFields(Declared).Where(IsWritable).OrderBy(field => field.MetadataToken),
+            .. level.GetProperties(Declared).Where(IsWritable).OrderBy(property => property.MetadataToken),
+        ];
+
+    private static bool IsWritable(FieldInfo field) => field.IsPublic || field.IsDefined(typeof(SceneFieldAttribute));
+
+    private static bool IsWritable(PropertyInfo property) =>
+        property.GetMethod is { IsPublic: true }
+        && property.GetIndexParameters() is []
+        && (property.SetMethod is { IsPublic: true } || property.PropertyType.IsSubclassOf(typeof(SceneEventBase)));
+}

@@ -1,0 +1,91 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+using YamlScalar = YamlDotNet.Core.Events.Scalar;
+
+namespace Tavro.Engine.SceneFiles;
+
+/// <summary>Reads the plain subset of YAML that scenes use, keeping every scalar as text with its position.</summary>
+internal sealed class YamlReader
+{
+    private readonly string _file;
+    private readonly Parser _parser;
+
+    private YamlReader(string file, string text) => (_file, _parser) = (file, new Parser(new StringReader(text)));
+
+    public static DataMap Read(string file, string text)
+    {
+        if (text.Length > Limits.YamlBytes)
+            throw new ContentException(file, 1, 1, "the file is too large");
+        var reader = new YamlReader(file, text);
+        try
+        {
+            return reader.ReadDocument();
+        }
+        catch (YamlException error)
+        {
+            throw reader.At(error.Start).Error($"malformed YAML: {error.Message}", error);
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        {
+            // The parser fails in these ways on some unclosed brackets and bad escapes.
+            throw reader.At(reader._parser.Current?.End ?? Mark.Empty).Error("malformed YAML after this point", error);
+        }
+    }
+
+    private Place At(Mark mark) => new(_file, (int)mark.Line, (int)mark.Column);
+
+    private DataMap ReadDocument()
+    {
+        _parser.Consume<StreamStart>();
+        if (!_parser.TryConsume<DocumentStart>(out _))
+            return new DataMap(new Place(_file, 1, 1), []);
+        var root = ReadValue(0).Map;
+        _parser.Consume<DocumentEnd>();
+        return _parser.TryConsume<DocumentStart>(out var second)
+            ? throw At(second.Start).Error("a file holds one document only")
+            : root;
+    }
+
+    private Datum ReadValue(int depth)
+    {
+        var next = _parser.Consume<ParsingEvent>();
+        var place = At(next.Start);
+        if (depth > Limits.Depth)
+            throw place.Error("this is nested too deeply");
+        if (next is not NodeEvent { Anchor.IsEmpty: true, Tag.IsEmpty: true })
+            throw place.Error("anchors, aliases and tags are not allowed: use let or a constant, or quote the text");
+
+        return next switch
+        {
+            YamlScalar scalar => new Scalar(place, scalar.Value, scalar.Style != ScalarStyle.Plain),
+            SequenceStart => ReadList(place, depth + 1),
+            _ => ReadMap(place, depth + 1),
+        };
+    }
+
+    private DataList ReadList(Place place, int depth)
+    {
+        List<Datum> items = [];
+        while (!_parser.TryConsume<SequenceEnd>(out _))
+            items.Add(ReadValue(depth));
+        return new DataList(place, items);
+    }
+
+    private DataMap ReadMap(Place place, int depth)
+    {
+        List<Entry> entries = [];
+        HashSet<string> seen = [];
+        while (!_parser.TryConsume<MappingEnd>(out _))
+        {
+            var written = ReadValue(depth);
+            var key = written as Scalar ?? throw written.Expected("a key");
+            if (!seen.Add(key.Text) && key.Text != Expander.Pour)
+                throw key.Error($"the key {key} is given twice");
+            var value = ReadValue(depth);
+            if (value is Scalar { IsQuoted: false, Text: "" })
+                throw key.Error($"{key} has no value (a # starts a comment, and inside braces a comma ends a text)");
+            entries.Add(new Entry(key, value));
+        }
+        return new DataMap(place, entries);
+    }
+}
