@@ -1,7 +1,7 @@
 namespace Tavro.App;
 
 /// <summary>A lesson whose App has cards laid into slots in any order. It is judged whenever enough slots are full.</summary>
-public abstract class PhysicsFreedomDragCharacterBase : PhysicsDragCharacterBase<PhysicsDragItemByTriggerFreedom>
+public class PhysicsFreedomDragCharacterBase : PhysicsDragCharacterBase<PhysicsDragItemByTriggerFreedom>
 {
     /// <summary>The slots are read from the last sibling to the first.</summary>
     public bool m_IsDescending;

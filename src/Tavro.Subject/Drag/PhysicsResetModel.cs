@@ -35,7 +35,7 @@ public class PhysicsResetModel : ApplicationBase
 
     protected override void OnContactBegun(Collider other) => Touch(other);
 
-    protected override void OnColliderEntered(Collider other) => Touch(other);
+    protected override void OnColliderStayed(Collider other) => Touch(other);
 
     private void Touch(Collider other)
     {

@@ -1,11 +1,8 @@
 namespace Tavro.App;
 
 /// <summary>Turns the shapes at and below its node into a faint copy, which shows the learner where a part belongs.</summary>
-[ExecutionOrder(AfterProps)]
 public sealed class PlaceholderGhost : ScriptComponent
 {
-    private const int AfterProps = 100;
-
     private readonly Material _material = new() { Name = "ghost", Roughness = 1 };
 
     /// <summary>The colour while no part is held over the place.</summary>

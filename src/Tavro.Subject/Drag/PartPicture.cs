@@ -1,0 +1,23 @@
+namespace Tavro.App;
+
+/// <summary>A picture of a 3D part for its icon, made from the part's own shapes when it is first drawn.</summary>
+public sealed class PartPicture : UIGraphic
+{
+    private const int Pixels = 256;
+
+    public SceneNode? part;
+
+    private Texture? _picture;
+
+    /// <summary>Degrees that the picture looks down on the part.</summary>
+    public float Pitch { get; set; } = 28;
+
+    protected override void BuildMesh(UIMeshBuilder mesh)
+    {
+        if (part is null)
+            return;
+        _picture ??= new Portrait(Pixels).Of(part, Pitch);
+        var side = new Vector2(MathF.Min(Area.Size.X, Area.Size.Y));
+        mesh.AddQuad(new Rect(Area.Center - side / 2, side), Color, new Rect(0, 0, 1, 1), _picture);
+    }
+}

@@ -1,0 +1,234 @@
+using Tavro.Shell;
+
+namespace Tavro.App;
+
+/// <summary>The science lessons' main panel: an introduction with section buttons, of which the first leads through the concept texts.</summary>
+public class ScienceMainPanel : ScienceUIBase, ILessonSteps
+{
+    private const float TextSeconds = 0.4f;
+
+    // On a television the remote does all the stepping, so the texts stand alone at the side.
+    private static readonly (Vector2 Size, Vector2 Offset) TVIntroduction = (new(250, 245), new(195, 140));
+    private static readonly (Vector2 Size, Vector2 Offset) TVConcept = (new(320, 245), new(160, 140));
+
+    private SceneNode? _Introduce;
+    private SceneNode? _Concept;
+    private UIText? _IntroduceTxt;
+    private UIText? _ProgressTxt;
+    private UIText? _ConceptTxt;
+    private UIGroup? _ConceptTxtCG;
+    private UIButton? _BackBtn;
+    private UIButton? _Btn1;
+    private UIButton? _Btn2;
+    private UIButton? _Btn3;
+    private UIButton? _SwitchLBtn;
+    private UIButton? _SwitchRBtn;
+
+    /// <summary>The concept step, from 0.</summary>
+    private int _Progress;
+
+    private int _ConceptStrArrLen;
+
+    /// <summary>The second or third section, whichever was entered last.</summary>
+    private int _section;
+
+    public string Place =>
+        IsOnIntroduction ? "Introduce 0"
+        : IsOnConcept ? $"Concept {_Progress}"
+        : $"Section {_section}";
+
+    public bool IsExercise => !IsOnIntroduction && !IsOnConcept;
+
+    string ILessonSteps.Caption => IsExercise ? "" : (IsOnConcept ? _ConceptTxt : _IntroduceTxt)?.Text ?? "";
+
+    /// <summary>The section buttons are on the introduction page, so the way back comes before each.</summary>
+    public IEnumerable<SceneNode> Tabs =>
+        new[] { _Btn1, _Btn2, _Btn3 }
+            .Where(button => button is { SceneObject.Active: true })
+            .SelectMany(button => new[] { _BackBtn?.Node, button?.Node })
+            .OfType<SceneNode>();
+
+    public SceneNode? Forward => _SwitchRBtn?.Node;
+
+    public SceneNode? Backward => (IsOnConcept && _Progress > 0 ? _SwitchLBtn : _BackBtn)?.Node;
+
+    private bool IsOnIntroduction => _Introduce is { SceneObject.Active: true };
+
+    private bool IsOnConcept => _Concept is { SceneObject.Active: true };
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        // csharpier-ignore
+        switch ((CommonUIEvent)msg.MsgId)
+        {
+            case CommonUIEvent.MsicI: ClickBtn1(); break;
+            case CommonUIEvent.MsicII: ClickBtn2(); break;
+            case CommonUIEvent.MsicIII: ClickBtn3(); break;
+            case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
+            case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
+        }
+    }
+
+    public override void OpenPanel(params object[] args)
+    {
+        SetActive(true);
+        SetObjsActive([_BackBtn, _Concept], false);
+        SetText(_IntroduceTxt, CaptionAt(TextData?.IntroduceStrArr, 0));
+        PlayUIEffectMusic(ProConst.AUDIO_INTRODUCE + 0);
+    }
+
+    public void ClickBtn1()
+    {
+        ShowStep(0);
+        SendMsg(CommonCharacterEvent.MsicI);
+    }
+
+    public void ClickBtn2() => EnterSection(2, CommonCharacterEvent.MsicII);
+
+    public void ClickBtn3() => EnterSection(3, CommonCharacterEvent.MsicIII);
+
+    public void ClickLBtn()
+    {
+        if (IsOnConcept && _Progress > 0)
+            MoveTo(_Progress - 1, CommonCharacterEvent.ClickBtnLeft);
+        else if (IsAndroidTV && !IsOnIntroduction)
+            ClickBack();
+    }
+
+    public void ClickRBtn()
+    {
+        // The arrow keys come here from every page.
+        if (IsExercise)
+            return;
+        if (IsOnIntroduction)
+            ClickBtn1();
+        else if (_Progress + 1 < _ConceptStrArrLen)
+            MoveTo(_Progress + 1, CommonCharacterEvent.ClickBtnRight);
+        else if (IsAndroidTV)
+            ClickBack();
+        else
+            MoveTo(0, CommonCharacterEvent.ClickBtnRight);
+    }
+
+    /// <summary>Returns to the introduction.</summary>
+    public void ClickBack()
+    {
+        _Progress = 0;
+        ShowPage(_Introduce);
+        PlayUIEffectMusic(ProConst.AUDIO_INTRODUCE + 0);
+        SendMsg(CommonCharacterEvent.ClickBack);
+    }
+
+    /// <summary>Goes straight to that concept step, if there is one.</summary>
+    public void JumpProgress(int progress)
+    {
+        if (progress >= 0 && progress < _ConceptStrArrLen)
+            MoveTo(progress, CommonCharacterEvent.ClickBtnRight);
+    }
+
+    protected override void OnAwake() =>
+        BindAndRegist(
+            CommonUIEvent.MsicI,
+            CommonUIEvent.MsicII,
+            CommonUIEvent.MsicIII,
+            CommonUIEvent.ClickBtnLeft,
+            CommonUIEvent.ClickBtnRight
+        );
+
+    protected override void OnFirstFrame()
+    {
+        IsFixed = true;
+        _Introduce = FindChild("Introduce");
+        _IntroduceTxt = FindChildT<UIText>("Introduce/DetailsTxt");
+        _Concept = FindChild("Concept");
+        _ProgressTxt = FindChildT<UIText>("Concept/ProgressTxt");
+        _ConceptTxt = FindChildT<UIText>("Concept/DetailsTxt");
+        _ConceptTxtCG = _ConceptTxt?.SceneObject.GetOrAdd<UIGroup>();
+        _BackBtn = Wire("BackBtn", ClickBack);
+        _Btn1 = Wire("Introduce/Btns/Btn1", ClickBtn1);
+        _Btn2 = Wire("Introduce/Btns/Btn2", ClickBtn2);
+        _Btn3 = Wire("Introduce/Btns/Btn3", ClickBtn3);
+        _SwitchLBtn = Wire("Concept/SwitchLBtn", ClickLBtn);
+        _SwitchRBtn = Wire("Concept/SwitchRBtn", ClickRBtn);
+
+        if (IsAndroidTV)
+        {
+            SetObjsActive([_BackBtn, _Btn1, _Btn2, _Btn3, _SwitchLBtn, _SwitchRBtn], false);
+            Arrange(_IntroduceTxt, TVIntroduction);
+            Arrange(_ConceptTxt, TVConcept);
+        }
+        SetBtnText();
+        SetActive(false);
+    }
+
+    private static void Arrange(UIText? text, (Vector2 Size, Vector2 Offset) place)
+    {
+        if (text?.Node is UIRect rect)
+            (rect.ExtraSize, rect.Offset) = place;
+    }
+
+    private UIButton? Wire(string path, Action click) => AddBtnClickEvent(FindChildT<UIButton>(path), click);
+
+    private void SetBtnText()
+    {
+        if (TextData is not { } texts)
+            return;
+        _ConceptStrArrLen = texts.ConceptStrArr.Length;
+        if (texts.MainBtnArr is [])
+            return;
+        foreach (var (index, button) in new[] { _Btn1, _Btn2, _Btn3 }.Index())
+        {
+            if (index < texts.MainBtnArr.Length)
+                SetText(button?.Node.FirstBelow<UIText>(), texts.MainBtnArr[index]);
+            else
+                SetObjActive(button, false);
+        }
+    }
+
+    private void EnterSection(int section, CommonCharacterEvent message)
+    {
+        _section = section;
+        ShowPage(null);
+        SendMsg(message);
+    }
+
+    private void MoveTo(int step, CommonCharacterEvent direction)
+    {
+        ShowStep(step);
+        SendIntMsg(direction, step);
+    }
+
+    private void ShowStep(int step)
+    {
+        _Progress = step;
+        ShowPage(_Concept);
+        SetInteractable(_SwitchLBtn, step > 0 || IsAndroidTV);
+        SetInteractable(_SwitchRBtn, true);
+        SetConceptText();
+    }
+
+    /// <param name="page">None for the second and third sections, which bring their own panels.</param>
+    private void ShowPage(SceneNode? page)
+    {
+        SetObjActive(_Introduce, page == _Introduce);
+        SetObjActive(_Concept, page == _Concept);
+        SetObjActive(_BackBtn, page != _Introduce && !(IsAndroidTV && page == _Concept));
+    }
+
+    private void SetConceptText()
+    {
+        if (CaptionAt(TextData?.ConceptStrArr, _Progress) is not { } text)
+            return;
+        SetTextDOText(_ProgressTxt, $"{_Progress + 1}/{_ConceptStrArrLen}", TextSeconds);
+        SetTextDOFade(_ConceptTxtCG, _ConceptTxt, text, TextSeconds);
+        PlayUIEffectMusic(ProConst.AUDIO_CONCEPT + _Progress);
+    }
+
+    private string? CaptionAt(string[]? texts, int index)
+    {
+        if (texts.At(index) is { } text)
+            return LessonText.AsCaption(text);
+        Miss.Report(MissKind.Text, $"text {index}", this);
+        return null;
+    }
+}
