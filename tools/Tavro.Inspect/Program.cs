@@ -1,1 +1,46 @@
-return 0;
+using Tavro.Desktop;
+using Tavro.Inspect;
+
+const string Usage = """
+    Usage: ./inspect check [LESSONS] [--seeds N] [--seed N]
+           ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT]
+
+    LESSONS are ids, scene files, folders, subjects or units; for check, all lessons by default.
+
+    check   tours each lesson with no window and prints its faults
+      --seeds N     tours with N seeds; --seed N begins at that seed
+    sheet   writes DIR/<id>.png: a picture of every step
+      --step NAME   four moments of that step alone, larger: --step "Concept 2"
+      --do SCRIPT   plays a script and writes its shots to DIR/<id>-play.png:
+                    --do "app; click Btn1; click OpenBtn; wait 1; shot"
+                    app | concept N | next | back | wait SECONDS | settle | shot | click NAME | hold NAME SECONDS
+                    press NAME | move NAME | release | drag NAME ONTO | dragby NAME X Y | slide NAME VALUE
+                    turn NAME DEGREES | type NAME TEXT | key KEY SECONDS
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["check", .. var rest]:
+            return CheckCommand.Run(new Arguments(rest, "--seeds", "--seed"));
+        case ["sheet", .. var rest]:
+            return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do"));
+        case ["--help" or "-h"]:
+            Console.WriteLine(Usage);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+catch (NoDisplayException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,47 @@
+namespace Tavro.Testing;
+
+/// <summary>What is wrong with a scene as it stands at this moment.</summary>
+internal static class Inspection
+{
+    /// <summary>A node with this tag may cover controls.</summary>
+    private const string DialogTag = "Dialog";
+
+    public static IEnumerable<string> BrokenPoses(Scene scene) =>
+        from node in scene.FindAll<SceneNode>(activeOnly: false)
+        where !float.IsFinite((node.LocalPosition + node.LocalScale).Length() + node.LocalRotation.Length())
+        select $"the pose of {node.Path} is not a number";
+
+    public static List<string> Layout(Scene scene)
+    {
+        List<string> problems = [];
+        foreach (var text in scene.FindAll<UIText>())
+            if (text.IsLive && Sight.IsShown(text.Node) && text.Overflows)
+                problems.Add($"the text of {text.SceneObject} overflows its box");
+
+        foreach (var listener in scene.FindAll<IPointerListener>())
+            if (listener is Component { IsLive: true, Node: UIRect rect } && IsMeantToBePressed(rect))
+                if (Sight.Aim(rect, out var obstacle) is null && !IsExcused(rect, obstacle))
+                    problems.Add($"{rect.Path} is shown but {obstacle}");
+        return problems;
+    }
+
+    /// <summary>A list scrolls its rows out of reach, and a lesson may switch a control's ray targets off.</summary>
+    private static bool IsMeantToBePressed(UIRect rect) =>
+        Sight.IsShown(rect)
+        && rect.FirstAbove<UIControl>() is not { IsUsable: false }
+        && rect.Parent?.FirstAbove<UIMask>() is null
+        && !Ancestry(rect).Any(node => node.Get<UIGroup>() is { IsLive: true, BlocksPointer: false })
+        && rect.AllBelow<UIGraphic>(activeOnly: true).Exists(graphic => graphic is { IsLive: true, RayTarget: true });
+
+    /// <summary>Behind a dialog, or a list whose own rows fill it.</summary>
+    private static bool IsExcused(UIRect rect, string obstacle) =>
+        obstacle != "is off the screen"
+        && UIHits.At(UIHits.ScreenArea(rect).Intersect(Screen.Area).Center) is { } cover
+        && (cover.Node.IsWithin(rect) || Ancestry(cover.Node).Any(node => node.SceneObject.Tag == DialogTag && !rect.IsWithin(node)));
+
+    private static IEnumerable<SceneNode> Ancestry(SceneNode? node)
+    {
+        for (; node is not null; node = node.Parent)
+            yield return node;
+    }
+}

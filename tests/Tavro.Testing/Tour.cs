@@ -1,0 +1,131 @@
+namespace Tavro.Testing;
+
+/// <summary>
+/// Plays any scene with no code of its own: every step forwards and back, then the exercise at random, left in
+/// mid-action and entered again. It fails on exceptions, misses, controls out of reach and whatever survives closing.
+/// </summary>
+public sealed class Tour
+{
+    private const int ActionsInExercise = 40;
+    private const int ActionsInOtherSteps = 3;
+
+    private readonly List<TourFault> _faults = [];
+    private readonly int _seed;
+    private readonly Scene _scene;
+    private readonly Lesson _lesson;
+    private readonly Fidget _fidget;
+
+    private Tour(Scene scene, int seed)
+    {
+        (_scene, _seed) = (scene, seed);
+        _lesson = new Lesson(scene, Report);
+        _fidget = new Fidget(_lesson, seed);
+        scene.ErrorHandler = error => Report(Describe(error));
+    }
+
+    /// <summary>The ids of a subject's lessons, as rows for a theory.</summary>
+    public static IEnumerable<object[]> LessonsOf(string subject) =>
+        ContentLibrary.Default.Lessons.Where(lesson => lesson.Subject == subject).Select(lesson => new object[] { lesson.Id });
+
+    /// <summary>Tours a lesson and throws if anything went wrong.</summary>
+    public static void Check(string idOrPath, int seed = 1)
+    {
+        if (Run(idOrPath, seed) is { Count: > 0 } faults)
+            throw new LessonFailure(string.Join(Environment.NewLine, faults));
+    }
+
+    public static IReadOnlyList<TourFault> Run(string idOrPath, int seed = 1) =>
+        Run(idOrPath, () => SceneLoader.Load(Lesson.PathOf(idOrPath)), seed);
+
+    public static IReadOnlyList<TourFault> Run(string name, Func<Scene> load, int seed = 1)
+    {
+        Chance.Seed(seed);
+        try
+        {
+            return new Tour(load(), seed).Walk();
+        }
+        catch (ContentException error)
+        {
+            return [new TourFault(name, "loading", seed, error.Message)];
+        }
+    }
+
+    private List<TourFault> Walk()
+    {
+        _lesson.Begin();
+
+        // First as a learner who listens, then as one who cannot keep still.
+        foreach (var _ in StepWalk.Forwards(_lesson))
+            Look(after: StepWalk.Stay(_lesson));
+        WalkBack();
+        foreach (var _ in StepWalk.Forwards(_lesson))
+        {
+            _lesson.Wait(0.6f);
+            Play(_lesson.Steps is { IsExercise: false } ? ActionsInOtherSteps : ActionsInExercise);
+        }
+
+        foreach (var tab in _lesson.Steps?.Tabs ?? [])
+        {
+            StepWalk.TryClick(_lesson, tab);
+            Look(after: 2);
+            Play(_lesson.Steps is { IsExercise: true } ? ActionsInExercise : 0);
+        }
+
+        _lesson.PressKey(Key.Space).Wait(0.2f);
+        _scene.Dispose();
+        foreach (var leftover in _scene.Leftovers)
+            Report($"still alive after closing: {leftover}");
+        return _faults;
+    }
+
+    private void WalkBack()
+    {
+        foreach (var _ in StepWalk.Backwards(_lesson))
+            Look(after: 1.5f);
+        if (_lesson.Steps is not { IsExercise: true } steps)
+            return;
+
+        // Some exercises have no way back but the tabs.
+        StepWalk.TryClick(_lesson, steps.Tabs.SkipLast(1).LastOrDefault());
+        for (var guard = 0; guard < 50 && !steps.IsExercise && StepWalk.TryClick(_lesson, steps.Forward); guard++)
+            _lesson.Wait(0.3f);
+        StepWalk.TryClick(_lesson, steps.Tabs.FirstOrDefault());
+        _lesson.Wait(1);
+    }
+
+    private void Play(int actions)
+    {
+        for (var action = 1; action <= actions; action++)
+        {
+            if (!_fidget.Act() && _lesson.Steps is { IsExercise: true })
+                _lesson.Wait(2);
+            if (action % 4 == 0 && action < actions)
+                Look(after: 0);
+        }
+    }
+
+    private void Look(float after)
+    {
+        _lesson.Wait(after);
+        foreach (var problem in Inspection.BrokenPoses(_scene))
+            Report(problem);
+
+        // What is only sliding or fading into place is no fault.
+        var problems = Inspection.Layout(_scene);
+        if (problems.Count > 0)
+            foreach (var problem in problems.Intersect(Inspection.Layout(_lesson.Wait(1.5f).Scene)))
+                Report(problem);
+    }
+
+    private void Report(string problem)
+    {
+        if (!_faults.Exists(fault => fault.Problem == problem))
+            _faults.Add(new TourFault(_scene.Name, _scene.IsClosed ? "closing" : _lesson.Steps?.Place ?? "Start", _seed, problem));
+    }
+
+    private static string Describe(Exception error)
+    {
+        var frames = error.StackTrace?.Split('\n', StringSplitOptions.TrimEntries).Take(3) ?? [];
+        return $"{error.GetType().Name}: {error.Message} {string.Join(" ", frames)}";
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tavro.Inspect;
+
+/// <summary>A command's options, each with one value, and the lessons that it names.</summary>
+internal sealed class Arguments
+{
+    private readonly Dictionary<string, string> _options = [];
+    private readonly List<string> _names = [];
+
+    public Arguments(string[] words, params string[] options)
+    {
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (!words[i].StartsWith("--"))
+                _names.Add(words[i]);
+            else if (!options.Contains(words[i]))
+                throw new UsageException($"Unknown option {words[i]}. See ./inspect --help.");
+            else if (i + 1 == words.Length)
+                throw new UsageException($"{words[i]} needs a value.");
+            else
+                _options[words[i]] = words[++i];
+        }
+    }
+
+    /// <summary>The lessons named, or all of them.</summary>
+    public IReadOnlyList<LessonEntry> Lessons =>
+        _names.Count == 0 ? ContentLibrary.Default.Lessons : [.. _names.SelectMany(Expand).Distinct()];
+
+    public string? this[string option] => _options.GetValueOrDefault(option);
+
+    public int Count(string option) =>
+        int.TryParse(this[option] ?? "1", out var count) && count > 0
+            ? count
+            : throw new UsageException($"{option} takes a number above 0.");
+
+    private static IEnumerable<LessonEntry> Expand(string name)
+    {
+        var library = ContentLibrary.Default;
+        if (library.Find(name) is { } lesson)
+            return [lesson];
+        if (Directory.Exists(name))
+            return Directory.EnumerateFiles(name, "*.yaml", SearchOption.AllDirectories).Order().Select(file => library.Find(file)!);
+        var group = library.Lessons.Where(each => each.Subject == name || each.Unit == name).ToList();
+        return group.Count > 0 ? group : throw new UsageException($"There is no lesson, folder, subject or unit \"{name}\".");
+    }
+}

@@ -1,0 +1,21 @@
+using Tavro.Testing;
+
+namespace Tavro.Inspect;
+
+/// <summary>Tours lessons with no window.</summary>
+internal static class CheckCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        var seeds = Enumerable.Range(arguments.Count("--seed"), arguments.Count("--seeds"));
+        var (lessons, failed) = (arguments.Lessons, 0);
+        foreach (var lesson in lessons)
+        {
+            var faults = seeds.SelectMany(seed => Tour.Run(lesson.Path, seed)).DistinctBy(fault => fault.Problem).ToList();
+            faults.ForEach(Console.WriteLine);
+            failed += faults.Count > 0 ? 1 : 0;
+        }
+        Console.WriteLine($"{lessons.Count - failed} passed, {failed} failed");
+        return failed > 0 ? 1 : 0;
+    }
+}
