@@ -1,1 +1,57 @@
-return 0;
+using Tavro.Desktop;
+using Tavro.Player;
+
+const string Usage = """
+    Usage: ./play              open the lesson list
+           ./play LESSON       open a lesson, by its id or its scene file
+           ./play --list       print each lesson's id, subject and title
+
+    In a lesson the arrow keys step, Space pauses and Esc returns to the list.
+    Drag to turn the view and use the wheel to zoom.
+    """;
+
+var library = ContentLibrary.Default;
+switch (args)
+{
+    case ["--help" or "-h"]:
+        Console.WriteLine(Usage);
+        return 0;
+    case ["--list"]:
+        foreach (var lesson in library.Lessons)
+            Console.WriteLine($"{lesson.Id}\t{lesson.Subject}\t{lesson.Title}");
+        return 0;
+    case []:
+        return Play(null);
+    case [var name] when !name.StartsWith('-'):
+        return library.Find(name) is { } found ? Play(found) : Fail(LessonSearch.Unknown(library.Lessons, name), 2);
+    default:
+        return Fail($"Cannot make sense of \"{string.Join(' ', args)}\". See ./play --help.", 2);
+}
+
+int Play(LessonEntry? lesson)
+{
+    using var session = new Session(library, Console.Error);
+    try
+    {
+        if (lesson is null)
+            session.ShowList();
+        else if (!session.TryOpen(lesson))
+            return 1;
+
+        using var window = Window.Open(session.Title);
+        session.TitleChanged += title => window.Title = title;
+        session.PhotoWanted += scene => PhotoAlbum.Add(window, scene);
+        FrameLoop.Run(window, session.Update);
+        return 0;
+    }
+    catch (Exception error) when (error is NoDisplayException or ContentException)
+    {
+        return Fail(error.Message, 1);
+    }
+}
+
+static int Fail(string message, int exitCode)
+{
+    Console.Error.WriteLine(message);
+    return exitCode;
+}

@@ -53,6 +53,7 @@ internal static class Arithmetic
         (name, arguments) switch
         {
             ("count", [var list]) => (scope, at) => Scalar.Of(at, Count(list(scope, at))),
+            ("letters", [var text]) => (scope, at) => Scalar.Of(at, (text(scope, at) as Scalar)?.Text.Length ?? 0),
             ("pick", [var test, var yes, var no]) => (scope, at) =>
                 (test(scope, at)?.IsTrue == true ? yes : no)(scope, at),
             (_, [var x]) when OfOne.TryGetValue(name, out var function) => (scope, at) =>
@@ -76,7 +77,7 @@ internal static class Arithmetic
         };
 
     private static IEnumerable<string> FunctionNames =>
-        [.. OfOne.Keys, .. OfTwo.Keys.Where(name => name.Length > 1), "count", "pick"];
+        [.. OfOne.Keys, .. OfTwo.Keys.Where(name => name.Length > 1), "count", "letters", "pick"];
 
     private static int Count(Datum? whole) => whole is DataMap map ? map.Entries.Count : whole?.Items.Count ?? 0;
 

@@ -1,7 +1,7 @@
 namespace Tavro.Engine.SceneFiles;
 
 /// <summary>Finds the valid name that an author most likely meant.</summary>
-internal static class Spelling
+public static class Spelling
 {
     private const int LongestCompared = 80;
 
@@ -17,7 +17,7 @@ internal static class Spelling
     private static string Comparable(string name) => name[..Math.Min(name.Length, LongestCompared)].ToLowerInvariant();
 
     /// <summary>How many characters must be put in or taken out to turn one into the other.</summary>
-    private static int Distance(string a, string b)
+    public static int Distance(string a, string b)
     {
         var row = Enumerable.Range(0, b.Length + 1).ToArray();
         foreach (var character in a)

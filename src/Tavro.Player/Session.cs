@@ -1,0 +1,98 @@
+using Tavro.Shell;
+
+namespace Tavro.Player;
+
+/// <summary>One run of the player, with or without a window: the list, a lesson, and the way between them.</summary>
+public sealed class Session(ContentLibrary library, TextWriter log) : IDisposable
+{
+    public const string ProgramName = "Tavro";
+
+    private const string CannotRead = "知识加载失败(1)";
+    private const string CannotOpen = "打开场景失败！";
+
+    private readonly ListPlace _place = new();
+    private readonly HashSet<string> _logged = [];
+    private LessonList? _list;
+    private string? _trouble;
+
+    public event Action<string>? TitleChanged;
+
+    public event Action<Scene>? PhotoWanted;
+
+    /// <summary>The lesson being played; null in the list.</summary>
+    public LessonEntry? Lesson { get; private set; }
+
+    public string Title => Lesson is null ? ProgramName : $"{Lesson.Title} – {ProgramName}";
+
+    public void ShowList()
+    {
+        var scene = SceneLoader.Load(Path.Combine(ContentLibrary.Default.Folder, "lesson-list.yaml"));
+        scene.ErrorHandler = error => LogOnce("the lesson list", error);
+        scene.Start();
+        _list = scene.Find<LessonList>();
+        _list?.Show(library.Lessons, _place, _trouble);
+        scene.Update();
+        _trouble = null;
+        Enter(null);
+    }
+
+    /// <summary>Opens the lesson up to its first frame. On failure it logs the reason and no scene is open.</summary>
+    public bool TryOpen(LessonEntry lesson)
+    {
+        try
+        {
+            var scene = SceneLoader.Load(lesson.Path);
+            scene.Start();
+            scene.Update();
+            scene.ErrorHandler = error => LogOnce(lesson.Id, error);
+            _list = null;
+            Enter(lesson);
+            return true;
+        }
+        catch (Exception error)
+        {
+            _trouble = error is ContentException ? CannotRead : CannotOpen;
+            log.WriteLine(error is ContentException ? error.Message : $"{lesson.Path}: {error.Message}");
+            Dispose();
+            return false;
+        }
+    }
+
+    /// <summary>Makes one update, does what the scene then asks for, and returns the scene to show.</summary>
+    public Scene Update()
+    {
+        var scene = Scene.Current;
+        scene.Update();
+
+        var requests = scene.System<ShellRequests>();
+        (var request, requests.Pending) = (requests.Pending, ShellRequest.None);
+        var next = request == ShellRequest.Refresh ? Lesson : _list?.Chosen;
+        if (request == ShellRequest.Photo)
+            PhotoWanted?.Invoke(scene);
+        else if (request == ShellRequest.Close || (next is not null && !TryOpen(next)))
+            ShowList();
+        return Scene.Current;
+    }
+
+    public void Dispose()
+    {
+        if (Scene.CurrentOrNone is not { } scene)
+            return;
+        scene.ErrorHandler ??= error => LogOnce(scene.Name, error);
+        scene.Dispose();
+    }
+
+    private void Enter(LessonEntry? lesson)
+    {
+        Lesson = lesson;
+        TitleChanged?.Invoke(Title);
+    }
+
+    // A hook that throws usually does so sixty times a second.
+    private void LogOnce(string where, Exception error)
+    {
+        var entry = $"{where}: {error}";
+        if (_logged.Add(entry))
+            log.WriteLine(entry);
+    }
+}

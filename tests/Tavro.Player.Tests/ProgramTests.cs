@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Tavro.Player.Tests;
+
+/// <summary>The real program, as a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Tavro.Player.dll");
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly List<Process> _processes = [];
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private string? _display;
+
+    public void Dispose()
+    {
+        foreach (var process in _processes)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--list", 0, "simple-circuit\tphysics\tA simple circuit")]
+    [InlineData("simple-circus", 2, "Nearest: simple-circuit")]
+    [InlineData("--loud", 2, "--help")]
+    [InlineData("simple-circuit", 1, "display")]
+    public void Without_a_display_it_answers_in_words(string argument, int exitCode, string words)
+    {
+        var process = Start("dotnet", Program, argument);
+        var answer = (exitCode == 0 ? process.StandardOutput : process.StandardError).ReadToEnd().Trim();
+        process.WaitForExit();
+
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.Contains(words, answer);
+        Assert.True(exitCode == 0 || !answer.Contains('\n'), answer);
+    }
+
+    [LinuxFact]
+    public void Real_clicks_in_the_real_window_light_the_lamps()
+    {
+        // Where to click and where to look is learnt from the same lesson with no window.
+        List<Vector2> clicks = [];
+        Vector2 bulb;
+        using (var lesson = Lesson.Open("simple-circuit"))
+        {
+            foreach (var name in new[] { "AppBtn", "Btn1", "OpenBtn" })
+            {
+                clicks.Add(lesson.PointOf(name));
+                lesson.Click(name).Wait(2);
+            }
+            bulb = lesson.PointOf("lamp1/filament") + new Vector2(0, 18);
+        }
+
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _folder);
+        _display = $":{server.StandardOutput.ReadLine()}";
+        Start("dotnet", Program, "simple-circuit");
+
+        WaitUntil(() => ColorAt(clicks[0] + new Vector2(60, 0)).R > 0.5f, "the lesson to appear");
+        Click(clicks[0]);
+        WaitUntil(() => ColorAt(clicks[1] + new Vector2(120, 0)) is { R: > 0.99f, B: > 0.99f }, "the controls");
+        Click(clicks[1]);
+        WaitUntil(() => ColorAt(clicks[2] + new Vector2(100, 0)) is { R: < 0.3f, G: > 0.5f }, "the pop-out");
+        Assert.False(IsYellow(ColorAt(bulb)));
+        Click(clicks[2]);
+        WaitUntil(() => IsYellow(ColorAt(bulb)), "the lamp to light");
+    }
+
+    private static bool IsYellow(Color color) => color.G > 0.85f && color.G - color.B > 0.3f;
+
+    private static (int X, int Y) InWindow(Vector2 point) => ((int)(point.X * 2 / 3), (int)((Screen.Height - point.Y) * 2 / 3));
+
+    private static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+    }
+
+    private void Click(Vector2 point)
+    {
+        var (x, y) = InWindow(point);
+        Start("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.5", "click", "1").WaitForExit();
+    }
+
+    /// <summary>The X server keeps its screen in a file that ends with the pixels, four bytes each, blue first.</summary>
+    private Color ColorAt(Vector2 point)
+    {
+        var (x, y) = InWindow(point);
+        using var screen = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[4];
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * ((720 - y) * 1280 - x));
+        return Color.FromBytes(pixel[2], pixel[1], pixel[0]);
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = _display;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
+        _processes.Add(Process.Start(start)!);
+        return _processes[^1];
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tavro.Player.Tests;
+
+public sealed class SessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly StringWriter _log = new();
+    private readonly Session _session;
+
+    public SessionTests()
+    {
+        var unit = Directory.CreateDirectory(Path.Combine(_folder, "lessons", "physics", "unit")).FullName;
+        for (var i = 0; i < 800; i++)
+            File.WriteAllText(Path.Combine(unit, $"filler-{i}.yaml"), $"title: Filler {i}");
+        File.Copy(Lesson.PathOf("simple-circuit"), Path.Combine(unit, "circuit.yaml"));
+        File.WriteAllText(Path.Combine(unit, "garbled.yaml"), "title: Garbled\nchildren: [{nome: x}]");
+        File.WriteAllText(Path.Combine(unit, "headless.yaml"), "title: Headless\nchildren: [{ARInterface: {}}]");
+        _session = new Session(new ContentLibrary(_folder), _log);
+        _session.ShowList();
+    }
+
+    private static Lesson Screen => Lesson.Of(Scene.Current);
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_lesson_is_found_opened_paused_refreshed_and_left_for_the_same_list()
+    {
+        Open("SIMPLE circ", "A simple circuit");
+        Assert.Equal("circuit", _session.Lesson?.Id);
+
+        Screen.Wait(1).PressKey(Key.Right).PressKey(Key.Space);
+        Assert.Equal(("Concept 0", 0), (Screen.Steps?.Place, Clock.Scale));
+
+        Screen.Click("ShellRefreshBtn");
+        _session.Update();
+        Assert.Equal(("Introduce 0", 1), (Screen.Steps?.Place, Clock.Scale));
+
+        Screen.PressKey(Key.Escape);
+        _session.Update();
+        Assert.Null(_session.Lesson);
+        Assert.Equal((true, false), (Screen.Shows("A simple circuit"), Screen.Shows("Filler")));
+        Assert.Equal("", _log.ToString());
+    }
+
+    [Theory]
+    [InlineData("Garbled", "知识加载失败(1)", "garbled.yaml:2:")]
+    [InlineData("Headless", "打开场景失败！", "ARInterface 的主物体未设置")]
+    public void A_broken_lesson_says_so_and_leaves_the_list_usable(string title, string message, string reason)
+    {
+        Open(title.ToLowerInvariant(), title);
+
+        Assert.True(Screen.Shows(message));
+        Assert.Contains(reason, _log.ToString());
+        Assert.False(Screen.Click("Chemistry").Shows(title));
+    }
+
+    [Fact]
+    public void The_wheel_reaches_the_last_of_800_lessons()
+    {
+        Screen.MoveTo("scroll");
+        Input.Feed.Wheel(-1000);
+
+        Assert.True(Screen.Wait(2).CanClick("Headless"));
+    }
+
+    private void Open(string filter, string title)
+    {
+        Screen.TypeText(filter).Click(title);
+        _session.Update();
+    }
+}
