@@ -7,7 +7,10 @@ internal static class PhotoAlbum
 {
     public static void Add(Window window, Scene scene)
     {
-        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        var pictures = Environment.GetFolderPath(
+            Environment.SpecialFolder.MyPictures,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         var folder = Path.Combine(pictures, Session.ProgramName);
         window.Draw(scene);
         try

@@ -71,7 +71,8 @@ public sealed class ProgramTests : IDisposable
 
     private static bool IsYellow(Color color) => color.G > 0.85f && color.G - color.B > 0.3f;
 
-    private static (int X, int Y) InWindow(Vector2 point) => ((int)(point.X * 2 / 3), (int)((Screen.Height - point.Y) * 2 / 3));
+    private static (int X, int Y) InWindow(Vector2 point) =>
+        ((int)(point.X * 2 / 3), (int)((Screen.Height - point.Y) * 2 / 3));
 
     private static void WaitUntil(Func<bool> condition, string what)
     {
@@ -97,7 +98,11 @@ public sealed class ProgramTests : IDisposable
 
     private Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = _display;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
         _processes.Add(Process.Start(start)!);

@@ -9,7 +9,11 @@ public class TourTests
     [InlineData("model: [lamp]", "", "missing reference")]
     [InlineData("name: Shade, size: 10", "name: Shade, size: 400", "Go is shown but is covered by")]
     [InlineData("at: [0, 0]", "at: [2000, 0]", "Go is shown but is off the screen")]
-    [InlineData("label: Go", "label: A label that no small button could ever hold however far it shrinks its letters to fit them in and wraps them round", "overflows")]
+    [InlineData(
+        "label: Go",
+        "label: A label that no small button could ever hold however far it shrinks its letters to fit them in and wraps them round",
+        "overflows"
+    )]
     [InlineData("Character.Spin", "Character.Throw", "InvalidOperationException: Out of order")]
     [InlineData("Character.Spin", "Character.Leak", "still alive after closing")]
     [InlineData("Character.Spin", "Character.Vanish", "is not a number")]
@@ -43,7 +47,9 @@ public class TourTests
     [InlineData("children: {use: button, name: Other}", "\"Go\" is covered by Canvas/Go/Other")]
     public void A_click_that_cannot_land_says_why(string flaw, string reason)
     {
-        using var lesson = Lesson.OpenText($"children: {{name: Canvas, UICanvas: {{}}, children: {{use: button, name: Go, {flaw}}}}}");
+        using var lesson = Lesson.OpenText(
+            $"children: {{name: Canvas, UICanvas: {{}}, children: {{use: button, name: Go, {flaw}}}}}"
+        );
 
         Assert.StartsWith(reason, Assert.Throws<LessonFailure>(() => lesson.Click("Go")).Message);
     }

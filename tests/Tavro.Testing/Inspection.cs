@@ -37,7 +37,10 @@ internal static class Inspection
     private static bool IsExcused(UIRect rect, string obstacle) =>
         obstacle != "is off the screen"
         && UIHits.At(UIHits.ScreenArea(rect).Intersect(Screen.Area).Center) is { } cover
-        && (cover.Node.IsWithin(rect) || Ancestry(cover.Node).Any(node => node.SceneObject.Tag == DialogTag && !rect.IsWithin(node)));
+        && (
+            cover.Node.IsWithin(rect)
+            || Ancestry(cover.Node).Any(node => node.SceneObject.Tag == DialogTag && !rect.IsWithin(node))
+        );
 
     private static IEnumerable<SceneNode> Ancestry(SceneNode? node)
     {

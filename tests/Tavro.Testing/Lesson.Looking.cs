@@ -13,7 +13,9 @@ public sealed partial class Lesson
     public SceneNode Node(string name)
     {
         var matches = Matches(name);
-        return matches.Find(Sight.IsShown) ?? matches.FirstOrDefault() ?? throw Failure($"Nothing is named \"{name}\".");
+        return matches.Find(Sight.IsShown)
+            ?? matches.FirstOrDefault()
+            ?? throw Failure($"Nothing is named \"{name}\".");
     }
 
     /// <summary>The first such component on the node or below it.</summary>
@@ -47,7 +49,11 @@ public sealed partial class Lesson
         node.Subtree().Where(Sight.IsShown).Select(OwnText).Where(text => text != "");
 
     private static string OwnText(SceneNode node) =>
-        Plain(node.Get<UIText>() is { IsLive: true } flat ? flat.Text : node.Get<Text3D>() is { IsLive: true } solid ? solid.Text : "");
+        Plain(
+            node.Get<UIText>() is { IsLive: true } flat ? flat.Text
+            : node.Get<Text3D>() is { IsLive: true } solid ? solid.Text
+            : ""
+        );
 
     /// <summary>Lesson texts are indented and have no-break spaces, which a test should not have to type.</summary>
     private static string Plain(string? text) => text?.Replace('\u00a0', ' ').Trim() ?? "";
@@ -62,9 +68,12 @@ public sealed partial class Lesson
         found = all.FindAll(node => node.Name == path[^1] && LiesBelow(node, path.AsSpan(..^1)));
         return found.Count > 0
             ? found
-            : all.FindAll(node => OwnText(node) == name || (OwnText(node) == path[^1] && LiesBelow(node, path.AsSpan(..^1))));
+            : all.FindAll(node =>
+                OwnText(node) == name || (OwnText(node) == path[^1] && LiesBelow(node, path.AsSpan(..^1)))
+            );
     }
 
     private static bool LiesBelow(SceneNode node, ReadOnlySpan<string> names) =>
-        names.IsEmpty || (node.Parent is { } parent && LiesBelow(parent, parent.Name == names[^1] ? names[..^1] : names));
+        names.IsEmpty
+        || (node.Parent is { } parent && LiesBelow(parent, parent.Name == names[^1] ? names[..^1] : names));
 }

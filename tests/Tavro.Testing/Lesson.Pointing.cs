@@ -47,7 +47,8 @@ public sealed partial class Lesson
     public Lesson MoveTo(Vector2 point, float? seconds = null)
     {
         var start = _pointer;
-        var frames = (int)Maths.Clamp(MathF.Ceiling(seconds / Clock.Step ?? Vector2.Distance(start, point) / PointerSpeed), 1, 3600);
+        var frames = (int)
+            Maths.Clamp(MathF.Ceiling(seconds / Clock.Step ?? Vector2.Distance(start, point) / PointerSpeed), 1, 3600);
         for (var frame = 1; frame <= frames; frame++)
         {
             Input.Feed.Move(_pointer = Vector2.Lerp(start, point, (float)frame / frames));
@@ -122,7 +123,10 @@ public sealed partial class Lesson
                 point = Sight.Aim(node, out obstacle) is { } found && point is null ? found : point;
 
             // Something that never stands still is caught on the move.
-            if (point is { } aim && (last is { } before && Vector2.Distance(aim, before) < 0.5f || Clock.RealTime >= giveUp))
+            if (
+                point is { } aim
+                && (last is { } before && Vector2.Distance(aim, before) < 0.5f || Clock.RealTime >= giveUp)
+            )
                 return aim;
             if (Clock.RealTime >= giveUp)
                 throw Failure($"\"{name}\" {obstacle}.");

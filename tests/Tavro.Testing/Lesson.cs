@@ -112,7 +112,8 @@ public sealed partial class Lesson : IDisposable
     private Lesson Step(Func<ILessonSteps, SceneNode?> button, int times)
     {
         for (var i = 0; i < times; i++)
-            Click((Steps is { } steps ? button(steps) : null) ?? throw Failure("There is no such step button.")).Wait(Opening);
+            Click((Steps is { } steps ? button(steps) : null) ?? throw Failure("There is no such step button."))
+                .Wait(Opening);
         return this;
     }
 
@@ -123,5 +124,6 @@ public sealed partial class Lesson : IDisposable
             _fault(Scene.Misses.All[_missesSeen++].ToString());
     }
 
-    private LessonFailure Failure(string message) => new($"{message} ({Scene.Name}, {Steps?.Place}, {Clock.RealTime:0.0} s)");
+    private LessonFailure Failure(string message) =>
+        new($"{message} ({Scene.Name}, {Steps?.Place}, {Clock.RealTime:0.0} s)");
 }

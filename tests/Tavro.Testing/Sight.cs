@@ -6,8 +6,11 @@ public static class Sight
     /// <summary>Fractions of a box, from its middle outwards.</summary>
     private static readonly Vector2[] Samples =
     [
-        .. (from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 9) select new Vector2(x + 0.5f, y + 0.5f) / 9)
-            .OrderBy(point => Vector2.Distance(point, new Vector2(0.5f))),
+        .. (
+            from x in Enumerable.Range(0, 9)
+            from y in Enumerable.Range(0, 9)
+            select new Vector2(x + 0.5f, y + 0.5f) / 9
+        ).OrderBy(point => Vector2.Distance(point, new Vector2(0.5f))),
     ];
 
     /// <summary>Active, not scaled away and not faded out.</summary>
@@ -18,7 +21,11 @@ public static class Sight
         for (var level = node; level is not null; level = level.Parent)
         {
             var isFlattened = MathF.Abs(level.LocalScale.X) < 1e-4f || MathF.Abs(level.LocalScale.Y) < 1e-4f;
-            if (isFlattened || level.Get<UIGroup>() is { IsLive: true, Alpha: < 0.01f } || level.Get<UICanvas>() is { Enabled: false })
+            if (
+                isFlattened
+                || level.Get<UIGroup>() is { IsLive: true, Alpha: < 0.01f }
+                || level.Get<UICanvas>() is { Enabled: false }
+            )
                 return false;
         }
         return true;
@@ -69,7 +76,10 @@ public static class Sight
 
     /// <summary>Drags see the drag layer only, so other colliders do not hide a part from them.</summary>
     private static Collider? Pick(SceneNode node, Vector2 point) =>
-        Rays.Pick(point, node.SceneObject.Layer == Layers.DragItemRaycast ? Layers.Mask(Layers.DragItemRaycast) : Layers.Pickable)?.Collider;
+        Rays.Pick(
+            point,
+            node.SceneObject.Layer == Layers.DragItemRaycast ? Layers.Mask(Layers.DragItemRaycast) : Layers.Pickable
+        )?.Collider;
 
     /// <summary>A press on the node must not go to another control inside it; a label may stand for its control.</summary>
     private static bool Serves(SceneNode hit, SceneNode node)

@@ -25,7 +25,9 @@ public sealed class Tour
 
     /// <summary>The ids of a subject's lessons, as rows for a theory.</summary>
     public static IEnumerable<object[]> LessonsOf(string subject) =>
-        ContentLibrary.Default.Lessons.Where(lesson => lesson.Subject == subject).Select(lesson => new object[] { lesson.Id });
+        ContentLibrary
+            .Default.Lessons.Where(lesson => lesson.Subject == subject)
+            .Select(lesson => new object[] { lesson.Id });
 
     /// <summary>Tours a lesson and throws if anything went wrong.</summary>
     public static void Check(string idOrPath, int seed = 1)
@@ -120,7 +122,14 @@ public sealed class Tour
     private void Report(string problem)
     {
         if (!_faults.Exists(fault => fault.Problem == problem))
-            _faults.Add(new TourFault(_scene.Name, _scene.IsClosed ? "closing" : _lesson.Steps?.Place ?? "Start", _seed, problem));
+            _faults.Add(
+                new TourFault(
+                    _scene.Name,
+                    _scene.IsClosed ? "closing" : _lesson.Steps?.Place ?? "Start",
+                    _seed,
+                    problem
+                )
+            );
     }
 
     private static string Describe(Exception error)

@@ -38,8 +38,13 @@ internal sealed class Arguments
         if (library.Find(name) is { } lesson)
             return [lesson];
         if (Directory.Exists(name))
-            return Directory.EnumerateFiles(name, "*.yaml", SearchOption.AllDirectories).Order().Select(file => library.Find(file)!);
+            return Directory
+                .EnumerateFiles(name, "*.yaml", SearchOption.AllDirectories)
+                .Order()
+                .Select(file => library.Find(file)!);
         var group = library.Lessons.Where(each => each.Subject == name || each.Unit == name).ToList();
-        return group.Count > 0 ? group : throw new UsageException($"There is no lesson, folder, subject or unit \"{name}\".");
+        return group.Count > 0
+            ? group
+            : throw new UsageException($"There is no lesson, folder, subject or unit \"{name}\".");
     }
 }

@@ -11,7 +11,10 @@ internal static class CheckCommand
         var (lessons, failed) = (arguments.Lessons, 0);
         foreach (var lesson in lessons)
         {
-            var faults = seeds.SelectMany(seed => Tour.Run(lesson.Path, seed)).DistinctBy(fault => fault.Problem).ToList();
+            var faults = seeds
+                .SelectMany(seed => Tour.Run(lesson.Path, seed))
+                .DistinctBy(fault => fault.Problem)
+                .ToList();
             faults.ForEach(Console.WriteLine);
             failed += faults.Count > 0 ? 1 : 0;
         }

@@ -24,7 +24,10 @@ internal static class PlayScript
             ["slide", var name, var value] => lesson.Slide(name, Number(value)),
             ["turn", var name, var degrees] => lesson.Turn(name, Number(degrees)),
             ["type", var name, .. var text] => lesson.Type(name, string.Join(' ', text)),
-            ["key", var name, var seconds] when Enum.TryParse<Key>(name, true, out var key) => lesson.PressKey(key, Number(seconds)),
+            ["key", var name, var seconds] when Enum.TryParse<Key>(name, true, out var key) => lesson.PressKey(
+                key,
+                Number(seconds)
+            ),
             _ => throw new UsageException($"Cannot play \"{line}\". See ./inspect --help."),
         };
 

@@ -34,7 +34,10 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
 
         if (sheet.IsEmpty)
             throw new UsageException($"{entry.Id} has no step \"{arguments["--step"]}\".");
-        var suffix = arguments["--do"] is not null ? "-play" : arguments["--step"] is not null ? "-step" : "";
+        var suffix =
+            arguments["--do"] is not null ? "-play"
+            : arguments["--step"] is not null ? "-step"
+            : "";
         var path = Path.Combine(folder, $"{entry.Id}{suffix}.png");
         sheet.Save(path);
         Console.WriteLine(path);
@@ -49,7 +52,10 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
         foreach (var place in StepWalk.Forwards(lesson))
         {
             var stay = StepWalk.Stay(lesson);
-            float[] moments = onlyStep is null ? [TellingMoment] : place == onlyStep ? [0.15f, 0.4f, 0.7f, 1] : [];
+            float[] moments =
+                onlyStep is null ? [TellingMoment]
+                : place == onlyStep ? [0.15f, 0.4f, 0.7f, 1]
+                : [];
             var arrival = Clock.RealTime;
             foreach (var moment in moments)
             {
@@ -66,7 +72,9 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
         var previous = "start";
         try
         {
-            foreach (var line in script.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            foreach (
+                var line in script.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            )
             {
                 if (line == "shot")
                     Shoot($"after {previous}");

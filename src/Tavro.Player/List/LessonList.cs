@@ -67,7 +67,10 @@ public sealed class LessonList : ScriptComponent
     {
         var matching = LessonSearch.Matching(_lessons, _place.Filter).ToList();
         foreach (var tab in tabs)
-            tab.Show(matching.Count(lesson => tab.isAll || lesson.Subject == tab.Subject), tab.Subject == _place.Subject);
+            tab.Show(
+                matching.Count(lesson => tab.isAll || lesson.Subject == tab.Subject),
+                tab.Subject == _place.Subject
+            );
 
         var cardsInRow = rows[0].AllBelow<LessonCard>().Count;
         var units = matching
@@ -87,7 +90,10 @@ public sealed class LessonList : ScriptComponent
         _firstLine = null;
         scroll?.Velocity = Vector2.Zero;
         if (scroll?.Content is { } content)
-            (content.ExtraSize, content.Offset) = (new Vector2(0, (_lines.Count + 0.3f) * LineHeight), new Vector2(0, _place.Scroll));
+            (content.ExtraSize, content.Offset) = (
+                new Vector2(0, (_lines.Count + 0.3f) * LineHeight),
+                new Vector2(0, _place.Scroll)
+            );
     }
 
     private void ShowLine(UIRect row, int line)

@@ -1,0 +1,71 @@
+namespace Tavro.App;
+
+/// <summary>
+/// A physics lesson that steps in the usual way: moves within Concept go to <see cref="StepForwardTo"/> and
+/// <see cref="StepBackTo"/>, going on in the App restarts it, and going back to Introduce enters it afresh.
+/// </summary>
+public abstract class PhysicsLessonController : PhysicsCharacterBase
+{
+    /// <summary>The scale that the model reaches in every scale-in.</summary>
+    public float characterScale = 1;
+
+    public override void ClickBtnRight(BtnState state, int progress)
+    {
+        if (state == BtnState.Concept)
+            StepForwardTo(progress);
+        else if (state == BtnState.App)
+            ClickApp();
+    }
+
+    public override void ClickBtnLeft(BtnState state, int progress)
+    {
+        if (state == BtnState.Concept)
+            StepBackTo(progress);
+        else if (state == BtnState.Introduce)
+            ClickIntroduce();
+    }
+
+    /// <summary>Changes what differs from the step before.</summary>
+    protected abstract void StepForwardTo(int step);
+
+    /// <summary>Rebuilds the step as it was when the learner left it.</summary>
+    protected abstract void StepBackTo(int step);
+
+    protected override void Destroy() => RemoveAnimAllEvent();
+
+    /// <summary>Grows the model from nothing. Hang what follows on the tween.</summary>
+    protected Tween? ScaleIn() => DOShowCharacter(characterScale);
+
+    /// <summary>Replaces one set-up with another and scales the model in.</summary>
+    protected void Swap(SceneObject? leaving, SceneObject? coming)
+    {
+        leaving.Hide();
+        coming.Show();
+        ScaleIn();
+    }
+
+    /// <summary>A quicker scale-in, which a pause holds.</summary>
+    protected Tween? ScaleInQuickly()
+    {
+        m_Character?.LocalScale = Vector3.Zero;
+        return m_Character?.TweenScale(characterScale, 0.4f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Plays the clip and stops all others, whatever their layer.</summary>
+    protected void PlayOnly(string clip, float speed = 1) => PlayAnim(clip, speed, PlayMode.StopAll);
+
+    /// <summary>Stops and rewinds every clip, and holds the model in the first frame of "idle".</summary>
+    protected void HoldIdle()
+    {
+        StopAllAnim();
+        ResetAllAnim();
+        PlayAnim("idle", 0);
+    }
+
+    /// <summary>Lets those clips run beside the step clips, which are on layer 0.</summary>
+    protected void PutOnLayer(int layer, params ReadOnlySpan<string> clips)
+    {
+        foreach (var clip in clips)
+            SetAnimLayer(clip, layer);
+    }
+}
