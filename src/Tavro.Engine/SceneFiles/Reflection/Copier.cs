@@ -86,6 +86,10 @@ internal sealed class Copier
                     field.SetValue(copy, Clone(value));
 
         CopyMembers(source, copy, shape);
+
+        // The two share their materials now, so the original too must copy them before changing one.
+        if (source is View view)
+            view.Materials = view.Materials;
         if (source is ClipHost host)
             ((ClipHost)copy).CopyClipsFrom(host, Counterpart);
     }

@@ -8,7 +8,9 @@ public static class Spelling
     public static string Unknown(string kind, string name, IEnumerable<string> valid)
     {
         var written = Comparable(name);
-        var nearest = valid.Distinct().MinBy(each => Distance(written, Comparable(each)));
+        var nearest = valid
+            .Distinct()
+            .MinBy(each => Distance(written, Comparable(each)) / (1f + written.Length + each.Length));
         return $"unknown {kind} \"{name}\"" + (nearest is null ? "" : $"; the nearest is \"{nearest}\"");
     }
 
