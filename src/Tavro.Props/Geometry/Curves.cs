@@ -3,7 +3,7 @@ namespace Tavro.Props;
 /// <summary>Turns a few points into a smooth run of many.</summary>
 public static class Curves
 {
-    private const float DegreesPerStep = 14;
+    private const float DegreesPerStep = 10;
 
     /// <summary>A curve through all the points. A point given twice is a sharp corner.</summary>
     public static List<Vector3> Through(IReadOnlyList<Vector3> points, bool closed = false)
@@ -41,7 +41,7 @@ public static class Curves
             }
             var (from, to) = (corner + before.Unit * cut, corner + after.Unit * cut);
             curve.Add(from);
-            AddBezier(curve, from, Vector3.Lerp(from, corner, 0.55f), Vector3.Lerp(to, corner, 0.55f), to, 23);
+            AddBezier(curve, from, Vector3.Lerp(from, corner, 0.55f), Vector3.Lerp(to, corner, 0.55f), to, 30);
         }
         if (closed && curve.Count > 0)
             curve.Add(curve[0]);

@@ -10,10 +10,19 @@ public sealed class MeshBuilder
     private readonly List<Vector2> _uvs = [];
     private readonly List<Color> _colors = [];
     private readonly List<int> _indices = [];
+    private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
     private bool _tinted;
 
-    /// <summary>Where the vertices that follow are put. It may move, turn, mirror and scale evenly.</summary>
-    public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
+    /// <summary>Where the vertices that follow are put.</summary>
+    public Matrix4x4 Placement
+    {
+        get;
+        set
+        {
+            field = value;
+            _normalPlacement = Matrix4x4.Invert(value, out var back) ? Matrix4x4.Transpose(back) : value;
+        }
+    } = Matrix4x4.Identity;
 
     /// <summary>The colour of the vertices that follow.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -25,7 +34,7 @@ public sealed class MeshBuilder
     public int Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
         _positions.Add(Vector3.Transform(position, Placement));
-        _normals.Add(Vector3.TransformNormal(normal, Placement).Unit);
+        _normals.Add(Vector3.TransformNormal(normal, _normalPlacement).Unit);
         _uvs.Add(uv);
         _colors.Add(Tint);
         _tinted |= Tint != Color.White;

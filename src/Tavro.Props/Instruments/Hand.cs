@@ -1,13 +1,25 @@
 namespace Tavro.Props;
 
 /// <summary>
-/// A hand of life size. Open, a right hand has its fingers along +x, its thumb up and its palm to the front. It closes
+/// A hand of life size. Open, a right hand has its fingers along -x, its thumb up and its palm to the front. It closes
 /// around the y axis, so its node goes on whatever it holds.
 /// </summary>
 public sealed class Hand : Shape
 {
     private const float PalmDepth = 0.026f;
     private const int Sides = 10;
+
+    /// <summary>Half the width, and the place along the hand, from the wrist to the knuckles.</summary>
+    private static readonly Vector2[] Palm =
+    [
+        new(0, -0.12f),
+        new(0.029f, -0.115f),
+        new(0.028f, -0.088f),
+        new(0.039f, -0.055f),
+        new(0.042f, -0.015f),
+        new(0.036f, 0.012f),
+        new(0, 0.022f),
+    ];
 
     /// <summary>From the forefinger down: height of the knuckle, length and radius.</summary>
     private static readonly (float Y, float Length, float Radius)[] Fingers =
@@ -50,9 +62,11 @@ public sealed class Hand : Shape
 
     protected override void Draw(MeshBuilder mesh)
     {
-        var side = Matrix4x4.CreateScale(Left ? -1 : 1, 1, 1);
-        mesh.Placement = Matrix4x4.CreateTranslation(-0.028f, 0, PalmDepth) * side;
-        mesh.Box(new Vector3(0.094f, 0.08f, 0.026f), 0.013f);
+        // The numbers below draw a left hand; a right one is its mirror image.
+        var side = Matrix4x4.CreateScale(Left ? 1 : -1, 1, 1);
+        var flattened = Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateScale(1, 1, 0.38f);
+        mesh.Placement = flattened * Matrix4x4.CreateTranslation(0, 0, PalmDepth) * side;
+        mesh.Revolve(Curves.Soften(Palm, smooth: true, reach: 0), 20);
 
         mesh.Placement = side;
         for (var i = 0; i < Fingers.Length; i++)
@@ -61,16 +75,12 @@ public sealed class Hand : Shape
         var closed = Maths.Saturate(Thumb);
         Vector3[] thumb =
         [
-            new(-0.056f, 0.012f, 0.021f),
+            new(-0.056f, 0.016f, 0.024f),
             Vector3.Lerp(new(-0.04f, 0.05f, 0.018f), new(-0.042f, 0.033f, -0.002f), closed),
             Vector3.Lerp(new(-0.034f, 0.072f, 0.016f), new(-0.028f, 0.04f, -0.019f), closed),
             Vector3.Lerp(new(-0.036f, 0.093f, 0.016f), new(-0.004f, 0.04f, -0.022f), closed),
         ];
-        mesh.Rod(new Polyline(Curves.Through(thumb)), 0.017f, 0.0092f, 14, roundEnds: true);
-
-        // Rods side by side make the flattened wrist.
-        foreach (var y in (ReadOnlySpan<float>)[-0.011f, 0, 0.011f])
-            mesh.Rod(new([new(-0.064f, y * 1.5f, PalmDepth), new(-0.115f, y, PalmDepth)]), 0.0135f, 0.017f, 14, true);
+        mesh.Rod(new Polyline(Curves.Through(thumb)), 0.016f, 0.0092f, 14, roundEnds: true);
     }
 
     private static void DrawFinger(MeshBuilder mesh, (float Y, float Length, float Radius) finger, float curl)

@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Tavro.Props.Tests;
+
+public sealed partial class KitTests
+{
+    private const int MostTriangles = 12_000;
+
+    private static readonly string Content = ContentLibrary.Default.Folder;
+
+    /// <summary>The props in the reference's tables, but for those that cannot stand alone.</summary>
+    public static TheoryData<string> Props =>
+        [
+            .. File.ReadLines(Path.Combine(Content, "../docs/kit-props.md"))
+                .Where(line => line.StartsWith("| `"))
+                .SelectMany(line => PropName().Matches(line.Split('|')[1]))
+                .Select(match => match.Groups[1].Value)
+                .Except(["wire", "rubber-hose", "vessel", "lettering", "bottle-label"]),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Props))]
+    public void A_listed_prop_loads_as_it_is_and_is_light_to_draw(string prop)
+    {
+        using var scene = SceneLoader.LoadText($"children: {{use: {prop}}}");
+        scene.Start();
+
+        var meshes = scene.FindAll<View>(activeOnly: false).Select(view => view.MeshFor(null)).OfType<Mesh>();
+
+        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 0, MostTriangles);
+        Assert.All(meshes.SelectMany(mesh => mesh.Positions), point => Assert.InRange(point.Length(), 0, 1));
+    }
+
+    [Fact]
+    public void The_hand_and_the_solenoid_keep_the_grip_rule()
+    {
+        using var scene = SceneLoader.LoadText("children: [{use: hand, sleeve: false}, {use: solenoid}]");
+        scene.Start();
+
+        // A right hand with its thumb up and its palm to the viewer has its wrist on the viewer's right.
+        Assert.True(scene.Find<Hand>()!.WorldBounds.Center.X > 0.005f);
+
+        // The right end is north when the current runs down the front of the coil.
+        var coil = scene.Find<Helix>()!.Line;
+        var front = Enumerable.Range(0, coil.Points.Length).MinBy(i => coil.Points[i].Z);
+        Assert.True(coil.TangentAt(front) is { X: > 0, Y: < -0.9f });
+    }
+
+    [GeneratedRegex("`([a-z-]+)`")]
+    private static partial Regex PropName();
+}
