@@ -8,21 +8,22 @@ public sealed partial class KitTests
 
     private static readonly string Content = ContentLibrary.Default.Folder;
 
-    /// <summary>The props in the reference's tables, but for those that cannot stand alone.</summary>
+    /// <summary>The props in the reference's tables.</summary>
     public static TheoryData<string> Props =>
         [
             .. File.ReadLines(Path.Combine(Content, "../docs/kit-props.md"))
                 .Where(line => line.StartsWith("| `"))
                 .SelectMany(line => PropName().Matches(line.Split('|')[1]))
-                .Select(match => match.Groups[1].Value)
-                .Except(["wire", "rubber-hose", "vessel", "lettering", "bottle-label"]),
+                .Select(match => match.Groups[1].Value),
         ];
 
     [Theory]
     [MemberData(nameof(Props))]
     public void A_listed_prop_loads_as_it_is_and_is_light_to_draw(string prop)
     {
-        using var scene = SceneLoader.LoadText($"children: {{use: {prop}}}");
+        using var scene = LoadAlone(prop);
+        if (scene is null)
+            return;
         scene.Start();
 
         var meshes = scene.FindAll<View>(activeOnly: false).Select(view => view.MeshFor(null)).OfType<Mesh>();
@@ -34,16 +35,37 @@ public sealed partial class KitTests
     [Fact]
     public void The_hand_and_the_solenoid_keep_the_grip_rule()
     {
-        using var scene = SceneLoader.LoadText("children: [{use: hand, sleeve: false}, {use: solenoid}]");
+        using var scene = SceneLoader.LoadText("children: [{use: hand, curl: 1}, {use: solenoid}]");
         scene.Start();
 
         // A right hand with its thumb up and its palm to the viewer has its wrist on the viewer's right.
-        Assert.True(scene.Find<Hand>()!.WorldBounds.Center.X > 0.005f);
+        Assert.True(scene.Find<Hand>()!.WorldBounds.Center.X > 0.02f);
 
         // The right end is north when the current runs down the front of the coil.
         var coil = scene.Find<Helix>()!.Line;
         var front = Enumerable.Range(0, coil.Points.Length).MinBy(i => coil.Points[i].Z);
         Assert.True(coil.TangentAt(front) is { X: > 0, Y: < -0.9f });
+    }
+
+    [Fact]
+    public void A_bad_path_is_an_error_of_the_scene_file()
+    {
+        var error = Assert.Throws<ContentException>(() => SceneLoader.LoadText("children: {Lathe: {path: M0 0 X1}}"));
+
+        Assert.Matches(@":1:\d+: .*no command", error.Message);
+    }
+
+    /// <summary>Null for a prop that has a required parameter.</summary>
+    private static Scene? LoadAlone(string prop)
+    {
+        try
+        {
+            return SceneLoader.LoadText($"children: {{use: {prop}}}");
+        }
+        catch (ContentException error) when (error.Message.Contains($"the template \"{prop}\" needs"))
+        {
+            return null;
+        }
     }
 
     [GeneratedRegex("`([a-z-]+)`")]
