@@ -23,13 +23,7 @@ public class MeshAnim : ApplicationBase
     private bool _IsForward = true;
     private bool _IsBack = true;
 
-    // The camera's and the node's forward axes seen from above, and their dot product, angle and cross product.
-    private Vector3 _Forward;
-    private Vector3 _TargetForward;
-    private float _LookAt;
-    private float _Angle;
-    private float _CrossY;
-
+    private Bearing _bearing;
     private Camera? _Camera;
     private List<RectMesh> _RectMeshes = [];
     private List<RingMesh> _RingMeshes = [];
@@ -37,7 +31,7 @@ public class MeshAnim : ApplicationBase
     private List<InvariantTxtMesh> _InvariantTxtMeshes = [];
     private List<ImaginaryLine> _ImaginaryLines = [];
 
-    private bool IsViewGood => _Angle <= showAngle || _Angle >= 180 - showAngle;
+    private bool IsViewGood => _bearing.Angle <= showAngle || _bearing.Angle >= 180 - showAngle;
 
     /// <summary>Its owner calls this to collect the marks, hidden ones too, and reset them.</summary>
     public void OnStart()
@@ -110,35 +104,27 @@ public class MeshAnim : ApplicationBase
         }
     }
 
-    public void CalAngle()
-    {
-        _Forward = EngineTool.Horizontal(_Camera?.Node.Forward ?? Vector3.Zero);
-        _TargetForward = EngineTool.Horizontal(Node.Forward);
-        _LookAt = Vector3.Dot(_Forward, _TargetForward);
-        _Angle = _Forward.AngleTo(_TargetForward);
-    }
+    public void CalAngle() => _bearing = _Camera.Exists() ? Bearing.Of(Node, _Camera) : default;
 
     /// <summary>Asks the lesson to turn the model so that the marks face the camera.</summary>
     public void CalRotate()
     {
-        _CrossY = Vector3.Cross(_Forward, _TargetForward).Y;
-        var side = _CrossY > 0 ? 1 : -1;
         if (rotateStrategy == AnimRotateStrategy.OnDirDownRotate)
         {
             var forward = (Node.Forward with { X = 0 }).Unit;
-            if (forward.Y < 0 || _LookAt > 0)
+            if (forward.Y < 0 || _bearing.LookAt > 0)
                 SendV2Msg(
                     CommonCharacterEvent.LookAtCamera,
-                    new Vector2(forward.AngleTo(-Vector3.UnitY) - 180, side * (180 - _Angle))
+                    new Vector2(forward.AngleTo(-Vector3.UnitY) - 180, _bearing.TurnToFace())
                 );
         }
-        else if (_LookAt > 0 && _Angle > showAngle)
+        else if (_bearing.LookAt > 0 && _bearing.Angle > showAngle)
         {
-            SendFloatMsg(CommonCharacterEvent.RotateCharacter, -side * _Angle);
+            SendFloatMsg(CommonCharacterEvent.RotateCharacter, _bearing.TurnAway());
         }
-        else if (_LookAt < 0 && 180 - _Angle > showAngle)
+        else if (_bearing.LookAt < 0 && 180 - _bearing.Angle > showAngle)
         {
-            SendFloatMsg(CommonCharacterEvent.RotateCharacter, side * (180 - _Angle));
+            SendFloatMsg(CommonCharacterEvent.RotateCharacter, _bearing.TurnToFace());
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed class ShadowPass(Gpu gpu)
     /// <summary>Brings the maps up to date and binds them.</summary>
     public void Draw(Shot shot)
     {
-        HasShadows = shot.Lighting.CastsShadow && Aim(shot);
+        HasShadows = shot.Camera.DrawsShadows && shot.Lighting.CastsShadow && Aim(shot);
         if (!HasShadows)
             return;
 

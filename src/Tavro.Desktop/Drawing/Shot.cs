@@ -28,7 +28,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
         (Camera, ToClip, _signature) = (camera, WorldToClip(camera), default);
         _sortAxis = (camera.Node.Forward * new Vector3(1, HeightWeight, 1)).Unit;
         _signature.Add((ToClip, camera.Viewport, camera.Clear, camera.Background, camera.BackgroundLow));
-        _signature.Add((camera.Ambient, camera.Get<FlareOverlay>()?.IsLive));
+        _signature.Add((camera.Ambient, camera.DrawsShadows, camera.Get<FlareOverlay>()?.IsLive));
         Lighting.Choose(contents.Lights, camera, ref _signature);
 
         Surfaces.Clear();
@@ -43,6 +43,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
     {
         var (near, far, zoom) = (camera.Near, camera.Far, Vector2.One / camera.HalfSizeAt(1));
         var lens = Matrix4x4.CreateScale(zoom.X, zoom.Y, 1);
+        (lens.M31, lens.M32) = (-camera.ShiftAt(1).X * zoom.X, -camera.ShiftAt(1).Y * zoom.Y);
         if (camera.FlatHalfHeight > 0)
             (lens.M33, lens.M43) = (2 / (far - near), -(far + near) / (far - near));
         else
@@ -87,6 +88,10 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
             if (end <= first)
                 continue;
             var material = view.Materials[Math.Min(slot, view.Materials.Length - 1)];
+
+            // A camera that saw its own picture would never be done drawing it.
+            if (Camera.Target is not null && material.Texture == Camera.Target)
+                continue;
             var surface = new Surface(view, copy, first, end - first, material)
             {
                 ToWorld = material.Flicker > 0 ? Sway(material.Flicker, bounds.Center) * toWorld : toWorld,

@@ -24,6 +24,15 @@ public sealed class Camera : Component
     /// <summary>Half the height of a view without perspective; 0 for a view with it.</summary>
     public float FlatHalfHeight { get; set; }
 
+    /// <summary>
+    /// In place of the angle of view: the rectangle, one unit ahead, that fills the picture. It may lie off the axis, as
+    /// a window does for someone who stands to one side of it.
+    /// </summary>
+    [RunState]
+    public Rect? Opening { get; set; }
+
+    public bool DrawsShadows { get; set; } = true;
+
     public float Near { get; set; } = 0.01f;
 
     public float Far { get; set; } = 1000;
@@ -59,22 +68,27 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view at that distance.</summary>
     public Vector2 HalfSizeAt(float distance)
     {
+        if (Opening is { } opening)
+            return opening.Size / 2 * distance;
         var half = FlatHalfHeight > 0 ? FlatHalfHeight : distance * MathF.Tan(ViewAngle / 2 * Maths.RadiansPerDegree);
         return new Vector2(half * ScreenArea.Width / MathF.Max(ScreenArea.Height, 1), half);
     }
+
+    /// <summary>How far the middle of the view lies off the axis at that distance.</summary>
+    public Vector2 ShiftAt(float distance) => (Opening?.Center ?? Vector2.Zero) * distance;
 
     public Vector3 ToScreen(Vector3 worldPoint)
     {
         var seen = Node.DirectionToLocal(worldPoint - Node.Position);
         var half = HalfSizeAt(seen.Z);
-        var fromCenter = half.X == 0 ? Vector2.Zero : seen.XY / half * ScreenArea.Size / 2;
+        var fromCenter = half.X == 0 ? Vector2.Zero : (seen.XY - ShiftAt(seen.Z)) / half * ScreenArea.Size / 2;
         return new Vector3(ScreenArea.Center + fromCenter, seen.Z);
     }
 
     public Vector3 ToWorld(Vector3 screenPoint)
     {
         var fromCenter = (screenPoint.XY - ScreenArea.Center) / Vector2.Max(ScreenArea.Size / 2, Vector2.One);
-        return Node.Position + Node.Rotation * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z), screenPoint.Z);
+        return Node.Position + Node.Rotation * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z) + ShiftAt(screenPoint.Z), screenPoint.Z);
     }
 
     public Ray RayThrough(Vector2 screenPoint)
