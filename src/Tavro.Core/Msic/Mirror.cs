@@ -36,7 +36,13 @@ public class Mirror : ScriptComponent
     private Mesh? _glass;
 
     /// <summary>The size of the reflection beside that of the screen.</summary>
-    public enum ResolutionMulltiplier { Full, Half, Third, Quarter }
+    public enum ResolutionMulltiplier
+    {
+        Full,
+        Half,
+        Third,
+        Quarter,
+    }
 
     /// <summary>Sets the reflection up for what that camera is about to see.</summary>
     public void runPlannarReflection(Camera camera)
@@ -57,7 +63,15 @@ public class Mirror : ScriptComponent
     {
         var carrier = new SceneObject($"{Name} Planar Reflection Camera");
         (carrier.Node.Position, carrier.Node.Rotation) = (Node.Position, Node.Rotation);
-        return carrier.Add(new Camera { Order = CameraOrder, Clear = ClearMode.Color, Background = background, Enabled = false });
+        return carrier.Add(
+            new Camera
+            {
+                Order = CameraOrder,
+                Clear = ClearMode.Color,
+                Background = background,
+                Enabled = false,
+            }
+        );
     }
 
     public void UpdateCamera(Camera source, Camera destination) =>
@@ -76,10 +90,14 @@ public class Mirror : ScriptComponent
         reflection.Node.Position = plane.PointToWorld(viewer with { Y = m_planeOffset - viewer.Y });
         reflection.Node.Rotation = Quaternion.Facing(plane.Up, plane.Forward);
 
-        var toView = Node.ToWorld * Matrix4x4.CreateTranslation(-reflection.Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(reflection.Node.Rotation));
+        var toView =
+            Node.ToWorld
+            * Matrix4x4.CreateTranslation(-reflection.Node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(reflection.Node.Rotation));
         var glass = mesh.Bounds.Transformed(toView);
         var distance = glass.Max.Z;
-        reflection.Enabled = viewer.Y > 0 && distance > LeastDistance && glass.Size is { X: > LeastDistance, Y: > LeastDistance };
+        reflection.Enabled =
+            viewer.Y > 0 && distance > LeastDistance && glass.Size is { X: > LeastDistance, Y: > LeastDistance };
         if (!reflection.Enabled)
             return;
         reflection.Opening = new Rect(glass.Min.XY / distance, glass.Size.XY / distance);
@@ -98,13 +116,16 @@ public class Mirror : ScriptComponent
 
     public (int Width, int Height) ReflectionResolution(Camera camera, float scale)
     {
-        var size = camera.ScreenArea.Size * scale * m_ResolutionMultiplier switch
-        {
-            ResolutionMulltiplier.Full => 1,
-            ResolutionMulltiplier.Third => 0.33f,
-            ResolutionMulltiplier.Quarter => 0.25f,
-            _ => 0.5f,
-        };
+        var size =
+            camera.ScreenArea.Size
+            * scale
+            * m_ResolutionMultiplier switch
+            {
+                ResolutionMulltiplier.Full => 1,
+                ResolutionMulltiplier.Third => 0.33f,
+                ResolutionMulltiplier.Quarter => 0.25f,
+                _ => 0.5f,
+            };
         return ((int)size.X, (int)size.Y);
     }
 
@@ -118,7 +139,12 @@ public class Mirror : ScriptComponent
     protected override void OnFirstFrame()
     {
         _Renderer = Get<MeshView>();
-        _Renderer?.Material = new Material { Name = MaterialName, Shading = Shading.Flat, Floats = { [AlphaName] = mirrAlpha } };
+        _Renderer?.Material = new Material
+        {
+            Name = MaterialName,
+            Shading = Shading.Flat,
+            Floats = { [AlphaName] = mirrAlpha },
+        };
     }
 
     protected override void OnEveryFrameLate()
@@ -135,6 +161,9 @@ public class Mirror : ScriptComponent
             Positions = mesh.Positions,
             Normals = mesh.Normals,
             Indices = mesh.Indices,
-            UVs = Array.ConvertAll(mesh.Positions, point => (Vector3.Transform(point, toView) - glass.Min).XY / glass.Size.XY),
+            UVs = Array.ConvertAll(
+                mesh.Positions,
+                point => (Vector3.Transform(point, toView) - glass.Min).XY / glass.Size.XY
+            ),
         };
 }

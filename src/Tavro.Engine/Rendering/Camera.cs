@@ -88,7 +88,9 @@ public sealed class Camera : Component
     public Vector3 ToWorld(Vector3 screenPoint)
     {
         var fromCenter = (screenPoint.XY - ScreenArea.Center) / Vector2.Max(ScreenArea.Size / 2, Vector2.One);
-        return Node.Position + Node.Rotation * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z) + ShiftAt(screenPoint.Z), screenPoint.Z);
+        return Node.Position
+            + Node.Rotation
+                * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z) + ShiftAt(screenPoint.Z), screenPoint.Z);
     }
 
     public Ray RayThrough(Vector2 screenPoint)

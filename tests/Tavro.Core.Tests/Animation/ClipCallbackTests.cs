@@ -72,7 +72,10 @@ public sealed class ClipCallbackTests : IDisposable
     [Theory]
     [InlineData(" walk ;; 0.5 ; 2", 1.5f)]
     [InlineData("walk;0.5;-1", 1)]
-    public void An_event_holds_its_clip_for_the_wait_or_until_it_is_switched_off(string pause, float timeAfterFourSeconds)
+    public void An_event_holds_its_clip_for_the_wait_or_until_it_is_switched_off(
+        string pause,
+        float timeAfterFourSeconds
+    )
     {
         var events = _player.SceneObject.Add<CustomAnimEvent>();
         _walk.AddEvent(1, nameof(events.PauseAnim), pause);
@@ -104,7 +107,9 @@ public sealed class ClipCallbackTests : IDisposable
     public void A_sprite_sequence_reports_each_time_its_last_sprite_comes_up(int count, bool loops, string heard)
     {
         var image = SceneObject.CreateUI("film").Add<UIImage>();
-        var film = image.SceneObject.Add(new SeqFramePlay { isLoopPlay = loops, sprites = [.. Enumerable.Range(0, count).Select(_ => new Sprite())] });
+        var film = image.SceneObject.Add(
+            new SeqFramePlay { isLoopPlay = loops, sprites = [.. Enumerable.Range(0, count).Select(_ => new Sprite())] }
+        );
         film.onEndPlay.Add(A);
         _scene.Advance(0.35f);
         Assert.Equal(heard, _heard);

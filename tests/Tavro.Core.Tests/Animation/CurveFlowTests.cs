@@ -3,14 +3,23 @@ namespace Tavro.Core.Tests;
 public sealed class CurveFlowTests : IDisposable
 {
     private readonly Scene _scene = new();
-    private readonly ParticlesAnimatedBezierFlowController _flow = new SceneObject("flow").Add(new ParticlesAnimatedBezierFlowController { UsePositions = true });
+    private readonly ParticlesAnimatedBezierFlowController _flow = new SceneObject("flow").Add(
+        new ParticlesAnimatedBezierFlowController { UsePositions = true }
+    );
 
     public void Dispose() => _scene.Dispose();
 
     [Fact]
     public void Particles_ride_a_curve_that_follows_its_nodes_even_at_scale_0()
     {
-        var particles = _flow.SceneObject.Add(new Particles { Rate = 0, Burst = 1, Lifetime = 1 });
+        var particles = _flow.SceneObject.Add(
+            new Particles
+            {
+                Rate = 0,
+                Burst = 1,
+                Lifetime = 1,
+            }
+        );
         var camera = new SceneObject("eye").Add<Camera>();
         _scene.Advance(0.5f);
         Assert.Equal(2.375f, particles.MeshFor(camera)!.Bounds.Center.X, 1e-3f);
@@ -32,8 +41,14 @@ public sealed class CurveFlowTests : IDisposable
         _flow.Node.Child(name)!.SceneObject.DiscardNow();
         _scene.Advance(0.1f);
 
-        Assert.Equal((4, start, end), (_flow.BezierLogic.ControlPointCount, _flow.GetPoint(0).X, _flow.GetPoint(1.2f).X));
-        Assert.Equal(["flow", "control_point_0", "angle_out_0", "control_point_1", "angle_in_1"], _flow.Node.Subtree().Select(node => node.Name));
+        Assert.Equal(
+            (4, start, end),
+            (_flow.BezierLogic.ControlPointCount, _flow.GetPoint(0).X, _flow.GetPoint(1.2f).X)
+        );
+        Assert.Equal(
+            ["flow", "control_point_0", "angle_out_0", "control_point_1", "angle_in_1"],
+            _flow.Node.Subtree().Select(node => node.Name)
+        );
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class EaseAnimationTests : IDisposable
     [InlineData(EaseActionMethod.SineEaseInOut, 0.75f, 0.64644662f)]
     [InlineData(EaseActionMethod.CubicEaseInOut, 0.75f, 0.9375f)]
     [InlineData((EaseActionMethod)12, 0.3f, 0.3f)]
-    public void The_curves_have_their_values(EaseActionMethod method, float x, float expected) => Assert.Equal(expected, EaseAction.GetEaseAction(method, x), 1e-6f);
+    public void The_curves_have_their_values(EaseActionMethod method, float x, float expected) =>
+        Assert.Equal(expected, EaseAction.GetEaseAction(method, x), 1e-6f);
 
     [Theory]
     [InlineData(0.5f, false, false, 1, 13)]
@@ -26,7 +27,15 @@ public sealed class EaseAnimationTests : IDisposable
     {
         var (starts, ends) = (0, 0);
         _thing.Node.LocalPosition = new Vector3(3, 0, 0);
-        var move = _thing.Add(new AnimationMove { animationTime = seconds, isBack = back, isLoop = loop, target = new Vector2(10, 0) });
+        var move = _thing.Add(
+            new AnimationMove
+            {
+                animationTime = seconds,
+                isBack = back,
+                isLoop = loop,
+                target = new Vector2(10, 0),
+            }
+        );
         move.AddListener(() => starts++, PlayActionType.OnStart);
         move.AddListener(() => ends++, PlayActionType.OnEnd);
         _scene.Advance(1.2f);

@@ -39,10 +39,20 @@ public sealed class EffectTests : IDisposable
     [InlineData(true, 4, 2, 0.25f, 0.5f)]
     [InlineData(false, 0, 0, 0, 0)]
     [InlineData(true, 0, 0, 0, 0)]
-    public void Sheets_count_their_rows_from_the_top_or_the_bottom(bool fountain, int columns, int rows, float u, float v)
+    public void Sheets_count_their_rows_from_the_top_or_the_bottom(
+        bool fountain,
+        int columns,
+        int rows,
+        float u,
+        float v
+    )
     {
         var view = _thing.Add<MeshView>();
-        _thing.Add<SheetAnimation>(fountain ? new FountainAnimatedTextureUVs { uvAnimationTileX = columns, uvAnimationTileY = rows } : new AnimatedTextureUVs { _uvTieX = columns, _uvTieY = rows });
+        _thing.Add<SheetAnimation>(
+            fountain
+                ? new FountainAnimatedTextureUVs { uvAnimationTileX = columns, uvAnimationTileY = rows }
+                : new AnimatedTextureUVs { _uvTieX = columns, _uvTieY = rows }
+        );
         _scene.Advance(0.55f);
         Assert.Equal(new Vector2(u, v), view.Material.TextureOffset);
     }
@@ -72,7 +82,14 @@ public sealed class EffectTests : IDisposable
     {
         var (fire, sparks) = (new SceneObject("fire"), new SceneObject("sparks"));
         var view = _thing.Add<MeshView>();
-        _thing.Add(new Sparkler { sparklerFX = fire, mainFX = sparks, sparklerMesh = _thing });
+        _thing.Add(
+            new Sparkler
+            {
+                sparklerFX = fire,
+                mainFX = sparks,
+                sparklerMesh = _thing,
+            }
+        );
         _scene.Update();
         Assert.False(fire.Active);
 
@@ -87,10 +104,23 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(MeshExploder.ExplosionType.Visual, 1)]
     [InlineData(MeshExploder.ExplosionType.Physics, 2)]
-    public void Pieces_fly_along_their_normals_fade_and_go_and_the_original_is_untouched(MeshExploder.ExplosionType type, int objects)
+    public void Pieces_fly_along_their_normals_fade_and_go_and_the_original_is_untouched(
+        MeshExploder.ExplosionType type,
+        int objects
+    )
     {
         var view = _thing.Add(new MeshView { Mesh = Square() });
-        var exploder = _thing.Add(new MeshExploder { type = type, useNormals = true, minSpeed = 3, maxSpeed = 3, minRotationSpeed = 0, maxRotationSpeed = 0 });
+        var exploder = _thing.Add(
+            new MeshExploder
+            {
+                type = type,
+                useNormals = true,
+                minSpeed = 3,
+                maxSpeed = 3,
+                minRotationSpeed = 0,
+                maxRotationSpeed = 0,
+            }
+        );
         Assert.Null(exploder.Explode());
         _thing.Node.LocalScale = new Vector3(2);
         _scene.Update();
@@ -106,7 +136,12 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(1, view.Material.Color.A);
     }
 
-    private static Mesh Square() => new() { Positions = [new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)], Indices = [0, 2, 3, 0, 3, 1] };
+    private static Mesh Square() =>
+        new()
+        {
+            Positions = [new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)],
+            Indices = [0, 2, 3, 0, 3, 1],
+        };
 
     private void Tap(float thenWait)
     {

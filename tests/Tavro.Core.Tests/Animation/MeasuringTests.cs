@@ -3,7 +3,9 @@ namespace Tavro.Core.Tests;
 public sealed class MeasuringTests : IDisposable
 {
     private readonly Scene _scene = new();
-    private readonly SceneNode _eye = new SceneObject("eye") { Tag = Camera.MainTag }.Add<Camera>().Node;
+    private readonly SceneNode _eye = new SceneObject("eye") { Tag = Camera.MainTag }
+        .Add<Camera>()
+        .Node;
     private readonly TurnSpy _group = new SceneObject("group").Add<TurnSpy>();
 
     public void Dispose() => _scene.Dispose();
@@ -12,9 +14,28 @@ public sealed class MeasuringTests : IDisposable
     public void Marks_that_are_reset_before_they_were_ever_shown_still_grow_to_their_authored_size()
     {
         _group.SceneObject.Active = false;
-        var bar = Mark(new RectMesh { width = 0.1f, length = 2, widthAlign = RectMesh.PivotAlign.Left, lengthAlign = RectMesh.PivotAlign.Left });
-        var ring = Mark(new RingMesh { segment = 3, ringRadius = 1, angleEnd = 90 });
-        var (number, label, line) = (Mark(new TxtMesh { num = 2.5f }), Mark(new InvariantTxtMesh()), Mark(new ImaginaryLine()));
+        var bar = Mark(
+            new RectMesh
+            {
+                width = 0.1f,
+                length = 2,
+                widthAlign = RectMesh.PivotAlign.Left,
+                lengthAlign = RectMesh.PivotAlign.Left,
+            }
+        );
+        var ring = Mark(
+            new RingMesh
+            {
+                segment = 3,
+                ringRadius = 1,
+                angleEnd = 90,
+            }
+        );
+        var (number, label, line) = (
+            Mark(new TxtMesh { num = 2.5f }),
+            Mark(new InvariantTxtMesh()),
+            Mark(new ImaginaryLine())
+        );
         _scene.Start();
         _group.OnStart();
         _group.SceneObject.Active = true;
@@ -30,7 +51,8 @@ public sealed class MeasuringTests : IDisposable
         _scene.Advance(0.4f);
         Assert.Equal((0, "", 0, false), Shown());
 
-        (float, string, float, bool) Shown() => (bar.Length, number.Get<Text3D>()!.Text, label.Node.LocalScale.X, line.SceneObject.Active);
+        (float, string, float, bool) Shown() =>
+            (bar.Length, number.Get<Text3D>()!.Text, label.Node.LocalScale.X, line.SceneObject.Active);
     }
 
     [Fact]

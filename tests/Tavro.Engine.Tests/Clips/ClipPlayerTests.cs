@@ -140,12 +140,16 @@ public sealed class ClipPlayerTests : IDisposable
     [InlineData("reverse", 9.9f, true)]
     public void An_end_callback_wins_over_the_automatic_end(string deed, float x, bool playing)
     {
-        Cue(1 - Clip.EndMargin, "end", deed switch
-        {
-            "displace" => () => _player.Play("lift"),
-            "hide" => () => _model.Active = false,
-            _ => () => _slide.Speed = -1,
-        });
+        Cue(
+            1 - Clip.EndMargin,
+            "end",
+            deed switch
+            {
+                "displace" => () => _player.Play("lift"),
+                "hide" => () => _model.Active = false,
+                _ => () => _slide.Speed = -1,
+            }
+        );
         Cue(1, "too late");
         _player.Play("slide");
         _scene.Advance(1);
@@ -183,7 +187,9 @@ public sealed class ClipPlayerTests : IDisposable
     [Fact]
     public void Clips_queue_cross_fade_and_add_up()
     {
-        var still = _player.Add(new Clip("still", 2) { Tracks = { new Track(_model, "position.x", new ClipKey(0, 100f)) } });
+        var still = _player.Add(
+            new Clip("still", 2) { Tracks = { new Track(_model, "position.x", new ClipKey(0, 100f)) } }
+        );
         _player.Play("slide");
         _player.Queue("still");
         _scene.Advance(0.9f);
@@ -220,7 +226,10 @@ public sealed class ClipPlayerTests : IDisposable
         _scene.Advance(0.25f);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal((0.5f, 1, 2, 200), (view.Material.Color.A, shared.Color.A, light.Intensity, _model.Node.LocalAngles.Z));
+        Assert.Equal(
+            (0.5f, 1, 2, 200),
+            (view.Material.Color.A, shared.Color.A, light.Intensity, _model.Node.LocalAngles.Z)
+        );
         Assert.Null(ClipProperty.Find(_model, "position.q"));
     }
 
@@ -242,7 +251,17 @@ public sealed class ClipPlayerTests : IDisposable
         foreach (var name in (string[])["idle", "wave", "run"])
             machine.Add(new Clip(name, 0.5f));
         machine.DefaultClip = "idle";
-        machine.Transitions = [new() { From = "idle", To = "wave", Trigger = "greet" }, new() { From = "wave", To = "idle" }, new() { To = "run", When = "hurry" }];
+        machine.Transitions =
+        [
+            new()
+            {
+                From = "idle",
+                To = "wave",
+                Trigger = "greet",
+            },
+            new() { From = "wave", To = "idle" },
+            new() { To = "run", When = "hurry" },
+        ];
         void Note(Action deed)
         {
             deed();
@@ -258,14 +277,20 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal("idle wave idle run idle", Heard);
     }
 
-    private ClipState Ramp(string name, string path) => _player.Add(new Clip(name, 1) { Tracks = { new Track(_model, path, new ClipKey(0, 0f), new ClipKey(1, 10f)) } });
+    private ClipState Ramp(string name, string path) =>
+        _player.Add(
+            new Clip(name, 1) { Tracks = { new Track(_model, path, new ClipKey(0, 0f), new ClipKey(1, 10f)) } }
+        );
 
     private void Cue(float time, string word, Action? deed = null) =>
-        _slide.Clip.AddEvent(time, () =>
-        {
-            _log.Add(word);
-            deed?.Invoke();
-        });
+        _slide.Clip.AddEvent(
+            time,
+            () =>
+            {
+                _log.Add(word);
+                deed?.Invoke();
+            }
+        );
 
     private sealed class Switches(List<string> log) : ScriptComponent
     {

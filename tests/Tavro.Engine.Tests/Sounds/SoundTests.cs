@@ -32,7 +32,14 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_loop_wraps_under_one_off_sounds_until_its_object_is_hidden()
     {
-        var source = new SceneObject("speaker").Add(new SoundSource { Sound = new Sound("hum", 1), Loops = true, PlaysOnActivation = true });
+        var source = new SceneObject("speaker").Add(
+            new SoundSource
+            {
+                Sound = new Sound("hum", 1),
+                Loops = true,
+                PlaysOnActivation = true,
+            }
+        );
         var voices = _scene.System<SoundSystem>().Voices;
         _scene.Start();
         source.PlayOnce(new Sound { Recording = Recording.OfTones([440, 0, 660]) });
@@ -59,14 +66,38 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_broken_file_is_named()
     {
-        byte[][] broken = [[], [.. "RIFF"u8], Wav(1, 16, "004000C0")[..^2], Wav(1, 0, "00"), Wav(85, 16, "0000"), [.. "OggS"u8, .. new byte[200]]];
-        Assert.All(broken, bytes => Assert.StartsWith("bad.wav: ", Assert.Throws<ContentException>(() => SoundFile.Decode(bytes, "bad.wav")).Message));
+        byte[][] broken =
+        [
+            [],
+            [.. "RIFF"u8],
+            Wav(1, 16, "004000C0")[..^2],
+            Wav(1, 0, "00"),
+            Wav(85, 16, "0000"),
+            [.. "OggS"u8, .. new byte[200]],
+        ];
+        Assert.All(
+            broken,
+            bytes =>
+                Assert.StartsWith(
+                    "bad.wav: ",
+                    Assert.Throws<ContentException>(() => SoundFile.Decode(bytes, "bad.wav")).Message
+                )
+        );
         Assert.Throws<ContentException>(() => SoundFile.Load("no/such.ogg"));
     }
 
     private static byte[] Wav(short encoding, short bits, string data) =>
         [
-            .. "RIFF\0\0\0\0WAVEfmt "u8, .. BitConverter.GetBytes(16), .. BitConverter.GetBytes(encoding), 1, 0, .. BitConverter.GetBytes(8000), .. new byte[6], .. BitConverter.GetBytes(bits),
-            .. "data"u8, .. BitConverter.GetBytes(data.Length / 2), .. Convert.FromHexString(data),
+            .. "RIFF\0\0\0\0WAVEfmt "u8,
+            .. BitConverter.GetBytes(16),
+            .. BitConverter.GetBytes(encoding),
+            1,
+            0,
+            .. BitConverter.GetBytes(8000),
+            .. new byte[6],
+            .. BitConverter.GetBytes(bits),
+            .. "data"u8,
+            .. BitConverter.GetBytes(data.Length / 2),
+            .. Convert.FromHexString(data),
         ];
 }

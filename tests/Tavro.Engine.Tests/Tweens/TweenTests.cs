@@ -18,7 +18,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutCubic, 0.75f, 0.9375f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3535534f)]
     [InlineData(Ease.InSine, 1, 1)]
-    public void Eases_follow_their_curves(Ease ease, float t, float expected) => Assert.Equal(expected, Easing.Apply(ease, t), 1e-5f);
+    public void Eases_follow_their_curves(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, Easing.Apply(ease, t), 1e-5f);
 
     [Fact]
     public void It_reads_its_start_after_the_delay_runs_while_hidden_and_ends_exactly_and_on_time()
@@ -66,7 +67,14 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void No_duration_means_the_next_update_and_never_a_hang()
     {
-        void Again() => _node.TweenScale(1, 0).Then(() => { Count(); Again(); });
+        void Again() =>
+            _node
+                .TweenScale(1, 0)
+                .Then(() =>
+                {
+                    Count();
+                    Again();
+                });
         Again();
         _node.TweenLocalPositionX(1, 0).Looped(Tween.Endless);
         Assert.Equal(0, X);
