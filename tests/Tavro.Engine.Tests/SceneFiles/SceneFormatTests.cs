@@ -82,6 +82,17 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Equal(Color.Green, Node("second/bulb").Get<View>()!.Material.Color);
     }
 
+    [Theory]
+    [InlineData("Light", 1)]
+    [InlineData("{Light: {intensity: 3}}", 3)]
+    public void A_parameter_names_a_component_with_or_without_fields(string script, float intensity)
+    {
+        Load($"children: [{{let: {{script: {script}}}, name: lamp, $script: {{range: 2, intensity: 1, <<: true}}}}]");
+
+        var light = Node("lamp").SceneObject.GetAll<Light>().Single();
+        Assert.Equal((2, intensity), (light.Range, light.Intensity));
+    }
+
     [Fact]
     public void Unmentioned_references_bind_by_name_or_are_missed()
     {

@@ -73,7 +73,7 @@ internal sealed class Expander
             if (key.Text is "for" or "let" or "if" || (key.Text == "else" && map["if"] is not null))
                 continue;
             if (key.Text == Pour)
-                entries.AddRange(Expand(value, scope)?.Flattened.SelectMany(poured => poured.Map.Entries) ?? []);
+                entries.AddRange(Expand(value, scope)?.Flattened.SelectMany(Poured) ?? []);
             else if (key.Text.Contains('$') && value is DataMap repeated && repeated["for"] is { } loops)
                 foreach (var turn in Turns(loops.Map, 0, scope))
                     Add(key, ExpandOnce(repeated, turn), turn);
@@ -84,10 +84,18 @@ internal sealed class Expander
 
         void Add(Scalar key, Datum? value, Scope keyScope)
         {
-            if (value is not null && ExpandScalar(key, keyScope) is { } name)
-                entries.Add(new Entry(name as Scalar ?? throw key.Error($"a key cannot be {name}"), value));
+            if (value is null || ExpandScalar(key, keyScope) is not { } name)
+                return;
+            if (name is DataMap named)
+                entries.AddRange(named.Entries.SelectMany(entry => new[] { entry with { Value = value }, entry }));
+            else
+                entries.Add(new Entry(name as Scalar ?? throw name.Expected("a name or a map"), value));
         }
     }
+
+    /// <summary>A flag pours nothing, so that one parameter can be <c>false</c>, <c>true</c> or a map of details.</summary>
+    private static IReadOnlyList<Entry> Poured(Datum value) =>
+        value is Scalar { Text: "true" or "false" } ? [] : value.Map.Entries;
 
     private static bool Holds(Datum condition, Scope scope)
     {
