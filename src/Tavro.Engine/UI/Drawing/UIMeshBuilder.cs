@@ -69,7 +69,9 @@ public sealed class UIMeshBuilder
     {
         var (patch, size, slices, margin) = ShapeRasters.Get(shape, PixelScale, Snap(area).Size);
         var grown = new Rect(Snap(area).Min - new Vector2(margin), Snap(area).Size + new Vector2(2 * margin));
-        AddSlices(patch, size, slices, 1 / PixelScale, grown, color, hollow: shape is { Fill.A: 0, Shadow: 0 });
+        // A shape too round to slice is all middle.
+        var hollow = shape is { Fill.A: 0, Shadow: 0 } && slices is { X: > 0, Y: > 0 };
+        AddSlices(patch, size, slices, 1 / PixelScale, grown, color, hollow);
     }
 
     /// <summary>The whole sprite as one picture, sharp at that size.</summary>

@@ -2,13 +2,14 @@ namespace Tavro.App;
 
 /// <summary>
 /// The card with the App's task, which folds away to make room. A text that arrives while it is folded is shown
-/// as a subtitle for as long as it is narrated.
+/// as a subtitle until a little after its narration.
 /// </summary>
 internal sealed class HelpBox(SubjectMainPanel panel)
 {
     private const string Unfolding = "HelpEnter";
     private const string Folding = "HelpExit";
     private const string Resting = "HelpIdle";
+    private const float SubtitleLinger = 3;
 
     private readonly ClipPlayer? _clips = panel.Get<ClipPlayer>();
     private readonly SceneNode? _subtitle = panel.Node.GetAssignChild("Subtitle");
@@ -58,7 +59,7 @@ internal sealed class HelpBox(SubjectMainPanel panel)
             return;
         _subtitleText?.Text = text;
         _subtitle?.SceneObject.Active = true;
-        panel.CallLater(HideSubtitle, seconds);
+        panel.CallLater(HideSubtitle, seconds + SubtitleLinger);
     }
 
     private void HideSubtitle()

@@ -1,0 +1,150 @@
+using Tavro.App;
+using Tavro.Testing;
+
+namespace Tavro.Subject.Tests.Panels;
+
+public class MainPanelTests
+{
+    private static readonly Enum[] StepMessages =
+    [
+        CommonCharacterEvent.HeadHide,
+        CommonCharacterEvent.ClickIntroduce,
+        CommonCharacterEvent.ClickConcept,
+        CommonCharacterEvent.ClickApp,
+        CommonCharacterEvent.ClickBtnLeft,
+        CommonCharacterEvent.ClickBtnRight,
+        CommonUIEvent.HelpEnter,
+        CommonUIEvent.HelpExit,
+    ];
+
+    private static string? Narration => AudioMgr.Instance!.UIEffectAudio?.Sound?.Name;
+
+    [Theory]
+    [InlineData(
+        "",
+        "SwitchRBtn SwitchRBtn SwitchRBtn SwitchRBtn",
+        "6016:Introduce1 6016:Concept0 6016:Concept1 6014",
+        "App0"
+    )]
+    [InlineData("hasApp: false", "ConceptBtn SwitchRBtn SwitchRBtn", "6013 6016:Concept1 6012", "Introduce0")]
+    [InlineData(
+        "",
+        "AppBtn PreviousBtn SwitchLBtn SwitchLBtn",
+        "6014 6015:Concept1 6015:Concept0 6015:Introduce1",
+        "Introduce1"
+    )]
+    [InlineData(
+        "main: {hasAppSteps: true}",
+        "AppBtn NextBtn PreviousBtn NextBtn RefreshBtn",
+        "6014 6016:App1 6015:App0 6016:App1 6014",
+        "App0"
+    )]
+    [InlineData("", "ConceptBtn ConceptBtn IntroduceBtn", "6013 6013 6012", "Introduce0")]
+    public void Each_move_shows_and_narrates_the_step_entered(
+        string settings,
+        string clicks,
+        string messages,
+        string step
+    )
+    {
+        using var lesson = Open(settings);
+        var log = BusLog.Of(lesson, StepMessages);
+
+        foreach (var button in clicks.Split(' '))
+            lesson.Click(button);
+
+        Assert.Equal((messages, step, $"The {step} text"), (log.Take(), Narration, lesson.Caption));
+    }
+
+    [Theory]
+    [InlineData(false, "6011", "Introduce0")]
+    [InlineData(true, "6013", "Concept0")]
+    public void The_introduction_follows_the_title_unless_the_learner_moves_on(
+        bool moves,
+        string messages,
+        string narration
+    )
+    {
+        using var lesson = Open();
+        var log = BusLog.Of(lesson, StepMessages);
+        Assert.Equal(("Title", false), (Narration, lesson.CanClick("SwitchLBtn")));
+
+        if (moves)
+            lesson.Click("ConceptBtn");
+        lesson.Wait(2);
+
+        Assert.Equal((messages, narration), (log.Take(), Narration));
+    }
+
+    [Fact]
+    public void The_ring_keeps_time_with_the_narration()
+    {
+        using var lesson = Open().Click("ConceptBtn").Wait(1);
+
+        AudioMgr.Instance!.PauseUIEffectMusic();
+        lesson.Wait(3);
+        AudioMgr.Instance.UnpauseUIEffectMusic();
+        lesson.Wait(1);
+
+        Assert.Equal(0.5f, lesson.Get<UIImage>("RightImg").Fill, 0.03f);
+    }
+
+    [Fact]
+    public void The_arrow_keys_do_only_what_the_buttons_could()
+    {
+        using var lesson = Open("main: {hasPrevious: false}").Click("ConceptBtn");
+        var log = BusLog.Of(lesson, StepMessages);
+
+        lesson.Get<UIButton>("SwitchRBtn").Interactable = false;
+        lesson.PressKey(Key.Right).PressKey(Key.Left);
+        Assert.Equal("6015:Introduce1", log.Take());
+
+        lesson.PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Left);
+        Assert.Equal("6016:Concept0 6016:Concept1 6014", log.Take());
+    }
+
+    [Fact]
+    public void A_lesson_changes_the_text_without_changing_the_step()
+    {
+        using var lesson = Open().EnterApp();
+        var panel = lesson.Get<SubjectMainPanel>("MainPanel");
+
+        BusLog.Send(CommonUIEvent.SwitchAppTxt, 1);
+
+        Assert.Equal(("The App1 text", "App1", 0), (lesson.Caption, Narration, panel.Index));
+        BusLog.Send(CommonUIEvent.SwitchAppTxt, 7);
+        Assert.Contains("App7", Assert.ThrowsAny<Exception>(() => lesson.Wait(0.1f)).Message);
+    }
+
+    [Fact]
+    public void The_help_box_reports_the_end_of_folding_and_the_start_of_unfolding()
+    {
+        using var lesson = Open("main: {isPackUpHelp: true}");
+        var log = BusLog.Of(lesson, CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
+
+        lesson.Click("AppBtn").Click("ConceptBtn").Wait(1).Click("AppBtn");
+        Assert.Equal("", log.Take());
+        lesson.Wait(0.5f);
+        BusLog.Send(CommonUIEvent.ClickHelpExit);
+        Assert.Equal(("3017", "Subtitle"), (log.Take(), lesson.ShownOf("HelpBox", "Subtitle")));
+
+        lesson.Click("HelpBtn");
+        BusLog.Send(CommonUIEvent.ClickHelpEnter);
+        Assert.Equal("3016", log.Take());
+        Assert.Equal("HelpBox", lesson.Wait(0.5f).ShownOf("HelpBox", "Subtitle"));
+    }
+
+    private static Lesson Open(string settings = "") =>
+        Lesson.OpenText(
+            $$$"""
+            title: Steps
+            extends: maths
+            character: {ChemistryPlainCharacter: {}}
+            texts:
+              introduce: [The Introduce0 text, The Introduce1 text]
+              concept: [{text: The Concept0 text, seconds: 4}, The Concept1 text]
+              app: [The App0 text, The App1 text]
+            {{{settings}}}
+            """
+        );
+}

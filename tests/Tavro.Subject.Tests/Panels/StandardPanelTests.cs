@@ -1,0 +1,99 @@
+using Tavro.App;
+using Tavro.Testing;
+
+namespace Tavro.Subject.Tests.Panels;
+
+public class StandardPanelTests : IDisposable
+{
+    private readonly Lesson _lesson = Lesson.Open("tests/scenes/ui-panels.yaml");
+
+    public void Dispose() => _lesson.Dispose();
+
+    [Fact]
+    public void A_tip_stays_for_its_time_from_the_last_opening()
+    {
+        Open("TipPanel", 0).Wait(3);
+        Assert.Equal(("First tip.", false), (_lesson.Tip, _lesson.IsShown("ErrorImg")));
+
+        Open("TipPanel", 1, false).Wait(3.8f);
+        Assert.Equal(("That part does not go there.", true), (_lesson.Tip, _lesson.IsShown("ErrorImg")));
+        Assert.Equal("", _lesson.Wait(0.7f).Tip);
+    }
+
+    [Fact]
+    public void A_placed_icon_stays_grey_until_the_assemble_panel_is_reset()
+    {
+        List<string> drags = [];
+        EventCenter.RegisterEvent(EventMsgEnum.StartDrag, (string part) => drags.Add($"start {part}"));
+        EventCenter.RegisterEvent(EventMsgEnum.EndDrag, (string part) => drags.Add($"end {part}"));
+        _lesson.EnterApp().Settle().Click("bulb").DragBy("flask", -300, 0);
+        Assert.Equal(["start flask", "end flask"], drags);
+
+        MgrCenter.Instance!.SendMsg(new MsgString((ushort)CommonUIEvent.DisableDragItem, "flask"));
+        _lesson.Click("HelpBtn").Settle();
+        Assert.False(_lesson.IsShown("AssemblePanel"));
+        _lesson.Click("HelpBtn").Settle().DragBy("bulb", -300, 0);
+        Assert.False(_lesson.Get<UIImage>("flask").RayTarget);
+
+        UIMgr.Instance!.InitPanel("AssemblePanel");
+        Assert.True(Open("AssemblePanel").Settle().CanClick("flask"));
+    }
+
+    [Theory]
+    [InlineData("AgainBtn", "6005 6006 6014")]
+    [InlineData("CancelBtn", "6005 6006")]
+    [InlineData(null, "6005 6006")]
+    public void However_the_result_is_closed_the_model_is_freed(string? button, string messages)
+    {
+        var log = BusLog.Of(
+            _lesson,
+            CommonCharacterEvent.DisableSwipeAndPinch,
+            CommonCharacterEvent.EnableSwipeAndPinch,
+            CommonCharacterEvent.ClickApp
+        );
+        Open("ShowPanel").Wait(1).ClickAt(new Vector2(100, 400)).Wait(1.2f);
+
+        if (button is null)
+            UIMgr.Instance!.ClosePanel("ShowPanel");
+        else
+            _lesson.Click(button);
+
+        Assert.Equal((false, messages), (_lesson.Wait(1.6f).IsShown("ShowPanel"), log.Take()));
+    }
+
+    [Fact]
+    public void The_time_dial_and_the_guide_take_their_arguments()
+    {
+        Open("TimePanel", true, 4);
+        Open("GuidePanel", _lesson.Node("ball"), new Vector2(80, 0)).Wait(1);
+
+        Assert.Equal(0.75f, _lesson.Get<UIImage>("TimePanel/Fill").Fill, 0.02f);
+        Assert.Equal(
+            Camera.Main!.ToScreen(_lesson.Node("ball").Position).XY,
+            _lesson.Node("GuidePanel/Hand").Position.XY
+        );
+        Assert.InRange(_lesson.Wait(0.5f).Node("Guide").LocalPosition.X, -80, -20);
+    }
+
+    [Fact]
+    public void The_drawing_board_keeps_the_writing_but_not_the_pen()
+    {
+        Open("DrawPanel")
+            .Click("EraserBtn")
+            .Click("Color2Btn")
+            .DragBy("Board", 200, 50)
+            .Click("EraserBtn")
+            .Click("DrawPanel/CancelBtn");
+        var board = Open("DrawPanel").Get<DrawingBoard>("Board");
+
+        Assert.Equal((false, false), (board.IsBlank, board.IsErasing));
+        _lesson.Click("ClearBtn");
+        Assert.True(board.IsBlank);
+    }
+
+    private Lesson Open(string panel, params object[] args)
+    {
+        UIMgr.Instance!.OpenPanel(panel, args);
+        return _lesson;
+    }
+}
