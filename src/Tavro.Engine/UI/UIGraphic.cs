@@ -1,7 +1,7 @@
 namespace Tavro.Engine;
 
 /// <summary>Something drawn in a UI rectangle. Its mesh is built only when it is drawn, and kept until it changes.</summary>
-public abstract class UIGraphic : Component
+public abstract class UIGraphic : ScriptComponent
 {
     private UIMeshBuilder? _mesh;
     private (Rect Area, float PixelScale, int Generation)? _builtFor;

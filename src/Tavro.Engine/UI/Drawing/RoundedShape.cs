@@ -30,7 +30,7 @@ public readonly record struct RoundedShape(
         );
 
     /// <summary>In pixels, rounded so that nearly equal shapes share a raster.</summary>
-    internal RoundedShape Scaled(float scale) =>
+    public RoundedShape Scaled(float scale) =>
         this with
         {
             Radii = Vector4.Truncate(Radii * scale * 2) / 2,
@@ -41,7 +41,7 @@ public readonly record struct RoundedShape(
         };
 
     /// <summary>The colour at a point measured from the centre of a rectangle that has that half size.</summary>
-    internal Color ColorAt(Vector2 point, Vector2 half)
+    public Color ColorAt(Vector2 point, Vector2 half)
     {
         var distance = Distance(point, half);
         var cover = Maths.Saturate(0.5f - distance / Softness);

@@ -1,0 +1,7 @@
+namespace Tavro.Core;
+
+public enum ScrollViewExType
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,58 @@
+namespace Tavro.Core;
+
+/// <summary>Turns a movement between two bands into a progress, as for stirring and shaking.</summary>
+public abstract class SwingCounter : ApplicationBase
+{
+    /// <summary>The slider goes back after each touch.</summary>
+    public bool isResetValue;
+
+    /// <summary>The count goes back to 0 after each touch.</summary>
+    public bool isResetProgress;
+
+    /// <summary>The swings needed.</summary>
+    public int count = 3;
+
+    public FloatEvent OnProgressChange = new();
+    public SceneEvent OnComplete = new();
+    public SceneEvent onPointerUp = new();
+
+    /// <summary>The left band, or on a circle the upper one, has been reached.</summary>
+    private protected bool _IsLeft;
+    private protected bool _IsRight;
+
+    [RunState]
+    public bool IsComplete { get; set; }
+
+    /// <summary>The swings counted. It goes on beyond <see cref="count"/>.</summary>
+    [RunState]
+    public int Index { get; set; }
+
+    public virtual void Init() => (IsComplete, Index, _IsLeft, _IsRight) = (false, 0, false, false);
+
+    private protected abstract void ResetValue();
+
+    private protected void CountSwing()
+    {
+        var needed = Math.Max(count, 1);
+        _IsLeft = _IsRight = false;
+        Index++;
+        OnProgressChange.Raise((float)Index / needed);
+        if (Index != needed)
+            return;
+        IsComplete = true;
+        OnComplete.Raise();
+    }
+
+    private protected virtual void Release()
+    {
+        _IsLeft = _IsRight = false;
+        if (isResetValue)
+            ResetValue();
+        if (isResetProgress)
+        {
+            Index = 0;
+            OnProgressChange.Raise(0);
+        }
+        onPointerUp.Raise();
+    }
+}
