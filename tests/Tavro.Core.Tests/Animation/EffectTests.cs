@@ -1,3 +1,5 @@
+using Tavro.Testing;
+
 namespace Tavro.Core.Tests;
 
 public sealed class EffectTests : IDisposable
@@ -135,6 +137,9 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([view], _scene.FindAll<MeshView>());
         Assert.Equal(1, view.Material.Color.A);
     }
+
+    [Fact]
+    public void The_gallery_of_visual_aids_tours_without_a_fault() => Tour.Check("tests/scenes/aids/aids.yaml");
 
     private static Mesh Square() =>
         new()

@@ -64,6 +64,14 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void An_ogg_file_gives_its_quarter_second_at_half_strength()
+    {
+        var recording = SoundFile.Load(Path.Combine(AppContext.BaseDirectory, "Sounds", "tone.ogg"));
+        Assert.Equal(0.25f, recording.Length, 0.01f);
+        Assert.Equal(0.5f, recording.Samples.Max(), 0.1f);
+    }
+
+    [Fact]
     public void A_broken_file_is_named()
     {
         byte[][] broken =
