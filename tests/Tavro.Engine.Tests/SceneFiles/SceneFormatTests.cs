@@ -5,7 +5,7 @@ public class SceneFormatTests : SceneFileFixture
     [Theory]
     [InlineData("n$(0.1 + 0.2)", "n0.3")]
     [InlineData("$(-2^2 + 7 % 4 * (1 + 1))", "2")]
-    [InlineData("$(cos(90))", "0")]
+    [InlineData("$(cos(90) + 3*(1 < 2))", "3")]
     [InlineData("'$(max(count(list), 2))'", "3")]
     [InlineData("$list.y$(item.size)$$", "52$")]
     [InlineData("$(item.label or 'none')", "none")]

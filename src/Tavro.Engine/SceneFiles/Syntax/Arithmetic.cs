@@ -104,7 +104,9 @@ internal static class Arithmetic
     }
 
     private static double NumberOf(Datum? value, Place at) =>
-        value?.AsNumber() ?? throw at.Error($"expected a number, not {value?.ToString() ?? "nothing"}");
+        value is Scalar { Text: "true" or "false" }
+            ? (value.Flag ? 1 : 0)
+            : value?.AsNumber() ?? throw at.Error($"expected a number, not {value?.ToString() ?? "nothing"}");
 
     private static double Noise(double seed)
     {
