@@ -5,7 +5,10 @@ namespace Tavro.Player.Tests;
 /// <summary>The real program, as a process of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Tavro.Player.dll");
+    private static readonly string Program = Path.Combine(
+        AppContext.BaseDirectory.Replace("Tavro.Player.Tests", "Tavro.Player"),
+        "Tavro.Player.dll"
+    );
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly List<Process> _processes = [];

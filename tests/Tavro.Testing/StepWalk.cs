@@ -5,6 +5,7 @@ public static class StepWalk
 {
     private const float ShortestStay = 3;
     private const float LongestStay = 40;
+    private const float LongestTitle = 6;
 
     /// <summary>Enters every step once, in order, and yields its name on arrival.</summary>
     public static IEnumerable<string> Forwards(Lesson lesson)
@@ -15,6 +16,8 @@ public static class StepWalk
             yield break;
         }
 
+        // The title is read out before the first step's own narration.
+        lesson.TryWaitUntil(() => Stay(lesson) > ShortestStay, LongestTitle);
         HashSet<string> seen = [steps.Place];
         yield return steps.Place;
         foreach (var tab in steps.Tabs.Prepend(null))
