@@ -6,6 +6,9 @@ public abstract class MatchDragItem : GestureDragItem
     /// <summary>The names of the colliders that accept the part: the lesson's answer key.</summary>
     public string[] matchs = [];
 
+    /// <summary>An accepted part glides onto its place, for lessons that neither hide nor move it themselves.</summary>
+    public bool snapsToPlace;
+
     /// <summary>What the part is touching during a drag, the latest last.</summary>
     private readonly List<Collider> _touched = [];
 
@@ -71,6 +74,8 @@ public abstract class MatchDragItem : GestureDragItem
 
         if (place is not null)
         {
+            if (snapsToPlace)
+                Node.GlideTo(place.Node, resetMoveDuration);
             onMatchSuccess.Raise(Name, place.Name);
             onMatchObjSuccess.Raise(SceneObject);
             DisableDrag();

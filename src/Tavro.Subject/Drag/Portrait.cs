@@ -42,8 +42,12 @@ internal sealed class Portrait(int size)
 
     private void Collect(SceneNode node, Matrix4x4 toEye)
     {
+        // A text paints its letters only for a camera.
         foreach (var view in node.SceneObject.GetAll<View>())
-            if (view.Enabled && view.MeshFor(null) is { } mesh)
+            if (
+                view is { Enabled: true, Material.Shading: not Shading.Glow }
+                && view.MeshFor(view is Text3D ? Camera.Main : null) is { } mesh
+            )
                 _shapes.Add((view, mesh, toEye));
         foreach (var child in node.Children)
             if (child.SceneObject.Active)

@@ -97,7 +97,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     public void ClickRBtn()
     {
-        // The arrow keys come here from every page.
+        // A remote sends its keys on every page.
         if (IsExercise)
             return;
         if (IsOnIntroduction)
@@ -159,6 +159,17 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         }
         SetBtnText();
         SetActive(false);
+    }
+
+    protected override void OnEveryFrame()
+    {
+        // The later sections may steer a machine with the arrow keys.
+        if (IsExercise)
+            return;
+        if (Input.WasPressed(Key.Left))
+            ClickLBtn();
+        else if (Input.WasPressed(Key.Right))
+            ClickRBtn();
     }
 
     private static void Arrange(UIText? text, (Vector2 Size, Vector2 Offset) place)
