@@ -1,0 +1,9 @@
+namespace Tavro.Core;
+
+public enum ProceduralImageEdge : byte
+{
+    Top,
+    Bottom,
+    Left,
+    Right,
+}
