@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
 
     private Window(string title, int width, int height, bool offscreen)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

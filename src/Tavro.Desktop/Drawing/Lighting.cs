@@ -6,7 +6,7 @@ internal sealed class Lighting
     private const int MostLamps = 4;
 
     /// <summary>Towards the key light of a scene that has none: high up, left of the viewer and a little behind them.</summary>
-    private static readonly Vector3 StudioKey = new Vector3(-0.42f, 0.82f, -0.4f).Unit;
+    private static readonly Vector3 StudioKey = new Vector3(-0.47f, 0.83f, -0.3f).Unit;
 
     private readonly List<Light> _lamps = [];
     private Light? _key;
@@ -16,7 +16,16 @@ internal sealed class Lighting
 
     public bool CastsShadow => _key?.CastsShadow ?? _ambient > 0;
 
-    public bool HasLamps => _lamps.Count > 0;
+    public bool HasLampNear(Bounds box)
+    {
+        foreach (var lamp in _lamps)
+        {
+            var distance = Vector3.Distance(lamp.Node.Position, Vector3.Clamp(lamp.Node.Position, box.Min, box.Max));
+            if (lamp.Kind == LightKind.Directional || distance < lamp.Range)
+                return true;
+        }
+        return false;
+    }
 
     public void Choose(List<Light> lights, Camera camera, ref HashCode signature)
     {

@@ -3,6 +3,9 @@ namespace Tavro.Desktop;
 /// <summary>Draws one camera's shot: shadow map, solid things, backdrop, see-through things, outlines and flares.</summary>
 internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainter canvases)
 {
+    /// <summary>From here on a highlight is too faint to be worth working out.</summary>
+    private const float MattRoughness = 0.7f;
+
     private readonly ShadowPass _shadows = new(gpu);
     private readonly OutlinePass _outlines = new(gpu);
     private (ShaderOptions Options, int Layer)? _setUpFor;
@@ -84,8 +87,11 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
     {
         var options = (ShaderOptions)(1 << (int)surface.Material.Shading);
         if (options == ShaderOptions.Lit)
-            options |=
-                (_shadows.HasShadows ? ShaderOptions.Shadowed : 0) | (shot.Lighting.HasLamps ? ShaderOptions.Lamps : 0);
+        {
+            options |= surface.Material is { Roughness: >= MattRoughness, Metal: <= 0 } ? 0 : ShaderOptions.Glossy;
+            options |= _shadows.HasShadows ? ShaderOptions.Shadowed : 0;
+            options |= shot.Lighting.HasLampNear(surface.WorldBounds) ? ShaderOptions.Lamps : 0;
+        }
         if (surface.View is LiquidBody { Sparkle: > 0 })
             options |= ShaderOptions.Sparkling;
         return surface.Texture is null ? options : options | ShaderOptions.Textured;
@@ -103,6 +109,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
             shot.Camera.FlatHalfHeight > 0 ? new Vector4(-eye.Forward, 0) : new Vector4(eye.Position, 1)
         );
         _program.Set("uRight", eye.Right);
+        _program.Set("uForward", eye.Forward);
         _program.Set("uUp", eye.Up);
         _program.Set("uTime", Clock.Time);
         _shadows.Apply(_program);

@@ -18,4 +18,5 @@ internal enum ShaderOptions
     Lamps = 1 << 10,
     Sparkling = 1 << 11,
     Outline = 1 << 12,
+    Glossy = 1 << 13,
 }

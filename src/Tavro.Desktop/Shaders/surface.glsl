@@ -25,7 +25,7 @@ const int MOST_LAMPS = 4;
 
 uniform sampler2D uTexture, uShadowMap, uWideShadowMap;
 uniform vec4 uEye; // w is 0 for a view without perspective, and xyz then points to the viewer
-uniform vec3 uRight, uUp, uToKey, uKeyColor, uEmission;
+uniform vec3 uRight, uUp, uForward, uToKey, uKeyColor, uEmission;
 uniform float uAmbient, uRoughness, uMetal, uSparkle, uTime;
 uniform int uLampCount;
 uniform vec4 uLampPlace[MOST_LAMPS]; // like uEye
@@ -85,8 +85,8 @@ vec3 lampLight(vec3 normal) {
 // What a mirror shows: a bright ceiling, a dim floor, a tall lamp on the left and a dark flag on the right.
 float studio(vec3 ray) {
     float side = dot(ray, uRight);
-    float room = 0.42 + 0.62 * smoothstep(-0.5, 0.7, ray.y);
-    return room * (1.0 - 0.6 * bump(side, 0.55, 0.6)) + 0.75 * bump(side, -0.7, 0.45);
+    float room = 0.55 + 0.55 * smoothstep(-0.5, 0.7, ray.y);
+    return room * (1.0 - 0.68 * bump(side, 0.55, 0.6)) + 0.75 * bump(side, -0.7, 0.45);
 }
 
 // The two upright streaks by which an illustrator says "glass".
@@ -124,18 +124,21 @@ void main() {
 
 #ifdef LIT
     vec3 paint = base.rgb * base.rgb;
-    float gloss = 1.0 - uRoughness;
-    float keyFacing = saturate(dot(normal, uToKey));
     vec2 open = unshaded();
-    vec3 key = uKeyColor * (keyFacing * open.x);
+    vec3 key = uKeyColor * (saturate(dot(normal, uToKey)) * open.x);
     vec3 sky = mix(vec3(0.33, 0.32, 0.32), vec3(0.48, 0.5, 0.54), normal.y * 0.5 + 0.5);
-    vec3 light = (sky * open.y + 0.24 * facing) * uAmbient + 0.46 * key + lampLight(normal);
-
-    float mirrored = mix(0.75, studio(reflect(-toEye, normal)), saturate(gloss * 1.35)) * uAmbient;
-    vec3 color = paint * mix(light, mirrored * 0.8 + light * 0.2, uMetal);
+    float fill = 0.28 * saturate(-dot(normal, uForward));
+    vec3 light = (sky * open.y + fill) * uAmbient + 0.44 * key + lampLight(normal);
+#ifdef GLOSSY
+    float gloss = 1.0 - uRoughness;
+    float mirrored = mix(0.8, studio(reflect(-toEye, normal)), saturate(gloss * 1.35)) * uAmbient;
+    vec3 color = paint * mix(light, mirrored * 0.75 + light * 0.3, uMetal);
     color += (1.0 - uMetal) * gloss * gloss * (0.02 + 0.3 * edge * edge * edge * edge) * mirrored;
     float shine = lobe(towardsHighlight, 10.0 + 170.0 * gloss * gloss * gloss) * gloss * gloss;
     color += key * shine * mix(vec3(0.6), paint * 0.7 + 0.2, uMetal);
+#else
+    vec3 color = paint * light;
+#endif
     oColor = vec4(sqrt(min(color + glow, 1.0)) * alpha, alpha);
 #endif
 
@@ -145,7 +148,7 @@ void main() {
     // A line a few pixels wide along the outline keeps even a thin tube visible against a pale backdrop.
     float outline = saturate(1.25 - facing / (3.0 * fwidth(facing) + 1e-5));
     float rim = max(edge * edge * (0.5 + 0.5 * edge), 0.72 * outline);
-    vec3 body = base.rgb * mix(vec3(0.78, 0.89, 0.95), vec3(0.27, 0.4, 0.5), saturate(rim * 1.3));
+    vec3 body = min(base.rgb, vec3(0.76, 0.85, 0.9)) * mix(vec3(1.1), vec3(0.27, 0.4, 0.5), saturate(rim * 1.3));
     body *= 0.9 + 0.14 * dot(normal, uToKey);
     float cover = mix(alpha * (gl_FrontFacing ? 0.8 : 0.5), 1.0, rim * (gl_FrontFacing ? 0.62 : 0.36) * present);
     float highlight = saturate(0.5 * streaks(normal) + 0.8 * lobe(towardsHighlight, 220.0)) * present;

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Tavro.Desktop;
+
+/// <summary>Tunes the C library's allocator, where it can be tuned.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThresholdSetting = -1;
+    private const int BytesKept = 64 << 20;
+
+    /// <summary>
+    /// A software renderer frees its triangle lists after every frame. Handing that memory back to the system only to
+    /// fault it in again would cost a fifth of the frame.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune))
+            ((delegate* unmanaged<int, int, int>)tune)(TrimThresholdSetting, BytesKept);
+    }
+}
