@@ -17,7 +17,7 @@ void main() {
     vNormal = mat3(uNormalToWorld) * aNormal;
     vUV = aUV * uTiling.xy + uTiling.zw;
     vColor = aColor * uColor;
-    vInShadowMap = (uToShadowMap * position).xyz - vec3(0, 0, 0.001);
+    vInShadowMap = (uToShadowMap * position).xyz - vec3(0, 0, 0.0004);
     gl_Position = uToClip * position;
 }
 #else
@@ -48,20 +48,22 @@ float lobe(float cosine, float power) {
 }
 
 // The map holds the blurred mean and mean square of depth, which bound the share of light that gets this far.
-float lightShare(sampler2D map, vec3 place) {
+// A low thing is lost in the spread of the slope that it stands on; "contact" darkens the ground round it all the same.
+float lightShare(sampler2D map, vec3 place, float contact) {
     vec2 moments = textureLod(map, place.xy, 0.0).xy;
     float variance = max(moments.y - moments.x * moments.x, 2e-6);
     float behind = max(min(place.z, 1.0) - moments.x, 0.0);
-    return variance / (variance + behind * behind);
+    float grounding = contact * behind / (behind + 0.003);
+    return variance / (variance + behind * behind) * (1.0 - grounding);
 }
 
 // How much of the key light arrives, and how much of the sky's, whose shadow is a wide faint one around the key's.
 vec2 unshaded() {
 #ifdef SHADOWED
-    vec2 shares = vec2(lightShare(uShadowMap, vInShadowMap), lightShare(uWideShadowMap, vInShadowMap));
+    vec2 shares = vec2(lightShare(uShadowMap, vInShadowMap, 0.0), lightShare(uWideShadowMap, vInShadowMap, 0.7));
     vec2 fromCenter = abs(vInShadowMap.xy - 0.5);
     shares = max(shares, saturate(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5));
-    return vec2(mix(shares.x, shares.y, 0.3), 0.72 + 0.28 * shares.y);
+    return vec2(mix(shares.x, shares.y, 0.3), 0.76 + 0.24 * shares.y);
 #else
     return vec2(1);
 #endif
