@@ -167,6 +167,9 @@ public partial class TagItem : ApplicationBase
 
     protected override void OnEveryFrame()
     {
+        // A label that is shown before the lesson has its camera begins when the lesson does.
+        if (_Cam is null && CurrentCam is not null)
+            OnActivated();
         if (!LocateTarget())
             return;
         _IsInScreen = Screen.Area.Contains(_StartPos.XY);
