@@ -5,6 +5,7 @@ namespace Tavro.Props.Tests;
 public sealed partial class KitTests
 {
     private const int MostTriangles = 12_000;
+    private const float MostMetres = 2;
 
     private static readonly string Content = ContentLibrary.Default.Folder;
 
@@ -26,10 +27,10 @@ public sealed partial class KitTests
             return;
         scene.Start();
 
-        var meshes = scene.FindAll<View>(activeOnly: false).Select(view => view.MeshFor(null)).OfType<Mesh>();
+        var views = scene.FindAll<View>(activeOnly: false);
 
-        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 0, MostTriangles);
-        Assert.All(meshes.SelectMany(mesh => mesh.Positions), point => Assert.InRange(point.Length(), 0, 1));
+        Assert.InRange(views.Sum(view => view.MeshFor(null)?.Indices.Length / 3 ?? 0), 0, MostTriangles);
+        Assert.All(views, view => Assert.InRange(view.WorldBounds.Size.Length(), 0, MostMetres));
     }
 
     [Fact]
