@@ -90,6 +90,18 @@ public class MainPanelTests
     }
 
     [Fact]
+    public void On_a_television_the_steps_play_by_themselves_and_leave_out_the_App()
+    {
+        using var lesson = Open("set: {Interface: {CommonUISceneInterface: {onTelevision: true}}}").Click("ConceptBtn");
+        var log = BusLog.Of(lesson, StepMessages);
+
+        lesson.Wait(6.8f);
+        Assert.Equal("", log.Take());
+        lesson.WaitUntil(() => Narration == "Introduce0");
+        Assert.Equal(("6016:Concept1 6012", false), (log.Take(), lesson.IsShown("AppBtn")));
+    }
+
+    [Fact]
     public void The_arrow_keys_do_only_what_the_buttons_could()
     {
         using var lesson = Open("main: {hasPrevious: false}").Click("ConceptBtn");

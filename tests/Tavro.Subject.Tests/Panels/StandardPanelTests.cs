@@ -21,6 +21,18 @@ public class StandardPanelTests : IDisposable
     }
 
     [Fact]
+    public void Exactly_the_tags_with_the_id_asked_for_are_shown()
+    {
+        Assert.Equal("Side Foot", Open("TagPanel").Wait(1).TextOf("TagPanel"));
+
+        BusLog.Send(CommonUIEvent.SwitchTagBack, 0);
+        Assert.Equal("Top", _lesson.Wait(1).TextOf("TagPanel"));
+
+        BusLog.Send(CommonUIEvent.SwitchTagSeq, -1);
+        Assert.Equal("", _lesson.Wait(1).TextOf("TagPanel"));
+    }
+
+    [Fact]
     public void A_placed_icon_stays_grey_until_the_assemble_panel_is_reset()
     {
         List<string> drags = [];
@@ -89,6 +101,28 @@ public class StandardPanelTests : IDisposable
         Assert.Equal((false, false), (board.IsBlank, board.IsErasing));
         _lesson.Click("ClearBtn");
         Assert.True(board.IsBlank);
+    }
+
+    [Fact]
+    public void Only_the_measuring_marks_asked_for_grow()
+    {
+        Assert.Equal("marks1", Grown(Open("AnimPanel")));
+
+        BusLog.Send(CommonUIEvent.SwitchAnimSeq, 0);
+        Assert.Equal("marks0", Grown(_lesson));
+
+        UIMgr.Instance!.ClosePanel("AnimPanel");
+        Assert.Equal("", Grown(_lesson));
+
+        static string Grown(Lesson lesson) =>
+            string.Join(
+                " ",
+                lesson
+                    .Settle()
+                    .Scene.FindAll<InvariantTxtMesh>()
+                    .Where(mark => mark.Node.LocalScale.X > 0)
+                    .Select(mark => mark.Node.Parent!.Name)
+            );
     }
 
     private Lesson Open(string panel, params object[] args)
