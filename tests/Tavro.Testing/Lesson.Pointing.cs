@@ -77,9 +77,11 @@ public sealed partial class Lesson
     }
 
     /// <summary>Carries the pressed pointer round the pivot of a node, anticlockwise for positive degrees.</summary>
-    public Lesson MoveAround(string center, float degrees, float degreesPerFrame = 3)
+    public Lesson MoveAround(string center, float degrees, float degreesPerFrame = 3) =>
+        MoveAround(Node(center), degrees, degreesPerFrame);
+
+    public Lesson MoveAround(SceneNode node, float degrees, float degreesPerFrame = 3)
     {
-        var node = Node(center);
         var pivot = node is UIRect ? UIHits.ToScreen(node, Vector2.Zero) : Camera.Main!.ToScreen(node.Position).XY;
         var arm = _pointer - pivot;
         var frames = (int)MathF.Ceiling(MathF.Abs(degrees) / degreesPerFrame);
@@ -89,7 +91,18 @@ public sealed partial class Lesson
     }
 
     /// <summary>Takes a rotary slider by its handle, turns it anticlockwise by those degrees and lets go.</summary>
-    public Lesson Turn(string slider, float degrees) => Press($"{slider}/Handle").MoveAround(slider, degrees).Release();
+    public Lesson Turn(string slider, float degrees)
+    {
+        if (Node(slider).FirstBelow<Core.RotarySlider>() is not { } dial)
+            return Press($"{slider}/Handle").MoveAround(slider, degrees).Release();
+
+        // Its handle lies beside it, and may let the pointer through to it.
+        var handle = dial.Node.Parent!.Descendant("Handle")!;
+        Reach(slider, () => [dial.Node, handle]);
+
+        // An arc follows the pointer by halves, and needs a moment to catch up.
+        return PressAt(Sight.MiddleOf(handle)).MoveAround(dial.Node, degrees).Wait(0.3f).Release();
+    }
 
     /// <summary>Clicks into an input field, types and presses Enter.</summary>
     public Lesson Type(string name, string text) => Click(name).TypeText(text).PressKey(Key.Enter);

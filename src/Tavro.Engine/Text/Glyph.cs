@@ -11,6 +11,9 @@ internal sealed class Glyph
     private const float MeasuringSize = 256;
     private const float ItalicSlant = -0.21f;
 
+    /// <summary>The ems added to the strokes of a font that has no bold. More would clog dense Chinese characters.</summary>
+    private const float Thickening = 0.018f;
+
     private static readonly string[] Families = ["Open Sans", "WenQuanYi Micro Hei", "DejaVu Sans"];
     private static readonly Dictionary<(string, bool, bool), SKTypeface?> Faces = [];
     private static readonly Dictionary<(int, bool, bool), Glyph> Known = [];
@@ -61,6 +64,8 @@ internal sealed class Glyph
     {
         using var font = FontAt(size);
         using var paint = new SKPaint { IsAntialias = true, Color = Raster.Ink(color) };
+        if (_thickened)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, size * Thickening);
         canvas.DrawText(_text, origin.X, origin.Y, SKTextAlign.Left, font, paint);
     }
 
@@ -88,6 +93,7 @@ internal sealed class Glyph
     {
         using var font = FontAt(size);
         font.MeasureText(_text, out var ink);
+        ink.Inflate(size * Thickening, size * Thickening);
         var (left, top) = (MathF.Floor(ink.Left) - 1, MathF.Floor(ink.Top) - 1);
         var (width, height) = Atlas.Limit(
             new Vector2(MathF.Ceiling(ink.Right) + 2 - left, MathF.Ceiling(ink.Bottom) + 1 - top)
@@ -100,7 +106,6 @@ internal sealed class Glyph
     private SKFont FontAt(float size) =>
         new(_face, size, 1, _slanted ? ItalicSlant : 0)
         {
-            Embolden = _thickened,
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.Slight,

@@ -36,7 +36,9 @@ public sealed class UIMeshBuilder
 
     public void AddTriangle(int a, int b, int c, Texture? texture = null)
     {
-        _indices.AddRange([a, b, c]);
+        _indices.Add(a);
+        _indices.Add(b);
+        _indices.Add(c);
         _textures.Add(texture);
     }
 

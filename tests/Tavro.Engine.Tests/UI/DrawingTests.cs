@@ -1,0 +1,68 @@
+namespace Tavro.Engine.Tests;
+
+public class DrawingTests : UIFixture
+{
+    [Theory]
+    [InlineData("<b><color=#00000000>ab</color></b>", 2)]
+    [InlineData("<size=10>a</size> <i>b</i>", 3)]
+    [InlineData("a<b", 3)]
+    [InlineData("1<2>0<u><size=x>", 16)]
+    public void Only_the_four_tags_are_markup(string text, int characters) =>
+        Assert.Equal(4 * characters, Label(text).MeshAt(1).Vertices.Length);
+
+    [Theory]
+    [InlineData("one\u00A0longer", 4)]
+    [InlineData("电路中才有电流", 3)]
+    [InlineData("a\nb", 2)]
+    public void Lines_break_at_spaces_and_between_Chinese_characters(string text, int secondLine) =>
+        Assert.Equal(secondLine, Label(text).LineStart(1));
+
+    [Fact]
+    public void A_text_overflows_unless_it_may_shrink()
+    {
+        var label = Label("a text that is much too long for its box");
+        Assert.True(label.Overflows);
+        label.MinFontSize = 10;
+        Assert.False(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Up, 0.25f, false, 2500)]
+    [InlineData(FillDirection.Clockwise, 0.75f, false, 7500)]
+    [InlineData(FillDirection.Anticlockwise, 0.125f, false, 1250)]
+    [InlineData(FillDirection.Right, 0.75f, true, 5000)]
+    public void Fills_and_masks_cut_what_is_drawn(FillDirection direction, float fill, bool masked, float area)
+    {
+        var frame = Box(null, new UIMask { ShowsGraphic = false });
+        frame.Size = new Vector2(masked ? 50 : 200, 200);
+        var image = Box(frame).Get<UIImage>()!;
+        (image.Mode, image.FillDirection, image.Fill) = (ImageMode.Filled, direction, fill);
+
+        var list = new UIDrawList();
+        list.Build(Canvas, 1);
+
+        var corners = list.Indices.ToArray().Select(index => list.Vertices[index].Position).Chunk(3);
+        Assert.Equal(area, corners.Sum(c => Vector3.Cross(c[1] - c[0], c[2] - c[0]).Length() / 2), 1f);
+    }
+
+    [Fact]
+    public void An_idle_canvas_allocates_nothing()
+    {
+        var card = Box(null, new UIButton(), new UIMask(), new UIStack());
+        card.Get<UIImage>()!.Sprite = new Sprite { Radius = 12, Shadow = 8 };
+        Label("Water 水").Node.MoveUnder(card);
+        Input.Feed.Move(Middle);
+        var list = new UIDrawList();
+        var before = 0L;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            before = frame == 20 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            Scene.Update();
+            list.Build(Canvas, 0.75f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private UIText Label(string text) => new SceneObject("Label", Canvas.Node).Add(new UIText { Text = text });
+}
