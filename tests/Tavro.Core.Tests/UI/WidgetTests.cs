@@ -118,7 +118,9 @@ public sealed class WidgetTests : IDisposable
 
         _lesson.Turn("Stir", -4 * 360);
 
-        Assert.Equal(heard, Log);
+        Assert.Equal((heard, 1f), (Log, counter.progressImage!.Fill));
+        counter.Init();
+        Assert.Equal(0, counter.progressImage.Fill);
     }
 
     [Theory]

@@ -28,7 +28,13 @@ internal sealed class ProceduralShading
         var quad = Rect.Between(low.Position.XY, high.Position.XY);
         var crop = Rect.Between(low.UV, high.UV.X > CropMark / 2 ? high.UV - new Vector2(CropMark) : high.UV);
         var scale = MathF.Min(mesh.PixelScale, LargestSide / MathF.Max(quad.Width, quad.Height));
-        Bake(shape.Scaled(scale), quad.Size * scale, area.Size * scale, mesh.PatchOf(sprite, area.Size), crop);
+        Bake(
+            shape.Scaled(scale),
+            quad.Size * scale,
+            area.Size * scale,
+            mesh.PatchOf(sprite, area.Size / crop.Size),
+            crop
+        );
         mesh.AddQuad(quad, low.Color, new Rect(0, 0, 1, 1), _baked);
 
         float Read(string name) => material?.Floats.GetValueOrDefault(name) ?? 0;

@@ -12,6 +12,10 @@ public abstract class SwingCounter : ApplicationBase
     /// <summary>The swings needed.</summary>
     public int count = 3;
 
+    /// <summary>Filled with the progress. Unlike a listener it is emptied by a reset too.</summary>
+    [MayBeUnset]
+    public UIImage? progressImage;
+
     public FloatEvent OnProgressChange = new();
     public SceneEvent OnComplete = new();
     public SceneEvent onPointerUp = new();
@@ -25,7 +29,17 @@ public abstract class SwingCounter : ApplicationBase
 
     /// <summary>The swings counted. It goes on beyond <see cref="count"/>.</summary>
     [RunState]
-    public int Index { get; set; }
+    public int Index
+    {
+        get;
+        set
+        {
+            field = value;
+            progressImage?.Fill = (float)value / Needed;
+        }
+    }
+
+    private int Needed => Math.Max(count, 1);
 
     public virtual void Init() => (IsComplete, Index, _IsLeft, _IsRight) = (false, 0, false, false);
 
@@ -33,11 +47,10 @@ public abstract class SwingCounter : ApplicationBase
 
     private protected void CountSwing()
     {
-        var needed = Math.Max(count, 1);
         _IsLeft = _IsRight = false;
         Index++;
-        OnProgressChange.Raise((float)Index / needed);
-        if (Index != needed)
+        OnProgressChange.Raise((float)Index / Needed);
+        if (Index != Needed)
             return;
         IsComplete = true;
         OnComplete.Raise();
