@@ -9,7 +9,7 @@ public sealed class ProgramTests : IDisposable
         AppContext.BaseDirectory.Replace("Tavro.Player.Tests", "Tavro.Player"),
         "Tavro.Player.dll"
     );
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<Process> _processes = [];
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
@@ -47,7 +47,7 @@ public sealed class ProgramTests : IDisposable
     {
         // Where to click and where to look is learnt from the same lesson with no window.
         List<Vector2> clicks = [];
-        Vector2 bulb;
+        Vector2 halo;
         using (var lesson = Lesson.Open("simple-circuit"))
         {
             foreach (var name in new[] { "AppBtn", "Btn1", "OpenBtn" })
@@ -55,7 +55,7 @@ public sealed class ProgramTests : IDisposable
                 clicks.Add(lesson.PointOf(name));
                 lesson.Click(name).Wait(2);
             }
-            bulb = lesson.PointOf("lamp1/filament") + new Vector2(0, 18);
+            halo = lesson.PointOf("lamp1/filament") + new Vector2(47, 0);
         }
 
         var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _folder);
@@ -67,9 +67,9 @@ public sealed class ProgramTests : IDisposable
         WaitUntil(() => ColorAt(clicks[1] + new Vector2(120, 0)) is { R: > 0.99f, B: > 0.99f }, "the controls");
         Click(clicks[1]);
         WaitUntil(() => ColorAt(clicks[2] + new Vector2(100, 0)) is { R: < 0.3f, G: > 0.5f }, "the pop-out");
-        Assert.False(IsYellow(ColorAt(bulb)));
+        Assert.False(IsYellow(ColorAt(halo)));
         Click(clicks[2]);
-        WaitUntil(() => IsYellow(ColorAt(bulb)), "the lamp to light");
+        WaitUntil(() => IsYellow(ColorAt(halo)), "the lamp to light");
     }
 
     private static bool IsYellow(Color color) => color.G > 0.85f && color.G - color.B > 0.3f;

@@ -134,7 +134,14 @@ public sealed class Tour
 
     private static string Describe(Exception error)
     {
-        var frames = error.StackTrace?.Split('\n', StringSplitOptions.TrimEntries).Take(3) ?? [];
+        static bool IsForeign(string frame) => !frame.StartsWith("at Tavro.", StringComparison.Ordinal);
+        var frames =
+            error
+                .StackTrace?.Split('\n', StringSplitOptions.TrimEntries)
+                .SkipWhile(IsForeign)
+                .TakeWhile(frame => !IsForeign(frame))
+                .Take(3)
+            ?? [];
         return $"{error.GetType().Name}: {error.Message} {string.Join(" ", frames)}";
     }
 }
