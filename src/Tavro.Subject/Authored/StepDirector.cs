@@ -18,9 +18,15 @@ internal sealed class StepDirector<TClip>(
 
     public IEnumerable<TClip> ClipsOf(BtnState stage) => (stepsOf(stage) ?? []).SelectMany(step => step.animals);
 
-    /// <summary>Notes every object that any step lists. No other is ever switched.</summary>
-    public void CollectObjects()
+    /// <summary>Notes every object that any step lists, and the passing ones. No other is ever switched.</summary>
+    public void CollectObjects(params SceneObject?[] passing)
     {
+        foreach (var obj in passing)
+        {
+            allControllerObjects.AddT(obj);
+            allAloneControllerObjects.AddT(obj);
+        }
+
         BtnState[] stages = [BtnState.Introduce, BtnState.Concept, BtnState.App];
         foreach (var step in stages.SelectMany(stage => stepsOf(stage) ?? []))
         {

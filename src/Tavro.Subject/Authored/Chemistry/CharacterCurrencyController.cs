@@ -14,6 +14,9 @@ public partial class CharacterCurrencyController : ChemistryCharacterBase
     public ControllerData[] _ConceptArr = [];
     public ControllerData[] _AppArr = [];
 
+    /// <summary>Controls, marks and labels: every step hides them, unless it lists them as its own.</summary>
+    public SceneObject?[] passingObjects = [];
+
     /// <summary>The scale that the model grows to when a stage starts.</summary>
     public float characterScale = 1;
 
@@ -113,7 +116,7 @@ public partial class CharacterCurrencyController : ChemistryCharacterBase
         SetObjActive(button?.Child("RightImg"), bUse);
     }
 
-    public void IninAllControllers() => _steps.CollectObjects();
+    public void IninAllControllers() => _steps.CollectObjects(passingObjects);
 
     public void InitAnimal()
     {

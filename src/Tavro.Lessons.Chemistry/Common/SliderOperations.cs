@@ -1,0 +1,139 @@
+namespace Tavro.App.Character;
+
+/// <summary>
+/// A hands-on operation on an arc slider or a straight one. It opens, poses a clip while it is dragged, locks at its far
+/// end, and is finished by the release that follows.
+/// </summary>
+public static class SliderOperations
+{
+    /// <summary>An arc's handle trails the pointer, so this close to an end counts as there.</summary>
+    public const float ArcMargin = 0.01f;
+
+    extension(ScriptComponent? slider)
+    {
+        /// <summary>The nearest <see cref="OperationGroup"/> above the slider, or else its parent.</summary>
+        public SceneObject? Card =>
+            slider?.Node.FirstAbove<OperationGroup>()?.SceneObject ?? slider?.Node.Parent?.SceneObject;
+
+        public bool IsLocked => slider is { Enabled: false };
+
+        /// <summary>The handle no longer follows the pointer. The release is still heard.</summary>
+        public void Lock() => slider?.Enabled = false;
+
+        /// <summary>Hides the card and unlocks the slider.</summary>
+        public void Close()
+        {
+            slider.Card.Hide();
+            slider?.Enabled = true;
+        }
+
+        /// <summary>For a release: closes the operation if it is locked, and says whether it was.</summary>
+        public bool Finish()
+        {
+            if (!slider.IsLocked)
+                return false;
+            slider.Close();
+            return true;
+        }
+
+        /// <summary>Shows or hides the hint of that name or path on the card.</summary>
+        public void Hint(string name, bool shown = true) =>
+            slider.Card?.Node.GetAssignChild(name)?.SceneObject.Active = shown;
+
+        public void Hints(bool shown, params ReadOnlySpan<string> names)
+        {
+            foreach (var name in names)
+                slider.Hint(name, shown);
+        }
+
+        /// <summary>Writes the text of that name or path on the card.</summary>
+        public void Write(string name, string text) => slider.Card?.Node.GetAssignChild(name).Text()?.Text = text;
+    }
+
+    extension(ArcSlider? arc)
+    {
+        /// <summary>Shows the card and these hints, with the handle unlocked at that progress. Nothing is raised.</summary>
+        public void Open(float progress, params ReadOnlySpan<string> hints)
+        {
+            if (arc is null)
+                return;
+
+            // The slider's first frame may be still to come, and that puts the handle at initAngle.
+            arc.initAngle = Maths.Mix(arc.startAngle, arc.endAngle, progress);
+            arc.Enabled = true;
+            arc.Card.Show();
+            arc.Init();
+            arc.Hints(true, hints);
+        }
+
+        public void Wire(Action<float> moved, Action? released = null)
+        {
+            arc?.onValueChanged.Add(moved);
+            if (released is not null)
+                arc?.onPointerUp.Add(released);
+        }
+
+        /// <summary>The usual pour or tilt: one stroke from the end <paramref name="from"/> (0 or 1) to the other.</summary>
+        /// <param name="pose">Gets the share of the stroke made, exactly 1 at its end.</param>
+        /// <param name="hints">Hidden while the handle moves, and shown again on release.</param>
+        public void WireStroke(float from, Action<float> pose, Action finished, params string[] hints) =>
+            arc.Wire(
+                value => Follow(arc, MathF.Abs(value - from) is var share and < 1 - ArcMargin ? share : 1, pose, hints),
+                () => Release(arc, finished, hints)
+            );
+    }
+
+    extension(UISlider? slider)
+    {
+        public bool IsFull => slider is not null && slider.Value >= slider.Max;
+
+        /// <summary>Gives a slider or a bar its range and value, and raises nothing.</summary>
+        public void Reset(float max, float value = 0)
+        {
+            slider?.SetSilently(0);
+            slider?.Max = max;
+            slider?.SetSilently(value);
+        }
+
+        /// <summary>Shows the card and these hints, with the handle unlocked at that value. Nothing is raised.</summary>
+        public void Open(float max, float value = 0, params ReadOnlySpan<string> hints)
+        {
+            slider.Reset(max, value);
+            slider?.Enabled = true;
+            slider.Card.Show();
+            slider.Hints(true, hints);
+        }
+
+        /// <summary>The release comes from the <see cref="PingPongSlider"/> beside the slider.</summary>
+        public void Wire(Action<float> moved, Action? released = null)
+        {
+            slider.AddListener(moved);
+            if (released is not null)
+                slider?.Get<PingPongSlider>()?.onPointerUp.Add(released);
+        }
+
+        /// <summary>The usual time slider: one stroke up to its maximum.</summary>
+        /// <param name="pose">Gets the slider's value.</param>
+        /// <param name="hints">Hidden while the handle moves, and shown again on release.</param>
+        public void WireStroke(Action<float> pose, Action finished, params string[] hints) =>
+            slider.Wire(
+                value => Follow(slider, slider.IsFull ? 1 : 0, _ => pose(value), hints),
+                () => Release(slider, finished, hints)
+            );
+    }
+
+    private static void Follow(ScriptComponent? slider, float share, Action<float> pose, string[] hints)
+    {
+        if (share >= 1)
+            slider.Lock();
+        pose(share);
+        slider.Hints(false, hints);
+    }
+
+    private static void Release(ScriptComponent? slider, Action finished, string[] hints)
+    {
+        slider.Hints(true, hints);
+        if (slider.Finish())
+            finished();
+    }
+}

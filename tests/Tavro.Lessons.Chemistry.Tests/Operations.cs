@@ -1,0 +1,34 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+/// <summary>Works the sliders of a hands-on task with the pointer, as soon as they are offered.</summary>
+internal static class Operations
+{
+    private const float CatchUpSeconds = 0.3f;
+
+    /// <summary>Drags an arc's handle to each progress in turn and lets go.</summary>
+    public static Lesson Tilt(this Lesson lesson, string slider, params float[] stops)
+    {
+        var arc = lesson.WaitFor($"{slider}Group").Wait(CatchUpSeconds).Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        foreach (var stop in stops)
+        {
+            var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, stop));
+            for (var i = 1; i <= 10; i++)
+                lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+            lesson.Wait(CatchUpSeconds);
+        }
+        return lesson.Release();
+    }
+
+    /// <summary>Drags a straight slider's handle to each share of its range in turn and lets go.</summary>
+    public static Lesson Stroke(this Lesson lesson, string slider, params float[] stops)
+    {
+        var bar = lesson.WaitFor($"{slider}Group").Wait(Clock.Step).Get<UISlider>(slider);
+        lesson.PressAt(bar.ScreenPointOf(bar.Value));
+        foreach (var stop in stops)
+            lesson.MoveTo(bar.ScreenPointOf(Maths.Mix(bar.Min, bar.Max, stop)), CatchUpSeconds);
+        return lesson.Release();
+    }
+}
