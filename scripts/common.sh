@@ -61,3 +61,8 @@ build_when_stale() {
   log=$(dotnet "$@" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || fail "$log"
   mv "$stamp.started" "$stamp"
 }
+
+# publish_when_stale NAME PROJECT: compiles the program ahead of time into artifacts/NAME.
+publish_when_stale() {
+  build_when_stale "$1" publish "$root/$2" -p:PublishReadyToRun=true --output "$root/artifacts/$1"
+}

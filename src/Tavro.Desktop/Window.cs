@@ -19,19 +19,7 @@ public sealed unsafe class Window : IDisposable
     private Window(string title, int width, int height, bool offscreen)
     {
         NativeHeap.KeepFreedMemory();
-        StartVideo(offscreen);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(title, width, height, Flags);
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
-            throw Fail($"Cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        _window = Create(title, width, height, offscreen, out _context);
         if (!offscreen)
             SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
@@ -72,6 +60,15 @@ public sealed unsafe class Window : IDisposable
     /// <summary>A window that nobody sees, which needs no display.</summary>
     public static Window OpenOffscreen(int width = 1280, int height = 720) => new("", width, height, true);
 
+    /// <summary>Shows one cleared frame in a window with nothing of ours in it: the floor for start-up time and memory.</summary>
+    public static void ShowBareFrame(int width = 1280, int height = 720)
+    {
+        var window = Create("", width, height, offscreen: false, out _);
+        ((delegate* unmanaged<GLEnum, void>)SDL_GL_GetProcAddress("glClear"))(GLEnum.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
+        ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
+    }
+
     /// <summary>Hands what the user did since the last call to the open scene, if there is one.</summary>
     public void PumpEvents() => _events.Pump();
 
@@ -79,13 +76,6 @@ public sealed unsafe class Window : IDisposable
     public void PlaySounds(Scene scene) => _speaker.Follow(scene.System<SoundSystem>().Voices);
 
     public void Draw(Scene scene) => _renderer.Draw(scene, Area);
-
-    /// <summary>Wipes the whole window with one colour, in place of a scene.</summary>
-    public void Clear(Color color)
-    {
-        _gpu.DrawInto(Gpu.WindowBuffer, Area);
-        _gpu.Clear(color);
-    }
 
     /// <summary>Shows what was drawn, and returns when it is finished.</summary>
     public void Present()
@@ -120,6 +110,30 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private static SDL_Window* Create(
+        string title,
+        int width,
+        int height,
+        bool offscreen,
+        out SDL_GLContextState* context
+    )
+    {
+        StartVideo(offscreen);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(title, width, height, Flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Fail($"Cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        return window;
     }
 
     private static void StartVideo(bool offscreen)

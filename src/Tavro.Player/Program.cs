@@ -4,6 +4,7 @@ using Tavro.Player;
 const string Usage = """
     Usage: ./play              open the lesson list
            ./play LESSON       open a lesson, by its id or its scene file
+             --first-frame     say when it is on the screen, and leave: for timing the start
            ./play --list       print each lesson's id, subject and title
 
     In a lesson the arrow keys step, Space pauses and Esc returns to the list.
@@ -23,12 +24,19 @@ switch (args)
     case []:
         return Play(null);
     case [var name] when !name.StartsWith('-'):
-        return library.Find(name) is { } found ? Play(found) : Fail(LessonSearch.Unknown(library.Lessons, name), 2);
+        return PlayNamed(name);
+    case [var name, "--first-frame"]:
+        return PlayNamed(name, firstFrameOnly: true);
     default:
         return Fail($"Cannot make sense of \"{string.Join(' ', args)}\". See ./play --help.", 2);
 }
 
-int Play(LessonEntry? lesson)
+int PlayNamed(string name, bool firstFrameOnly = false) =>
+    library.Find(name) is { } found
+        ? Play(found, firstFrameOnly)
+        : Fail(LessonSearch.Unknown(library.Lessons, name), 2);
+
+int Play(LessonEntry? lesson, bool firstFrameOnly = false)
 {
     using var session = new Session(library, Console.Error);
     try
@@ -41,7 +49,12 @@ int Play(LessonEntry? lesson)
         using var window = Window.Open(session.Title);
         session.TitleChanged += title => window.Title = title;
         session.PhotoWanted += scene => PhotoAlbum.Add(window, scene);
-        FrameLoop.Run(window, session.Update);
+        window.Draw(Scene.Current);
+        window.Present();
+        if (firstFrameOnly)
+            Console.WriteLine("shown");
+        else
+            FrameLoop.Run(window, session.Update);
         return 0;
     }
     catch (Exception error) when (error is NoDisplayException or ContentException)

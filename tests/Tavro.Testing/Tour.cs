@@ -23,6 +23,9 @@ public sealed class Tour
         scene.ErrorHandler = error => Report(Describe(error));
     }
 
+    /// <summary>The lesson seconds that the last tour played.</summary>
+    public static float LastDuration { get; private set; }
+
     /// <summary>The ids of a subject's lessons, as rows for a theory.</summary>
     public static IEnumerable<object[]> LessonsOf(string subject) =>
         ContentLibrary
@@ -74,6 +77,7 @@ public sealed class Tour
         }
 
         _lesson.PressKey(Key.Space).Wait(0.2f);
+        LastDuration = Clock.RealTime;
         _scene.Dispose();
         foreach (var leftover in _scene.Leftovers)
             Report($"still alive after closing: {leftover}");

@@ -4,8 +4,9 @@ using Tavro.Inspect;
 const string Usage = """
     Usage: ./inspect check [LESSONS] [--seeds N] [--seed N]
            ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT]
+           ./inspect bench [LESSONS] [--only launch|open|draw|update|tour]
 
-    LESSONS are ids, scene files, folders, subjects or units; for check, all lessons by default.
+    LESSONS are ids, scene files, folders, subjects or units; for check and bench, all lessons by default.
 
     check   tours each lesson with no window and prints its faults
       --seeds N     tours with N seeds; --seed N begins at that seed
@@ -16,6 +17,7 @@ const string Usage = """
                     app | concept N | next | back | wait SECONDS | settle | shot | click NAME | hold NAME SECONDS
                     press NAME | move NAME | release | drag NAME ONTO | dragby NAME X Y | slide NAME VALUE
                     turn NAME DEGREES | type NAME TEXT | key KEY SECONDS
+    bench   measures speed and memory, in a window if there is a display; docs/performance.md explains the figures
     """;
 
 try
@@ -26,6 +28,10 @@ try
             return CheckCommand.Run(new Arguments(rest, "--seeds", "--seed"));
         case ["sheet", .. var rest]:
             return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do"));
+        case ["bench", .. var rest]:
+            return BenchCommand.Run(new Arguments(rest, "--only"));
+        case [LaunchBench.BareCommand]:
+            return LaunchBench.ShowBareWindow();
         case ["--help" or "-h"]:
             Console.WriteLine(Usage);
             return 0;

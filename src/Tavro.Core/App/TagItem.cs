@@ -78,7 +78,16 @@ public partial class TagItem : ApplicationBase
         if (_LineRect.Exists())
             return;
         var line = SceneObject.CreateUI("Line", Node);
-        line.Add(new UIImage { Color = lineColor, RayTarget = false });
+
+        // A rounded shape has smooth edges at any angle, which a plain rectangle has not.
+        line.Add(
+            new UIImage
+            {
+                Sprite = new Sprite { Radius = lineWidth },
+                Color = lineColor,
+                RayTarget = false,
+            }
+        );
         _LineRect = (UIRect)line.Node;
         _LineRect.Pivot = new Vector2(0, 0.5f);
         _LineRect.ExtraSize = Vector2.Zero;
