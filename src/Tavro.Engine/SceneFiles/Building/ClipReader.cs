@@ -4,6 +4,7 @@ namespace Tavro.Engine.SceneFiles;
 internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
 {
     private const string StepEase = "step";
+    private const string CarriedValue = "was";
 
     private static readonly string[] Settings =
     [
@@ -15,6 +16,7 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
         "show",
         "hide",
         "pose",
+        "after",
         "like",
         "reverse",
         "events",
@@ -49,8 +51,8 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
             .. _host.Clips.SelectMany(clip => clip.Tracks).Select(track => track.Property).Distinct(),
         ];
         foreach (var (name, clip) in _written)
-            if (clip["pose"] is { } pose)
-                AddRestPose(_made[name], pose, keyed);
+            if (clip["pose"] is not null || clip["after"] is not null)
+                AddRestPose(_made[name], clip, keyed);
     }
 
     private static bool IsTrack(Entry entry) => entry.Name.Contains('.');
@@ -88,14 +90,18 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
         clip.Wrap = written["wrap"] is { } wrap ? PlainValues.Enum<ClipWrap>(wrap) : source?.Wrap ?? clip.Wrap;
         clip.FrameRate = written["frameRate"]?.Float ?? source?.FrameRate ?? clip.FrameRate;
 
+        var before = written["after"] is { } earlier ? Named(earlier) : null;
         OrderedDictionary<ClipProperty, Track> tracks = [];
         foreach (var track in source?.Tracks ?? [])
             tracks[track.Property] = Retimed(track, source!.Length, length, backwards: written["reverse"] is not null);
-        foreach (var track in written.Entries.SelectMany(entry => Tracks(entry, length, written["ease"])))
+        foreach (var track in written.Entries.SelectMany(entry => Tracks(entry, length, written["ease"], before)))
         {
             builder.Definitions.Expander.Spend(track.Keys.Count, written);
             tracks[track.Property] = track;
         }
+        builder.Definitions.Expander.Spend(before?.Tracks.Count ?? 0, written);
+        foreach (var track in before?.Tracks.Where(each => !tracks.ContainsKey(each.Property)) ?? [])
+            clip.Tracks.Add(new Track(track.Property, new ClipKey(0, track.Keys[^1].Value)));
         clip.Tracks.AddRange(tracks.Values);
 
         foreach (var (time, calls) in written["events"]?.Map.Entries ?? [])
@@ -141,12 +147,12 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
             _ => ease,
         };
 
-    private IEnumerable<Track> Tracks(Entry entry, float length, Datum? ease)
+    private IEnumerable<Track> Tracks(Entry entry, float length, Datum? ease, Clip? before)
     {
         if (IsTrack(entry))
             return TrackTarget
                 .FindAll(entry.Key, draft.Node, builder)
-                .Select(target => new Track(target.Property, Keys(target, entry.Value, length, ease)));
+                .Select(target => new Track(target.Property, Keys(target, entry.Value, length, ease, before)));
         if (entry.Name is not ("show" or "hide"))
             return [];
         return entry
@@ -154,8 +160,13 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
             .Select(node => new Track(node, "active", new ClipKey(0, entry.Name == "show")));
     }
 
-    private static List<ClipKey> Keys(TrackTarget target, Datum written, float length, Datum? ease)
+    private List<ClipKey> Keys(TrackTarget target, Datum written, float length, Datum? ease, Clip? before)
     {
+        Vector4 Carried() =>
+            before?.Tracks.Find(track => track.Property.Equals(target.Property))?.Keys[^1].Value
+            ?? TrackTarget.RestOf(target.Property, builder);
+        Vector4 Read(Datum value) => value is Scalar { Text: CarriedValue } ? Carried() : target.Read(value);
+
         var timed = written as DataMap;
         ease = timed?["ease"] ?? ease;
         var jumps = ease?.Text == StepEase;
@@ -163,16 +174,14 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
 
         var values = written.Items;
         var keys = timed is null
-            ? values.Select(
-                (value, i) => new ClipKey(length * i / Math.Max(values.Count - 1, 1), target.Read(value), curve)
-            )
-            : timed
-                .Without("ease")
-                .Entries.Select(key => new ClipKey(Time(key.Key, length), target.Read(key.Value), curve));
+            ? values.Select((value, i) => new ClipKey(length * i / Math.Max(values.Count - 1, 1), Read(value), curve))
+            : timed.Without("ease").Entries.Select(key => new ClipKey(Time(key.Key, length), Read(key.Value), curve));
 
         List<ClipKey> ordered = [];
         foreach (var key in keys.OrderBy(each => each.Time))
         {
+            if (before is not null && ordered.Count == 0 && key.Time > 0)
+                ordered.Add(new ClipKey(0, Carried()));
             if (jumps && ordered.Count > 0)
                 ordered.Add(ordered[^1] with { Time = key.Time });
             ordered.Add(key);
@@ -200,11 +209,11 @@ internal sealed class ClipReader(SceneBuilder builder, NodeDraft draft)
         );
     }
 
-    private void AddRestPose(Clip clip, Datum pose, ClipProperty[] keyed)
+    private void AddRestPose(Clip clip, DataMap written, ClipProperty[] keyed)
     {
-        if (pose.Text != "rest")
+        if (written["pose"] is { Text: not "rest" } pose)
             throw pose.Unknown("pose", ["rest"]);
-        builder.Definitions.Expander.Spend(keyed.Length, pose);
+        builder.Definitions.Expander.Spend(keyed.Length, written);
 
         // In front, so that the clip's own tracks win where they share a channel.
         var others = keyed.Except(clip.Tracks.Select(track => track.Property)).ToList();
