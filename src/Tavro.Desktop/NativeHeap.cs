@@ -17,4 +17,11 @@ internal static unsafe class NativeHeap
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune))
             ((delegate* unmanaged<int, int, int>)tune)(TrimThresholdSetting, BytesKept);
     }
+
+    /// <summary>Hands back what the last scene needed and the next may not.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
 }

@@ -26,6 +26,7 @@ public sealed unsafe class Window : IDisposable
 
         _gpu = new Gpu(GL.GetApi(static name => SDL_GL_GetProcAddress(name)));
         _renderer = new Renderer(_gpu);
+        _renderer.Prepare(Area);
         _events = new EventPump(_window);
     }
 

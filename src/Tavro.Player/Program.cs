@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tavro.Desktop;
 using Tavro.Player;
 
@@ -10,6 +11,10 @@ const string Usage = """
     In a lesson the arrow keys step, Space pauses and Esc returns to the list.
     Drag to turn the view and use the wheel to zoom.
     """;
+
+// What was compiled on the way to the last first frame is compiled on another core this time.
+ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+ProfileOptimization.StartProfile(args is [['-', ..]] ? null : "start.profile");
 
 var library = ContentLibrary.Default;
 switch (args)
@@ -41,12 +46,13 @@ int Play(LessonEntry? lesson, bool firstFrameOnly = false)
     using var session = new Session(library, Console.Error);
     try
     {
-        if (lesson is null)
-            session.ShowList();
-        else if (!session.TryOpen(lesson))
+        // The first scene and the window each take a good part of a second to get going, so they do it side by side.
+        var opening = Task.Run(() => session.TryBegin(lesson));
+        using var window = OpenWindow(opening);
+        if (!opening.GetAwaiter().GetResult())
             return 1;
 
-        using var window = Window.Open(session.Title);
+        window.Title = session.Title;
         session.TitleChanged += title => window.Title = title;
         session.PhotoWanted += scene => PhotoAlbum.Add(window, scene);
         window.Draw(Scene.Current);
@@ -60,6 +66,18 @@ int Play(LessonEntry? lesson, bool firstFrameOnly = false)
     catch (Exception error) when (error is NoDisplayException or ContentException)
     {
         return Fail(error.Message, 1);
+    }
+}
+
+static Window OpenWindow(Task opening)
+{
+    try
+    {
+        return Window.Open(Session.ProgramName);
+    }
+    finally
+    {
+        Task.WaitAny(opening);
     }
 }
 

@@ -24,6 +24,15 @@ public sealed class Session(ContentLibrary library, TextWriter log) : IDisposabl
 
     public string Title => Lesson is null ? ProgramName : $"{Lesson.Title} – {ProgramName}";
 
+    /// <summary>Opens the lesson, or the list if none is given.</summary>
+    public bool TryBegin(LessonEntry? lesson)
+    {
+        if (lesson is not null)
+            return TryOpen(lesson);
+        ShowList();
+        return true;
+    }
+
     public void ShowList()
     {
         var scene = SceneLoader.Load(Path.Combine(ContentLibrary.Default.Folder, "lesson-list.yaml"));

@@ -11,11 +11,23 @@ internal sealed class Renderer
     private readonly WorldPainter _world;
     private readonly CanvasPainter _canvases;
     private Scene? _scene;
+    private bool _lastSceneLingers;
 
     public Renderer(Gpu gpu)
     {
         (_gpu, _shot, _canvases) = (gpu, new Shot(gpu, _contents), new CanvasPainter(gpu));
         _world = new WorldPainter(gpu, _contents, _canvases);
+    }
+
+    /// <summary>Makes the buffers and programs that nearly every scene needs.</summary>
+    public void Prepare(PixelArea window)
+    {
+        ScreenPicture(PixelArea.Letterbox(window.Width, window.Height));
+        foreach (var shader in (string[])["shadow", "blur", "backdrop", "canvas"])
+            _gpu.Use(shader);
+        _gpu.Use("surface", ShaderOptions.Lit | ShaderOptions.Shadowed);
+        _gpu.Use("surface", ShaderOptions.Lit | ShaderOptions.Shadowed | ShaderOptions.Glossy);
+        _gpu.Use("surface", ShaderOptions.Flat | ShaderOptions.Textured);
     }
 
     public void Draw(Scene scene, PixelArea window)
@@ -39,7 +51,19 @@ internal sealed class Renderer
         _canvases.DrawOverlays(scene);
 
         _gpu.EndFrame(sceneChanged: scene != _scene);
+
+        // One frame late, so that the new scene is on the screen first.
+        if (_lastSceneLingers)
+            ReleaseLastScene();
+        _lastSceneLingers = _scene is not null && scene != _scene;
         _scene = scene;
+    }
+
+    /// <summary>A scene lives long enough to grow old, so left to itself the collector would let several pile up.</summary>
+    private static void ReleaseLastScene()
+    {
+        GC.Collect();
+        NativeHeap.ReleaseFreedMemory();
     }
 
     private Camera? FirstCameraInto(Texture? target)

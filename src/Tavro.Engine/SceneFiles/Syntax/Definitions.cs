@@ -12,7 +12,7 @@ internal sealed class Definitions
 
     public Definitions(DataMap scene, Kit kit)
     {
-        (_own, _kit) = (new Kit([scene]), kit);
+        (_own, _kit) = (new Kit(scene), kit);
         Scope = new Scope(this, null);
         _familyConstants["title"] = scene["title"] ?? new Scalar(scene.Place, "", isQuoted: true);
 

@@ -9,41 +9,56 @@ internal sealed class Kit
 
     private static readonly ConcurrentDictionary<string, Kit> ByFolder = [];
 
-    private readonly Dictionary<string, List<Entry>>[] _sections =
+    private readonly Dictionary<string, List<Lazy<Entry>>>[] _sections =
     [
-        .. SectionKeys.Select(_ => new Dictionary<string, List<Entry>>()),
+        .. SectionKeys.Select(_ => new Dictionary<string, List<Lazy<Entry>>>()),
     ];
 
-    public Kit(IEnumerable<DataMap> files)
+    public Kit(DataMap file) => Add(file);
+
+    /// <summary>A lesson uses a small share of the kit, so a definition is parsed only when it is first asked for.</summary>
+    private Kit(string folder)
     {
-        foreach (var file in files)
-        foreach (var (key, section) in SectionKeys.Zip(_sections))
-        foreach (var entry in file[key]?.Map.Entries ?? [])
-            if (!section.TryAdd(entry.Name, [entry]))
-                section[entry.Name].Add(entry);
+        foreach (var path in ContentLibrary.YamlFilesBelow(folder))
+        foreach (var section in YamlBlock.Split(ContentFiles.ReadText(path), linesBefore: 0))
+        {
+            var index = Array.IndexOf(SectionKeys, section.Key);
+            if (
+                index >= 0
+                && section.Inner() is { Count: > 0 } blocks
+                && blocks.TrueForAll(block => block.Key is not null)
+            )
+                blocks.ForEach(block => Add(index, block.Key!, new Lazy<Entry>(() => block.Parse(path).Entries[0])));
+            else
+                Add(section.Parse(path).Only(SectionKeys));
+        }
     }
 
-    public static Kit In(string folder) => ByFolder.GetOrAdd(folder, Read);
+    public static Kit In(string folder) => ByFolder.GetOrAdd(folder, static folder => new Kit(folder));
 
     public IEnumerable<string> Names(Section section) => _sections[(int)section].Keys;
 
-    /// <summary>A name defined twice fails only the scenes that use it.</summary>
+    /// <summary>A name that is defined twice, or badly, fails only the scenes that use it.</summary>
     public Datum? Find(Section section, string name) =>
         _sections[(int)section].GetValueOrDefault(name) switch
         {
-            [var only] => only.Value,
-            [{ Key.Place: var first }, var second, ..] => throw second.Key.Error(
-                $"{second.Key} is also defined at {first.File}:{first.Line}"
+            [var only] => only.Value.Value,
+            [{ Value.Key.Place: var first }, { Value.Key: var second }, ..] => throw second.Error(
+                $"{second} is also defined at {first.File}:{first.Line}"
             ),
             _ => null,
         };
 
-    private static Kit Read(string folder)
+    private void Add(DataMap file)
     {
-        var files = Array.ConvertAll(
-            ContentLibrary.YamlFilesBelow(folder),
-            path => Task.Run(() => YamlReader.Read(path, ContentFiles.ReadText(path)).Only(SectionKeys))
-        );
-        return new Kit(files.Select(file => file.GetAwaiter().GetResult()));
+        foreach (var (section, key) in SectionKeys.Index())
+        foreach (var entry in file[key]?.Map.Entries ?? [])
+            Add(section, entry.Name, new Lazy<Entry>(entry));
+    }
+
+    private void Add(int section, string name, Lazy<Entry> entry)
+    {
+        if (!_sections[section].TryAdd(name, [entry]))
+            _sections[section][name].Add(entry);
     }
 }

@@ -9,14 +9,17 @@ internal sealed class YamlReader
 {
     private readonly string _file;
     private readonly Parser _parser;
+    private readonly int _linesBefore;
 
-    private YamlReader(string file, string text) => (_file, _parser) = (file, new Parser(new StringReader(text)));
+    private YamlReader(string file, string text, int linesBefore) =>
+        (_file, _parser, _linesBefore) = (file, new Parser(new StringReader(text)), linesBefore);
 
-    public static DataMap Read(string file, string text)
+    /// <param name="linesBefore">Where in its file the text begins.</param>
+    public static DataMap Read(string file, string text, int linesBefore = 0)
     {
         if (text.Length > Limits.YamlBytes)
             throw new ContentException(file, 1, 1, "the file is too large");
-        var reader = new YamlReader(file, text);
+        var reader = new YamlReader(file, text, linesBefore);
         try
         {
             return reader.ReadDocument();
@@ -32,7 +35,7 @@ internal sealed class YamlReader
         }
     }
 
-    private Place At(Mark mark) => new(_file, (int)mark.Line, (int)mark.Column);
+    private Place At(Mark mark) => new(_file, _linesBefore + (int)mark.Line, (int)mark.Column);
 
     private DataMap ReadDocument()
     {
