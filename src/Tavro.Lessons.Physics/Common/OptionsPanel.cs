@@ -8,6 +8,7 @@ public abstract class OptionsPanel : PhysicsUIBase
 {
     private readonly List<PanelOption> _options = [];
     private readonly List<PowerPair> _pairs = [];
+    private readonly List<PolaritySwitch> _polarities = [];
 
     /// <summary>Shows every option, closed, with the power off.</summary>
     public override void InitPanel(params object[] args) => ResetOptions();
@@ -37,6 +38,15 @@ public abstract class OptionsPanel : PhysicsUIBase
         return _pairs[^1];
     }
 
+    /// <summary>Wires the option's "SwitchBtn" to flip the marks, which every reset puts back.</summary>
+    /// <param name="flipped">Hears each click, with the new state.</param>
+    protected PolaritySwitch AddReverser(PanelOption option, PolaritySwitch marks, Action<bool> flipped)
+    {
+        AddButton(option, "SwitchBtn", () => flipped(marks.Flip()));
+        _polarities.Add(marks);
+        return marks;
+    }
+
     /// <summary>Finds a button among an option's controls and wires it.</summary>
     protected static UIButton? AddButton(PanelOption option, string name, Action clicked) =>
         option.Node.GetAssignChildT<UIButton>(name).AddListener(clicked);
@@ -52,6 +62,8 @@ public abstract class OptionsPanel : PhysicsUIBase
         }
         foreach (var pair in _pairs)
             pair.ShowState(isOn: false);
+        foreach (var polarity in _polarities)
+            polarity.Reset();
     }
 
     private void Toggle(PanelOption option, CommonCharacterEvent? message)
