@@ -45,10 +45,12 @@ public abstract class PhysicsLessonController : PhysicsCharacterBase
     }
 
     /// <summary>A quicker scale-in, which a pause holds.</summary>
-    protected Tween? ScaleInQuickly()
+    protected Tween? ScaleInQuickly() => ScaleInQuickly(m_Character, characterScale);
+
+    protected static Tween? ScaleInQuickly(SceneNode? node, float scale)
     {
-        m_Character?.LocalScale = Vector3.Zero;
-        return m_Character?.TweenScale(characterScale, 0.4f).Eased(Ease.OutBack);
+        node?.LocalScale = Vector3.Zero;
+        return node?.TweenScale(scale, 0.4f).Eased(Ease.OutBack);
     }
 
     /// <summary>Plays the clip and stops all others, whatever their layer.</summary>

@@ -13,22 +13,23 @@ public sealed class PolaritySwitch(
 {
     private readonly UIRect? _Left = holder.GetAssignChild(first) as UIRect;
     private readonly UIRect? _Right = holder.GetAssignChild(second) as UIRect;
+    private bool _isFlipped;
 
-    public bool IsOn { get; private set; } = startsOn;
+    public bool IsOn => startsOn != _isFlipped;
 
     /// <summary>Reverses it, and gives the new state.</summary>
     public bool Flip()
     {
-        Show(!IsOn);
+        Show(!_isFlipped);
         return IsOn;
     }
 
-    public void Reset() => Show(startsOn);
+    public void Reset() => Show(flipped: false);
 
-    private void Show(bool isOn)
+    private void Show(bool flipped)
     {
-        IsOn = isOn;
-        var x = isOn ? xWhenOn : -xWhenOn;
+        _isFlipped = flipped;
+        var x = IsOn ? xWhenOn : -xWhenOn;
         _Left?.Offset = new Vector2(x, 0);
         _Right?.Offset = new Vector2(-x, 0);
     }
