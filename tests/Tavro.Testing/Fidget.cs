@@ -2,7 +2,7 @@ using Tavro.Shell;
 
 namespace Tavro.Testing;
 
-/// <summary>A restless learner, who clicks, holds, drags and types at random on whatever is in reach.</summary>
+/// <summary>A restless learner, who clicks, holds, drags and types at random on whatever is in reach, paused or not.</summary>
 public sealed class Fidget(Lesson lesson, int seed)
 {
     private static readonly string[] Entries = ["", "0", "7", "-3.5", "1e99", "abc", "水", "<b>"];
@@ -58,10 +58,20 @@ public sealed class Fidget(Lesson lesson, int seed)
                 lesson.MoveBy(_random.Next(-400, 400), _random.Next(-300, 300), 0.3f);
                 break;
         }
+        Interrupt();
         lesson.Release();
 
         if (Input.WantsText)
             lesson.TypeText(Any(Entries)).PressKey(Key.Enter);
+    }
+
+    /// <summary>Now and then the window loses the focus, or the lesson is paused, with the button still down.</summary>
+    private void Interrupt()
+    {
+        if (Clock.Scale == 0 || _random.Next(20) == 0)
+            lesson.PressKey(Key.Space);
+        else if (_random.Next(20) == 0)
+            Input.Feed.LoseFocus();
     }
 
     private T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];

@@ -116,8 +116,8 @@ public sealed class Tour
         foreach (var problem in Inspection.BrokenPoses(_scene))
             Report(problem);
 
-        // What is only sliding or fading into place is no fault.
-        var problems = Inspection.Layout(_scene);
+        // What is only sliding or fading into place, or was paused on its way, is no fault.
+        var problems = Clock.Scale > 0 ? Inspection.Layout(_scene) : [];
         if (problems.Count > 0)
             foreach (var problem in problems.Intersect(Inspection.Layout(_lesson.Wait(1.5f).Scene)))
                 Report(problem);
