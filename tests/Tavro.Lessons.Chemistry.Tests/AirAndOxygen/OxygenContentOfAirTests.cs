@@ -1,0 +1,52 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class OxygenContentOfAirTests
+{
+    [Fact]
+    public void The_learner_burns_the_phosphorus_and_water_fills_a_fifth()
+    {
+        using var lesson = AtTheClamp();
+
+        lesson.Stroke("jiaziSlider", 0.5f).ClickWhenOffered("honglinButton");
+        Assert.True(lesson.Tilt("honglinSlider", 0.3f, 1).IsShown("honglinSliderGroup"));
+        lesson.Tilt("honglinSlider", 0, 1).ClickWhenOffered("jiujingdengButton");
+        Assert.True(lesson.Stroke("dianHonglinSlider", 0.7f, 0).IsShown("dianHonglinSliderGroup"));
+        lesson.Stroke("dianHonglinSlider", 1, 0).Stroke("honglinDownSlider", 0.6f, 0.2f);
+        Assert.Equal(0.6f, lesson.Get<UISlider>("honglinDownSlider").Progress, 0.02f);
+        lesson.Stroke("honglinDownSlider", 1).ClickWhenOffered("jiaziButton").WaitFor("ShowPanel");
+
+        Assert.Equal(0.26f, lesson.Get<LiquidBody>("jar/liquid").Level, 0.005f);
+        lesson.Wait(3).Click("AgainBtn").WaitFor("rightDownSliderGroup");
+    }
+
+    [Theory]
+    [InlineData(0.18f, false)]
+    [InlineData(0.23f, true)]
+    [InlineData(0.72f, true)]
+    [InlineData(0.78f, false)]
+    public void The_clip_must_be_left_on_the_hose(float place, bool right)
+    {
+        using var lesson = AtTheClamp().Stroke("jiaziSlider", place).Wait(1.2f);
+
+        Assert.Equal((right, !right), (lesson.IsShown("honglinButton"), lesson.Tip.Contains("rubber hose")));
+    }
+
+    [Fact]
+    public void A_well_placed_clip_cannot_be_moved_off_again()
+    {
+        using var lesson = AtTheClamp().Stroke("jiaziSlider", 0.4f).Stroke("jiaziSlider", 1);
+
+        Assert.Equal((0.5f, ""), (lesson.Get<UISlider>("jiaziSlider").Progress, lesson.Tip));
+    }
+
+    private static Lesson AtTheClamp() =>
+        Lesson
+            .Open("oxygen-content-of-air")
+            .EnterApp()
+            .Tilt("rightDownSlider", 1)
+            .ClickWhenOffered("jqpButton")
+            .WaitFor("HoldBtn")
+            .Hold("HoldBtn", 4)
+            .Hold("HoldBtn", 7)
+            .Tilt("leftDownSlider", 0);
+}
