@@ -1,0 +1,70 @@
+namespace Tavro.Props;
+
+/// <summary>Paints regions into a map of a whole world, and makes that the texture of its object's <see cref="Globe"/>.</summary>
+public sealed class WorldMap : Component
+{
+    private const int Width = 1024;
+    private const int Height = Width / 2;
+
+    /// <summary>Each row of pixels is scanned this many times, for smooth coasts.</summary>
+    private const int Scans = 3;
+
+    /// <summary>Later regions cover earlier ones.</summary>
+    public MapRegion[] Regions { get; set; } = [];
+
+    /// <summary>The colour where there is no region.</summary>
+    public Color Background { get; set; } = Color.White;
+
+    protected override void OnBuild() => Get<View>()?.OwnMaterial.Texture = Paint();
+
+    private Texture Paint()
+    {
+        var map = new Texture(Width, Height);
+        var regions = Array.ConvertAll(Regions, region => (region.Color, Outlines: PathData.Parse(region.Path)));
+        var (row, cover) = (new Color[Width], new float[Width]);
+        List<float> crossings = [];
+        for (var y = 0; y < Height; y++)
+        {
+            Array.Fill(row, Background);
+            foreach (var (color, outlines) in regions)
+            {
+                Array.Clear(cover);
+                for (var scan = 0; scan < Scans; scan++)
+                {
+                    FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
+                    for (var i = 0; i + 1 < crossings.Count; i += 2)
+                        Cover(cover, crossings[i], crossings[i + 1]);
+                }
+                for (var x = 0; x < Width; x++)
+                    if (cover[x] > 0)
+                        row[x] = Color.Mix(row[x], color with { A = 1 }, cover[x] * color.A);
+            }
+            for (var x = 0; x < Width; x++)
+                map[x, y] = row[x];
+        }
+        map.Changed();
+        return map;
+    }
+
+    /// <summary>Where the outlines cross that parallel, in pixels from the west.</summary>
+    private static void FindCrossings(List<List<Vector2>> outlines, float latitude, List<float> crossings)
+    {
+        crossings.Clear();
+        foreach (var outline in outlines)
+            for (var i = 0; i < outline.Count; i++)
+            {
+                var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
+                if (from.Y > latitude == to.Y > latitude)
+                    continue;
+                var longitude = Maths.Mix(from.X, to.X, (latitude - from.Y) / (to.Y - from.Y));
+                crossings.Add(Maths.Saturate(longitude / 360 + 0.5f) * Width);
+            }
+        crossings.Sort();
+    }
+
+    private static void Cover(float[] cover, float west, float east)
+    {
+        for (var x = (int)west; x < east; x++)
+            cover[x] += (MathF.Min(east, x + 1) - MathF.Max(west, x)) / Scans;
+    }
+}
