@@ -1,0 +1,42 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class OxygenTestReagentsTests
+{
+    [Theory]
+    [InlineData("tanBtn", "木炭", "carbon dioxide")]
+    [InlineData("liuBtn", "硫", "sulfur dioxide")]
+    [InlineData("meiBtn", "镁条", "nitrogen")]
+    public void Each_reagent_ends_with_its_own_explanation(string reagent, string label, string explanation)
+    {
+        using var lesson = Burn(Prepared(), reagent, label);
+
+        Assert.Contains(explanation, lesson.Caption);
+        Assert.False(lesson.WaitFor("ShowPanel").IsShown("refreshBtn"));
+    }
+
+    [Fact]
+    public void A_second_reagent_can_be_burnt_before_the_result()
+    {
+        using var lesson = Burn(Prepared(), "tanBtn", "木炭").Click("refreshBtn");
+
+        Assert.Contains("nitrogen", Burn(lesson, "meiBtn", "镁条").Caption);
+    }
+
+    private static Lesson Prepared()
+    {
+        var lesson = Lesson
+            .Open("oxygen-test-reagents")
+            .EnterApp()
+            .ClickWhenOffered("shuiBtn")
+            .Tilt("daoShuiSlider", 1);
+        Assert.Contains("rubber hose", lesson.Stroke("jiaziSlider", 0.9f).Wait(0.5f).Tip);
+        return lesson.Stroke("jiaziSlider", 0.5f);
+    }
+
+    private static Lesson Burn(Lesson lesson, string reagent, string label)
+    {
+        lesson.ClickWhenOffered(reagent).Tilt("quTanSlider", 0).Stroke("dianTanSlider", 1, 0);
+        Assert.Equal(label, lesson.TextOf("downTanSlider/Handle"));
+        return lesson.Stroke("downTanSlider", 1).ClickWhenOffered("jiaziBtn").WaitFor("refreshBtn").Wait(0.5f);
+    }
+}
