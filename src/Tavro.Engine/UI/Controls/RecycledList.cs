@@ -16,11 +16,16 @@ public class RecycledList : ScriptComponent, IPointerListener
     private bool _owesSnap;
     private int? _target;
     private int _nearestSlot;
+    private int? _reportedSlot;
+    private bool _owesReport;
 
     public float RowHeight { get; set; } = 60;
 
     /// <summary>Whether the first item follows the last.</summary>
     public bool Loops { get; set; } = true;
+
+    /// <summary>Nothing follows the last item, though a looping wheel still goes on backwards from the first.</summary>
+    public bool StopsAtLast { get; set; }
 
     public int Count { get; private set; }
 
@@ -36,6 +41,10 @@ public class RecycledList : ScriptComponent, IPointerListener
     /// <summary>Called when another row has become the nearest while the wheel turns.</summary>
     [RunState]
     public Action<RecycledList, RecycledRow>? NearestChanged { get; set; }
+
+    /// <summary>Called when the learner takes hold of the wheel to drag it.</summary>
+    [RunState]
+    public Action? DragBegan { get; set; }
 
     public PointerKinds Listens => PointerKinds.Dragging | PointerKinds.Wheel | PointerKinds.Click;
 
@@ -67,10 +76,15 @@ public class RecycledList : ScriptComponent, IPointerListener
         Arrange();
     }
 
+    /// <summary>Has the next update report the nearest row, unless that is the row last reported.</summary>
+    public void ReportNearest() => _owesReport = true;
+
     public void OnPointer(PointerEvent pointer)
     {
         if (_scroll is not { IsLive: true })
             return;
+        if (pointer.Kind == PointerKinds.BeginDrag)
+            DragBegan?.Invoke();
         if (pointer.Kind != PointerKinds.Click)
             (_owesSnap, _target) = (true, null);
         else if (Vector2.Distance(pointer.Position, pointer.PressPosition) < RowHeight / 6 && !_scroll.IsDragging)
@@ -79,6 +93,9 @@ public class RecycledList : ScriptComponent, IPointerListener
 
     protected override void OnEveryFrameLate()
     {
+        if (_owesReport && _nearestSlot != _reportedSlot)
+            Report();
+        _owesReport = false;
         if (!_owesSnap || _scroll is null || Nearest is null)
             return;
 
@@ -87,11 +104,19 @@ public class RecycledList : ScriptComponent, IPointerListener
         var before = _nearestSlot;
         Arrange();
         if (_nearestSlot != before)
-            NearestChanged?.Invoke(this, Nearest);
+            Report();
         if (!hasArrived)
             return;
         (_owesSnap, _target) = (false, null);
         Snapped?.Invoke(this, Nearest);
+    }
+
+    private void Report()
+    {
+        if (Nearest is not { } row)
+            return;
+        _reportedSlot = _nearestSlot;
+        NearestChanged?.Invoke(this, row);
     }
 
     private void TurnTo(Vector2 screenPoint)
@@ -109,7 +134,12 @@ public class RecycledList : ScriptComponent, IPointerListener
         return hasArrived;
     }
 
-    private float Allowed(float place) => Loops ? place : Maths.Clamp(place, 0, Math.Max(Count - 1, 0));
+    private float Allowed(float place)
+    {
+        if (StopsAtLast || !Loops)
+            place = MathF.Min(place, Count - 1);
+        return Loops ? place : MathF.Max(place, 0);
+    }
 
     private RecycledRow RowAt(int slot) => _rows[(int)Maths.Wrap(slot, _rows.Length)];
 

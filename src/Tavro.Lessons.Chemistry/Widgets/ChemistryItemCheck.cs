@@ -1,0 +1,60 @@
+namespace Tavro.App.Character;
+
+/// <summary>A wheel of short texts, of which the learner turns one into the middle.</summary>
+public class ChemistryItemCheck : ScriptComponent
+{
+    /// <summary>Lessons set their own <c>Snapped</c> and <c>DragBegan</c> on it.</summary>
+    public RecycledList? mListView;
+
+    /// <summary>The texts in wheel order. A lesson that replaces them calls <see cref="resetValue"/>.</summary>
+    public string[] mitemArray = [];
+
+    /// <summary>What a row's "Gloss" says beside each text, such as its translation.</summary>
+    public Dictionary<string, string> glosses = [];
+
+    private string mCurSelected = "";
+
+    /// <summary>The text in the middle. After a reset it is empty until another row has come there.</summary>
+    public string CurSelected => mCurSelected;
+
+    /// <summary>A locked wheel does not turn.</summary>
+    [RunState]
+    public bool IsLocked
+    {
+        get => Get<UIScroll>() is { Enabled: false };
+        set => Get<UIScroll>()?.Enabled = !value;
+    }
+
+    /// <summary>Starts over from the first text. From now on nothing follows the last.</summary>
+    public void resetValue()
+    {
+        mCurSelected = "";
+        mListView?.StopsAtLast = true;
+        ShowTexts();
+    }
+
+    protected override void OnCreated()
+    {
+        mListView?.NearestChanged = OnMonthSnapTargetChanged;
+        ShowTexts();
+    }
+
+    private static UIText? TextOf(RecycledRow row, string name = "Text") => row.Node.Child(name).Text();
+
+    private void ShowTexts()
+    {
+        mListView?.Show(mitemArray.Length, OnGetItemByIndexForMonth);
+        mListView?.ReportNearest();
+    }
+
+    private void OnGetItemByIndexForMonth(RecycledRow row)
+    {
+        // The texts may have been replaced by fewer since the wheel counted them.
+        var text = mitemArray.Length > 0 ? mitemArray[row.Index % mitemArray.Length] : "";
+        TextOf(row)?.Text = text;
+        TextOf(row, "Gloss")?.Text = glosses.GetValueOrDefault(text, "");
+    }
+
+    private void OnMonthSnapTargetChanged(RecycledList listView, RecycledRow row) =>
+        mCurSelected = TextOf(row)?.Text ?? "";
+}
