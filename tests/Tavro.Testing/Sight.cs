@@ -48,7 +48,8 @@ public static class Sight
             return null;
 
         obstacle = "has nothing that the pointer can press";
-        foreach (var area in PressableAreas(node))
+        // The controls of a closed pop-out have no size, and say nothing about why their button cannot be pressed.
+        foreach (var area in PressableAreas(node).Where(area => !area.IsEmpty))
         {
             var visible = area.Intersect(Screen.Area);
             if (visible.IsEmpty)

@@ -31,5 +31,13 @@ public class CurrentWorkTests
     }
 
     private static Lesson Measure(Lesson lesson, float slid) =>
-        lesson.Click("Btn1").Click("OpenBtn").Click("Btn2").Settle().Slide("Slider", slid).Click("Btn1").Click("CloseBtn").Settle();
+        lesson
+            .Click("Btn1")
+            .Click("OpenBtn")
+            .Click("Btn2")
+            .Settle()
+            .Slide("Slider", slid)
+            .Click("Btn1")
+            .Click("CloseBtn")
+            .Settle();
 }

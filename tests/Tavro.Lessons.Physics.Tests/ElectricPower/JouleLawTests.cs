@@ -22,6 +22,9 @@ public class JouleLawTests
     {
         using var lesson = Lesson.Open(Id).EnterConcept(4).Back().Back().Back().Wait(8);
 
-        Assert.Equal((true, false, false), (lesson.IsShown("rise10"), lesson.IsShown("set5"), lesson.IsShown("dianlu")));
+        Assert.Equal(
+            (true, false, false),
+            (lesson.IsShown("rise10"), lesson.IsShown("set5"), lesson.IsShown("dianlu"))
+        );
     }
 }
