@@ -48,19 +48,22 @@ need_dotnet() { command -v dotnet >/dev/null || fail "Please install the .NET 10
 
 # build_when_stale NAME DOTNET-ARGUMENT...: runs dotnet unless the last build of NAME is newer than every source.
 # Folders count as sources, so that removing a file is noticed too.
-build_when_stale() {
+build_when_stale() (
   local stamp="$root/artifacts/$1.built" log
   shift
+  # Scripts started side by side take turns, and all but the first then find nothing to do.
+  mkdir -p "$root/artifacts"
+  exec 9>"$root/artifacts/build.lock"
+  if command -v flock >/dev/null; then flock 9; fi
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,tests/Tavro.Testing} "$root"/Directory.*.props -newer "$stamp" -print -quit)" ]; then
     return
   fi
   need_dotnet
   echo "Building ..." >&2
-  mkdir -p "$root/artifacts"
   touch "$stamp.started"
-  log=$(dotnet "$@" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || fail "$log"
+  log=$(dotnet "$@" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1 9>&-) || fail "$log"
   mv "$stamp.started" "$stamp"
-}
+)
 
 # publish_when_stale NAME PROJECT: compiles the program ahead of time into artifacts/NAME.
 publish_when_stale() {
