@@ -1,0 +1,66 @@
+namespace Tavro.App;
+
+/// <summary>
+/// The pairing exercise: a click on one item and then on another shows the line whose name holds both their names, and
+/// the same pair again takes it away. Each item has an outline on an object of its own name.
+/// </summary>
+public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lines)
+{
+    private const float ShakeSeconds = 0.3f;
+    private const float ShakeStrength = 0.5f;
+
+    private OutlineHighlight? _first;
+
+    public enum Outcome
+    {
+        /// <summary>A first item was picked or let go, or the click named no item.</summary>
+        None,
+        Linked,
+        Unlinked,
+        Wrong,
+    }
+
+    public bool IsComplete => Array.TrueForAll(lines, line => line is { Active: true });
+
+    public void Reset()
+    {
+        ClearPick();
+        foreach (var outline in outlines)
+            outline?.Node.KillTweens();
+        foreach (var line in lines)
+            line.Hide();
+    }
+
+    public Outcome Pick(string name)
+    {
+        if (Array.Find(outlines, outline => outline?.Name == name) is not { } picked)
+            return Outcome.None;
+        picked.Node.KillTweens();
+        if (_first is not { } first)
+        {
+            _first = picked.Enable();
+            return Outcome.None;
+        }
+
+        ClearPick();
+        if (first == picked)
+            return Outcome.None;
+        first.Node.KillTweens();
+        if (
+            Array.Find(lines, line => line is not null && line.Name.Contains(first.Name) && line.Name.Contains(name)) is
+            { } link
+        )
+            return (link.Active = !link.Active) ? Outcome.Linked : Outcome.Unlinked;
+
+        first.Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        picked.Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        return Outcome.Wrong;
+    }
+
+    private void ClearPick()
+    {
+        _first = null;
+        foreach (var outline in outlines)
+            outline.Disable();
+    }
+}

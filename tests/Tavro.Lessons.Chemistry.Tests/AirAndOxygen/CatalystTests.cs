@@ -1,0 +1,63 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class CatalystTests
+{
+    private const string Id = "manganese-dioxide-as-a-catalyst";
+
+    [Theory]
+    [InlineData("t10_2", "t19_1", false)]
+    [InlineData("t10_1", "t19_2", true)]
+    public void The_splint_relights_only_with_the_catalyst_and_either_answer_leads_on(
+        string first,
+        string second,
+        bool wrong
+    )
+    {
+        using var lesson = ToSplint().Slide("s9", 0.85f).ClickWhenOffered(first).Wait(0.6f);
+        Assert.Equal((false, wrong), (lesson.IsShown("app/splint/flame"), lesson.IsShown("ErrorImg")));
+
+        lesson.ClickWhenOffered("btn11").WaitFor("u12").Slide("s12", 0.9f).Wait(2).Slide("s12", 1);
+        Turn(lesson, "s13", -125).ClickWhenOffered("btn14", "btn14", "btn14");
+        Shake(Turn(lesson, "s15", -125).ClickWhenOffered("btn16"), "s17").WaitFor("u18").Slide("s18", 0.85f);
+        lesson.ClickWhenOffered(second).Wait(0.6f);
+
+        Assert.Equal((true, wrong), (lesson.IsShown("app/splint/flame"), lesson.IsShown("ErrorImg")));
+        lesson.WaitFor("ShowPanel");
+    }
+
+    [Theory]
+    [InlineData(110, true)]
+    [InlineData(118, false)]
+    public void An_arc_let_go_short_of_its_end_stays_open(float degrees, bool staysOpen)
+    {
+        using var lesson = Turn(Lesson.Open(Id).EnterApp().Click("btn1"), "s2", degrees);
+
+        Assert.Equal(staysOpen, lesson.IsShown("u2"));
+    }
+
+    [Fact]
+    public void Going_back_from_the_App_ends_it_and_shows_the_model()
+    {
+        using var lesson = ToSplint().Slide("s9", 1).ClickWhenOffered("t10_2").Back().Wait(8);
+
+        Assert.Equal("character", lesson.ShownOf("character", "app", "u10", "u11"));
+    }
+
+    private static Lesson ToSplint()
+    {
+        var lesson = Turn(Lesson.Open(Id).EnterApp().Click("btn1"), "s2", 125).ClickWhenOffered("btn3");
+        Turn(lesson, "s4", -125).ClickWhenOffered("btn5", "btn5", "btn5");
+        return Shake(Turn(lesson, "s6", 125).ClickWhenOffered("btn7"), "s8").WaitFor("u9");
+    }
+
+    private static Lesson Turn(Lesson lesson, string arc, float degrees) =>
+        lesson.WaitFor(arc).Wait(0.3f).Turn(arc, degrees);
+
+    private static Lesson Shake(Lesson lesson, string slider)
+    {
+        lesson.WaitFor(slider).Press(slider);
+        for (var swing = 0; swing < 4; swing++)
+            lesson.MoveBy(-120, 0).MoveBy(240, 0).MoveBy(-120, 0);
+        return lesson.Release();
+    }
+}
