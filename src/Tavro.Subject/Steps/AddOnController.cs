@@ -39,6 +39,39 @@ public abstract class AddOnController<TCharacter> : CharacterBase
     public ClipPlayer? SetAnimNormalizedTime(string clipName, float progress) =>
         SetAnimNormalizedTime(m_AppAnim, clipName, progress);
 
+    /// <summary>Answers a click of a pairing exercise with its sound and tip, and locks the items at the last link.</summary>
+    /// <returns>Whether that click finished the exercise.</returns>
+    protected static bool JudgeLink(PickAndLink pairs, string item, ClickModel?[] items, int linksToFinish)
+    {
+        const int tipLinked = 0;
+        const int tipWrongPair = 1;
+        const int tipFinished = 2;
+
+        switch (pairs.Pick(item))
+        {
+            case PickAndLink.Outcome.None:
+                return false;
+            case PickAndLink.Outcome.Wrong:
+                PlayCharacterEffectMusic("Error");
+                OpenUIView(UIPanelName.TipPanel, tipWrongPair);
+                return false;
+            case PickAndLink.Outcome.Unlinked:
+                CloseUIView(UIPanelName.TipPanel);
+                break;
+            case PickAndLink.Outcome.Linked:
+                PlayCharacterEffectMusic("Correct");
+                OpenUIView(UIPanelName.TipPanel, tipLinked);
+                break;
+        }
+
+        if (pairs.LinkCount != linksToFinish)
+            return false;
+        foreach (var each in items)
+            each?.DisableClick();
+        OpenUIView(UIPanelName.TipPanel, tipFinished);
+        return true;
+    }
+
     protected override void OnCreated()
     {
         (m_OriginalPos, m_OriginalRot) = (Node.LocalPosition, Node.LocalRotation);

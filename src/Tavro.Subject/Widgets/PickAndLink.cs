@@ -22,6 +22,8 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
 
     public bool IsComplete => Array.TrueForAll(lines, line => line is { Active: true });
 
+    public int LinkCount => lines.Count(line => line is { Active: true });
+
     public void Reset()
     {
         ClearPick();

@@ -1,0 +1,4 @@
+namespace Tavro.App.Character;
+
+/// <summary>The learner builds a single-celled alga from its parts.</summary>
+public class AlgaeApp : DragToModelApp;
