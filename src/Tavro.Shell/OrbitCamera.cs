@@ -34,6 +34,13 @@ public class OrbitCamera : ScriptComponent
     /// <summary>How far the learner may turn the view to either side.</summary>
     public float MaxTurn { get; set; } = 180;
 
+    /// <summary>The view that stands in for this one, if any. Setting it frames the stage afresh.</summary>
+    internal SectionView? Section
+    {
+        get;
+        set => (field, _applied) = (value, null);
+    }
+
     private bool IsInApp => _controls is { IsApp: true };
 
     // A model that answers swipes turns itself, and the view keeps still.
@@ -69,14 +76,16 @@ public class OrbitCamera : ScriptComponent
     // Only on a change, so that a lesson may move the camera itself.
     private void Apply()
     {
-        var view = (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
+        var view = Section is { } section
+            ? (section.Target, section.Span, section.Pitch, section.Yaw)
+            : (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
         if (view == _applied || Get<Camera>() is not { } camera)
             return;
         _applied = view;
 
         var distance =
-            Span / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
+            view.Span / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
         Node.Angles = new Vector3(view.Pitch, view.Yaw, 0);
-        Node.Position += Target - camera.ToWorld(Stage.Center.AtZ(distance));
+        Node.Position += view.Target - camera.ToWorld(Stage.Center.AtZ(distance));
     }
 }

@@ -175,11 +175,17 @@ public class ScienceDragCharacterBase : ScienceCharacterBase
         else
             m_RayDragItems = IconAssembly.StartParts<ScienceDragItemByRay>(m_Drag, m_Replace);
 
-        AddAnimStartEvent(ScienceAnimName.PACK, CheckPackStart);
-        AddAnimEndEvent(ScienceAnimName.PACK, PackAnimBack);
+        AddPackEvents();
         m_IsHideOtherOnDrag = needHideOtherArr.Length > 0;
         var narration = GetAudioClip(ProConst.AUDIO_EXTEND + 0)?.Length ?? 0;
         m_PackSpeed = GetAnimLength(ScienceAnimName.PACK) * (2 * packAnimPlayCount) / (narration + PackOvertime);
+    }
+
+    /// <summary>Has "pack" report both of its ends.</summary>
+    protected virtual void AddPackEvents()
+    {
+        AddAnimStartEvent(ScienceAnimName.PACK, CheckPackStart);
+        AddAnimEndEvent(ScienceAnimName.PACK, PackAnimBack);
     }
 
     protected override void OpenAnim()

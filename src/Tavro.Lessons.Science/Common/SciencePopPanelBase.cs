@@ -1,0 +1,35 @@
+namespace Tavro.App;
+
+/// <summary>The card that pops up at the end of an exercise and offers another go.</summary>
+public abstract class SciencePopPanelBase : ScienceUIBase
+{
+    private SceneNode? _BG;
+
+    public override void OpenPanel(params object[] args)
+    {
+        SetActive(true);
+        DOKill(_BG);
+        _BG.LocalScale(0);
+        DOScale(_BG, 1, m_OpenDuration)?.Eased(Ease.OutBack);
+    }
+
+    public void ClickAgain()
+    {
+        ClickClose();
+        SendMsg(CommonCharacterEvent.ClickAgain);
+    }
+
+    public virtual void ClickClose()
+    {
+        DOKill(_BG);
+        SetActive(false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _BG = GetAssignChild(ScienceUIName.TRAN_BG);
+        AddBtnClickEvent(ScienceUIName.BTN_AGAIN, ClickAgain);
+        AddBtnClickEvent(ScienceUIName.BTN_CLOSE, ClickClose);
+        SetActive(false);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tavro.MSIC;
+
+/// <summary>The base of the machine and space lessons: a label for each concept step, and hooks for their panels.</summary>
+public abstract class MachineAndSpaceCharacterBase : ScienceCharacterBase
+{
+    protected const int NoTag = -1;
+
+    public override void InitCharacter()
+    {
+        StopAllAnim();
+        ResetPose();
+    }
+
+    public override void MsicIEvent() => SwitchTagSeq(0);
+
+    public override void ClickLeft(int progress) => SwitchTagBack(progress);
+
+    public override void ClickRight(int progress) => SwitchTagSeq(progress);
+
+    /// <summary>Measuring marks ask to be turned to the camera, by these two angles in degrees.</summary>
+    public virtual void LookAtCamera(Vector2 dir) { }
+
+    /// <summary>The learner wants another go at the exercise.</summary>
+    public virtual void ClickAgain() { }
+
+    public virtual void MoveEnd() { }
+
+    /// <summary>Shows that step of the info panel. Send <c>EnablePanel</c> when it is over.</summary>
+    public virtual void InfoHandle(int step) { }
+
+    public virtual void SpeedUpOrDown(float speed) { }
+
+    public virtual void Brake(bool isSide) { }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Bind(CommonCharacterEvent.ClickAgain, CommonCharacterEvent.LookAtCamera, CommonCharacterEvent.MoveEnd);
+        Bind(ScienceCharacterEvent.ClickInfo, ScienceCharacterEvent.SpeedUpOrDown, ScienceCharacterEvent.Brake);
+    }
+
+    protected override void OpenAnim()
+    {
+        base.OpenAnim();
+        OpenUIView(UIPanelName.TagPanel);
+    }
+
+    protected override void HandleEvent(ushort msgId, MsgBase msg)
+    {
+        // csharpier-ignore
+        switch (msgId, msg)
+        {
+            case ((ushort)CommonCharacterEvent.ClickAgain, _): ClickAgain(); break;
+            case ((ushort)CommonCharacterEvent.MoveEnd, _): MoveEnd(); break;
+            case ((ushort)CommonCharacterEvent.LookAtCamera, MsgVector2 dir): LookAtCamera(dir.Value); break;
+            case ((ushort)ScienceCharacterEvent.ClickInfo, MsgInt step): InfoHandle(step.Value); break;
+            case ((ushort)ScienceCharacterEvent.SpeedUpOrDown, MsgFloat speed): SpeedUpOrDown(speed.Value); break;
+            case ((ushort)ScienceCharacterEvent.Brake, MsgBool side): Brake(side.Value); break;
+        }
+    }
+
+    /// <summary>The reset, but for the clips, which play on.</summary>
+    protected void ResetPose()
+    {
+        Node.KillTweens();
+        m_Character.Show();
+        m_CharacterPRS?.ResetPRS();
+        (Node.LocalRotation, Node.LocalPosition) = (m_OriginalRot, m_OriginalPos);
+        EnableSwipeAndPinch();
+        SwitchTagSeq(NoTag);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavro.App;
+
+/// <summary>Says that the machine is whole again.</summary>
+public class SarvelPopPanel : SciencePopPanelBase;
