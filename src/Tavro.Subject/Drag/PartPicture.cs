@@ -12,11 +12,14 @@ public sealed class PartPicture : UIGraphic
     /// <summary>Degrees that the picture looks down on the part.</summary>
     public float Pitch { get; set; } = 28;
 
+    /// <summary>Degrees that the picture is turned to the right, for a part that is edge-on from the front.</summary>
+    public float Yaw { get; set; }
+
     protected override void BuildMesh(UIMeshBuilder mesh)
     {
         if (part is null)
             return;
-        _picture ??= new Portrait(Pixels).Of(part, Pitch);
+        _picture ??= new Portrait(Pixels).Of(part, Pitch, Yaw);
         var side = new Vector2(MathF.Min(Area.Size.X, Area.Size.Y));
         mesh.AddQuad(new Rect(Area.Center - side / 2, side), Color, new Rect(0, 0, 1, 1), _picture);
     }

@@ -15,10 +15,10 @@ internal sealed class Portrait(int size)
     private readonly List<(View View, Mesh Mesh, Matrix4x4 ToEye)> _shapes = [];
 
     /// <summary>The node as it is turned, seen from the front and that many degrees above, filling the picture.</summary>
-    public Texture Of(SceneNode node, float pitch)
+    public Texture Of(SceneNode node, float pitch, float yaw)
     {
         var toEye = Matrix4x4.CreateFromQuaternion(
-            Quaternion.Conjugate(Quaternion.FromAngles(new Vector3(pitch, 0, 0)))
+            Quaternion.Conjugate(Quaternion.FromAngles(new Vector3(pitch, yaw, 0)))
         );
         Collect(node, node.ToParent * toEye);
         var box = Bounds.Around([

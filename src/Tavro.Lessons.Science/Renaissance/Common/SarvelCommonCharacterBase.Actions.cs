@@ -66,7 +66,12 @@ public partial class SarvelCommonCharacterBase
     protected override void OnAwake()
     {
         base.OnAwake();
-        Bind(CommonCharacterEvent.MoveStart, CommonCharacterEvent.Move, CommonCharacterEvent.MoveEnd, CommonCharacterEvent.RewindAnim);
+        Bind(
+            CommonCharacterEvent.MoveStart,
+            CommonCharacterEvent.Move,
+            CommonCharacterEvent.MoveEnd,
+            CommonCharacterEvent.RewindAnim
+        );
         for (var id = ScienceCharacterEvent.DisableMove; id <= ScienceCharacterEvent.RBtnDownHandle; id++)
             Bind(id);
     }

@@ -32,11 +32,14 @@ public class SarvelPanzerOperatePanel : ScienceCaptionPanel
     private UISlider? AddLever(string name)
     {
         var lever = AddSliderChangedEvent(name, _ => Report());
-        AddPointerUpEvent(lever?.Node, _ =>
-        {
-            lever?.SetSilently(Rest);
-            Report();
-        });
+        AddPointerUpEvent(
+            lever?.Node,
+            _ =>
+            {
+                lever?.SetSilently(Rest);
+                Report();
+            }
+        );
         return lever;
     }
 

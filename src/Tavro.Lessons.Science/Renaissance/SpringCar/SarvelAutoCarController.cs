@@ -61,7 +61,18 @@ public class SarvelAutoCarController : SarvelCommonCharacterBase
     {
         StopRoutines();
         base.InitCharacter();
-        foreach (var node in new[] { m_Character, dunchilun, tanhuangxiang, luoxuanxingtanhuang, longshichilun, startLine, endLine })
+        foreach (
+            var node in new[]
+            {
+                m_Character,
+                dunchilun,
+                tanhuangxiang,
+                luoxuanxingtanhuang,
+                longshichilun,
+                startLine,
+                endLine,
+            }
+        )
             DOKill(node);
         (_MoveTwneer, _IsComplete) = (null, false);
         startLine.LocalScale(RolledUpLine).Hide();
@@ -74,24 +85,32 @@ public class SarvelAutoCarController : SarvelCommonCharacterBase
     }
 
     public override void ClickRight(int progress) =>
-        ShowPage(progress, SwitchTagSeq, progress switch
-        {
-            1 => LiftMotor(),
-            3 => LowerMotor(),
-            5 => PullLantern(),
-            6 => ReturnLantern(),
-            _ => null,
-        });
+        ShowPage(
+            progress,
+            SwitchTagSeq,
+            progress switch
+            {
+                1 => LiftMotor(),
+                3 => LowerMotor(),
+                5 => PullLantern(),
+                6 => ReturnLantern(),
+                _ => null,
+            }
+        );
 
     public override void ClickLeft(int progress) =>
-        ShowPage(progress, SwitchTagBack, progress switch
-        {
-            0 => LowerMotor(),
-            2 => LiftMotor(),
-            4 => ReturnLantern(),
-            5 => PullLantern(),
-            _ => null,
-        });
+        ShowPage(
+            progress,
+            SwitchTagBack,
+            progress switch
+            {
+                0 => LowerMotor(),
+                2 => LiftMotor(),
+                4 => ReturnLantern(),
+                5 => PullLantern(),
+                _ => null,
+            }
+        );
 
     public override void MsicIIEvent()
     {

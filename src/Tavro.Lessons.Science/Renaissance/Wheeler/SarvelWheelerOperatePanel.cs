@@ -42,14 +42,24 @@ public class SarvelWheelerOperatePanel : ScienceCaptionPanel
     }
 
     protected override void OnAwake() =>
-        BindAndRegist((ushort)CommonUIEvent.EnablePanel, (ushort)ScienceUIEvent.RightLight, (ushort)ScienceUIEvent.LeftLight);
+        BindAndRegist(
+            (ushort)CommonUIEvent.EnablePanel,
+            (ushort)ScienceUIEvent.RightLight,
+            (ushort)ScienceUIEvent.LeftLight
+        );
 
     protected override void OnStart()
     {
         _ShadeL = GetAssignChildT<UIGroup>(ScienceUIName.CG_SHADEL);
         _ShadeR = GetAssignChildT<UIGroup>(ScienceUIName.CG_SHADER);
-        _ClickLBtn = AddBtnClickEvent(ScienceUIName.BTN_CLICKL, () => Push(_ShadeL, _ShadeR, ScienceCharacterEvent.LBtnDownHandle));
-        _ClickRBtn = AddBtnClickEvent(ScienceUIName.BTN_CLICKR, () => Push(_ShadeR, _ShadeL, ScienceCharacterEvent.RBtnDownHandle));
+        _ClickLBtn = AddBtnClickEvent(
+            ScienceUIName.BTN_CLICKL,
+            () => Push(_ShadeL, _ShadeR, ScienceCharacterEvent.LBtnDownHandle)
+        );
+        _ClickRBtn = AddBtnClickEvent(
+            ScienceUIName.BTN_CLICKR,
+            () => Push(_ShadeR, _ShadeL, ScienceCharacterEvent.RBtnDownHandle)
+        );
     }
 
     private void Push(UIGroup? ownShade, UIGroup? otherShade, ScienceCharacterEvent push)
