@@ -45,13 +45,7 @@ public abstract class PhysicsLessonController : PhysicsCharacterBase
     }
 
     /// <summary>A quicker scale-in, which a pause holds.</summary>
-    protected Tween? ScaleInQuickly() => ScaleInQuickly(m_Character, characterScale);
-
-    protected static Tween? ScaleInQuickly(SceneNode? node, float scale)
-    {
-        node?.LocalScale = Vector3.Zero;
-        return node?.TweenScale(scale, 0.4f).Eased(Ease.OutBack);
-    }
+    protected Tween? ScaleInQuickly() => m_Character.GrowIn(characterScale);
 
     /// <summary>Plays the clip and stops all others, whatever their layer.</summary>
     protected void PlayOnly(string clip, float speed = 1) => PlayAnim(clip, speed, PlayMode.StopAll);

@@ -41,7 +41,7 @@ public class MagneticInductionLineController : PhysicsLessonController
         InitCharacter();
         SetObjActive(m_Character, false);
         SetObjActive(_Test, true);
-        ScaleInQuickly(_Test, testScale)?.Then(() => ResetCompass(shown: true));
+        _Test.GrowIn(testScale)?.Then(() => ResetCompass(shown: true));
     }
 
     public void ResetZhen() => zhen?.LocalAngles = Vector3.Zero;

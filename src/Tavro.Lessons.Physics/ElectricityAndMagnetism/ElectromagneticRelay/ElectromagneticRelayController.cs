@@ -104,7 +104,7 @@ public class ElectromagneticRelayController : PhysicsLessonController
         InitCharacter();
         SetObjActive(m_Character, false);
         SetObjActive(_Test, true);
-        ScaleInQuickly(_Test, testScale);
+        _Test.GrowIn(testScale);
     }
 
     public override void ClickConcept()

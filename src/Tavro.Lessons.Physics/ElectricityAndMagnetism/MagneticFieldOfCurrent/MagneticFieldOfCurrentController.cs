@@ -160,7 +160,7 @@ public class MagneticFieldOfCurrentController : PhysicsLessonController
         DOKill(m_Character);
         SetObjActive(m_Character, false);
         SetObjActive(_Test, true);
-        ScaleInQuickly(_Test, testScale);
+        _Test.GrowIn(testScale);
     }
 
     private void WindCoil(PlayMode mode)
