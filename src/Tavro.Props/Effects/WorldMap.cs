@@ -1,10 +1,9 @@
 namespace Tavro.Props;
 
-/// <summary>Paints regions into a map of a whole world, and makes that the texture of its object's <see cref="Globe"/>.</summary>
+/// <summary>Paints regions into a map of a whole world, and makes that the texture of each <see cref="Globe"/> at or below it.</summary>
 public sealed class WorldMap : Component
 {
-    private const int Width = 1024;
-    private const int Height = Width / 2;
+    private const int MostPixels = 2048;
 
     /// <summary>Each row of pixels is scanned this many times, for smooth coasts.</summary>
     private const int Scans = 3;
@@ -15,7 +14,44 @@ public sealed class WorldMap : Component
     /// <summary>The colour where there is no region.</summary>
     public Color Background { get; set; } = Color.White;
 
-    protected override void OnBuild() => Get<View>()?.OwnMaterial.Texture = Paint();
+    /// <summary>In place of the background: belts of equal width, from south to north.</summary>
+    public Color[] Bands { get; set; } = [];
+
+    /// <summary>Degrees by which the edges of bands and regions wander.</summary>
+    public float Ragged { get; set; }
+
+    /// <summary>Clouds or mottling over the bands and regions.</summary>
+    public MapPatches[] Patches { get; set; } = [];
+
+    public int Craters { get; set; }
+
+    /// <summary>Pixels round the equator.</summary>
+    public int Width
+    {
+        get;
+        set => field = Math.Clamp(value, 2, MostPixels);
+    } = 1024;
+
+    private int Height => Width / 2;
+
+    protected override void OnBuild()
+    {
+        var map = Paint();
+        Weathering.Apply(map, Ragged, Patches);
+        Weathering.AddCraters(map, Math.Min(Craters, MostPixels));
+        foreach (var globe in Node.AllBelow<Globe>())
+            globe.OwnMaterial.Texture = map;
+    }
+
+    private Color BackgroundAt(float height)
+    {
+        if (Bands is [])
+            return Background;
+        var place = height * Bands.Length - 0.5f;
+        var south = (int)MathF.Floor(place);
+        var blend = Maths.Fraction(0.25f, 0.75f, place - south);
+        return Color.Mix(Bands[Math.Max(south, 0)], Bands[Math.Min(south + 1, Bands.Length - 1)], blend);
+    }
 
     private Texture Paint()
     {
@@ -25,7 +61,7 @@ public sealed class WorldMap : Component
         List<float> crossings = [];
         for (var y = 0; y < Height; y++)
         {
-            Array.Fill(row, Background);
+            Array.Fill(row, BackgroundAt((y + 0.5f) / Height));
             foreach (var (color, outlines) in regions)
             {
                 Array.Clear(cover);
@@ -47,7 +83,7 @@ public sealed class WorldMap : Component
     }
 
     /// <summary>Where the outlines cross that parallel, in pixels from the west.</summary>
-    private static void FindCrossings(List<List<Vector2>> outlines, float latitude, List<float> crossings)
+    private void FindCrossings(List<List<Vector2>> outlines, float latitude, List<float> crossings)
     {
         crossings.Clear();
         foreach (var outline in outlines)

@@ -1,0 +1,96 @@
+namespace Tavro.Props;
+
+/// <summary>Makes a painted map look natural. Its noise is taken on the ball, so there is no seam and no pinched pole.</summary>
+internal static class Weathering
+{
+    private const int Octaves = 3;
+    private const float RagsPerRadius = 7;
+
+    /// <summary>The range of noise over which a patch fades in.</summary>
+    private const float PatchEdge = 0.22f;
+
+    /// <summary>Where a crater's rim has faded out, in crater radii.</summary>
+    private const float RimReach = 1.4f;
+
+    public static void Apply(Texture map, float ragged, MapPatches[] patches)
+    {
+        if (ragged == 0 && patches is [])
+            return;
+        var plain = new Texture(map.Width, map.Height);
+        map.Pixels.CopyTo(plain.Pixels, 0);
+        for (var y = 0; y < map.Height; y++)
+        for (var x = 0; x < map.Width; x++)
+        {
+            var point = PointOf(map, x, y);
+            var shift = (int)MathF.Round((Noise(point * RagsPerRadius) - 0.5f) * ragged * map.Height / 45);
+            var color = plain[x + shift, y + shift];
+            foreach (var patch in patches)
+            {
+                var squeeze = new Vector3(1 / patch.Stretch, 1, 1 / patch.Stretch);
+                var noise = Noise(point * squeeze * Maths.DegreesPerRadian / patch.Size + new Vector3(patch.Size));
+                var from = Maths.Mix(0.7f, 0.1f, patch.Cover);
+                var density = Maths.Fraction(from, from + PatchEdge, noise) * patch.Color.A;
+                color = Color.Mix(color, patch.Color with { A = 1 }, density);
+            }
+            map[x, y] = color;
+        }
+    }
+
+    /// <summary>Many small craters and a few large ones, each a dark floor within a bright rim.</summary>
+    public static void AddCraters(Texture map, int count)
+    {
+        var chance = new Random(count);
+        for (var i = 0; i < count; i++)
+        {
+            var latitude = MathF.Asin(chance.NextSingle() * 1.9f - 0.95f) * Maths.DegreesPerRadian;
+            var longitude = chance.NextSingle() * 360;
+            var degrees = 0.9f + 5 * MathF.Pow(chance.NextSingle(), 7);
+            var center = Globe.PointAt(longitude - 180, latitude);
+            var (column, row) = ((int)(longitude / 360 * map.Width), (int)((latitude + 90) / 180 * map.Height));
+            var high = (int)(degrees * RimReach / 180 * map.Height) + 1;
+            var wide = (int)(high / MathF.Cos((MathF.Abs(latitude) + degrees) * Maths.RadiansPerDegree));
+            for (var y = Math.Max(row - high, 0); y <= Math.Min(row + high, map.Height - 1); y++)
+            for (var across = -wide; across <= wide; across++)
+            {
+                var x = (int)Maths.Wrap(column + across, map.Width);
+                var offset = (PointOf(map, x, y) - center) / (degrees * Maths.RadiansPerDegree);
+                var rim = Maths.Fraction(RimReach - 1, 0, MathF.Abs(offset.Length() - 1));
+                var floor = Maths.Fraction(1, 0.75f, offset.Length());
+
+                // The upper wall lies in shadow.
+                var light = 1 + 0.2f * rim - floor * (0.16f + 0.25f * offset.Y);
+                map[x, y] *= new Color(light, light, light);
+            }
+        }
+    }
+
+    private static Vector3 PointOf(Texture map, int x, int y) =>
+        Globe.PointAt((x + 0.5f) / map.Width * 360 - 180, (y + 0.5f) / map.Height * 180 - 90);
+
+    /// <summary>From 0 to 1, mostly near the middle.</summary>
+    private static float Noise(Vector3 point)
+    {
+        var (sum, total) = (0f, 0f);
+        for (var (octave, weight) = (0, 1f); octave < Octaves; octave++, weight *= 0.6f, point *= 2.3f)
+            (sum, total) = (sum + weight * Smooth(point), total + weight);
+        return sum / total;
+    }
+
+    private static float Smooth(Vector3 point)
+    {
+        var (x, y, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
+        var t = point - new Vector3(x, y, z);
+        t *= t * (new Vector3(3) - 2 * t);
+        return float.Lerp(Plane(z), Plane(z + 1), t.Z);
+
+        float Plane(int depth) => float.Lerp(Line(y, depth), Line(y + 1, depth), t.Y);
+        float Line(int height, int depth) => float.Lerp(Hash(x, height, depth), Hash(x + 1, height, depth), t.X);
+    }
+
+    private static float Hash(int x, int y, int z)
+    {
+        var bits = (uint)(x * 374761393 + y * 668265263 + z * 1440662683);
+        bits = (bits ^ (bits >> 13)) * 1274126177;
+        return (bits >> 16) / (float)ushort.MaxValue;
+    }
+}
