@@ -1,0 +1,117 @@
+namespace Tavro.App;
+
+/// <summary>The walk through a maths lesson: displays in turn, then an App that grows in and opens its controls.</summary>
+/// <remarks>Display 0 belongs to the introduction and display k + 1 to Concept step k.</remarks>
+public abstract class MathLessonController : MathCharacterBase
+{
+    protected const int NoTag = -1;
+
+    protected abstract int ConceptSteps { get; }
+
+    protected virtual bool HasTags => false;
+
+    /// <summary>The reset with which every entry begins.</summary>
+    public override void InitCharacter()
+    {
+        StopRoutines();
+        m_Character?.KillTweens();
+        HideDisplays();
+        if (HasTags)
+            SwitchTagSeq(NoTag);
+        ClosePanels();
+    }
+
+    public override void ClickIntroduce() => Enter(0);
+
+    public override void ClickConcept() => Enter(1);
+
+    public override void ClickApp()
+    {
+        InitCharacter();
+        App();
+        DOShowCharacter()?.Then(() => OpenUIView(UIPanelName.OperatePanel));
+    }
+
+    public override void ClickBtnRight(BtnState state, int progress)
+    {
+        if (state == BtnState.App)
+            ClickApp();
+        else if (state == BtnState.Concept && IsConceptStep(progress))
+        {
+            if (HasTags)
+                SwitchTagSeq(NoTag);
+            Move(progress, progress + 1);
+        }
+    }
+
+    public override void ClickBtnLeft(BtnState state, int progress)
+    {
+        if (state == BtnState.Introduce)
+            ClickIntroduce();
+        else if (state == BtnState.Concept && IsConceptStep(progress))
+        {
+            if (HasTags)
+                SwitchTagBack(NoTag);
+            // The last step can be reached leftwards only from the App.
+            if (progress == ConceptSteps - 1)
+                Enter(progress + 1);
+            else
+                Move(progress + 2, progress + 1);
+        }
+    }
+
+    /// <summary>Sets the exercise up afresh: its state, its controls and its model.</summary>
+    protected abstract void App();
+
+    protected abstract void ShowDisplay(int display);
+
+    /// <summary>Goes from one display to its neighbour, with no reset.</summary>
+    protected abstract void Move(int from, int to);
+
+    protected virtual void HideDisplays() { }
+
+    protected virtual void ClosePanels() => CloseUIViews(UIPanelName.OperatePanel, UIPanelName.TipPanel);
+
+    protected override void OpenAnimEnd()
+    {
+        if (HasTags)
+            OpenUIView(UIPanelName.TagPanel);
+    }
+
+    protected static void Tip(int index) => OpenUIView(UIPanelName.TipPanel, index);
+
+    /// <summary>Holds the clip still, that far through.</summary>
+    protected void Scrub(string clip, float progress) => Scrub(m_Animation, clip, progress);
+
+    protected static void Scrub(ClipPlayer? player, string clip, float progress)
+    {
+        PlayAnim(player, clip, 0, PlayMode.StopSameLayer);
+        SetAnimNormalizedTime(player, clip, progress);
+    }
+
+    /// <summary>How far the node is turned in the figure's plane, in whole degrees up to a limit.</summary>
+    protected static int AngleOf(SceneNode? node, float limit) =>
+        Maths.RoundToInt(float.Clamp(node?.LocalAngles.Z ?? 0, 0, limit));
+
+    /// <summary>Takes the controls away, and starts the exercise again after that long.</summary>
+    protected void Finish(float seconds)
+    {
+        CloseUIViews(UIPanelName.OperatePanel);
+        StartRoutine(RestartAfter(seconds));
+    }
+
+    private IEnumerator<Wait> RestartAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        ClickApp();
+    }
+
+    private bool IsConceptStep(int step) => step >= 0 && step < ConceptSteps;
+
+    private void Enter(int display)
+    {
+        InitCharacter();
+        ShowDisplay(display);
+        DOShowCharacter();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tavro.App;
+
+/// <summary>A lesson whose App is a slider that scrubs a clip and is judged when the learner lets go.</summary>
+public abstract class SliderLessonController(int clips) : ClipStepController(clips)
+{
+    protected const string AppClip = "a";
+
+    public UISlider? s;
+
+    /// <summary>Poses the figure and its readout for the slider's value, and gives the angle that it stands for.</summary>
+    public abstract int Check(float value);
+
+    /// <summary>The tip for letting go at that angle, if there is one.</summary>
+    protected abstract int? TipFor(int angle);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (s is not { } slider)
+            return;
+        slider.Changed.Add(value => Check(value));
+        UIEventTrigger
+            .Get(slider.Node)
+            ?.onPointerUp += _ =>
+            {
+                if (TipFor(Check(slider.Value)) is { } tip)
+                    Tip(tip);
+            };
+    }
+
+    protected override void App()
+    {
+        s?.Value = 0;
+        Check(s?.Value ?? 0);
+    }
+}

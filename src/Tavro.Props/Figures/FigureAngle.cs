@@ -1,0 +1,63 @@
+namespace Tavro.Props;
+
+/// <summary>Marks the angle at the second of three points: an arc, or a square when it is a right angle.</summary>
+public sealed class FigureAngle : FigurePart
+{
+    private const int Segments = 48;
+    private const float LabelGap = 0.7f;
+    private const float RightAngleTolerance = 0.25f;
+
+    public float radius = 0.7f;
+
+    /// <summary>Runs anticlockwise from the first arm, even past a straight angle. Otherwise it takes the short way.</summary>
+    public bool directed;
+
+    /// <summary>Off for an arc of a circle, which stays round at 90°.</summary>
+    public bool squaresRightAngle = true;
+
+    /// <summary>Makes the caption show the angle in whole degrees.</summary>
+    public bool measures;
+
+    /// <summary>Kept on the bisector, just outside the mark.</summary>
+    [MayBeUnset]
+    public Text3D? caption;
+
+    private int _shownDegrees = -1;
+
+    protected override void Follow()
+    {
+        if (points.Length != 3 || Get<LineView>() is not { } line)
+            return;
+        var vertex = PlaceOf(1);
+        var start = Bearing(PlaceOf(0) - vertex);
+        var sweep = Maths.Wrap(Bearing(PlaceOf(2) - vertex) - start, 360);
+        if (!directed && sweep > 180)
+            sweep -= 360;
+        var isRight = squaresRightAngle && MathF.Abs(MathF.Abs(sweep) - 90) < RightAngleTolerance;
+
+        if (line.Points.Length != Segments + 1)
+            line.Points = new Vector3[Segments + 1];
+        for (var i = 0; i <= Segments; i++)
+        {
+            var turn = sweep * i / Segments;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+            var reach = isRight ? radius / MathF.Sqrt(2) / MathF.Max(MathF.Abs(sin), cos) : radius;
+            Put(ref line.Points[i], vertex + Along(start + turn) * reach);
+        }
+        ShowCaption(vertex + Along(start + sweep / 2) * (radius + LabelGap), Maths.RoundToInt(MathF.Abs(sweep)));
+    }
+
+    private void ShowCaption(Vector3 place, int degrees)
+    {
+        if (caption is null)
+            return;
+        if (!place.IsNear(caption.Node.LocalPosition))
+            caption.Node.LocalPosition = place;
+        if (measures && degrees != _shownDegrees)
+            caption.Text = $"{_shownDegrees = degrees}°";
+    }
+
+    private static float Bearing(Vector3 arm) => float.RadiansToDegrees(MathF.Atan2(arm.Y, arm.X));
+
+    private static Vector3 Along(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180), 0);
+}

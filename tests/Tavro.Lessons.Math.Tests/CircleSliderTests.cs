@@ -1,0 +1,39 @@
+namespace Tavro.Lessons.Math.Tests;
+
+public class CircleSliderTests
+{
+    [Theory]
+    [InlineData("central-angle", 360, "The angles are equal")]
+    [InlineData("central-angle", 340, null)]
+    [InlineData("inscribed-angle-1", 360, "on an arm")]
+    [InlineData("inscribed-angle-1", 450, "inside")]
+    [InlineData("inscribed-angle-1", 700, "outside")]
+    [InlineData("inscribed-angle-1", 900, null)]
+    [InlineData("inscribed-angle-2", 270, "perpendicular")]
+    [InlineData("inscribed-angle-2", 540, "diameter")]
+    [InlineData("inscribed-angle-2", 400, null)]
+    [InlineData("determining-a-circle", 196, "obtuse")]
+    [InlineData("determining-a-circle", 200, "right triangle")]
+    [InlineData("determining-a-circle", 207, "acute")]
+    public void Letting_go_gives_the_tip_for_that_angle(string id, float value, string? tip)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+
+        lesson.Slide("Slider", value).Wait(0.5f);
+
+        if (tip is null)
+            Assert.True(string.IsNullOrEmpty(lesson.Tip));
+        else
+            Assert.Contains(tip, lesson.Tip);
+    }
+
+    [Fact]
+    public void Choosing_arcs_starts_again_and_changes_the_tip()
+    {
+        using var lesson = Lesson.Open("central-angle").EnterApp();
+
+        lesson.Slide("Slider", 200).Click("t2");
+        Assert.Equal("120°", lesson.TextOf("t"));
+        Assert.Contains("The arcs are equal", lesson.Slide("Slider", 360).Wait(0.5f).Tip);
+    }
+}
