@@ -1,0 +1,37 @@
+namespace Tavro.App;
+
+/// <summary>A drawer, such as the box of weights (fama) beside a balance, whose child "BG" folds in and out.</summary>
+public class BalanceExtendUI : ScriptComponent
+{
+    private const float FoldSeconds = 0.4f;
+
+    /// <summary>Whether the drawer is open or opening.</summary>
+    private bool _isfamaUIExtend;
+
+    /// <summary>The drawer's body.</summary>
+    private SceneNode? _famaExtendUIbg;
+
+    private Tween? uiScaleTween;
+
+    /// <summary>Opens or folds the drawer, unless it is still moving.</summary>
+    public void famaBtnClick()
+    {
+        if (uiScaleTween is { IsAlive: true })
+            return;
+
+        _isfamaUIExtend = !_isfamaUIExtend;
+        uiScaleTween = _famaExtendUIbg?.TweenScale(_isfamaUIExtend ? 1 : 0, FoldSeconds).Eased(Ease.InBack);
+    }
+
+    public void close()
+    {
+        if (_isfamaUIExtend)
+            famaBtnClick();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _famaExtendUIbg = Node.Child("BG");
+        _famaExtendUIbg?.LocalScale = Vector3.Zero;
+    }
+}
