@@ -108,7 +108,7 @@ public abstract partial class SubjectCharacterBase
         seconds > 0 && player?[clipName] is { Length: > 0 } clip ? clip.Length / seconds : null;
 
     /// <summary>Opens on the ground plane that suits the run mode. In surface AR the real table is the ground.</summary>
-    private protected void OpenOnGround(bool deskReplacesGround = false)
+    protected void OpenOnGround(bool deskReplacesGround = false)
     {
         if (!m_HasMaskPlane || ModeType == ModeType.Plane_AR)
         {
