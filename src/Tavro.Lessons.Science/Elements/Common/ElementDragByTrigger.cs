@@ -71,7 +71,9 @@ public class ElementDragByTrigger : ApplicationBase
             .Then(() =>
             {
                 _Controller?.HideDian();
-                _centring = other.Node.TweenLocalPosition(PartnerPlaces[side], CentreSeconds).Then(() => _Controller?.DragFinish());
+                _centring = other
+                    .Node.TweenLocalPosition(PartnerPlaces[side], CentreSeconds)
+                    .Then(() => _Controller?.DragFinish());
             });
     }
 

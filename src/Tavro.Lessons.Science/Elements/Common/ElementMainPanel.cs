@@ -57,7 +57,8 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
             TurnTo(_Progress - 1, CommonCharacterEvent.ClickBtnLeft);
     }
 
-    public void ClickRBtn() => TurnTo(_Progress + 1 < _ConceptStrArrLen ? _Progress + 1 : 0, CommonCharacterEvent.ClickBtnRight);
+    public void ClickRBtn() =>
+        TurnTo(_Progress + 1 < _ConceptStrArrLen ? _Progress + 1 : 0, CommonCharacterEvent.ClickBtnRight);
 
     public void ClickBack()
     {
@@ -74,7 +75,8 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
         PlayUIEffectMusic(ProConst.AUDIO_CONCEPT + _Progress);
     }
 
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.ClickApp, CommonUIEvent.ClickBtnLeft, CommonUIEvent.ClickBtnRight);
+    protected override void OnAwake() =>
+        BindAndRegist(CommonUIEvent.ClickApp, CommonUIEvent.ClickBtnLeft, CommonUIEvent.ClickBtnRight);
 
     protected override void OnFirstFrame()
     {

@@ -48,7 +48,8 @@ public class ElementHController : ElementCharacterBase
     /// <summary>The button of the gas that is flowing.</summary>
     private UIButton? _held;
 
-    private (UIButton? Button, ClipPlayer? Flow)[] Gases => [(qingqi, ui_anim_qing), (haiqi, ui_anim_hai), (kongqi, ui_anim_kong)];
+    private (UIButton? Button, ClipPlayer? Flow)[] Gases =>
+        [(qingqi, ui_anim_qing), (haiqi, ui_anim_hai), (kongqi, ui_anim_kong)];
 
     public override void InitCharacter()
     {

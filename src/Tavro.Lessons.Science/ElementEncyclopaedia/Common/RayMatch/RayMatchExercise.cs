@@ -11,7 +11,13 @@ public sealed class RayMatchExercise
 
     /// <param name="items">The parent of the 3D twins.</param>
     /// <param name="targets">The parent of the targets.</param>
-    public RayMatchExercise(IRayMatchLesson lesson, NewElementAssemblePanel? panel, SceneNode? items, SceneNode? targets, SelfRotate? spin)
+    public RayMatchExercise(
+        IRayMatchLesson lesson,
+        NewElementAssemblePanel? panel,
+        SceneNode? items,
+        SceneNode? targets,
+        SelfRotate? spin
+    )
     {
         (_lesson, _panel, _spin) = (lesson, panel, spin);
         _targets = ChildrenOf<NewElementMatchMat>(targets);

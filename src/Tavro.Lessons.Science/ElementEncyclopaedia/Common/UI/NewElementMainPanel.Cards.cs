@@ -85,7 +85,11 @@ public partial class NewElementMainPanel
 
         var (element, share) = (TextData?.ElementTxt, pie.elementContent);
         if (share > 0)
-            _PieChart?.Show(pie.titleTxt, ($"{element} {Percent(share)}", share), ($"其它 {Percent(100 - share)}", 100 - share));
+            _PieChart?.Show(
+                pie.titleTxt,
+                ($"{element} {Percent(share)}", share),
+                ($"其它 {Percent(100 - share)}", 100 - share)
+            );
         else
             _PieChart?.Show(pie.titleTxt, ($"{element} 极少", 0), ("其它 ≈100%", 100));
     }

@@ -49,7 +49,8 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     public string Place => $"{_BtnState} {_Progress}";
     public bool IsExercise => _BtnState == ExerciseTab;
     string ILessonSteps.Caption => _ConceptTxt?.Text ?? "";
-    public IEnumerable<SceneNode> Tabs => _Btns.Where(tab => tab is { SceneObject.Active: true }).Select(tab => tab!.Node);
+    public IEnumerable<SceneNode> Tabs =>
+        _Btns.Where(tab => tab is { SceneObject.Active: true }).Select(tab => tab!.Node);
     public SceneNode? Forward => _SwitchRBtn?.Node;
     public SceneNode? Backward => _SwitchLBtn?.Node;
 
@@ -117,20 +118,18 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     public void SetLeftImgFillAmount(float len) => RunBar(_LeftImg, len)?.Then(() => SetImgFillAmount(_LeftImg, 0));
 
     protected override void OnAwake() =>
-        BindAndRegist(
-            [
-                .. Enumerable.Range(0, BTNNUM).Select(tab => CommonUIEvent.MsicI + (ushort)tab),
-                CommonUIEvent.OnPauseUIEffectAudio,
-                CommonUIEvent.OnUnpauseUIEffectAudio,
-                CommonUIEvent.SwitchTxt,
-                CommonUIEvent.SwitchAppTxt,
-                CommonUIEvent.ClickBtnLeft,
-                CommonUIEvent.ClickBtnRight,
-                CommonUIEvent.ClickStretchEnter,
-                CommonUIEvent.ClickStretchExit,
-                CommonUIEvent.ShowTipImg,
-            ]
-        );
+        BindAndRegist([
+            .. Enumerable.Range(0, BTNNUM).Select(tab => CommonUIEvent.MsicI + (ushort)tab),
+            CommonUIEvent.OnPauseUIEffectAudio,
+            CommonUIEvent.OnUnpauseUIEffectAudio,
+            CommonUIEvent.SwitchTxt,
+            CommonUIEvent.SwitchAppTxt,
+            CommonUIEvent.ClickBtnLeft,
+            CommonUIEvent.ClickBtnRight,
+            CommonUIEvent.ClickStretchEnter,
+            CommonUIEvent.ClickStretchExit,
+            CommonUIEvent.ShowTipImg,
+        ]);
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,114 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Science.Tests.ElementEncyclopaedia;
+
+public class ElementEntryTests
+{
+    private static Lesson Entry(string keys) =>
+        Lesson.OpenText(
+            $$"""
+            title: Entry
+            extends: element-entry
+            element: C
+            data: {melts: a, boils: b, density: c, radius: d, pieName: e}
+            {{keys}}
+            """
+        );
+
+    [Theory]
+    [InlineData(
+        "tabs: {S0: [{text: a}, {text: b}], S2: [{text: c}], S5: [{text: d}, {text: e}]}",
+        "S0 0, S0 1, S2 0, S5 0, S5 1"
+    )]
+    [InlineData("tabs: {S2: [{text: a}], S3: [{text: b}]}", "S2 0, S3 0")]
+    [InlineData("tabs: {S1: [{text: a}], S2: [{text: b}]}\nmain: {isNotEle: true}", "S1 0, S2 0")]
+    public void The_arrows_skip_empty_tabs_and_stop_at_the_ends(string keys, string walk)
+    {
+        using var lesson = Entry(keys);
+        var places = walk.Split(", ");
+
+        foreach (var place in places.Append(places[^1]))
+        {
+            Assert.Equal(place, lesson.Steps!.Place);
+            SceneMgr.Instance!.ClickMainPanelRightBtn();
+        }
+        Assert.False(lesson.Wait(0.1f).CanClick("SwitchRBtn"));
+
+        foreach (var place in Enumerable.Reverse(places).Append(places[0]))
+        {
+            Assert.Equal(place, lesson.Steps!.Place);
+            SceneMgr.Instance!.ClickMainPanelLeftBtn();
+        }
+        Assert.False(lesson.Wait(0.1f).CanClick("SwitchLBtn"));
+    }
+
+    [Fact]
+    public void The_atom_gives_way_to_its_nucleus_unless_the_learner_has_left()
+    {
+        using var lesson = Lesson.Open("carbon").Click("InfoBtn").Click("S3Btn").Next(2);
+        string Shown() => lesson.ShownOf("YD", "ZZ", "ShowImg3", "ShowImg4");
+        Assert.Equal(("Atom(3/3)", "YD ShowImg3"), (lesson.TextOf("S3Btn"), Shown()));
+
+        lesson.Back().Wait(9);
+        Assert.Equal("", Shown());
+
+        lesson.Next().Wait(9);
+        Assert.Equal(("ZZ ShowImg4", 10f), (Shown(), lesson.Node("ZZ").LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData("carbon", 1, "碳 Carbon 18.5%", "其它 81.5%", 0.185f)]
+    [InlineData("neon", 0, "氖 Neon 极少", "其它 ≈100%", 0)]
+    public void The_pie_shows_the_share_of_each_abundance_step(
+        string element,
+        int step,
+        string name,
+        string rest,
+        float fill
+    )
+    {
+        using var lesson = Lesson.Open(element).Click("S4Btn").Next(step).Wait(1);
+
+        Assert.Equal([name, rest], lesson.Get<PieChart>("PieChart").labels.Select(label => label.Text));
+        Assert.Equal(fill, lesson.Get<UIImage>("Slice0").Fill, 0.001f);
+        Assert.False(lesson.Next().IsShown("PieChart"));
+    }
+
+    [Fact]
+    public void The_sign_is_lit_tube_by_tube_and_is_dark_again_on_return()
+    {
+        using var lesson = Lesson.Open("neon").Click("S6Btn").Wait(1.5f);
+        string Gases() =>
+            string.Join(
+                ",",
+                new[] { "star", "heart", "ring" }.Select(tube => lesson.Get<View>($"tubes/{tube}").Material?.Name)
+            );
+
+        lesson
+            .Drag("DragItem/Xenon", "tubes/star")
+            .Drag("DragItem/Argon", "tubes/star")
+            .DragBy("DragItem/Neon", -100, -400);
+        Assert.Equal("Xenon,,", Gases());
+
+        lesson.Drag("DragItem/Neon", "tubes/heart").Drag("DragItem/Neon", "tubes/ring").Wait(1);
+        Assert.Equal(("Xenon,Neon,Neon", "ConceptTxt"), (Gases(), lesson.ShownOf("ConceptTxt", "AssemblePanel")));
+        Assert.StartsWith("The sign is lit", lesson.Caption);
+
+        lesson.Click("S5Btn").Click("S6Btn").Wait(1.5f);
+        Assert.Equal((",,", true), (Gases(), lesson.CanClick("DragItem/Neon")));
+    }
+
+    [Fact]
+    public void A_tip_is_marked_as_an_error_by_a_second_argument_and_goes_by_itself()
+    {
+        using var lesson = Entry("tabs: {S1: [{text: a}]}\ntips: [First, Second]");
+
+        UIMgr.Instance!.OpenPanel("TipPanel", 1, true);
+        Assert.Equal(("Second", true), (lesson.Wait(1).Tip, lesson.IsShown("ErrorImg")));
+
+        UIMgr.Instance.OpenPanel("TipPanel", 0);
+        Assert.Equal(("First", false), (lesson.Wait(3).Tip, lesson.IsShown("ErrorImg")));
+        Assert.Equal("", lesson.Wait(2).Tip);
+    }
+}
