@@ -6,6 +6,9 @@ namespace Tavro.App;
 /// </summary>
 public abstract class OptionsPanel : PhysicsUIBase
 {
+    private static readonly Color Chosen = Color.FromBytes(255, 235, 4, 255);
+    private static readonly Color Offered = Color.FromBytes(2, 253, 252, 255);
+
     private readonly List<PanelOption> _options = [];
     private readonly List<PowerPair> _pairs = [];
     private readonly List<PolaritySwitch> _polarities = [];
@@ -50,6 +53,13 @@ public abstract class OptionsPanel : PhysicsUIBase
     /// <summary>Finds a button among an option's controls and wires it.</summary>
     protected static UIButton? AddButton(PanelOption option, string name, Action clicked) =>
         option.Node.GetAssignChildT<UIButton>(name).AddListener(clicked);
+
+    /// <summary>The chosen button turns yellow and cannot be pressed again. The others are cyan.</summary>
+    protected static void MarkChosen(UIButton?[] buttons, int chosen)
+    {
+        foreach (var (index, button) in buttons.Index())
+            SetBtnAndTxtInteractable(button, index == chosen ? Chosen : Offered, isInteractable: index != chosen);
+    }
 
     protected void SendPower(bool on) => SendMsg(on ? CommonCharacterEvent.ClickOpen : CommonCharacterEvent.ClickClose);
 

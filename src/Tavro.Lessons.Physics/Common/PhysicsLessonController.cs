@@ -47,6 +47,21 @@ public abstract class PhysicsLessonController : PhysicsCharacterBase
     /// <summary>A quicker scale-in, which a pause holds.</summary>
     protected Tween? ScaleInQuickly() => m_Character.GrowIn(characterScale);
 
+    /// <summary>Resets the lesson and leaves the model at its full size, for the way back from the App.</summary>
+    protected void LeaveApp()
+    {
+        InitCharacter();
+        SetObjActive(m_Character, true);
+        m_Character?.LocalScale = new Vector3(characterScale);
+    }
+
+    /// <summary>Of all these parts, shows only the chosen.</summary>
+    protected static void ShowOnly(ReadOnlySpan<SceneObject?> all, params SceneObject?[] chosen)
+    {
+        foreach (var part in all)
+            SetObjActive(part, chosen.Contains(part));
+    }
+
     /// <summary>Plays the clip and stops all others, whatever their layer.</summary>
     protected void PlayOnly(string clip, float speed = 1) => PlayAnim(clip, speed, PlayMode.StopAll);
 

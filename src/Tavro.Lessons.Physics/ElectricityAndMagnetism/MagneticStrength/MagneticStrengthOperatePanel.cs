@@ -12,9 +12,6 @@ public class MagneticStrengthOperatePanel : OptionsPanel
     private const int TextPowerOn = 1;
     private const int TextSetCurrent = 2;
 
-    private static readonly Color Chosen = Color.FromBytes(255, 235, 4, 255);
-    private static readonly Color Offered = Color.FromBytes(2, 253, 252, 255);
-
     // The options: the switch, the coils and the current.
     private PanelOption? _Btn1;
     private PanelOption? _Btn2;
@@ -30,7 +27,7 @@ public class MagneticStrengthOperatePanel : OptionsPanel
     {
         base.InitPanel(args);
         _Btn2?.Open();
-        MarkCoil(0);
+        MarkChosen(_coils, 0);
         WithdrawCurrent();
     }
 
@@ -84,14 +81,8 @@ public class MagneticStrengthOperatePanel : OptionsPanel
     private void ChooseCoil(int index, CommonCharacterEvent message)
     {
         _Btn1?.Hide();
-        MarkCoil(index);
+        MarkChosen(_coils, index);
         SendMsg(message);
-    }
-
-    private void MarkCoil(int chosen)
-    {
-        foreach (var (index, button) in _coils.Index())
-            SetBtnAndTxtInteractable(button, index == chosen ? Chosen : Offered, isInteractable: index != chosen);
     }
 
     private void SwitchPower(bool on)

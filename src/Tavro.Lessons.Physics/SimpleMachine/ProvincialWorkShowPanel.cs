@@ -1,0 +1,39 @@
+namespace Tavro.App;
+
+/// <summary>The work of lifting a load directly and with a machine: a row for each, which a new measurement replaces.</summary>
+public class ProvincialWorkShowPanel : PhysicsRecordPanel
+{
+    /// <summary>The conclusions to choose from.</summary>
+    public string[] jeiluns = [];
+
+    public SceneNode[] details = [];
+
+    private RecordRow[] _Data = [];
+    private UIText? _JeiLunTxt;
+
+    public void SetString(int index, string[]? strs)
+    {
+        if (_Data.At(index) is not { } row || strs is null or [])
+            return;
+        if (row.TextAt(0) == strs[0] && row.TextAt(1) == strs.At(1))
+            return;
+        row.Write(strs);
+        AnnounceRecord();
+    }
+
+    public void SetJieLun(int index) => SetText(_JeiLunTxt, jeiluns, index);
+
+    protected override void OnStart()
+    {
+        _Data = [.. details.Select(row => new RecordRow(row))];
+        _JeiLunTxt = GetAssignChildT<UIText>("JeiLunTxt");
+        base.OnStart();
+    }
+
+    protected override void ClearRecords()
+    {
+        SetTextEmpty(_JeiLunTxt);
+        foreach (var row in _Data)
+            row.Clear();
+    }
+}
