@@ -150,6 +150,19 @@ public abstract partial class CharacterBase
         return anim;
     }
 
+    /// <summary>Shows the clip at that time, without running it.</summary>
+    public static void PoseAnim(ClipPlayer? animation, string clip, float time)
+    {
+        animation.Alive()?.Play(clip);
+        if (!IsContain(animation, clip, out var state))
+            return;
+        state.Time = time;
+        state.Enabled = true;
+        animation.Sample();
+        state.Enabled = false;
+        state.Time = time;
+    }
+
     public static ClipPlayer? StopAllAnim(ClipPlayer? anim)
     {
         foreach (var state in anim.Alive()?.States ?? [])

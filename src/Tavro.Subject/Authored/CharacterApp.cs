@@ -28,17 +28,8 @@ public abstract class CharacterApp<TController> : ModuleBase
     ) => CharacterBase.IsContain(animation, clip, out state);
 
     /// <summary>Poses the model at that time of the clip, which keeps the time but does not run.</summary>
-    public static void setanitimeState(ClipPlayer? animation, string clip, float time)
-    {
-        animation.Alive()?.Play(clip);
-        if (!IsContain(animation, clip, out var state))
-            return;
-        state.Time = time;
-        state.Enabled = true;
-        animation.Sample();
-        state.Enabled = false;
-        state.Time = time;
-    }
+    public static void setanitimeState(ClipPlayer? animation, string clip, float time) =>
+        CharacterBase.PoseAnim(animation, clip, time);
 
     /// <summary>Runs once, at the first entry into the App: the place to wire controls and cues, after the base.</summary>
     public virtual void initApp(TController obj) => m_characterObj ??= obj;

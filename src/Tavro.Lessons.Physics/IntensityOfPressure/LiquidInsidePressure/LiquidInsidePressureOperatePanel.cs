@@ -48,7 +48,9 @@ public class LiquidInsidePressureOperatePanel : OptionsPanel
         var choices = _Btn2.Node.GetAssignChild("BG");
         _directions =
         [
-            .. Enumerable.Range(0, 3).Select(i => choices.GetAssignChildT<UIButton>($"Btn{i + 1}").AddListener(() => Choose(i))),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => choices.GetAssignChildT<UIButton>($"Btn{i + 1}").AddListener(() => Choose(i))),
         ];
     }
 
