@@ -1,0 +1,66 @@
+using Tavro.App;
+
+namespace Tavro.MSIC;
+
+/// <summary>An experiment that is demonstrated in narrated clips and then done by the learner. Any step may follow any other.</summary>
+public abstract class ExperimentController : PhysicsEXPCharacterBase
+{
+    /// <summary>The animated object. Clip callbacks are bound on the model root, so the two share one player.</summary>
+    public SceneNode? anim;
+
+    public override void ClickBtnRight(BtnState state, int progress)
+    {
+        if (state == BtnState.Concept)
+            ShowConceptStep(progress);
+        else if (state == BtnState.App)
+            ClickApp();
+    }
+
+    public override void ClickBtnLeft(BtnState state, int progress)
+    {
+        if (state == BtnState.Concept)
+            ShowConceptStep(progress);
+        else if (state == BtnState.Introduce)
+            ClickIntroduce();
+    }
+
+    protected static void BtnFunc(UIButton? button, Action action) => button.AddListener(action);
+
+    /// <summary>Switches the node's follow label on or off.</summary>
+    protected static void OpenScript(SceneNode? node, bool isOn) => node.Alive()?.Get<UIFollow>()?.Enabled = isOn;
+
+    protected static void OpenScript(IEnumerable<SceneNode?> nodes, bool isOn)
+    {
+        foreach (var node in nodes)
+            OpenScript(node, isOn);
+    }
+
+    /// <summary>Draws the nodes' own meshes or not, leaving their children as they are.</summary>
+    protected static void OpenMesh(IEnumerable<SceneNode?> nodes, bool isOn)
+    {
+        foreach (var node in nodes)
+            node.Alive()?.Get<MeshView>()?.Enabled = isOn;
+    }
+
+    protected abstract void ShowConceptStep(int step);
+
+    /// <summary>Plays a clip of the animated object: over the narration if the rule takes it, else at the given speed.</summary>
+    protected void playAnima(string name, float speed, NarrationFit fit = NarrationFit.None)
+    {
+        if (anim.Alive()?.Get<ClipPlayer>() is not { } player)
+            return;
+        if (CurrentUIClip is { Length: > 0 } narration && fit.Takes(narration.Name))
+            speed = GetAnimLength(player, name) / narration.Length;
+        PlayAnim(player, name, speed);
+    }
+
+    /// <summary>Replaces the model with its loose parts and their slots.</summary>
+    protected void StartAssembly()
+    {
+        InitCharacter();
+        SetObjActive(m_Character, false);
+        SetObjsActive([m_Drag, m_Replace], true);
+    }
+
+    protected override void Destroy() => RemoveAnimAllEvent();
+}

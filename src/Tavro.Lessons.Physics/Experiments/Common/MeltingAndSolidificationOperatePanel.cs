@@ -1,0 +1,6 @@
+using Tavro.App;
+
+namespace Tavro.MSIC;
+
+/// <summary>The operate panel for melting and solidification, whose controls the experiment wires itself.</summary>
+public class MeltingAndSolidificationOperatePanel : PhysicsUIBase;
