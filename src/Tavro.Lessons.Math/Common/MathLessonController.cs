@@ -29,7 +29,7 @@ public abstract class MathLessonController : MathCharacterBase
     {
         InitCharacter();
         App();
-        DOShowCharacter()?.Then(() => OpenUIView(UIPanelName.OperatePanel));
+        DOShowCharacter()?.Then(OpenControls);
     }
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -41,6 +41,8 @@ public abstract class MathLessonController : MathCharacterBase
             if (HasTags)
                 SwitchTagSeq(NoTag);
             Move(progress, progress + 1);
+            if (TagOf(progress) is { } tag)
+                SwitchTagSeq(tag);
         }
     }
 
@@ -57,6 +59,8 @@ public abstract class MathLessonController : MathCharacterBase
                 Enter(progress + 1);
             else
                 Move(progress + 2, progress + 1);
+            if (TagOf(progress) is { } tag)
+                SwitchTagBack(tag);
         }
     }
 
@@ -67,6 +71,12 @@ public abstract class MathLessonController : MathCharacterBase
 
     /// <summary>Goes from one display to its neighbour, with no reset.</summary>
     protected abstract void Move(int from, int to);
+
+    /// <summary>The tag that a move to that Concept step shows, if it has one.</summary>
+    protected virtual int? TagOf(int step) => null;
+
+    /// <summary>Hands the exercise to the learner, once its model has grown in.</summary>
+    protected virtual void OpenControls() => OpenUIView(UIPanelName.OperatePanel);
 
     protected virtual void HideDisplays() { }
 
@@ -79,6 +89,15 @@ public abstract class MathLessonController : MathCharacterBase
     }
 
     protected static void Tip(int index) => OpenUIView(UIPanelName.TipPanel, index);
+
+    protected static void Tip(string sentence) => OpenUIView(UIPanelName.TipPanel, sentence);
+
+    /// <summary>Shows what a picked index stands for: the first frame of clip "a0", "a1" ...</summary>
+    protected void PoseCandidate(int index)
+    {
+        m_Animation?.StopAll();
+        ResetAnim($"a{index}");
+    }
 
     /// <summary>Holds the clip still, that far through.</summary>
     protected void Scrub(string clip, float progress) => Scrub(m_Animation, clip, progress);
