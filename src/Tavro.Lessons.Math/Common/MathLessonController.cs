@@ -6,9 +6,17 @@ public abstract class MathLessonController : MathCharacterBase
 {
     protected const int NoTag = -1;
 
+    private bool _isAppGrowing;
+
     protected abstract int ConceptSteps { get; }
 
     protected virtual bool HasTags => false;
+
+    /// <summary>The toggles whose labels the wave runs over when the controls open, in order.</summary>
+    protected virtual TwoStateToggle?[] WaveOptions => [];
+
+    /// <summary>Whether the model grows from nothing when the introduction or a Concept step is entered.</summary>
+    protected virtual bool GrowsIntoSteps => true;
 
     /// <summary>The reset with which every entry begins.</summary>
     public override void InitCharacter()
@@ -28,8 +36,16 @@ public abstract class MathLessonController : MathCharacterBase
     public override void ClickApp()
     {
         InitCharacter();
+        Kill();
         App();
-        DOShowCharacter()?.Then(OpenControls);
+        _isAppGrowing = true;
+        DOShowCharacter()
+            ?.Then(() =>
+            {
+                _isAppGrowing = false;
+                OpenControls();
+                LabelWave.Start(WaveOptions);
+            });
     }
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -88,6 +104,9 @@ public abstract class MathLessonController : MathCharacterBase
             OpenUIView(UIPanelName.TagPanel);
     }
 
+    /// <summary>Stops the label wave. An option's click handler begins with this.</summary>
+    protected void Kill() => LabelWave.Stop(WaveOptions);
+
     protected static void Tip(int index) => OpenUIView(UIPanelName.TipPanel, index);
 
     protected static void Tip(string sentence) => OpenUIView(UIPanelName.TipPanel, sentence);
@@ -129,8 +148,13 @@ public abstract class MathLessonController : MathCharacterBase
 
     private void Enter(int display)
     {
+        // The reset drops the controls' opening, but must not strand a model that the App was still growing.
+        if (_isAppGrowing && !GrowsIntoSteps)
+            m_Character?.LocalScale = Vector3.One;
+        _isAppGrowing = false;
         InitCharacter();
         ShowDisplay(display);
-        DOShowCharacter();
+        if (GrowsIntoSteps)
+            DOShowCharacter();
     }
 }

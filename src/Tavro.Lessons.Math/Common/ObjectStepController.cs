@@ -10,6 +10,9 @@ public abstract class ObjectStepController : MathLessonController
 
     protected override int ConceptSteps => Displays.Length - 1;
 
+    /// <summary>Whether a move between steps grows the model to scale 1, not to the scale that the scene gave it.</summary>
+    protected virtual bool MovesToUnitScale => false;
+
     protected override void OnStart()
     {
         m_Animation = app?.Get<ClipPlayer>() ?? m_Animation;
@@ -20,7 +23,12 @@ public abstract class ObjectStepController : MathLessonController
 
     protected override void ShowDisplay(int display) => Displays[display].Show();
 
-    protected override void Move(int from, int to) => CommonProgress(Displays[from], Displays[to]);
+    protected override void Move(int from, int to)
+    {
+        CommonProgress(Displays[from], Displays[to], isScale: !MovesToUnitScale);
+        if (MovesToUnitScale)
+            DOShowCharacter();
+    }
 
     protected override void HideDisplays()
     {
