@@ -5,6 +5,8 @@ public sealed class FigureAngle : FigurePart
 {
     private const int Segments = 48;
     private const float LabelGap = 0.7f;
+    private const float LabelClearance = 0.45f;
+    private const float FurthestLabelGap = 1.6f;
     private const float RightAngleTolerance = 0.25f;
 
     public float radius = 0.7f;
@@ -18,7 +20,7 @@ public sealed class FigureAngle : FigurePart
     /// <summary>Makes the caption show the angle in whole degrees.</summary>
     public bool measures;
 
-    /// <summary>Kept on the bisector, just outside the mark.</summary>
+    /// <summary>Kept outside the mark and clear of the arms.</summary>
     [MayBeUnset]
     public Text3D? caption;
 
@@ -44,7 +46,18 @@ public sealed class FigureAngle : FigurePart
             var reach = isRight ? radius / MathF.Sqrt(2) / MathF.Max(MathF.Abs(sin), cos) : radius;
             Put(ref line.Points[i], vertex + Along(start + turn) * reach);
         }
-        ShowCaption(vertex + Along(start + sweep / 2) * (radius + LabelGap), Maths.RoundToInt(MathF.Abs(sweep)));
+        ShowCaption(vertex + CaptionOffset(start, sweep), Maths.RoundToInt(MathF.Abs(sweep)));
+    }
+
+    /// <summary>On the bisector, as far out as it takes to fit; beside the second arm if the angle is too narrow.</summary>
+    private Vector3 CaptionOffset(float start, float sweep)
+    {
+        var opening = float.SinPi(MathF.Min(MathF.Abs(sweep), 180) / 360);
+        var furthest = radius + FurthestLabelGap;
+        if (opening * furthest >= LabelClearance)
+            return Along(start + sweep / 2) * MathF.Max(radius + LabelGap, LabelClearance / opening);
+        var arm = start + sweep;
+        return Along(arm) * furthest + Along(arm + (sweep < 0 ? -90 : 90)) * LabelClearance;
     }
 
     private void ShowCaption(Vector3 place, int degrees)
