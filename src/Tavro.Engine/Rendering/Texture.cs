@@ -29,11 +29,24 @@ public sealed class Texture(int width, int height)
         }
         set
         {
-            var pixel = PixelAt(x, y);
-            for (var i = 0; i < 4; i++)
-                pixel[i] = (byte)MathF.Round(Maths.Saturate(value.ToVector()[i]) * 255);
+            Store(PixelAt(x, y), value);
             Changed(Math.Clamp(y, 0, Height - 1), 1);
         }
+    }
+
+    /// <summary>Paints every pixel, on all cores: the painter may read only what nobody is changing.</summary>
+    public void Paint(Func<int, int, Color> painter)
+    {
+        Parallel.For(
+            0,
+            Height,
+            y =>
+            {
+                for (var x = 0; x < Width; x++)
+                    Store(PixelAt(x, y), painter(x, y));
+            }
+        );
+        Changed();
     }
 
     public void Changed() => Changed(0, Height);
@@ -50,4 +63,10 @@ public sealed class Texture(int width, int height)
 
     private Span<byte> PixelAt(int x, int y) =>
         Pixels.AsSpan((Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4, 4);
+
+    private static void Store(Span<byte> pixel, Color color)
+    {
+        var levels = Vector4.Round(Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * 255);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
+    }
 }

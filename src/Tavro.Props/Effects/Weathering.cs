@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavro.Props;
 
 /// <summary>Makes a painted map look natural. Its noise is taken on the ball, so there is no seam and no pinched pole.</summary>
@@ -18,8 +20,9 @@ internal static class Weathering
             return;
         var plain = new Texture(map.Width, map.Height);
         map.Pixels.CopyTo(plain.Pixels, 0);
-        for (var y = 0; y < map.Height; y++)
-        for (var x = 0; x < map.Width; x++)
+        map.Paint(Weathered);
+
+        Color Weathered(int x, int y)
         {
             var point = PointOf(map, x, y);
             var shift = (int)MathF.Round((Noise(point * RagsPerRadius) - 0.5f) * ragged * map.Height / 45);
@@ -32,7 +35,7 @@ internal static class Weathering
                 var density = Maths.Fraction(from, from + PatchEdge, noise) * patch.Color.A;
                 color = Color.Mix(color, patch.Color with { A = 1 }, density);
             }
-            map[x, y] = color;
+            return color;
         }
     }
 
@@ -68,6 +71,7 @@ internal static class Weathering
         Globe.PointAt((x + 0.5f) / map.Width * 360 - 180, (y + 0.5f) / map.Height * 180 - 90);
 
     /// <summary>From 0 to 1, mostly near the middle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Noise(Vector3 point)
     {
         var (sum, total) = (0f, 0f);
@@ -76,17 +80,21 @@ internal static class Weathering
         return sum / total;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Smooth(Vector3 point)
     {
         var (x, y, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
         var t = point - new Vector3(x, y, z);
         t *= t * (new Vector3(3) - 2 * t);
-        return float.Lerp(Plane(z), Plane(z + 1), t.Z);
 
-        float Plane(int depth) => float.Lerp(Line(y, depth), Line(y + 1, depth), t.Y);
-        float Line(int height, int depth) => float.Lerp(Hash(x, height, depth), Hash(x + 1, height, depth), t.X);
+        var west = new Vector4(Hash(x, y, z), Hash(x, y + 1, z), Hash(x, y, z + 1), Hash(x, y + 1, z + 1));
+        x++;
+        var east = new Vector4(Hash(x, y, z), Hash(x, y + 1, z), Hash(x, y, z + 1), Hash(x, y + 1, z + 1));
+        var edges = Vector4.Lerp(west, east, t.X);
+        return float.Lerp(float.Lerp(edges.X, edges.Y, t.Y), float.Lerp(edges.Z, edges.W, t.Y), t.Z);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Hash(int x, int y, int z)
     {
         var bits = (uint)(x * 374761393 + y * 668265263 + z * 1440662683);
