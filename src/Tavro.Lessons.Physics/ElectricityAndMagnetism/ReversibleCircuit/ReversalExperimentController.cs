@@ -1,10 +1,8 @@
 namespace Tavro.App;
 
 /// <summary>The learner assembles a circuit, then sends its current one way and the other, and each result is reported.</summary>
-public abstract class ReversalExperimentController : PhysicsEXPCharacterBase
+public abstract class ReversalExperimentController : AssembledLessonController
 {
-    private const int TextAssembled = 1;
-
     /// <summary>The report's row for the next switching-on.</summary>
     private int _Index;
 
@@ -16,9 +14,7 @@ public abstract class ReversalExperimentController : PhysicsEXPCharacterBase
         _Index = 0;
         Circuit?.Reset();
         CloseUIView(UIPanelName.OperatePanel);
-        ResetAllAnim();
-        ResetAnim("idle");
-        PlayAnim("idle", 0);
+        HoldIdle();
     }
 
     public override void ClickIntroduce()
@@ -26,32 +22,6 @@ public abstract class ReversalExperimentController : PhysicsEXPCharacterBase
         InitCharacter();
         PlayOnly("normal");
     }
-
-    public override void ClickApp()
-    {
-        InitCharacter();
-        SetObjActive(m_Character, false);
-        SetObjsActive([m_Drag, m_Replace], true);
-        ShowDrag();
-    }
-
-    public override void ClickBtnRight(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            ShowStep(progress, forward: true);
-        else if (state == BtnState.App)
-            ClickApp();
-    }
-
-    public override void ClickBtnLeft(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            ShowStep(progress, forward: false);
-        else if (state == BtnState.Introduce)
-            ClickIntroduce();
-    }
-
-    public override void FinishAllDrag() => SwitchAppTxt(TextAssembled);
 
     public override void ClickBtnI(bool flag) => Circuit?.Outline(theSwitch: flag);
 
@@ -77,6 +47,10 @@ public abstract class ReversalExperimentController : PhysicsEXPCharacterBase
     public virtual void ZhenOrFu() => SendMsg(CommonUIEvent.ActiveSwitch);
 
     protected abstract void ShowStep(int step, bool forward);
+
+    protected override void StepForwardTo(int step) => ShowStep(step, forward: true);
+
+    protected override void StepBackTo(int step) => ShowStep(step, forward: false);
 
     protected override void OpenAnim()
     {
