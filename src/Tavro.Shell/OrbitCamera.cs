@@ -11,7 +11,7 @@ public class OrbitCamera : ScriptComponent
     private const float ReturnPerFrame = 0.2f;
 
     /// <summary>The part of the screen that the standard panels leave to the model.</summary>
-    private static readonly Rect Stage = new(300, 220, 1200, 760);
+    public static readonly Rect Stage = new(300, 220, 1200, 760);
 
     private Vector2 _turn;
     private (Vector3, float, float, float)? _applied;

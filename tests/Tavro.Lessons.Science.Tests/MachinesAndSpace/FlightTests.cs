@@ -1,3 +1,5 @@
+using Tavro.Shell;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class FlightTests
@@ -14,6 +16,34 @@ public class FlightTests
 
         lesson.Click("BackBtn").Settle();
         Assert.Equal(Vector3.Zero, plane.Position);
+    }
+
+    /// <summary>A minute of holding one key: the aircraft stops at the edge of the stage, nose and all, instead of flying off it.</summary>
+    [Theory]
+    [InlineData("airliner", "cockpit", Key.Right)]
+    [InlineData("airliner", "cockpit", Key.Left)]
+    [InlineData("airliner", "cockpit", Key.Up)]
+    [InlineData("airliner", "cockpit", Key.Down)]
+    [InlineData("helicopter", "canopy", Key.Up)]
+    [InlineData("helicopter", "canopy", Key.Down)]
+    [InlineData("helicopter", "xuanyi", Key.W)]
+    public void What_the_learner_flies_stays_on_the_stage(string id, string end, Key key)
+    {
+        using var lesson = Fly(id).PressKey(key, 60);
+
+        Assert.True(OrbitCamera.Stage.Contains(Sight.MiddleOf(lesson.Node(end))));
+    }
+
+    [Fact]
+    public void Held_against_the_edge_the_airliner_still_turns_away_from_it()
+    {
+        using var lesson = Fly("airliner").PressKey(Key.Right, 60);
+        var plane = lesson.Node("Character");
+        var atEdge = plane.Position.X;
+
+        lesson.PressKey(Key.Left, 3).Settle();
+
+        Assert.True(plane.Position.X < atEdge - 0.1f);
     }
 
     [Fact]

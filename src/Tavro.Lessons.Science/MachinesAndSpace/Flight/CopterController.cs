@@ -137,8 +137,11 @@ public class CopterController : FlightController
             return;
         }
 
+        // Sinking is always allowed, so that a landing is never refused.
+        var from = body.Position;
         if (lift > 0)
             body.Move(Vector3.UnitY * ClimbPerFrame);
+        body.KeepOnStage(from, ViewingCam);
         if (body.LocalPosition.Y <= minHeight)
         {
             Land();
@@ -146,7 +149,9 @@ public class CopterController : FlightController
         }
         if (lift < 0)
             body.Move(-Vector3.UnitY * SinkPerFrame);
+        from = body.Position;
         Fly(body, joy?.Value ?? default);
+        body.KeepOnStage(from, ViewingCam);
     }
 
     private void Fly(SceneNode body, Vector2 stick)

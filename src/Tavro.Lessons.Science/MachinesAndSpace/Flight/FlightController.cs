@@ -24,8 +24,11 @@ public abstract class FlightController : MachineAndSpaceCharacterBase
     /// <summary>Runs in each frame in which the stick is pushed.</summary>
     public virtual void Move(Vector2 stick)
     {
-        if (_IsCanMove)
-            Node.Steer(stick, CruiseStep);
+        if (!_IsCanMove)
+            return;
+        var from = Node.Position;
+        Node.Steer(stick, CruiseStep);
+        Node.KeepOnStage(from, ViewingCam);
     }
 
     /// <summary>The stick is back at rest.</summary>
