@@ -56,6 +56,34 @@ public sealed partial class KitTests
         Assert.Matches(@":1:\d+: .*no command", error.Message);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_draws_itself_each_time_it_is_shown_unless_told_not_to(bool draws)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: figure, draw: {(draws ? "true" : "false")}, points: {{A: [0, 0], B: [4, 0], C: [0, 3]}},"
+                + " edges: [[A, B]], angles: [{of: [B, A, C]}]}]"
+        );
+        scene.Start();
+        var figure = scene.Find<FigureEdge>()!.Node.Parent!;
+        var (edge, mark) = (scene.Find<FigureEdge>()!.Get<LineView>()!, scene.Find<FigureAngle>()!);
+
+        float Drawn() => edge.Points[^1].X / 4;
+        bool ReadingShown() => mark.caption is { Enabled: true, Text: "90°" };
+
+        for (var round = 0; round < 2; round++)
+        {
+            figure.SceneObject.Active = false;
+            figure.SceneObject.Active = true;
+            Run(scene, 0.2f);
+            Assert.InRange(Drawn(), draws ? 0.05f : 1, draws ? 0.6f : 1);
+            Assert.Equal(!draws, ReadingShown());
+            Run(scene, 2);
+            Assert.Equal((1f, true), (Drawn(), ReadingShown()));
+        }
+    }
+
     /// <summary>Null for a prop that has a required parameter.</summary>
     private static Scene? LoadAlone(string prop)
     {
@@ -67,6 +95,12 @@ public sealed partial class KitTests
         {
             return null;
         }
+    }
+
+    private static void Run(Scene scene, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+            scene.Update();
     }
 
     [GeneratedRegex("`([a-z-]+)`")]

@@ -20,7 +20,7 @@ public sealed class FigureAngle : FigurePart
     /// <summary>Makes the caption show the angle in whole degrees.</summary>
     public bool measures;
 
-    /// <summary>Kept outside the mark and clear of the arms.</summary>
+    /// <summary>Kept outside the mark and clear of the arms, and shown once the mark is drawn.</summary>
     [MayBeUnset]
     public Text3D? caption;
 
@@ -39,14 +39,16 @@ public sealed class FigureAngle : FigurePart
 
         if (line.Points.Length != Segments + 1)
             line.Points = new Vector3[Segments + 1];
+        // The mark opens from the first arm as it is drawn; its reading is the whole angle's from the start.
+        var drawn = Drawn;
         for (var i = 0; i <= Segments; i++)
         {
-            var turn = sweep * i / Segments;
+            var turn = sweep * drawn * i / Segments;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
             var reach = isRight ? radius / MathF.Sqrt(2) / MathF.Max(MathF.Abs(sin), cos) : radius;
             Put(ref line.Points[i], vertex + Along(start + turn) * reach);
         }
-        ShowCaption(vertex + CaptionOffset(start, sweep), Maths.RoundToInt(MathF.Abs(sweep)));
+        ShowCaption(vertex + CaptionOffset(start, sweep), Maths.RoundToInt(MathF.Abs(sweep)), drawn >= 1);
     }
 
     /// <summary>On the bisector, as far out as it takes to fit; beside the second arm if the angle is too narrow.</summary>
@@ -60,10 +62,12 @@ public sealed class FigureAngle : FigurePart
         return Along(arm) * furthest + Along(arm + (sweep < 0 ? -90 : 90)) * LabelClearance;
     }
 
-    private void ShowCaption(Vector3 place, int degrees)
+    private void ShowCaption(Vector3 place, int degrees, bool isDrawn)
     {
         if (caption is null)
             return;
+        if (drawFor > 0 && caption.Enabled != isDrawn)
+            caption.Enabled = isDrawn;
         if (!place.IsNear(caption.Node.LocalPosition))
             caption.Node.LocalPosition = place;
         if (measures && degrees != _shownDegrees)
