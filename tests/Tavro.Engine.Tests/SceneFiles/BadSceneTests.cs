@@ -38,6 +38,8 @@ public class BadSceneTests : SceneFileFixture
     [InlineData("{clips: {a: ¦{like: a}}}", "made from itself")]
     [InlineData("{for: {i: ¦1..99999999}}", "at most")]
     [InlineData("{name: ¦&a x}", "aliases")]
+    [InlineData("{for: {t: [¦Close the switch, then bridge a lamp.]}, name: $t}", "a comma ends the text")]
+    [InlineData("{for: {t: [Right., ¦In 1820, Oersted saw it!]}, name: $t}", "quote the whole text")]
     [InlineData("{image: ¦../secret.png}", "outside the scene's folder")]
     [InlineData("{image: ¦/etc/secret.png}", "outside the scene's folder")]
     [InlineData("{image: ¦link/secret.png}", "outside the scene's folder")]
