@@ -46,6 +46,8 @@ public class BadSceneTests : SceneFileFixture
     [InlineData("{image: ¦brokn.png}", "the nearest is \"broken.png\"")]
     [InlineData("{image: ¦broken.png}", "broken.png: ")]
     [InlineData("{model: ¦broken.png}", "not a usable model")]
+    [InlineData("{UICanvas: {}, image: {sprite: {path: ¦M6 6L18}}}", "not SVG path data")]
+    [InlineData("{UICanvas: {}, image: {sprite: {layers: [{path: ¦M0 0 L1 1e999}]}}}", "not SVG path data")]
     [InlineData("{Sample: {sounds: [{file: ¦broken.png}]}}", "not a usable sound")]
     public void A_fault_is_named_with_its_place(string node, string reason)
     {
