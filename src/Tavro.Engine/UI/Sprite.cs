@@ -31,7 +31,12 @@ public sealed class Sprite
     public Vector2 ShadowOffset { get; set; } = new(0, -3);
 
     /// <summary>A drawing of one layer: SVG path data, y down, within <see cref="Size"/>.</summary>
-    public string Path { get; set; } = "";
+    /// <exception cref="FormatException">It is not such data.</exception>
+    public string Path
+    {
+        get;
+        set => field = DrawingRasters.Checked(value);
+    } = "";
 
     /// <summary>A drawing of several layers, the lowest first.</summary>
     public SpriteLayer[] Layers { get; set; } = [];

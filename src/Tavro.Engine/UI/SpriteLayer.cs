@@ -4,7 +4,12 @@ namespace Tavro.Engine;
 public sealed record SpriteLayer
 {
     /// <summary>SVG path data, y down.</summary>
-    public string Path { get; set; } = "";
+    /// <exception cref="FormatException">It is not such data.</exception>
+    public string Path
+    {
+        get;
+        set => field = DrawingRasters.Checked(value);
+    } = "";
 
     public Color Fill { get; set; } = Color.Clear;
 

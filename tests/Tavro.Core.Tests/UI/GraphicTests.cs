@@ -128,7 +128,13 @@ public sealed class GraphicTests : IDisposable
     [InlineData("一二\n，三", "一二\n，三")]
     [InlineData("一二<b>三</b>，四", "一二<b>\n三</b>，四")]
     [InlineData("，，，，", "，，，，")]
-    public void Fitted_text_keeps_punctuation_from_the_start_of_a_line(string text, string repaired)
+    [InlineData("Hi Ann, a lamp is lit.", "Hi Ann, a lamp is lit.")]
+    [InlineData("Hi, a lamp is lit.", "Hi, a lamp is lit.")]
+    [InlineData("Go abcdefghijkl", "Go abcdefghijkl")]
+    public void Fitted_text_keeps_punctuation_from_the_start_of_a_line_and_Latin_words_whole(
+        string text,
+        string repaired
+    )
     {
         var label = _box.Add(new FitText { Text = text, FontSize = 30 });
 

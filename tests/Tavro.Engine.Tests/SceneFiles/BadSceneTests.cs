@@ -38,12 +38,16 @@ public class BadSceneTests : SceneFileFixture
     [InlineData("{clips: {a: ¦{like: a}}}", "made from itself")]
     [InlineData("{for: {i: ¦1..99999999}}", "at most")]
     [InlineData("{name: ¦&a x}", "aliases")]
+    [InlineData("{for: {t: [¦Close the switch, then bridge a lamp.]}, name: $t}", "a comma ends the text")]
+    [InlineData("{for: {t: [Right., ¦In 1820, Oersted saw it!]}, name: $t}", "quote the whole text")]
     [InlineData("{image: ¦../secret.png}", "outside the scene's folder")]
     [InlineData("{image: ¦/etc/secret.png}", "outside the scene's folder")]
     [InlineData("{image: ¦link/secret.png}", "outside the scene's folder")]
     [InlineData("{image: ¦brokn.png}", "the nearest is \"broken.png\"")]
     [InlineData("{image: ¦broken.png}", "broken.png: ")]
     [InlineData("{model: ¦broken.png}", "not a usable model")]
+    [InlineData("{UICanvas: {}, image: {sprite: {path: ¦M6 6L18}}}", "not SVG path data")]
+    [InlineData("{UICanvas: {}, image: {sprite: {layers: [{path: ¦M0 0 L1 1e999}]}}}", "not SVG path data")]
     [InlineData("{Sample: {sounds: [{file: ¦broken.png}]}}", "not a usable sound")]
     public void A_fault_is_named_with_its_place(string node, string reason)
     {

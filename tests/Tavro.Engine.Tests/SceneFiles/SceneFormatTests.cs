@@ -23,6 +23,21 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Equal(name, scene.Roots[0].Name);
     }
 
+    [Theory]
+    [InlineData("[Learn, Explore, Try it]", "Learn|Explore|Try it")]
+    [InlineData("[First step., Why? , \"Then, at last, this.\"]", "First step.|Why?|Then, at last, this.")]
+    [InlineData(
+        "[lamp1, lamp2/light, charcoal + oxygen → carbon dioxide, sulfur + oxygen]",
+        "lamp1|lamp2/light|charcoal + oxygen → carbon dioxide|sulfur + oxygen"
+    )]
+    [InlineData("[$accent, Said and done., 'so, quoted']", "ff0000|Said and done.|so, quoted")]
+    public void A_list_in_brackets_ends_its_items_at_commas(string written, string names)
+    {
+        var scene = Load($"children: [{{for: {{t: {written}}}, name: $t}}]");
+
+        Assert.Equal(names, string.Join("|", scene.Roots.ToArray().Select(root => root.Name)));
+    }
+
     [Fact]
     public void Fields_are_read_by_their_types()
     {

@@ -5,6 +5,7 @@ namespace Tavro.Core;
 
 /// <summary>
 /// A text whose wrapped lines never begin with punctuation or the tail of a unit: it breaks the line before earlier.
+/// Chinese may break between any two characters; Latin text keeps its breaks between words.
 /// </summary>
 public class FitText : UIText
 {
@@ -33,6 +34,10 @@ public class FitText : UIText
     protected override void OnDeactivated() => _examined = default;
 
     /// <summary>Repairs the first bad break. The changed text then starts the next run.</summary>
+    /// <remarks>
+    /// A line that begins after a space begins a word, which is how Latin text wraps, so only a break between two
+    /// letters is repaired. The line feed then goes before the last ordinary character, or at the start of the word.
+    /// </remarks>
     private IEnumerator<Wait> ProblemPunctuation()
     {
         yield return Wait.Seconds(0.001f);
@@ -40,10 +45,19 @@ public class FitText : UIText
         for (var line = 1; line < LineCount; line++)
         {
             var first = shown.IndexOf(LineStart(line));
-            var kept = first;
-            while (kept >= 0 && IsProblem(Text[shown[kept]]))
+            if (first <= 0 || !IsProblem(Text[shown[first]]) || IsSpace(Text[shown[first - 1]]))
+                continue;
+            var kept = first - 1;
+            while (kept >= 0 && IsProblem(Text[shown[kept]]) && !IsSpace(Text[shown[kept]]))
                 kept--;
-            if (kept == first || kept <= 0 || Text[shown[kept]] == '\n' || Text[shown[kept - 1]] == '\n')
+            if (kept >= 0 && IsSpace(Text[shown[kept]]))
+                kept++;
+            if (
+                kept <= 0
+                || shown[kept] <= LineStart(line - 1)
+                || Text[shown[kept]] == '\n'
+                || Text[shown[kept - 1]] == '\n'
+            )
                 continue;
             Text = _SB.Clear().Append(Text).Insert(shown[kept], '\n').ToString();
             yield break;
@@ -65,4 +79,6 @@ public class FitText : UIText
     }
 
     private bool IsProblem(char character) => character == '\u00A0' || Regex.IsMatch([character], _MatchChar);
+
+    private static bool IsSpace(char character) => character != '\n' && char.IsWhiteSpace(character);
 }

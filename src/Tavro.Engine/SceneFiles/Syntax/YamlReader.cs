@@ -61,18 +61,45 @@ internal sealed class YamlReader
         return next switch
         {
             YamlScalar scalar => new Scalar(place, scalar.Value, scalar.Style != ScalarStyle.Plain),
-            SequenceStart => ReadList(place, depth + 1),
+            SequenceStart start => ReadList(place, depth + 1, start.Style == SequenceStyle.Flow),
             _ => ReadMap(place, depth + 1),
         };
     }
 
-    private DataList ReadList(Place place, int depth)
+    private DataList ReadList(Place place, int depth, bool inBrackets)
     {
         List<Datum> items = [];
         while (!_parser.TryConsume<SequenceEnd>(out _))
             items.Add(ReadValue(depth));
+        if (inBrackets)
+            RefuseCutSentences(items);
         return new DataList(place, items);
     }
+
+    /// <summary>
+    /// Inside brackets an unquoted comma ends an item, so <c>[Close the switch, then wait.]</c> is two texts. Where some
+    /// items of a list are sentences, every one that a comma closes must end as a sentence too.
+    /// </summary>
+    private static void RefuseCutSentences(List<Datum> items)
+    {
+        if (
+            !items.Exists(item => item is Scalar scalar && scalar.Content.Contains(' ') && EndsSentence(scalar.Content))
+        )
+            return;
+        foreach (var item in items.SkipLast(1))
+            if (
+                item is Scalar { IsQuoted: false, Content: var text }
+                && !text.StartsWith('$')
+                && text.Any(char.IsLetter)
+                && !EndsSentence(text)
+            )
+                throw item.Error(
+                    $"a comma ends the text {item} inside [ ]: quote the whole text, or end each text of the list with a full stop"
+                );
+    }
+
+    private static bool EndsSentence(string text) =>
+        text.TrimEnd().TrimEnd(')', ']', '"', '\'', '”', '’') is [.., var last] && ".?!…:;。？！".Contains(last);
 
     private DataMap ReadMap(Place place, int depth)
     {

@@ -26,6 +26,18 @@ internal static class DrawingRasters
         return Known[(sprite.DrawingKey, width, height)] = Atlas.Add(pixels, width, height);
     }
 
+    /// <summary>The path data, once it is known to draw something, so that a scene with a bad one fails as it loads.</summary>
+    /// <exception cref="FormatException">It is not SVG path data, or a number in it is too large.</exception>
+    public static string Checked(string path)
+    {
+        using var parsed = path.Length == 0 ? null : SKPath.ParseSvgPathData(path);
+        return path.Length == 0 || parsed is { PointCount: > 0 }
+            ? path
+            : throw new FormatException(
+                $"\"{(path.Length > 40 ? path[..40] + "..." : path)}\" is not SVG path data: each of M, L, H, V, C, S, Q, T, A and Z needs its numbers, and a path begins with M"
+            );
+    }
+
     private static void Draw(SKCanvas canvas, SpriteLayer layer)
     {
         using var path = SKPath.ParseSvgPathData(layer.Path);
