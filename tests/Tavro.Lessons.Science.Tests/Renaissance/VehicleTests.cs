@@ -33,6 +33,7 @@ public class VehicleTests
             lesson.Wait(winding / 2 + 1);
 
         Assert.Contains(verdict, lesson.Tip);
+        Assert.Equal(verdict == "missed", lesson.IsShown("TipPanel/Tip/ErrorImg"));
         Assert.Equal(verdict != "", lesson.Wait(9).CanClick("OperateBtn"));
     }
 

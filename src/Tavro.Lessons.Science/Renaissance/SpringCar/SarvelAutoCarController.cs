@@ -211,7 +211,10 @@ public class SarvelAutoCarController : SarvelCommonCharacterBase
     private void Judge()
     {
         _IsComplete = false;
-        OpenUIView(UIPanelName.TipPanel, IsOnMark ? TipOnMark : TipMissed);
+        if (IsOnMark)
+            OpenUIView(UIPanelName.TipPanel, TipOnMark);
+        else
+            OpenUIView(UIPanelName.TipPanel, TipMissed, true);
         StartRoutine(StartAgain);
     }
 
