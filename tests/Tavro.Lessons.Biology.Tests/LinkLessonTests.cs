@@ -51,7 +51,37 @@ public class LinkLessonTests
         lesson.Wait(1);
 
         Assert.Equal((linked, tip), (lesson.IsShown("grass+producer"), lesson.Tip.Split('.')[0]));
+        Assert.Equal(tip == "Not that pair", lesson.IsShown("ErrorImg"));
         Assert.False(lesson.IsShown("app/hint") || lesson.IsOutlined("items/grass"));
+    }
+
+    [Theory]
+    [InlineData("protecting-biodiversity", "panda home")]
+    [InlineData("threats-to-biodiversity", "net overuse")]
+    [InlineData(Ecosystem, "sun lifeless")]
+    [InlineData("variation", "peas genes")]
+    [InlineData("the-neuron", "A dendrites")]
+    [InlineData("nutrients-in-food", "rice carbohydrate")]
+    [InlineData(Behaviour, "spider innate")]
+    [InlineData("how-animals-learn", "spider innate")]
+    public void A_tip_leaves_the_whole_exercise_in_sight(string id, string pair)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+
+        foreach (var item in pair.Split(' '))
+            lesson.Click($"items/{item}");
+        var tip = UIHits.ScreenArea((UIRect)lesson.Wait(1).Node("Tip"));
+
+        Assert.StartsWith("Right", lesson.Tip);
+        var camera = Camera.Main!;
+        foreach (var view in lesson.Node("app").AllBelow<View>().Where(view => Sight.IsShown(view.Node)))
+        {
+            var box = view.WorldBounds;
+            var top = Enumerable
+                .Range(0, 8)
+                .Max(i => camera.ToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)).Y);
+            Assert.True(top < tip.Min.Y, $"{view.SceneObject} reaches {top}, under the tip from {tip.Min.Y}.");
+        }
     }
 
     [Fact]

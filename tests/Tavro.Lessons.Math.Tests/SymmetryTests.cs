@@ -22,6 +22,7 @@ public class SymmetryTests
         using var lesson = Lesson.Open("drawing-a-mirror-image").EnterApp();
 
         Assert.Contains("Not yet. A", lesson.Click("Confirm").Wait(0.5f).Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
         (string, string, int)[] moves =
         [
             ("A", "Up", 1),
@@ -40,7 +41,7 @@ public class SymmetryTests
                 lesson.Node($"copy{point}").LocalPosition.Y,
                 0.001f
             );
-            lesson.Click("Confirm");
+            Assert.False(lesson.Click("Confirm").Wait(0.5f).IsShown("ErrorImg"));
         }
 
         Assert.Contains("All five", lesson.Wait(0.5f).Tip);

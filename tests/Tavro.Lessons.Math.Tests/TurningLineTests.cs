@@ -25,5 +25,6 @@ public class TurningLineTests
         using var lesson = Lesson.Open("perpendicular-lines").EnterApp();
 
         Assert.Contains(tip, lesson.Turn("Slider", -degrees).Wait(0.5f).Tip);
+        Assert.Equal(tip != "Right", lesson.IsShown("ErrorImg"));
     }
 }

@@ -71,7 +71,10 @@ public sealed class DrawAxisymmetricFigureController : ObjectStepController
         var vertex = Vertices[Chosen];
         _Check[Chosen] = _places[Chosen] == vertex with { x = GridSize - 1 - vertex.x };
         // Each point has a pair of tips after the first: right, then wrong.
-        Tip(2 * Chosen + (_Check[Chosen] ? 1 : 2));
+        if (_Check[Chosen])
+            Tip(2 * Chosen + 1);
+        else
+            WrongTip(2 * Chosen + 2);
         if (_Check.Contains(false))
             return;
         Finish(RestartSeconds);

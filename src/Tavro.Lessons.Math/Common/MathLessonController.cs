@@ -111,6 +111,12 @@ public abstract class MathLessonController : MathCharacterBase
 
     protected static void Tip(string sentence) => OpenUIView(UIPanelName.TipPanel, sentence);
 
+    /// <summary>A tip that says that the answer was wrong, with the wrong mark beside it.</summary>
+    protected static void WrongTip(int index) => OpenUIView(UIPanelName.TipPanel, index, true);
+
+    /// <inheritdoc cref="WrongTip(int)"/>
+    protected static void WrongTip(string sentence) => OpenUIView(UIPanelName.TipPanel, sentence, true);
+
     /// <summary>Shows what a picked index stands for: the first frame of clip "a0", "a1" ...</summary>
     protected void PoseCandidate(int index)
     {

@@ -58,16 +58,18 @@ public sealed class LineRaySegmentController : ObjectStepController
             return;
         }
         OfferEraser(true);
-        Tip(
-            Ends switch
-            {
-                (MarkA, MarkB) => "作出线段<i>AB</i>",
-                (MarkA, > MarkB) => "作出射线<i>AB</i>",
-                (< MarkA, MarkB) => "作出射线<i>BA</i>",
-                (< MarkA, > MarkB) => "作出直线<i>AB</i>",
-                _ => "作图无效，需同时包含<i>AB</i> 两点",
-            }
-        );
+        var drawn = Ends switch
+        {
+            (MarkA, MarkB) => "作出线段<i>AB</i>",
+            (MarkA, > MarkB) => "作出射线<i>AB</i>",
+            (< MarkA, MarkB) => "作出射线<i>BA</i>",
+            (< MarkA, > MarkB) => "作出直线<i>AB</i>",
+            _ => null,
+        };
+        if (drawn is null)
+            WrongTip("作图无效，需同时包含<i>AB</i> 两点");
+        else
+            Tip(drawn);
     }
 
     public void Cancel()

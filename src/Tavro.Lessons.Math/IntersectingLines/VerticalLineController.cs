@@ -27,9 +27,12 @@ public sealed class VerticalLineController : ObjectStepController
     public void Up()
     {
         var isPerpendicular = Check() is >= 88 and <= 92;
-        Tip(isPerpendicular ? SuccessTip : RetryTip);
         if (!isPerpendicular)
+        {
+            WrongTip(RetryTip);
             return;
+        }
+        Tip(SuccessTip);
         Finish(RestartSeconds);
         PlayAnim("success", SuccessSpeed);
     }

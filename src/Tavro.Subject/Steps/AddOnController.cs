@@ -53,7 +53,7 @@ public abstract class AddOnController<TCharacter> : CharacterBase
                 return false;
             case PickAndLink.Outcome.Wrong:
                 PlayCharacterEffectMusic("Error");
-                OpenUIView(UIPanelName.TipPanel, tipWrongPair);
+                OpenUIView(UIPanelName.TipPanel, tipWrongPair, true);
                 return false;
             case PickAndLink.Outcome.Unlinked:
                 CloseUIView(UIPanelName.TipPanel);
