@@ -8,9 +8,6 @@ internal sealed class StepDirector<TClip>(
 )
     where TClip : StepClip
 {
-    /// <summary>The speed of frame ranges and poses, whatever their entries say.</summary>
-    public const float FrameSpeed = 0.5f;
-
     private readonly List<SceneObject> allControllerObjects = [];
     private readonly List<SceneObject> allAloneControllerObjects = [];
 
@@ -125,18 +122,6 @@ internal sealed class StepDirector<TClip>(
         if (!Rewind(step.resetAnimaName) && finishPrevious && previous?.FirstClip is { } clip && lesson.IsPlaying(clip))
             lesson.SetAnimTime(clip, -1)?.Sample();
         return Enter(stage, step);
-    }
-
-    public void PoseAtFrame(string clip, float totalFrames, float frame)
-    {
-        if (totalFrames <= 0)
-        {
-            Miss.Report(MissKind.Data, $"frame count of {clip}", lesson);
-            return;
-        }
-        lesson.PlayAnim(clip, FrameSpeed);
-        lesson.SetAnimTime(clip, lesson.GetAnimLength(clip) * frame / totalFrames)?.Sample();
-        lesson.StopAnim(clip);
     }
 
     private AuthoredStep<TClip> Enter(BtnState stage, AuthoredStep<TClip> step)

@@ -56,6 +56,8 @@ public abstract partial class SubjectCharacterBase
         RecordPRS();
         AddRotateLocalYEvent();
         AddScaleEvent();
+        if (ShowsFlares)
+            CommonSteps.ShowFlares(CurrentCam, ControlCam);
     }
 
     protected virtual void OnTrackingFound() { }
@@ -71,7 +73,12 @@ public abstract partial class SubjectCharacterBase
         else
             RecordPRS();
         AddScaleEvent();
+        if (ShowsFlares)
+            CommonSteps.ShowFlares(camera, ControlCam);
     }
+
+    /// <summary>The cameras draw lens flares, and what stands on the layer that is otherwise never drawn.</summary>
+    private protected virtual bool ShowsFlares => false;
 
     /// <summary>Records the pose that a reset returns to, and the limits of the zoom.</summary>
     protected virtual void RecordPRS()

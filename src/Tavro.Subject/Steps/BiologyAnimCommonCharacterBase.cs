@@ -60,19 +60,7 @@ public class BiologyAnimCommonCharacterBase : BiologyCharacterBase, ICommonChara
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce);
 
-    protected override void OnInitImageTarget()
-    {
-        base.OnInitImageTarget();
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(CurrentCam, ControlCam);
-    }
-
-    protected override void OnCheckARCallBack(bool isAR, Camera? camera)
-    {
-        base.OnCheckARCallBack(isAR, camera);
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(camera, ControlCam);
-    }
+    private protected override bool ShowsFlares => hasFlareLayer;
 
     private void EnterConcept(int step, StepEntry entry) =>
         EnterClipStep(this.StepAt(concept, step), ConceptClipStem + step, entry);

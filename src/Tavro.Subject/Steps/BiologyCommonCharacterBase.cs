@@ -53,19 +53,7 @@ public class BiologyCommonCharacterBase : BiologyCharacterBase, ICommonCharacter
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce);
 
-    protected override void OnInitImageTarget()
-    {
-        base.OnInitImageTarget();
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(CurrentCam, ControlCam);
-    }
-
-    protected override void OnCheckARCallBack(bool isAR, Camera? camera)
-    {
-        base.OnCheckARCallBack(isAR, camera);
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(camera, ControlCam);
-    }
+    private protected override bool ShowsFlares => hasFlareLayer;
 
     /// <summary>The step's object is showing; its label and the scale-in come next.</summary>
     private protected virtual void OnConceptShown(int step) { }

@@ -44,19 +44,7 @@ public class GeographyCommonCharacterBase : GeographyCharacterBase, ICommonChara
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce.FirstOrDefault());
 
-    protected override void OnInitImageTarget()
-    {
-        base.OnInitImageTarget();
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(CurrentCam, ControlCam);
-    }
-
-    protected override void OnCheckARCallBack(bool isAR, Camera? camera)
-    {
-        base.OnCheckARCallBack(isAR, camera);
-        if (hasFlareLayer)
-            CommonSteps.ShowFlares(camera, ControlCam);
-    }
+    private protected override bool ShowsFlares => hasFlareLayer;
 
     private void MoveTo(BtnState state, int step, StepEntry entry)
     {

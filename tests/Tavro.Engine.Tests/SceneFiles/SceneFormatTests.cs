@@ -25,6 +25,10 @@ public class SceneFormatTests : SceneFileFixture
 
     [Theory]
     [InlineData("[Learn, Explore, Try it]", "Learn|Explore|Try it")]
+    [InlineData(
+        "[Fin and rudder, fin-mark, 950, Main Camera, diqiu 1]",
+        "Fin and rudder|fin-mark|950|Main Camera|diqiu 1"
+    )]
     [InlineData("[First step., Why? , \"Then, at last, this.\"]", "First step.|Why?|Then, at last, this.")]
     [InlineData(
         "[lamp1, lamp2/light, charcoal + oxygen → carbon dioxide, sulfur + oxygen]",

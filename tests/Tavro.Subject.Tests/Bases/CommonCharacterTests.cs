@@ -45,6 +45,19 @@ public class CommonCharacterTests
         Assert.Equal("i0", Shown(lesson.Click("AppBtn").Click("IntroduceBtn")));
     }
 
+    [Theory]
+    [InlineData("BiologyCommonCharacterBase", true)]
+    [InlineData("GeographyCommonCharacterBase", true)]
+    [InlineData("GeographyCommonCharacterBase", false)]
+    public void A_lesson_with_a_flare_layer_draws_flares(string type, bool flares)
+    {
+        using var lesson = Open(
+            $"{{{type}: {{introduce: {{obj: i0}}, hasFlareLayer: {(flares ? "true" : "false")}}}}}"
+        );
+
+        Assert.Equal(flares, lesson.Wait(1).Scene.FindAll<FlareOverlay>(activeOnly: false).Any());
+    }
+
     [Fact]
     public void Geography_has_an_object_for_each_step_of_its_introduction()
     {

@@ -4,7 +4,7 @@ namespace Tavro.App.Character;
 /// A biology lesson authored as data: each step lists what it shows and plays. The App plays no clips by itself; a
 /// <see cref="BiologyCharacterApp"/> does everything there.
 /// </summary>
-public partial class BiologyCharacterController : BiologyCharacterBase
+public class BiologyCharacterController : BiologyCharacterBase
 {
     public BiologyControllerData[] _IntroduceArr = [];
     public BiologyControllerData[] _ConceptArr = [];

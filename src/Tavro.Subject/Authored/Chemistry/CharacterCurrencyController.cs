@@ -6,7 +6,7 @@ namespace Tavro.App.Character;
 /// A chemistry lesson authored as data ("currency" here means "generic"): each step lists what it shows and plays. An App
 /// step plays ranges of frames in turn, some after a button, and hands over to a <see cref="ChemistryCharacterApp"/>.
 /// </summary>
-public partial class CharacterCurrencyController : ChemistryCharacterBase
+public class CharacterCurrencyController : ChemistryCharacterBase
 {
     private const int NoStep = -1;
 
@@ -171,7 +171,7 @@ public partial class CharacterCurrencyController : ChemistryCharacterBase
     {
         if (aniName.IsNullOrEmpty())
             return;
-        PlayAnim(aniName, StepDirector<AnimalInfo>.FrameSpeed);
+        PlayAnim(aniName, FrameSpeed);
         if (!IsContain(aniName, out _))
             return;
         var frames = GetAnimLength(aniName) * FrameRateOf(aniName);

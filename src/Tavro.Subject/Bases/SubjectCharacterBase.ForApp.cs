@@ -1,8 +1,14 @@
-namespace Tavro.App.Character;
+using Tavro.App.Character;
 
-// What lesson classes, scene bindings and the App component call.
-public partial class BiologyCharacterController : IAppHost
+namespace Tavro.App;
+
+// What an App component beside the controller calls, and the names under which lesson classes of the authored
+// controllers call the same operations.
+public abstract partial class SubjectCharacterBase : IAppHost
 {
+    /// <summary>The speed of authored frame ranges and poses, whatever their entries say.</summary>
+    public const float FrameSpeed = 0.5f;
+
     public ClipPlayer? GetAnimationForApp() => m_Animation;
 
     public ClipPlayer? ResetAnimForApp(string clip) => ResetAnim(clip);
@@ -26,19 +32,30 @@ public partial class BiologyCharacterController : IAppHost
 
     public float GetAnimLengthForApp(string clip) => GetAnimLength(clip);
 
+    public float GetAnimTimeForApp(string clip) => GetAnimTime(clip);
+
     public float GetAudioClipLengthForApp(string name) => GetAudioClipLength(name);
 
     public Sound? GetAudioClipForApp(string name) => GetAudioClip(name);
 
     public void SwitchAppTxtForApp(int index) => SwitchAppTxt(index);
 
+    public void SwitchTxtForApp(BtnState state, int index) => SwitchTxt(state, index);
+
     public void SetAnimationSpeed(string clipName, float speed) => SetAnimSpeed(clipName, speed);
 
     /// <summary>Poses the model at that frame of so many, and leaves the clip stopped.</summary>
-    public void SetAniStopInframe(string aniName, float totalFrame, float toframe) =>
-        _steps.PoseAtFrame(aniName, totalFrame, toframe);
-
-    public void SwitchTxtForApp(BtnState state, int index) => SwitchTxt(state, index);
+    public void SetAniStopInframe(string aniName, float totalFrame, float toframe)
+    {
+        if (totalFrame <= 0)
+        {
+            Miss.Report(MissKind.Data, $"frame count of {aniName}", this);
+            return;
+        }
+        PlayAnim(aniName, FrameSpeed);
+        SetAnimTime(aniName, GetAnimLength(aniName) * toframe / totalFrame)?.Sample();
+        StopAnim(aniName);
+    }
 
     /// <summary>The speed at which the clip lasts as long as that narration.</summary>
     public float GetPlayAnimationSpeed(string animalName, string audioName, float defaultSpeed) =>
