@@ -11,7 +11,8 @@ internal sealed class Overlaps
     public void Forget(Collider collider) =>
         _current.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
 
-    public void Step(ReadOnlySpan<Collider> colliders)
+    /// <param name="lasting">Whether overlaps that go on are told so; no time has passed otherwise.</param>
+    public void Step(ReadOnlySpan<Collider> colliders, bool lasting = true)
     {
         if (_placements.Length < colliders.Length)
             Array.Resize(ref _placements, 2 * colliders.Length);
@@ -22,7 +23,7 @@ internal sealed class Overlaps
         for (var i = 0; i < colliders.Length; i++)
         for (var k = i + 1; k < colliders.Length; k++)
             if (colliders[i].IsTrigger || colliders[k].IsTrigger)
-                Compare(_placements[i], _placements[k]);
+                Compare(_placements[i], _placements[k], lasting);
 
         // Exits go first, so that a part moving from one slot to the next ends up in the next.
         Tell(exits: true);
@@ -30,12 +31,12 @@ internal sealed class Overlaps
         _news.Clear();
     }
 
-    private void Compare(in Placement a, in Placement b)
+    private void Compare(in Placement a, in Placement b, bool lasting)
     {
         var pair = (a.Collider, b.Collider);
         var was = _current.Count > 0 && _current.Contains(pair);
         var now = a.Moved || b.Moved ? Touch(a, b) : was;
-        if (now || was)
+        if (now != was || (now && lasting))
             _news.Add(
                 (
                     a.Collider,

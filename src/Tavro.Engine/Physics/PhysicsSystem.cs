@@ -35,10 +35,12 @@ public sealed class PhysicsSystem : SceneSystem
         if (phase != Phase.Physics)
             return;
 
+        // While time stands still nothing falls or lasts, but overlaps begin and end as nodes are moved.
+        var paused = Clock.Delta == 0;
         // Most lessons never let anything fall, and so never pay for a solver.
-        if (_bodies.Exists(static body => !body.IsKinematic))
+        if (!paused && _bodies.Exists(static body => !body.IsKinematic))
             (_world ??= new RigidWorld()).Step(_bodies, _colliders, Gravity);
-        _overlaps.Step(Colliders);
+        _overlaps.Step(Colliders, lasting: !paused);
     }
 
     protected internal override void Close(List<string> leftovers) => _world?.Dispose();

@@ -3,7 +3,10 @@ namespace Tavro.Engine;
 /// <summary>The places in an update at which a <see cref="SceneSystem"/> can run, in their order.</summary>
 public enum Phase
 {
-    /// <summary>Once for each physics step, after the scripts' own hook: none, one or more times an update.</summary>
+    /// <summary>
+    /// Once for each physics step, after the scripts' own hook: none, one or more times an update. While time stands
+    /// still, once an update with no step and no hook.
+    /// </summary>
     Physics,
     Input,
 

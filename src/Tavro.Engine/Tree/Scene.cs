@@ -104,6 +104,9 @@ public sealed class Scene : IDisposable
             _physicsHooks.Run();
             Run(Phase.Physics);
         }
+        // A learner may drag a part while the lesson is paused, and drop it where it belongs.
+        if (Clock.Delta == 0)
+            Run(Phase.Physics);
         Run(Phase.Input);
         _frameHooks.Run();
         Run(Phase.Clips);

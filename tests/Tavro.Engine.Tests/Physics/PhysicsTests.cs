@@ -4,6 +4,7 @@ public sealed class PhysicsTests : IDisposable
 {
     private readonly Scene _scene = new();
     private readonly List<string> _log = [];
+    private int _stays;
 
     public PhysicsTests()
     {
@@ -54,6 +55,25 @@ public sealed class PhysicsTests : IDisposable
         Step(() => part.Enabled = false, "");
         Step(() => part.Enabled = true, "slot entered by part, part entered by slot");
         Step(() => part.Node.Position = new Vector3(0.06f, 0, 0), "slot left by part, part left by slot");
+    }
+
+    [Fact]
+    public void While_time_stands_still_a_moved_part_enters_and_leaves_but_nothing_lasts_or_falls()
+    {
+        Cube("slot", Vector3.Zero).IsTrigger = true;
+        var part = Cube("part", Vector3.UnitX);
+        var block = Cube("block", new Vector3(0, 0.4f, 3));
+        block.SceneObject.Add<Body>();
+        Clock.Scale = 0;
+
+        Step(() => part.Node.Position = new Vector3(0.04f, 0, 0), "slot entered by part, part entered by slot");
+        Step(() => { }, "");
+        Step(() => part.Node.Position = Vector3.UnitX, "slot left by part, part left by slot");
+        Assert.Equal((0, 0.4f), (_stays, block.Node.Position.Y));
+
+        Clock.Scale = 1;
+        Step(() => part.Node.Position = Vector3.Zero, "slot entered by part, part entered by slot");
+        Assert.True(_stays > 0 && block.Node.Position.Y < 0.4f);
     }
 
     [Fact]
@@ -119,12 +139,14 @@ public sealed class PhysicsTests : IDisposable
     {
         var cube = new SceneObject(name);
         cube.Node.Position = position;
-        cube.Add(new Witness(_log));
+        cube.Add(new Witness(_log, () => _stays++));
         return cube.Add(new Collider { Size = new Vector3(0.05f) });
     }
 
-    private sealed class Witness(List<string> log) : ScriptComponent
+    private sealed class Witness(List<string> log, Action stayed) : ScriptComponent
     {
+        protected override void OnColliderStayed(Collider other) => stayed();
+
         protected override void OnColliderEntered(Collider other) => log.Add($"{Name} entered by {other.Name}");
 
         protected override void OnColliderExited(Collider other) => log.Add($"{Name} left by {other.Name}");

@@ -26,6 +26,18 @@ public class SmallBulbPowerTests
         Assert.True(lesson.Settle().IsLit("bench"));
     }
 
+    [Fact]
+    public void A_part_dropped_on_its_outline_while_paused_is_placed()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().PressKey(Key.Space);
+        var outline = lesson.Node("replace/voltmeter");
+
+        lesson.Drag("drag/voltmeter", "replace/voltmeter").PressKey(Key.Space).Wait(2);
+
+        Assert.Null(lesson.Node("drag").Descendant("voltmeter"));
+        Assert.False(Sight.IsShown(outline));
+    }
+
     private static Lesson Assemble(Lesson lesson)
     {
         foreach (var part in new[] { "lamp", "ammeter", "voltmeter" })
