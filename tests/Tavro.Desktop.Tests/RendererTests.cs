@@ -62,6 +62,22 @@ public class RendererTests
         studio.Expect(new Color(r, g, b));
     }
 
+    /// <summary>A fine chequer far smaller than its texture: the smaller levels hold the mean, with alpha multiplied in.</summary>
+    [Theory]
+    [InlineData(1, 0.5f, 0, 0.5f)]
+    [InlineData(0, 1, 0.5f, 0.5f)]
+    public void A_texture_shown_small_gives_the_mean_of_its_pixels(float blueAlpha, float r, float g, float b)
+    {
+        using var studio = new Studio();
+        var chequer = new Texture(65, 63);
+        chequer.Paint((x, y) => (x + y) % 2 == 0 ? Color.Red : Color.Blue with { A = blueAlpha });
+        AddSquare(new Material { Shading = Shading.Flat, Texture = chequer }, size: 0.2f);
+
+        studio.Shoot();
+
+        studio.Expect(new Color(r, g, b));
+    }
+
     [Fact]
     public void A_mirrored_thing_is_lit_like_its_twin_and_a_back_is_not_drawn()
     {

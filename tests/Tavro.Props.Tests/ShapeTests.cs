@@ -206,6 +206,26 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal((Color.Clear, Color.White), (bulb.Material.Color, shared.Color));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0)]
+    [InlineData(-170, 0, 1, 1, 1)]
+    [InlineData(0, 70, 1, 1, 1)]
+    [InlineData(-90, 0, 1, 0.5, 0.5)]
+    public void A_world_map_paints_its_regions_over_the_background(float east, float north, float r, float g, float b)
+    {
+        var globe = Add(new Globe());
+        var region = new MapRegion { Color = Color.Red, Path = "M-89.5 -45 90 -45 90 45 -89.5 45Z" };
+        globe.SceneObject.Add(new WorldMap { Width = 360, Regions = [region] });
+
+        var map = globe.Material.Texture!;
+
+        Assert.Equal(new Color(r, g, b), map[(int)(east + 180), (int)(north + 90)], Near);
+    }
+
+    private static readonly IEqualityComparer<Color> Near = EqualityComparer<Color>.Create(
+        (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.01f
+    );
+
     private static T Add<T>(T shape)
         where T : Shape => new SceneObject("shape").Add(shape);
 

@@ -4,7 +4,7 @@ using Tavro.Inspect;
 const string Usage = """
     Usage: ./inspect check [LESSONS] [--seeds N] [--seed N]
            ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT]
-           ./inspect bench [LESSONS] [--only launch|open|draw|update|tour]
+           ./inspect bench [LESSONS] [--only launch|open|draw|update|tour] [--phases N]
 
     LESSONS are ids, scene files, folders, subjects or units; for check and bench, all lessons by default.
 
@@ -18,6 +18,7 @@ const string Usage = """
                     press NAME | move NAME | release | drag NAME ONTO | dragby NAME X Y | slide NAME VALUE
                     turn NAME DEGREES | type NAME TEXT | key KEY SECONDS
     bench   measures speed and memory, in a window if there is a display; docs/performance.md explains the figures
+      --phases N    where the time of a first opening goes, for the median lesson and the N slowest
     """;
 
 try
@@ -29,7 +30,7 @@ try
         case ["sheet", .. var rest]:
             return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do"));
         case ["bench", .. var rest]:
-            return BenchCommand.Run(new Arguments(rest, "--only"));
+            return BenchCommand.Run(new Arguments(rest, "--only", "--phases"));
         case [LaunchBench.BareCommand]:
             return LaunchBench.ShowBareWindow();
         case ["--help" or "-h"]:

@@ -48,7 +48,8 @@ internal sealed class Renderer
         }
         picture.Finished.CopyTo(Gpu.WindowBuffer, area);
         _gpu.DrawInto(Gpu.WindowBuffer, area);
-        _canvases.DrawOverlays(scene);
+        using (new GpuPhase(_gpu.GL, "overlays"))
+            _canvases.DrawOverlays(scene);
 
         _gpu.EndFrame(sceneChanged: scene != _scene);
 
@@ -111,7 +112,8 @@ internal sealed class Renderer
                 _shot.Take(camera);
             _world.Draw(_shot, picture.Smooth);
         }
-        picture.Smooth.CopyTo(picture.Finished.Handle, picture.Finished.Area);
+        using (new GpuPhase(_gpu.GL, "resolve"))
+            picture.Smooth.CopyTo(picture.Finished.Handle, picture.Finished.Area);
         picture.Texture.MarkDrawn(isSeeThrough: first?.Clear != ClearMode.Backdrop);
     }
 }

@@ -18,7 +18,9 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         if (area.IsEmpty)
             return;
         shot.Surfaces.Sort();
-        _shadows.Draw(shot);
+        using (new GpuPhase(gpu.GL, "shadows"))
+            _shadows.Draw(shot);
+        using var _ = new GpuPhase(gpu.GL, "world");
 
         gpu.DrawInto(target.Handle, area);
         if (camera.Clear != ClearMode.Nothing)
@@ -32,7 +34,8 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         canvases.DrawInWorld(shot);
         Draw(shot, DrawStage.OnTop);
 
-        _outlines.Draw(shot, target, area);
+        using (new GpuPhase(gpu.GL, "outlines"))
+            _outlines.Draw(shot, target, area);
         if (camera.Get<FlareOverlay>() is { IsLive: true })
             DrawFlares(shot, area);
     }

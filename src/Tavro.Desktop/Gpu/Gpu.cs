@@ -28,7 +28,8 @@ internal sealed class Gpu
     public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None)
     {
         if (!_programs.TryGetValue((shader, options), out var program))
-            program = _programs[(shader, options)] = new ShaderProgram(GL, shader, options);
+            using (new GpuPhase(GL, "shader compile"))
+                program = _programs[(shader, options)] = new ShaderProgram(GL, shader, options);
         GL.UseProgram(program.Handle);
         return program;
     }

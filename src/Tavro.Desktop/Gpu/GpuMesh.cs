@@ -27,6 +27,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     {
         if (Version == mesh.Version)
             return;
+        using var _ = new GpuPhase(gl, "upload");
         var count = mesh.Positions.Length;
         IndexCount =
             mesh.Indices.AsSpan().ContainsAnyExceptInRange(0, count - 1) || count == 0 ? 0 : mesh.Indices.Length;

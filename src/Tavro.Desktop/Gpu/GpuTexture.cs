@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tavro.Desktop;
 
 /// <summary>A texture on the graphics card, its alpha multiplied in so that filtering leaves no dark fringes.</summary>
@@ -10,6 +12,9 @@ internal sealed unsafe class GpuTexture : GpuResource
     private readonly GL _gl;
     private int _version = -1;
     private bool _hasSmallerLevels;
+
+    /// <summary>The pixels it holds, unless a camera has drawn into it since.</summary>
+    private Texture? _pixels;
 
     public GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -46,6 +51,7 @@ internal sealed unsafe class GpuTexture : GpuResource
     {
         if (_version == texture.Version)
             return;
+        using var _ = new GpuPhase(_gl, "upload");
         Bind();
         var (first, end) = texture.RowsChangedSince(_version);
         _version = texture.Version;
@@ -55,10 +61,11 @@ internal sealed unsafe class GpuTexture : GpuResource
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         MarkDrawn(IsSeeThrough);
+        _pixels = texture;
     }
 
     public void MarkDrawn(bool isSeeThrough) =>
-        (Revision, IsSeeThrough, _hasSmallerLevels) = (Revision + 1, isSeeThrough, false);
+        (Revision, IsSeeThrough, _hasSmallerLevels, _pixels) = (Revision + 1, isSeeThrough, false, null);
 
     public void Bind(int unit = 0)
     {
@@ -72,7 +79,11 @@ internal sealed unsafe class GpuTexture : GpuResource
         Bind();
         if (shrinks && !_hasSmallerLevels)
         {
-            _gl.GenerateMipmap(GLEnum.Texture2D);
+            using var _ = new GpuPhase(_gl, "mipmaps");
+            if (_pixels is null)
+                _gl.GenerateMipmap(GLEnum.Texture2D);
+            else
+                UploadSmallerLevels(_pixels);
             _hasSmallerLevels = true;
         }
         Set(GLEnum.TextureMinFilter, shrinks ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
@@ -81,6 +92,45 @@ internal sealed unsafe class GpuTexture : GpuResource
     public override void Dispose() => _gl.DeleteTexture(Handle);
 
     private void Set(GLEnum setting, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, setting, (int)value);
+
+    /// <summary>
+    /// A software renderer makes smaller levels by drawing each one, which costs a lesson with a large map many
+    /// milliseconds. Halving the pixels here, on all cores, is a small part of that.
+    /// </summary>
+    private void UploadSmallerLevels(Texture texture)
+    {
+        var (width, height) = MipLevels.Below(Width, Height);
+        var level = ArrayPool<uint>.Shared.Rent(width * height);
+        var smaller = ArrayPool<uint>.Shared.Rent(width * height);
+        MipLevels.HalveUnmultiplied(texture.Pixels, Width, Height, level);
+        for (var index = 1; ; index++)
+        {
+            Upload(index, level, width, height);
+            if (width == 1 && height == 1)
+                break;
+            MipLevels.Halve(level, width, height, smaller);
+            (level, smaller) = (smaller, level);
+            (width, height) = MipLevels.Below(width, height);
+        }
+        ArrayPool<uint>.Shared.Return(level);
+        ArrayPool<uint>.Shared.Return(smaller);
+    }
+
+    private void Upload(int level, uint[] pixels, int width, int height)
+    {
+        fixed (uint* first = pixels)
+            _gl.TexImage2D(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+    }
 
     private void Upload(Texture texture, int y, int rows)
     {

@@ -35,16 +35,30 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>Paints every pixel, on all cores: the painter may read only what nobody is changing.</summary>
-    public void Paint(Func<int, int, Color> painter)
+    public void Paint(Func<int, int, Color> painter) =>
+        PaintRows(
+            (y, row) =>
+            {
+                for (var x = 0; x < row.Length; x++)
+                    row[x] = painter(x, y);
+            }
+        );
+
+    /// <summary>Paints a row at a time, on all cores: the painter fills the colours of row y, from the west.</summary>
+    public void PaintRows(Action<int, Span<Color>> painter)
     {
         Parallel.For(
             0,
             Height,
-            y =>
+            () => new Color[Width],
+            (y, _, row) =>
             {
+                painter(y, row);
                 for (var x = 0; x < Width; x++)
-                    Store(PixelAt(x, y), painter(x, y));
-            }
+                    Store(PixelAt(x, y), row[x]);
+                return row;
+            },
+            _ => { }
         );
         Changed();
     }

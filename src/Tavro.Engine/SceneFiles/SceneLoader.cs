@@ -17,14 +17,17 @@ public static class SceneLoader
         ComponentTypes.Prepare();
         path = Path.GetFullPath(path);
         var kitFolder = (library ?? ContentLibrary.Default).KitFolder;
+        var parse = Timings.Time("parse scene");
         var document = YamlReader.Read(path, yaml);
         var definitions = new Definitions(document, Kit.In(kitFolder));
+        parse.Dispose();
 
         var scene = new Scene(Path.GetFileNameWithoutExtension(path));
         try
         {
             var files = new ContentFiles(Path.GetDirectoryName(path)!, kitFolder);
-            new SceneBuilder(scene, definitions, files).Build(document);
+            using (Timings.Time("build tree"))
+                new SceneBuilder(scene, definitions, files).Build(document);
             return scene;
         }
         catch

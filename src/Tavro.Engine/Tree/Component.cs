@@ -73,6 +73,7 @@ public abstract class Component
         if (IsBuilt || IsDestroyed)
             return;
         IsBuilt = true;
+        using var _ = Timings.Time("props");
         Scene.Guard(this, static component => component.OnBuild());
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tavro.Props;
 
@@ -20,20 +21,34 @@ internal static class Weathering
             return;
         var plain = new Texture(map.Width, map.Height);
         map.Pixels.CopyTo(plain.Pixels, 0);
+        var places = new MapPlaces(map);
+        var layers = Array.ConvertAll(
+            patches,
+            patch =>
+                (
+                    Squeeze: new Vector3(1 / patch.Stretch, 1, 1 / patch.Stretch),
+                    patch.Size,
+                    From: Maths.Mix(0.7f, 0.1f, patch.Cover),
+                    patch.Color.A,
+                    Color: patch.Color with
+                    {
+                        A = 1,
+                    }
+                )
+        );
         map.Paint(Weathered);
 
         Color Weathered(int x, int y)
         {
-            var point = PointOf(map, x, y);
-            var shift = (int)MathF.Round((Noise(point * RagsPerRadius) - 0.5f) * ragged * map.Height / 45);
+            var point = places[x, y];
+            var shift =
+                ragged == 0 ? 0 : (int)MathF.Round((Noise(point * RagsPerRadius) - 0.5f) * ragged * map.Height / 45);
             var color = plain[x + shift, y + shift];
-            foreach (var patch in patches)
+            foreach (var (squeeze, size, from, alpha, patchColor) in layers)
             {
-                var squeeze = new Vector3(1 / patch.Stretch, 1, 1 / patch.Stretch);
-                var noise = Noise(point * squeeze * Maths.DegreesPerRadian / patch.Size + new Vector3(patch.Size));
-                var from = Maths.Mix(0.7f, 0.1f, patch.Cover);
-                var density = Maths.Fraction(from, from + PatchEdge, noise) * patch.Color.A;
-                color = Color.Mix(color, patch.Color with { A = 1 }, density);
+                var noise = Noise(point * squeeze * Maths.DegreesPerRadian / size + new Vector3(size));
+                var density = Maths.Fraction(from, from + PatchEdge, noise) * alpha;
+                color = Color.Mix(color, patchColor, density);
             }
             return color;
         }
@@ -42,6 +57,9 @@ internal static class Weathering
     /// <summary>Many small craters and a few large ones, each a dark floor within a bright rim.</summary>
     public static void AddCraters(Texture map, int count)
     {
+        if (count == 0)
+            return;
+        var places = new MapPlaces(map);
         var chance = new Random(count);
         for (var i = 0; i < count; i++)
         {
@@ -56,7 +74,7 @@ internal static class Weathering
             for (var across = -wide; across <= wide; across++)
             {
                 var x = (int)Maths.Wrap(column + across, map.Width);
-                var offset = (PointOf(map, x, y) - center) / (degrees * Maths.RadiansPerDegree);
+                var offset = (places[x, y] - center) / (degrees * Maths.RadiansPerDegree);
                 var rim = Maths.Fraction(RimReach - 1, 0, MathF.Abs(offset.Length() - 1));
                 var floor = Maths.Fraction(1, 0.75f, offset.Length());
 
@@ -66,9 +84,6 @@ internal static class Weathering
             }
         }
     }
-
-    private static Vector3 PointOf(Texture map, int x, int y) =>
-        Globe.PointAt((x + 0.5f) / map.Width * 360 - 180, (y + 0.5f) / map.Height * 180 - 90);
 
     /// <summary>From 0 to 1, mostly near the middle.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -87,18 +102,22 @@ internal static class Weathering
         var t = point - new Vector3(x, y, z);
         t *= t * (new Vector3(3) - 2 * t);
 
-        var west = new Vector4(Hash(x, y, z), Hash(x, y + 1, z), Hash(x, y, z + 1), Hash(x, y + 1, z + 1));
-        x++;
-        var east = new Vector4(Hash(x, y, z), Hash(x, y + 1, z), Hash(x, y, z + 1), Hash(x, y + 1, z + 1));
+        var west = Hash(x, y, z);
+        var east = Hash(x + 1, y, z);
         var edges = Vector4.Lerp(west, east, t.X);
         return float.Lerp(float.Lerp(edges.X, edges.Y, t.Y), float.Lerp(edges.Z, edges.W, t.Y), t.Z);
     }
 
+    /// <summary>A number from 0 to 1 for each of the corners (x, y, z), (x, y + 1, z), (x, y, z + 1) and (x, y + 1, z + 1).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Hash(int x, int y, int z)
+    private static Vector4 Hash(int x, int y, int z)
     {
-        var bits = (uint)(x * 374761393 + y * 668265263 + z * 1440662683);
+        var corners =
+            Vector128.Create(x) * 374761393
+            + (Vector128.Create(y) + Vector128.Create(0, 1, 0, 1)) * 668265263
+            + (Vector128.Create(z) + Vector128.Create(0, 0, 1, 1)) * 1440662683;
+        var bits = corners.AsUInt32();
         bits = (bits ^ (bits >> 13)) * 1274126177;
-        return (bits >> 16) / (float)ushort.MaxValue;
+        return (Vector128.ConvertToSingle((bits >> 16).AsInt32()) / ushort.MaxValue).AsVector4();
     }
 }

@@ -36,9 +36,13 @@ public sealed class WorldMap : Component
 
     protected override void OnBuild()
     {
-        var map = Paint();
-        Weathering.Apply(map, Ragged, Patches);
-        Weathering.AddCraters(map, Math.Min(Craters, MostPixels));
+        Texture map;
+        using (Timings.Time("surface regions"))
+            map = Paint();
+        using (Timings.Time("surface weathering"))
+            Weathering.Apply(map, Ragged, Patches);
+        using (Timings.Time("surface craters"))
+            Weathering.AddCraters(map, Math.Min(Craters, MostPixels));
         foreach (var globe in Node.AllBelow<Globe>())
             globe.OwnMaterial.Texture = map;
     }
@@ -57,28 +61,29 @@ public sealed class WorldMap : Component
     {
         var map = new Texture(Width, Height);
         var regions = Array.ConvertAll(Regions, region => (region.Color, Outlines: PathData.Parse(region.Path)));
-        var (row, cover) = (new Color[Width], new float[Width]);
-        List<float> crossings = [];
-        for (var y = 0; y < Height; y++)
-        {
-            Array.Fill(row, BackgroundAt((y + 0.5f) / Height));
-            foreach (var (color, outlines) in regions)
+        map.PaintRows(
+            (y, row) =>
             {
-                Array.Clear(cover);
-                for (var scan = 0; scan < Scans; scan++)
+                row.Fill(BackgroundAt((y + 0.5f) / Height));
+                if (regions is [])
+                    return;
+                var cover = new float[Width];
+                List<float> crossings = [];
+                foreach (var (color, outlines) in regions)
                 {
-                    FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
-                    for (var i = 0; i + 1 < crossings.Count; i += 2)
-                        Cover(cover, crossings[i], crossings[i + 1]);
+                    Array.Clear(cover);
+                    for (var scan = 0; scan < Scans; scan++)
+                    {
+                        FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
+                        for (var i = 0; i + 1 < crossings.Count; i += 2)
+                            Cover(cover, crossings[i], crossings[i + 1]);
+                    }
+                    for (var x = 0; x < Width; x++)
+                        if (cover[x] > 0)
+                            row[x] = Color.Mix(row[x], color with { A = 1 }, cover[x] * color.A);
                 }
-                for (var x = 0; x < Width; x++)
-                    if (cover[x] > 0)
-                        row[x] = Color.Mix(row[x], color with { A = 1 }, cover[x] * color.A);
             }
-            for (var x = 0; x < Width; x++)
-                map[x, y] = row[x];
-        }
-        map.Changed();
+        );
         return map;
     }
 

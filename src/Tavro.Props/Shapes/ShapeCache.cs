@@ -26,6 +26,7 @@ internal static class ShapeCache
             return known;
         if (Drawn.Count >= Capacity)
             Drawn.Clear();
+        using var _ = Timings.Time("prop meshes");
         return Drawn[key] = draw(shape);
     }
 

@@ -26,7 +26,12 @@ internal static class BenchCommand
         {
             using var window = HasDisplay ? Window.Open("Tavro bench") : Window.OpenOffscreen();
             if (only is not "draw")
-                WindowBench.Open(window, lessons, LaunchBench.Bare().MemoryMb);
+                WindowBench.Open(
+                    window,
+                    lessons,
+                    LaunchBench.Bare().MemoryMb,
+                    arguments["--phases"] is null ? 0 : arguments.Count("--phases")
+                );
             if (only is not "open")
                 WindowBench.Draw(window, lessons);
         }

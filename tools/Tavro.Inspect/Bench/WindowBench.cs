@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tavro.Desktop;
 using Tavro.Testing;
 
@@ -14,9 +15,10 @@ internal static class WindowBench
 
     private const int FramesPerStep = 6;
 
-    public static void Open(Window window, IReadOnlyList<LessonEntry> lessons, double bareMemory)
+    public static void Open(Window window, IReadOnlyList<LessonEntry> lessons, double bareMemory, int phasesShown)
     {
         Dictionary<string, double> firstOpening = [];
+        Dictionary<string, Dictionary<string, (double Milliseconds, int Count)>> phases = [];
         List<double> memory = [];
 
         // A running player has shown something already.
@@ -24,7 +26,19 @@ internal static class WindowBench
         for (var count = 0; count < Math.Max(LateCount, lessons.Count); count++)
         {
             var lesson = lessons[count % lessons.Count];
+            if (phasesShown > 0 && !phases.ContainsKey(lesson.Id))
+                Timings.Start();
+            var (compiling, compiled) = (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true));
             firstOpening.TryAdd(lesson.Id, Figures.Milliseconds(() => OpenAndShow(window, lesson)));
+            if (Timings.IsOn)
+            {
+                phases[lesson.Id] = Timings.Take();
+                phases[lesson.Id]["(of which compiling code)"] = (
+                    (JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds,
+                    (int)(JitInfo.GetCompiledMethodCount(true) - compiled)
+                );
+                Timings.Stop();
+            }
             Scene.Current.Advance(1);
             Show(window);
             memory.Add(Figures.MemoryMb);
@@ -36,6 +50,37 @@ internal static class WindowBench
         Figures.PrintWorst("open_ms_worst", firstOpening.OrderByDescending(each => each.Value));
         Figures.Print("memory_over_bare_mb", Figures.PeakMemoryMb - bareMemory);
         Figures.Print("memory_growth_percent", 100 * (late - early) / early);
+        if (phasesShown > 0)
+            PrintPhases(window, lessons, phases, firstOpening, phasesShown);
+    }
+
+    /// <summary>Each phase's median over the lessons, then the phases of the median lesson and of the slowest.</summary>
+    private static void PrintPhases(
+        Window window,
+        IReadOnlyList<LessonEntry> lessons,
+        Dictionary<string, Dictionary<string, (double Milliseconds, int Count)>> phases,
+        Dictionary<string, double> firstOpening,
+        int slowest
+    )
+    {
+        var names = phases.Values.SelectMany(each => each.Keys).Distinct().Order().ToList();
+        Console.WriteLine(
+            $"open_phase_medians: {string.Join(", ", names.Select(name => $"{name} {phases.Values.Select(each => each.GetValueOrDefault(name).Milliseconds).Median():0.#}"))}"
+        );
+        var byTime = firstOpening.OrderBy(each => each.Value).Select(each => each.Key).ToList();
+        foreach (var id in (string[])[byTime[byTime.Count / 2], .. byTime.TakeLast(slowest).Reverse()])
+        {
+            Print($"open_phases {id} {firstOpening[id]:0}", phases[id]);
+            Timings.Start();
+            var again = Figures.Milliseconds(() => OpenAndShow(window, lessons.First(each => each.Id == id)));
+            Print($"open_again {id} {again:0}", Timings.Take());
+            Timings.Stop();
+        }
+
+        static void Print(string title, Dictionary<string, (double Milliseconds, int Count)> phases) =>
+            Console.WriteLine(
+                $"{title}: {string.Join(", ", phases.OrderByDescending(each => each.Value.Milliseconds).Select(each => $"{each.Key} {each.Value.Milliseconds:0.#}" + (each.Value.Count > 1 ? $" ({each.Value.Count})" : "")))}"
+            );
     }
 
     public static void Draw(Window window, IReadOnlyList<LessonEntry> lessons)
@@ -81,14 +126,20 @@ internal static class WindowBench
 
     private static void OpenAndShow(Window window, LessonEntry lesson)
     {
-        SceneLoader.Load(lesson.Path).Update();
+        Scene scene;
+        using (Timings.Time("load"))
+            scene = SceneLoader.Load(lesson.Path);
+        using (Timings.Time("first update"))
+            scene.Update();
         Show(window);
     }
 
     private static void Show(Window window)
     {
         window.PumpEvents();
-        window.Draw(Scene.Current);
-        window.Present();
+        using (Timings.Time("draw"))
+            window.Draw(Scene.Current);
+        using (Timings.Time("present"))
+            window.Present();
     }
 }

@@ -88,19 +88,26 @@ internal sealed class SceneBuilder
 
     private void Assemble(DataMap document)
     {
-        BuildRoots(document);
-        BindAndBuild();
-        foreach (var draft in LivingNodes().Reverse())
-            NodeLook.ApplyToGroup(draft, this);
-        foreach (var draft in LivingNodes().Where(each => each.Clips.Count > 0))
-            new ClipReader(this, draft).AddClips();
-        BindAndBuild();
+        using (Timings.Time("build: roots"))
+            BuildRoots(document);
+        using (Timings.Time("build: bind"))
+            BindAndBuild();
+        using (Timings.Time("build: looks"))
+            foreach (var draft in LivingNodes().Reverse())
+                NodeLook.ApplyToGroup(draft, this);
+        using (Timings.Time("build: clips"))
+            foreach (var draft in LivingNodes().Where(each => each.Clips.Count > 0))
+                new ClipReader(this, draft).AddClips();
+        using (Timings.Time("build: bind"))
+            BindAndBuild();
         if (_obstacle is not null)
             throw _obstacle;
 
-        foreach (var draft in _components.Values.Where(each => each.Component.Exists()).ToList())
-            draft.Finish();
-        _lastSteps.ForEach(step => step());
+        using (Timings.Time("build: finish"))
+            foreach (var draft in _components.Values.Where(each => each.Component.Exists()).ToList())
+                draft.Finish();
+        using (Timings.Time("build: last"))
+            _lastSteps.ForEach(step => step());
     }
 
     private NodeDraft[] LivingNodes() => [.. _nodes.Values.Where(draft => draft.Node.Exists())];

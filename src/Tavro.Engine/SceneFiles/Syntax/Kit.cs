@@ -28,7 +28,7 @@ internal sealed class Kit
                 && section.Inner() is { Count: > 0 } blocks
                 && blocks.TrueForAll(block => block.Key is not null)
             )
-                blocks.ForEach(block => Add(index, block.Key!, new Lazy<Entry>(() => block.Parse(path).Entries[0])));
+                blocks.ForEach(block => Add(index, block.Key!, new Lazy<Entry>(() => Parse(block, path))));
             else
                 Add(section.Parse(path).Only(SectionKeys));
         }
@@ -48,6 +48,12 @@ internal sealed class Kit
             ),
             _ => null,
         };
+
+    private static Entry Parse(YamlBlock block, string path)
+    {
+        using var _ = Timings.Time("kit templates");
+        return block.Parse(path).Entries[0];
+    }
 
     private void Add(DataMap file)
     {

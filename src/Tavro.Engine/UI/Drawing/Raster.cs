@@ -11,6 +11,7 @@ internal static class Raster
     /// <summary>The canvas has y down.</summary>
     public static unsafe byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
+        using var _ = Timings.Time("text and drawings");
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear();
