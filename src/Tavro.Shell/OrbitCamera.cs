@@ -49,6 +49,9 @@ public class OrbitCamera : ScriptComponent
         && _link is not { cameraRotateFlag: false }
         && _model?.Get<SwipeGesture>() is null or { Enabled: true, Swiped.HasListeners: false };
 
+    /// <summary>Undoes the learner's turning, so that the view faces what it was framed on.</summary>
+    public void LookAhead() => _turn = Vector2.Zero;
+
     protected override void OnBuild() => Apply();
 
     protected override void OnFirstFrame()

@@ -34,18 +34,24 @@ public class ToneController : PhysicsLessonController
     /// <summary>The sound of each key.</summary>
     public SoundSource?[] audios = [];
 
-    private readonly NarrationCues _cues;
+    /// <summary>
+    /// Seconds of narration at which the low and the high voice sound, the long and the short ruler are plucked, and
+    /// the pointer crosses the range of hearing. They are timed to the narration that the scene ships.
+    /// </summary>
+    public float[] cueSeconds = [9.36f, 11.58f, 9.8f, 14.73f, 23.4f];
+
+    private NarrationCues? _cues;
     private ClipPlayer? _YinAnim;
     private ClipPlayer? _ChiAnim;
     private ClipPlayer? _RenAnim;
 
-    public ToneController() =>
-        _cues = new(
-            ("Introduce0", 9.36f, () => Demonstrate(_YinAnim, "nan", VoiceSpeed)),
-            ("Introduce0", 11.58f, () => Demonstrate(_YinAnim, "nv", VoiceSpeed)),
-            ("Concept0", 9.8f, () => Demonstrate(_ChiAnim, "chi1", 1)),
-            ("Concept0", 14.73f, () => Demonstrate(_ChiAnim, "chi2", 1)),
-            ("Concept3", 23.4f, () => PlayAnim(_RenAnim, "jian"))
+    private NarrationCues Cues =>
+        _cues ??= new(
+            ("Introduce0", cueSeconds.At(0), () => Demonstrate(_YinAnim, "nan", VoiceSpeed)),
+            ("Introduce0", cueSeconds.At(1), () => Demonstrate(_YinAnim, "nv", VoiceSpeed)),
+            ("Concept0", cueSeconds.At(2), () => Demonstrate(_ChiAnim, "chi1", 1)),
+            ("Concept0", cueSeconds.At(3), () => Demonstrate(_ChiAnim, "chi2", 1)),
+            ("Concept3", cueSeconds.At(4), () => PlayAnim(_RenAnim, "jian"))
         );
 
     public override void InitCharacter()
@@ -77,7 +83,7 @@ public class ToneController : PhysicsLessonController
         ScaleIn();
     }
 
-    public void AudioPlayCallBack(string audioName, float progress) => _cues.Reach(audioName, progress);
+    public void AudioPlayCallBack(string audioName, float progress) => Cues.Reach(audioName, progress);
 
     /// <summary>A key, "1" to "8", was struck.</summary>
     public void Click(string name)
@@ -166,7 +172,7 @@ public class ToneController : PhysicsLessonController
     private void Present(params SceneObject?[] parts)
     {
         StopCharacterEffectMusic();
-        _cues.Rearm();
+        Cues.Rearm();
         ShowOnly([yin, chi1, chi2, ping, ren, dong, heiban, h1, h2, app], parts);
     }
 }

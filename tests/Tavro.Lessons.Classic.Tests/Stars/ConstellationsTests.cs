@@ -18,6 +18,21 @@ public class ConstellationsTests
     }
 
     [Fact]
+    public void Each_new_sky_comes_straight_ahead_after_looking_round()
+    {
+        using var lesson = Lesson.Open("constellations");
+        var camera = lesson.Node("Main Camera");
+        var ahead = camera.Angles;
+
+        lesson.PressAt(new Vector2(1100, 500)).MoveBy(-300, 120, 0.5f).Release().Wait(0.2f);
+        Assert.NotEqual(ahead, camera.Angles);
+
+        lesson.Click("xingzuoBtn1").Wait(0.2f);
+        Assert.Equal(ahead, camera.Angles);
+        Assert.Contains("Great Bear", lesson.Caption);
+    }
+
+    [Fact]
     public void The_background_sound_waits_for_the_narration()
     {
         using var lesson = Lesson.Open("constellations");

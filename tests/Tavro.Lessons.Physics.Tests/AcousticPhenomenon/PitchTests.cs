@@ -3,8 +3,8 @@ namespace Tavro.Lessons.Physics.Tests;
 public class PitchTests
 {
     [Theory]
-    [InlineData(-1, "nan", 9.36f, "nv", 2.22f)]
-    [InlineData(0, "chi1", 9.8f, "chi2", 4.93f)]
+    [InlineData(-1, "nan", 5, "nv", 2)]
+    [InlineData(0, "chi1", 6, "chi2", 3.5f)]
     public void The_narration_waits_for_each_sound(int step, string first, float at, string second, float after)
     {
         using var lesson = Lesson.Open("pitch").Wait(1);
@@ -15,6 +15,16 @@ public class PitchTests
 
         Assert.False(lesson.Wait(after - 0.2f).IsPlaying(second));
         Assert.True(lesson.Wait(0.4f).IsPlaying(second));
+    }
+
+    [Fact]
+    public void The_pointer_crosses_the_range_of_hearing_as_its_sentence_is_read()
+    {
+        using var lesson = Lesson.Open("pitch").EnterConcept(3);
+
+        Assert.False(lesson.Wait(9.5f).IsPlaying("jian"));
+        Assert.True(lesson.Wait(2).IsPlaying("jian"));
+        Assert.Contains("pointer", lesson.Caption);
     }
 
     [Fact]

@@ -23,6 +23,18 @@ public class PulleyBlockTests
     }
 
     [Fact]
+    public void A_pull_begun_beside_the_handle_is_measured_from_where_it_jumps()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Slide("Slider", 1);
+        var slider = lesson.Get<UISlider>("Slider");
+
+        lesson.PressAt(slider.ScreenPointOf(0)).MoveTo(slider.ScreenPointOf(1), 0.3f).Release();
+        lesson.Click("ReportBtn").Wait(2.5f);
+
+        Assert.Equal("2个钩码 1N 6.0cm 0.060J 0.6N 0.18m 0.108J 55.56%", lesson.TextOf("Row1"));
+    }
+
+    [Fact]
     public void Ten_pulls_bring_the_conclusion_and_the_way_back_ends_the_exercise()
     {
         using var lesson = Lesson.Open(Id).EnterApp();

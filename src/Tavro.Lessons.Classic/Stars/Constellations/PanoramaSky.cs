@@ -1,6 +1,11 @@
+using Tavro.Shell;
+
 namespace Tavro.Classic;
 
-/// <summary>The sky round a camera: a dome of some material, and the figures that belong to that material.</summary>
+/// <summary>
+/// The sky round a camera: a dome of some material, and the figures that belong to that material. A new sky is shown
+/// straight ahead, however far the learner had looked round the last one.
+/// </summary>
 public class PanoramaSky : Component
 {
     public View? dome;
@@ -16,5 +21,6 @@ public class PanoramaSky : Component
         dome?.Material = sky;
         foreach (var (i, figure) in figures.Index())
             figure.Active = materials.At(i) == sky;
+        Get<OrbitCamera>()?.LookAhead();
     }
 }

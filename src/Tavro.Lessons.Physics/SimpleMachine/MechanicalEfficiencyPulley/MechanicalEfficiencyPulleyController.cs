@@ -111,6 +111,9 @@ public class MechanicalEfficiencyPulleyController : PhysicsLessonController
 
     public void Slider(float value) => SetAnimNormalizedTime(PullClip, value);
 
+    /// <summary>The pull is measured from here: the handle has just jumped to where the learner took hold.</summary>
+    internal void TakeHoldHere() => _PosRecord = Height;
+
     /// <summary>The learner lets go, and the lift since taking hold is recorded.</summary>
     public void Up(PointerEvent release)
     {

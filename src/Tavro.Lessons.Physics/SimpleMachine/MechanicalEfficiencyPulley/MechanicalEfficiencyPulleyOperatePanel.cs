@@ -15,6 +15,9 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
 
     private MechanicalEfficiencyPulleyController? _Character;
 
+    // A press beside the handle makes it jump there before the pull begins.
+    private bool _Jumping;
+
     public override void InitPanel(params object[] args)
     {
         base.InitPanel(args);
@@ -44,7 +47,7 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
         _Character = GetCharacterT<MechanicalEfficiencyPulleyController>(isAdd: false);
         if (_Character is null)
             return;
-        slider.AddListener(_Character.Slider);
+        slider.AddListener(Pull);
         AddPointerDownEvent(slider?.Node, TakeHold);
         AddPointerUpEvent(slider?.Node, LetGo);
     }
@@ -59,11 +62,21 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
     private void TakeHold(PointerEvent press)
     {
         _Btn1?.Hide();
+        _Jumping = slider?.Handle is not { } handle || !UIHits.ScreenArea(handle).Contains(press.Position);
         _Character?.Down(press);
+    }
+
+    private void Pull(float value)
+    {
+        _Character?.Slider(value);
+        if (_Jumping)
+            _Character?.TakeHoldHere();
+        _Jumping = false;
     }
 
     private void LetGo(PointerEvent release)
     {
+        _Jumping = false;
         _Btn1?.Show();
         _Character?.Up(release);
     }
