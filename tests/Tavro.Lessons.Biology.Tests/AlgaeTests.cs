@@ -19,6 +19,7 @@ public class AlgaeTests
                 Assert.False(lesson.IsShown("OperatePanel/hand") || lesson.CanClick($"Buttons/{part}"));
             }
             Assert.Contains("complete", lesson.Tip);
+            Assert.Empty(TipSight.Covered(lesson, "app"));
 
             lesson.Click("repeatBtn");
             Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));

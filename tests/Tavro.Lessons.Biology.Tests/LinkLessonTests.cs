@@ -70,18 +70,10 @@ public class LinkLessonTests
 
         foreach (var item in pair.Split(' '))
             lesson.Click($"items/{item}");
-        var tip = UIHits.ScreenArea((UIRect)lesson.Wait(1).Node("Tip"));
+        lesson.Wait(1);
 
         Assert.StartsWith("Right", lesson.Tip);
-        var camera = Camera.Main!;
-        foreach (var view in lesson.Node("app").AllBelow<View>().Where(view => Sight.IsShown(view.Node)))
-        {
-            var box = view.WorldBounds;
-            var top = Enumerable
-                .Range(0, 8)
-                .Max(i => camera.ToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)).Y);
-            Assert.True(top < tip.Min.Y, $"{view.SceneObject} reaches {top}, under the tip from {tip.Min.Y}.");
-        }
+        Assert.Empty(TipSight.Covered(lesson, "app"));
     }
 
     [Fact]
