@@ -34,10 +34,6 @@ public class FitText : UIText
     protected override void OnDeactivated() => _examined = default;
 
     /// <summary>Repairs the first bad break. The changed text then starts the next run.</summary>
-    /// <remarks>
-    /// A line that begins after a space begins a word, which is how Latin text wraps, so only a break between two
-    /// letters is repaired. The line feed then goes before the last ordinary character, or at the start of the word.
-    /// </remarks>
     private IEnumerator<Wait> ProblemPunctuation()
     {
         yield return Wait.Seconds(0.001f);
@@ -45,13 +41,9 @@ public class FitText : UIText
         for (var line = 1; line < LineCount; line++)
         {
             var first = shown.IndexOf(LineStart(line));
-            if (first <= 0 || !IsProblem(Text[shown[first]]) || IsSpace(Text[shown[first - 1]]))
+            if (first <= 0 || !IsProblem(Text[shown[first]]))
                 continue;
-            var kept = first - 1;
-            while (kept >= 0 && IsProblem(Text[shown[kept]]) && !IsSpace(Text[shown[kept]]))
-                kept--;
-            if (kept >= 0 && IsSpace(Text[shown[kept]]))
-                kept++;
+            var kept = IsSpace(Text[shown[first - 1]]) ? UnitsNumber(shown, first) : LastOrdinary(shown, first);
             if (
                 kept <= 0
                 || shown[kept] <= LineStart(line - 1)
@@ -62,6 +54,34 @@ public class FitText : UIText
             Text = _SB.Clear().Append(Text).Insert(shown[kept], '\n').ToString();
             yield break;
         }
+    }
+
+    /// <summary>
+    /// Where a line broken between two letters should begin: at the last ordinary character before them, or at the
+    /// start of their word. -1 if there is none.
+    /// </summary>
+    private int LastOrdinary(List<int> shown, int first)
+    {
+        var kept = first - 1;
+        while (kept >= 0 && IsProblem(Text[shown[kept]]) && !IsSpace(Text[shown[kept]]))
+            kept--;
+        return kept >= 0 && IsSpace(Text[shown[kept]]) ? kept + 1 : kept;
+    }
+
+    /// <summary>
+    /// A line that begins after a space begins a word, which is how Latin text wraps. Only a unit goes down together
+    /// with its number: then the line should begin where the number does. -1 if it is no unit.
+    /// </summary>
+    private int UnitsNumber(List<int> shown, int first)
+    {
+        var number = first - 1;
+        while (number >= 0 && IsSpace(Text[shown[number]]))
+            number--;
+        if (number < 0 || !char.IsDigit(Text[shown[number]]))
+            return -1;
+        while (number > 0 && !char.IsWhiteSpace(Text[shown[number - 1]]))
+            number--;
+        return number;
     }
 
     /// <summary>Where each character outside the tags begins.</summary>
