@@ -23,6 +23,7 @@ public class JourneyThroughChinaTests
             Solve(lesson, board).Wait(2.5f);
             Assert.Equal(($"a{board}", "This map is complete."), (Board(lesson), lesson.Tip));
             Assert.False(lesson.CanClick($"a{board}/pinA"));
+            Assert.Equal(board == 4, lesson.Caption.StartsWith("Well done"));
             lesson.Wait(1);
         }
 

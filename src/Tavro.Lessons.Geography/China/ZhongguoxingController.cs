@@ -5,6 +5,7 @@ public class ZhongguoxingController : GeographyCommonCharacterController
 {
     private const float BoardPauseSeconds = 3;
     private const float ReviewSeconds = 10;
+    private const int TextAllMapsDone = 1;
 
     /// <summary>The boards.</summary>
     public SceneObject? a1;
@@ -75,8 +76,16 @@ public class ZhongguoxingController : GeographyCommonCharacterController
     private void Pick(int index, string item)
     {
         var board = Boards[index];
-        if (JudgeLink(board.Pairs, item, board.Items, board.LineCount))
-            StartRoutine(index < Boards.Length - 1 ? S(index) : SS());
+        if (!JudgeLink(board.Pairs, item, board.Items, board.LineCount))
+            return;
+        if (index < Boards.Length - 1)
+        {
+            StartRoutine(S(index));
+            return;
+        }
+        // The journey has no other ending, so the caption tells the learner that it is over.
+        SwitchAppTxt(TextAllMapsDone);
+        StartRoutine(SS());
     }
 
     /// <summary>Moves on from a finished board.</summary>

@@ -13,6 +13,7 @@ public class ResearchCandleTests
         Assert.False(lesson.IsShown("caohBtn"));
         lesson.ClickWhenOffered("lazhuBtn", "selectObject/Water").Stroke("slider", 0.8f).Wait(2);
         Assert.False(lesson.IsShown("candle/flame"));
+        Assert.Contains("short of the smoke", lesson.Caption);
 
         lesson.Stroke("slider", 1, 0.5f).ClickWhenOffered("selectObject/Wax");
         Assert.Equal("candle/flame Wax/Correct", lesson.ShownOf("candle/flame", "Wax/Correct"));

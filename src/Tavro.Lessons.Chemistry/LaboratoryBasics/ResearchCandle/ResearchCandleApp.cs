@@ -11,6 +11,7 @@ public class ResearchCandleApp : ChemistryLessonApp
     private const int TextDryBeaker = 1;
     private const int TextLimewater = 2;
     private const int TextRelight = 3;
+    private const int TextShortOfSmoke = 4;
     private const int TextSmoke = 5;
     private const float AnswerSeconds = 5;
     private const string SmokeHint = "yanwu";
@@ -156,7 +157,11 @@ public class ResearchCandleApp : ChemistryLessonApp
     {
         slider.Hint(SmokeHint);
         if (!bComplete)
+        {
+            // A match let go short of the smoke lights nothing, so the caption says why.
+            SwitchAppTxt(TextShortOfSmoke);
             return;
+        }
         Clips.PoseShare("app_dianran2", 1);
         slider.Close();
         Run("app_dianran3", TextSmoke);
