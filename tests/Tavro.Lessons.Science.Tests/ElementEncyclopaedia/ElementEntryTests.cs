@@ -99,6 +99,24 @@ public class ElementEntryTests
         Assert.Equal((",,", true), (Gases(), lesson.CanClick("DragItem/Neon")));
     }
 
+    /// <summary>The exercise folds the text away for its tray; a text that the learner folded stays folded.</summary>
+    [Theory]
+    [InlineData(false, "S5Btn", true)]
+    [InlineData(false, "S1Btn", true)]
+    [InlineData(true, "S5Btn", false)]
+    public void Leaving_the_exercise_brings_back_the_text_that_it_folded(bool foldedFirst, string tab, bool textAfter)
+    {
+        using var lesson = Lesson.Open("neon").Settle();
+        if (foldedFirst)
+            lesson.Click("StretchBtn").Wait(1);
+
+        lesson.Click("S6Btn").Wait(1.5f);
+        Assert.Equal(("", true), (lesson.ShownOf("ConceptTxt"), lesson.IsShown("AssemblePanel")));
+
+        lesson.Click(tab).Wait(1.5f);
+        Assert.Equal((textAfter, !textAfter), (lesson.IsShown("ConceptTxt"), lesson.IsShown("UnfoldTxt")));
+    }
+
     [Fact]
     public void A_tip_is_marked_as_an_error_by_a_second_argument_and_goes_by_itself()
     {

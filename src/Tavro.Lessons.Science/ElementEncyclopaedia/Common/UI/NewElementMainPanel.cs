@@ -43,6 +43,9 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     /// <summary>The text area is unfolded.</summary>
     private bool _IsStretch = true;
 
+    /// <summary>The text area was folded by the panel itself on reaching the interaction tab, not by the learner.</summary>
+    private bool _IsFoldedForExercise;
+
     /// <summary>The abundance tab's looping narration is playing.</summary>
     private bool _IsPlayBG;
 
@@ -230,6 +233,8 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
         Narrate();
         if (isPackUpStretch && IsExercise)
             FoldForExercise();
+        else
+            UnfoldAfterExercise();
         m_SceneMgr?.ResumePauseUI();
         m_SceneMgr?.ResCurStepEqualsApp(false);
         SetArrows();
@@ -270,10 +275,19 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
 
     private void FoldForExercise()
     {
+        _IsFoldedForExercise |= _IsStretch;
         if (_IsStretch)
             ClickStretch();
         else
             SendMsg(CommonCharacterEvent.StretchExit);
+    }
+
+    // The other tabs have no caption of their own, so the text that the exercise put away comes back.
+    private void UnfoldAfterExercise()
+    {
+        if (_IsFoldedForExercise && !_IsStretch)
+            ClickStretch();
+        _IsFoldedForExercise = false;
     }
 
     private void TellExercise(CommonCharacterEvent message)
