@@ -25,6 +25,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
     /// <summary>Works out the shot and returns a number that changes whenever its picture would.</summary>
     public int Take(Camera camera)
     {
+        using var _ = Timings.Time("gather");
         (Camera, ToClip, _signature) = (camera, WorldToClip(camera), default);
         _sortAxis = (camera.Node.Forward * new Vector3(1, HeightWeight, 1)).Unit;
         _signature.Add((ToClip, camera.Viewport, camera.Clear, camera.Background, camera.BackgroundLow));

@@ -11,6 +11,9 @@ internal static class MipLevels
     private const uint EvenBytes = 0x00FF00FF;
     private const uint HalfOfFour = 0x00020002;
 
+    /// <summary>Below this many pixels a level is made on one core, which costs less than sharing it out.</summary>
+    private const int PixelsWorthSharing = 65536;
+
     public static (int Width, int Height) Below(int width, int height) =>
         (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
 
@@ -30,9 +33,14 @@ internal static class MipLevels
     private static void Halve(int width, int height, uint[] half, RowOf rowOf, bool multiplies)
     {
         var (halfWidth, halfHeight) = Below(width, height);
+        var options = new ParallelOptions
+        {
+            MaxDegreeOfParallelism = halfWidth * halfHeight < PixelsWorthSharing ? 1 : -1,
+        };
         Parallel.For(
             0,
             halfHeight,
+            options,
             y =>
             {
                 var lower = rowOf(2 * y);

@@ -17,6 +17,7 @@ internal sealed class TypeShape
 
     private TypeShape(Type type)
     {
+        using var _ = Timings.Time("type shapes");
         _type = type;
         SceneMember[] writable =
         [

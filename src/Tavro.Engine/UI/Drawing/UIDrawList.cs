@@ -31,6 +31,7 @@ public sealed class UIDrawList
     /// <param name="pixelScale">Device pixels to a screen unit.</param>
     public void Build(UICanvas canvas, float pixelScale)
     {
+        using var _ = Timings.Time("canvas layout");
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
