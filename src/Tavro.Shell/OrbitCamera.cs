@@ -6,7 +6,6 @@ namespace Tavro.Shell;
 /// </summary>
 public class OrbitCamera : ScriptComponent
 {
-    private const float DegreesPerPixel = 0.15f;
     private const float HighestPitch = 85;
     private const float ReturnPerFrame = 0.2f;
 
@@ -33,6 +32,12 @@ public class OrbitCamera : ScriptComponent
 
     /// <summary>How far the learner may turn the view to either side.</summary>
     public float MaxTurn { get; set; } = 180;
+
+    /// <summary>
+    /// Degrees that a swipe of one pixel turns the view. A view that looks round from where it stands, as at a sky,
+    /// takes a negative share, so that what it shows follows the finger.
+    /// </summary>
+    public float DegreesPerPixel { get; set; } = 0.15f;
 
     /// <summary>The view that stands in for this one, if any. Setting it frames the stage afresh.</summary>
     internal SectionView? Section

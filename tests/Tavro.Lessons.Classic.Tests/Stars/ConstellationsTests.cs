@@ -18,14 +18,16 @@ public class ConstellationsTests
     }
 
     [Fact]
-    public void Each_new_sky_comes_straight_ahead_after_looking_round()
+    public void The_sky_follows_the_finger_and_each_new_one_comes_straight_ahead()
     {
         using var lesson = Lesson.Open("constellations");
         var camera = lesson.Node("Main Camera");
-        var ahead = camera.Angles;
+        var (ahead, orion) = (camera.Angles, lesson.PointOf("Betelgeuse"));
 
         lesson.PressAt(new Vector2(1100, 500)).MoveBy(-300, 120, 0.5f).Release().Wait(0.2f);
-        Assert.NotEqual(ahead, camera.Angles);
+        var moved = lesson.PointOf("Betelgeuse") - orion;
+        Assert.InRange(moved.X, -340, -240);
+        Assert.InRange(moved.Y, 80, 160);
 
         lesson.Click("xingzuoBtn1").Wait(0.2f);
         Assert.Equal(ahead, camera.Angles);

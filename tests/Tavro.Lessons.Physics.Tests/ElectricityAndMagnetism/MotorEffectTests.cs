@@ -43,11 +43,11 @@ public class MotorEffectTests
         using var lesson = Lesson.Open("simple-motor").EnterApp();
 
         SwitchOn(Reverse(lesson, battery, magnet));
-        Assert.True(lesson.IsPlaying(clip));
+        Assert.True(lesson.IsPlaying(clip) && lesson.IsShown("flow"));
         Assert.Contains(tip, lesson.Tip);
 
         lesson.Click("CloseBtn").Wait(1);
-        Assert.False(lesson.IsPlaying(clip));
+        Assert.False(lesson.IsPlaying(clip) || lesson.IsShown("flow"));
         Assert.Equal("Btn2 Btn3", lesson.ShownOf("Btn2", "Btn3"));
     }
 
