@@ -58,6 +58,17 @@ public sealed class SessionTests : IDisposable
         Assert.False(Screen.Click("Chemistry").Shows(title));
     }
 
+    [Theory]
+    [InlineData("simple circ", "No lesson in Chemistry matches, but one in another subject does.")]
+    [InlineData("filler 10", "No lesson in Chemistry matches, but 18 in other subjects do.")]
+    [InlineData("no such thing", "No lesson matches.")]
+    public void A_search_that_finds_lessons_only_under_other_subjects_says_so(string filter, string message)
+    {
+        Screen.TypeText(filter).Click("Chemistry");
+
+        Assert.True(Screen.Shows(message));
+    }
+
     [Fact]
     public void The_wheel_reaches_the_last_of_800_lessons()
     {

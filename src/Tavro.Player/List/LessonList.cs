@@ -87,6 +87,7 @@ public sealed class LessonList : ScriptComponent
         }
 
         nothingFound?.Active = _lines.Count == 0;
+        nothingFound?.Get<UIText>()?.Text = NothingFound(matching.Count);
         _firstLine = null;
         scroll?.Velocity = Vector2.Zero;
         if (scroll?.Content is { } content)
@@ -94,6 +95,16 @@ public sealed class LessonList : ScriptComponent
                 new Vector2(0, (_lines.Count + 0.3f) * LineHeight),
                 new Vector2(0, _place.Scroll)
             );
+    }
+
+    /// <summary>Says so when the typed words find lessons only under other subjects than the chosen one.</summary>
+    private string NothingFound(int elsewhere)
+    {
+        if (elsewhere == 0)
+            return "No lesson matches.";
+        var subject = Array.Find(tabs, tab => tab.Subject == _place.Subject)?.label ?? Readable(_place.Subject);
+        var others = elsewhere == 1 ? "one in another subject does" : $"{elsewhere} in other subjects do";
+        return $"No lesson in {subject} matches, but {others}.";
     }
 
     private void ShowLine(UIRect row, int line)
