@@ -62,6 +62,22 @@ public class FlightTests
     }
 
     [Fact]
+    public void The_air_that_the_rotor_drives_down_shows_on_the_rotor_step_alone()
+    {
+        using var lesson = Lesson.Open("helicopter").Click("Btn1").Wait(1);
+
+        bool[] shown =
+        [
+            lesson.IsShown("downwash"),
+            lesson.Next().IsShown("downwash"),
+            lesson.Back().IsShown("downwash"),
+            lesson.Click("BackBtn").Wait(1).IsShown("downwash"),
+        ];
+
+        Assert.Equal([true, false, true, false], shown);
+    }
+
+    [Fact]
     public void The_airship_rises_by_levels_steers_only_aloft_and_Back_restores_the_camera()
     {
         using var lesson = Lesson.Open("airship").Settle();
