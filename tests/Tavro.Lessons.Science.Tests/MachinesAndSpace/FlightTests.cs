@@ -61,17 +61,19 @@ public class FlightTests
         Assert.Equal([true, false, true, false], shown);
     }
 
-    [Fact]
-    public void The_air_that_the_rotor_drives_down_shows_on_the_rotor_step_alone()
+    [Theory]
+    [InlineData("helicopter", "downwash", 0)]
+    [InlineData("airliner", "exhaust", 1)]
+    public void The_air_that_drives_the_aircraft_shows_on_its_step_alone(string id, string air, int step)
     {
-        using var lesson = Lesson.Open("helicopter").Click("Btn1").Wait(1);
+        using var lesson = Lesson.Open(id).Click("Btn1").Wait(1).Next(step);
 
         bool[] shown =
         [
-            lesson.IsShown("downwash"),
-            lesson.Next().IsShown("downwash"),
-            lesson.Back().IsShown("downwash"),
-            lesson.Click("BackBtn").Wait(1).IsShown("downwash"),
+            lesson.IsShown(air),
+            lesson.Next().IsShown(air),
+            lesson.Back().IsShown(air),
+            lesson.Click("BackBtn").Wait(1).IsShown(air),
         ];
 
         Assert.Equal([true, false, true, false], shown);
