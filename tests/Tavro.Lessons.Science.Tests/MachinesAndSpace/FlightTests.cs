@@ -61,6 +61,24 @@ public class FlightTests
         Assert.Equal([true, false, true, false], shown);
     }
 
+    [Theory]
+    [InlineData("helicopter", "downwash", 0)]
+    [InlineData("airliner", "exhaust", 1)]
+    public void The_air_that_drives_the_aircraft_shows_on_its_step_alone(string id, string air, int step)
+    {
+        using var lesson = Lesson.Open(id).Click("Btn1").Wait(1).Next(step);
+
+        bool[] shown =
+        [
+            lesson.IsShown(air),
+            lesson.Next().IsShown(air),
+            lesson.Back().IsShown(air),
+            lesson.Click("BackBtn").Wait(1).IsShown(air),
+        ];
+
+        Assert.Equal([true, false, true, false], shown);
+    }
+
     [Fact]
     public void The_airship_rises_by_levels_steers_only_aloft_and_Back_restores_the_camera()
     {
