@@ -6,6 +6,10 @@ public class CircleSliderTests
     [InlineData("central-angle", 360, "The angles are equal")]
     [InlineData("central-angle", 340, null)]
     [InlineData("inscribed-angle-1", 360, "on an arm")]
+    [InlineData("inscribed-angle-1", 355, "on an arm")]
+    [InlineData("inscribed-angle-1", 546, "on an arm")]
+    [InlineData("inscribed-angle-1", 352, "outside")]
+    [InlineData("inscribed-angle-1", 368, "inside")]
     [InlineData("inscribed-angle-1", 450, "inside")]
     [InlineData("inscribed-angle-1", 700, "outside")]
     [InlineData("inscribed-angle-1", 900, null)]
@@ -25,6 +29,16 @@ public class CircleSliderTests
             Assert.True(string.IsNullOrEmpty(lesson.Tip));
         else
             Assert.Contains(tip, lesson.Tip);
+    }
+
+    [Fact]
+    public void A_let_go_within_a_pixel_of_an_arm_comes_to_rest_on_it()
+    {
+        using var lesson = Lesson.Open("inscribed-angle-1").EnterApp();
+
+        lesson.Slide("Slider", 541).Wait(0.5f);
+
+        Assert.Equal(540, lesson.Get<UISlider>("Slider").Value);
     }
 
     [Fact]

@@ -9,12 +9,27 @@ public sealed class InscribelAngleTheoremIController() : SliderLessonController(
         OutsideTip = 1,
         InsideTip = 2;
 
+    /// <summary>The places of A at which the centre lies on an arm.</summary>
+    private static readonly int[] OnArm = [120, 180];
+
+    /// <summary>A degree of A is less than a pixel of the slider, so it is let go on an arm from this close.</summary>
+    private const int OnArmReach = 2;
+
     protected override bool HasTags => true;
 
     public override int Check(float value)
     {
         Scrub(AppClip, value / Travel);
         return Maths.RoundToInt(value / UnitsPerDegree);
+    }
+
+    protected override float RestingValue(float value)
+    {
+        var place = value / UnitsPerDegree;
+        foreach (var arm in OnArm)
+            if (MathF.Abs(place - arm) <= OnArmReach)
+                return arm * UnitsPerDegree;
+        return value;
     }
 
     protected override int? TipFor(int angle) =>

@@ -13,6 +13,10 @@ public abstract class SliderLessonController(int clips) : ClipStepController(cli
     /// <summary>The tip for letting go at that angle, if there is one.</summary>
     protected abstract int? TipFor(int angle);
 
+    /// <summary>Where the slider comes to rest when it is let go at that value; a lesson moves it onto a mark that lies
+    /// closer than a pixel of the pointer.</summary>
+    protected virtual float RestingValue(float value) => value;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -23,6 +27,7 @@ public abstract class SliderLessonController(int clips) : ClipStepController(cli
             .Get(slider.Node)
             ?.onPointerUp += _ =>
             {
+                slider.Value = RestingValue(slider.Value);
                 if (TipFor(Check(slider.Value)) is { } tip)
                     Tip(tip);
             };
