@@ -119,6 +119,27 @@ public sealed class ShapeTests : IDisposable
     }
 
     [Fact]
+    public void Shapes_no_longer_drawn_are_let_go_once_many_have_been_drawn()
+    {
+        const long Drawn = 32 << 20;
+        const long MostKept = 12 << 20;
+        List<WeakReference<Mesh>> meshes = [];
+        long bytes = 0;
+        for (var i = 0; bytes < Drawn; i++)
+        {
+            var sphere = Add(new Sphere { Radius = 1 + i / 1000f });
+            meshes.Add(new WeakReference<Mesh>(sphere.Mesh!));
+            bytes += BytesOf(sphere.Mesh!);
+            sphere.SceneObject.DiscardNow();
+        }
+        _scene.Update();
+        GC.Collect();
+
+        var kept = meshes.Sum(each => each.TryGetTarget(out var mesh) ? BytesOf(mesh) : 0);
+        Assert.InRange(kept, 1, MostKept);
+    }
+
+    [Fact]
     public void A_standing_shape_begins_at_its_node_along_its_axis()
     {
         var bounds = Add(
@@ -228,6 +249,9 @@ public sealed class ShapeTests : IDisposable
 
     private static T Add<T>(T shape)
         where T : Shape => new SceneObject("shape").Add(shape);
+
+    private static long BytesOf(Mesh mesh) =>
+        mesh.Positions.Length * 24L + mesh.UVs.Length * 8L + mesh.Colors.Length * 16L + mesh.Indices.Length * 4L;
 
     private static float Volume(Mesh mesh) =>
         mesh

@@ -40,7 +40,12 @@ public static class ObjectMessages
 
         List<MethodInfo> named = [];
         for (var level = type; level != typeof(ScriptComponent); level = level.BaseType!)
-            named.AddRange(level.GetMethods(OwnMethods).Where(each => each.Name == name && !each.IsGenericMethod));
+            named.AddRange(
+                level
+                    .GetMember(name, MemberTypes.Method, OwnMethods)
+                    .Cast<MethodInfo>()
+                    .Where(each => !each.IsGenericMethod)
+            );
 
         return Methods[(type, name, argument)] =
             named.Find(each => each.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument))

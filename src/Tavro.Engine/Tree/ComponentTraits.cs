@@ -14,13 +14,22 @@ public sealed class ComponentTraits
         ExecutionOrder = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
         if (!type.IsSubclassOf(typeof(ScriptComponent)))
             return;
-        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        // By name: a list of all its methods would stay in memory as long as the type's fields are in use.
+        foreach (var hook in Enum.GetValues<Hook>())
+        foreach (
+            var member in type.GetMember(
+                hook.ToString(),
+                MemberTypes.Method,
+                BindingFlags.Instance | BindingFlags.NonPublic
+            )
+        )
         {
+            var method = (MethodInfo)member;
             var overridesHook =
                 method.IsVirtual
                 && method.DeclaringType != typeof(ScriptComponent)
                 && method.GetBaseDefinition().DeclaringType == typeof(ScriptComponent);
-            if (overridesHook && Enum.TryParse<Hook>(method.Name, out var hook))
+            if (overridesHook)
                 _hooks |= 1 << (int)hook;
         }
     }

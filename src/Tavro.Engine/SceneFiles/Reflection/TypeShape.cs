@@ -13,7 +13,9 @@ internal sealed class TypeShape
 
     private readonly Type _type;
     private readonly Dictionary<string, SceneMember> _byName = [];
-    private readonly ILookup<string, MethodInfo> _methods;
+
+    /// <summary>The hooks asked for so far. Other methods are looked up when asked for, as scenes load.</summary>
+    private readonly Dictionary<string, MethodInfo?> _hooks = [];
 
     private TypeShape(Type type)
     {
@@ -31,10 +33,7 @@ internal sealed class TypeShape
             _byName[member.Name] = member;
         foreach (var member in writable)
             _byName.TryAdd(Spelling.LowerFirst(member.Name), member);
-        _methods = Levels
-            .SelectMany(level => level.GetMethods(Declared))
-            .Where(method => !method.IsGenericMethod)
-            .ToLookup(method => method.Name);
+        IsProp = Methods("OnBuild").Any(method => method.DeclaringType!.Assembly != typeof(Scene).Assembly);
     }
 
     /// <summary>In the order declared, the type's own before its base's.</summary>
@@ -45,10 +44,16 @@ internal sealed class TypeShape
         Levels.Where(level => level.Assembly != typeof(Scene).Assembly).SelectMany(level => level.GetFields(Declared));
 
     /// <summary>The type builds things, and what it remembers of them is in fields of its own.</summary>
-    public bool IsProp => _methods["OnBuild"].Any(method => method.DeclaringType!.Assembly != typeof(Scene).Assembly);
+    public bool IsProp { get; }
 
+    /// <summary>For messages only: it reads every method of every level.</summary>
     public IEnumerable<string> MethodNames =>
-        _methods.Select(group => group.Key).Where(name => !name.Contains('_') && !name.Contains('<'));
+        Levels
+            .SelectMany(level => level.GetMethods(Declared))
+            .Where(method => !method.IsGenericMethod)
+            .Select(method => method.Name)
+            .Distinct()
+            .Where(name => !name.Contains('_') && !name.Contains('<'));
 
     private IEnumerable<Type> Levels
     {
@@ -73,13 +78,25 @@ internal sealed class TypeShape
                 Members.Select(each => each.IsField ? each.Name : Spelling.LowerFirst(each.Name))
             );
 
-    public IEnumerable<MethodInfo> Methods(string name) => _methods[name];
+    /// <summary>
+    /// The methods of that name, the type's own before its base's. Keeping every method of every type would cost more
+    /// than the scenes that use them.
+    /// </summary>
+    public IEnumerable<MethodInfo> Methods(string name) =>
+        Levels
+            .SelectMany(level => level.GetMember(name, MemberTypes.Method, Declared))
+            .Cast<MethodInfo>()
+            .Where(method => !method.IsGenericMethod);
 
     /// <summary>Runs the owner's method of that name, if it has one. Stored collections use this to pack and unpack.</summary>
-    public void Notify(object owner, string hook) =>
-        _methods[hook]
-            .FirstOrDefault(method => method.GetParameters() is [])
-            ?.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
+    public void Notify(object owner, string hook)
+    {
+        MethodInfo? method;
+        lock (_hooks)
+            if (!_hooks.TryGetValue(hook, out method))
+                _hooks[hook] = method = Methods(hook).FirstOrDefault(each => each.GetParameters() is []);
+        method?.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
 
     private static IEnumerable<MemberInfo> WritableMembers(Type level) =>
         [
