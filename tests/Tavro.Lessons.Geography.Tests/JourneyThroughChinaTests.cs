@@ -53,6 +53,32 @@ public class JourneyThroughChinaTests
         Assert.True(lesson.IsShown("lake+pinB"));
     }
 
+    [Fact]
+    public void A_board_s_heading_stands_between_its_map_and_the_tip()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        lesson.Click("a1/items/lake").Click("a1/pinA").Wait(1);
+
+        var (heading, map) = (ScreenArea(lesson.Node("a1/heading")), ScreenArea(lesson.Node("a1/frame")));
+        var tip = UIHits.ScreenArea((UIRect)lesson.Node("Tip"));
+        Assert.StartsWith("Not that pair", lesson.Tip);
+        Assert.True(map.Max.Y < heading.Min.Y, $"The map reaches {map.Max.Y}, over the heading from {heading.Min.Y}.");
+        Assert.True(heading.Max.Y < tip.Min.Y, $"The heading reaches {heading.Max.Y}, under the tip from {tip.Min.Y}.");
+    }
+
+    private static Rect ScreenArea(SceneNode node)
+    {
+        var corners = node.AllBelow<View>()
+            .Select(view => view.WorldBounds)
+            .SelectMany(box =>
+                Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))
+            )
+            .Select(corner => Camera.Main!.ToScreen(corner).XY)
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     private static string Board(Lesson lesson) => lesson.ShownOf("a1", "a2", "a3", "a4");
 
     private static Lesson Solve(Lesson lesson, int board)
