@@ -243,6 +243,19 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal(new Color(r, g, b), map[(int)(east + 180), (int)(north + 90)], Near);
     }
 
+    [Fact]
+    public void A_world_map_is_painted_when_its_world_is_first_shown()
+    {
+        var globe = Add(new Globe());
+        globe.SceneObject.Active = false;
+        globe.SceneObject.Add(new WorldMap { Width = 16, Background = Color.Red });
+        Assert.Null(globe.Material.Texture);
+
+        globe.SceneObject.Active = true;
+
+        Assert.Equal(Color.Red, globe.Material.Texture![3, 3]);
+    }
+
     private static readonly IEqualityComparer<Color> Near = EqualityComparer<Color>.Create(
         (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.01f
     );

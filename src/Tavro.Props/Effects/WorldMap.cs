@@ -1,6 +1,9 @@
 namespace Tavro.Props;
 
-/// <summary>Paints regions into a map of a whole world, and makes that the texture of each <see cref="Globe"/> at or below it.</summary>
+/// <summary>
+/// Paints regions into a map of a whole world, and makes that the texture of each <see cref="Globe"/> at or below it.
+/// It paints when it is first shown, since painting is slow and many lessons hold worlds that wait their turn.
+/// </summary>
 public sealed class WorldMap : Component
 {
     private const int MostPixels = 2048;
@@ -34,7 +37,7 @@ public sealed class WorldMap : Component
 
     private int Height => Width / 2;
 
-    protected override void OnBuild()
+    protected override void OnCreated()
     {
         Texture map;
         using (Timings.Time("surface regions"))
