@@ -24,5 +24,10 @@ public class SeriesAndParallelTests
         Assert.Equal((flowing.Contains('1'), flowing.Contains('2')), (lesson.IsLit("L1"), lesson.IsLit("L2")));
         Assert.Contains(tip, lesson.Tip);
         Assert.Equal(tip == "", lesson.Tip == "");
+
+        // The circuit diagram draws each switch as it stands.
+        var closed = moves.Split(' ').GroupBy(move => move[1]).ToDictionary(g => g.Key, g => g.Last()[0] == '+');
+        foreach (var i in "012")
+            Assert.Equal(closed.GetValueOrDefault(i) ? 0 : 25, lesson.Node($"drawnS{i}/blade").LocalAngles.Z, 0.01f);
     }
 }
