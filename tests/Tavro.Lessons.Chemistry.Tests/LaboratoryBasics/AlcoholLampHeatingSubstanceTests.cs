@@ -27,6 +27,16 @@ public class AlcoholLampHeatingSubstanceTests
         Assert.Equal("", lesson.Click("PreviousBtn").Wait(4).ShownOf("zanObj", "ShowPanel"));
     }
 
+    [Fact]
+    public void The_guide_and_the_cloth_come_once_their_texts_have_been_read()
+    {
+        using (var lesson = Lesson.Open(Id))
+            Assert.Equal((false, true), (lesson.Wait(2).IsPlaying("yindao"), lesson.Wait(4).IsPlaying("yindao")));
+
+        using (var lesson = Lesson.Open(Id).EnterApp())
+            Assert.Equal((false, true), (lesson.Wait(6).CanClick("mSlider"), lesson.Wait(6).CanClick("mSlider")));
+    }
+
     [Theory]
     [InlineData(3, "daoshuiSliderGroup")]
     [InlineData(5, "tiaoJiaoDuObj")]

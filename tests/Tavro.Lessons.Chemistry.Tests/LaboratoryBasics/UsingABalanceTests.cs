@@ -18,7 +18,18 @@ public class UsingABalanceTests
         Assert.Contains("177.5", lesson.Slide("slideryouma2", 2.5f).Wait(3).Caption);
         Assert.InRange(lesson.Node("beam").LocalRotation.Z, -0.002f, 0.002f);
 
+        Assert.True(lesson.Wait(7).IsPlaying("resetCaozuo"));
         lesson.WaitFor("AgainBtn").Wait(2).Click("AgainBtn").WaitFor("slider");
+    }
+
+    [Fact]
+    public void The_parts_light_up_in_turn_while_the_caption_names_them()
+    {
+        using var lesson = Lesson.Open("using-a-balance").EnterConcept(0);
+
+        Assert.True(lesson.Wait(1.4f).IsOutlined("leftTray"));
+        Assert.True(lesson.Wait(0.9f).IsOutlined("beam/bar"));
+        Assert.False(lesson.IsOutlined("leftTray"));
     }
 
     [Theory]

@@ -13,6 +13,24 @@ public class RelativeMolecularMassTests
     }
 
     [Theory]
+    [InlineData(0, "yanshi1Line2", 3, 11)]
+    [InlineData(1, "yanshi2Line2", 6, 13)]
+    [InlineData(3, "yanshi4Line2", 5, 11)]
+    [InlineData(5, "yanshi6Line2", 8, 13)]
+    public void A_worked_example_leaves_time_to_try_it_and_then_gives_the_answer(
+        int step,
+        string answer,
+        float stillHidden,
+        float shownBy
+    )
+    {
+        using var lesson = Lesson.Open("relative-molecular-mass").EnterConcept(step);
+
+        Assert.False(lesson.Wait(stillHidden).IsShown(answer));
+        Assert.True(lesson.Wait(shownBy - stillHidden).IsShown(answer));
+    }
+
+    [Theory]
     [InlineData(" 80 ", true, false)]
     [InlineData("080", false, true)]
     [InlineData(" ", false, false)]

@@ -5,7 +5,8 @@ public class AlcoholLampHeatingSubstance : ChemistryLessonController
 {
     private const float ErrorSeconds = 3;
 
-    private static readonly NarrationWindow GuideStart = new("Introduce0", 8, 9);
+    // The tube is lifted into the flame once the question has been read.
+    private static readonly NarrationWindow GuideStart = new("Introduce0", 4, 5);
     private static readonly NarrationWindow WaitForHolder = new("Concept0", 15.2f, 16);
 
     public SceneObject? tagPanelObject;

@@ -22,7 +22,8 @@ public partial class AlcoholLampHeatingSubstanceApp : ChemistryLessonApp
     private const float PraiseSeconds = 3;
     private const string SpatulaHint = "Image_zuo";
 
-    private static readonly NarrationWindow TaskStart = new("App0", 13, 14);
+    // The cloth comes once the task has been read, rather than when a recording would have ended.
+    private static readonly NarrationWindow TaskStart = new("App0", 8, 9);
 
     /// <summary>Wipes the tube.</summary>
     public UISlider? mSlider;

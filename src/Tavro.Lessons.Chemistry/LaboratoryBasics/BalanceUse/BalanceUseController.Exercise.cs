@@ -11,7 +11,9 @@ public partial class BalanceUseController
     private const float CarryHeight = 0.0084f;
     private const float TrySpeed = 0.5f;
     private const float KeepSpeed = 0.36f;
-    private const float ClosingWordsSeconds = 20.88f;
+
+    // Time to read the sum before the balance is put away.
+    private const float ClosingWordsSeconds = 6;
 
     private const int TextLevel = 1;
     private const int TextWeighed = 2;

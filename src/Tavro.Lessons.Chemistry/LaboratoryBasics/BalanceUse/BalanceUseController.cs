@@ -3,7 +3,8 @@ namespace Tavro.App;
 /// <summary>The parts of a tray balance and how it is used. The exercise is in the other half of this class.</summary>
 public partial class BalanceUseController : ChemistryCharacterBase
 {
-    private const float TourDelay = 9.8f;
+    // The parts light up as soon as the caption has named them, not when a recording would reach them.
+    private const float TourDelay = 2.2f;
     private const int LastStep = 5;
 
     /// <summary>The speeds of the clips of Concept steps 1 to 5.</summary>

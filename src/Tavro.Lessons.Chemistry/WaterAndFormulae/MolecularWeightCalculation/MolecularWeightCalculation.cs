@@ -14,15 +14,16 @@ public class MolecularWeightCalculation : ChemistryLessonController
         ("yanshi6", 90, 135),
     ];
 
+    // Each pause leaves a few seconds to read the line and to try the sum before the answer appears.
     private static readonly (NarrationWindow Window, string Clip, float Speed)[] Resumptions =
     [
-        (new("Introduce0", 13, 14), "yindao", 0.5f),
-        (new("Introduce0", 21, 22), "yindao", 0.4f),
-        (new("Concept0", 17, 18), "yanshi1", 0.5f),
-        (new("Concept1", 24, 25), "yanshi2", 0.5f),
-        (new("Concept3", 20, 21), "yanshi4", 0.5f),
-        (new("Concept5", 14, 15), "yanshi6", 0.5f),
-        (new("Concept5", 20, 21), "yanshi6", 0.5f),
+        (new("Introduce0", 4, 5), "yindao", 0.5f),
+        (new("Introduce0", 8, 9), "yindao", 0.4f),
+        (new("Concept0", 5, 6), "yanshi1", 0.5f),
+        (new("Concept1", 10, 11), "yanshi2", 0.5f),
+        (new("Concept3", 8, 9), "yanshi4", 0.5f),
+        (new("Concept5", 6, 7), "yanshi6", 0.5f),
+        (new("Concept5", 10, 11), "yanshi6", 0.5f),
     ];
 
     public SceneObject? tagPanelObject;
