@@ -31,6 +31,8 @@ public static class Steering
             return;
         var to = machine.Position;
         OutlineOf(machine);
+        if (OffStage(camera, Vector3.Zero) == 0)
+            return;
         var was = OffStage(camera, from - to);
         foreach (
             var place in (ReadOnlySpan<Vector3>)

@@ -20,6 +20,17 @@ public class ElementPagesTests
         Assert.False(lesson.IsShown("shou"));
     }
 
+    /// <summary>The key under the atom names only the particles that it has: hydrogen's has no neutron.</summary>
+    [Theory]
+    [InlineData("hydrogen", false)]
+    [InlineData("lithium", true)]
+    public void The_particle_key_names_neutrons_only_where_there_are_some(string element, bool neutrons)
+    {
+        using var lesson = Lesson.Open(element).Next().Wait(2);
+
+        Assert.Equal((true, neutrons), (lesson.Shows("Electron"), lesson.Shows("Neutron")));
+    }
+
     [Fact]
     public void An_atom_that_touches_nothing_goes_home_and_can_be_dragged_again()
     {
