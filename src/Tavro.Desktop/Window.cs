@@ -55,6 +55,9 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Lets the window's title and typed text hold any character. Call it before the program starts other threads.</summary>
+    public static void PrepareProcess() => CharacterSet.UseUtf8();
+
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public static Window Open(string title, int width = 1280, int height = 720) => new(title, width, height, false);
 
@@ -121,6 +124,9 @@ public sealed unsafe class Window : IDisposable
         out SDL_GLContextState* context
     )
     {
+        // Task bars group and name windows by the program's identifier, which is otherwise that of the runtime.
+        if (!offscreen && title.Length > 0)
+            SDL_SetAppMetadata(title, null, title);
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

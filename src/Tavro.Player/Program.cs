@@ -43,6 +43,7 @@ int PlayNamed(string name, bool firstFrameOnly = false) =>
 
 int Play(LessonEntry? lesson, bool firstFrameOnly = false)
 {
+    Window.PrepareProcess();
     using var session = new Session(library, Console.Error);
     try
     {

@@ -58,11 +58,11 @@ public sealed class ProgramTests : IDisposable
             halo = lesson.PointOf("lamp1/filament") + new Vector2(47, 0);
         }
 
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _folder);
-        _display = $":{server.StandardOutput.ReadLine()}";
+        StartServer();
         Start("dotnet", Program, "simple-circuit");
 
-        WaitUntil(() => ColorAt(clicks[0] + new Vector2(60, 0)).R > 0.5f, "the lesson to appear");
+        // The tabs take no clicks while they fade in, which on a busy machine lasts a while.
+        WaitUntil(() => ColorAt(clicks[0] + new Vector2(60, 0)) is { R: > 0.99f, B: > 0.99f }, "the lesson to appear");
         Click(clicks[0]);
         WaitUntil(() => ColorAt(clicks[1] + new Vector2(120, 0)) is { R: > 0.99f, B: > 0.99f }, "the controls");
         Click(clicks[1]);
@@ -70,6 +70,25 @@ public sealed class ProgramTests : IDisposable
         Assert.False(IsYellow(ColorAt(halo)));
         Click(clicks[2]);
         WaitUntil(() => IsYellow(ColorAt(halo)), "the lamp to light");
+    }
+
+    [LinuxFact]
+    public void The_window_bears_the_lesson_title_whatever_its_letters()
+    {
+        StartServer();
+        var player = Start("dotnet", Program, "amperes-rule");
+
+        string? title = null;
+        WaitUntil(
+            () =>
+            {
+                var window = Start("xdotool", "search", "--pid", $"{player.Id}").StandardOutput.ReadLine();
+                title = window is null ? "" : Start("xdotool", "getwindowname", window).StandardOutput.ReadToEnd();
+                return title.Contains("rule");
+            },
+            "the window"
+        );
+        Assert.Equal("Ampère's right-hand rule – Tavro", title?.Trim());
     }
 
     private static bool IsYellow(Color color) => color.G > 0.85f && color.G - color.B > 0.3f;
@@ -97,6 +116,12 @@ public sealed class ProgramTests : IDisposable
         Span<byte> pixel = stackalloc byte[4];
         RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * ((720 - y) * 1280 - x));
         return Color.FromBytes(pixel[2], pixel[1], pixel[0]);
+    }
+
+    private void StartServer()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _folder);
+        _display = $":{server.StandardOutput.ReadLine()}";
     }
 
     private Process Start(string program, params string[] arguments)
