@@ -72,6 +72,20 @@ public class VehicleTests
         Assert.Equal(turn, Maths.TurnBetween(heading, vehicle.Angles.Y), 1f);
     }
 
+    [Theory]
+    [InlineData("armoured-car", "Only the right crew cranks forward")]
+    [InlineData("volley-cannon", "Only the right wheel")]
+    public void The_caption_tells_the_move_and_gives_the_task_again_once_the_levers_are_let_go(string id, string move)
+    {
+        using var lesson = Drive(id);
+        var task = lesson.TextOf("DetailsTxt");
+
+        lesson.Press("SliderR").MoveTo(lesson.Get<UISlider>("SliderR").ScreenPointOf(0)).Wait(1);
+        Assert.StartsWith(move, lesson.TextOf("DetailsTxt"));
+
+        Assert.Equal(task, lesson.Release().Wait(1).TextOf("DetailsTxt"));
+    }
+
     [Fact]
     public void A_tap_makes_the_lid_see_through_and_another_solid()
     {

@@ -14,6 +14,9 @@ public class SarvelPanzerOperatePanel : ScienceCaptionPanel
     private UISlider? _SliderL;
     private UISlider? _SliderR;
 
+    /// <summary>The App text on show.</summary>
+    private int _Text;
+
     public override void OpenPanel(params object[] args)
     {
         base.OpenPanel(args);
@@ -61,6 +64,9 @@ public class SarvelPanzerOperatePanel : ScienceCaptionPanel
         if (move == StayPut)
         {
             SendMsg(move);
+            // The vehicle stands still again, so the caption no longer tells how it moves.
+            if (_Text != 0)
+                SetDetailTxt(0);
             return;
         }
         SendFloatMsg(move, MathF.Abs(left) + MathF.Abs(right));
@@ -69,6 +75,7 @@ public class SarvelPanzerOperatePanel : ScienceCaptionPanel
 
     private void SetDetailTxt(int index)
     {
+        _Text = index;
         FadeCaption(TextData?.AppStrArr, index);
         StopUIEffectMusic();
         PlayUIEffectMusic(ProConst.AUDIO_APP + index);
