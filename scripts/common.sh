@@ -59,7 +59,11 @@ build_when_stale() (
     return
   fi
   need_dotnet
-  echo "Building ..." >&2
+  if [ -f "$stamp" ]; then
+    echo "Building ..." >&2
+  else
+    echo "Building; the first time this takes a minute or two ..." >&2
+  fi
   touch "$stamp.started"
   log=$(dotnet "$@" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1 9>&-) || fail "$log"
   mv "$stamp.started" "$stamp"
