@@ -51,7 +51,10 @@ public class LinkLessonTests
         lesson.Wait(1);
 
         Assert.Equal((linked, tip), (lesson.IsShown("grass+producer"), lesson.Tip.Split('.')[0]));
-        Assert.Equal(tip == "Not that pair", lesson.IsShown("ErrorImg"));
+        Assert.Equal(
+            (tip == "Not that pair", tip == "Right"),
+            (lesson.IsShown("ErrorImg"), lesson.IsShown("CorrectImg"))
+        );
         Assert.False(lesson.IsShown("app/hint") || lesson.IsOutlined("items/grass"));
     }
 

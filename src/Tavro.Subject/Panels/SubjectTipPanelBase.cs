@@ -1,14 +1,20 @@
 namespace Tavro.App;
 
-/// <summary>A short message that goes by itself. A second argument, whatever it is, marks it as an error.</summary>
+/// <summary>
+/// A short message that goes by itself. A second argument, whatever it is, marks it as an error; a tip whose number is
+/// one of <see cref="rightTips"/> is marked as right.
+/// </summary>
 public abstract class SubjectTipPanelBase : SubjectUIBase
 {
     /// <summary>Seconds that the tip stays once it has faded in.</summary>
     public float timer = 3.5f;
 
+    /// <summary>The numbers of the tips that say the learner got it right or finished.</summary>
+    public int[] rightTips = [];
+
     protected UIText? m_TipTxt;
 
-    private SceneNode? _errorMark;
+    private TipMarks? _marks;
     private TipFader? _fader;
 
     /// <summary>What the tip says, in plain words.</summary>
@@ -16,7 +22,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void OpenPanel(params object[] args)
     {
-        SetObjActive(_errorMark, args is { Length: > 1 });
+        _marks?.Show(args, rightTips);
         if (args is [var tip, ..])
             ShowTip(tip);
         _fader?.Open(timer);
@@ -27,7 +33,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     protected override void OnStart()
     {
         m_TipTxt = GetAssignChildT<UIText>("TipTxt");
-        _errorMark = GetAssignChild("ErrorImg");
+        _marks = new TipMarks(this);
         _fader = new TipFader(this);
     }
 

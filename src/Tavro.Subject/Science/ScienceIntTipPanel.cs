@@ -1,18 +1,24 @@
 namespace Tavro.App;
 
-/// <summary>A science lesson's tip, opened with its number. It goes by itself. A second argument, whatever it is, marks it as an error.</summary>
+/// <summary>
+/// A science lesson's tip, opened with its number. It goes by itself. A second argument, whatever it is, marks it as an
+/// error; a tip whose number is one of <see cref="rightTips"/> is marked as right.
+/// </summary>
 public class ScienceIntTipPanel : ScienceUIBase
 {
     /// <summary>Seconds that the tip stays once it has faded in.</summary>
     public float timer = 3.5f;
 
+    /// <summary>The numbers of the tips that say the learner got it right or finished.</summary>
+    public int[] rightTips = [];
+
     private UIText? m_TipTxt;
-    private SceneNode? _errorMark;
+    private TipMarks? _marks;
     private TipFader? _fader;
 
     public override void OpenPanel(params object[] args)
     {
-        SetObjActive(_errorMark, args is { Length: > 1 });
+        _marks?.Show(args, rightTips);
         if (args is [var tip, ..])
             SetText(m_TipTxt, TextData?.TipDetailTxtArr, Convert.ToInt32(tip));
         _fader?.Open(timer);
@@ -23,7 +29,7 @@ public class ScienceIntTipPanel : ScienceUIBase
     protected override void OnFirstFrame()
     {
         m_TipTxt = GetAssignChildT<UIText>("TipTxt");
-        _errorMark = GetAssignChild("ErrorImg");
+        _marks = new TipMarks(this);
         m_UIGroup = SceneObject.GetOrAdd<UIGroup>();
         _fader = new TipFader(this);
     }

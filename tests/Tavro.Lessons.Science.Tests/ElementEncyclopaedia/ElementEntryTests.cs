@@ -118,15 +118,21 @@ public class ElementEntryTests
     }
 
     [Fact]
-    public void A_tip_is_marked_as_an_error_by_a_second_argument_and_goes_by_itself()
+    public void A_tip_is_marked_as_an_error_by_a_second_argument_or_as_right_by_its_flag_and_goes_by_itself()
     {
-        using var lesson = Entry("tabs: {S1: [{text: a}]}\ntips: [First, Second]");
+        using var lesson = Entry("tabs: {S1: [{text: a}]}\ntips: [First, Second, {text: Third, right: true}]");
 
         UIMgr.Instance!.OpenPanel("TipPanel", 1, true);
         Assert.Equal(("Second", true), (lesson.Wait(1).Tip, lesson.IsShown("ErrorImg")));
 
+        UIMgr.Instance.OpenPanel("TipPanel", 2);
+        Assert.Equal(("Third", "CorrectImg"), (lesson.Wait(1).Tip, Mark(lesson)));
+
         UIMgr.Instance.OpenPanel("TipPanel", 0);
-        Assert.Equal(("First", false), (lesson.Wait(3).Tip, lesson.IsShown("ErrorImg")));
+        Assert.Equal(("First", "InfoImg"), (lesson.Wait(3).Tip, Mark(lesson)));
         Assert.Equal("", lesson.Wait(2).Tip);
+
+        static string Mark(Lesson lesson) =>
+            Assert.Single(["InfoImg", "CorrectImg", "ErrorImg"], mark => lesson.IsShown($"TipPanel/{mark}"));
     }
 }

@@ -33,7 +33,10 @@ public class VehicleTests
             lesson.Wait(winding / 2 + 1);
 
         Assert.Contains(verdict, lesson.Tip);
-        Assert.Equal(verdict == "missed", lesson.IsShown("TipPanel/Tip/ErrorImg"));
+        Assert.Equal(
+            (verdict == "missed", verdict == "on the mark"),
+            (lesson.IsShown("TipPanel/Tip/ErrorImg"), lesson.IsShown("TipPanel/Tip/CorrectImg"))
+        );
         Assert.Equal(verdict != "", lesson.Wait(9).CanClick("OperateBtn"));
     }
 

@@ -20,6 +20,20 @@ public class StandardPanelTests : IDisposable
         Assert.Equal("", _lesson.Wait(0.7f).Tip);
     }
 
+    [Theory]
+    [InlineData(0, false, "Info")]
+    [InlineData(1, true, "Error")]
+    [InlineData(2, false, "Correct")]
+    [InlineData(2, true, "Error")]
+    public void A_tip_shows_one_mark_the_right_one_for_a_tip_that_says_so(int tip, bool wrong, string mark)
+    {
+        Open("TipPanel", 2).Wait(1); // each mark goes when the next tip is opened
+        Open("TipPanel", wrong ? [tip, true] : [tip]).Wait(1);
+
+        string[] marks = ["Info", "Correct", "Error"];
+        Assert.Equal(mark, Assert.Single(marks, shown => _lesson.IsShown($"{shown}Img")));
+    }
+
     [Fact]
     public void Exactly_the_tags_with_the_id_asked_for_are_shown()
     {

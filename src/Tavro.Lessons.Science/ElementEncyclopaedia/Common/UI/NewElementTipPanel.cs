@@ -1,20 +1,26 @@
 namespace Tavro.App;
 
-/// <summary>A tip that goes by itself. It is opened with its number, and any second argument marks it as an error.</summary>
+/// <summary>
+/// A tip that goes by itself. It is opened with its number, and any second argument marks it as an error; a tip whose
+/// number is one of <see cref="rightTips"/> is marked as right.
+/// </summary>
 public class NewElementTipPanel : NewElementUIBase
 {
     /// <summary>Seconds that the tip stays once it has faded in.</summary>
     public float timer = 3.5f;
 
+    /// <summary>The numbers of the tips that say the learner got it right or finished.</summary>
+    public int[] rightTips = [];
+
     private UIText? m_TipTxt;
-    private SceneNode? m_ErrorImg;
+    private TipMarks? _marks;
     private TipFader? _fader;
 
     public override void OpenPanel(params object[] args)
     {
         if (args is [var tip, ..])
             SetText(m_TipTxt, TextData?.TipDetailTxtArr, Convert.ToInt32(tip));
-        SetObjActive(m_ErrorImg, args.Length > 1);
+        _marks?.Show(args, rightTips);
         _fader?.Open(timer);
     }
 
@@ -23,7 +29,7 @@ public class NewElementTipPanel : NewElementUIBase
     protected override void OnFirstFrame()
     {
         m_TipTxt = GetAssignChildT<UIText>("TipTxt");
-        m_ErrorImg = GetAssignChild("ErrorImg");
+        _marks = new TipMarks(this);
         m_UIGroup = SceneObject.GetOrAdd<UIGroup>();
         _fader = new TipFader(this);
     }

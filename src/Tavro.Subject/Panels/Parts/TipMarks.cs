@@ -1,0 +1,31 @@
+namespace Tavro.App;
+
+/// <summary>
+/// The mark at the left of a tip's card: "InfoImg", or in its place "ErrorImg" for a tip that says the learner went wrong,
+/// or "CorrectImg" for one that says they got it right or finished.
+/// </summary>
+public sealed class TipMarks(UIBase panel)
+{
+    private readonly SceneNode? _info = panel.Node.GetAssignChild("InfoImg");
+    private readonly SceneNode? _right = panel.Node.GetAssignChild("CorrectImg");
+    private readonly SceneNode? _wrong = panel.Node.GetAssignChild("ErrorImg");
+
+    /// <summary>A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of <paramref name="rightTips"/>.</summary>
+    public void Show(object[]? args, IReadOnlyCollection<int> rightTips)
+    {
+        var wrong = args is { Length: > 1 };
+        var right = !wrong && args is [var tip, ..] && IsNumber(tip, out var number) && rightTips.Contains(number);
+        _info.Alive()?.SceneObject.Active = !wrong && !right;
+        _right.Alive()?.SceneObject.Active = right;
+        _wrong.Alive()?.SceneObject.Active = wrong;
+    }
+
+    private static bool IsNumber(object? tip, out int number)
+    {
+        number = 0;
+        if (tip is not IConvertible value || tip is string)
+            return false;
+        number = value.ToInt32(null);
+        return true;
+    }
+}
