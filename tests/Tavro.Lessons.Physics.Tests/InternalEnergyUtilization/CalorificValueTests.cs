@@ -16,6 +16,7 @@ public class CalorificValueTests
         Burn(lesson, wood, coal, coke);
 
         Assert.Contains(tip, lesson.Tip);
+        Assert.Equal(tip != "Just right", lesson.IsShown("ErrorImg"));
         Assert.Equal((degrees, left), (lesson.TextOf("wenduTxt"), lesson.TextOf("shenyuTxt")));
         Assert.Equal(wood + coal + coke, lesson.Node("load").Children.Length);
         Assert.Equal((0, "20"), (lesson.Wait(6).Node("load").Children.Length, lesson.TextOf("wenduTxt")));
@@ -31,6 +32,7 @@ public class CalorificValueTests
         {
             Burn(lesson, 1, 0, 0);
             Assert.Contains(miss < 5 ? "Too little" : "A hint", lesson.Tip);
+            Assert.Equal(miss < 5, lesson.IsShown("ErrorImg"));
             lesson.Wait(6);
         }
     }

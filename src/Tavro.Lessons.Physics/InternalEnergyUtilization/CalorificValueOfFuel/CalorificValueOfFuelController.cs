@@ -278,7 +278,12 @@ public class CalorificValueOfFuelController : PhysicsLessonController
     private void GiveVerdict(int tip)
     {
         StartRoutine(App);
-        OpenUIView(UIPanelName.TipPanel, _Count >= MissesBeforeHint ? FirstHint + Chance.Between(0, HintCount) : tip);
+        if (_Count >= MissesBeforeHint)
+            OpenUIView(UIPanelName.TipPanel, FirstHint + Chance.Between(0, HintCount));
+        else if (tip == TipRight)
+            OpenUIView(UIPanelName.TipPanel, tip);
+        else
+            OpenUIView(UIPanelName.TipPanel, tip, true); // a second argument marks the tip as wrong
     }
 
     /// <summary>Sets up the next try.</summary>
