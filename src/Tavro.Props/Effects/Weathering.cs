@@ -75,12 +75,14 @@ internal static class Weathering
             {
                 var x = (int)Maths.Wrap(column + across, map.Width);
                 var offset = (places[x, y] - center) / (degrees * Maths.RadiansPerDegree);
-                var rim = Maths.Fraction(RimReach - 1, 0, MathF.Abs(offset.Length() - 1));
-                var floor = Maths.Fraction(1, 0.75f, offset.Length());
+                var distance = offset.Length();
+                var rim = Maths.Fraction(RimReach - 1, 0, MathF.Abs(distance - 1));
+                var floor = Maths.Fraction(1, 0.75f, distance);
 
-                // The upper wall lies in shadow.
+                // The upper wall lies in shadow. Beyond the rim the light is 1, which leaves the pixel as it is.
                 var light = 1 + 0.2f * rim - floor * (0.16f + 0.25f * offset.Y);
-                map[x, y] *= new Color(light, light, light);
+                if (light != 1)
+                    map[x, y] *= new Color(light, light, light);
             }
         }
     }
