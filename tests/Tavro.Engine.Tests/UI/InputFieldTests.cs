@@ -88,14 +88,21 @@ public class InputFieldTests : UIFixture
     }
 
     [Fact]
-    public void A_press_puts_the_caret_under_it_and_a_drag_selects()
+    public void A_press_puts_the_caret_under_it_a_drag_selects_and_a_double_press_takes_a_word()
     {
-        _field.Text = "hello";
+        _field.Text = "ab cd";
         Stroke(new Vector2(-45, 0));
         Assert.Equal((true, 0..0), (_field.IsEditing, _field.Selection));
 
         Stroke(new Vector2(45, 0), new Vector2(0, 0), new Vector2(-45, 0));
-        Assert.Equal((0..5, "hello"), (_field.Selection, _field.Text));
+        Assert.Equal((0..5, "ab cd"), (_field.Selection, _field.Text));
+
+        Scene.Advance(1);
+        Stroke(new Vector2(20, 0));
+        Stroke(new Vector2(20, 0));
+        Assert.Equal(3..5, _field.Selection);
+        Stroke(new Vector2(20, 0));
+        Assert.True(_field.Selection.Start.Equals(_field.Selection.End));
     }
 
     private static void Press(string key)

@@ -11,12 +11,17 @@ public class UIInput : UIControl
 {
     private const float BlinkSeconds = 0.5f;
 
+    // Two presses this close in time and place are a double press, which selects a word.
+    private const float DoublePressSeconds = 0.4f;
+    private const float DoublePressReach = 8;
+
     private int _caret;
 
     // The other end of the selection; the same as the caret when nothing is selected.
     private int _anchor;
     private string _composing = "";
     private float _lastEdit;
+    private (float Time, Vector2 Position) _lastPress = (float.NegativeInfinity, default);
 
     [AllowNull]
     public string Text
@@ -118,9 +123,37 @@ public class UIInput : UIControl
             return;
         _caret = Label.PlaceAt(point.X);
         if (pointer.Kind == PointerKinds.Down)
+        {
+            var isDouble =
+                Clock.RealTime - _lastPress.Time < DoublePressSeconds
+                && Vector2.Distance(pointer.Position, _lastPress.Position) < DoublePressReach;
+            _lastPress = isDouble ? (float.NegativeInfinity, default) : (Clock.RealTime, pointer.Position);
             _anchor = _caret;
+            if (isDouble)
+                SelectWord();
+        }
         _lastEdit = Clock.RealTime;
         Mirror();
+    }
+
+    /// <summary>Selects the run of letters and digits at the caret, or else of the other characters there.</summary>
+    private void SelectWord()
+    {
+        if (Text.Length == 0)
+            return;
+        // A press just after a word's last letter is on that word.
+        var at = Math.Min(_caret, Text.Length - 1);
+        if (at > 0 && !IsWordPart(at) && IsWordPart(at - 1))
+            at--;
+        var isWord = IsWordPart(at);
+        var (start, end) = (at, at + 1);
+        while (start > 0 && IsWordPart(start - 1) == isWord)
+            start--;
+        while (end < Text.Length && IsWordPart(end) == isWord)
+            end++;
+        (_anchor, _caret) = (start, end);
+
+        bool IsWordPart(int index) => char.IsLetterOrDigit(Text, index) || char.IsSurrogate(Text, index);
     }
 
     protected override void OnEveryFrame()
