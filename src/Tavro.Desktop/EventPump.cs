@@ -71,6 +71,9 @@ internal sealed unsafe class EventPump(SDL_Window* window)
                 break;
             case SDL_EVENT_KEY_DOWN when KeyTable.Find(happened.key.key) is not Key.None and var key:
                 _feed?.KeyDown(key);
+                // The system types no text for a paste; a field takes the clipboard as if it had been typed.
+                if (key == Key.V && (happened.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0 && _textArea is not null)
+                    _feed?.Type(SDL_GetClipboardText() ?? "");
                 break;
             case SDL_EVENT_KEY_UP when KeyTable.Find(happened.key.key) is not Key.None and var key:
                 _feed?.KeyUp(key);

@@ -108,7 +108,15 @@ internal sealed class InputState : SceneSystem
                         touch = touch with { Stage = TouchStage.Cancelled };
                 break;
         }
-        Typing.Add(happened);
+        Typing.Add(
+            happened.Kind == InputEventKind.KeyDown
+                ? happened with
+                {
+                    Shift = Held.Contains(Key.Shift),
+                    Control = Held.Contains(Key.Control),
+                }
+                : happened
+        );
     }
 
     private void Point(in InputEvent happened)

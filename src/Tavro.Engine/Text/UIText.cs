@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavro.Engine;
 
-/// <summary>Text in a rectangle. Its mesh has one quad for every character outside the tags, blanks included.</summary>
+/// <summary>
+/// Text in a rectangle. Its mesh has one quad for every character outside the tags, blanks included, after a quad for each
+/// line of a highlight and before a caret.
+/// </summary>
 public class UIText : UIGraphic
 {
     internal static readonly Color Ink = Color.FromBytes(31, 45, 61);
@@ -85,6 +88,19 @@ public class UIText : UIGraphic
         set => Change(ref field, value);
     }
 
+    /// <summary>The part of the string drawn on a band of <see cref="HighlightColor"/>, behind its letters.</summary>
+    internal Range? Highlight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    internal Color HighlightColor
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     // The room above and below the letters of a line may hang over the edge.
     private bool Fits =>
         _layout.Size.X <= Area.Width + 1
@@ -114,9 +130,24 @@ public class UIText : UIGraphic
             ? Layout.Letters[start].Index
             : Text.Length;
 
+    /// <summary>The place in the string nearest to a point of the first line, in this node's space.</summary>
+    internal int PlaceAt(float x)
+    {
+        var layout = Layout;
+        if (layout.Lines is not [var line, ..])
+            return 0;
+        var origin = layout.OriginOf(line, Area, Align);
+        foreach (ref readonly var letter in layout.Letters[line.Start..line.End])
+            if (x < origin.X + letter.X + letter.Width / 2)
+                return letter.Index;
+        return line.End < layout.Letters.Length ? layout.Letters[line.End].Index : Text.Length;
+    }
+
     protected override void BuildMesh(UIMeshBuilder mesh)
     {
         var layout = Layout;
+        if (Highlight is { } highlight)
+            AddHighlight(mesh, layout, highlight.GetOffsetAndLength(Text.Length));
         var caret = Vector2.Zero;
         foreach (var line in layout.Lines)
         {
@@ -132,6 +163,27 @@ public class UIText : UIGraphic
         }
         if (Caret is not null)
             mesh.AddQuad(new Rect(caret.X, caret.Y - 0.2f * FontSize * _scale, 2, 1.1f * FontSize * _scale), Color);
+    }
+
+    private void AddHighlight(UIMeshBuilder mesh, TextLayout layout, (int Start, int Length) part)
+    {
+        foreach (var line in layout.Lines)
+        {
+            var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (ref readonly var letter in layout.Letters[line.Start..line.End])
+                if (letter.Index >= part.Start && letter.Index < part.Start + part.Length)
+                    (from, to) = (MathF.Min(from, letter.X), MathF.Max(to, letter.X + letter.Width));
+            if (from > to)
+                continue;
+            var origin = layout.OriginOf(line, Area, Align);
+            var band = new Rect(
+                origin.X + from,
+                origin.Y - 0.2f * FontSize * _scale,
+                to - from,
+                1.1f * FontSize * _scale
+            );
+            mesh.AddQuad(band, HighlightColor);
+        }
     }
 
     private void AddLetter(UIMeshBuilder mesh, in Letter letter, Vector2 origin)
