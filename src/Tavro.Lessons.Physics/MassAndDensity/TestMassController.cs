@@ -210,11 +210,10 @@ public class TestMassController : BalanceLaboratory
         enableAllToggle(true, reset: false);
 
         var total = Placed.Sum();
-        ShowTip(
-            total < BodyGrams ? TipTooLight
-            : total == BodyGrams ? TipBalanced
-            : TipTooHeavy
-        );
+        if (total > BodyGrams)
+            OpenUIView(UIPanelName.TipPanel, TipTooHeavy, true);
+        else
+            ShowTip(total < BodyGrams ? TipTooLight : TipBalanced);
         if (total < BodyGrams)
             qiyongOtherTG();
         else

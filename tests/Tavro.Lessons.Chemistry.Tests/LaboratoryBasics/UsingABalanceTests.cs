@@ -11,8 +11,13 @@ public class UsingABalanceTests
         foreach (var weight in (string[])["200g", "100g", "50g", "20g", "20g (2)", "10g", "5g"])
         {
             if (weight != "5g")
+            {
                 Assert.Contains("in order", lesson.Click("BG/5g").Wait(0.5f).Tip);
+                Assert.True(lesson.IsShown("ErrorImg"));
+            }
             lesson.Click($"BG/{weight}").Wait(3.2f);
+            if (weight == "200g")
+                Assert.Equal((true, false), (lesson.Tip.Contains("too heavy"), lesson.IsShown("ErrorImg")));
         }
         Assert.DoesNotContain("177.5", lesson.Slide("slideryouma2", 2.7f).Wait(3).Caption);
         Assert.Contains("177.5", lesson.Slide("slideryouma2", 2.5f).Wait(3).Caption);
@@ -54,7 +59,7 @@ public class UsingABalanceTests
 
         lesson.Press("shaobei").MoveBy(0, 480).MoveBy(680, 0).MoveTo("rightPlace").Wait(0.3f).Release();
 
-        Assert.Contains("for the weights", lesson.Tip);
+        Assert.Equal((true, true), (lesson.Tip.Contains("for the weights"), lesson.IsShown("ErrorImg")));
         Assert.Equal((home, false), (lesson.Node("shaobei").Position, lesson.IsShown("famaBtn")));
     }
 

@@ -7,7 +7,10 @@ public class CompositionOfWaterTests
     [InlineData("fu2Btn", "fu1Btn", 0.5f)]
     public void The_learner_splits_water_and_names_the_gases(string first, string second, float splintLeftAt)
     {
-        using var lesson = Filled().Click(first).Click(second).ClickWhenOffered("dianyuanBtn");
+        using var lesson = Filled().Click(first).Click(second).WaitFor("dianyuanBtn");
+        Assert.False(lesson.IsShown("power-supply/reading"));
+        lesson.ClickWhenOffered("dianyuanBtn");
+        Assert.True(lesson.Wait(0.5f).IsShown("power-supply/reading"));
 
         lesson.Roll("gongshi1/Scroll_View1", 2).Roll("gongshi1/Scroll_View2", 1);
         Assert.False(lesson.IsShown("gongshi1/right_obj"));

@@ -18,7 +18,10 @@ public class MassTests
             lesson.Click($"bg/{weight}").Wait(1.6f);
 
         Assert.Contains(tip, lesson.Tip);
-        Assert.Equal(tip == "is level", lesson.IsShown("TipPanel/CorrectImg"));
+        Assert.Equal(
+            (tip == "is level", tip == "too heavy"),
+            (lesson.IsShown("TipPanel/CorrectImg"), lesson.IsShown("TipPanel/ErrorImg"))
+        );
         Assert.Equal(total, lesson.TextOf("Text100g"));
         Assert.Equal(leaning, MathF.Sign(lesson.Wait(3).Node("beam").LocalRotation.Z));
         Assert.Equal(leaning > 0 || presses.Contains("200"), lesson.CanClick("bg/200g"));

@@ -88,6 +88,18 @@ public class StandardPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_open_result_card_keeps_its_side_bars_within_its_sheet()
+    {
+        Open("ShowPanel").Wait(3);
+        var (sheet, left, right) = (Rect("BG"), Rect("Left"), Rect("Right"));
+
+        Assert.InRange(left.CornerMin.X, sheet.CornerMin.X, sheet.CornerMin.X + 20);
+        Assert.InRange(right.CornerMax.X, sheet.CornerMax.X - 20, sheet.CornerMax.X);
+
+        UIRect Rect(string name) => Assert.IsType<UIRect>(_lesson.Node($"ShowPanel/Frame/{name}"));
+    }
+
+    [Fact]
     public void The_time_dial_and_the_guide_take_their_arguments()
     {
         Open("TimePanel", true, 4);

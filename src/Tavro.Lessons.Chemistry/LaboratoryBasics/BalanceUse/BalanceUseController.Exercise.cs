@@ -132,7 +132,7 @@ public partial class BalanceUseController
             return;
         if (!right)
         {
-            OpenUIView(UIPanelName.TipPanel, TipWrongPan);
+            OpenUIView(UIPanelName.TipPanel, TipWrongPan, true);
             PlayOtherEffectMusic(errorClip);
             fx1.At(1)?.Color = new Color(1, 0, 0);
             shaobeiDrag.StopDrag();
@@ -165,7 +165,7 @@ public partial class BalanceUseController
             case >= 1 when name.Contains("100"):
             case >= 4:
                 (toggle.IsOn, toggle.Interactable) = (false, false);
-                OpenUIView(UIPanelName.TipPanel, TipTooHeavy);
+                OpenUIView(UIPanelName.TipPanel, TipTooHeavy, true);
                 break;
             case 1 when name.Contains("50"):
                 StartRoutine(Keep(toggle, "50gfang"));
@@ -186,7 +186,7 @@ public partial class BalanceUseController
                 break;
             default:
                 toggle.IsOn = false;
-                OpenUIView(UIPanelName.TipPanel, TipOutOfOrder);
+                OpenUIView(UIPanelName.TipPanel, TipOutOfOrder, true);
                 break;
         }
     }

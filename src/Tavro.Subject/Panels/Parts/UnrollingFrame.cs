@@ -100,12 +100,14 @@ public sealed class UnrollingFrame
         ShowTrimmings(false);
     }
 
+    /// <remarks>The bars end up just inside the sheet's edges, as wide as themselves from them.</remarks>
     private void Spread(float share)
     {
         var width = _size.X * share;
-        _left?.Offset = new Vector2(-width / 2, 0);
-        _right?.Offset = new Vector2(width / 2, 0);
-        _line?.ExtraSize = new Vector2(width, LineHeight);
+        var reach = MathF.Max(0, width / 2 - (_left?.ExtraSize.X ?? 0));
+        _left?.Offset = new Vector2(-reach, 0);
+        _right?.Offset = new Vector2(reach, 0);
+        _line?.ExtraSize = new Vector2(2 * reach, LineHeight);
     }
 
     private void Unroll(float share) => _sheet?.ExtraSize = _size with { Y = _size.Y * share };
