@@ -256,6 +256,55 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal(Color.Red, globe.Material.Texture![3, 3]);
     }
 
+    public static TheoryData<string> Demands => [.. MeshDemands.Keys];
+
+    private static readonly Dictionary<string, Action<Shape>> MeshDemands = new()
+    {
+        ["its mesh"] = shape => _ = shape.Mesh,
+        ["its mesh for a camera"] = shape => shape.MeshFor(null),
+        ["its bounds"] = shape => _ = shape.WorldBounds,
+        ["a copy of it"] = shape => _ = shape.SceneObject.Copy(shape.Node.Parent),
+    };
+
+    [Theory]
+    [MemberData(nameof(Demands))]
+    public void A_hidden_shape_is_drawn_when_first_asked_for_and_as_it_would_have_been(string demand)
+    {
+        var shown = Add(new Counted());
+        var hidden = new SceneObject("hidden") { Active = false }.Add(new Counted());
+        var off = new SceneObject("off").Add(new Counted { Enabled = false });
+        Assert.Equal((1, 0, 0), (shown.Draws, hidden.Draws, off.Draws));
+
+        MeshDemands[demand](hidden);
+        MeshDemands[demand](off);
+
+        Assert.Equal((1, 1), (hidden.Draws, off.Draws));
+        Assert.Equal(Picture(shown.Mesh!), Picture(hidden.Mesh!));
+        Assert.Equal(Picture(shown.Mesh!), Picture(off.MeshFor(null)!));
+        Assert.Equal(shown.WorldBounds, hidden.WorldBounds);
+        Assert.Equal(1, hidden.Draws);
+
+        static string Picture(Mesh mesh) =>
+            string.Join(' ', [.. mesh.Positions, .. mesh.Normals, .. mesh.UVs.Select(uv => new Vector3(uv, 0))])
+            + string.Join(',', mesh.Indices);
+    }
+
+    [Theory]
+    [InlineData(ColliderShape.Box)]
+    [InlineData(ColliderShape.Mesh)]
+    public void A_collider_on_a_shape_hidden_at_first_meets_rays_once_it_is_shown(ColliderShape kind)
+    {
+        var hidden = new SceneObject("hidden") { Active = false };
+        hidden.Add(new Counted());
+        hidden.Add(new Collider { Shape = kind });
+        var ray = new Ray(new Vector3(0.5f, 0, -10), Vector3.UnitZ);
+        Assert.Null(Rays.Cast(ray));
+
+        hidden.Active = true;
+
+        Assert.Equal(10.5f, Rays.Cast(ray)?.Distance ?? 0, 3);
+    }
+
     private static readonly IEqualityComparer<Color> Near = EqualityComparer<Color>.Create(
         (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.01f
     );
@@ -271,4 +320,20 @@ public sealed class ShapeTests : IDisposable
             .Indices.Select(index => mesh.Positions[index])
             .Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+    /// <summary>A box standing on its node, laid along x and moved back, that counts the times it is drawn.</summary>
+    private sealed class Counted : Shape
+    {
+        public Counted() => (Standing, Axis, Offset) = (true, ShapeAxis.X, new Vector3(0, 0, 1));
+
+        public int Draws { get; private set; }
+
+        protected override bool IsShared => false;
+
+        protected override void Draw(MeshBuilder mesh)
+        {
+            Draws++;
+            mesh.Box(Vector3.One, 0);
+        }
+    }
 }

@@ -51,7 +51,8 @@ public abstract class Component
 
     /// <summary>
     /// Runs once when the scene starts, active or not, after all fields are bound and before any
-    /// <see cref="OnCreated"/>; at once for a component added later. Props build their meshes and children here.
+    /// <see cref="OnCreated"/>; at once for a component added later. Props build their children here, and the meshes of
+    /// what is shown.
     /// </summary>
     protected virtual void OnBuild() { }
 

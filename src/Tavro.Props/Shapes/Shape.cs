@@ -8,6 +8,7 @@ public abstract class Shape : MeshView
     private static readonly MeshBuilder Builder = new();
 
     private bool _drawn;
+    private bool _waiting;
     private bool _stale = true;
     private Mesh? _ownMesh;
 
@@ -40,6 +41,7 @@ public abstract class Shape : MeshView
 
     public override Mesh? MeshFor(Camera? camera)
     {
+        _waiting = false;
         Follow();
         if (!_stale)
             return Mesh;
@@ -51,7 +53,24 @@ public abstract class Shape : MeshView
         return Mesh;
     }
 
-    protected override void OnBuild() => MeshFor(null);
+    /// <summary>
+    /// Draws the mesh of a shape that is shown. One that is hidden, or turned off, waits until its mesh or bounds are
+    /// first asked for: by the renderer, a collider, or code.
+    /// </summary>
+    protected override void OnBuild()
+    {
+        if (Enabled && SceneObject.ActiveInScene)
+            MeshFor(null);
+        else
+            _waiting = true;
+    }
+
+    /// <summary>Code that reads <see cref="MeshView.Mesh"/> of a shape that was built hidden finds it drawn too.</summary>
+    protected override void EnsureMesh()
+    {
+        if (_waiting)
+            MeshFor(null);
+    }
 
     protected abstract void Draw(MeshBuilder mesh);
 
