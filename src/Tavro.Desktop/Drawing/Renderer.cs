@@ -22,7 +22,13 @@ internal sealed class Renderer
     /// <summary>Makes the buffers and programs that nearly every scene needs.</summary>
     public void Prepare(PixelArea window)
     {
-        ScreenPicture(PixelArea.Letterbox(window.Width, window.Height));
+        // A software renderer gives a buffer its memory, and makes its code for merging samples, at their first use:
+        // doing that here, while the first lesson loads, keeps it out of the first frame.
+        var picture = ScreenPicture(PixelArea.Letterbox(window.Width, window.Height));
+        _gpu.DrawInto(picture.Smooth.Handle, picture.Smooth.Area);
+        _gpu.Clear(Color.White);
+        picture.Smooth.CopyTo(picture.Finished.Handle, picture.Finished.Area);
+        _gpu.GL.Finish();
         foreach (var shader in (string[])["shadow", "blur", "backdrop", "canvas"])
             _gpu.Use(shader);
         _gpu.Use("surface", ShaderOptions.Lit | ShaderOptions.Shadowed);
