@@ -13,18 +13,9 @@ internal static class TipSight
             .. lesson
                 .Node(root)
                 .AllBelow<View>()
-                .Where(view => Sight.IsShown(view.Node) && Overlaps(AreaOf(view.WorldBounds, camera), tip))
+                .Where(view => Sight.IsShown(view.Node) && Overlaps(Sight.ScreenArea(view.WorldBounds, camera), tip))
                 .Select(view => view.SceneObject.ToString()),
         ];
-    }
-
-    private static Rect AreaOf(Bounds box, Camera camera)
-    {
-        var corners = Enumerable
-            .Range(0, 8)
-            .Select(i => camera.ToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)).XY)
-            .ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static bool Overlaps(Rect a, Rect b) =>

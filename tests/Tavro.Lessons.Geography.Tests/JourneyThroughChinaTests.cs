@@ -69,14 +69,11 @@ public class JourneyThroughChinaTests
 
     private static Rect ScreenArea(SceneNode node)
     {
-        var corners = node.AllBelow<View>()
-            .Select(view => view.WorldBounds)
-            .SelectMany(box =>
-                Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))
-            )
-            .Select(corner => Camera.Main!.ToScreen(corner).XY)
-            .ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var areas = node.AllBelow<View>().Select(view => Sight.ScreenArea(view.WorldBounds, Camera.Main!)).ToList();
+        return Rect.Between(
+            areas.Select(area => area.Min).Aggregate(Vector2.Min),
+            areas.Select(area => area.Max).Aggregate(Vector2.Max)
+        );
     }
 
     private static string Board(Lesson lesson) => lesson.ShownOf("a1", "a2", "a3", "a4");

@@ -99,15 +99,13 @@ public static class Sight
                 yield return UIHits.ScreenArea(area);
         foreach (var collider in node.AllBelow<Collider>(activeOnly: true))
             if (collider.IsLive && Camera.Main is { } camera)
-                yield return AreaOf(collider.WorldBounds, camera);
+                yield return ScreenArea(collider.WorldBounds, camera);
     }
 
-    private static Rect AreaOf(Bounds box, Camera camera)
+    /// <summary>The part of the screen that the box covers, as the camera sees it.</summary>
+    public static Rect ScreenArea(Bounds box, Camera camera)
     {
-        var corners = Enumerable
-            .Range(0, 8)
-            .Select(i => camera.ToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)).XY)
-            .ToList();
+        var corners = Enumerable.Range(0, 8).Select(i => camera.ToScreen(box.Corner(i)).XY).ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -48,7 +48,7 @@ internal sealed class OutlinePass(Gpu gpu)
     {
         for (var i = 0; i < 8; i++)
         {
-            var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toClip);
+            var corner = Vector4.Transform(box.Corner(i), toClip);
             var seen = corner.AsVector2() / corner.W / 2 + new Vector2(0.5f);
             min = Vector2.Min(min, corner.W > 0 ? seen : Vector2.Zero);
             max = Vector2.Max(max, corner.W > 0 ? seen : Vector2.One);

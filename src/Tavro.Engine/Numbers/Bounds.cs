@@ -14,6 +14,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
+    /// <summary>One of the eight corners, 0 to 7: bit 0 picks the larger x, bit 1 the larger y, bit 2 the larger z.</summary>
+    public Vector3 Corner(int i) => Min + Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1);
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));

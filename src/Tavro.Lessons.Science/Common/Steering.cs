@@ -61,14 +61,7 @@ public static class Steering
             if (view.MeshFor(null)?.Bounds is not { } box)
                 continue;
             for (var corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                );
-                Corners.Add(Vector3.Transform(local, view.Node.ToWorld));
-            }
+                Corners.Add(Vector3.Transform(box.Corner(corner), view.Node.ToWorld));
         }
     }
 
