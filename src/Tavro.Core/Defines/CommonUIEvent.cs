@@ -43,5 +43,8 @@ public enum CommonUIEvent : ushort
     MsicVI,
     MsicVII,
     MsicVIII,
+
+    /// <summary>The learner has won the exercise: the App shows so until it is restarted or left.</summary>
+    AppWon,
     MaxValue,
 }
