@@ -161,6 +161,49 @@ public class MainPanelTests
         Assert.Equal("HelpBox", lesson.Wait(0.5f).ShownOf("HelpBox", "Subtitle"));
     }
 
+    [Theory]
+    [InlineData("NextBtn", true)]
+    [InlineData("RefreshBtn", false)]
+    [InlineData("ConceptBtn AppBtn", false)]
+    [InlineData("PreviousBtn AppBtn", false)]
+    public void A_won_exercise_shows_so_until_it_is_restarted_or_left(string clicks, bool stillWon)
+    {
+        using var lesson = Open("main: {hasAppSteps: true}");
+        BusLog.Send(CommonUIEvent.AppWon);
+        lesson.EnterApp();
+        Assert.False(lesson.IsWon);
+
+        OpenTip(1);
+        Assert.Equal((false, "CorrectImg"), (lesson.IsWon, lesson.ShownOf("InfoImg", "CorrectImg")));
+        OpenTip(2);
+        Assert.Equal("CorrectImg", lesson.ShownOf("InfoImg", "CorrectImg"));
+        lesson.Wait(6);
+        Assert.Equal(("", true, "AppBtn/WonMark HelpBox/WonMark"), (lesson.Tip, lesson.IsWon, Marks()));
+        Assert.Equal("The App0 text", lesson.Caption);
+
+        foreach (var button in clicks.Split(' '))
+            lesson.Click(button).Wait(1);
+        Assert.Equal((stillWon, stillWon), (lesson.IsWon, Marks() != ""));
+
+        string Marks() => lesson.ShownOf("AppBtn/WonMark", "HelpBox/WonMark");
+        void OpenTip(int tip)
+        {
+            UIMgr.Instance!.OpenPanel("TipPanel", tip);
+            lesson.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData("", "Your task", "Got it")]
+    [InlineData("main: {freeToExplore: true}", "Free to explore", "Hide task")]
+    public void An_exercise_with_no_end_says_that_it_is_free_to_explore(string settings, string heading, string fold)
+    {
+        using var lesson = Open(settings).EnterApp();
+
+        Assert.Equal((heading, fold), (lesson.TextOf("HelpBox/TitleTxt"), lesson.TextOf("FoldTxt")));
+        Assert.Equal(settings != "", lesson.Steps!.IsOpenEnded);
+    }
+
     private static Lesson Open(string settings = "") =>
         Lesson.OpenText(
             $$$"""
@@ -171,6 +214,7 @@ public class MainPanelTests
               introduce: [The Introduce0 text, The Introduce1 text]
               concept: [{text: The Concept0 text, seconds: 4}, The Concept1 text]
               app: [The App0 text, The App1 text]
+              tips: [A hint., {text: One is right., right: true}, {text: All are right., won: true}]
             {{{settings}}}
             """
         );
