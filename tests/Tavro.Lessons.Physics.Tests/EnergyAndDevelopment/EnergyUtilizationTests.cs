@@ -31,6 +31,7 @@ public class EnergyUtilizationTests
         Link(lesson, "r4 m1");
         Assert.Contains("Not that pair", lesson.Tip);
         Assert.Equal(1, Lines(lesson, Color.Red));
+        Assert.False(lesson.IsWon);
 
         Link(lesson, "m2 r4");
         Assert.Contains("Right. That source", lesson.Tip);
@@ -38,6 +39,7 @@ public class EnergyUtilizationTests
         Link(lesson, "r4 m1");
         Assert.Contains("All 11 links are right", lesson.Tip);
         Assert.Equal((11, 0), (Lines(lesson, Green), Lines(lesson, Color.Red)));
+        Assert.True(lesson.IsWon);
 
         lesson.Click("PreviousBtn").Wait(1).Click("AppBtn").Wait(1);
         Assert.Equal(0, Lines(lesson, Green));
