@@ -1,6 +1,9 @@
 namespace Tavro.App;
 
-/// <summary>A lab report made from the lesson's report texts. The experiment done last is listed first.</summary>
+/// <summary>
+/// A lab report made from the lesson's report texts. The experiment done last is listed first, and the last to be
+/// done wins the exercise.
+/// </summary>
 public class PhysicsShowPanel : PhysicsRecordPanel
 {
     public bool isHasSummary = true;
@@ -32,9 +35,11 @@ public class PhysicsShowPanel : PhysicsRecordPanel
         if (item.IsDone)
             return;
         item.Finish();
-        if (_items.All(row => row.IsDone))
-            SetText(_summary, TextData?.SummaryStr);
         AnnounceRecord();
+        if (!_items.All(row => row.IsDone))
+            return;
+        SetText(_summary, TextData?.SummaryStr);
+        MarkWon();
     }
 
     protected override void ClearRecords()
