@@ -19,4 +19,10 @@ public interface ILessonSteps
     SceneNode? Forward { get; }
 
     SceneNode? Backward { get; }
+
+    /// <summary>The exercise is won, and shows so until the learner restarts or leaves it.</summary>
+    bool IsWon => false;
+
+    /// <summary>The exercise has no end: its caption says that it is free to explore.</summary>
+    bool IsOpenEnded => false;
 }

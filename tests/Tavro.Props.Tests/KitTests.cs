@@ -49,6 +49,28 @@ public sealed partial class KitTests
     }
 
     [Fact]
+    public void A_carried_thing_is_held_away_from_where_it_lies_and_only_there()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: {name: cap, Box: 0.02, at: [0, 0.05, 0], children: {use: fist, carried: true, places: [[0.1, 0, 0]]}}"
+        );
+        scene.Start();
+        var (cap, palm) = (scene.Find<Box>()!.Node, scene.Find<Hand>(activeOnly: false)!.SceneObject);
+        bool HeldAt(Vector3 place, float turn = 0)
+        {
+            cap.LocalPosition = place;
+            cap.LocalAngles = new(0, 0, turn);
+            Run(scene, Clock.Step);
+            return palm.ActiveInScene;
+        }
+
+        Assert.False(HeldAt(new(0, 0.05f, 0)));
+        Assert.True(HeldAt(new(0.03f, 0.1f, 0)));
+        Assert.True(HeldAt(new(0, 0.05f, 0), turn: 30));
+        Assert.False(HeldAt(new(0.1f, 0, 0)));
+    }
+
+    [Fact]
     public void A_bad_path_is_an_error_of_the_scene_file()
     {
         var error = Assert.Throws<ContentException>(() => SceneLoader.LoadText("children: {Lathe: {path: M0 0 X1}}"));

@@ -17,4 +17,7 @@ public class FlawedController : SubjectCharacterBase
     public void Vanish() => lamp?.Node.LocalPosition = new Vector3(float.NaN);
 
     public void Warn() => OpenUIView(UIPanelName.TipPanel);
+
+    /// <summary>Writes a count in the button's label, in the words of another language.</summary>
+    public void Count() => Scene.Find("Canvas/Go/Text")?.Get<UIText>()?.Text = "振荡3次";
 }

@@ -19,27 +19,39 @@ public class TourTests
     [InlineData("Character.Spin", "Character.Vanish", "is not a number")]
     [InlineData("Character.Spin", "Character.Warn", "missing panel")]
     [InlineData("extends: maths", "extends: moths", "maths")]
+    [InlineData("Character.Spin", "Character.Count", "the text \"振荡3次\" of Canvas/Go/Text has no English gloss")]
     public void A_small_flaw_in_a_sound_scene_is_caught(string sound, string flawed, string? problem)
     {
-        const string scene = """
-            title: Flawed
-            extends: maths
-            texts: {introduce: [Look.], concept: [Think.], app: [Try.]}
-            character: {FlawedController: {}}
-            model: [lamp]
-            clips: {spin: {.turn.y: [0, 90]}}
-            panels:
-              - {use: button, name: Go, label: Go, at: [0, 0], clicked: Character.Spin}
-              - {name: Shade, size: 10, image: true}
-            """;
-
-        var faults = Tour.Run("flawed", () => SceneLoader.LoadText(sound == "" ? scene : scene.Replace(sound, flawed)));
+        var faults = Tour.Run("flawed", () => SceneLoader.LoadText(sound == "" ? Scene : Scene.Replace(sound, flawed)));
 
         if (problem is null)
             Assert.Empty(faults);
         else
             Assert.Contains(problem, Assert.Single(faults).Problem);
     }
+
+    [Fact]
+    public void A_text_in_another_language_passes_with_its_gloss_and_shows_it()
+    {
+        var glossed = Scene.Replace("Character.Spin", "Character.Count") + "\nglosses: {振荡#次: \"shaken # times\"}";
+
+        Assert.Empty(Tour.Run("glossed", () => SceneLoader.LoadText(glossed)));
+        using var lesson = Lesson.OpenText(glossed).Click("Go");
+        Assert.Equal("shaken 3 times", lesson.Scene.System<Glosses>().Of(lesson.TextOf("Go")));
+        Assert.Equal(2, lesson.Get<UIText>("Go").LineCount);
+    }
+
+    private const string Scene = """
+        title: Flawed
+        extends: maths
+        texts: {introduce: [Look.], concept: [Think.], app: [Try.]}
+        character: {FlawedController: {}}
+        model: [lamp]
+        clips: {spin: {.turn.y: [0, 90]}}
+        panels:
+          - {use: button, name: Go, label: Go, at: [0, 0], clicked: Character.Spin}
+          - {name: Shade, size: 10, image: true}
+        """;
 
     [Theory]
     [InlineData("active: false", "\"Go\" is hidden")]

@@ -18,12 +18,27 @@ internal static class Inspection
             if (text.IsLive && Sight.IsShown(text.Node) && text.Overflows)
                 problems.Add($"the text of {text.SceneObject} overflows its box");
 
+        problems.AddRange(Unglossed(scene));
+
         foreach (var listener in scene.FindAll<IPointerListener>())
             if (listener is Component { IsLive: true, Node: UIRect rect } && IsMeantToBePressed(rect))
                 if (Sight.Aim(rect, out var obstacle) is null && !IsExcused(rect, obstacle))
                     problems.Add($"{rect.Path} is shown but {obstacle}");
         return problems;
     }
+
+    /// <summary>Texts shown in another language that the scene's glosses do not give in English.</summary>
+    public static IEnumerable<string> Unglossed(Scene scene)
+    {
+        var glosses = scene.System<Glosses>();
+        var flat = scene.FindAll<UIText>().Select(text => (Component)text);
+        foreach (var text in flat.Concat(scene.FindAll<Text3D>()))
+            if (text.IsLive && Sight.IsShown(text.Node) && TextOf(text) is var words && Glosses.NeedsGloss(words))
+                if (glosses.Of(words) is null)
+                    yield return $"the text \"{words.ReplaceLineEndings(" ")}\" of {text.SceneObject} has no English gloss";
+    }
+
+    private static string TextOf(Component text) => (text as UIText)?.Text ?? (text as Text3D)?.Text ?? "";
 
     /// <summary>A list scrolls its rows out of reach, and a lesson may switch a control's ray targets off.</summary>
     private static bool IsMeantToBePressed(UIRect rect) =>

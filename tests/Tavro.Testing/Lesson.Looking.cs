@@ -6,6 +6,9 @@ public sealed partial class Lesson
     /// <summary>The main panel's text.</summary>
     public string Caption => Plain(Steps?.Caption);
 
+    /// <summary>The main panel shows the exercise as won.</summary>
+    public bool IsWon => Steps?.IsWon ?? false;
+
     /// <summary>The text of the tip panel, or "" while it is not shown.</summary>
     public string Tip => Matches("TipPanel").Exists(Sight.IsShown) ? TextOf("TipPanel") : "";
 

@@ -15,13 +15,28 @@ public sealed partial class Lesson : IDisposable
     private readonly Action<string> _fault;
     private int _missesSeen;
 
-    internal Lesson(Scene scene, Action<string>? fault = null)
+    internal Lesson(Scene scene, Action<string>? fault = null, bool listens = true)
     {
         Scene = scene;
         _fault = fault ?? (message => throw new LessonFailure(message));
+        if (!listens)
+            return;
+        scene.System<BusTap>().Sent.Add(Messages.Hear);
+        scene.System<SoundSystem>().Started.Add(Sounds.Start);
+        scene.System<SoundSystem>().Ended.Add(Sounds.End);
+        scene.System<ClipSystem>().Started.Add(Clips.Start);
     }
 
     public Scene Scene { get; }
+
+    /// <summary>The messages sent on the bus, with their payloads: <c>lesson.Messages.Of(CommonUIEvent.LabReport)</c>.</summary>
+    public MessageLog Messages { get; } = new();
+
+    /// <summary>The sounds begun, narration among them, and their ends: <c>lesson.Sounds.Narrated</c>.</summary>
+    public SoundLog Sounds { get; } = new();
+
+    /// <summary>The clips started, with their speed and where in the clip: <c>lesson.Clips.Of("open")</c>.</summary>
+    public ClipLog Clips { get; } = new();
 
     /// <summary>The main panel; null in a scene that has none.</summary>
     public ILessonSteps? Steps => Scene.Find<ILessonSteps>(activeOnly: false);
@@ -39,7 +54,7 @@ public sealed partial class Lesson : IDisposable
         return new Lesson(SceneLoader.LoadText(yaml)).Begin();
     }
 
-    /// <summary>Takes hold of a scene that something else has opened.</summary>
+    /// <summary>Takes hold of a scene that something else has opened; its logs begin now.</summary>
     public static Lesson Of(Scene scene) => new(scene);
 
     /// <summary>Opens a lesson that goes on after an exception or a miss, which it only reports.</summary>

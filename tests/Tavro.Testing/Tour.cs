@@ -18,7 +18,7 @@ public sealed class Tour
     private Tour(Scene scene, int seed)
     {
         (_scene, _seed) = (scene, seed);
-        _lesson = new Lesson(scene, Report);
+        _lesson = new Lesson(scene, Report, listens: false);
         _fidget = new Fidget(_lesson, seed);
         scene.ErrorHandler = error => Report(Describe(error));
     }

@@ -28,6 +28,9 @@ public abstract partial class ModuleBase : MonoBase
     protected void SendMsg<TId>(TId id)
         where TId : struct, Enum => SendMsg(id.ToMsgId());
 
+    /// <summary>Tells the main panel that the exercise is won, so that the App shows so until it is restarted or left.</summary>
+    protected void MarkWon() => SendMsg(CommonUIEvent.AppWon);
+
     protected void SendIntMsg(ushort id, int value) => SendMsg(MsgBase.Reuse(ref m_MsgI).Changer(id, value));
 
     protected void SendIntMsg<TId>(TId id, int value)

@@ -1,6 +1,7 @@
 namespace Tavro.Core;
 
-/// <summary>The messages that panels hear. The Msic ids are free for a lesson's own use; MaxValue is never sent.</summary>
+/// <summary>The messages that panels hear. The Msic ids are free for a lesson's own use; MaxValue is never sent;
+/// the ids after it are this player's own.</summary>
 public enum CommonUIEvent : ushort
 {
     ClickIntroduce = ManagerID.UIMgr + 1,
@@ -44,4 +45,7 @@ public enum CommonUIEvent : ushort
     MsicVII,
     MsicVIII,
     MaxValue,
+
+    /// <summary>The learner has won the exercise: the App shows so until it is restarted or left.</summary>
+    AppWon,
 }

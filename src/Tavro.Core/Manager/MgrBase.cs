@@ -4,6 +4,7 @@ namespace Tavro.Core;
 public abstract class MgrBase : MonoBase
 {
     private readonly Dictionary<ushort, LinkNode<MonoBase>> _EventTree = [];
+    private BusTap? _tap;
 
     /// <summary>Every listener, once for each of its ids.</summary>
     internal IEnumerable<MonoBase?> Listeners
@@ -68,6 +69,7 @@ public abstract class MgrBase : MonoBase
     {
         if (msg is null)
             return;
+        Tap(msg);
         msg.Deliveries++;
         try
         {
@@ -78,6 +80,12 @@ public abstract class MgrBase : MonoBase
         {
             msg.Deliveries--;
         }
+    }
+
+    private protected void Tap(MsgBase msg)
+    {
+        if ((_tap ??= Scene.System<BusTap>()).Sent.HasListeners)
+            _tap.Sent.Raise(msg);
     }
 
     /// <summary>Delivers a message of the manager's own range, and passes any other to the router.</summary>

@@ -17,6 +17,10 @@ public sealed class MgrCenter : MgrSingletonBase<MgrCenter>
             case ManagerID.CharactorMgr:
                 CharacterMgr.Instance?.SendMsg(msg);
                 break;
+            case not null:
+                // Heard by no one, but sent all the same.
+                Tap(msg!);
+                break;
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class ClipState
     private double _lastPass;
     private bool _enabled;
 
+    // Played, and not yet run for a frame: a clip that is only posed, or stopped before it moves, never starts.
+    private bool _starting;
+
     // Grows whenever code takes the clip in hand, which ends the step that is under way.
     private int _interventions;
 
@@ -25,6 +28,9 @@ public sealed class ClipState
     internal ClipState(ClipHost host, Clip clip) => (_host, Clip) = (host, clip);
 
     public Clip Clip { get; }
+
+    /// <summary>The player or machine that holds it.</summary>
+    public ClipHost Host => _host;
 
     public string Name => Clip.Name;
 
@@ -83,7 +89,7 @@ public sealed class ClipState
         {
             if (value == _enabled)
                 return;
-            _enabled = IsAwaitingStart = IsAskedFor = value;
+            _enabled = IsAwaitingStart = IsAskedFor = _starting = value;
             StartedInPass = _host.Pass;
             Intervene();
         }
@@ -119,7 +125,7 @@ public sealed class ClipState
             : _enabled ? Weight
             : 0;
         _fade = fadeSeconds > 0 ? (1, 1 / fadeSeconds) : null;
-        Enabled = IsAskedFor = true;
+        Enabled = IsAskedFor = _starting = true;
         StartFromEndIfReversed();
         Intervene();
     }
@@ -158,6 +164,8 @@ public sealed class ClipState
     {
         StartFromEndIfReversed();
         IsAwaitingStart = IsAskedFor = false;
+        if (_starting && _enabled)
+            Announce();
         Fade(seconds);
         var distance = (double)seconds * Speed;
         if (!_enabled || distance == 0)
@@ -178,6 +186,13 @@ public sealed class ClipState
             return false;
         _time = to;
         return to == end && Wrap == ClipWrap.Once;
+    }
+
+    private void Announce()
+    {
+        _starting = false;
+        if (_host.Scene.System<ClipSystem>() is { Started.HasListeners: true } clips)
+            clips.Started.Raise(this);
     }
 
     private void Intervene() => (_interventions, _lastFrameShown) = (_interventions + 1, false);

@@ -8,6 +8,9 @@ public sealed class ClipSystem : SceneSystem
     /// <summary>Some clip is running and will come to an end by itself.</summary>
     public bool IsBusy => Hosts.Exists(host => host.IsBusy);
 
+    /// <summary>A clip that was played runs its first frame, from its <see cref="ClipState.Time"/> at its speed.</summary>
+    public SceneEvent<ClipState> Started { get; } = new();
+
     internal List<ClipHost> Hosts { get; } = [];
 
     internal int Pass { get; private set; }

@@ -11,9 +11,16 @@ public sealed class SoundSystem : SceneSystem
     /// <summary>Silences the whole scene; the clocks run on.</summary>
     public bool Muted { get; set; }
 
+    /// <summary>A voice began to play.</summary>
+    public SceneEvent<Voice> Started { get; } = new();
+
+    /// <summary>A voice came to its end or was stopped; <see cref="Voice.Finished"/> tells which.</summary>
+    public SceneEvent<Voice> Ended { get; } = new();
+
     internal Voice Start(Voice voice)
     {
         _voices.Add(voice);
+        Started.Raise(voice);
         return voice;
     }
 
@@ -21,7 +28,7 @@ public sealed class SoundSystem : SceneSystem
     {
         foreach (var voice in _voices)
             voice.IsOver |= voice.Source == source && (oneOffsToo || !voice.IsOneOff);
-        _voices.RemoveAll(static voice => voice.IsOver);
+        DropEnded();
     }
 
     internal void SetPaused(SoundSource source, bool paused)
@@ -45,6 +52,20 @@ public sealed class SoundSystem : SceneSystem
             return;
         foreach (var voice in _voices)
             voice.Advance();
+        DropEnded();
+    }
+
+    private void DropEnded()
+    {
+        if (!Ended.HasListeners)
+        {
+            _voices.RemoveAll(static voice => voice.IsOver);
+            return;
+        }
+        // Listeners may start or stop sounds, so they hear of the ended voices once the list is settled.
+        var ended = _voices.FindAll(static voice => voice.IsOver);
         _voices.RemoveAll(static voice => voice.IsOver);
+        foreach (var voice in ended)
+            Ended.Raise(voice);
     }
 }

@@ -26,6 +26,9 @@ public sealed class Voice
     /// <summary>How loud it is to be heard, all volumes and mutes applied.</summary>
     public float Volume => Source.Muted || Source.Scene.System<SoundSystem>().Muted ? 0 : Source.Volume * _gain;
 
+    /// <summary>It played to its end, rather than being stopped.</summary>
+    public bool Finished { get; private set; }
+
     internal bool IsOneOff { get; }
 
     internal bool IsPaused { get; set; }
@@ -41,7 +44,7 @@ public sealed class Voice
         var length = Sound.Length;
         if (IsPaused || Time < length - Slack)
             return;
-        IsOver = !Loops;
+        IsOver = Finished = !Loops;
         Time = Loops && length > 0 ? Math.Max(0, Time - length) % length : 0;
     }
 }

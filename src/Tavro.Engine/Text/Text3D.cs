@@ -100,7 +100,8 @@ public class Text3D : View
         if (_laidOut == wanted)
             return;
         (_laidOut, _painted, _hasOwnColors) = (wanted, null, false);
-        _layout.Arrange(Text, new TextStyle(FontSize, Bold, Italic), 1, hasTags: true, wanted.Item5, 1);
+        var shown = Glosses.Shown(SceneObject?.Scene, Text, FontSize, hasTags: true);
+        _layout.Arrange(shown, new TextStyle(FontSize, Bold, Italic), 1, hasTags: true, wanted.Item5, 1);
         foreach (var letter in _layout.Letters)
             _hasOwnColors |= letter.Style.Color is not null;
     }

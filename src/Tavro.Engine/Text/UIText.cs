@@ -60,6 +60,13 @@ public class UIText : UIGraphic
         set => Reflow(ref field, value);
     } = true;
 
+    /// <summary>A text that the scene's <see cref="Glosses"/> know shows its gloss below. Off where a line of its own shows it.</summary>
+    public bool ShowsGloss
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
     /// <summary>Whether tags are read.</summary>
     public bool IsRich
     {
@@ -211,7 +218,8 @@ public class UIText : UIGraphic
     {
         _scale = scale;
         var width = Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
-        _layout.Arrange(Text, new TextStyle(FontSize, Bold, Italic), scale, IsRich, width, LineSpacing);
+        var shown = ShowsGloss ? Glosses.Shown(SceneObject?.Scene, Text, FontSize, IsRich) : Text;
+        _layout.Arrange(shown, new TextStyle(FontSize, Bold, Italic), scale, IsRich, width, LineSpacing);
     }
 
     private void Reflow<T>(ref T setting, T value)

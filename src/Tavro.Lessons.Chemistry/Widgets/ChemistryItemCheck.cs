@@ -9,7 +9,7 @@ public class ChemistryItemCheck : ScriptComponent
     /// <summary>The texts in wheel order. A lesson that replaces them calls <see cref="resetValue"/>.</summary>
     public string[] mitemArray = [];
 
-    /// <summary>What a row's "Gloss" says beside each text, such as its translation.</summary>
+    /// <summary>The English of each text in another language. They join the scene's <see cref="Glosses"/>, and show on a row's "Gloss".</summary>
     public Dictionary<string, string> glosses = [];
 
     private string mCurSelected = "";
@@ -35,6 +35,7 @@ public class ChemistryItemCheck : ScriptComponent
 
     protected override void OnCreated()
     {
+        Scene.System<Glosses>().Add(glosses);
         mListView?.NearestChanged = OnMonthSnapTargetChanged;
         ShowTexts();
     }
@@ -52,7 +53,10 @@ public class ChemistryItemCheck : ScriptComponent
         // The texts may have been replaced by fewer since the wheel counted them.
         var text = mitemArray.Length > 0 ? mitemArray[row.Index % mitemArray.Length] : "";
         TextOf(row)?.Text = text;
-        TextOf(row, "Gloss")?.Text = glosses.GetValueOrDefault(text, "");
+        if (TextOf(row, "Gloss") is not { } gloss)
+            return;
+        TextOf(row)?.ShowsGloss = false;
+        gloss.Text = Scene.System<Glosses>().Of(text) ?? "";
     }
 
     private void OnMonthSnapTargetChanged(RecycledList listView, RecycledRow row) =>

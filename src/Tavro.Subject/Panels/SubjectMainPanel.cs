@@ -8,6 +8,8 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
     private const float AutoPlayDelay = 3;
     private const float TabSlideTime = 0.3f;
     private const string TaskHeading = "Your task";
+    private const string FreeHeading = "Free to explore";
+    private const string FreeFolding = "Hide task";
 
     private static readonly (string Button, string Heading, CommonCharacterEvent Message)[] Tabs =
     [
@@ -31,6 +33,9 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
     /// <summary>The report button shows from the start, not only once there is something to report.</summary>
     public bool hasReport;
 
+    /// <summary>The App has no end: its caption says that it is free to explore, and folding it does not look like finishing.</summary>
+    public bool freeToExplore;
+
     private readonly MsgParam<BtnState, int> _stepMessage = new();
     private readonly SceneNode?[] _tabMarks = new SceneNode?[Tabs.Length];
     private SceneNode? _conceptLeft,
@@ -38,7 +43,9 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         _appLeft,
         _appRight,
         _leftArrow,
-        _badge;
+        _badge,
+        _wonTab,
+        _wonCaption;
     private UIButton? _left,
         _right,
         _previous,
@@ -63,6 +70,11 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
 
     public bool IsHelpFolded => _help?.IsFolded ?? false;
 
+    /// <summary>The exercise is won: a tick shows by the App's tab and caption until the learner restarts or leaves it.</summary>
+    public bool IsWon { get; private set; }
+
+    bool ILessonSteps.IsOpenEnded => freeToExplore;
+
     string ILessonSteps.Place => $"{Kind} {Index}";
     bool ILessonSteps.IsExercise => InApp;
     IEnumerable<SceneNode> ILessonSteps.Tabs => _tabBar.GetLinealChild() ?? [];
@@ -82,6 +94,7 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         SetObjActive(GetAssignChild("AppBtn"), IsHasApp);
         SetObjActive(GetAssignChild("ConceptBtn"), StepCount(BtnState.Concept) > 0);
         (Kind, Index) = (BtnState.Introduce, 0);
+        ShowWon(false);
         ShowStep();
         CancelCall(BeginIntroduction);
         CallLater(BeginIntroduction, PlayUIEffectMusic(ProConst.AUDIO_TITLE) + titleGap);
@@ -135,6 +148,9 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
                 break;
             case (CommonUIEvent.OnUnpauseUIEffectAudio, _):
                 _filling?.Resume();
+                break;
+            case (CommonUIEvent.AppWon, _) when InApp:
+                ShowWon(true);
                 break;
         }
     }
@@ -237,7 +253,8 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
             CommonUIEvent.ClickHelpEnter,
             CommonUIEvent.ClickHelpExit,
             CommonUIEvent.OnPauseUIEffectAudio,
-            CommonUIEvent.OnUnpauseUIEffectAudio
+            CommonUIEvent.OnUnpauseUIEffectAudio,
+            CommonUIEvent.AppWon
         );
 
     protected override void OnStart()
@@ -256,6 +273,10 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         _counter = FindChildT<UIText>("RightLower/StepTxt");
         _tabBar = FindChild("Tabs") as UIRect;
         _tabBarX = _tabBar?.Offset.X ?? 0;
+        _wonTab = FindChild("Tabs/AppBtn/WonMark");
+        _wonCaption = FindChild("AppLeft/HelpBox/WonMark");
+        if (freeToExplore)
+            SetText(FindChildT<UIText>("AppLeft/HelpBtn/FoldTxt"), FreeFolding);
 
         foreach (var (index, tab) in Tabs.Index())
             _tabMarks[index] = FindChild(AddBtnClickEvent(tab.Button, () => EnterTab((BtnState)index))?.Node, "On");
@@ -268,6 +289,7 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         AddBtnClickEvent("HelpBtn", ClickHelp);
 
         SetObjActive(_badge, false);
+        ShowWon(false);
         SetActive(false);
     }
 
@@ -311,6 +333,8 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
     {
         CancelCall(BeginIntroduction);
         (Kind, Index) = (kind, index);
+        if (beginsApp || !InApp)
+            ShowWon(false);
         m_SceneMgr?.ResumePauseUI();
         m_SceneMgr?.ResCurStepEqualsApp(InApp);
         ShowStep();
@@ -382,7 +406,7 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         if (TextData?.Step(kind, index) is not { } entry)
             return false;
         if (inAppBox)
-            _appCaption?.Show(entry, TaskHeading);
+            _appCaption?.Show(entry, freeToExplore ? FreeHeading : TaskHeading);
         else
             _conceptCaption?.Show(entry, Tabs[(int)Kind].Heading);
         return true;
@@ -394,6 +418,13 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         SetObjActive(_report, true);
         if (!IsReportOpen)
             SetObjActive(_badge, true);
+    }
+
+    private void ShowWon(bool won)
+    {
+        IsWon = won;
+        SetObjActive(_wonTab, won);
+        SetObjActive(_wonCaption, won);
     }
 
     private void SlideTabs(float x)

@@ -12,6 +12,9 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>The numbers of the tips that say the learner got it right or finished.</summary>
     public int[] rightTips = [];
 
+    /// <summary>The numbers of the tips that say the exercise is won; opening one marks the App as won.</summary>
+    public int[] wonTips = [];
+
     protected UIText? m_TipTxt;
 
     private TipMarks? _marks;
@@ -22,7 +25,8 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void OpenPanel(params object[] args)
     {
-        _marks?.Show(args, rightTips);
+        if (_marks?.Show(args, rightTips, wonTips) is true)
+            MarkWon();
         if (args is [var tip, ..])
             ShowTip(tip);
         _fader?.Open(timer);

@@ -12,13 +12,17 @@ public class ScienceIntTipPanel : ScienceUIBase
     /// <summary>The numbers of the tips that say the learner got it right or finished.</summary>
     public int[] rightTips = [];
 
+    /// <summary>The numbers of the tips that say the exercise is won; opening one marks the App as won.</summary>
+    public int[] wonTips = [];
+
     private UIText? m_TipTxt;
     private TipMarks? _marks;
     private TipFader? _fader;
 
     public override void OpenPanel(params object[] args)
     {
-        _marks?.Show(args, rightTips);
+        if (_marks?.Show(args, rightTips, wonTips) is true)
+            MarkWon();
         if (args is [var tip, ..])
             SetText(m_TipTxt, TextData?.TipDetailTxtArr, Convert.ToInt32(tip));
         _fader?.Open(timer);

@@ -23,6 +23,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     private UIButton? _Btn3;
     private UIButton? _SwitchLBtn;
     private UIButton? _SwitchRBtn;
+    private SceneNode? _wonMark;
 
     /// <summary>The concept step, from 0.</summary>
     private int _Progress;
@@ -38,6 +39,9 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         : $"Section {_section}";
 
     public bool IsExercise => !IsOnIntroduction && !IsOnConcept;
+
+    /// <summary>The section's exercise is won: a mark shows under Back until the learner leaves it.</summary>
+    public bool IsWon => _wonMark is { SceneObject.Active: true };
 
     string ILessonSteps.Caption => IsExercise ? "" : (IsOnConcept ? _ConceptTxt : _IntroduceTxt)?.Text ?? "";
 
@@ -66,6 +70,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.MsicIII: ClickBtn3(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
+            case CommonUIEvent.AppWon when IsExercise: SetObjActive(_wonMark, true); break;
         }
     }
 
@@ -132,7 +137,8 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             CommonUIEvent.MsicII,
             CommonUIEvent.MsicIII,
             CommonUIEvent.ClickBtnLeft,
-            CommonUIEvent.ClickBtnRight
+            CommonUIEvent.ClickBtnRight,
+            CommonUIEvent.AppWon
         );
 
     protected override void OnFirstFrame()
@@ -150,6 +156,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         _Btn3 = Wire("Introduce/Btns/Btn3", ClickBtn3);
         _SwitchLBtn = Wire("Concept/SwitchLBtn", ClickLBtn);
         _SwitchRBtn = Wire("Concept/SwitchRBtn", ClickRBtn);
+        _wonMark = FindChild("WonMark");
 
         if (IsAndroidTV)
         {
@@ -223,6 +230,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     {
         SetObjActive(_Introduce, page == _Introduce);
         SetObjActive(_Concept, page == _Concept);
+        SetObjActive(_wonMark, false);
         SetObjActive(_BackBtn, page != _Introduce && !(IsAndroidTV && page == _Concept));
     }
 

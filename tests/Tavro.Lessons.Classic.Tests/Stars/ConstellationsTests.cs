@@ -38,10 +38,11 @@ public class ConstellationsTests
     public void The_background_sound_waits_for_the_narration()
     {
         using var lesson = Lesson.Open("constellations");
-        var (narration, background) = (lesson.Get<SoundSource>("peiyin"), lesson.Get<SoundSource>("Lesson"));
-        Assert.Equal((true, false), (narration.IsPlaying, background.IsPlaying));
+        lesson.Wait(lesson.Sounds[0].Length);
 
-        lesson.Wait(narration.Sound!.Length);
-        Assert.Equal((false, true), (narration.IsPlaying, background.IsPlaying));
+        Assert.Equal("peiyin Introduction Lesson Night", lesson.Sounds.ToString());
+        var (narration, background) = (lesson.Sounds[0], lesson.Sounds[1]);
+        Assert.True(narration.Finished);
+        Assert.Equal(narration.Ended!.Value, background.Started, 0.05f);
     }
 }

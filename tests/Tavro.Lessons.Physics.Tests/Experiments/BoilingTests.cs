@@ -45,10 +45,9 @@ public class BoilingTests
     {
         using var lesson = Lesson.Open("boiling-water").EnterConcept(step);
 
-        var state = lesson.Get<ClipPlayer>("character")[clip]!;
-        var narration = Core.AudioMgr.Instance!.UIEffectAudio!.Sound!;
-
-        Assert.Equal(fits ? narration.Length : state.Length, state.Length / state.Speed, 0.01f);
+        var (start, narration) = (lesson.Clips[^1], lesson.Sounds[^1]);
+        Assert.Equal((clip, $"Concept{step}"), (start.Name, narration.Sound));
+        Assert.Equal(fits ? narration.Length : start.Length, start.Length / start.Speed, 0.01f);
     }
 
     [Theory]

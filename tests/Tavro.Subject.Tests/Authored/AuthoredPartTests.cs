@@ -112,6 +112,28 @@ public class AuthoredPartTests : AuthoredScene
         Assert.Equal(own, view.Materials);
     }
 
+    [Fact]
+    public void A_ghost_covers_what_lies_below_it_and_leaves_a_nested_ghost_its_own_part()
+    {
+        Material own = new(),
+            ghostly = new(),
+            inner = new();
+        var group = Part("organ");
+        var lobe = new SceneObject("lobe", group.Node).Add(new MeshView { Materials = [own], CastsShadow = true });
+        var duct = new SceneObject("duct", group.Node);
+        var tip = new SceneObject("tip", duct.Node).Add(new MeshView { Materials = [own] });
+        var innerGhost = duct.Add(new VirtualizationObject { useMaterial = inner });
+        var ghost = group.Add(new VirtualizationObject { useMaterial = ghostly });
+        Assert.Equal((ghostly, false, inner), (lobe.Materials[0], lobe.CastsShadow, tip.Materials[0]));
+
+        ghost.Disable();
+        Assert.Equal((own, true, inner), (lobe.Materials[0], lobe.CastsShadow, tip.Materials[0]));
+        innerGhost.Disable();
+        Assert.Same(own, tip.Materials[0]);
+        ghost.Enable();
+        Assert.Equal((ghostly, own), (lobe.Materials[0], tip.Materials[0]));
+    }
+
     private SceneObject Box(string name) =>
         Part(name).Add(new Collider { Size = new Vector3(0.4f), IsTrigger = true }).SceneObject;
 }

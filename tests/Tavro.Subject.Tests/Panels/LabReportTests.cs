@@ -9,17 +9,19 @@ public class LabReportTests
     public void The_report_counts_each_experiment_once_and_lists_the_latest_first()
     {
         using var lesson = Lesson.Open("tests/scenes/ui-report.yaml").EnterApp();
-        var log = BusLog.Of(lesson, CommonUIEvent.ShowTipImg);
 
         foreach (var row in (int[])[1, 2, 1])
-            BusLog.Send(CommonUIEvent.LabReport, row);
-        Assert.Equal(("3011 3011", true), (log.Take(), lesson.IsShown("TipImg")));
+            Bus.Send(CommonUIEvent.LabReport, row);
+        Assert.Equal(
+            ("ShowTipImg ShowTipImg", true),
+            (lesson.Messages.Of(CommonUIEvent.ShowTipImg), lesson.IsShown("TipImg"))
+        );
 
         lesson.Click("ReportBtn").Settle();
         Assert.Matches("^1 More current .* 2 An iron core .* 3 More turns\\s*$", lesson.TextOf("Items"));
         Assert.False(lesson.Shows("An electromagnet"));
 
-        BusLog.Send(CommonUIEvent.LabReport, 0);
+        Bus.Send(CommonUIEvent.LabReport, 0);
         Assert.Equal((true, false), (lesson.Shows("An electromagnet"), lesson.IsShown("TipImg")));
     }
 
@@ -51,14 +53,17 @@ public class LabReportTests
             panels: [{use: record-panel, script: PhysicsTableShowPanel, columns: [A, B], cells: [[a, b], [c, d]]}]
             """
         );
-        BusLog.Send(CommonUIEvent.LabReport, 1);
+        Bus.Send(CommonUIEvent.LabReport, 1);
         lesson.EnterApp().Click("ReportBtn").Settle();
-        var log = BusLog.Of(lesson, CommonCharacterEvent.EnableSwipeAndPinch);
+        lesson.Messages.Clear();
         Assert.Equal(("c d", 0), (lesson.TextOf("Rows"), AudioMgr.Instance!.UIEffectAudio!.Volume));
 
         UIMgr.Instance!.InitPanel("ShowPanel");
         UIMgr.Instance.InitPanel("ShowPanel");
 
-        Assert.Equal(("6006", 1), (log.Take(), AudioMgr.Instance.UIEffectAudio.Volume));
+        Assert.Equal(
+            ("EnableSwipeAndPinch", 1),
+            (lesson.Messages.Of(CommonCharacterEvent.EnableSwipeAndPinch), AudioMgr.Instance.UIEffectAudio.Volume)
+        );
     }
 }

@@ -17,29 +17,32 @@ public class MainPanelTests
         CommonUIEvent.HelpExit,
     ];
 
-    private static string? Narration => AudioMgr.Instance!.UIEffectAudio?.Sound?.Name;
-
     [Theory]
     [InlineData(
         "",
         "SwitchRBtn SwitchRBtn SwitchRBtn SwitchRBtn",
-        "6016:Introduce1 6016:Concept0 6016:Concept1 6014",
+        "ClickBtnRight(Introduce, 1) ClickBtnRight(Concept, 0) ClickBtnRight(Concept, 1) ClickApp",
         "App0"
     )]
-    [InlineData("hasApp: false", "ConceptBtn SwitchRBtn SwitchRBtn", "6013 6016:Concept1 6012", "Introduce0")]
+    [InlineData(
+        "hasApp: false",
+        "ConceptBtn SwitchRBtn SwitchRBtn",
+        "ClickConcept ClickBtnRight(Concept, 1) ClickIntroduce",
+        "Introduce0"
+    )]
     [InlineData(
         "",
         "AppBtn PreviousBtn SwitchLBtn SwitchLBtn",
-        "6014 6015:Concept1 6015:Concept0 6015:Introduce1",
+        "ClickApp ClickBtnLeft(Concept, 1) ClickBtnLeft(Concept, 0) ClickBtnLeft(Introduce, 1)",
         "Introduce1"
     )]
     [InlineData(
         "main: {hasAppSteps: true}",
         "AppBtn NextBtn PreviousBtn NextBtn RefreshBtn",
-        "6014 6016:App1 6015:App0 6016:App1 6014",
+        "ClickApp ClickBtnRight(App, 1) ClickBtnLeft(App, 0) ClickBtnRight(App, 1) ClickApp",
         "App0"
     )]
-    [InlineData("", "ConceptBtn ConceptBtn IntroduceBtn", "6013 6013 6012", "Introduce0")]
+    [InlineData("", "ConceptBtn ConceptBtn IntroduceBtn", "ClickConcept ClickConcept ClickIntroduce", "Introduce0")]
     public void Each_move_shows_and_narrates_the_step_entered(
         string settings,
         string clicks,
@@ -48,17 +51,20 @@ public class MainPanelTests
     )
     {
         using var lesson = Open(settings);
-        var log = BusLog.Of(lesson, StepMessages);
+        lesson.Messages.Clear();
 
         foreach (var button in clicks.Split(' '))
             lesson.Click(button);
 
-        Assert.Equal((messages, step, $"The {step} text"), (log.Take(), Narration, lesson.Caption));
+        Assert.Equal(
+            (messages, step, $"The {step} text"),
+            (lesson.Messages.Of(StepMessages), lesson.Sounds.Narrated[^1], lesson.Caption)
+        );
     }
 
     [Theory]
-    [InlineData(false, "6011", "Introduce0")]
-    [InlineData(true, "6013", "Concept0")]
+    [InlineData(false, "HeadHide", "Title Introduce0")]
+    [InlineData(true, "ClickConcept", "Title Concept0")]
     public void The_introduction_follows_the_title_unless_the_learner_moves_on(
         bool moves,
         string messages,
@@ -66,14 +72,17 @@ public class MainPanelTests
     )
     {
         using var lesson = Open();
-        var log = BusLog.Of(lesson, StepMessages);
-        Assert.Equal(("Title", false), (Narration, lesson.CanClick("SwitchLBtn")));
+        lesson.Messages.Clear();
+        Assert.Equal(("narration Title", false), (lesson.Sounds.ToString(), lesson.CanClick("SwitchLBtn")));
 
         if (moves)
             lesson.Click("ConceptBtn");
         lesson.Wait(2);
 
-        Assert.Equal((messages, narration), (log.Take(), Narration));
+        Assert.Equal(
+            (messages, narration),
+            (lesson.Messages.Of(StepMessages), string.Join(" ", lesson.Sounds.Narrated))
+        );
     }
 
     [Fact]
@@ -93,26 +102,32 @@ public class MainPanelTests
     public void On_a_television_the_steps_play_by_themselves_and_leave_out_the_App()
     {
         using var lesson = Open("set: {Interface: {CommonUISceneInterface: {onTelevision: true}}}").Click("ConceptBtn");
-        var log = BusLog.Of(lesson, StepMessages);
+        lesson.Messages.Clear();
 
         lesson.Wait(6.8f);
-        Assert.Equal("", log.Take());
-        lesson.WaitUntil(() => Narration == "Introduce0");
-        Assert.Equal(("6016:Concept1 6012", false), (log.Take(), lesson.IsShown("AppBtn")));
+        Assert.Equal("", lesson.Messages.Take(StepMessages));
+        lesson.WaitUntil(() => lesson.Sounds.Narrated[^1] == "Introduce0");
+        Assert.Equal(
+            ("ClickBtnRight(Concept, 1) ClickIntroduce", false),
+            (lesson.Messages.Take(StepMessages), lesson.IsShown("AppBtn"))
+        );
     }
 
     [Fact]
     public void The_arrow_keys_do_only_what_the_buttons_could()
     {
         using var lesson = Open("main: {hasPrevious: false}").Click("ConceptBtn");
-        var log = BusLog.Of(lesson, StepMessages);
+        lesson.Messages.Clear();
 
         lesson.Get<UIButton>("SwitchRBtn").Interactable = false;
         lesson.PressKey(Key.Right).PressKey(Key.Left);
-        Assert.Equal("6015:Introduce1", log.Take());
+        Assert.Equal("ClickBtnLeft(Introduce, 1)", lesson.Messages.Take(StepMessages));
 
         lesson.PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Left);
-        Assert.Equal("6016:Concept0 6016:Concept1 6014", log.Take());
+        Assert.Equal(
+            "ClickBtnRight(Concept, 0) ClickBtnRight(Concept, 1) ClickApp",
+            lesson.Messages.Take(StepMessages)
+        );
     }
 
     [Fact]
@@ -121,10 +136,10 @@ public class MainPanelTests
         using var lesson = Open().EnterApp();
         var panel = lesson.Get<SubjectMainPanel>("MainPanel");
 
-        BusLog.Send(CommonUIEvent.SwitchAppTxt, 1);
+        Bus.Send(CommonUIEvent.SwitchAppTxt, 1);
 
-        Assert.Equal(("The App1 text", "App1", 0), (lesson.Caption, Narration, panel.Index));
-        BusLog.Send(CommonUIEvent.SwitchAppTxt, 7);
+        Assert.Equal(("The App1 text", "App1", 0), (lesson.Caption, lesson.Sounds.Narrated[^1], panel.Index));
+        Bus.Send(CommonUIEvent.SwitchAppTxt, 7);
         Assert.Contains("App7", Assert.ThrowsAny<Exception>(() => lesson.Wait(0.1f)).Message);
     }
 
@@ -132,18 +147,61 @@ public class MainPanelTests
     public void The_help_box_reports_the_end_of_folding_and_the_start_of_unfolding()
     {
         using var lesson = Open("main: {isPackUpHelp: true}");
-        var log = BusLog.Of(lesson, CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
+        Enum[] help = [CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit];
 
         lesson.Click("AppBtn").Click("ConceptBtn").Wait(1).Click("AppBtn");
-        Assert.Equal("", log.Take());
+        Assert.Equal("", lesson.Messages.Take(help));
         lesson.Wait(0.5f);
-        BusLog.Send(CommonUIEvent.ClickHelpExit);
-        Assert.Equal(("3017", "Subtitle"), (log.Take(), lesson.ShownOf("HelpBox", "Subtitle")));
+        Bus.Send(CommonUIEvent.ClickHelpExit);
+        Assert.Equal(("HelpExit", "Subtitle"), (lesson.Messages.Take(help), lesson.ShownOf("HelpBox", "Subtitle")));
 
         lesson.Click("HelpBtn");
-        BusLog.Send(CommonUIEvent.ClickHelpEnter);
-        Assert.Equal("3016", log.Take());
+        Bus.Send(CommonUIEvent.ClickHelpEnter);
+        Assert.Equal("HelpEnter", lesson.Messages.Take(help));
         Assert.Equal("HelpBox", lesson.Wait(0.5f).ShownOf("HelpBox", "Subtitle"));
+    }
+
+    [Theory]
+    [InlineData("NextBtn", true)]
+    [InlineData("RefreshBtn", false)]
+    [InlineData("ConceptBtn AppBtn", false)]
+    [InlineData("PreviousBtn AppBtn", false)]
+    public void A_won_exercise_shows_so_until_it_is_restarted_or_left(string clicks, bool stillWon)
+    {
+        using var lesson = Open("main: {hasAppSteps: true}");
+        Bus.Send(CommonUIEvent.AppWon);
+        lesson.EnterApp();
+        Assert.False(lesson.IsWon);
+
+        OpenTip(1);
+        Assert.Equal((false, "CorrectImg"), (lesson.IsWon, lesson.ShownOf("InfoImg", "CorrectImg")));
+        OpenTip(2);
+        Assert.Equal("CorrectImg", lesson.ShownOf("InfoImg", "CorrectImg"));
+        lesson.Wait(6);
+        Assert.Equal(("", true, "AppBtn/WonMark HelpBox/WonMark"), (lesson.Tip, lesson.IsWon, Marks()));
+        Assert.Equal("The App0 text", lesson.Caption);
+
+        foreach (var button in clicks.Split(' '))
+            lesson.Click(button).Wait(1);
+        Assert.Equal((stillWon, stillWon), (lesson.IsWon, Marks() != ""));
+
+        string Marks() => lesson.ShownOf("AppBtn/WonMark", "HelpBox/WonMark");
+        void OpenTip(int tip)
+        {
+            UIMgr.Instance!.OpenPanel("TipPanel", tip);
+            lesson.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData("", "Your task", "Got it")]
+    [InlineData("main: {freeToExplore: true}", "Free to explore", "Hide task")]
+    public void An_exercise_with_no_end_says_that_it_is_free_to_explore(string settings, string heading, string fold)
+    {
+        using var lesson = Open(settings).EnterApp();
+
+        Assert.Equal((heading, fold), (lesson.TextOf("HelpBox/TitleTxt"), lesson.TextOf("FoldTxt")));
+        Assert.Equal(settings != "", lesson.Steps!.IsOpenEnded);
     }
 
     private static Lesson Open(string settings = "") =>
@@ -156,6 +214,7 @@ public class MainPanelTests
               introduce: [The Introduce0 text, The Introduce1 text]
               concept: [{text: The Concept0 text, seconds: 4}, The Concept1 text]
               app: [The App0 text, The App1 text]
+              tips: [A hint., {text: One is right., right: true}, {text: All are right., won: true}]
             {{{settings}}}
             """
         );

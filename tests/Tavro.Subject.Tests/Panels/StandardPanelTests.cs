@@ -39,10 +39,10 @@ public class StandardPanelTests : IDisposable
     {
         Assert.Equal("Side Foot", Open("TagPanel").Wait(1).TextOf("TagPanel"));
 
-        BusLog.Send(CommonUIEvent.SwitchTagBack, 0);
+        Bus.Send(CommonUIEvent.SwitchTagBack, 0);
         Assert.Equal("Top", _lesson.Wait(1).TextOf("TagPanel"));
 
-        BusLog.Send(CommonUIEvent.SwitchTagSeq, -1);
+        Bus.Send(CommonUIEvent.SwitchTagSeq, -1);
         Assert.Equal("", _lesson.Wait(1).TextOf("TagPanel"));
     }
 
@@ -66,17 +66,12 @@ public class StandardPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("AgainBtn", "6005 6006 6014")]
-    [InlineData("CancelBtn", "6005 6006")]
-    [InlineData(null, "6005 6006")]
+    [InlineData("AgainBtn", "DisableSwipeAndPinch EnableSwipeAndPinch ClickApp")]
+    [InlineData("CancelBtn", "DisableSwipeAndPinch EnableSwipeAndPinch")]
+    [InlineData(null, "DisableSwipeAndPinch EnableSwipeAndPinch")]
     public void However_the_result_is_closed_the_model_is_freed(string? button, string messages)
     {
-        var log = BusLog.Of(
-            _lesson,
-            CommonCharacterEvent.DisableSwipeAndPinch,
-            CommonCharacterEvent.EnableSwipeAndPinch,
-            CommonCharacterEvent.ClickApp
-        );
+        _lesson.Messages.Clear();
         Open("ShowPanel").Wait(1).ClickAt(new Vector2(100, 400)).Wait(1.2f);
 
         if (button is null)
@@ -84,7 +79,17 @@ public class StandardPanelTests : IDisposable
         else
             _lesson.Click(button);
 
-        Assert.Equal((false, messages), (_lesson.Wait(1.6f).IsShown("ShowPanel"), log.Take()));
+        Assert.Equal(
+            (false, messages),
+            (
+                _lesson.Wait(1.6f).IsShown("ShowPanel"),
+                _lesson.Messages.Of(
+                    CommonCharacterEvent.DisableSwipeAndPinch,
+                    CommonCharacterEvent.EnableSwipeAndPinch,
+                    CommonCharacterEvent.ClickApp
+                )
+            )
+        );
     }
 
     [Fact]
@@ -134,7 +139,7 @@ public class StandardPanelTests : IDisposable
     {
         Assert.Equal("marks1", Grown(Open("AnimPanel")));
 
-        BusLog.Send(CommonUIEvent.SwitchAnimSeq, 0);
+        Bus.Send(CommonUIEvent.SwitchAnimSeq, 0);
         Assert.Equal("marks0", Grown(_lesson));
 
         UIMgr.Instance!.ClosePanel("AnimPanel");

@@ -13,6 +13,9 @@ public class MsgBase
 
     public ushort MsgId => m_MsgID;
 
+    /// <summary>What it carries, boxed: one value, a tuple of several, or null for a bare id. For logs and tests.</summary>
+    public virtual object? Payload => null;
+
     /// <summary>How many deliveries of this object are under way.</summary>
     internal int Deliveries { get; set; }
 

@@ -9,6 +9,8 @@ public sealed class MsgBool : MsgBase
 
     public bool Value { get; set; }
 
+    public override object? Payload => Value;
+
     public MsgBool Changer(bool value)
     {
         Value = value;

@@ -9,6 +9,8 @@ public sealed class MsgFloat : MsgBase
 
     public float Value { get; set; }
 
+    public override object? Payload => Value;
+
     public MsgFloat Changer(float value)
     {
         Value = value;

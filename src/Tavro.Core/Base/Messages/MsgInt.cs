@@ -9,6 +9,8 @@ public sealed class MsgInt : MsgBase
 
     public int Value { get; set; }
 
+    public override object? Payload => Value;
+
     public MsgInt Changer(int value)
     {
         Value = value;

@@ -9,6 +9,8 @@ public sealed class MsgParam<T> : MsgBase
 
     public T Value { get; set; } = default!;
 
+    public override object? Payload => Value;
+
     public MsgParam<T> Changer(T value)
     {
         Value = value;

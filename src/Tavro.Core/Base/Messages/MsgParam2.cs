@@ -11,6 +11,8 @@ public sealed class MsgParam<T1, T2> : MsgBase
 
     public T2 Value2 { get; set; } = default!;
 
+    public override object? Payload => (Value1, Value2);
+
     public MsgParam<T1, T2> Changer(T1 value1, T2 value2)
     {
         Value1 = value1;

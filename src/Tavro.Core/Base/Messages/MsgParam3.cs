@@ -13,6 +13,8 @@ public sealed class MsgParam<T1, T2, T3> : MsgBase
 
     public T3 Value3 { get; set; } = default!;
 
+    public override object? Payload => (Value1, Value2, Value3);
+
     public MsgParam<T1, T2, T3> Changer(T1 value1, T2 value2, T3 value3)
     {
         Value1 = value1;

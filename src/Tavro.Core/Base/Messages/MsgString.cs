@@ -9,6 +9,8 @@ public sealed class MsgString : MsgBase
 
     public string? Value { get; set; }
 
+    public override object? Payload => Value;
+
     public MsgString Changer(string? value)
     {
         Value = value;

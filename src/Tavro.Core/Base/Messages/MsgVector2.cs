@@ -9,6 +9,8 @@ public sealed class MsgVector2 : MsgBase
 
     public Vector2 Value { get; set; }
 
+    public override object? Payload => Value;
+
     public MsgVector2 Changer(Vector2 value)
     {
         Value = value;

@@ -9,6 +9,8 @@ public sealed class MsgVector3 : MsgBase
 
     public Vector3 Pos { get; set; }
 
+    public override object? Payload => Pos;
+
     public MsgVector3 Changer(Vector3 pos)
     {
         Pos = pos;

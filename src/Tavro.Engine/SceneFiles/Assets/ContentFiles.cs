@@ -17,7 +17,9 @@ internal sealed class ContentFiles(params string[] folders)
     {
         try
         {
-            // Pipes and devices report no length, and reading one might never end.
+            // A pipe would wait for a writer, and a device might never end.
+            if (FileKinds.Unreadable(FileKinds.Of(path)) is { } reason)
+                throw new ContentException(path, reason);
             var length = new FileInfo(RealPath(path)).Length;
             if (length > limit)
                 throw new ContentException(path, "the file is too large");
@@ -43,8 +45,11 @@ internal sealed class ContentFiles(params string[] folders)
             var path = RealPath(Path.Combine(folder, name));
             if (!folders.Any(allowed => IsWithin(path, RealPath(allowed))))
                 throw blame.Error($"\"{name}\" lies outside the scene's folder and the kit");
-            if (File.Exists(path))
+            var kind = FileKinds.Of(path);
+            if (kind == FileKind.File)
                 return path;
+            if (kind != FileKind.None)
+                throw blame.Error($"\"{name}\" is {FileKinds.Naming(kind)}, not a file");
             var neighbours = Directory.GetParent(path) is { Exists: true } parent ? parent.GetFiles() : [];
             throw blame.Error(Spelling.Unknown("file", name, neighbours.Select(file => file.Name)));
         }

@@ -68,6 +68,12 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
 
     /// <summary>The furthest lowering reached.</summary>
     private float lastValue;
+
+    /// <summary>The pointer holds the lowering slider.</summary>
+    private bool _lowering;
+
+    /// <summary>The match went out with the wire far enough down, so a release short of the bottom lets it go on down.</summary>
+    private bool _matchOut;
     private int timecount;
     private Vector3 _fireScale = Vector3.One;
 
@@ -149,7 +155,13 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
         CancelCall(timerDeg);
         Counter.Hide();
         if (_tiesi2DownSlider?.Progress > TooHigh)
+        {
+            // Left hanging short of the bottom, the wire would wait there with nothing said; it goes on down instead.
+            _matchOut = true;
+            if (!_lowering)
+                GoOnDown();
             return;
+        }
 
         StopAnim("tiesi2_down");
         _fire1?.Node.LocalScale = Vector3.Zero;
@@ -184,6 +196,7 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
         });
         Clips.OnEnd("tiesi2_dianran", OfferLowering);
         _tiesi2DownSlider.Wire(LowerSecondWire, ReleaseSecondWire);
+        _tiesi2DownSlider?.Get<PingPongSlider>()?.onPointerDown.Add(() => _lowering = true);
         refreshBtn.OnChosen(Retry);
     }
 
@@ -191,7 +204,7 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
 
     protected override void OnAnyStep()
     {
-        inAppFlag = false;
+        (inAppFlag, _lowering, _matchOut) = (false, false, false);
         ShowRedHeat(false);
         RestoreFires();
     }
@@ -235,7 +248,7 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
 
     private void OfferLowering()
     {
-        (timecount, lastValue) = (0, 0);
+        (timecount, lastValue, _matchOut) = (0, 0, false);
         _timeText?.Text = "0s";
         Counter.Show();
         _xuetiao2Slider.Reset(FullBar, FullBar);
@@ -261,9 +274,14 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
 
     private void ReleaseSecondWire()
     {
+        _lowering = false;
         _tiesi2DownSlider.Hint(SliderHint);
         if (!_tiesi2DownSlider.Finish())
+        {
+            if (_matchOut)
+                GoOnDown();
             return;
+        }
         Counter.Hide();
         if (_xuetiao2Slider?.Value >= TooMuchMatch)
         {
@@ -272,6 +290,17 @@ public class WireBurningExperiment() : BurningExperiment("铁", "四氧化三铁
         }
         Clips.Play("tiesi2_down");
         CallLater(doLast, BurnSeconds);
+    }
+
+    /// <summary>The wire, past the point of no return when the match went out, is let down into the oxygen and burns.</summary>
+    private void GoOnDown()
+    {
+        _matchOut = false;
+        _tiesi2DownSlider.Close();
+        _fire1.Hide();
+        var rest = MathF.Max(LoweringShare * Clips.Length("tiesi2_down") - lastValue, 0) / LessonClips.Pace;
+        Clips.Play("tiesi2_down");
+        CallLater(doLast, rest + BurnSeconds);
     }
 
     private void OfferRetry(SceneObject? error)

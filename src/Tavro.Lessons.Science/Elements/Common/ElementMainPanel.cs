@@ -16,6 +16,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
     private UIText? _ProgressTxt;
     private UIText? _ConceptTxt;
     private UIGroup? _ConceptTxtCG;
+    private SceneNode? _wonMark;
 
     /// <summary>The Concept page, from 0.</summary>
     private int _Progress;
@@ -23,6 +24,9 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
 
     public string Place => IsExercise ? "App 0" : $"Concept {_Progress}";
     public bool IsExercise => _Concept is { SceneObject.Active: false };
+
+    /// <summary>The exercise is won: a mark shows under Back until the learner leaves it.</summary>
+    public bool IsWon => _wonMark is { SceneObject.Active: true };
     string ILessonSteps.Caption => IsExercise ? "" : _ConceptTxt?.Text ?? "";
     public IEnumerable<SceneNode> Tabs => new[] { _BackBtn?.Node, _AppBtn?.Node }.OfType<SceneNode>();
     public SceneNode? Forward => _SwitchRBtn?.Node;
@@ -36,6 +40,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.ClickApp: ClickApp(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
+            case CommonUIEvent.AppWon when IsExercise: SetObjActive(_wonMark, true); break;
         }
     }
 
@@ -76,7 +81,12 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
     }
 
     protected override void OnAwake() =>
-        BindAndRegist(CommonUIEvent.ClickApp, CommonUIEvent.ClickBtnLeft, CommonUIEvent.ClickBtnRight);
+        BindAndRegist(
+            CommonUIEvent.ClickApp,
+            CommonUIEvent.ClickBtnLeft,
+            CommonUIEvent.ClickBtnRight,
+            CommonUIEvent.AppWon
+        );
 
     protected override void OnFirstFrame()
     {
@@ -90,6 +100,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
         _SwitchLBtn = Wire("Concept/SwitchLBtn", ClickLBtn);
         _SwitchRBtn = Wire("Concept/SwitchRBtn", ClickRBtn);
         _ConceptStrArrLen = TextData?.ConceptStrArr.Length ?? 0;
+        _wonMark = FindChild("WonMark");
         SetActive(false);
     }
 
@@ -122,6 +133,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
 
     private void ShowConcept(bool isShown)
     {
+        SetObjActive(_wonMark, false);
         SetObjsActive([_Concept, _AppBtn], isShown);
         SetObjActive(_BackBtn, !isShown);
     }

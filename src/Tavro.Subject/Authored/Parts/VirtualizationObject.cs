@@ -1,6 +1,9 @@
 namespace Tavro.App.Character;
 
-/// <summary>Shows the object in a substitute material, such as a ghost's, while it is enabled.</summary>
+/// <summary>
+/// Shows the object and what lies below it in a substitute material, such as a ghost's, while it is enabled. A look
+/// further down governs its own part.
+/// </summary>
 public class VirtualizationObject : ScriptComponent
 {
     /// <summary>The queue of see-through surfaces, which is draw order 0.</summary>
@@ -15,7 +18,7 @@ public class VirtualizationObject : ScriptComponent
 
     public Material? useMaterial;
 
-    private Material[]? oldMaterArray;
+    private readonly List<(MeshView View, Material[] Own, bool CastsShadow)> _replaced = [];
 
     public enum RenderingMode
     {
@@ -40,15 +43,23 @@ public class VirtualizationObject : ScriptComponent
 
     protected override void OnActivated()
     {
-        if (Get<MeshView>() is not { } view || useMaterial is null)
+        if (useMaterial is null || _replaced.Count > 0)
             return;
-        oldMaterArray = view.Materials;
-        view.Materials = Array.ConvertAll(oldMaterArray, _ => useMaterial);
+        // A look further down looks after its own part of the model.
+        foreach (var view in Node.AllBelow<MeshView>())
+            if (view.Node.FirstAbove<VirtualizationObject>() == this)
+            {
+                // A see-through stand-in casts no shadow.
+                _replaced.Add((view, view.Materials, view.CastsShadow));
+                (view.Materials, view.CastsShadow) = (Array.ConvertAll(view.Materials, _ => useMaterial), false);
+            }
     }
 
     protected override void OnDeactivated()
     {
-        if (oldMaterArray is not null)
-            Get<MeshView>()?.Materials = oldMaterArray;
+        foreach (var (view, own, castsShadow) in _replaced)
+            if (view.Alive() is { } alive)
+                (alive.Materials, alive.CastsShadow) = (own, castsShadow);
+        _replaced.Clear();
     }
 }

@@ -10,14 +10,21 @@ public sealed class TipMarks(UIBase panel)
     private readonly SceneNode? _right = panel.Node.GetAssignChild("CorrectImg");
     private readonly SceneNode? _wrong = panel.Node.GetAssignChild("ErrorImg");
 
-    /// <summary>A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of <paramref name="rightTips"/>.</summary>
-    public void Show(object[]? args, IReadOnlyCollection<int> rightTips)
+    /// <summary>
+    /// A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of
+    /// <paramref name="rightTips"/> or of <paramref name="wonTips"/>.
+    /// </summary>
+    /// <returns>Whether the tip says that the exercise is won: its number is one of <paramref name="wonTips"/>.</returns>
+    public bool Show(object[]? args, IReadOnlyCollection<int> rightTips, IReadOnlyCollection<int> wonTips)
     {
         var wrong = args is { Length: > 1 };
-        var right = !wrong && args is [var tip, ..] && IsNumber(tip, out var number) && rightTips.Contains(number);
+        var number = !wrong && args is [var tip, ..] && IsNumber(tip, out var n) ? n : -1;
+        var won = wonTips.Contains(number);
+        var right = won || rightTips.Contains(number);
         _info.Alive()?.SceneObject.Active = !wrong && !right;
         _right.Alive()?.SceneObject.Active = right;
         _wrong.Alive()?.SceneObject.Active = wrong;
+        return won;
     }
 
     private static bool IsNumber(object? tip, out int number)

@@ -1,0 +1,54 @@
+namespace Tavro.Props;
+
+/// <summary>
+/// Shows the hand below it while the thing that it holds is away from where that lies, and hides it while the thing
+/// lies there. Whatever carries the thing, a clip, a tween or the pointer, it does not float through the air.
+/// </summary>
+public sealed class Holding : ScriptComponent
+{
+    /// <summary>Further than this, in metres or degrees, from its place, the thing is held.</summary>
+    private const float Reach = 0.002f;
+    private const float Turn = 1.5f;
+
+    /// <summary>What is carried: its own parent, unless the scene names one that moves it.</summary>
+    [MayBeUnset]
+    public SceneNode? thing;
+
+    /// <summary>Other places, in the frame of its own position, where the thing lies by itself once it is put down.</summary>
+    public Vector3[] places = [];
+
+    private Vector3 _place;
+    private Quaternion _turn = Quaternion.Identity;
+    private bool? _shown;
+
+    /// <summary>The thing is away from where it lies.</summary>
+    public bool IsHolding { get; private set; }
+
+    private SceneNode? Thing => thing ?? Node.Parent;
+
+    protected override void OnBuild()
+    {
+        if (Thing is { } held)
+            (_place, _turn) = (held.LocalPosition, held.LocalRotation);
+    }
+
+    protected override void OnActivated()
+    {
+        _shown = null;
+        OnEveryFrameLate();
+    }
+
+    protected override void OnEveryFrameLate()
+    {
+        if (Thing is not { } held)
+            return;
+        IsHolding =
+            (Vector3.Distance(held.LocalPosition, _place) > Reach || held.LocalRotation.AngleTo(_turn) > Turn)
+            && !Array.Exists(places, place => Vector3.Distance(held.LocalPosition, place) <= Reach);
+        if (_shown == IsHolding)
+            return;
+        _shown = IsHolding;
+        foreach (var hand in Node.Children)
+            hand.SceneObject.Active = IsHolding;
+    }
+}
