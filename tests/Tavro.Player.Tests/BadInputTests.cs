@@ -47,6 +47,13 @@ public sealed class BadInputTests : IDisposable
             1,
             "There is no scene in ~."
         ),
+        new(
+            "invalid UTF-8",
+            Bytes("scene.yaml", [.. "title: Caf\u00e9\nchildren: [{name: a"u8, 0xC3, 0x28, .. "}]\n"u8]),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:2:20: the byte c3 here is not UTF-8 text: save the file as UTF-8"
+        ),
     }.ToDictionary(each => each.Name);
 
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
@@ -75,6 +82,7 @@ public sealed class BadInputTests : IDisposable
     {
         var unit = Path.Combine(_folder, "lessons", "physics", "unit");
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(unit).FullName, "good.yaml"), "title: Good");
+        Bytes("garbled.yaml", [.. "title: Caf"u8, 0xE9])(unit);
         Pipe("pipe.yaml")(unit);
         File.CreateSymbolicLink(Path.Combine(unit, "zero.yaml"), "/dev/zero");
         Directory.CreateSymbolicLink(Path.Combine(unit, "loop"), "..");
@@ -83,7 +91,7 @@ public sealed class BadInputTests : IDisposable
 
         var lessons = new ContentLibrary(_folder, log).Lessons;
 
-        Assert.Equal([("good", "Good")], lessons.Select(lesson => (lesson.Id, lesson.Title)));
+        Assert.Equal([("garbled", "garbled"), ("good", "Good")], lessons.Select(lesson => (lesson.Id, lesson.Title)));
         Assert.Equal(
             [
                 $"{unit}/loop: left out, since it is a link to a folder",
@@ -94,6 +102,14 @@ public sealed class BadInputTests : IDisposable
             log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
         );
     }
+
+    private static Action<string> Bytes(string name, byte[] bytes) =>
+        folder =>
+        {
+            var path = Path.Combine(folder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        };
 
     private static Action<string> Pipe(string name) =>
         folder =>
