@@ -50,7 +50,7 @@ int Play(LessonEntry? lesson, bool firstFrameOnly = false)
         // The first scene and the window each take a good part of a second to get going, so they do it side by side.
         var opening = Task.Run(() => session.TryBegin(lesson));
         using var window = OpenWindow(opening);
-        if (!opening.GetAwaiter().GetResult())
+        if (window is null || !opening.GetAwaiter().GetResult())
             return 1;
 
         window.Title = session.Title;
@@ -70,11 +70,19 @@ int Play(LessonEntry? lesson, bool firstFrameOnly = false)
     }
 }
 
-static Window OpenWindow(Task opening)
+/// <summary>Null when there is no display and the scene did not open either: the scene's line says enough.</summary>
+static Window? OpenWindow(Task<bool> opening)
 {
     try
     {
         return Window.Open(Session.ProgramName);
+    }
+    catch (NoDisplayException)
+    {
+        Task.WaitAny(opening);
+        if (opening.IsCompletedSuccessfully && !opening.Result)
+            return null;
+        throw;
     }
     finally
     {

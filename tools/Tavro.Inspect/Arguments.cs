@@ -38,10 +38,9 @@ internal sealed class Arguments
         if (library.Find(name) is { } lesson)
             return [lesson];
         if (Directory.Exists(name))
-            return Directory
-                .EnumerateFiles(name, "*.yaml", SearchOption.AllDirectories)
-                .Order()
-                .Select(file => library.Find(file)!);
+            return library.LessonsIn(name).ToList() is { Count: > 0 } inFolder
+                ? inFolder
+                : throw new UsageException($"There is no scene in {name}.", exitCode: 1);
         var group = library.Lessons.Where(each => each.Subject == name || each.Unit == name).ToList();
         return group.Count > 0
             ? group

@@ -44,7 +44,7 @@ try
 catch (UsageException error)
 {
     Console.Error.WriteLine(error.Message);
-    return 2;
+    return error.ExitCode;
 }
 catch (NoDisplayException error)
 {

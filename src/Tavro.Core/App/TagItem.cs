@@ -181,7 +181,8 @@ public partial class TagItem : ApplicationBase
             OnActivated();
         if (!LocateTarget())
             return;
-        _IsInScreen = Screen.Area.Contains(_StartPos.XY);
+        // A label says nothing while what it names is off the screen or hidden.
+        _IsInScreen = Screen.Area.Contains(_StartPos.XY) && _Target!.SceneObject.ActiveInScene;
         if (!_IsInScreen)
         {
             _CG.Alpha = 0;

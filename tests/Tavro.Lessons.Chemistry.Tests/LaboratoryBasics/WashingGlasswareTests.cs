@@ -22,6 +22,35 @@ public class WashingGlasswareTests
         Assert.False(lesson.IsShown("ShowPanel"));
     }
 
+    [Fact]
+    public void The_caption_names_the_operation_that_is_offered()
+    {
+        using var lesson = Lesson.Open("washing-glassware").EnterApp();
+        var seen = new List<string>();
+        void Offered(string control, string words) =>
+            seen.Add(
+                $"{control}: {lesson.WaitFor(control).Caption.Contains(words, StringComparison.OrdinalIgnoreCase)}"
+            );
+
+        Offered("_shaobeiBtn", "waste container");
+        lesson.Click("_shaobeiBtn");
+        Offered("_shaobeiSliderGroup", "empty the tube");
+        lesson.Tilt("_shaobeiSlider", 1);
+        Offered("_zhengliushuiBtn", "distilled water");
+        Filled(lesson);
+        Offered("yaohuangSliderGroup", "shake");
+        lesson.Stroke("yaohuangSlider", 0, 1, 0, 1);
+        Offered("_shuicaoBtn", "sink");
+        lesson.Click("_shuicaoBtn").Tilt("_shiguandaoshuicaoSlider", 0);
+        Offered("_shiguanshuaBtn", "brush");
+        lesson.Click("_shiguanshuaBtn").WaitFor("scrubbing").Turn("_shiguanupdownSlider", -365);
+        Offered("_zhengliushuiBtn", "once more");
+        Rinse(lesson);
+        Offered("_shiguanBtn", "look");
+
+        Assert.All(seen, entry => Assert.EndsWith("True", entry));
+    }
+
     [Theory]
     [InlineData(new[] { 0f, 1, 0, 1 }, "振荡2次", true)]
     [InlineData(new[] { 1f, 0, 1 }, "振荡1次", false)]

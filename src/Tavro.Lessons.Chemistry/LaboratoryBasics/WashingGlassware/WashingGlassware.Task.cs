@@ -4,6 +4,11 @@ namespace Tavro.App.Character;
 public partial class WashingGlassware
 {
     private const int ShakesWanted = 2;
+
+    // The caption names the operation that is offered: these come after the five texts of the washing loop.
+    private const int TextRinse = 5;
+    private const int TextLastRinse = 6;
+    private const int TextLook = 7;
     private const float BarPerHalfShake = 0.25f;
     private const float DetailSeconds = 10;
     private const float ResultDelay = 2;
@@ -134,6 +139,7 @@ public partial class WashingGlassware
     private void OfferWater(bool scrubbed)
     {
         m_bRepeat = scrubbed;
+        SwitchAppTxt(scrubbed ? TextLastRinse : TextRinse);
         _zhengliushuiBtn.Show();
     }
 
@@ -181,6 +187,7 @@ public partial class WashingGlassware
     {
         if (m_bRepeat)
         {
+            SwitchAppTxt(TextLook);
             _shiguanBtn.Show();
             return;
         }

@@ -1,8 +1,9 @@
 namespace Tavro.App;
 
 /// <summary>
-/// A lab report made from the lesson's report texts. The experiment done last is listed first, and the last to be
-/// done wins the exercise.
+/// A lab report made from the lesson's report texts. The experiments done are listed first, numbered in the order in
+/// which they were done, and those still to do after them. The last to be done wins the
+/// exercise.
 /// </summary>
 public class PhysicsShowPanel : PhysicsRecordPanel
 {
@@ -30,10 +31,10 @@ public class PhysicsShowPanel : PhysicsRecordPanel
         if (!HasRow(index, _items.Length))
             return;
         var item = _items[index];
-        item.Node.SiblingIndex = 0;
-        Renumber();
         if (item.IsDone)
             return;
+        item.Node.SiblingIndex = _items.Count(row => row.IsDone);
+        Renumber();
         item.Finish();
         AnnounceRecord();
         if (!_items.All(row => row.IsDone))

@@ -1,0 +1,62 @@
+namespace Tavro.Lessons.Biology.Tests;
+
+/// <summary>The lessons in which the learner drags the parts of a model onto it, one button for each part.</summary>
+public class PartInstallingTests
+{
+    /// <summary>Each lesson, the clip that runs while the learner works, and the one that answers each part put in.</summary>
+    [Theory]
+    [InlineData("structure-of-the-heart", "app_loop", "app_ok")]
+    [InlineData("human-digestive-system", null, "app_ok")]
+    [InlineData("structure-of-the-ear", "app_loop", "app_ok")]
+    public void The_model_is_built_part_by_part_and_can_be_built_again(
+        string id,
+        string? workingClip,
+        string placedClip
+    )
+    {
+        using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
+        var parts = PartsOf(lesson);
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.True(lesson.IsShown("OperatePanel/hand"));
+            foreach (var part in parts)
+            {
+                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete"));
+                lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(0.5f);
+                Assert.True(lesson.IsPlaying(placedClip));
+                lesson.Wait(0.5f);
+                Assert.False(lesson.IsShown("OperatePanel/hand") || lesson.CanClick($"Buttons/{part}"));
+                if (workingClip is not null)
+                    Assert.True(lesson.IsPlaying(workingClip));
+            }
+            Assert.Contains("complete", lesson.Tip);
+            Assert.Empty(TipSight.Covered(lesson, "app"));
+
+            lesson.Click("repeatBtn");
+            Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
+            lesson.WaitFor("OperatePanel").WaitUntil(() => lesson.Tip == "");
+        }
+    }
+
+    [Theory]
+    [InlineData("structure-of-the-heart")]
+    [InlineData("human-digestive-system")]
+    [InlineData("structure-of-the-ear")]
+    public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
+    {
+        using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
+        var part = PartsOf(lesson)[0];
+
+        lesson.Press($"Buttons/{part}").MoveTo($"seats/{part}").Wait(0.1f);
+        Assert.True(lesson.IsOutlined($"places/{part}"));
+        lesson.MoveBy(0, -400).Wait(0.1f);
+        Assert.False(lesson.IsOutlined($"places/{part}"));
+
+        Assert.True(lesson.Release().Wait(1).CanClick($"Buttons/{part}"));
+        Assert.False(lesson.IsShown("repeatBtn"));
+    }
+
+    private static string[] PartsOf(Lesson lesson) =>
+        [.. lesson.Node("Buttons").Children.ToArray().Select(button => button.Name)];
+}
