@@ -56,10 +56,13 @@ public class DinosaurTests
         Assert.Equal("idle", State(lesson));
     }
 
-    [Fact]
-    public void It_dies_and_the_spawn_button_comes_only_when_it_has_fallen_and_the_actions_when_it_stands()
+    [Theory]
+    [InlineData("tyrannosaurus")]
+    [InlineData("triceratops")]
+    [InlineData("stegosaurus")]
+    public void It_dies_and_the_spawn_button_comes_only_when_it_has_fallen_and_the_actions_when_it_stands(string id)
     {
-        using var lesson = Play(Rex);
+        using var lesson = Play(id);
 
         lesson.Click("Btn7").Wait(2.4f);
         Assert.Equal(("die", false, false), (State(lesson), lesson.IsShown("SpawnBtn"), lesson.IsShown("App/Btns")));
@@ -98,10 +101,13 @@ public class DinosaurTests
         Assert.Equal("idle", State(lesson));
     }
 
-    [Fact]
-    public void Each_page_shows_its_layers_the_same_way_forward_and_back_and_the_last_leads_to_the_first()
+    [Theory]
+    [InlineData("tyrannosaurus")]
+    [InlineData("triceratops")]
+    [InlineData("stegosaurus")]
+    public void Each_page_shows_its_layers_the_same_way_forward_and_back_and_the_last_leads_to_the_first(string id)
     {
-        using var lesson = Lesson.Open(Rex).Wait(1).Click("Btn1").Wait(0.5f);
+        using var lesson = Lesson.Open(id).Wait(1).Click("Btn1").Wait(0.5f);
         string[] layers = ["len", "rou", "tian", "shiqi", "show"];
         string Look() => lesson.ShownOf(layers) + (lesson.Node("skinMesh").Get<SkinnedBody>()!.Enabled ? " skin" : "");
 

@@ -1,6 +1,9 @@
 namespace Tavro.App;
 
-/// <summary>A lab report made from the lesson's report texts. The experiment done last is listed first.</summary>
+/// <summary>
+/// A lab report made from the lesson's report texts. The experiments done are listed first, numbered in the order in
+/// which they were done, and those still to do after them.
+/// </summary>
 public class PhysicsShowPanel : PhysicsRecordPanel
 {
     public bool isHasSummary = true;
@@ -27,10 +30,10 @@ public class PhysicsShowPanel : PhysicsRecordPanel
         if (!HasRow(index, _items.Length))
             return;
         var item = _items[index];
-        item.Node.SiblingIndex = 0;
-        Renumber();
         if (item.IsDone)
             return;
+        item.Node.SiblingIndex = _items.Count(row => row.IsDone);
+        Renumber();
         item.Finish();
         if (_items.All(row => row.IsDone))
             SetText(_summary, TextData?.SummaryStr);
