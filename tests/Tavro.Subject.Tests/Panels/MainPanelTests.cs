@@ -209,6 +209,7 @@ public class MainPanelTests
             $$$"""
             title: Steps
             extends: maths
+            model: []
             character: {ChemistryPlainCharacter: {}}
             texts:
               introduce: [The Introduce0 text, The Introduce1 text]
