@@ -3,9 +3,17 @@ namespace Tavro.Lessons.Biology.Tests;
 /// <summary>The lessons in which the learner drags the parts of a model onto it, one button for each part.</summary>
 public class PartInstallingTests
 {
+    /// <summary>Each lesson, the clip that runs while the learner works, and the one that answers each part put in.</summary>
     [Theory]
-    [InlineData("structure-of-the-heart", "app_loop")]
-    public void The_model_is_built_part_by_part_and_can_be_built_again(string id, string? workingClip)
+    [InlineData("structure-of-the-heart", "app_loop", "app_ok")]
+    [InlineData("human-digestive-system", null, "app_ok")]
+    [InlineData("structure-of-the-ear", "app_loop", "app_ok")]
+    [InlineData("human-nervous-system", null, "app_ok")]
+    public void The_model_is_built_part_by_part_and_can_be_built_again(
+        string id,
+        string? workingClip,
+        string placedClip
+    )
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
         var parts = PartsOf(lesson);
@@ -15,8 +23,10 @@ public class PartInstallingTests
             Assert.True(lesson.IsShown("OperatePanel/hand"));
             foreach (var part in parts)
             {
-                Assert.False(lesson.IsShown("repeatBtn"));
-                lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete"));
+                lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(0.5f);
+                Assert.True(lesson.IsPlaying(placedClip));
+                lesson.Wait(0.5f);
                 Assert.False(lesson.IsShown("OperatePanel/hand") || lesson.CanClick($"Buttons/{part}"));
                 if (workingClip is not null)
                     Assert.True(lesson.IsPlaying(workingClip));
@@ -32,6 +42,9 @@ public class PartInstallingTests
 
     [Theory]
     [InlineData("structure-of-the-heart")]
+    [InlineData("human-digestive-system")]
+    [InlineData("structure-of-the-ear")]
+    [InlineData("human-nervous-system")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
