@@ -40,6 +40,9 @@ public abstract class GestureDragItem : ApplicationBase
 
     protected abstract void OnPickedUp();
 
+    /// <summary>Another part of the group is held, so this one is neither dragged nor pushed about meanwhile.</summary>
+    protected virtual void KeepStill(bool still) { }
+
     /// <summary>The hold is over, by a drop or because the part was hidden or reset.</summary>
     protected abstract void OnLetGo();
 
@@ -74,7 +77,10 @@ public abstract class GestureDragItem : ApplicationBase
     {
         foreach (var other in _others)
             if (!SceneMgr.IsContainMatchItem(other.Name))
+            {
                 other.SetDraggable(draggable);
+                other.KeepStill(!draggable);
+            }
     }
 
     private void SetDraggable(bool draggable)

@@ -49,6 +49,22 @@ public class ReversibleCircuitTests
     }
 
     [Fact]
+    public void A_part_dropped_in_the_wrong_place_goes_home_and_shoves_none_of_the_others()
+    {
+        using var lesson = Lesson.Open("energized-solenoid").EnterApp().Wait(1);
+        Vector3[] Waiting() =>
+            [.. ((string[])["danzhakaiguan", "luoxianguan"]).Select(part => lesson.Node($"drag/{part}").Position)];
+        var before = Waiting();
+
+        lesson.Drag("drag/dianchihe", "replace/luoxianguan").Wait(2);
+
+        Assert.All(Waiting().Zip(before), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.002f));
+        Assert.Equal("", lesson.ShownOf("northLeft", "northRight"));
+        lesson.Drag("drag/dianchihe", "replace/dianchihe").Wait(1);
+        Assert.True(lesson.Node("dianchihe").Parent!.Name == "replace");
+    }
+
+    [Fact]
     public void Starting_again_puts_a_deflected_needle_at_rest()
     {
         using var lesson = Lesson.Open(Field).EnterApp();

@@ -6,19 +6,21 @@ namespace Tavro.Subject.Tests.Panels;
 public class LabReportTests
 {
     [Fact]
-    public void The_report_counts_each_experiment_once_and_lists_the_latest_first()
+    public void The_report_counts_each_experiment_once_and_lists_them_in_the_order_done()
     {
         using var lesson = Lesson.Open("tests/scenes/ui-report.yaml").EnterApp();
 
-        foreach (var row in (int[])[1, 2, 1])
+        foreach (var row in (int[])[2, 1, 1])
             Bus.Send(CommonUIEvent.LabReport, row);
         Assert.Equal(
             ("ShowTipImg ShowTipImg", true),
             (lesson.Messages.Of(CommonUIEvent.ShowTipImg), lesson.IsShown("TipImg"))
         );
 
-        lesson.Click("ReportBtn").Settle();
-        Assert.Matches("^1 More current .* 2 An iron core .* 3 More turns\\s*$", lesson.TextOf("Items"));
+        // Its rows are there to read within a moment, on a card that its rollers have left.
+        lesson.Click("ReportBtn").Wait(0.8f);
+        Assert.Equal("Items", lesson.ShownOf("Items", "ShowPanel/Left", "ShowPanel/Right"));
+        Assert.Matches("^1 An iron core .* 2 More current .* 3 More turns\\s*$", lesson.TextOf("Items"));
         Assert.False(lesson.Shows("An electromagnet"));
 
         Bus.Send(CommonUIEvent.LabReport, 0);
@@ -48,6 +50,7 @@ public class LabReportTests
             """
             title: Rows
             extends: physics
+            model: []
             character: {ChemistryPlainCharacter: {}}
             texts: {introduce: [One], app: [Two]}
             panels: [{use: record-panel, script: PhysicsTableShowPanel, columns: [A, B], cells: [[a, b], [c, d]]}]

@@ -72,7 +72,7 @@ public class StandardPanelTests : IDisposable
     public void However_the_result_is_closed_the_model_is_freed(string? button, string messages)
     {
         _lesson.Messages.Clear();
-        Open("ShowPanel").Wait(1).ClickAt(new Vector2(100, 400)).Wait(1.2f);
+        Open("ShowPanel").Wait(0.3f).ClickAt(new Vector2(100, 400)).Wait(1.2f);
 
         if (button is null)
             UIMgr.Instance!.ClosePanel("ShowPanel");

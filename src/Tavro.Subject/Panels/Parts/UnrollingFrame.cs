@@ -1,12 +1,14 @@
 namespace Tavro.App;
 
 /// <summary>
-/// The frame of a show panel, which opens like a scroll: "Line" spreads between "Left" and "Right", "BG" unrolls,
-/// then the title and "ScrollView" appear.
+/// The frame of a show panel, which opens like a scroll: "Line" spreads between the rollers "Left" and "Right", "BG"
+/// unrolls, then the title and "ScrollView" appear and the rollers, their work done, go.
 /// </summary>
 public sealed class UnrollingFrame
 {
-    private const float StageTime = 0.5f;
+    /// <summary>Quick enough that the card is never seen empty for long: it is read in well under a second.</summary>
+    private const float StageTime = 0.25f;
+    private const float ContentTime = 0.15f;
     private const float LineHeight = 7;
 
     private readonly FadingPanel _panel;
@@ -52,14 +54,19 @@ public sealed class UnrollingFrame
         _content?.LocalPosition = _contentStart;
         Spread(0);
         Unroll(0);
+        ShowRollers(true);
         _line?.SceneObject.Active = true;
         _sequence = new TweenSequence()
             .Add(_group.TweenAlpha(1, StageTime))
-            .Add(Stage(Spread, 0, 1))
+            .Alongside(Stage(Spread, 0, 1))
             .AddCall(() => _line?.SceneObject.Active = false)
             .Add(Stage(Unroll, 0, 1).Eased(Ease.InSine))
-            .AddCall(() => ShowTrimmings(true))
-            .Add(Stage(alpha => _scrollGroup?.Alpha = alpha, 0, 1))
+            .AddCall(() =>
+            {
+                ShowRollers(false);
+                ShowTrimmings(true);
+            })
+            .Add(Stage(alpha => _scrollGroup?.Alpha = alpha, 0, 1, ContentTime))
             .AddCall(() => IsCanClick = true);
         _sequence.Owner(_panel);
     }
@@ -71,6 +78,7 @@ public sealed class UnrollingFrame
             return;
         Stop();
         AudioMgr.Instance?.PlayOtherEffectMusic("CloseShowPanel");
+        ShowRollers(true);
         _sequence = new TweenSequence()
             .Add(Stage(Unroll, 1, 0).Eased(Ease.OutSine))
             .AddCall(() => _line?.SceneObject.Active = true)
@@ -89,8 +97,14 @@ public sealed class UnrollingFrame
         _panel.SceneObject.Active = false;
     }
 
-    private static Tween Stage(Action<float> pose, float from, float to) =>
-        Tween.Value(() => from, pose, to, StageTime);
+    private static Tween Stage(Action<float> pose, float from, float to, float seconds = StageTime) =>
+        Tween.Value(() => from, pose, to, seconds);
+
+    private void ShowRollers(bool shown)
+    {
+        _left?.SceneObject.Active = shown;
+        _right?.SceneObject.Active = shown;
+    }
 
     private void Stop()
     {

@@ -1,6 +1,10 @@
 namespace Tavro.App;
 
-/// <summary>A lab report made from the lesson's report texts. The experiment done last is listed first.</summary>
+/// <summary>
+/// A lab report made from the lesson's report texts. The experiments done are listed first, numbered in the order in
+/// which they were done, and those still to do after them. The last to be done wins the
+/// exercise.
+/// </summary>
 public class PhysicsShowPanel : PhysicsRecordPanel
 {
     public bool isHasSummary = true;
@@ -27,14 +31,16 @@ public class PhysicsShowPanel : PhysicsRecordPanel
         if (!HasRow(index, _items.Length))
             return;
         var item = _items[index];
-        item.Node.SiblingIndex = 0;
-        Renumber();
         if (item.IsDone)
             return;
+        item.Node.SiblingIndex = _items.Count(row => row.IsDone);
+        Renumber();
         item.Finish();
-        if (_items.All(row => row.IsDone))
-            SetText(_summary, TextData?.SummaryStr);
         AnnounceRecord();
+        if (!_items.All(row => row.IsDone))
+            return;
+        SetText(_summary, TextData?.SummaryStr);
+        MarkWon();
     }
 
     protected override void ClearRecords()
