@@ -13,6 +13,10 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     private SceneNode? _Introduce;
     private SceneNode? _Concept;
+
+    /// <summary>The first section leads through the concept texts. Off, it brings a panel of its own, as the others do.</summary>
+    public bool hasConceptPages = true;
+
     private UIText? _IntroduceTxt;
     private UIText? _ProgressTxt;
     private UIText? _ConceptTxt;
@@ -70,7 +74,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.MsicIII: ClickBtn3(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
-            case CommonUIEvent.AppWon when IsExercise: SetObjActive(_wonMark, true); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(_wonMark, won.Value); break;
         }
     }
 
@@ -84,6 +88,11 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     public void ClickBtn1()
     {
+        if (!hasConceptPages)
+        {
+            EnterSection(1, CommonCharacterEvent.MsicI);
+            return;
+        }
         ShowStep(0);
         SendMsg(CommonCharacterEvent.MsicI);
     }
