@@ -8,6 +8,7 @@ public class PartInstallingTests
     [InlineData("structure-of-the-heart", "app_loop", "app_ok")]
     [InlineData("human-digestive-system", null, "app_ok")]
     [InlineData("structure-of-the-ear", "app_loop", "app_ok")]
+    [InlineData("human-nervous-system", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -43,6 +44,7 @@ public class PartInstallingTests
     [InlineData("structure-of-the-heart")]
     [InlineData("human-digestive-system")]
     [InlineData("structure-of-the-ear")]
+    [InlineData("human-nervous-system")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");

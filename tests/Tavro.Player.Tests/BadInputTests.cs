@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tavro.Player.Tests;
 
@@ -54,7 +55,80 @@ public sealed class BadInputTests : IDisposable
             1,
             "~/scene.yaml:2:20: the byte c3 here is not UTF-8 text: save the file as UTF-8"
         ),
+        new(
+            "an empty scene",
+            Text("scene.yaml", "# Nothing yet\n"),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml: the file is empty: a scene needs extends, or children"
+        ),
+        new(
+            "a title alone",
+            Text("scene.yaml", "title: A title\n"),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:1: the scene makes no node: it needs extends, or children"
+        ),
+        new(
+            "a title alone, checked",
+            Text("scene.yaml", "title: A title\n"),
+            "inspect check ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:1: the scene makes no node: it needs extends, or children"
+        ),
+        new(
+            "no controller",
+            Text("scene.yaml", Lesson.Replace("character: {ChemistryPlainCharacter: {}}\n", "")),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:2:10: the template \"physics\" needs \"character\""
+        ),
+        new(
+            "no controller, checked",
+            Text("scene.yaml", Lesson.Replace("character: {ChemistryPlainCharacter: {}}\n", "")),
+            "inspect check ~/scene.yaml",
+            1,
+            "~/scene.yaml:2:10: the template \"physics\" needs \"character\""
+        ),
+        new(
+            "no model",
+            Text("scene.yaml", Lesson[..Lesson.IndexOf("model:")]),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:2:10: the template \"physics\" needs \"model\""
+        ),
+        new(
+            "no model, checked",
+            Text("scene.yaml", Lesson[..Lesson.IndexOf("model:")]),
+            "inspect check ~/scene.yaml",
+            1,
+            "~/scene.yaml:2:10: the template \"physics\" needs \"model\""
+        ),
+        new(
+            "cut after a key",
+            Text("scene.yaml", Lesson[..(Lesson.IndexOf("model:") + 7)]),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:5:1: \"model\" has no value (a # starts a comment, and inside braces a comma ends a text)"
+        ),
+        new(
+            "cut in braces",
+            Text("scene.yaml", Lesson[..^8]),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:7:1: the file ends inside a { } map: it may have been cut short"
+        ),
     }.ToDictionary(each => each.Name);
+
+    /// <summary>A lesson that loads, to be cut or left without a part.</summary>
+    private const string Lesson = """
+        title: Whole
+        extends: physics
+        texts: {introduce: [A ball.]}
+        character: {ChemistryPlainCharacter: {}}
+        model:
+          - {name: ball, Sphere: 0.02}
+        """;
 
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -102,6 +176,8 @@ public sealed class BadInputTests : IDisposable
             log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
         );
     }
+
+    private static Action<string> Text(string name, string text) => Bytes(name, Encoding.UTF8.GetBytes(text));
 
     private static Action<string> Bytes(string name, byte[] bytes) =>
         folder =>

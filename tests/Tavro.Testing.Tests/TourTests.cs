@@ -6,7 +6,7 @@ public class TourTests
     [Theory]
     [InlineData("", "", null)]
     [InlineData("clips: {spin: {.turn.y: [0, 90]}}", "", "missing clip \"spin\"")]
-    [InlineData("model: [lamp]", "", "missing reference")]
+    [InlineData("model: [lamp]", "model: []", "missing reference")]
     [InlineData("name: Shade, size: 10", "name: Shade, size: 400", "Go is shown but is covered by")]
     [InlineData("at: [0, 0]", "at: [2000, 0]", "Go is shown but is off the screen")]
     [InlineData(

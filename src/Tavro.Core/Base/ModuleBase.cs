@@ -28,8 +28,11 @@ public abstract partial class ModuleBase : MonoBase
     protected void SendMsg<TId>(TId id)
         where TId : struct, Enum => SendMsg(id.ToMsgId());
 
-    /// <summary>Tells the main panel that the exercise is won, so that the App shows so until it is restarted or left.</summary>
-    protected void MarkWon() => SendMsg(CommonUIEvent.AppWon);
+    /// <summary>
+    /// Tells the main panel that the exercise is won, so that the App shows so until it is restarted or left; or, with
+    /// false, that a lesson's own way of starting again has restarted it.
+    /// </summary>
+    protected void MarkWon(bool won = true) => SendBoolMsg(CommonUIEvent.AppWon, won);
 
     protected void SendIntMsg(ushort id, int value) => SendMsg(MsgBase.Reuse(ref m_MsgI).Changer(id, value));
 

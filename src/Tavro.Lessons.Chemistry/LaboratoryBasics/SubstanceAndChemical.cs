@@ -24,6 +24,15 @@ public class SubstanceAndChemical : ChemistryLessonController
 
     public void showTag(int index, bool otherHide) => tagPanelObject.ShowTag(index, otherHide);
 
+    /// <summary>The last change has been watched and judged, which ends the exercise.</summary>
+    public override void OnAppAnimaPlayEndCallback()
+    {
+        var isLast = m_currentInfo is { } info && info == _AppArr.LastOrDefault()?.animals.LastOrDefault();
+        base.OnAppAnimaPlayEndCallback();
+        if (isLast)
+            MarkWon();
+    }
+
     public void onUIAudioPlayProgressChange(string audioName, float value)
     {
         if (GuideResumes.Contains(audioName, value))

@@ -85,6 +85,7 @@ public class ZhongguoxingController : GeographyCommonCharacterController
         }
         // The journey has no other ending, so the caption tells the learner that it is over.
         SwitchAppTxt(TextAllMapsDone);
+        MarkWon();
         StartRoutine(SS());
     }
 

@@ -53,5 +53,7 @@ public class AodaliyagongyeController : GeographyCommonCharacterController
         PlayAnim(backdrop, 1, PlayMode.StopAll);
         PlayAnim(clip, speed);
         SwitchAppTxt(index + 1);
+        if (index == Reveals.Length - 1)
+            MarkWon();
     }
 }

@@ -138,5 +138,10 @@ public class BoilingController : ExperimentController
         playAnima(ClipRecord, 1);
     }
 
-    private void showTip() => SetObjsActive([tipping, shuju, tu], true);
+    /// <summary>The record of the boiling is shown, which ends the exercise.</summary>
+    private void showTip()
+    {
+        SetObjsActive([tipping, shuju, tu], true);
+        MarkWon();
+    }
 }

@@ -19,8 +19,11 @@ public class MechanicalEfficiencyPulleyShowPanel : PhysicsRecordPanel
 
     public void SetString(string t1, string t2, string t3, string t4, string t5, string t6, string t7, string t8)
     {
-        if (_Data?.Add(t1, t2, t3, t4, t5, t6, t7, t8) ?? false)
-            AnnounceRecord();
+        if (!(_Data?.Add(t1, t2, t3, t4, t5, t6, t7, t8) ?? false))
+            return;
+        AnnounceRecord();
+        if (jei is { Active: true })
+            MarkWon();
     }
 
     protected override void OnStart()

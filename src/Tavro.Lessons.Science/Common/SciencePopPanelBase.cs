@@ -1,6 +1,6 @@
 namespace Tavro.App;
 
-/// <summary>The card that pops up at the end of an exercise and offers another go.</summary>
+/// <summary>The card that pops up at the end of an exercise, which it wins, and offers another go.</summary>
 public abstract class SciencePopPanelBase : ScienceUIBase
 {
     private SceneNode? _BG;
@@ -11,11 +11,13 @@ public abstract class SciencePopPanelBase : ScienceUIBase
         DOKill(_BG);
         _BG.LocalScale(0);
         DOScale(_BG, 1, m_OpenDuration)?.Eased(Ease.OutBack);
+        MarkWon();
     }
 
     public void ClickAgain()
     {
         ClickClose();
+        MarkWon(false);
         SendMsg(CommonCharacterEvent.ClickAgain);
     }
 

@@ -39,7 +39,7 @@ public class ElementSiBeController : ElementCharacterBase
 
     public void EndDrag(string name) => _exercise?.Item(name)?.EndDrag();
 
-    /// <summary>A setting has been given a gem.</summary>
+    /// <summary>A setting has been given a gem; the last wins the exercise.</summary>
     public void PackFinish()
     {
         if (_exercise is not { IsComplete: true })
@@ -47,6 +47,7 @@ public class ElementSiBeController : ElementCharacterBase
         PlayCharacterEffectMusic("Correct");
         _exercise.Finish();
         Narrate(NarrationDone);
+        MarkWon();
     }
 
     protected override void OnAwake()

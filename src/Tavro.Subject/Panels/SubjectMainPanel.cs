@@ -149,8 +149,8 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
             case (CommonUIEvent.OnUnpauseUIEffectAudio, _):
                 _filling?.Resume();
                 break;
-            case (CommonUIEvent.AppWon, _) when InApp:
-                ShowWon(true);
+            case (CommonUIEvent.AppWon, MsgBool won) when InApp:
+                ShowWon(won.Value);
                 break;
         }
     }

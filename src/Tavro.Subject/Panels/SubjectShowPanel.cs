@@ -1,6 +1,9 @@
 namespace Tavro.App;
 
-/// <summary>The result of an experiment, with a button to try it again. The model rests while it is open.</summary>
+/// <summary>
+/// The result of an experiment, with a button to try it again. The model rests while it is open, and opening it wins
+/// the exercise.
+/// </summary>
 public class SubjectShowPanel : SubjectUIBase
 {
     private UnrollingFrame? _frame;
@@ -12,6 +15,7 @@ public class SubjectShowPanel : SubjectUIBase
         _holdsModel = true;
         PlayOtherEffectMusic("OpenShowPanel");
         SendMsg(CommonCharacterEvent.DisableSwipeAndPinch);
+        MarkWon();
     }
 
     public override void ClosePanel(params object[] args) => _frame?.Hide();

@@ -70,7 +70,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.MsicIII: ClickBtn3(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
-            case CommonUIEvent.AppWon when IsExercise: SetObjActive(_wonMark, true); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(_wonMark, won.Value); break;
         }
     }
 

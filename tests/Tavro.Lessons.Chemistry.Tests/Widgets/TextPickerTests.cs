@@ -7,6 +7,7 @@ public class TextPickerTests
     private const string Yaml = """
         title: A picker
         extends: chemistry
+        model: []
         texts: {introduce: [Pick.]}
         character: {CharacterCurrencyController: {}}
         panels: {use: text-picker, name: wheel, items: [A, B, C], glosses: {B: second}}

@@ -90,6 +90,7 @@ public class PulleyBlockTests
                 $$$"""
                 title: Table
                 extends: physics
+                model: []
                 main: {hasReport: true}
                 texts: {introduce: [A], concept: [B], app: [C]}
                 character: {PhysicsCommonCharacterBase: {}}

@@ -46,6 +46,7 @@ public class MachinePanelTests
             $$$"""
             title: Panels
             extends: machine
+            model: []
             view: {span: 1}
             texts: {sections: [A, B, C, Go], introduce: [Hello], app: [Build], extend: [Zero, One, Two], tips: [Lost, Won]}
             character: {ScienceDragCharacterBase: {}}

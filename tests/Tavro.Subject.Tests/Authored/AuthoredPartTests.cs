@@ -61,6 +61,19 @@ public class AuthoredPartTests : AuthoredScene
     }
 
     [Fact]
+    public void A_part_armed_again_leaves_its_slot_for_where_it_came_from()
+    {
+        Press(dragTo: SlotOnScreen);
+        Scene.Advance(1);
+        Assert.Equal((true, _slot), (_part.isinstall, _part.Node.Parent));
+
+        _part.isinstall = false;
+        _part.InitModelData();
+
+        Assert.Equal((Clips.Node, -1), (_part.Node.Parent, _part.Node.Position.X));
+    }
+
+    [Fact]
     public void A_probe_knows_only_its_target()
     {
         var probe = _slot.SceneObject.Add(new CollidersABC { _targetObj = _part.SceneObject });

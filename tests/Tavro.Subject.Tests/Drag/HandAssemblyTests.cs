@@ -64,6 +64,7 @@ public class HandAssemblyTests
             """
             title: Loose
             extends: physics
+            model: []
             texts: {introduce: [One], concept: [Two], app: [Try]}
             character: {ChemistryPlainCharacter: {}}
             beside:

@@ -50,6 +50,7 @@ public class LabReportTests
             """
             title: Rows
             extends: physics
+            model: []
             character: {ChemistryPlainCharacter: {}}
             texts: {introduce: [One], app: [Two]}
             panels: [{use: record-panel, script: PhysicsTableShowPanel, columns: [A, B], cells: [[a, b], [c, d]]}]

@@ -169,7 +169,7 @@ public class MainPanelTests
     public void A_won_exercise_shows_so_until_it_is_restarted_or_left(string clicks, bool stillWon)
     {
         using var lesson = Open("main: {hasAppSteps: true}");
-        Bus.Send(CommonUIEvent.AppWon);
+        MgrCenter.Instance!.SendMsg(new MsgBool((ushort)CommonUIEvent.AppWon, true)); // outside the App, it is not heard
         lesson.EnterApp();
         Assert.False(lesson.IsWon);
 
@@ -209,6 +209,7 @@ public class MainPanelTests
             $$$"""
             title: Steps
             extends: maths
+            model: []
             character: {ChemistryPlainCharacter: {}}
             texts:
               introduce: [The Introduce0 text, The Introduce1 text]

@@ -74,6 +74,7 @@ public class ScienceLessonTests
             """
             title: Texts
             extends: science
+            model: []
             texts: {sections: [One, Two], introduce: [Hi], concept: [a b, c], tips: [a b, last], tags: [first, second]}
             character: {ScienceDragCharacterBase: {}}
             beside: [drag, replace]

@@ -66,6 +66,9 @@ internal sealed class NodeBuilder(SceneBuilder builder)
     }
 
     /// <summary>Refuses a node too many, or too deep.</summary>
+    /// <summary>The nodes made so far, of the scene and its models.</summary>
+    public int Count => _count;
+
     public void Admit(SceneNode? parent, Datum cause)
     {
         if (++_count > Limits.Nodes)

@@ -90,6 +90,10 @@ internal sealed class SceneBuilder
     {
         using (Timings.Time("build: roots"))
             BuildRoots(document);
+        if (Nodes.Count == 0)
+            throw document.Entries.Count == 0
+                ? new ContentException(document.Place.File, "the file is empty: a scene needs extends, or children")
+                : document.Place.Error("the scene makes no node: it needs extends, or children");
         using (Timings.Time("build: bind"))
             BindAndBuild();
         using (Timings.Time("build: looks"))

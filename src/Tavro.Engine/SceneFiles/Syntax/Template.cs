@@ -23,9 +23,24 @@ internal sealed class Template(string name, DataMap definition)
         {
             var argument = arguments[parameter.Text];
             if (argument is null && fallback is Scalar { IsQuoted: false, Text: "required" })
-                throw use.Error($"the template \"{name}\" needs {parameter}");
+                throw Missing(parameter, use.Place);
             scope = scope.With(parameter.Text, argument ?? definitions.Expander.Expand(fallback, scope));
         }
         return definitions.Expander.Expand(Body, scope);
     }
+
+    /// <summary>
+    /// Blames the place that could have given the argument: through templates that are another one with some
+    /// parameters set (a family such as <c>physics</c>), the arguments pass on from where those were used.
+    /// </summary>
+    private ContentException Missing(Scalar parameter, Place use)
+    {
+        var template = name;
+        while (use.Instance is { } outer && outer.Template.Body["use"]?.Place is { } root && IsSame(root, use))
+            (template, use) = (outer.Template.Name, outer.UsedAt);
+        return use.Error($"the template \"{template}\" needs {parameter}");
+    }
+
+    private static bool IsSame(Place one, Place other) =>
+        (one.File, one.Line, one.Column) == (other.File, other.Line, other.Column);
 }

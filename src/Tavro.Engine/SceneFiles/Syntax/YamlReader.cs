@@ -26,13 +26,27 @@ internal sealed class YamlReader
         }
         catch (YamlException error)
         {
-            throw reader.At(error.Start).Error($"malformed YAML: {error.Message}", error);
+            throw reader.At(error.Start).Error(Explain(error, text), error);
         }
         catch (Exception error) when (error is InvalidOperationException or ArgumentException)
         {
             // The parser fails in these ways on some unclosed brackets and bad escapes.
             throw reader.At(reader._parser.Current?.End ?? Mark.Empty).Error("malformed YAML after this point", error);
         }
+    }
+
+    /// <summary>A file that ends inside brackets or quotes has most likely been cut short.</summary>
+    private static string Explain(YamlException error, string text)
+    {
+        var unclosed =
+            error.Message.Contains("flow mapping") ? "a { } map"
+            : error.Message.Contains("flow sequence") ? "a [ ] list"
+            : error.Message.Contains("quoted scalar") ? "a quoted text"
+            : null;
+        var atEnd = error.Message.Contains("end of stream") || error.Start.Index >= text.TrimEnd().Length;
+        return unclosed is not null && atEnd
+            ? $"the file ends inside {unclosed}: it may have been cut short"
+            : $"malformed YAML: {error.Message}";
     }
 
     private Place At(Mark mark) => new(_file, _linesBefore + (int)mark.Line, (int)mark.Column);

@@ -22,5 +22,7 @@ public class LawOfSolidMeltingShowPanel : PhysicsRecordPanel
         AnnounceRecord();
         conclusion.Node.SiblingIndex = 0;
         conclusion.Show();
+        if (jeilun1 is { Active: true } && jeilun2 is { Active: true })
+            MarkWon();
     }
 }

@@ -162,6 +162,8 @@ public class AmpereRuleController : PhysicsCharacterBase
             return;
         SetObjActive(task.Button, false);
         Play(task.Player, task.Clip);
+        if (task == Tasks[^1])
+            MarkWon();
     }
 
     private void Curl(GripTask task) => task.Hand?.LocalAngles = new Vector3(-DegreesPerTap * _Index, 0, 0);

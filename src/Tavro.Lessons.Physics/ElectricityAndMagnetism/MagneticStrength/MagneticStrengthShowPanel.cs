@@ -28,9 +28,11 @@ public class MagneticStrengthShowPanel : PhysicsRecordPanel
             return;
         _NumList.Add(index);
         _cells[index - 1]?.SceneObject.Active = true;
-        if (_NumList.Count == _cells.Length)
-            SetText(_SummaryTxt, TextData?.SummaryStr);
         AnnounceRecord();
+        if (_NumList.Count != _cells.Length)
+            return;
+        SetText(_SummaryTxt, TextData?.SummaryStr);
+        MarkWon();
     }
 
     protected override void ClearRecords()

@@ -40,7 +40,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.ClickApp: ClickApp(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
-            case CommonUIEvent.AppWon when IsExercise: SetObjActive(_wonMark, true); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(_wonMark, won.Value); break;
         }
     }
 

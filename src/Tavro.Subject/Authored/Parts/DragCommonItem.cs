@@ -43,7 +43,7 @@ public class DragCommonItem : ScriptComponent
     private Vector3 startLocalPos;
     private DragUIModelItem? uiItem;
     private Tween? _glide;
-    private SceneNode? _parentBeforeGlide;
+    private SceneNode? _home;
 
     private SceneNode Part => selfDragObject.Alive()?.Node ?? Node;
 
@@ -76,7 +76,6 @@ public class DragCommonItem : ScriptComponent
             ResetPosition();
         else if (isOffsetMove)
         {
-            _parentBeforeGlide = Part.Parent;
             _glide = Part.TweenLocalPosition(targetPos.LocalPosition.Offset(offsetX, offsetY, offsetZ), moveTime)
                 .Eased(Ease.Linear)
                 .Then(SetModelToTargetPos);
@@ -90,7 +89,6 @@ public class DragCommonItem : ScriptComponent
     {
         if (!targetPos.Exists())
             return;
-        _parentBeforeGlide = Part.Parent;
         Part.MoveUnder(targetPos);
         _glide = Part.GlideTo(Vector3.Zero, Quaternion.Identity, SettleSeconds).Then(Install);
     }
@@ -136,7 +134,7 @@ public class DragCommonItem : ScriptComponent
     private void RecordStart()
     {
         if (startPos is null)
-            (startPos, startLocalPos) = (Part.Position, Part.LocalPosition);
+            (startPos, startLocalPos, _home) = (Part.Position, Part.LocalPosition, Part.Parent);
     }
 
     private void SetStartPosition()
@@ -158,11 +156,12 @@ public class DragCommonItem : ScriptComponent
     {
         RecordStart();
         isDrag = false;
-        if (_glide is { IsAlive: true })
+        // A glide left running would install the part in the fresh task, and a part left in its slot from an earlier
+        // task would be dragged out of whatever shows or hides that slot.
+        if (_glide is { IsAlive: true } || Part.Parent != _home)
         {
-            // A glide left running would install the part in the fresh task.
             Part.KillTweens();
-            Part.MoveUnder(_parentBeforeGlide);
+            Part.MoveUnder(_home);
             SetStartPosition();
             isTrigger = false;
         }

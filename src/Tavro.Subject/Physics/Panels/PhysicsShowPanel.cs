@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// A lab report made from the lesson's report texts. The experiments done are listed first, numbered in the order in
-/// which they were done, and those still to do after them.
+/// which they were done, and those still to do after them. The last to be done wins the
+/// exercise.
 /// </summary>
 public class PhysicsShowPanel : PhysicsRecordPanel
 {
@@ -35,9 +36,11 @@ public class PhysicsShowPanel : PhysicsRecordPanel
         item.Node.SiblingIndex = _items.Count(row => row.IsDone);
         Renumber();
         item.Finish();
-        if (_items.All(row => row.IsDone))
-            SetText(_summary, TextData?.SummaryStr);
         AnnounceRecord();
+        if (!_items.All(row => row.IsDone))
+            return;
+        SetText(_summary, TextData?.SummaryStr);
+        MarkWon();
     }
 
     protected override void ClearRecords()

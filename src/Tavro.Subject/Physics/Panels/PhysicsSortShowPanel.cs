@@ -10,7 +10,7 @@ public class PhysicsSortShowPanel : PhysicsRecordPanel
     [MayBeUnset]
     public SceneNode[] details = [];
 
-    /// <summary>The conclusion, shown with the last row.</summary>
+    /// <summary>The conclusion, shown with the last row, which wins the exercise.</summary>
     public SceneObject? jeilun;
 
     private RecordRow[] _rows = [];
@@ -25,6 +25,8 @@ public class PhysicsSortShowPanel : PhysicsRecordPanel
         row.Write(isSort ? [$"{_count}", .. texts] : texts);
         SetObjActive(jeilun, _count == _rows.Length);
         AnnounceRecord();
+        if (_count == _rows.Length)
+            MarkWon();
     }
 
     protected override void OnStart()

@@ -7,7 +7,7 @@ public class PhysicsTableShowPanel : PhysicsRecordPanel
     [MayBeUnset]
     public SceneObject[] details = [];
 
-    /// <summary>The conclusion, shown once every row is.</summary>
+    /// <summary>The conclusion, shown once every row is, which wins the exercise.</summary>
     public SceneObject? jeilun;
 
     protected override void OnStart()
@@ -24,6 +24,8 @@ public class PhysicsTableShowPanel : PhysicsRecordPanel
         details[index].Active = true;
         SetObjActive(jeilun, details.All(row => row.Active));
         AnnounceRecord();
+        if (details.All(row => row.Active))
+            MarkWon();
     }
 
     protected override void ClearRecords()

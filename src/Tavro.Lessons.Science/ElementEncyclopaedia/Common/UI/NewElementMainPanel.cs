@@ -59,6 +59,11 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
 
     private NewElementBtnState ExerciseTab => isNotEle ? S2 : S6;
 
+    /// <summary>The exercise is won: a tick shows by its tab until the learner restarts or leaves it.</summary>
+    public bool IsWon => WonMark is { SceneObject.Active: true };
+
+    private SceneNode? WonMark => _Btns[(int)ExerciseTab]?.Node.Child("WonMark");
+
     public override void ProcessEvent(MsgBase msg)
     {
         var id = (CommonUIEvent)msg.MsgId;
@@ -75,6 +80,7 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
             case CommonUIEvent.ClickStretchEnter when !_IsStretch: ClickStretch(); break;
             case CommonUIEvent.ClickStretchExit when _IsStretch: ClickStretch(); break;
             case CommonUIEvent.ShowTipImg: ShowNucleusPicture(); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(WonMark, won.Value); break;
         }
     }
 
@@ -132,6 +138,7 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
             CommonUIEvent.ClickStretchEnter,
             CommonUIEvent.ClickStretchExit,
             CommonUIEvent.ShowTipImg,
+            CommonUIEvent.AppWon,
         ]);
 
     protected override void OnFirstFrame()
@@ -226,6 +233,7 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     private void ShowStep(NewElementBtnState tab, int step)
     {
         (_BtnState, _Progress) = (tab, step);
+        SetObjActive(WonMark, false);
         ShowTabs();
         ShowText(TextData?.TextsOf(tab), step);
         ShowInfoPicture();

@@ -1,0 +1,65 @@
+namespace Tavro.Props;
+
+/// <summary>A drawing compass seen from the side: the needle stands on its node's origin and the pen opens along the
+/// node's x axis, so turning the node swings or turns the pen over. The head stays above the legs, however the node is
+/// turned.</summary>
+/// <remarks>Its parts are children of "legs", which it keeps square to the node's parent.</remarks>
+[ExecutionOrder(10)]
+public sealed class DrawingCompass : ScriptComponent
+{
+    private const float HandleLength = 0.6f,
+        LeadLength = 0.45f,
+        NeedleLength = 0.35f;
+
+    /// <summary>The distance between the needle and the pen, in the figure's units.</summary>
+    public float opening;
+
+    public float legLength = 4;
+
+    public SceneNode? legs;
+    public LineView? needleLeg,
+        penLeg,
+        handle,
+        lead,
+        needle;
+    public SceneNode? head;
+
+    private Vector2 _away = Vector2.UnitX;
+
+    protected override void OnEveryFrameLate()
+    {
+        if (legs is null)
+            return;
+        legs.LocalRotation = Quaternion.Inverse(Node.LocalRotation);
+        var axis = Vector3.Transform(Vector3.UnitX, Node.LocalRotation);
+        var reach = new Vector2(axis.X, axis.Y);
+        // Turning over through the plane, the pen passes the needle; keep the way it last faced meanwhile.
+        if (reach.LengthSquared() > 1e-6f)
+            _away = Vector2.Normalize(reach);
+        var spread = float.Clamp(opening, 0, 2 * legLength);
+        var pen = reach * spread;
+        var up = new Vector2(-_away.Y, _away.X);
+        if (up.Y < 0 || (up.Y == 0 && up.X > 0))
+            up = -up;
+        var top = pen / 2 + up * MathF.Sqrt(legLength * legLength - spread * spread / 4);
+        Draw(needleLeg, top, Vector2.Zero);
+        Draw(penLeg, top, pen);
+        Draw(handle, top, top + up * HandleLength);
+        Draw(needle, Towards(Vector2.Zero, top, NeedleLength), Vector2.Zero);
+        Draw(lead, Towards(pen, top, LeadLength), pen);
+        if (head is not null && !head.LocalPosition.IsNear(new Vector3(top, 0)))
+            head.LocalPosition = new Vector3(top, 0);
+    }
+
+    private static Vector2 Towards(Vector2 from, Vector2 to, float length) =>
+        Vector2.Distance(from, to) < 1e-6f ? from : from + Vector2.Normalize(to - from) * length;
+
+    private static void Draw(LineView? line, Vector2 from, Vector2 to)
+    {
+        if (line is null)
+            return;
+        var (start, end) = (new Vector3(from, 0), new Vector3(to, 0));
+        if (line.Points is not [var was, var wasEnd] || !was.IsNear(start) || !wasEnd.IsNear(end))
+            line.Points = [start, end];
+    }
+}
