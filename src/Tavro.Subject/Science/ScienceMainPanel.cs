@@ -13,6 +13,10 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     private SceneNode? _Introduce;
     private SceneNode? _Concept;
+
+    /// <summary>The first section leads through the concept texts. Off, it brings a panel of its own, as the others do.</summary>
+    public bool hasConceptPages = true;
+
     private UIText? _IntroduceTxt;
     private UIText? _ProgressTxt;
     private UIText? _ConceptTxt;
@@ -84,6 +88,11 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     public void ClickBtn1()
     {
+        if (!hasConceptPages)
+        {
+            EnterSection(1, CommonCharacterEvent.MsicI);
+            return;
+        }
         ShowStep(0);
         SendMsg(CommonCharacterEvent.MsicI);
     }

@@ -15,14 +15,17 @@ public sealed class PartStrip
     private readonly SceneNode? _tray;
     private readonly Vector3 _trayPosition;
     private readonly float _restingX;
+    private readonly Func<string, string> _partOf;
     private readonly HashSet<string> _placed = [];
     private bool _isPressed;
     private string? _dragged;
 
     /// <param name="icons">With none, the images that are children of "DragItem".</param>
-    public PartStrip(FadingPanel panel, UIImage[] icons)
+    /// <param name="partOf">The part that an icon gives, if not the one of its name: one of a kind, say.</param>
+    public PartStrip(FadingPanel panel, UIImage[] icons, Func<string, string>? partOf = null)
     {
         _panel = panel;
+        _partOf = partOf ?? (name => name);
         _restingX = panel.Node.LocalPosition.X;
         _tray = panel.Node.GetAssignChild("DragItem");
         _trayPosition = _tray?.LocalPosition ?? default;
@@ -65,6 +68,7 @@ public sealed class PartStrip
         Close();
     }
 
+    /// <summary>Greys the icon of that name, which gives no more parts.</summary>
     public void MarkPlaced(string part)
     {
         _placed.Add(part);
@@ -87,9 +91,9 @@ public sealed class PartStrip
         _panel.Send(CommonCharacterEvent.EnableSwipeAndPinch);
     }
 
-    private void BeginDrag(string part)
+    private void BeginDrag(string icon)
     {
-        _dragged = part;
+        var part = _dragged = _partOf(icon);
         Refresh();
         EventCenter.HandleEvent(EventMsgEnum.StartDrag, part);
     }
