@@ -67,11 +67,13 @@ public sealed class Session(ContentLibrary library, TextWriter log) : IDisposabl
         }
     }
 
-    /// <summary>Makes one update, does what the scene then asks for, and returns the scene to show.</summary>
-    public Scene Update()
+    /// <summary>Makes one update, does what the scene then asks for, and returns the scene to show; null to quit.</summary>
+    public Scene? Update()
     {
         var scene = Scene.Current;
         scene.Update();
+        if (WantsToQuit)
+            return null;
 
         var requests = scene.System<ShellRequests>();
         (var request, requests.Pending) = (requests.Pending, ShellRequest.None);
@@ -90,6 +92,9 @@ public sealed class Session(ContentLibrary library, TextWriter log) : IDisposabl
         scene.ErrorHandler ??= error => LogOnce(scene.Name, error);
         scene.Dispose();
     }
+
+    /// <summary>Ctrl+Q anywhere, or Esc on the list with nothing typed in its search.</summary>
+    private bool WantsToQuit => (Input.IsHeld(Key.Control) && Input.WasPressed(Key.Q)) || _list is { QuitAsked: true };
 
     private void Enter(LessonEntry? lesson)
     {

@@ -9,6 +9,10 @@ public class PartInstallingTests
     [InlineData("human-digestive-system", null, "app_ok")]
     [InlineData("structure-of-the-ear", "app_loop", "app_ok")]
     [InlineData("human-nervous-system", null, "app_ok")]
+    [InlineData("bryophytes", null, "app_ok")]
+    [InlineData("ferns", null, "app_ok")]
+    [InlineData("growth-of-young-roots", null, "app_ok")]
+    [InlineData("gymnosperms", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -45,6 +49,10 @@ public class PartInstallingTests
     [InlineData("human-digestive-system")]
     [InlineData("structure-of-the-ear")]
     [InlineData("human-nervous-system")]
+    [InlineData("bryophytes")]
+    [InlineData("ferns")]
+    [InlineData("growth-of-young-roots")]
+    [InlineData("gymnosperms")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
@@ -52,11 +60,34 @@ public class PartInstallingTests
 
         lesson.Press($"Buttons/{part}").MoveTo($"seats/{part}").Wait(0.1f);
         Assert.True(lesson.IsOutlined($"places/{part}"));
-        lesson.MoveBy(0, -400).Wait(0.1f);
+        lesson.MoveBy(-700, 300).Wait(0.1f);
         Assert.False(lesson.IsOutlined($"places/{part}"));
 
         Assert.True(lesson.Release().Wait(1).CanClick($"Buttons/{part}"));
         Assert.False(lesson.IsShown("repeatBtn"));
+    }
+
+    [Fact]
+    public void The_fern_sways_until_the_first_part_is_put_in()
+    {
+        using var lesson = Lesson.Open("ferns").EnterApp().WaitFor("OperatePanel");
+        Assert.True(lesson.IsPlaying("app0"));
+
+        lesson.Drag("Buttons/roots", "seats/roots").Wait(1);
+
+        Assert.False(lesson.IsPlaying("app0"));
+    }
+
+    [Fact]
+    public void The_pine_waits_for_its_task_to_be_read_out_and_not_for_any_other_words()
+    {
+        using var lesson = Lesson.Open("gymnosperms").EnterApp().Wait(1.5f);
+        Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
+        lesson.WaitFor("OperatePanel");
+        Assert.True(lesson.IsShown("OperatePanel/hand"));
+
+        lesson.Click("ConceptBtn").Wait(20);
+        Assert.False(lesson.Node("OperatePanel").SceneObject.Active);
     }
 
     private static string[] PartsOf(Lesson lesson) =>

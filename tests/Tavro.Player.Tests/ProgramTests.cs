@@ -43,6 +43,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_script_gives_the_programs_help_without_building()
+    {
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "play")))
+            root = Path.GetDirectoryName(root.TrimEnd('/'))!;
+        var script = Start("bash", Path.Combine(root, "play"), "--help");
+        var program = Start("dotnet", Program, "--help");
+
+        Assert.True(script.WaitForExit(TimeSpan.FromSeconds(5)));
+        Assert.Equal(program.StandardOutput.ReadToEnd().Trim(), script.StandardOutput.ReadToEnd().Trim());
+    }
+
+    [LinuxFact]
     public void Real_clicks_in_the_real_window_light_the_lamps()
     {
         // Where to click and where to look is learnt from the same lesson with no window.

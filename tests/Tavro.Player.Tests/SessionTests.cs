@@ -47,6 +47,37 @@ public sealed class SessionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "", true)]
+    [InlineData(false, "circ", false)]
+    [InlineData(true, "", false)]
+    public void Esc_quits_from_the_list_once_its_search_is_empty_and_Ctrl_Q_quits_anywhere(
+        bool inLesson,
+        string typed,
+        bool quits
+    )
+    {
+        if (inLesson)
+            Open("SIMPLE circ", "A simple circuit");
+        Screen.TypeText(typed);
+
+        Assert.Equal(quits, Press(Key.Escape) is null);
+        Assert.Null(_session.Lesson);
+        if (typed != "")
+            Assert.Equal("", Screen.Get<UIInput>("filter").Text);
+        Input.Feed.KeyDown(Key.Control);
+        Assert.Null(Press(Key.Q));
+
+        Scene? Press(Key key)
+        {
+            Input.Feed.KeyDown(key);
+            var next = _session.Update();
+            Input.Feed.KeyUp(key);
+            _session.Update();
+            return next;
+        }
+    }
+
+    [Theory]
     [InlineData("Garbled", "知识加载失败(1)", "garbled.yaml:2:")]
     [InlineData("Headless", "打开场景失败！", "ARInterface 的主物体未设置")]
     public void A_broken_lesson_says_so_and_leaves_the_list_usable(string title, string message, string reason)
@@ -54,6 +85,7 @@ public sealed class SessionTests : IDisposable
         Open(title.ToLowerInvariant(), title);
 
         Assert.True(Screen.Shows(message));
+        Assert.Empty(Screen.Unglossed);
         Assert.Contains(reason, _log.ToString());
         Assert.False(Screen.Click("Chemistry").Shows(title));
     }

@@ -9,6 +9,9 @@ public sealed partial class Lesson
     /// <summary>The main panel shows the exercise as won.</summary>
     public bool IsWon => Steps?.IsWon ?? false;
 
+    /// <summary>The shown texts in Chinese that carry no English, as the tour words them.</summary>
+    public IEnumerable<string> Unglossed => Inspection.Unglossed(Scene);
+
     /// <summary>The text of the tip panel, or "" while it is not shown.</summary>
     public string Tip => Matches("TipPanel").Exists(Sight.IsShown) ? TextOf("TipPanel") : "";
 

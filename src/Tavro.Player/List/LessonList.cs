@@ -23,6 +23,9 @@ public sealed class LessonList : ScriptComponent
     /// <summary>The lesson that the user has clicked.</summary>
     public LessonEntry? Chosen { get; private set; }
 
+    /// <summary>Esc was pressed with nothing typed in the search; with something typed, Esc clears it first.</summary>
+    public bool QuitAsked { get; private set; }
+
     private float LineHeight => rows[0].Size.Y;
 
     /// <param name="message">Why the last lesson did not open.</param>
@@ -41,6 +44,19 @@ public sealed class LessonList : ScriptComponent
         trouble?.Node.FirstBelow<UIText>()?.Text = message ?? "";
         CallLater(() => trouble?.Active = false, TroubleSeconds);
         Fill();
+    }
+
+    protected override void OnEveryFrame()
+    {
+        if (!Input.WasPressed(Key.Escape))
+            return;
+        if (_place.Filter is "")
+            QuitAsked = true;
+        else
+        {
+            filter?.Text = "";
+            Narrow(_place.Subject, "");
+        }
     }
 
     protected override void OnEveryFrameLate()
