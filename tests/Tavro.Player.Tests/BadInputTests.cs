@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tavro.Player.Tests;
 
@@ -219,6 +220,41 @@ public sealed class BadInputTests : IDisposable
             1,
             "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: a part of it refers to another that is not there"
         ),
+        new(
+            "pictures onto a file",
+            Text("file", ""),
+            "inspect sheet simple-circuit --out ~/file",
+            2,
+            "--out ~/file is a file, not a folder."
+        ),
+        new(
+            "pictures where no folder can be made",
+            _ => { },
+            "inspect sheet simple-circuit --out /proc/tavro",
+            2,
+            "Nothing can be written in /proc/tavro: it cannot be made there."
+        ),
+        new(
+            "a wait of 1e9 seconds",
+            _ => { },
+            "inspect sheet simple-circuit --out ~ --do \"app; wait 1e9\"",
+            2,
+            "A wait, hold or key lasts 0 to 600 seconds, not \"1e9\"."
+        ),
+        new(
+            "a negative count of phases",
+            _ => { },
+            "inspect bench simple-circuit --phases -1",
+            2,
+            "--phases takes a whole number from 1 to 1, not \"-1\"."
+        ),
+        new(
+            "too many seeds",
+            _ => { },
+            "inspect check simple-circuit --seeds 2147483647 --seed 5",
+            2,
+            "--seeds takes a whole number from 1 to 1000, not \"2147483647\"."
+        ),
     }.ToDictionary(each => each.Name);
 
     /// <summary>A lesson that loads, to be cut or left without a part.</summary>
@@ -349,7 +385,7 @@ public sealed class BadInputTests : IDisposable
     /// <summary>The exit code, what the program said on standard error, and how long it took.</summary>
     private static (int Code, string[] Answer, TimeSpan Time) Run(string command)
     {
-        var words = command.Split(' ');
+        string[] words = [.. Regex.Matches(command, "\"[^\"]*\"|\\S+").Select(word => word.Value.Trim('"'))];
         var program = words[0] == "play" ? "Tavro.Player" : "Tavro.Inspect";
         var start = new ProcessStartInfo(
             "dotnet",
