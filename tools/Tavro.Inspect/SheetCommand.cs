@@ -14,7 +14,9 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
         var folder = arguments["--out"] ?? throw new UsageException("Say where the pictures go: --out DIR");
         var lessons = arguments.Lessons;
         Directory.CreateDirectory(folder);
-        using var window = Window.OpenOffscreen(1600, 900);
+        var (width, height) = arguments["--aspect"] is { } aspect ? Shape.Of(aspect) : (1600, 900);
+        using var window = Window.OpenOffscreen(width, height);
+        Screen.Fit(width, height);
         return lessons.Count(entry => !TryWrite(window, entry, arguments, folder)) > 0 ? 1 : 0;
     }
 
