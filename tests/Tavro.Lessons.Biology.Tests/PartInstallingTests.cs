@@ -11,6 +11,10 @@ public class PartInstallingTests
     [InlineData("human-nervous-system", null, "app_ok")]
     [InlineData("bryophytes", null, "app_ok")]
     [InlineData("ferns", null, "app_ok")]
+    [InlineData("growth-of-young-roots", null, "app_ok")]
+    [InlineData("gymnosperms", null, "app_ok")]
+    [InlineData("six-organs-of-flowering-plants", null, "app_ok")]
+    [InlineData("plant-classification", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -49,6 +53,10 @@ public class PartInstallingTests
     [InlineData("human-nervous-system")]
     [InlineData("bryophytes")]
     [InlineData("ferns")]
+    [InlineData("growth-of-young-roots")]
+    [InlineData("gymnosperms")]
+    [InlineData("six-organs-of-flowering-plants")]
+    [InlineData("plant-classification")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
@@ -72,6 +80,35 @@ public class PartInstallingTests
         lesson.Drag("Buttons/roots", "seats/roots").Wait(1);
 
         Assert.False(lesson.IsPlaying("app0"));
+    }
+
+    [Fact]
+    public void The_pine_waits_for_its_task_to_be_read_out_and_not_for_any_other_words()
+    {
+        using var lesson = Lesson.Open("gymnosperms").EnterApp().Wait(1.5f);
+        Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
+        lesson.WaitFor("OperatePanel");
+        Assert.True(lesson.IsShown("OperatePanel/hand"));
+
+        lesson.Click("ConceptBtn").Wait(20);
+        Assert.False(lesson.Node("OperatePanel").SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData("hua_lv_1", "hua_lv_more", "doujia_lv_more")]
+    [InlineData("doujia_lv_1", "doujia_lv_more", "hua_lv_more")]
+    [InlineData("leaves", "leaves", "hua_lv_more")]
+    public void A_flower_or_a_pod_put_in_place_brings_the_others_of_its_kind(string part, string shown, string waiting)
+    {
+        using var lesson = Lesson.Open("six-organs-of-flowering-plants").EnterApp().WaitFor("OperatePanel");
+        Assert.True(Placeholders.Wears(lesson, $"places/{shown}"));
+
+        lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+
+        Assert.Equal(
+            (false, true),
+            (Placeholders.Wears(lesson, $"places/{shown}"), Placeholders.Wears(lesson, $"places/{waiting}"))
+        );
     }
 
     private static string[] PartsOf(Lesson lesson) =>

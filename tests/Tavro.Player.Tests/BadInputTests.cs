@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tavro.Player.Tests;
 
@@ -118,6 +119,142 @@ public sealed class BadInputTests : IDisposable
             1,
             "~/scene.yaml:7:1: the file ends inside a { } map: it may have been cut short"
         ),
+        new(
+            "a model 10,000 nodes deep",
+            Model(Chain(10_000)),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: its nodes are nested more than 64 deep"
+        ),
+        new(
+            "a model 40,000 nodes deep",
+            Model(Chain(40_000)),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: it has 40000 nodes, and 10000 is the most"
+        ),
+        new(
+            "a model of 20,000 nodes",
+            Model(Nodes([.. Enumerable.Range(1, 20_000)], [])),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: it has 20001 nodes, and 10000 is the most"
+        ),
+        new(
+            "a model repeated to 100,000 nodes",
+            Model(Nodes([.. Enumerable.Range(1, 9)], []), "{for: {i: 1..10000}, model: model.gltf}"),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:40: a scene has at most 50000 nodes"
+        ),
+        new(
+            "a model repeated to 40,000 nodes",
+            Model(Nodes([.. Enumerable.Range(1, 9)], []), "{for: {i: 1..4000}, model: model.gltf}"),
+            "play ~/scene.yaml",
+            1,
+            "There is no display to open a window on."
+        ),
+        new(
+            "glTF 1.0",
+            Model("""{"asset": {"version": "1.0"}, "scene": "a", "scenes": {"a": {"nodes": []}}}"""),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: it is glTF 1.0, which is not supported (glTF 2.0 only)"
+        ),
+        new(
+            "binary glTF 1.0",
+            folder =>
+            {
+                Bytes("model.glb", [.. "glTF"u8, 1, 0, 0, 0, 40, 0, 0, 0, 20, 0, 0, 0, 0, 0, 0, 0, .. "{}"u8])(folder);
+                Text("scene.yaml", "children: [{model: model.glb}]")(folder);
+            },
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.glb\" is not a usable model: it is binary glTF 1.0, which is not supported (glTF 2.0 only)"
+        ),
+        new(
+            "a model of points",
+            Model(Triangle(mode: 0)),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: its mesh \"shape\" is made of points, which are not drawn: only triangles are"
+        ),
+        new(
+            "a model of lines",
+            Model(Triangle(mode: 3)),
+            "inspect check ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: its mesh \"shape\" is made of lines, which are not drawn: only triangles are"
+        ),
+        new(
+            "a model whose buffer is missing",
+            Model(Triangle(buffer: "gone.bin")),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: it needs \"gone.bin\": unknown file \"gone.bin\"; the nearest is \"scene.yaml\""
+        ),
+        new(
+            "a model whose image is damaged",
+            folder =>
+            {
+                Bytes("paint.png", [0x89, .. "PNG\r\n\u001a\nno picture"u8])(folder);
+                Model(Triangle(image: "paint.png"))(folder);
+            },
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: its image 0 cannot be used: not a PNG, JPEG or WebP image"
+        ),
+        new(
+            "a model that needs an extension",
+            Model(
+                Triangle().Replace("\"scene\"", "\"extensionsRequired\": [\"KHR_draco_mesh_compression\"], \"scene\"")
+            ),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: it needs the glTF extension KHR_draco_mesh_compression, which is not supported"
+        ),
+        new(
+            "a model that names a mesh it lacks",
+            Model(Triangle().Replace("\"mesh\": 0", "\"mesh\": 5")),
+            "play ~/scene.yaml",
+            1,
+            "~/scene.yaml:1:20: \"model.gltf\" is not a usable model: a part of it refers to another that is not there"
+        ),
+        new(
+            "pictures onto a file",
+            Text("file", ""),
+            "inspect sheet simple-circuit --out ~/file",
+            2,
+            "--out ~/file is a file, not a folder."
+        ),
+        new(
+            "pictures where no folder can be made",
+            _ => { },
+            "inspect sheet simple-circuit --out /proc/tavro",
+            2,
+            "Nothing can be written in /proc/tavro: it cannot be made there."
+        ),
+        new(
+            "a wait of 1e9 seconds",
+            _ => { },
+            "inspect sheet simple-circuit --out ~ --do \"app; wait 1e9\"",
+            2,
+            "A wait, hold or key lasts 0 to 600 seconds, not \"1e9\"."
+        ),
+        new(
+            "a negative count of phases",
+            _ => { },
+            "inspect bench simple-circuit --phases -1",
+            2,
+            "--phases takes a whole number from 1 to 1, not \"-1\"."
+        ),
+        new(
+            "too many seeds",
+            _ => { },
+            "inspect check simple-circuit --seeds 2147483647 --seed 5",
+            2,
+            "--seeds takes a whole number from 1 to 1000, not \"2147483647\"."
+        ),
     }.ToDictionary(each => each.Name);
 
     /// <summary>A lesson that loads, to be cut or left without a part.</summary>
@@ -146,7 +283,7 @@ public sealed class BadInputTests : IDisposable
 
         var (code, answer, time) = Run(command.Replace("~", folder));
 
-        Assert.Equal([.. lines.Select(line => line.Replace("~", folder))], answer);
+        Assert.Equal(string.Join('\n', lines).Replace("~", folder), string.Join('\n', answer));
         Assert.Equal(exitCode, code);
         Assert.True(time < TimeSpan.FromSeconds(10), $"It took {time}.");
     }
@@ -177,6 +314,56 @@ public sealed class BadInputTests : IDisposable
         );
     }
 
+    /// <summary>A scene of one node that shows the model.</summary>
+    private static Action<string> Model(string gltf, string node = "{model: model.gltf}") =>
+        folder =>
+        {
+            Text("model.gltf", gltf)(folder);
+            Text("scene.yaml", $"children: [{node}]")(folder);
+        };
+
+    /// <summary>A model whose first node has those children, each with those children of its own.</summary>
+    private static string Nodes(int[] children, int[] grandchildren)
+    {
+        string Node(int[] below) => below.Length == 0 ? "{}" : $"{{\"children\": [{string.Join(", ", below)}]}}";
+        return $$"""
+            {"asset": {"version": "2.0"}, "scene": 0, "scenes": [{"nodes": [0]}],
+             "nodes": [{{string.Join(", ", [Node(children), .. children.Select(_ => Node(grandchildren))])}}]}
+            """;
+    }
+
+    private static string Chain(int length) =>
+        $$"""
+            {"asset": {"version": "2.0"}, "scene": 0, "scenes": [{"nodes": [0]}],
+             "nodes": [{{string.Join(
+                ", ",
+                Enumerable.Range(1, length - 1).Select(child => $"{{\"children\": [{child}]}}")
+            )}}, {}]}
+            """;
+
+    /// <summary>A model of one triangle, drawn in that mode, whose data is in that file or in the model itself.</summary>
+    private static string Triangle(int mode = 4, string? buffer = null, string? image = null)
+    {
+        var corners = Convert.ToBase64String([
+            .. new float[] { 0, 0, 0, 1, 0, 0, 0, 1, 0 }.SelectMany(BitConverter.GetBytes),
+        ]);
+        var painted = image is null ? "" : """, "material": 0""";
+        var paint = image is null
+            ? ""
+            : """
+                , "images": [{"uri": "IMAGE"}], "textures": [{"source": 0}],
+                 "materials": [{"pbrMetallicRoughness": {"baseColorTexture": {"index": 0}}}]
+                """.Replace("IMAGE", image);
+        return $$"""
+            {"asset": {"version": "2.0"}, "scene": 0, "scenes": [{"nodes": [0]}], "nodes": [{"mesh": 0}],
+             "meshes": [{"name": "shape", "primitives": [{"attributes": {"POSITION": 0}, "mode": {{mode}}{{painted}}} ]}],
+             "accessors": [{"bufferView": 0, "componentType": 5126, "count": 3, "type": "VEC3", "min": [0, 0, 0], "max": [1, 1, 0]}],
+             "bufferViews": [{"buffer": 0, "byteLength": 36}],
+             "buffers": [{"byteLength": 36, "uri": "{{buffer
+                ?? $"data:application/octet-stream;base64,{corners}"}}"}]{{paint}} }
+            """;
+    }
+
     private static Action<string> Text(string name, string text) => Bytes(name, Encoding.UTF8.GetBytes(text));
 
     private static Action<string> Bytes(string name, byte[] bytes) =>
@@ -198,7 +385,7 @@ public sealed class BadInputTests : IDisposable
     /// <summary>The exit code, what the program said on standard error, and how long it took.</summary>
     private static (int Code, string[] Answer, TimeSpan Time) Run(string command)
     {
-        var words = command.Split(' ');
+        string[] words = [.. Regex.Matches(command, "\"[^\"]*\"|\\S+").Select(word => word.Value.Trim('"'))];
         var program = words[0] == "play" ? "Tavro.Player" : "Tavro.Inspect";
         var start = new ProcessStartInfo(
             "dotnet",

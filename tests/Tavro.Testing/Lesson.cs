@@ -42,10 +42,11 @@ public sealed partial class Lesson : IDisposable
     public ILessonSteps? Steps => Scene.Find<ILessonSteps>(activeOnly: false);
 
     /// <summary>Opens a lesson by its id or its path, and lets its model come in.</summary>
-    public static Lesson Open(string idOrPath, int seed = 1)
+    /// <param name="hears">False leaves the logs empty, for a measurement that must cost what the player costs.</param>
+    public static Lesson Open(string idOrPath, int seed = 1, bool hears = true)
     {
         Chance.Seed(seed);
-        return new Lesson(SceneLoader.Load(PathOf(idOrPath))).Begin();
+        return new Lesson(SceneLoader.Load(PathOf(idOrPath)), listens: hears).Begin();
     }
 
     public static Lesson OpenText(string yaml, int seed = 1)

@@ -27,10 +27,37 @@ internal sealed class Arguments
 
     public string? this[string option] => _options.GetValueOrDefault(option);
 
-    public int Count(string option) =>
-        int.TryParse(this[option] ?? "1", out var count) && count > 0
+    /// <summary>A whole number from 1 to the most, 1 when the option is not given.</summary>
+    public int Count(string option, int most) =>
+        int.TryParse(this[option] ?? "1", out var count) && count is > 0 && count <= most
             ? count
-            : throw new UsageException($"{option} takes a number above 0.");
+            : throw new UsageException($"{option} takes a whole number from 1 to {most}, not \"{this[option]}\".");
+
+    /// <summary>The folder to write into, made if need be; refused before any work if nothing can be written there.</summary>
+    public string Folder(string option)
+    {
+        var folder = this[option] ?? throw new UsageException($"Say where the pictures go: {option} DIR");
+        if (File.Exists(folder))
+            throw new UsageException($"{option} {folder} is a file, not a folder.");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".tavro-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            var why = error switch
+            {
+                UnauthorizedAccessException => "permission is denied",
+                FileNotFoundException or DirectoryNotFoundException => "it cannot be made there",
+                _ => error.Message,
+            };
+            throw new UsageException($"Nothing can be written in {folder}: {why}.");
+        }
+    }
 
     private static IEnumerable<LessonEntry> Expand(string name)
     {

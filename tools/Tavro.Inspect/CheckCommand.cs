@@ -5,9 +5,16 @@ namespace Tavro.Inspect;
 /// <summary>Tours lessons with no window.</summary>
 internal static class CheckCommand
 {
+    /// <summary>A tour of a lesson takes a second or two, so a thousand seeds keep a lesson busy for half an hour.</summary>
+    private const int MostSeeds = 1000;
+
     public static int Run(Arguments arguments)
     {
-        var seeds = Enumerable.Range(arguments.Count("--seed"), arguments.Count("--seeds"));
+        var (first, count) = (
+            arguments.Count("--seed", int.MaxValue - MostSeeds),
+            arguments.Count("--seeds", MostSeeds)
+        );
+        var seeds = Enumerable.Range(first, count);
         var (lessons, failed) = (arguments.Lessons, 0);
         if (arguments["--aspect"] is { } aspect)
             Screen.Fit(Shape.Of(aspect).Width, Shape.Of(aspect).Height);

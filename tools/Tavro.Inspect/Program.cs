@@ -9,7 +9,7 @@ const string Usage = """
     LESSONS are ids, scene files, folders, subjects or units; for check and bench, all lessons by default.
 
     check   tours each lesson with no window and prints its faults
-      --seeds N     tours with N seeds; --seed N begins at that seed
+      --seeds N     tours with N seeds, up to 1000; --seed N begins at that seed
       --aspect W:H  on a screen of that shape, such as 4:3; 16:9 by default
     sheet   writes DIR/<id>.png: a picture of every step
       --step NAME   four moments of that step alone, larger: --step "Concept 2"
@@ -48,8 +48,14 @@ catch (UsageException error)
     Console.Error.WriteLine(error.Message);
     return error.ExitCode;
 }
-catch (NoDisplayException error)
+catch (Exception error) when (error is NoDisplayException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
+    return 1;
+}
+catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+{
+    // Such as a full disc under the pictures.
+    Console.Error.WriteLine($"Cannot go on: {error.Message}");
     return 1;
 }

@@ -11,9 +11,10 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
 
     public static int Run(Arguments arguments)
     {
-        var folder = arguments["--out"] ?? throw new UsageException("Say where the pictures go: --out DIR");
         var lessons = arguments.Lessons;
-        Directory.CreateDirectory(folder);
+        if (arguments["--do"] is { } script)
+            PlayScript.Check(script);
+        var folder = arguments.Folder("--out");
         var (width, height) = arguments["--aspect"] is { } aspect ? Shape.Of(aspect) : (1600, 900);
         using var window = Window.OpenOffscreen(width, height);
         Screen.Fit(width, height);
@@ -74,9 +75,7 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
         var previous = "start";
         try
         {
-            foreach (
-                var line in script.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            )
+            foreach (var line in PlayScript.Lines(script))
             {
                 if (line == "shot")
                     Shoot($"after {previous}");

@@ -11,6 +11,7 @@ internal static class Limits
     public const int ExpandedDepth = 4 * Depth;
     public const int Turns = 10_000;
     public const int Nodes = 50_000;
+    public const int ModelNodes = 10_000;
     public const int Values = 2_000_000;
     public const int TextLength = 20_000;
     public const int ExpressionLength = 1_000;

@@ -57,6 +57,8 @@ public sealed class SoundSystem : SceneSystem
 
     private void DropEnded()
     {
+        if (!_voices.Exists(static voice => voice.IsOver))
+            return;
         if (!Ended.HasListeners)
         {
             _voices.RemoveAll(static voice => voice.IsOver);

@@ -8,6 +8,8 @@ public abstract class TwoPartAppController : ObjectStepController
 
     private bool _isSecondPart;
 
+    protected bool IsSecondPart => _isSecondPart;
+
     public override void ClickApp() => EnterPart(0);
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -56,7 +58,8 @@ public abstract class TwoPartAppController : ObjectStepController
     protected override void ClosePanels() =>
         CloseUIViews(UIPanelName.OperatePanelI, UIPanelName.OperatePanelII, UIPanelName.TipPanel);
 
-    private void EnterPart(int index)
+    /// <summary>Enters part 0 or part 1 afresh.</summary>
+    protected void EnterPart(int index)
     {
         _isSecondPart = index != 0;
         base.ClickApp();

@@ -30,6 +30,28 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Starts_and_ends_are_told_once_each_and_a_watched_update_allocates_nothing()
+    {
+        var source = new SceneObject("speaker").Add(new SoundSource { Sound = new Sound("talk", 1) });
+        var system = _scene.System<SoundSystem>();
+        List<string> heard = [];
+        system.Started.Add(voice => heard.Add($"start {voice.Sound.Name}"));
+        system.Ended.Add(voice => heard.Add($"end {voice.Sound.Name} {voice.Finished}"));
+        _scene.Start();
+
+        source.Play();
+        _scene.Advance(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _scene.Advance(0.25f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        _scene.Advance(0.5f);
+        source.Play();
+        source.Stop();
+
+        Assert.Equal(["start talk", "end talk True", "start talk", "end talk False"], heard);
+    }
+
+    [Fact]
     public void A_loop_wraps_under_one_off_sounds_until_its_object_is_hidden()
     {
         var source = new SceneObject("speaker").Add(

@@ -17,6 +17,26 @@ public class JouleLawTests
         Assert.False(lesson.Click("RefreshBtn").Wait(3).IsShown("rise10"));
     }
 
+    /// <summary>The seconds hand alone cannot tell one minute from two: the small register can.</summary>
+    [Fact]
+    public void The_stopwatch_tells_60_s_from_120_s()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        var watch = lesson.Get<ClipPlayer>("watch")["biao"]!;
+        (int Seconds, int Minutes) HandsAt(float share)
+        {
+            lesson.WaitUntil(() => watch.Progress >= share - 0.001f);
+            return (Hand("watch/needle"), Hand("watch/minutes"));
+        }
+        int Hand(string name) => Maths.RoundToInt(Maths.WrapAngle(-lesson.Node(name).LocalAngles.Z)) % 360;
+
+        lesson.ClickWhenOffered("Btn1").Wait(1).Slide("Slider", 0.02f);
+        var (oneMinute, twoMinutes) = (HandsAt(1 / 3f), HandsAt(2 / 3f));
+
+        Assert.Equal(oneMinute.Seconds, twoMinutes.Seconds, tolerance: 3);
+        Assert.Equal((24, 48), (oneMinute.Minutes, twoMinutes.Minutes));
+    }
+
     [Fact]
     public void Going_back_puts_the_first_flask_in_again()
     {

@@ -18,6 +18,7 @@ internal static class BenchCommand
         var (lessons, only) = (arguments.Lessons, arguments["--only"]);
         if (only is not null && !Sections.Contains(only))
             throw new UsageException($"--only takes one of {string.Join(", ", Sections)}.");
+        var phases = arguments["--phases"] is null ? 0 : arguments.Count("--phases", lessons.Count);
 
         Figures.Print("lessons", lessons.Count);
         if (only is null or "launch")
@@ -26,12 +27,7 @@ internal static class BenchCommand
         {
             using var window = HasDisplay ? Window.Open("Tavro bench") : Window.OpenOffscreen();
             if (only is not "draw")
-                WindowBench.Open(
-                    window,
-                    lessons,
-                    LaunchBench.Bare().MemoryMb,
-                    arguments["--phases"] is null ? 0 : arguments.Count("--phases")
-                );
+                WindowBench.Open(window, lessons, LaunchBench.Bare().MemoryMb, phases);
             if (only is not "open")
                 WindowBench.Draw(window, lessons);
         }

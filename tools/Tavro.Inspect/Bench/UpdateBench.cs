@@ -32,7 +32,7 @@ internal static class UpdateBench
 
     private static double IdleBytes(LessonEntry entry)
     {
-        using var lesson = Lesson.Open(entry.Path).Wait(30);
+        using var lesson = Lesson.Open(entry.Path, hears: false).Wait(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < FramesPerStep; frame++)
             lesson.Scene.Update();
@@ -41,7 +41,7 @@ internal static class UpdateBench
 
     private static List<double> UpdateTimes(LessonEntry entry)
     {
-        using var lesson = Lesson.Open(entry.Path);
+        using var lesson = Lesson.Open(entry.Path, hears: false);
         var fidget = new Fidget(lesson, seed: 1);
         List<double> times = [];
         foreach (var _ in StepWalk.Forwards(lesson))

@@ -96,7 +96,7 @@ internal static class WindowBench
 
     private static (double Untouched, double Turning) FrameRates(Window window, LessonEntry entry)
     {
-        using var lesson = Lesson.Open(entry.Path);
+        using var lesson = Lesson.Open(entry.Path, hears: false);
         List<double> untouched = [];
         List<double> turning = [];
         foreach (var _ in StepWalk.Forwards(lesson))

@@ -33,20 +33,36 @@ internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
     public void AddModel(Datum name, SceneNode node)
     {
         var path = files.Resolve(name);
-        byte[] ReadBeside(string file) =>
-            ContentFiles.ReadBytes(files.Resolve(file, Path.GetDirectoryName(path)!, name));
+        byte[] ReadBeside(string file)
+        {
+            try
+            {
+                return ContentFiles.ReadBytes(files.Resolve(file, Path.GetDirectoryName(path)!, name));
+            }
+            catch (ContentException error)
+            {
+                throw new ModelFault($"it needs \"{file}\": {error.Reason}", error);
+            }
+        }
+
+        List<SceneNode> made = [];
         try
         {
             if (!_made.TryGetValue((typeof(ModelFile), path), out var model))
                 _made[(typeof(ModelFile), path)] = model = new ModelFile(path, ReadBeside);
-            ((ModelFile)model).AddTo(node, parent => builder.Nodes.Admit(parent, name));
+            ((ModelFile)model).AddTo(node, made.Add, parent => builder.Nodes.Admit(parent, name));
+        }
+        catch (ContentException error) when (error.Message.StartsWith($"{path}: ", StringComparison.Ordinal))
+        {
+            throw name.Error($"{name} cannot be used: {error.Reason}", error);
         }
         catch (Exception error) when (error is not ContentException)
         {
-            // The reader has no one exception for damaged input.
-            throw name.Error($"{name} is not a usable model: {error.Message}", error);
+            // The reader has no one exception for damaged input, and its messages are not for a scene's author.
+            throw name.Error($"{name} is not a usable model: {ModelFault.Explain(error)}", error);
         }
-        builder.Paths.Reindex();
+        foreach (var each in made)
+            builder.Paths.Index(each.Name, each);
     }
 
     private static bool IsFile(Datum name) =>

@@ -21,12 +21,15 @@ internal sealed class ModelFile
     public ModelFile(string path, Func<string, byte[]> readBeside)
     {
         _path = path;
+        var bytes = ContentFiles.ReadBytes(path);
+        ModelScan.Check(bytes);
         var context = ReadContext.Create(name => readBeside(Uri.UnescapeDataString(name)));
-        _model = context.ReadSchema2(new MemoryStream(ContentFiles.ReadBytes(path)));
+        _model = context.ReadSchema2(new MemoryStream(bytes));
     }
 
+    /// <param name="added">Called with each node made.</param>
     /// <param name="admit">Called before each node is made, with its parent.</param>
-    public void AddTo(SceneNode root, Action<SceneNode> admit)
+    public void AddTo(SceneNode root, Action<SceneNode> added, Action<SceneNode> admit)
     {
         Dictionary<Node, SceneNode> made = [];
         foreach (var node in (_model.DefaultScene ?? _model.LogicalScenes.FirstOrDefault())?.VisualChildren ?? [])
@@ -38,6 +41,7 @@ internal sealed class ModelFile
         {
             admit(parent);
             var node = made[source] = new SceneObject(source.Name ?? "", parent).Node;
+            added(node);
             var pose = source.LocalTransform.GetDecomposed();
             (node.LocalPosition, node.LocalRotation, node.LocalScale) = (
                 pose.Translation * Mirror,
@@ -65,7 +69,7 @@ internal sealed class ModelFile
     private static Clip ClipOf(Animation animation, Dictionary<Node, SceneNode> nodes)
     {
         if (animation.Duration > Limits.SoundSeconds)
-            throw new InvalidDataException("An animation is too long.");
+            throw new ModelFault($"an animation of it lasts more than {Limits.SoundSeconds} seconds");
         var clip = new Clip(animation.Name ?? $"clip{animation.LogicalIndex}", animation.Duration);
         foreach (var channel in animation.Channels)
         {
@@ -119,10 +123,17 @@ internal sealed class ModelFile
         var mesh = new Mesh { Name = source.Name ?? "", SlotStarts = [] };
         foreach (var part in source.Primitives)
         {
+            if (
+                part.DrawPrimitiveType
+                is not (PrimitiveType.TRIANGLES or PrimitiveType.TRIANGLE_STRIP or PrimitiveType.TRIANGLE_FAN)
+            )
+                throw new ModelFault(
+                    $"its mesh {Naming(source)} is made of {(part.DrawPrimitiveType == PrimitiveType.POINTS ? "points" : "lines")}, which are not drawn: only triangles are"
+                );
             var first = mesh.Positions.Length;
             var positions =
                 part.GetVertexAccessor("POSITION")?.AsVector3Array()
-                ?? throw new InvalidDataException("A mesh has no positions.");
+                ?? throw new ModelFault($"its mesh {Naming(source)} has no positions");
             var normals = part.GetVertexAccessor("NORMAL")?.AsVector3Array().Select(normal => normal * Mirror);
             var uvs = part.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().Select(uv => uv with { Y = 1 - uv.Y });
             var colors = part.GetVertexAccessor("COLOR_0")?.AsColorArray().Select(OnScreen);
@@ -144,6 +155,23 @@ internal sealed class ModelFile
         return _meshes[source] = mesh;
     }
 
+    private static string Naming(GltfMesh mesh) => mesh.Name is { } name ? $"\"{name}\"" : $"{mesh.LogicalIndex}";
+
+    private Texture DecodeImage(Image image)
+    {
+        try
+        {
+            return ImageFile.Decode(image.Content.Content.Span, _path);
+        }
+        catch (ContentException error)
+        {
+            throw new ModelFault(
+                $"its image {(image.Name is { } named ? $"\"{named}\"" : image.LogicalIndex)} cannot be used: {error.Reason}",
+                error
+            );
+        }
+    }
+
     private Material MaterialOf(GltfMaterial? source)
     {
         if (source is null)
@@ -162,7 +190,7 @@ internal sealed class ModelFile
             material.Color = OnScreen(source.Alpha == AlphaMode.OPAQUE ? surface.Color with { W = 1 } : surface.Color);
             if (surface.Texture?.PrimaryImage is { } image)
             {
-                material.Texture = ImageFile.Decode(image.Content.Content.Span, _path);
+                material.Texture = DecodeImage(image);
                 material.Texture.Name = image.Name ?? "";
                 material.Texture.Repeats = surface.Texture.Sampler?.WrapS != TextureWrapMode.CLAMP_TO_EDGE;
             }
