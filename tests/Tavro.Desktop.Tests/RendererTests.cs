@@ -213,16 +213,20 @@ public class RendererTests
     }
 
     [Fact]
-    public void A_window_of_another_shape_gets_bars()
+    public void A_window_of_another_shape_is_filled_to_its_edges()
     {
         using var studio = new Studio(320, 320);
+        try
+        {
+            var picture = studio.Shoot();
 
-        var picture = studio.Shoot();
-
-        Assert.Equal(
-            [false, true, true, false],
-            new[] { 69, 70, 249, 250 }.Select(y => picture[160, y] == Color.White)
-        );
+            Assert.All(new[] { 0, 69, 250, 319 }, y => Assert.Equal(Color.White, picture[160, y]));
+            Assert.Equal((1440, 1440), (Screen.Width, Screen.Height));
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
     }
 
     [Fact]
