@@ -15,6 +15,7 @@ public class PartInstallingTests
     [InlineData("gymnosperms", null, "app_ok")]
     [InlineData("six-organs-of-flowering-plants", null, "app_ok")]
     [InlineData("plant-classification", null, "app_ok")]
+    [InlineData("fruit-and-seed-formation", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -57,6 +58,7 @@ public class PartInstallingTests
     [InlineData("gymnosperms")]
     [InlineData("six-organs-of-flowering-plants")]
     [InlineData("plant-classification")]
+    [InlineData("fruit-and-seed-formation")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
