@@ -9,6 +9,10 @@ public sealed unsafe class Window : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
+    /// <summary>The share of the display's free area, less its title bar, that a window may take at most.</summary>
+    private const float MostOfTheDisplay = 0.94f;
+    private const int TitleBar = 40;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly Gpu _gpu;
@@ -136,12 +140,30 @@ public sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (!offscreen)
+            (width, height) = FitToDisplay(width, height);
         var window = SDL_CreateWindow(title, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw Fail($"Cannot open a window with OpenGL 3.3: {SDL_GetError()}");
         return window;
     }
+
+    /// <summary>The size asked for, made smaller where the display's free area is: the lessons take any shape.</summary>
+    private static (int Width, int Height) FitToDisplay(int width, int height)
+    {
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) || free.w <= 0 || free.h <= 0)
+            return (width, height);
+        return FitInto(width, height, free.w, free.h);
+    }
+
+    /// <summary>A window of the size asked for, or less, that a free area of that size holds.</summary>
+    public static (int Width, int Height) FitInto(int width, int height, int freeWidth, int freeHeight) =>
+        (
+            Math.Max(SmallestWidth, Math.Min(width, (int)(freeWidth * MostOfTheDisplay))),
+            Math.Max(SmallestHeight, Math.Min(height, (int)((freeHeight - TitleBar) * MostOfTheDisplay)))
+        );
 
     private static void StartVideo(bool offscreen)
     {

@@ -9,11 +9,14 @@ public class OrbitCamera : ScriptComponent
     private const float HighestPitch = 85;
     private const float ReturnPerFrame = 0.2f;
 
-    /// <summary>The part of the screen that the standard panels leave to the model.</summary>
-    public static readonly Rect Stage = new(300, 220, 1200, 760);
+    /// <summary>
+    /// The part of the screen that the standard panels leave to the model: all but the tabs at the left, the control
+    /// column at the right, the heading and the caption. It is 1200 × 760 on a screen of the reference shape.
+    /// </summary>
+    public static Rect Stage => new(300, 220, Screen.Width - 720, Screen.Height - 320);
 
     private Vector2 _turn;
-    private (Vector3, float, float, float)? _applied;
+    private ((Vector3, float, float, float), Vector2)? _applied;
     private LibCommonUIBase? _link;
     private NewUIInterface? _controls;
     private SceneObject? _model;
@@ -87,9 +90,9 @@ public class OrbitCamera : ScriptComponent
         var view = Section is { } section
             ? (section.Target, section.Span, section.Pitch, section.Yaw)
             : (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
-        if (view == _applied || Get<Camera>() is not { } camera)
+        if ((view, Screen.Size) == _applied || Get<Camera>() is not { } camera)
             return;
-        _applied = view;
+        _applied = (view, Screen.Size);
 
         var distance =
             view.Span / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);

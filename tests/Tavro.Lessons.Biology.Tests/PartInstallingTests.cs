@@ -13,6 +13,9 @@ public class PartInstallingTests
     [InlineData("ferns", null, "app_ok")]
     [InlineData("growth-of-young-roots", null, "app_ok")]
     [InlineData("gymnosperms", null, "app_ok")]
+    [InlineData("six-organs-of-flowering-plants", null, "app_ok")]
+    [InlineData("plant-classification", null, "app_ok")]
+    [InlineData("fruit-and-seed-formation", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -53,6 +56,9 @@ public class PartInstallingTests
     [InlineData("ferns")]
     [InlineData("growth-of-young-roots")]
     [InlineData("gymnosperms")]
+    [InlineData("six-organs-of-flowering-plants")]
+    [InlineData("plant-classification")]
+    [InlineData("fruit-and-seed-formation")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
@@ -88,6 +94,23 @@ public class PartInstallingTests
 
         lesson.Click("ConceptBtn").Wait(20);
         Assert.False(lesson.Node("OperatePanel").SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData("hua_lv_1", "hua_lv_more", "doujia_lv_more")]
+    [InlineData("doujia_lv_1", "doujia_lv_more", "hua_lv_more")]
+    [InlineData("leaves", "leaves", "hua_lv_more")]
+    public void A_flower_or_a_pod_put_in_place_brings_the_others_of_its_kind(string part, string shown, string waiting)
+    {
+        using var lesson = Lesson.Open("six-organs-of-flowering-plants").EnterApp().WaitFor("OperatePanel");
+        Assert.True(Placeholders.Wears(lesson, $"places/{shown}"));
+
+        lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+
+        Assert.Equal(
+            (false, true),
+            (Placeholders.Wears(lesson, $"places/{shown}"), Placeholders.Wears(lesson, $"places/{waiting}"))
+        );
     }
 
     private static string[] PartsOf(Lesson lesson) =>

@@ -55,14 +55,27 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(program.StandardOutput.ReadToEnd().Trim(), script.StandardOutput.ReadToEnd().Trim());
     }
 
-    [LinuxFact]
-    public void Real_clicks_in_the_real_window_light_the_lamps()
+    /// <summary>On a wide screen, and on a 4:3 projector, where the window is narrower than the lessons' reference.</summary>
+    [LinuxTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Real_clicks_in_the_real_window_light_the_lamps(int screenWidth, int screenHeight)
     {
-        // Where to click and where to look is learnt from the same lesson with no window.
+        StartServer(screenWidth, screenHeight);
+        var player = Start("dotnet", Program, "simple-circuit");
+        WaitUntil(() => WindowOf(player) is not null, "the window");
+        _window = WindowOf(player)!.Value;
+        var (left, top, width, height) = _window;
+        Assert.True(left + width <= screenWidth && top + height <= screenHeight, $"{_window} is off the screen");
+
+        // Where to click and where to look is learnt from the same lesson with no window, on a screen of its shape.
         List<Vector2> clicks = [];
         Vector2 halo;
-        using (var lesson = Lesson.Open("simple-circuit"))
+        Screen.Fit(width, height);
+        _lessonsScreen = Screen.Size;
+        try
         {
+            using var lesson = Lesson.Open("simple-circuit");
             foreach (var name in new[] { "AppBtn", "Btn1", "OpenBtn" })
             {
                 clicks.Add(lesson.PointOf(name));
@@ -70,9 +83,10 @@ public sealed class ProgramTests : IDisposable
             }
             halo = lesson.PointOf("lamp1/filament") + new Vector2(47, 0);
         }
-
-        StartServer();
-        Start("dotnet", Program, "simple-circuit");
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
 
         // The tabs take no clicks while they fade in, which on a busy machine lasts a while.
         WaitUntil(() => ColorAt(clicks[0] + new Vector2(60, 0)) is { R: > 0.99f, B: > 0.99f }, "the lesson to appear");
@@ -106,8 +120,32 @@ public sealed class ProgramTests : IDisposable
 
     private static bool IsYellow(Color color) => color.G > 0.85f && color.G - color.B > 0.3f;
 
-    private static (int X, int Y) InWindow(Vector2 point) =>
-        ((int)(point.X * 2 / 3), (int)((Screen.Height - point.Y) * 2 / 3));
+    /// <summary>The window's place on the X screen, which the lessons' screen of the same shape fills.</summary>
+    private (int X, int Y, int Width, int Height) _window;
+
+    private Vector2 _lessonsScreen = Screen.Size;
+
+    private (int X, int Y) InScreen(Vector2 point) =>
+        (
+            _window.X + (int)(point.X / _lessonsScreen.X * _window.Width),
+            _window.Y + (int)((_lessonsScreen.Y - point.Y) / _lessonsScreen.Y * _window.Height)
+        );
+
+    private (int X, int Y, int Width, int Height)? WindowOf(Process player)
+    {
+        var window = Start("xdotool", "search", "--pid", $"{player.Id}").StandardOutput.ReadLine();
+        if (window is null)
+            return null;
+        var shell = Start("xdotool", "getwindowgeometry", "--shell", window).StandardOutput.ReadToEnd();
+        var values = shell
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out var number) ? number : 0);
+        return values.GetValueOrDefault("WIDTH") > 0
+            ? (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"])
+            : null;
+    }
 
     private static void WaitUntil(Func<bool> condition, string what)
     {
@@ -117,23 +155,40 @@ public sealed class ProgramTests : IDisposable
 
     private void Click(Vector2 point)
     {
-        var (x, y) = InWindow(point);
+        var (x, y) = InScreen(point);
         Start("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.5", "click", "1").WaitForExit();
     }
 
     /// <summary>The X server keeps its screen in a file that ends with the pixels, four bytes each, blue first.</summary>
     private Color ColorAt(Vector2 point)
     {
-        var (x, y) = InWindow(point);
+        var (x, y) = InScreen(point);
         using var screen = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
         Span<byte> pixel = stackalloc byte[4];
-        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * ((720 - y) * 1280 - x));
+        RandomAccess.Read(
+            screen,
+            pixel,
+            RandomAccess.GetLength(screen) - 4 * ((_screen.Height - y) * _screen.Width - x)
+        );
         return Color.FromBytes(pixel[2], pixel[1], pixel[0]);
     }
 
-    private void StartServer()
+    private (int Width, int Height) _screen = (1280, 720);
+
+    private void StartServer(int width = 1280, int height = 720)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _folder);
+        _screen = (width, height);
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-fbdir",
+            _folder
+        );
         _display = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -153,5 +208,10 @@ public sealed class ProgramTests : IDisposable
     private sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }

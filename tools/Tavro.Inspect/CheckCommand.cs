@@ -16,6 +16,8 @@ internal static class CheckCommand
         );
         var seeds = Enumerable.Range(first, count);
         var (lessons, failed) = (arguments.Lessons, 0);
+        if (arguments["--aspect"] is { } aspect)
+            Screen.Fit(Shape.Of(aspect).Width, Shape.Of(aspect).Height);
         foreach (var lesson in lessons)
         {
             var faults = seeds

@@ -2,16 +2,18 @@ using Tavro.Desktop;
 using Tavro.Inspect;
 
 const string Usage = """
-    Usage: ./inspect check [LESSONS] [--seeds N] [--seed N]
-           ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT]
+    Usage: ./inspect check [LESSONS] [--seeds N] [--seed N] [--aspect W:H]
+           ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT] [--aspect W:H]
            ./inspect bench [LESSONS] [--only launch|open|draw|update|tour] [--phases N]
 
     LESSONS are ids, scene files, folders, subjects or units; for check and bench, all lessons by default.
 
     check   tours each lesson with no window and prints its faults
       --seeds N     tours with N seeds, up to 1000; --seed N begins at that seed
+      --aspect W:H  on a screen of that shape, such as 4:3; 16:9 by default
     sheet   writes DIR/<id>.png: a picture of every step
       --step NAME   four moments of that step alone, larger: --step "Concept 2"
+      --aspect W:H  in a window of that shape, such as 4:3 or 16:10; 16:9 by default
       --do SCRIPT   plays a script and writes its shots to DIR/<id>-play.png:
                     --do "app; click Btn1; click OpenBtn; wait 1; shot"
                     app | concept N | next | back | wait SECONDS | settle | shot | click NAME | hold NAME SECONDS
@@ -26,9 +28,9 @@ try
     switch (args)
     {
         case ["check", .. var rest]:
-            return CheckCommand.Run(new Arguments(rest, "--seeds", "--seed"));
+            return CheckCommand.Run(new Arguments(rest, "--seeds", "--seed", "--aspect"));
         case ["sheet", .. var rest]:
-            return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do"));
+            return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do", "--aspect"));
         case ["bench", .. var rest]:
             return BenchCommand.Run(new Arguments(rest, "--only", "--phases"));
         case [LaunchBench.BareCommand]:

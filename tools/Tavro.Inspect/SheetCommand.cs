@@ -15,7 +15,9 @@ internal sealed class SheetCommand(Window window, Lesson lesson, Sheet sheet)
         if (arguments["--do"] is { } script)
             PlayScript.Check(script);
         var folder = arguments.Folder("--out");
-        using var window = Window.OpenOffscreen(1600, 900);
+        var (width, height) = arguments["--aspect"] is { } aspect ? Shape.Of(aspect) : (1600, 900);
+        using var window = Window.OpenOffscreen(width, height);
+        Screen.Fit(width, height);
         return lessons.Count(entry => !TryWrite(window, entry, arguments, folder)) > 0 ? 1 : 0;
     }
 

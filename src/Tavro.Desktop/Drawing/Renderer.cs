@@ -38,6 +38,7 @@ internal sealed class Renderer
 
     public void Draw(Scene scene, PixelArea window)
     {
+        Screen.Fit(window.Width, window.Height);
         var area = PixelArea.Letterbox(window.Width, window.Height);
         Screen.PixelScale = (float)area.Height / Screen.Height;
         _contents.Gather(scene);

@@ -9,6 +9,15 @@ internal sealed class CanvasList : SceneSystem
 
     public void Add(UICanvas canvas) => _canvases.Add(canvas);
 
+    /// <summary>Keeps the outermost overlays the size of the screen, which follows the window's shape.</summary>
+    protected internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Input)
+            return;
+        foreach (var canvas in _canvases)
+            canvas.FitScreen();
+    }
+
     public void Remove(UICanvas canvas) => _canvases.Remove(canvas);
 
     public ReadOnlySpan<UICanvas> Sorted()

@@ -31,6 +31,14 @@ public sealed class UICanvas : Component
         if (Mode != CanvasMode.Overlay || Outer is not null || Node is not UIRect rect)
             return;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        FitScreen();
+    }
+
+    /// <summary>An outermost overlay covers the screen.</summary>
+    internal void FitScreen()
+    {
+        if (Mode != CanvasMode.Overlay || Outer is not null || Node is not UIRect rect || rect.Size == Screen.Size)
+            return;
         rect.Size = Screen.Size;
         rect.Position = Screen.Area.Center.AtZ();
     }

@@ -1,0 +1,42 @@
+namespace Tavro.Engine.Tests.Rendering;
+
+public sealed class ScreenTests : IDisposable
+{
+    public void Dispose() => Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1024, 768, 1440, 1080)]
+    [InlineData(800, 600, 1440, 1080)]
+    [InlineData(1680, 1050, 1728, 1080)]
+    [InlineData(2560, 1080, 2560, 1080)]
+    [InlineData(600, 800, 1440, 1920)]
+    public void The_screen_is_1080_high_and_as_wide_as_the_window_but_never_narrower_than_4_to_3(
+        int windowWidth,
+        int windowHeight,
+        int width,
+        int height
+    )
+    {
+        Screen.Fit(windowWidth, windowHeight);
+
+        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+    }
+
+    [Fact]
+    public void The_canvas_follows_the_screen_and_what_keeps_to_an_edge_stays_there()
+    {
+        using var scene = new Scene();
+        var canvas = SceneObject.CreateUI("Canvas").Add<UICanvas>();
+        var corner = (UIRect)new SceneObject("Corner", canvas.Node).Node;
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        (corner.Size, corner.Offset) = (new Vector2(100, 50), new Vector2(-40, -30));
+        scene.Start();
+
+        Screen.Fit(1024, 768);
+        scene.Advance(0.1f);
+
+        Assert.Equal(new Vector2(1440, 1080), ((UIRect)canvas.Node).Size);
+        Assert.Equal(new Rect(1300, 1000, 100, 50), UIHits.ScreenArea(corner));
+    }
+}
