@@ -15,6 +15,7 @@ public class PartInstallingTests
     [InlineData("gymnosperms", null, "app_ok")]
     [InlineData("six-organs-of-flowering-plants", null, "app_ok")]
     [InlineData("plant-classification", null, "app_ok")]
+    [InlineData("fruit-and-seed-formation", null, "app_ok")]
     public void The_model_is_built_part_by_part_and_can_be_built_again(
         string id,
         string? workingClip,
@@ -29,7 +30,7 @@ public class PartInstallingTests
             Assert.True(lesson.IsShown("OperatePanel/hand"));
             foreach (var part in parts)
             {
-                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete"));
+                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete") || lesson.IsWon);
                 lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(0.5f);
                 Assert.True(lesson.IsPlaying(placedClip));
                 lesson.Wait(0.5f);
@@ -38,9 +39,11 @@ public class PartInstallingTests
                     Assert.True(lesson.IsPlaying(workingClip));
             }
             Assert.Contains("complete", lesson.Tip);
+            Assert.True(lesson.IsWon);
             Assert.Empty(TipSight.Covered(lesson, "app"));
 
             lesson.Click("repeatBtn");
+            Assert.False(lesson.IsWon);
             Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
             lesson.WaitFor("OperatePanel").WaitUntil(() => lesson.Tip == "");
         }
@@ -57,6 +60,7 @@ public class PartInstallingTests
     [InlineData("gymnosperms")]
     [InlineData("six-organs-of-flowering-plants")]
     [InlineData("plant-classification")]
+    [InlineData("fruit-and-seed-formation")]
     public void A_part_dropped_beside_its_place_goes_back_to_its_button(string id)
     {
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
