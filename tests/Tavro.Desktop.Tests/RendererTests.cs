@@ -115,6 +115,44 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_shadow_map_kept_through_a_moving_view_and_mended_where_casters_turned_is_the_one_drawn_afresh()
+    {
+        Texture first,
+            kept = null!;
+        using (var studio = new Studio())
+        {
+            var spinner = LitStage();
+            first = studio.Shoot();
+            for (var frame = 1; frame <= 8; frame++)
+            {
+                spinner.Node.Turn(Vector3.UnitZ, 7.5f);
+                studio.Camera.Node.Position = new Vector3(frame % 2 == 0 || frame > 6 ? 0 : 0.05f, 0, -20);
+                kept = studio.Shoot();
+            }
+        }
+
+        using var fresh = new Studio();
+        LitStage().Node.Turn(Vector3.UnitZ, 60);
+        var drawn = fresh.Shoot();
+
+        Assert.InRange(Farthest(first, drawn), 20, 255);
+        Assert.InRange(Farthest(kept, drawn), 0, 1);
+
+        static int Farthest(Texture one, Texture other) =>
+            one.Pixels.Zip(other.Pixels, (a, b) => Math.Abs(a - b)).Max();
+
+        static MeshView LitStage()
+        {
+            new SceneObject("sun")
+                .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
+                .Node.Face(new Vector3(1, 0.4f, 1));
+            AddSquare(new Material { Color = Color.Grey }, size: 20);
+            AddSquare(new Material(), new Vector3(3, 1, -2));
+            return AddSquare(new Material(), new Vector3(-3, 0, -3));
+        }
+    }
+
+    [Fact]
     public void An_outline_surrounds_a_switched_off_child_only_while_enabled_and_highlighted()
     {
         using var studio = new Studio();
