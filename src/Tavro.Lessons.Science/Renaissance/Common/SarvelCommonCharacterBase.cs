@@ -68,10 +68,14 @@ public partial class SarvelCommonCharacterBase : ScienceDragCharacterBase
                 EnableSwipeAndPinch();
                 SetAnimSpeed(ScienceAnimName.MOVE, 0);
                 SendMsg(CommonUIEvent.EnablePanel);
+                OnDrivenIn();
             });
         PlayAnim(ScienceAnimName.MOVE, openMoveAnimSpeed);
         OpenUIView(UIPanelName.OperatePanel);
     }
+
+    /// <summary>The drive-in is over and the stick is the learner's.</summary>
+    protected virtual void OnDrivenIn() { }
 
     public virtual void MoveStart()
     {
