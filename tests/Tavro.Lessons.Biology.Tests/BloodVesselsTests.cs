@@ -20,11 +20,12 @@ public class BloodVesselsTests
 
             Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
             Assert.Contains("back to the heart in veins", lesson.Caption);
-            Assert.Equal("", lesson.Tip);
+            Assert.Equal(("", true), (lesson.Tip, lesson.IsWon));
             Assert.False(lesson.IsShown("repeatBtn"));
             lesson.WaitFor("repeatBtn");
 
             lesson.Click("repeatBtn");
+            Assert.False(lesson.IsWon);
             Assert.Contains("Drag the artery", lesson.Caption);
             lesson.WaitFor("OperatePanel");
         }

@@ -30,7 +30,7 @@ public class PartInstallingTests
             Assert.True(lesson.IsShown("OperatePanel/hand"));
             foreach (var part in parts)
             {
-                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete"));
+                Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete") || lesson.IsWon);
                 lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(0.5f);
                 Assert.True(lesson.IsPlaying(placedClip));
                 lesson.Wait(0.5f);
@@ -39,9 +39,11 @@ public class PartInstallingTests
                     Assert.True(lesson.IsPlaying(workingClip));
             }
             Assert.Contains("complete", lesson.Tip);
+            Assert.True(lesson.IsWon);
             Assert.Empty(TipSight.Covered(lesson, "app"));
 
             lesson.Click("repeatBtn");
+            Assert.False(lesson.IsWon);
             Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
             lesson.WaitFor("OperatePanel").WaitUntil(() => lesson.Tip == "");
         }

@@ -20,7 +20,7 @@ public class PlantCellTests
                 Assert.False(lesson.CanClick($"Buttons/{Parts[i]}"));
                 lesson.Wait(1);
             }
-            Assert.Contains("complete", lesson.Tip);
+            Assert.Equal((true, true), (lesson.Tip.Contains("complete"), lesson.IsWon));
             Assert.Empty(TipSight.Covered(lesson, "app"));
 
             lesson.Click("repeatBtn");

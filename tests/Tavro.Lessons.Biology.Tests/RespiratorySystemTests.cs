@@ -21,7 +21,7 @@ public class RespiratorySystemTests
                 lesson.Drag($"Buttons/{parts[i]}", $"seats/{parts[i]}").Wait(0.5f);
                 Assert.False(Placeholders.Wears(lesson, $"places/{parts[i]}"));
                 Assert.Equal((!last, last), (lesson.IsPlaying("app_right"), lesson.IsPlaying("app_ok")));
-                Assert.Equal(last, lesson.Tip.Contains("complete"));
+                Assert.Equal((last, last), (lesson.Tip.Contains("complete"), lesson.IsWon));
                 lesson.Wait(0.5f);
             }
             Assert.False(Placeholders.Wears(lesson, "places/polySurface102"));

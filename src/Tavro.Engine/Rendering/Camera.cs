@@ -21,6 +21,12 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float ViewAngle { get; set; } = 30;
 
+    /// <summary>
+    /// The angle of view is the one at the reference shape, and a screen narrower than that sees more above and below
+    /// instead of less at the sides: for a view framed by hand rather than by an <c>OrbitCamera</c>.
+    /// </summary>
+    public bool KeepsWidth { get; set; }
+
     /// <summary>Half the height of a view without perspective; 0 for a view with it.</summary>
     public float FlatHalfHeight { get; set; }
 
@@ -71,7 +77,10 @@ public sealed class Camera : Component
         if (Opening is { } opening)
             return opening.Size / 2 * distance;
         var half = FlatHalfHeight > 0 ? FlatHalfHeight : distance * MathF.Tan(ViewAngle / 2 * Maths.RadiansPerDegree);
-        return new Vector2(half * ScreenArea.Width / MathF.Max(ScreenArea.Height, 1), half);
+        var shape = ScreenArea.Width / MathF.Max(ScreenArea.Height, 1);
+        if (KeepsWidth && Target is null)
+            half *= MathF.Max(1, (float)Screen.ReferenceWidth / Screen.ReferenceHeight / shape);
+        return new Vector2(half * shape, half);
     }
 
     /// <summary>How far the middle of the view lies off the axis at that distance.</summary>

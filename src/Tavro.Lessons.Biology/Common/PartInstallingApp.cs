@@ -177,6 +177,7 @@ public abstract class PartInstallingApp : BiologyCharacterApp
 
     private void Repeat()
     {
+        MarkWon(false);
         AppLeft.Show();
         OperatePanel.Hide();
         SwitchAppTxt(0);

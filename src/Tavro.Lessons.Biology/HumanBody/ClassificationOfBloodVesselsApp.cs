@@ -38,5 +38,6 @@ public class ClassificationOfBloodVesselsApp : DragToModelApp
         AppLeft.Show();
         OperatePanel.Hide();
         SwitchAppTxt(TextFinished);
+        MarkWon();
     }
 }
