@@ -136,6 +136,44 @@ public class GunTests
         Assert.InRange(Vector3.Distance(start, gun.Position), 0.15f, 0.2f);
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(1.2f, true)]
+    public void The_movable_cannon_turns_to_the_stick_at_once_but_rolls_only_once_its_supports_are_up(
+        float held,
+        bool rolls
+    )
+    {
+        using var lesson = Operate("movable-cannon", 7);
+        var cannon = lesson.Node("Character");
+        var start = cannon.Position;
+
+        Input.Feed.KeyDown(Key.Right);
+        lesson.Wait(held);
+        Assert.Equal(rolls, Vector3.Distance(start, cannon.Position) > 0.01f);
+        Assert.Equal(!rolls, lesson.IsShown("machine/legL"));
+        Input.Feed.KeyUp(Key.Right);
+
+        Assert.Equal(90, lesson.Wait(0.6f).Node("Character").Angles.Y, 1f);
+        Assert.True(lesson.IsShown("machine/legL"));
+    }
+
+    [Fact]
+    public void The_movable_cannon_fired_on_the_move_is_set_down_before_it_fires()
+    {
+        using var lesson = Operate("movable-cannon", 7);
+
+        Input.Feed.KeyDown(Key.Up);
+        lesson.Wait(1.5f).Click("Btn1").Wait(0.2f);
+        Input.Feed.KeyUp(Key.Up);
+
+        Assert.Equal((true, false), (lesson.IsPlaying("endmove"), lesson.IsPlaying("attack")));
+        Assert.True(lesson.Wait(0.5f).IsPlaying("attack"));
+        lesson.Wait(2.2f);
+        Assert.True(lesson.IsShown("explode") && !lesson.IsShown("pao"));
+        Assert.True(lesson.CanClick("Btn1"));
+    }
+
     [Fact]
     public void The_bombards_charge_is_halved_on_a_model_at_a_quarter_of_its_size()
     {
