@@ -180,12 +180,15 @@ public class MainPanelTests
         lesson.Wait(6);
         Assert.Equal(("", true, "AppBtn/WonMark HelpBox/WonMark"), (lesson.Tip, lesson.IsWon, Marks()));
         Assert.Equal("The App0 text", lesson.Caption);
+        var (mark, fold) = (Area("HelpBox/WonMark"), Area("HelpBtn")); // the mark is not hidden under "Got it"
+        Assert.True(mark.Intersect(fold).IsEmpty, $"{mark} under {fold}");
 
         foreach (var button in clicks.Split(' '))
             lesson.Click(button).Wait(1);
         Assert.Equal((stillWon, stillWon), (lesson.IsWon, Marks() != ""));
 
         string Marks() => lesson.ShownOf("AppBtn/WonMark", "HelpBox/WonMark");
+        Rect Area(string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
         void OpenTip(int tip)
         {
             UIMgr.Instance!.OpenPanel("TipPanel", tip);
