@@ -153,6 +153,31 @@ public class RendererTests
     }
 
     [Fact]
+    public void Around_what_the_view_holds_the_backdrop_is_drawn_plainly_and_nothing_is_left_behind()
+    {
+        using var studio = new Studio();
+        (studio.Camera.Clear, studio.Camera.Background, studio.Camera.BackgroundLow) = (
+            ClearMode.Backdrop,
+            Color.FromBytes(200, 220, 240),
+            Color.FromBytes(120, 130, 150)
+        );
+        var square = AddSquare(Flat(Color.Red), new Vector3(-2, 0, 0), size: 0.5f);
+        square.Node.Turn(Vector3.UnitZ, 30);
+        studio.Shoot();
+        var edge = Enumerable.Range(-30, 60).Select(step => studio.At(-2 + step / 100f, 0.2f)).ToList();
+        square.Node.Position = new Vector3(2, 0, 0);
+        studio.Shoot();
+        var (left, corner) = (studio.At(-2, 0), studio.At(-2.3f, 1.2f));
+        square.SceneObject.Active = false;
+        studio.Shoot();
+
+        Assert.Contains(edge, color => color.R > color.B + 0.1f && color.R < 0.9f);
+        studio.Expect(left, x: -2);
+        studio.Expect(corner, x: -2.3f, y: 1.2f);
+        Assert.NotEqual(studio.At(0, -1.2f), studio.At(0, 1.2f));
+    }
+
+    [Fact]
     public void An_outline_surrounds_a_switched_off_child_only_while_enabled_and_highlighted()
     {
         using var studio = new Studio();

@@ -74,7 +74,7 @@ public class SimilarFiguresTests
 
         Assert.Equal("", lesson.ShownOf("OperatePanel", "TipPanel"));
         Assert.True(lesson.IsShown($"done{figure}"));
-        Assert.Contains("similar to △OAB", lesson.Wait(4).Tip);
+        Assert.Contains("similar to ΔOAB", lesson.Wait(4).Tip);
         Assert.True(lesson.Wait(8.5f).IsShown("OperatePanel"));
         Assert.False(lesson.IsShown("penA"));
     }

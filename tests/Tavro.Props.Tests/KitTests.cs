@@ -48,6 +48,60 @@ public sealed partial class KitTests
         Assert.True(coil.TangentAt(front) is { X: > 0, Y: < -0.9f });
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 180, -1)]
+    [InlineData(180, 180, 1)]
+    [InlineData(180, 0, -1)]
+    public void A_compass_keeps_its_needle_its_opening_and_its_head_up(float turnY, float turnZ, float side)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: drawing-compass, leg: 3, opening: 2, turn: [0, {turnY}, {turnZ}]}}]"
+        );
+        scene.Start();
+        scene.Update();
+        var compass = scene.Find<DrawingCompass>()!;
+        // The compass is a root, so the world is its parent's plane.
+        static Vector3 End(LineView? line, int index) => line!.Node.PointToWorld(line.Points[index]);
+
+        var (head, needle, pen) = (End(compass.needleLeg, 0), End(compass.needleLeg, 1), End(compass.penLeg, 1));
+        // In front of the plane, whichever way the compass faces.
+        Assert.True(Vector3.Distance(needle, new Vector3(0, 0, -0.1f)) < 1e-4f);
+        Assert.Equal(2 * side, pen.X, 0.001f);
+        Assert.Equal(0, pen.Y, 0.001f);
+        Assert.Equal(3, Vector3.Distance(head, pen), 0.001f);
+        Assert.True(head.Y > 2);
+    }
+
+    [Fact]
+    public void A_braced_frame_holds_and_an_unbraced_one_gives_way()
+    {
+        const string Frame = """
+            children:
+              - name: frame
+                FigureFrame: {bars: [bars/*, brace], held: [A, B], pushed: D, push: push}
+                children:
+                  - {name: A, at: [0, 0]}
+                  - {name: B, at: [2, 0]}
+                  - {name: C, at: [2, 2]}
+                  - {name: D, at: [0, 2]}
+                  - {name: push, at: [1, 2]}
+                  - name: bars
+                    children: [{for: {e: [[A, B], [B, C], [C, D], [D, A]]}, name: bar, LineView: {}, FigureEdge: {points: $e}}]
+                  - {name: brace, active: false, LineView: {}, FigureEdge: {points: [B, D]}}
+            """;
+        using var scene = SceneLoader.LoadText(Frame);
+        scene.Start();
+        scene.Update();
+        var d = scene.Find<FigureFrame>()!.pushed!;
+        Assert.InRange(d.LocalPosition.X, 0.5f, 1);
+        Assert.Equal(2, Vector3.Distance(d.LocalPosition, Vector3.Zero), 0.01f);
+
+        scene.Find<FigureFrame>()!.Node.Descendant("brace")!.SceneObject.Active = true;
+        scene.Update();
+        Assert.True(Vector3.Distance(d.LocalPosition, new Vector3(0, 2, 0)) < 0.01f);
+    }
+
     [Fact]
     public void A_carried_thing_is_held_away_from_where_it_lies_and_only_there()
     {

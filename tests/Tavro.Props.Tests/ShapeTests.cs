@@ -36,6 +36,20 @@ public sealed class ShapeTests : IDisposable
                 },
             14
         ),
+        ["hole in the list"] = (
+            () =>
+                new Extrusion
+                {
+                    Outline = Square,
+                    Holes =
+                    [
+                        [new(1, 1), new(3, 1), new(3, 3), new(1, 3)],
+                    ],
+                    Round = 0.001f,
+                    Depth = 1,
+                },
+            12
+        ),
         ["washer"] = (
             () => new Extrusion { Path = "M2 0 A2 2 0 1 1 0-2 L0 0Z M-1.5 0 h1 v1 h-1Z", Depth = 1 },
             3 * Pi - 1
@@ -104,6 +118,16 @@ public sealed class ShapeTests : IDisposable
         }
 
         Shape Make() => (Shape)Activator.CreateInstance(type)!;
+    }
+
+    [Fact]
+    public void A_scene_gives_an_outline_its_holes_as_lists_of_points()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{Extrusion: {outline: [[0, 0], [4, 0], [4, 4], [0, 4]], holes: [[[1, 1], [3, 1], [3, 3], [1, 3]]]}}]"
+        );
+
+        Assert.Equal([4], scene.Find<Extrusion>()!.Holes.Select(hole => hole.Length));
     }
 
     [Fact]

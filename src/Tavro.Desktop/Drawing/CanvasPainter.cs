@@ -44,14 +44,19 @@ internal sealed unsafe class CanvasPainter
                 Draw(canvas, shot.ToClip);
     }
 
+    /// <summary>The camera of the last <see cref="SignatureInWorld"/> sees a canvas in the world.</summary>
+    public bool SawInWorld { get; private set; }
+
     /// <summary>A number that changes whenever the canvases in that camera's view do.</summary>
     public int SignatureInWorld(Camera camera)
     {
         HashCode signature = default;
+        SawInWorld = false;
         foreach (var canvas in UICanvas.InDrawOrder(camera.Scene))
         {
             if (!Sees(camera, canvas))
                 continue;
+            SawInWorld = true;
             _list.Build(canvas, Screen.PixelScale);
             signature.AddBytes(MemoryMarshal.AsBytes(_list.Vertices));
             foreach (var batch in _list.Batches)

@@ -6,6 +6,9 @@ internal sealed class OutlinePass(Gpu gpu)
     /// <summary>How many of its steps the blur visibly spreads a shape.</summary>
     private const float BlurSteps = 2.6f;
 
+    /// <summary>How far beyond its shape, in screen units, an outline of that width may reach.</summary>
+    public static float Spread(float width) => width / BlurSteps * 5;
+
     public void Draw(Shot shot, RenderTarget target, PixelArea area)
     {
         if (shot.Outlined.Count == 0)
@@ -28,8 +31,9 @@ internal sealed class OutlinePass(Gpu gpu)
             Include(surface.WorldBounds, shot.ToClip, ref min, ref max);
         }
 
-        var step = new Vector2(width / BlurSteps) / shot.Camera.ScreenArea.Size;
-        var touched = Rect.Between(min - step * 5, max + step * 5).Intersect(new Rect(0, 0, 1, 1));
+        var reach = new Vector2(Spread(width)) / shot.Camera.ScreenArea.Size;
+        var step = reach / 5;
+        var touched = Rect.Between(min - reach, max + reach).Intersect(new Rect(0, 0, 1, 1));
         gpu.DrawInto(half.Target.Handle, whole);
         gpu.Clear(Color.Clear);
         gpu.Clip(whole.Part(touched));
@@ -44,7 +48,7 @@ internal sealed class OutlinePass(Gpu gpu)
     }
 
     /// <summary>Widens a rectangle, in fractions of the view, to hold the box.</summary>
-    private static void Include(Bounds box, in Matrix4x4 toClip, ref Vector2 min, ref Vector2 max)
+    public static void Include(Bounds box, in Matrix4x4 toClip, ref Vector2 min, ref Vector2 max)
     {
         for (var i = 0; i < 8; i++)
         {

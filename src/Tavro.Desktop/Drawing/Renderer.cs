@@ -5,6 +5,9 @@ internal sealed class Renderer
 {
     private static readonly Color BarColor = Color.FromBytes(28, 32, 40);
 
+    /// <summary>The share of the view beyond which smoothing only a part of it saves too little.</summary>
+    private const float MostSmoothed = 0.85f;
+
     private readonly Gpu _gpu;
     private readonly SceneContents _contents = new();
     private readonly Shot _shot;
@@ -74,6 +77,32 @@ internal sealed class Renderer
         NativeHeap.ReleaseFreedMemory();
     }
 
+    /// <summary>
+    /// Where the one camera of the screen shows things, when that leaves much of its backdrop bare: only there does the
+    /// picture need several samples to a pixel, and the plain backdrop around it is drawn with one. Null for all of it.
+    /// </summary>
+    private PixelArea? PartWorthSmoothing(Picture picture, Camera? camera)
+    {
+        if (
+            camera is not { Clear: ClearMode.Backdrop }
+            || camera.Viewport != new Rect(0, 0, 1, 1)
+            || camera.Get<FlareOverlay>() is { IsLive: true }
+        )
+            return null;
+        foreach (var other in _contents.Cameras)
+            if (other != camera && other.Target is null)
+                return null;
+        // The signatures were just taken, and this camera's last.
+        if (_canvases.SawInWorld)
+            return null;
+        var extent = _shot.Extent();
+        if (extent.Width * extent.Height > MostSmoothed)
+            return null;
+        var (area, part) = (picture.Smooth.Area, picture.Smooth.Area.Part(extent));
+        var (x, y) = (Math.Max(part.X - 1, area.X), Math.Max(part.Y - 1, area.Y));
+        return new PixelArea(x, y, Math.Min(part.Right + 1, area.Right) - x, Math.Min(part.Top + 1, area.Top) - y);
+    }
+
     private Camera? FirstCameraInto(Texture? target)
     {
         foreach (var camera in _contents.Cameras)
@@ -111,16 +140,22 @@ internal sealed class Renderer
             _gpu.DrawInto(picture.Smooth.Handle, picture.Smooth.Area);
             _gpu.Clear(target is null ? Color.White : Color.Clear);
         }
+        var within = target is null ? PartWorthSmoothing(picture, first) : null;
         foreach (var camera in _contents.Cameras)
         {
             if (camera.Target != target)
                 continue;
             if (_shot.Camera != camera)
                 _shot.Take(camera);
-            _world.Draw(_shot, picture.Smooth);
+            _world.Draw(_shot, picture.Smooth, within);
         }
         using (new GpuPhase(_gpu.GL, "resolve"))
-            picture.Smooth.CopyTo(picture.Finished.Handle, picture.Finished.Area);
+        {
+            var part = within ?? picture.Smooth.Area;
+            picture.Smooth.CopyTo(picture.Finished.Handle, part, part);
+            if (within is not null)
+                _world.DrawBackdropAround(first!, picture.Finished, part);
+        }
         picture.Texture.MarkDrawn(isSeeThrough: first?.Clear != ClearMode.Backdrop);
     }
 }

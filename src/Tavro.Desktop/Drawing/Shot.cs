@@ -40,6 +40,28 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
         return _signature.ToHashCode();
     }
 
+    /// <summary>The part of the view, in fractions of it, that the things of the shot and their outlines may cover.</summary>
+    public Rect Extent()
+    {
+        var (min, max) = (Vector2.One, Vector2.Zero);
+        foreach (var surface in Surfaces)
+        {
+            var bounds = surface.WorldBounds;
+            // A flame sways and stretches beyond the box of its mesh.
+            if (surface.Material.Flicker > 0)
+                bounds = new Bounds(bounds.Min - bounds.Size * 0.25f, bounds.Max + bounds.Size * 0.25f);
+            OutlinePass.Include(bounds, ToClip, ref min, ref max);
+        }
+        var outlineWidth = 0f;
+        foreach (var (surface, outline) in Outlined)
+        {
+            OutlinePass.Include(surface.WorldBounds, ToClip, ref min, ref max);
+            outlineWidth = MathF.Max(outlineWidth, outline.Width);
+        }
+        var reach = new Vector2(OutlinePass.Spread(outlineWidth)) / Camera.ScreenArea.Size;
+        return Rect.Between(min - reach, max + reach).Intersect(new Rect(0, 0, 1, 1));
+    }
+
     private static Matrix4x4 WorldToClip(Camera camera)
     {
         var (near, far, zoom) = (camera.Near, camera.Far, Vector2.One / camera.HalfSizeAt(1));

@@ -11,7 +11,8 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
     private (ShaderOptions Options, int Layer)? _setUpFor;
     private ShaderProgram _program = null!;
 
-    public void Draw(Shot shot, RenderTarget target)
+    /// <param name="within">The only pixels that need drawing; null for the whole view.</param>
+    public void Draw(Shot shot, RenderTarget target, PixelArea? within = null)
     {
         var camera = shot.Camera;
         var area = camera.Target is null ? target.Area.Part(camera.Viewport) : target.Area;
@@ -23,6 +24,8 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         using var _ = new GpuPhase(gpu.GL, "world");
 
         gpu.DrawInto(target.Handle, area);
+        if (within is { } part)
+            gpu.Clip(part);
         if (camera.Clear != ClearMode.Nothing)
             gpu.Clear(camera.Clear == ClearMode.Color ? camera.Background : null);
 
@@ -117,6 +120,39 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         _program.Set("uTime", Clock.Time);
         _shadows.Apply(_program);
         shot.Lighting.Apply(_program, layer);
+    }
+
+    /// <summary>Draws the camera's backdrop over the view but for one part of it, a strip at a time.</summary>
+    public void DrawBackdropAround(Camera camera, RenderTarget target, PixelArea part)
+    {
+        var area = target.Area.Part(camera.Viewport);
+        gpu.DrawInto(target.Handle, area);
+        var program = gpu.Use("backdrop");
+        program.Set("uColor", camera.Background.ToVector());
+        program.Set("uLowColor", camera.BackgroundLow.ToVector());
+        gpu.SetMode(blends: false);
+        PixelArea[] strips =
+        [
+            area with
+            {
+                Height = part.Y - area.Y,
+            },
+            area with
+            {
+                Y = part.Top,
+                Height = area.Top - part.Top,
+            },
+            new(area.X, part.Y, part.X - area.X, part.Height),
+            new(part.Right, part.Y, area.Right - part.Right, part.Height),
+        ];
+        foreach (var strip in strips)
+        {
+            if (strip.IsEmpty)
+                continue;
+            gpu.Clip(strip);
+            gpu.DrawQuad();
+        }
+        gpu.Clip(area);
     }
 
     private void DrawBackdrop(Camera camera)

@@ -36,13 +36,16 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the whole picture, merging the samples of each pixel.</summary>
-    public void CopyTo(uint framebuffer, PixelArea to)
+    public void CopyTo(uint framebuffer, PixelArea to) => CopyTo(framebuffer, Area, to);
+
+    /// <summary>Copies a part of the picture, merging the samples of each pixel.</summary>
+    public void CopyTo(uint framebuffer, PixelArea from, PixelArea to)
     {
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
         _gl.Scissor(to.X, to.Y, (uint)to.Width, (uint)to.Height);
         const ClearBufferMask Colors = ClearBufferMask.ColorBufferBit;
-        _gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, to.X, to.Y, to.Right, to.Top, Colors, GLEnum.Nearest);
+        _gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, Colors, GLEnum.Nearest);
     }
 
     public void Dispose()

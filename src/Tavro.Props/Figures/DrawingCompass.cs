@@ -16,6 +16,9 @@ public sealed class DrawingCompass : ScriptComponent
 
     public float legLength = 4;
 
+    /// <summary>How far in front of the figure's plane the compass is drawn, however it is turned.</summary>
+    public float lift = -0.1f;
+
     public SceneNode? legs;
     public LineView? needleLeg,
         penLeg,
@@ -30,7 +33,11 @@ public sealed class DrawingCompass : ScriptComponent
     {
         if (legs is null)
             return;
-        legs.LocalRotation = Quaternion.Inverse(Node.LocalRotation);
+        var back = Quaternion.Inverse(Node.LocalRotation);
+        legs.LocalRotation = back;
+        var raised = Vector3.Transform(new Vector3(0, 0, lift), back);
+        if (!legs.LocalPosition.IsNear(raised))
+            legs.LocalPosition = raised;
         var axis = Vector3.Transform(Vector3.UnitX, Node.LocalRotation);
         var reach = new Vector2(axis.X, axis.Y);
         // Turning over through the plane, the pen passes the needle; keep the way it last faced meanwhile.

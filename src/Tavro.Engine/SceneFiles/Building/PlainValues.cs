@@ -21,7 +21,7 @@ internal static class PlainValues
     };
 
     public static bool IsVector(Type type) =>
-        type.Namespace == typeof(Vector3).Namespace || type == typeof(Color) || type == typeof(Rect);
+        (type.Namespace == typeof(Vector3).Namespace && !type.IsArray) || type == typeof(Color) || type == typeof(Rect);
 
     /// <summary>Null when the type is not a plain one.</summary>
     public static object? Read(Datum value, Type type) =>

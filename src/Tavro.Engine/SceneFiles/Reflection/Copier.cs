@@ -32,7 +32,7 @@ internal sealed class Copier
         || type == typeof(string)
         || type == typeof(Mesh)
         || type == typeof(Clip)
-        || PlainValues.IsVector(type)
+        || PlainValues.IsVector(type.IsArray ? type.GetElementType()! : type)
         || AssetReader.IsAsset(type)
         || ValueReader.IsReference(type);
 
