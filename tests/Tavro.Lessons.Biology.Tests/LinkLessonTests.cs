@@ -29,10 +29,13 @@ public class LinkLessonTests
         foreach (var line in lesson.Node("app/lines").Children)
             Assert.Equal(2, items.Count(line.Name.Contains));
 
+        Assert.False(lesson.IsWon);
         Solve(lesson, key);
 
         Assert.StartsWith("All ", lesson.Tip);
         Assert.DoesNotContain(items, item => lesson.CanClick($"items/{item}"));
+        Assert.True(lesson.Wait(6).IsWon);
+        Assert.Equal("", lesson.Tip);
     }
 
     [Theory]

@@ -75,6 +75,18 @@ public class PartInstallingTests
         Assert.False(lesson.IsShown("repeatBtn"));
     }
 
+    [Theory]
+    [InlineData("ConceptBtn")]
+    [InlineData("PreviousBtn")]
+    public void The_part_buttons_do_not_come_up_once_the_task_has_been_left(string way)
+    {
+        using var lesson = Lesson.Open("structure-of-the-heart");
+
+        lesson.Click("AppBtn").Wait(0.3f).Click(way).Wait(2);
+
+        Assert.False(lesson.Node("OperatePanel").SceneObject.Active || lesson.IsShown("OperatePanel/hand"));
+    }
+
     [Fact]
     public void The_fern_sways_until_the_first_part_is_put_in()
     {

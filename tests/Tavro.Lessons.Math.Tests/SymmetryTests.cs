@@ -14,6 +14,7 @@ public class SymmetryTests
 
         Assert.Contains("AB = AC", lesson.Wait(0.5f).Tip);
         Assert.Equal(0, lesson.Node("app/A").LocalPosition.X, 0.001f);
+        Assert.True(lesson.IsWon);
     }
 
     [Fact]

@@ -3,7 +3,12 @@ namespace Tavro.Props;
 /// <summary>Flat rings of several colours round the y axis, as one surface that fades as a whole.</summary>
 public sealed class PlanetRing : Shape
 {
-    private const int Sides = 96;
+    /// <summary>The straight pieces of each ring; a halo that fades out and is seen small needs few.</summary>
+    public int Sides
+    {
+        get;
+        set => Set(ref field, Math.Max(value, 3));
+    } = 96;
 
     public Band[] Bands
     {

@@ -16,7 +16,8 @@ public class OtherGasesTests
             Assert.True(glows.Add(GlowOf(Light(lesson, gas), "wenzi")));
         }
 
-        lesson.WaitFor("ShowPanel", atMost: 4);
+        Assert.True(lesson.WaitFor("ShowPanel", atMost: 4).IsWon);
+        Assert.False(lesson.Wait(2).Click("AgainBtn").Wait(1).IsWon);
     }
 
     [Fact]

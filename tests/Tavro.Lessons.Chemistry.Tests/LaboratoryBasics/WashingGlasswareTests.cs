@@ -60,6 +60,9 @@ public class WashingGlasswareTests
         using var lesson = Filled(Emptied()).Stroke("yaohuangSlider", stops);
 
         Assert.Equal((count, mayPourAway), (lesson.TextOf("xueTiaoSlider"), lesson.IsShown("_shuicaoBtn")));
+        var shown = lesson.Get<UIText>("xueTiaoSlider");
+        Assert.Equal((2, false), (shown.LineCount, shown.Overflows)); // the count and its English
+        Assert.Empty(lesson.Unglossed);
     }
 
     private static Lesson Emptied() =>

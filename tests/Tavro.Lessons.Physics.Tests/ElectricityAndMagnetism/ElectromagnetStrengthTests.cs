@@ -38,12 +38,15 @@ public class ElectromagnetStrengthTests
             Assert.Equal(("0", false), (lesson.TextOf("NumTxt"), lesson.Node("diancetie/pins").SceneObject.Active));
         }
 
+        Assert.True(lesson.IsWon);
         lesson.Click("ReportBtn").Wait(2.5f);
         Assert.Equal(
             "7枚 18枚 31枚 22枚 58枚 82枚",
             string.Join(" ", Enumerable.Range(1, 6).Select(i => lesson.TextOf($"T{i}")))
         );
         Assert.True(lesson.Shows("the stronger the electromagnet"));
+        Assert.True(lesson.IsWon);
+        Assert.Empty(lesson.Unglossed);
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public class VehicleTests
         foreach (var part in lesson.Node("drag").Children.ToArray())
             lesson.Drag($"DragItem/{part.Name}", $"replace/{part.Name}").Wait(0.4f);
 
-        Assert.True(lesson.WaitFor("PopPanel", 3).Wait(1).Click("AgainBtn").Wait(1).IsShown("PackPanel"));
+        Assert.True(lesson.WaitFor("PopPanel", 3).Wait(1).IsWon);
+        Assert.True(lesson.Click("AgainBtn").Wait(1).IsShown("PackPanel"));
+        Assert.False(lesson.IsWon);
     }
 
     [Theory]
