@@ -94,6 +94,21 @@ public class PointerTests : UIFixture
         Assert.Equal("Down 5 10 Up 4", string.Join(' ', Log));
     }
 
+    [Theory]
+    [InlineData(-43, 0)] // a pointer stopped a few pixels short of an end, as at a real window's scale, reaches it
+    [InlineData(43, 10)]
+    [InlineData(-30, 2)]
+    [InlineData(30, 8)]
+    public void A_slider_dragged_near_an_end_reaches_it(float x, float value)
+    {
+        var slider = new UISlider { Max = 10, Value = 5 };
+        Box(null, slider);
+
+        Stroke(default, new Vector2(x, 0));
+
+        Assert.Equal(value, slider.Value, 3);
+    }
+
     [Fact]
     public void In_a_group_the_old_toggle_reports_first_and_the_last_cannot_be_clicked_off()
     {
