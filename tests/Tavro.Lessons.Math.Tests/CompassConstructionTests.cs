@@ -42,9 +42,11 @@ public class CompassConstructionTests
         Assert.True(lesson.Wait(5.5f).IsPlaying("a"));
         Assert.True(lesson.IsShown("result"));
         Assert.Contains("ABC is equilateral", lesson.Wait(7).Tip);
+        Assert.True(lesson.IsWon);
         lesson.Wait(8.6f);
         Assert.Equal("yuangiu OperatePanel", lesson.ShownOf("yuangiu", "result", "OperatePanel"));
         Assert.Equal(0, lesson.Node("yuangiu").LocalAngles.Z, 0.01f);
+        Assert.False(lesson.IsWon);
     }
 
     [Theory]

@@ -66,7 +66,9 @@ public class CongruenceCriteriaTests
         Assert.StartsWith($"{tip}:", lesson.Wait(1.8f).Tip);
         Assert.Equal(lesson.Node("exercise/A").Position.X, lesson.Node("exercise/A′").Position.X, 0.001f);
         Assert.True(lesson.IsShown($"name{tip}"));
+        Assert.True(lesson.IsWon);
         Assert.True(lesson.Wait(8.5f).IsShown("OperatePanel"));
+        Assert.False(lesson.IsWon);
         Assert.False(lesson.IsShown($"name{tip}"));
     }
 

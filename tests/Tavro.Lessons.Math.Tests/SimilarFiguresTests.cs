@@ -75,6 +75,7 @@ public class SimilarFiguresTests
         Assert.Equal("", lesson.ShownOf("OperatePanel", "TipPanel"));
         Assert.True(lesson.IsShown($"done{figure}"));
         Assert.Contains("similar to ΔOAB", lesson.Wait(4).Tip);
+        Assert.True(lesson.IsWon);
         Assert.True(lesson.Wait(8.5f).IsShown("OperatePanel"));
         Assert.False(lesson.IsShown("penA"));
     }

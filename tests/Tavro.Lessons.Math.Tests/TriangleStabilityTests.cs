@@ -20,6 +20,7 @@ public class TriangleStabilityTests
 
         Assert.True(lesson.IsPlaying(clip));
         Assert.Contains(tip, lesson.Tip);
+        Assert.Equal(braces.Length >= 2, lesson.IsWon);
         var moved = Vector3.Distance(rest, lesson.Node("app/D").LocalPosition);
         Assert.True(braces.Length >= 2 ? moved < 0.02f : moved > 0.5f, $"D moved {moved}");
         foreach (var bar in new[] { "AB", "BC", "CD", "DE", "EA" })
@@ -36,7 +37,9 @@ public class TriangleStabilityTests
         Assert.Contains("already enough", lesson.Click("fitBD").Wait(0.1f).Tip);
         Assert.True(lesson.Get<ClipPlayer>("app")["wen"]!.Time > time);
 
+        Assert.True(lesson.IsWon);
         Assert.True(lesson.Click("fitAC").Click("fitBD").IsPlaying("ad"));
+        Assert.False(lesson.IsWon);
         Assert.Contains("still gives way", lesson.Tip);
         Assert.False(lesson.IsShown("app/fitted/AC"));
         Assert.True(lesson.Click("fitAD").IsPlaying("kong"));

@@ -33,10 +33,12 @@ public abstract class MathLessonController : MathCharacterBase
 
     public override void ClickConcept() => Enter(1);
 
+    /// <summary>Starts the exercise afresh, from the main panel or when the lesson itself starts it again.</summary>
     public override void ClickApp()
     {
         InitCharacter();
         Kill();
+        MarkWon(false);
         App();
         _isAppGrowing = true;
         DOShowCharacter()

@@ -108,6 +108,9 @@ public sealed class TriangleStabilityController : ObjectStepController
             _ => ("wen", MoreThanEnoughTip),
         };
         Tip(tip);
+        // A brace taken out of a frame that held makes it give way again.
+        if (fitted < 2)
+            MarkWon(false);
         if (IsPlaying(clip))
             return;
         StopAllAnim();

@@ -44,11 +44,20 @@ public sealed class Holding : ScriptComponent
             return;
         IsHolding =
             (Vector3.Distance(held.LocalPosition, _place) > Reach || held.LocalRotation.AngleTo(_turn) > Turn)
-            && !Array.Exists(places, place => Vector3.Distance(held.LocalPosition, place) <= Reach);
+            && !IsPutDown(held.LocalPosition);
         if (_shown == IsHolding)
             return;
         _shown = IsHolding;
         foreach (var hand in Node.Children)
             hand.SceneObject.Active = IsHolding;
+    }
+
+    // A loop and no lambda: this runs every frame and must not allocate.
+    private bool IsPutDown(Vector3 position)
+    {
+        foreach (var place in places)
+            if (Vector3.Distance(position, place) <= Reach)
+                return true;
+        return false;
     }
 }

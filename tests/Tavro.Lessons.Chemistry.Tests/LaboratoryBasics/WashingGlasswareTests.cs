@@ -51,6 +51,16 @@ public class WashingGlasswareTests
         Assert.All(seen, entry => Assert.EndsWith("True", entry));
     }
 
+    [Fact]
+    public void The_rinse_again_step_pours_in_distilled_water_before_the_tube_goes_to_the_sink()
+    {
+        using var lesson = Lesson.Open("washing-glassware").EnterConcept(3);
+
+        lesson.WaitUntil(() => lesson.IsShown("trickle"), atMost: 6);
+        Assert.False(lesson.IsShown("toTrough"));
+        lesson.WaitUntil(() => lesson.IsShown("toTrough"), atMost: 12);
+    }
+
     [Theory]
     [InlineData(new[] { 0f, 1, 0, 1 }, "振荡2次", true)]
     [InlineData(new[] { 1f, 0, 1 }, "振荡1次", false)]

@@ -20,6 +20,8 @@ public class PulleyBlockTests
         lesson.Slide("Slider", 1).Click("ReportBtn").Wait(2.5f);
 
         Assert.Equal(row, lesson.TextOf("Row0"));
+        Assert.Empty(lesson.Unglossed);
+        Assert.False(lesson.Get<UIText>("Row0/Cell0").Overflows);
     }
 
     [Fact]
