@@ -12,6 +12,9 @@ internal sealed class Picture(GL gl, GpuTexture texture, bool ownsTexture) : Gpu
     /// <summary>The signature of the shots that it shows.</summary>
     public int? Signature { get; set; }
 
+    /// <summary>Outside this part the finished picture shows nothing but a backdrop of these colours.</summary>
+    public (PixelArea Part, (Color High, Color Low) Colors)? BareBeyond { get; set; }
+
     public override void Dispose()
     {
         Smooth.Dispose();

@@ -152,9 +152,18 @@ internal sealed class Renderer
         using (new GpuPhase(_gpu.GL, "resolve"))
         {
             var part = within ?? picture.Smooth.Area;
-            picture.Smooth.CopyTo(picture.Finished.Handle, part, part);
             if (within is not null)
-                _world.DrawBackdropAround(first!, picture.Finished, part);
+            {
+                // Beyond the part smoothed last time, the finished picture shows the same backdrop already.
+                var backdrop = (first!.Background, first.BackgroundLow);
+                var bare =
+                    picture.BareBeyond is ({ } last, var colors) && colors == backdrop ? last : picture.Smooth.Area;
+                _world.DrawPlainBackdrop(first, picture.Finished, bare);
+                picture.BareBeyond = (part, backdrop);
+            }
+            else
+                picture.BareBeyond = null;
+            picture.Smooth.CopyTo(picture.Finished.Handle, part, part);
         }
         picture.Texture.MarkDrawn(isSeeThrough: first?.Clear != ClearMode.Backdrop);
     }

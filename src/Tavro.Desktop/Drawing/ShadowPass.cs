@@ -19,7 +19,7 @@ internal sealed class ShadowPass(Gpu gpu)
     private const float AtRest = 0.003f;
 
     /// <summary>How much coarser than a fresh aim a kept map may be, and how much narrower.</summary>
-    private const float Coarser = 0.1f;
+    private const float Coarser = 0.05f;
 
     private const float Narrower = 0.02f;
 

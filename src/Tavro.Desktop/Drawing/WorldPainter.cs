@@ -122,36 +122,17 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         shot.Lighting.Apply(_program, layer);
     }
 
-    /// <summary>Draws the camera's backdrop over the view but for one part of it, a strip at a time.</summary>
-    public void DrawBackdropAround(Camera camera, RenderTarget target, PixelArea part)
+    /// <summary>Draws the camera's backdrop, with one sample to a pixel, over that part of the view.</summary>
+    public void DrawPlainBackdrop(Camera camera, RenderTarget target, PixelArea part)
     {
         var area = target.Area.Part(camera.Viewport);
         gpu.DrawInto(target.Handle, area);
+        gpu.Clip(part);
         var program = gpu.Use("backdrop");
         program.Set("uColor", camera.Background.ToVector());
         program.Set("uLowColor", camera.BackgroundLow.ToVector());
         gpu.SetMode(blends: false);
-        PixelArea[] strips =
-        [
-            area with
-            {
-                Height = part.Y - area.Y,
-            },
-            area with
-            {
-                Y = part.Top,
-                Height = area.Top - part.Top,
-            },
-            new(area.X, part.Y, part.X - area.X, part.Height),
-            new(part.Right, part.Y, area.Right - part.Right, part.Height),
-        ];
-        foreach (var strip in strips)
-        {
-            if (strip.IsEmpty)
-                continue;
-            gpu.Clip(strip);
-            gpu.DrawQuad();
-        }
+        gpu.DrawQuad();
         gpu.Clip(area);
     }
 

@@ -34,7 +34,10 @@ public abstract class SeniorExperimentCtrl : ClipStepController
     protected static void ShowVerdict(bool isRight)
     {
         PlayCharacterEffectMusic(isRight ? "Correct" : "Error");
-        ShowTip(isRight ? TipRight : TipWrong);
+        if (isRight)
+            ShowTip(TipRight);
+        else
+            OpenUIView(UIPanelName.TipPanel, TipWrong, true);
     }
 
     // The scene leaves the model on, so that its props are there to be found.

@@ -73,7 +73,7 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
 
     private IEnumerator<Wait> SE()
     {
-        OpenUIView(UIPanelName.TipPanel, 0);
+        OpenUIView(UIPanelName.TipPanel, 0, true);
         yield return Wait.Seconds(TipSeconds);
         ShowAnswers(true);
     }

@@ -95,10 +95,10 @@ public class PointerTests : UIFixture
     }
 
     [Theory]
-    [InlineData(-47, 0)] // a pointer stopped a pixel or two short of an end, as at a real window's scale, reaches it
-    [InlineData(47, 10)]
-    [InlineData(-40, 1)]
-    [InlineData(40, 9)]
+    [InlineData(-43, 0)] // a pointer stopped a few pixels short of an end, as at a real window's scale, reaches it
+    [InlineData(43, 10)]
+    [InlineData(-30, 2)]
+    [InlineData(30, 8)]
     public void A_slider_dragged_near_an_end_reaches_it(float x, float value)
     {
         var slider = new UISlider { Max = 10, Value = 5 };

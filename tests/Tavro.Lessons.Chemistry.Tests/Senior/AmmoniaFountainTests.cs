@@ -15,6 +15,7 @@ public class AmmoniaFountainTests
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(clicks.Split(' ')).Wait(0.6f);
 
         Assert.Equal((linked, tip), (lesson.IsShown("pink-alkaline"), lesson.Tip));
+        Assert.Equal(tip.StartsWith("No"), lesson.IsShown("ErrorImg"));
     }
 
     [Fact]
@@ -24,6 +25,7 @@ public class AmmoniaFountainTests
 
         lesson.ClickWhenOffered("fountain", "soluble", "pink", "alkaline", "inverted", "light").Wait(0.6f);
         Assert.Equal(("Well done! All three are linked.", false), (lesson.Tip, lesson.CanClick("pink")));
+        Assert.True(lesson.IsWon);
 
         Assert.Equal("hint", lesson.EnterApp().Click("pink").EnterApp().ShownOf("hint", "pink-alkaline"));
         Assert.Equal("character", lesson.Back().ShownOf("character", "app", "TipPanel"));

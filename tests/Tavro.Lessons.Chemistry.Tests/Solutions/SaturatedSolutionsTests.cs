@@ -17,9 +17,10 @@ public class SaturatedSolutionsTests
         using var lesson = Lesson.Open(Id).EnterApp();
 
         Assert.StartsWith("That will not", lesson.ClickWhenOffered(wrong).Wait(1).Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
         lesson.ClickWhenOffered(saturates).WaitFor("app/Saturated");
         Assert.StartsWith("That will not", lesson.ClickWhenOffered(wrongNext).Wait(1).Tip);
-        lesson.ClickWhenOffered(dilutes).WaitFor("ShowPanel");
+        Assert.True(lesson.ClickWhenOffered(dilutes).WaitFor("ShowPanel").IsWon);
 
         Assert.False(lesson.IsShown("app/crystals"));
     }

@@ -58,6 +58,7 @@ public class NuclearEnergyTests
 
         lesson.Click("BG/dian");
         Assert.Contains("does not belong", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
         lesson.Click("click/dian").Settle().Click("BG/he");
         Assert.Contains("does not belong", lesson.Tip);
         Assert.False(lesson.Get<CToggle>("BG/dian").Enable);

@@ -105,9 +105,9 @@ public class UISlider : UIControl
                 return;
         }
 
-        // A few units at either end, two or three pixels of a window, so that a pointer stopped at the end of the
+        // A few units at either end, four or five pixels of a window, so that a pointer stopped at the end of the
         // track hits the end exactly: several lessons act only on a slider's very end.
-        const float Slack = 4;
+        const float Slack = 8;
         var (along, min, max) = ((point - _grip)[Axis], track.Area.Min[Axis], track.Area.Max[Axis]);
         var share =
             along < min + Slack ? 0

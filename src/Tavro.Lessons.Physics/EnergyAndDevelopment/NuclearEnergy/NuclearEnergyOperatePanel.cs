@@ -121,7 +121,7 @@ public class NuclearEnergyOperatePanel : PhysicsUIBase
         _Dict[_Current] = place;
         SetSharedMaterial(marker, mat.TryGetValue(_Current, out var look) ? look : null);
         if (!accepted.Contains(_Current))
-            OpenUIView(UIPanelName.TipPanel, TipWrong);
+            OpenUIView(UIPanelName.TipPanel, TipWrong, true);
         else if (IsSuccess())
         {
             SendBoolMsg(CommonCharacterEvent.MsicI, _Dict["zhong"]?.Name == "zhong");
