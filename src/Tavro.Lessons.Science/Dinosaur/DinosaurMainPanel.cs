@@ -51,6 +51,9 @@ public class DinosaurMainPanel : ScienceUIBase, ILessonSteps
 
     public bool IsExercise => IsShown(_App);
 
+    /// <summary>The dinosaur is there to be played with: nothing is won.</summary>
+    public bool IsOpenEnded => true;
+
     string ILessonSteps.Caption => IsExercise ? "" : (IsShown(_Concept) ? _ConceptTxt : _IntroduceTxt)?.Text ?? "";
 
     /// <summary>The section buttons are on the introduction page, so the way back comes before each.</summary>

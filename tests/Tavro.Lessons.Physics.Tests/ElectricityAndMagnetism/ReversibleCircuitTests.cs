@@ -22,6 +22,8 @@ public class ReversibleCircuitTests
         Assert.Equal((heading, heading), (Heading(lesson, "zheng"), Heading(lesson, "character/dianyuan")));
         Assert.Equal(isNewRow, lesson.Caption.Contains("other way"));
         Assert.Equal(isNewRow, lesson.Click("ReportBtn").Wait(2).Shows("whose direction depends"));
+        // The exercise has an end, so its caption sets a task rather than saying it is free to explore.
+        Assert.Equal((isNewRow, false), (lesson.IsWon, lesson.Steps!.IsOpenEnded));
     }
 
     [Fact]

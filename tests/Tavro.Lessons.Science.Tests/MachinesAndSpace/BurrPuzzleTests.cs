@@ -22,6 +22,7 @@ public class BurrPuzzleTests
         Assert.InRange(lesson.Node("Character").LocalScale.X, 1.05f, 1.21f);
         Assert.Equal(1, lesson.Wait(1).Node("Character").LocalScale.X, 0.001f);
         Assert.True(lesson.IsPlaying("a2"));
+        Assert.True(lesson.IsWon);
     }
 
     [Fact]
@@ -59,6 +60,7 @@ public class BurrPuzzleTests
         lesson.Wait(1).Click("BackBtn").Wait(1).Click("Btn2").Wait(1);
 
         Assert.Equal(("2", "3", "1"), (Count(lesson, "A"), Count(lesson, "B"), Count(lesson, "K")));
+        Assert.False(lesson.IsWon);
         Assert.Equal("", lesson.ShownOf("drag/A1", "drag/B1", "drag/K1", "stage1", "stage6"));
         Assert.True(lesson.IsShown("stage0") && lesson.CanClick("DragItem/K"));
     }

@@ -108,9 +108,10 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
             PackAllFinish();
     }
 
-    /// <summary>The puzzle is whole: it shows its pairs and swells for a moment.</summary>
+    /// <summary>The puzzle is whole: it shows its pairs and swells for a moment, and the section is won.</summary>
     public void PackAllFinish()
     {
+        MarkWon();
         SetObjsActive([_Drag, _Replace], false);
         m_Character?.SceneObject.Show();
         PlayAnim("a2");
