@@ -15,7 +15,7 @@ public class AlgaeTests
             foreach (var part in Parts)
             {
                 Assert.False(lesson.IsShown("repeatBtn"));
-                lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+                lesson.Drag($"Buttons/{part}", $"places/{part}").Wait(1);
                 Assert.False(lesson.IsShown("OperatePanel/hand") || lesson.CanClick($"Buttons/{part}"));
             }
             Assert.Contains("complete", lesson.Tip);
@@ -32,10 +32,10 @@ public class AlgaeTests
     {
         using var lesson = Lesson.Open("algae").EnterApp().WaitFor("OperatePanel");
 
-        lesson.Press("Buttons/nucleus").MoveTo("seats/nucleus").Wait(0.1f);
+        lesson.Press("Buttons/nucleus").MoveTo("places/nucleus").Wait(0.1f);
         Assert.True(lesson.IsOutlined("places/nucleus"));
 
-        lesson.MoveTo("seats/flagella").Wait(0.1f);
+        lesson.MoveTo("places/flagella").Wait(0.1f);
         Assert.False(lesson.IsOutlined("places/nucleus") || lesson.IsOutlined("places/flagella"));
         Assert.True(lesson.Release().Wait(1).CanClick("Buttons/nucleus"));
     }

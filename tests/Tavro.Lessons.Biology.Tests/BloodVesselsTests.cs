@@ -10,12 +10,12 @@ public class BloodVesselsTests
         for (var round = 0; round < 2; round++)
         {
             Assert.False(lesson.IsShown("seats/dongmai_7/whole") || lesson.IsShown("seats/jinmai_6/whole"));
-            lesson.Drag("Buttons/dongmai_7", "seats/dongmai_7").Wait(1);
+            lesson.Drag("Buttons/dongmai_7", "places/dongmai_7").Wait(1);
             // The artery comes with the small arteries that branch from it, and the vein likewise.
             Assert.True(lesson.IsShown("seats/dongmai_7/whole") && lesson.IsShown("seats/dongmai_7/arterioles"));
-            lesson.Drag("Buttons/maoxixueguan", "seats/maoxixueguan").Wait(1);
+            lesson.Drag("Buttons/maoxixueguan", "places/maoxixueguan").Wait(1);
             Assert.True(lesson.IsShown("seats/maoxixueguan/maoxixueguan") && lesson.IsShown("OperatePanel"));
-            lesson.Drag("Buttons/jinmai_6", "seats/jinmai_6").Wait(1);
+            lesson.Drag("Buttons/jinmai_6", "places/jinmai_6").Wait(1);
             Assert.True(lesson.IsShown("seats/jinmai_6/whole") && lesson.IsShown("seats/jinmai_6/venules"));
 
             Assert.Equal("AppLeft", lesson.ShownOf("AppLeft", "OperatePanel"));
@@ -36,7 +36,7 @@ public class BloodVesselsTests
     {
         using var lesson = Lesson.Open("kinds-of-blood-vessels").EnterApp().WaitFor("OperatePanel");
         foreach (var part in (string[])["dongmai_7", "maoxixueguan", "jinmai_6"])
-            lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+            lesson.Drag($"Buttons/{part}", $"places/{part}").Wait(1);
 
         lesson.Click("ConceptBtn").Wait(20);
 

@@ -31,7 +31,7 @@ public class PartInstallingTests
             foreach (var part in parts)
             {
                 Assert.False(lesson.IsShown("repeatBtn") || lesson.Tip.Contains("complete") || lesson.IsWon);
-                lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(0.5f);
+                lesson.Drag($"Buttons/{part}", $"places/{part}").Wait(0.5f);
                 Assert.True(lesson.IsPlaying(placedClip));
                 lesson.Wait(0.5f);
                 Assert.False(lesson.IsShown("OperatePanel/hand") || lesson.CanClick($"Buttons/{part}"));
@@ -66,7 +66,7 @@ public class PartInstallingTests
         using var lesson = Lesson.Open(id).EnterApp().WaitFor("OperatePanel");
         var part = PartsOf(lesson)[0];
 
-        lesson.Press($"Buttons/{part}").MoveTo($"seats/{part}").Wait(0.1f);
+        lesson.Press($"Buttons/{part}").MoveTo($"places/{part}").Wait(0.1f);
         Assert.True(lesson.IsOutlined($"places/{part}"));
         lesson.MoveBy(-700, 300).Wait(0.1f);
         Assert.False(lesson.IsOutlined($"places/{part}"));
@@ -93,7 +93,7 @@ public class PartInstallingTests
         using var lesson = Lesson.Open("ferns").EnterApp().WaitFor("OperatePanel");
         Assert.True(lesson.IsPlaying("app0"));
 
-        lesson.Drag("Buttons/roots", "seats/roots").Wait(1);
+        lesson.Drag("Buttons/roots", "places/roots").Wait(1);
 
         Assert.False(lesson.IsPlaying("app0"));
     }
@@ -119,7 +119,7 @@ public class PartInstallingTests
         using var lesson = Lesson.Open("six-organs-of-flowering-plants").EnterApp().WaitFor("OperatePanel");
         Assert.True(Placeholders.Wears(lesson, $"places/{shown}"));
 
-        lesson.Drag($"Buttons/{part}", $"seats/{part}").Wait(1);
+        lesson.Drag($"Buttons/{part}", $"places/{part}").Wait(1);
 
         Assert.Equal(
             (false, true),

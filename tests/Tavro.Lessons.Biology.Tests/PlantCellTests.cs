@@ -14,7 +14,7 @@ public class PlantCellTests
             for (var i = 0; i < Parts.Length; i++)
             {
                 Assert.Equal("", lesson.Tip);
-                lesson.Drag($"Buttons/{Parts[i]}", $"seats/{Parts[i]}").Wait(0.5f);
+                lesson.Drag($"Buttons/{Parts[i]}", $"places/{Parts[i]}").Wait(0.5f);
                 var last = i == Parts.Length - 1;
                 Assert.Equal((!last, last), (lesson.IsPlaying("app_audio"), lesson.IsPlaying("app_ok")));
                 Assert.False(lesson.CanClick($"Buttons/{Parts[i]}"));

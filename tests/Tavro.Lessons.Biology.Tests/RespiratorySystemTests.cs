@@ -18,7 +18,7 @@ public class RespiratorySystemTests
             {
                 var last = i == parts.Length - 1;
                 Assert.True(Placeholders.Wears(lesson, "places/polySurface102"));
-                lesson.Drag($"Buttons/{parts[i]}", $"seats/{parts[i]}").Wait(0.5f);
+                lesson.Drag($"Buttons/{parts[i]}", $"places/{parts[i]}").Wait(0.5f);
                 Assert.False(Placeholders.Wears(lesson, $"places/{parts[i]}"));
                 Assert.Equal((!last, last), (lesson.IsPlaying("app_right"), lesson.IsPlaying("app_ok")));
                 Assert.Equal((last, last), (lesson.Tip.Contains("complete"), lesson.IsWon));
@@ -37,9 +37,9 @@ public class RespiratorySystemTests
     {
         using var lesson = Lesson.Open("parts-of-the-respiratory-system").EnterApp().WaitFor("OperatePanel");
 
-        lesson.Press("Buttons/f").MoveTo("seats/f").Wait(0.1f);
+        lesson.Press("Buttons/f").MoveTo("places/f").Wait(0.1f);
         Assert.True(lesson.IsOutlined("fei (1)"));
-        lesson.MoveTo("seats/bi").Wait(0.1f);
+        lesson.MoveTo("places/bi").Wait(0.1f);
         Assert.False(lesson.IsOutlined("fei (1)") || lesson.IsOutlined("places/bi"));
         lesson.Release().Wait(1);
     }

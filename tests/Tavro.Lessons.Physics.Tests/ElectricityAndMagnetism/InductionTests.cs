@@ -21,6 +21,22 @@ public class InductionTests
         Assert.True(lesson.Click("ReportBtn").Wait(2).Shows(finding));
     }
 
+    [Fact]
+    public void The_full_report_ends_the_exercise()
+    {
+        using var lesson = Lesson.Open("electromagnetic-induction").EnterApp();
+        Assert.False(lesson.Steps!.IsOpenEnded);
+        foreach (var part in (string[])["dianliubiao", "danzhakaiguan", "tixingcitie"])
+            lesson.Drag($"drag/{part}", $"replace/{part}").Wait(1);
+        lesson.Click("Btn1").Click("OpenBtn").Wait(1);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(300, 0), (0, 200)])
+            lesson.Press("character/xianquan1").MoveBy(x, y, seconds: 0.6f).Release().Wait(2);
+
+        lesson.Click("ReportBtn").Wait(2);
+        Assert.True(lesson.Shows("A current is induced"));
+        Assert.True(lesson.IsWon);
+    }
+
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 1)]

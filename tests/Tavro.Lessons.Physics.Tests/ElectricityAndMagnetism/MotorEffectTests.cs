@@ -33,6 +33,25 @@ public class MotorEffectTests
         Assert.Equal(finding is not null, lesson.Shows(finding ?? "reverses with"));
     }
 
+    [Fact]
+    public void Both_fair_tests_end_the_exercise()
+    {
+        using var lesson = Lesson.Open("force-on-a-wire").EnterApp();
+        Assert.False(lesson.Steps!.IsOpenEnded);
+        foreach (var part in (string[])["dianchihe", "danzhakaiguan", "tixingcitie"])
+            lesson.Drag($"drag/{part}", $"replace/{part}").Wait(1);
+
+        foreach (var (battery, magnet) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true)])
+        {
+            SwitchOn(Reverse(lesson, battery, magnet));
+            lesson.Click("CloseBtn").Wait(1.5f);
+        }
+        lesson.Click("ReportBtn").Wait(2);
+
+        Assert.True(lesson.Shows("reverses with the current") && lesson.Shows("reverses with the field"));
+        Assert.True(lesson.IsWon);
+    }
+
     [Theory]
     [InlineData(false, false, "zhenzhuan", "turns clockwise")]
     [InlineData(true, false, "fanzhuan", "turns anticlockwise")]

@@ -149,7 +149,10 @@ public class DragCommonItem : ScriptComponent
     {
         if (!targetPos.Exists() || Camera.Main is not { } camera)
             return;
-        Part.Position = camera.ToWorld(Input.Pointer.AtZ(camera.ToScreen(targetPos.Position).Z));
+        // The pointer holds the part by its middle, which lies far from its origin when the part is, say, the spots
+        // at the tips of a plant's leaves: held by the origin, such a part would hang out of reach of the pointer.
+        var grip = Get<Collider>() is { } collider ? collider.WorldBounds.Center - Part.Position : Vector3.Zero;
+        Part.Position = camera.ToWorld(Input.Pointer.AtZ(camera.ToScreen(targetPos.Position + grip).Z)) - grip;
     }
 
     private void BecomeIdle()
