@@ -64,13 +64,35 @@ public sealed partial class KitTests
         // The compass is a root, so the world is its parent's plane.
         static Vector3 End(LineView? line, int index) => line!.Node.PointToWorld(line.Points[index]);
 
-        var (head, needle, pen) = (End(compass.needleLeg, 0), End(compass.needleLeg, 1), End(compass.penLeg, 1));
+        var (head, needle, pen) = (End(compass.penLeg, 0), End(compass.needleLeg, 1), End(compass.penLeg, 1));
         // In front of the plane, whichever way the compass faces.
         Assert.True(Vector3.Distance(needle, new Vector3(0, 0, -0.1f)) < 1e-4f);
         Assert.Equal(2 * side, pen.X, 0.001f);
         Assert.Equal(0, pen.Y, 0.001f);
         Assert.Equal(3, Vector3.Distance(head, pen), 0.001f);
         Assert.True(head.Y > 2);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 4)]
+    [InlineData(4, 2, 4)]
+    [InlineData(4, 8, 6.24f)]
+    [InlineData(3, 4.2f, 3.276f)]
+    public void A_compass_opened_wide_still_meets_at_a_raised_hinge(float leg, float opening, float legSeen)
+    {
+        using var scene = SceneLoader.LoadText($"children: [{{use: drawing-compass, leg: {leg}, opening: {opening}}}]");
+        scene.Start();
+        scene.Update();
+        var compass = scene.Find<DrawingCompass>()!;
+        var (needleTop, needle) = (compass.needleLeg!.Points[0], compass.needleLeg.Points[1]);
+        var (penTop, pen) = (compass.penLeg!.Points[0], compass.penLeg.Points[1]);
+        Assert.Equal(opening, Vector3.Distance(needle, pen), 0.001f);
+        Assert.Equal(legSeen, Vector3.Distance(needleTop, needle), 0.01f);
+        Assert.Equal(legSeen, Vector3.Distance(penTop, pen), 0.01f);
+        // The legs meet at no more than about 80°, never lying flat along the opening, and hang from either side of
+        // the hinge, so that a closed compass still shows two.
+        Assert.True(needleTop.Y > 0.6f * opening / 2 + 0.1f);
+        Assert.True(penTop.X - needleTop.X > 0.2f);
     }
 
     [Fact]

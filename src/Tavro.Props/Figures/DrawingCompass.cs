@@ -11,9 +11,17 @@ public sealed class DrawingCompass : ScriptComponent
         LeadLength = 0.45f,
         NeedleLength = 0.35f;
 
+    /// <summary>The legs are never shorter than this share of the opening, so that they meet at a hinge no wider than
+    /// about 80° and the compass never lies flat as one stick: a wide arc takes a long compass.</summary>
+    private const float ShortestLegPerOpening = 0.78f;
+
+    /// <summary>The legs hang from either side of the hinge, so that even a closed compass shows two of them.</summary>
+    private const float HingeHalfWidth = 0.14f;
+
     /// <summary>The distance between the needle and the pen, in the figure's units.</summary>
     public float opening;
 
+    /// <summary>The length of each leg, lengthened where the opening needs it (see <see cref="ShortestLegPerOpening"/>).</summary>
     public float legLength = 4;
 
     /// <summary>How far in front of the figure's plane the compass is drawn, however it is turned.</summary>
@@ -43,17 +51,20 @@ public sealed class DrawingCompass : ScriptComponent
         // Turning over through the plane, the pen passes the needle; keep the way it last faced meanwhile.
         if (reach.LengthSquared() > 1e-6f)
             _away = Vector2.Normalize(reach);
-        var spread = float.Clamp(opening, 0, 2 * legLength);
+        var spread = float.Max(opening, 0);
+        var leg = float.Max(legLength, spread * ShortestLegPerOpening);
         var pen = reach * spread;
         var up = new Vector2(-_away.Y, _away.X);
         if (up.Y < 0 || (up.Y == 0 && up.X > 0))
             up = -up;
-        var top = pen / 2 + up * MathF.Sqrt(legLength * legLength - spread * spread / 4);
-        Draw(needleLeg, top, Vector2.Zero);
-        Draw(penLeg, top, pen);
+        var lean = spread / 2 - HingeHalfWidth;
+        var top = pen / 2 + up * MathF.Sqrt(leg * leg - lean * lean);
+        var (needleTop, penTop) = (top - _away * HingeHalfWidth, top + _away * HingeHalfWidth);
+        Draw(needleLeg, needleTop, Vector2.Zero);
+        Draw(penLeg, penTop, pen);
         Draw(handle, top, top + up * HandleLength);
-        Draw(needle, Towards(Vector2.Zero, top, NeedleLength), Vector2.Zero);
-        Draw(lead, Towards(pen, top, LeadLength), pen);
+        Draw(needle, Towards(Vector2.Zero, needleTop, NeedleLength), Vector2.Zero);
+        Draw(lead, Towards(pen, penTop, LeadLength), pen);
         if (head is not null && !head.LocalPosition.IsNear(new Vector3(top, 0)))
             head.LocalPosition = new Vector3(top, 0);
     }

@@ -50,6 +50,19 @@ public class OxygenPropertiesTests
     }
 
     [Fact]
+    public void An_opened_cover_slides_back_clear_of_the_next_jars_cover()
+    {
+        using var lesson = HeatCharcoal();
+        var closed = lesson.Node("jarB/cover").Position;
+
+        lesson.Stroke(Jars['B'].Slider, Jars['B'].End).Wait(1);
+        var (open, next) = (lesson.Node("jarB/cover").Position, lesson.Node("jarC/cover").Position);
+
+        Assert.True(Vector3.Distance(open, closed) > 0.03f, "the cover opens");
+        Assert.True(MathF.Abs(next.X - open.X) > 0.1f, "and keeps its distance from the next one");
+    }
+
+    [Fact]
     public void The_hint_shows_for_a_while()
     {
         using var lesson = Lesson.Open("properties-of-oxygen").EnterApp().Click("_dengpaoBtn");

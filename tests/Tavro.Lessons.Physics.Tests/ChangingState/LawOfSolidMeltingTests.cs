@@ -14,6 +14,12 @@ public class LawOfSolidMeltingTests
         Assert.Equal((false, true), (lesson.CanClick("L1"), lesson.CanClick("L2")));
         if (choice is not null)
             lesson.Click(choice).Settle();
+        // Both labels stay dark enough to read on the light buttons, the chosen one and the other.
+        foreach (var label in new[] { "L1Txt", "L2Txt" })
+        {
+            var ink = lesson.Get<UIText>(label).Color;
+            Assert.True(0.2126f * ink.R + 0.7152f * ink.G + 0.0722f * ink.B < 0.5f, label);
+        }
 
         Heat(lesson);
         Assert.True(lesson.IsPlaying(clip));

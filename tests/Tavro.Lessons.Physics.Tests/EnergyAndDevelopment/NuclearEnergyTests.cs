@@ -73,6 +73,24 @@ public class NuclearEnergyTests
     }
 
     [Fact]
+    public void A_part_moved_to_another_place_leaves_the_first_one_empty()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Click("click/zhong").Settle().Click("BG/zhong");
+
+        lesson.Click("BG/zhi");
+
+        Assert.False(lesson.Get<CToggle>("BG/zhong").IsOn);
+        Assert.True(lesson.Get<CToggle>("BG/zhi").IsOn);
+        lesson.Click("click/zhi").Settle();
+        Assert.False(lesson.Get<CToggle>("BG/zhong").IsOn);
+        lesson.Click("BG/zhong");
+        lesson.Click("click/he").Settle().Click("BG/he");
+        lesson.Click("click/dian").Settle().Click("BG/dian");
+        Assert.Contains("The tree is complete", lesson.Tip);
+    }
+
+    [Fact]
     public void Tapping_the_chosen_part_again_closes_the_places_and_another_takes_the_ring()
     {
         using var lesson = Lesson.Open(Id).EnterApp();

@@ -20,6 +20,11 @@ public class HeatMachineTests
         Assert.True(lesson.IsPlaying("app2"));
         Assert.Contains("Pop!", lesson.Tip);
         Assert.True(lesson.IsWon);
+        // The stopper comes down on the table beside the stand, and does not hang in the air.
+        lesson.Wait(1);
+        var stopper = lesson.Node("jiujing/stopper");
+        var landed = lesson.Node("jiujing").PointToWorld(Vector3.Zero).Y;
+        Assert.InRange(stopper.PointToWorld(Vector3.Zero).Y - landed, 0, 0.02f);
 
         lesson.Click("RefreshBtn").Wait(1);
         Assert.True(lesson.CanClick("heat"));

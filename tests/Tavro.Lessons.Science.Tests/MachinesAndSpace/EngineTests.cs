@@ -14,8 +14,8 @@ public class EngineTests
             Assert.Equal($"fire{stroke - 1}", lesson.ShownOf(effects));
             Assert.True(lesson.IsPlaying($"step{stroke}"));
 
-            // A stroke's clip is half a second long, so the button comes back after five.
-            Assert.False(lesson.Wait(4.6f).CanClick("InfoPanel/Btn1"));
+            // A stroke's clip is 0.35 s long, so the button comes back after 3.5 s.
+            Assert.False(lesson.Wait(3.1f).CanClick("InfoPanel/Btn1"));
             Assert.True(lesson.Wait(0.4f).CanClick("InfoPanel/Btn1"));
         }
     }

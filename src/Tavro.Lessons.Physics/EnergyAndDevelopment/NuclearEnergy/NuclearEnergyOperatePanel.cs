@@ -115,6 +115,9 @@ public class NuclearEnergyOperatePanel : PhysicsUIBase
             SetSharedMaterial(marker, mwhite);
             return;
         }
+        // A part is on one place at a time: moved on, it leaves the place that it was on, and that marker empties.
+        if (_Dict.GetValueOrDefault(_Current) is { } left && left != place)
+            left.Init(false);
         _Dict[_Current] = place;
         SetSharedMaterial(marker, mat.TryGetValue(_Current, out var look) ? look : null);
         if (!accepted.Contains(_Current))
