@@ -131,6 +131,14 @@ public abstract class PartInstallingApp : BiologyCharacterApp
         PartNamed(modelName)?.SceneObject.Show();
     }
 
+    /// <summary>The place and its parent lose their placeholder looks, and the part shows in the place.</summary>
+    protected void RevealAndSwap(SceneObject target, string modelName)
+    {
+        Reveal(LookOn(target));
+        Reveal(LookOn(ParentOf(target)));
+        Swap(target, modelName);
+    }
+
     protected DragCommonItem? PartNamed(string name) => Parts.FirstOrDefault(part => part?.Name == name);
 
     /// <summary>The first place that still wears its placeholder look, or none once the model is whole.</summary>

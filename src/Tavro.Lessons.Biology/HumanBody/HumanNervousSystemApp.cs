@@ -5,10 +5,5 @@ public class HumanNervousSystemApp : DragToModelApp
 {
     protected override void StartWorkingClip() { }
 
-    protected override void Install(SceneObject target, string modelName)
-    {
-        Reveal(LookOn(target));
-        Reveal(LookOn(ParentOf(target)));
-        Swap(target, modelName);
-    }
+    protected override void Install(SceneObject target, string modelName) => RevealAndSwap(target, modelName);
 }
