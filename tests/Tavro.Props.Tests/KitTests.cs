@@ -96,6 +96,24 @@ public sealed partial class KitTests
     }
 
     [Fact]
+    public void A_turned_copy_marks_its_angle_between_arms_from_the_centre()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{use: turned-copy, shape: {A: [2, 0], B: [3, 0], C: [2, 1]}, outline: [A, B, C, A], middle: [2.3, 0.3], centre: [0, 0], angles: [0, 90]}]"
+        );
+        scene.Start();
+        scene.Update();
+        var angle = scene.FindAll<FigureAngle>(activeOnly: false).Single();
+        var arms = scene
+            .FindAll<FigureEdge>(activeOnly: false)
+            .Select(edge => string.Join(" ", edge.points.Select(point => point.Name)))
+            .ToHashSet();
+        Assert.Equal(["B", "O", "B′"], angle.points.Select(point => point.Name));
+        Assert.Contains("O B", arms);
+        Assert.Contains("O B′", arms);
+    }
+
+    [Fact]
     public void A_braced_frame_holds_and_an_unbraced_one_gives_way()
     {
         const string Frame = """
