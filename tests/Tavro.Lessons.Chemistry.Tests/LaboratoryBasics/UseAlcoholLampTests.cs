@@ -20,6 +20,15 @@ public class UseAlcoholLampTests
     }
 
     [Fact]
+    public void The_charred_splint_is_drawn_aside_clear_of_the_lamp_to_show_its_marks()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2).Wait(4);
+        var (stick, wick) = (lesson.Node("stick").Position, lesson.Node("wickTip").Position);
+
+        Assert.True(stick.X > wick.X && stick.Y > wick.Y, $"the splint ends at {stick}, the wick at {wick}");
+    }
+
+    [Fact]
     public void The_optional_item_neither_ends_the_check_nor_ends_it_twice()
     {
         using var lesson = ToCheckList(Lesson.Open(Id).EnterApp(), 0, 1);

@@ -25,6 +25,12 @@ public class BarMagnetTests
         Slide(lesson, "drag", 0, 0.1f);
         Assert.InRange(lesson.Node("clips").ChildCount, 2, 10);
         Assert.True(lesson.IsShown("clips/coin"));
+        var magnet = lesson.Wait(1).Node("drag");
+        foreach (var clip in magnet.Children.ToArray().Where(child => child.SceneObject.Tag == "Steel"))
+        {
+            var at = clip.LocalPosition; // a clip clings to the outside of an end, not inside the bar
+            Assert.True(MathF.Abs(at.X) > 0.07f || MathF.Abs(at.Z) > 0.013f, $"{clip.Name} at {at}");
+        }
 
         lesson.Next().Back().Wait(1);
         Assert.Equal(11, lesson.Node("clips").ChildCount);

@@ -85,9 +85,24 @@ public sealed class SlidingMagnet : ScriptComponent
             if (clip.SceneObject.Tag != Magnetic || Vector3.Distance(place, pole) > ClipReach)
                 continue;
             clip.MoveUnder(Node);
-            var height = Size.Y * Maths.Wrap(0.37f * _held.Count, 1);
-            _held.Add((clip, pole + (place - pole).Unit * Size.Z * 0.8f + Vector3.UnitY * height));
+            _held.Add((clip, Spot(pole, place)));
         }
+    }
+
+    /// <summary>
+    /// Where a clip caught at that place rests: beside the pole on the side it came from, but never towards the middle
+    /// of the magnet, so that it clings to the outside of the end and not inside the bar.
+    /// </summary>
+    private Vector3 Spot(Vector3 pole, Vector3 place)
+    {
+        var away = new Vector3(place.X - pole.X, 0, place.Z - pole.Z);
+        if (MathF.Sign(away.X) != MathF.Sign(pole.X))
+            away.X = 0;
+        var end = new Vector3(MathF.Sign(pole.X) * (Size.X / 2 - PoleX), 0, 0);
+        if (away.LengthSquared() < 1e-8f)
+            away = end;
+        var height = Size.Y * Maths.Wrap(0.37f * _held.Count, 1);
+        return pole + end + away.Unit * Size.Z * 0.8f + Vector3.UnitY * height;
     }
 
     private void HoldClips()
