@@ -61,4 +61,18 @@ public class SoundProductionTests
         lesson.WaitUntil(() => !lesson.IsPlaying(clip), 3).Wait(0.1f);
         Assert.True(lesson.IsShown("btn1") && lesson.IsShown("btn2"));
     }
+
+    [Fact]
+    public void The_dipped_fork_rests_above_the_water_and_dips_into_it_above_the_bottom()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        var fork = lesson.Node("appFork2");
+        // The fork stands on its handle, 0.14 long, and hangs upside down: its prongs' tips are 0.14 below it.
+        float Tips() =>
+            fork.PointToWorld(new Vector3(0, 0.14f, 0)).Y - lesson.Node("appWater").PointToWorld(Vector3.Zero).Y;
+
+        Assert.InRange(Tips(), 0.07f, 0.095f);
+        lesson.Click("btn2").Wait(0.8f);
+        Assert.InRange(Tips(), 0.01f, 0.06f);
+    }
 }
