@@ -149,18 +149,6 @@ public class ToneController : PhysicsLessonController
 
     protected override void StepBackTo(int step) => StepForwardTo(step);
 
-    private static void Rewind(ClipPlayer? player, string clip)
-    {
-        StopAllAnim(player);
-        ResetAnim(player, clip);
-    }
-
-    private static void Demonstrate(ClipPlayer? player, string clip, float speed)
-    {
-        PauseUIEffectMusic();
-        PlayAnim(player, clip, speed);
-    }
-
     private static void Resume(ClipPlayer? player, string? next = null)
     {
         StopCharacterEffectMusic();

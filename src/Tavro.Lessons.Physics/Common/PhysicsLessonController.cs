@@ -79,4 +79,27 @@ public abstract class PhysicsLessonController : PhysicsCharacterBase
         foreach (var clip in clips)
             SetAnimLayer(clip, layer);
     }
+
+    /// <summary>True once, the first time the narration's progress reaches the cue's second.</summary>
+    protected static bool Due(ref bool flag, float progress, float second)
+    {
+        if (flag || progress < second)
+            return false;
+        flag = true;
+        return true;
+    }
+
+    /// <summary>Plays a demonstration clip, with the lesson's own sound effects held while it runs.</summary>
+    protected static void Demonstrate(ClipPlayer? player, string clip, float speed)
+    {
+        PauseUIEffectMusic();
+        PlayAnim(player, clip, speed);
+    }
+
+    /// <summary>Stops the player and poses the first frame of the clip.</summary>
+    protected static void Rewind(ClipPlayer? player, string clip)
+    {
+        StopAllAnim(player);
+        ResetAnim(player, clip);
+    }
 }

@@ -184,31 +184,11 @@ public class SoundProductionController : PhysicsLessonController
         }
     }
 
-    private static bool Due(ref bool flag, float progress, float second)
-    {
-        if (flag || progress < second)
-            return false;
-        flag = true;
-        return true;
-    }
-
-    private static void Demonstrate(ClipPlayer? player, string clip, float speed)
-    {
-        PauseUIEffectMusic();
-        PlayAnim(player, clip, speed);
-    }
-
-    private static void Pose(ClipPlayer? player, string clip)
-    {
-        StopAllAnim(player);
-        ResetAnim(player, clip);
-    }
-
     private void Enter(SceneObject? part, ClipPlayer? player, string clip)
     {
         InitCharacter();
         SetObjActive(part, true);
-        Pose(player, clip);
+        Rewind(player, clip);
         ScaleIn();
     }
 
@@ -217,7 +197,7 @@ public class SoundProductionController : PhysicsLessonController
         SetObjActive(leaving, false);
         SetObjActive(coming, true);
         if (clip is not null)
-            Pose(player, clip);
+            Rewind(player, clip);
         ScaleIn();
     }
 

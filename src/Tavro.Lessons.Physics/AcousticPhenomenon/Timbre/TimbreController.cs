@@ -63,7 +63,7 @@ public class TimbreController : PhysicsLessonController
     {
         InitCharacter();
         SetObjActive(fen, true);
-        Pose(_FenAnim, "fen");
+        Rewind(_FenAnim, "fen");
         ScaleIn();
     }
 
@@ -141,7 +141,7 @@ public class TimbreController : PhysicsLessonController
         AddAnimEndEvent(_Cai2Anim, "cai2", Cai2);
         AddAnimEndEvent(_XingAnim, "yin", Yin);
         AddAnimEndEvent(_XingAnim, "di", Di);
-        Pose(_FenAnim, "fen");
+        Rewind(_FenAnim, "fen");
         SetObjsActive([se, cai1, cai2, xing, app], false);
     }
 
@@ -210,32 +210,12 @@ public class TimbreController : PhysicsLessonController
         }
     }
 
-    private static bool Due(ref bool flag, float progress, float second)
-    {
-        if (flag || progress < second)
-            return false;
-        flag = true;
-        return true;
-    }
-
-    private static void Demonstrate(ClipPlayer? player, string clip, float speed)
-    {
-        PauseUIEffectMusic();
-        PlayAnim(player, clip, speed);
-    }
-
-    private static void Pose(ClipPlayer? player, string clip)
-    {
-        StopAllAnim(player);
-        ResetAnim(player, clip);
-    }
-
     private void Show(SceneObject? leaving, SceneObject? coming, ClipPlayer? player = null, string? clip = null)
     {
         SetObjActive(leaving, false);
         SetObjActive(coming, true);
         if (clip is not null)
-            Pose(player, clip);
+            Rewind(player, clip);
         ScaleIn();
     }
 
