@@ -21,16 +21,23 @@ public sealed class PanelOption(SceneNode? button, bool isExclusive)
 
     public void Open()
     {
-        Reset();
         IsOpen = true;
-        _popOut?.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        Pop(_popOut, true);
     }
 
     public void Close()
     {
         IsOpen = false;
-        _popOut?.KillTweens();
-        _popOut?.TweenScale(0, PopSeconds).Eased(Ease.InBack);
+        Pop(_popOut, false);
+    }
+
+    /// <summary>Springs a pop-out open from nothing, or shrinks it away, cutting short any pop under way.</summary>
+    public static void Pop(SceneNode? popOut, bool open)
+    {
+        popOut.Alive()?.KillTweens();
+        if (open)
+            popOut?.LocalScale = Vector3.Zero;
+        popOut?.TweenScale(open ? 1 : 0, PopSeconds).Eased(open ? Ease.OutBack : Ease.InBack);
     }
 
     /// <summary>Closes it at once.</summary>

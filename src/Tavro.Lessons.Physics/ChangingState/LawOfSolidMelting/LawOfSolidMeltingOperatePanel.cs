@@ -3,8 +3,6 @@ namespace Tavro.App;
 /// <summary>The choice of solid, the lamp and the timer. Each button hides while what it started runs.</summary>
 public class LawOfSolidMeltingOperatePanel : PhysicsUIBase
 {
-    private const float PopSeconds = 0.4f;
-
     // The labels and the images of a choice that can be made, and of the choice in force.
     public Color nColor = Color.FromBytes(2, 253, 252, 255);
     public Color rColor = Color.FromBytes(255, 235, 4, 255);
@@ -78,16 +76,7 @@ public class LawOfSolidMeltingOperatePanel : PhysicsUIBase
     private void FlipChoice()
     {
         _Btn1Flag = !_Btn1Flag;
-        DOKill(_Btn1Bg);
-        if (_Btn1Flag)
-        {
-            _Btn1Bg?.LocalScale = Vector3.Zero;
-            _Btn1Bg?.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            _Btn1Bg?.TweenScale(0, PopSeconds).Eased(Ease.InBack);
-        }
+        PanelOption.Pop(_Btn1Bg, _Btn1Flag);
     }
 
     private void Choose(bool first, CommonCharacterEvent message)

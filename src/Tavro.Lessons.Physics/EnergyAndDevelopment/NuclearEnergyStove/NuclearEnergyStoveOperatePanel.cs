@@ -6,7 +6,6 @@ namespace Tavro.App;
 /// </summary>
 public class NuclearEnergyStoveOperatePanel : PhysicsUIBase
 {
-    private const float PopSeconds = 0.4f;
     private const float TurnSeconds = 2.4f;
     private const float FlightSeconds = 2.5f;
     private const float AppSpeed = 0.08f;
@@ -166,15 +165,6 @@ public class NuclearEnergyStoveOperatePanel : PhysicsUIBase
     private void FlipBox()
     {
         _Btn1Flag = !_Btn1Flag;
-        DOKill(_Btn1Bg);
-        if (_Btn1Flag)
-        {
-            _Btn1Bg?.LocalScale = Vector3.Zero;
-            _Btn1Bg?.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            _Btn1Bg?.TweenScale(0, PopSeconds).Eased(Ease.InBack);
-        }
+        PanelOption.Pop(_Btn1Bg, _Btn1Flag);
     }
 }

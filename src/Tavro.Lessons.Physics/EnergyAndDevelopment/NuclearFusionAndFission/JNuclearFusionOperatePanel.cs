@@ -3,7 +3,6 @@ namespace Tavro.App;
 /// <summary>The temperature slider: it snaps to its stops and never goes back below the highest reached.</summary>
 public class JNuclearFusionOperatePanel : PhysicsUIBase
 {
-    private const float PopSeconds = 0.4f;
     private const int TipNoWayBack = 2;
 
     private readonly float[] _Arr = [0, 0.25f, 1];
@@ -63,15 +62,6 @@ public class JNuclearFusionOperatePanel : PhysicsUIBase
     private void FlipBox()
     {
         _Btn1Flag = !_Btn1Flag;
-        DOKill(_Btn1Bg);
-        if (_Btn1Flag)
-        {
-            _Btn1Bg?.LocalScale = Vector3.Zero;
-            _Btn1Bg?.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            _Btn1Bg?.TweenScale(0, PopSeconds).Eased(Ease.InBack);
-        }
+        PanelOption.Pop(_Btn1Bg, _Btn1Flag);
     }
 }

@@ -3,8 +3,6 @@ namespace Tavro.App;
 /// <summary>Four switches, the run button, and a card of hints behind "Btn1".</summary>
 public class GasolineAndDieseOperatePanel : PhysicsUIBase
 {
-    private const float PopSeconds = 0.4f;
-
     private SToggle[] _Toggles = [];
     private UIButton? _Btn1;
     private SceneNode? _Btn1Bg;
@@ -35,15 +33,6 @@ public class GasolineAndDieseOperatePanel : PhysicsUIBase
     private void FlipCard()
     {
         _Btn1Flag = !_Btn1Flag;
-        DOKill(_Btn1Bg);
-        if (_Btn1Flag)
-        {
-            _Btn1Bg?.LocalScale = Vector3.Zero;
-            _Btn1Bg?.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            _Btn1Bg?.TweenScale(0, PopSeconds).Eased(Ease.InBack);
-        }
+        PanelOption.Pop(_Btn1Bg, _Btn1Flag);
     }
 }
