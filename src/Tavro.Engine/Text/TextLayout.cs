@@ -86,9 +86,9 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// After a space, or on either side of a Chinese character; but a closing mark stays with what it follows and an
-    /// opening bracket with what it encloses, and Chinese inside Latin brackets, "(射线)" in an English sentence, is
-    /// one word.
+    /// After a space, or on either side of a Chinese character; but a Latin closing mark stays with what it follows, a
+    /// Latin opening bracket with what it encloses, and Chinese inside Latin brackets, "(射线)" in an English sentence,
+    /// is one word.
     /// </summary>
     /// <param name="isEnclosed">Between Latin brackets.</param>
     private static bool MayBreakBetween(in Letter before, in Letter after, bool isEnclosed) =>
