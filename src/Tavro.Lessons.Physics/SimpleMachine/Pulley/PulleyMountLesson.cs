@@ -75,6 +75,9 @@ public abstract class PulleyMountLesson : PhysicsLessonController
     /// <summary>The wheel is back where it lay.</summary>
     protected abstract void Returned();
 
+    /// <summary>The learner has taken the pulley down, and the wheel is on its way back.</summary>
+    protected virtual void Dropped() { }
+
     /// <summary>The set-up has come down; what the lesson showed with it goes too.</summary>
     protected virtual void TakenDown(bool wasFixed) => CloseUIView(UIPanelName.TipPanel);
 
@@ -89,6 +92,7 @@ public abstract class PulleyMountLesson : PhysicsLessonController
         if (!on)
         {
             TakeDown(isFixed);
+            Dropped();
             lunhua.Alive()?.TweenLocalPosition(_LunHuaOriginalPos, MoveSeconds).Then(Returned);
             return;
         }

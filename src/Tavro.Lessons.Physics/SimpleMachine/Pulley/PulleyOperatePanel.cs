@@ -56,6 +56,8 @@ public class PulleyOperatePanel : PhysicsUIBase
     /// <summary>A choice has just been made, before the lesson hears of it.</summary>
     protected virtual void Chosen() { }
 
+    protected void ShowButton(bool shown) => SetObjActive(_Btn1, shown);
+
     /// <summary>Folds the choices away, sending nothing.</summary>
     protected void Fold()
     {
