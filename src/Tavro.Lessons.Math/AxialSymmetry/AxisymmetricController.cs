@@ -31,14 +31,6 @@ public sealed class AxisymmetricController : ObjectStepController
         Yuan,
     }
 
-    public SceneObject? anim1,
-        anim2,
-        anim3,
-        anim4,
-        anim5,
-        anim6,
-        anim7;
-
     /// <summary>The dial that turns the line.</summary>
     public CircleSlider? s;
 
@@ -71,8 +63,6 @@ public sealed class AxisymmetricController : ObjectStepController
     private Type _T = Type.Zheng;
     private readonly List<string> _ListZ = new(4);
     private readonly List<string> _ListC = new(2);
-
-    protected override SceneObject?[] Displays => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
 
     protected override bool HasTags => true;
 

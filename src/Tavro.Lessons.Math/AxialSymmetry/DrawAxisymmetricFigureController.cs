@@ -18,14 +18,6 @@ public sealed class DrawAxisymmetricFigureController : ObjectStepController
         E,
     }
 
-    public SceneObject? anim1,
-        anim2,
-        anim3,
-        anim4,
-        anim5,
-        anim6,
-        anim7;
-
     /// <summary>The pad that moves the chosen point.</summary>
     public MIIToggle? t;
 
@@ -49,8 +41,6 @@ public sealed class DrawAxisymmetricFigureController : ObjectStepController
     private readonly RecordPos[] _places = [.. Vertices];
     private readonly bool[] _Check = new bool[Vertices.Length];
     private Choose _C;
-
-    protected override SceneObject?[] Displays => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
 
     private TToggle?[] Choices => [ta, tb, tc, td, te];
 

@@ -9,16 +9,6 @@ public sealed class MakeAxisProblemController : CompassConstructionController
 
     private static readonly int[] Openings = [3, 4, 5];
 
-    public SceneObject? anim1,
-        anim2,
-        anim3,
-        anim4,
-        anim5,
-        anim6,
-        anim7;
-
-    protected override SceneObject?[] Displays => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
-
     protected override RecordPos Start => new(4, 0);
 
     protected override RecordPos PointB => new(6, 1);

@@ -45,8 +45,8 @@ public abstract class MathLessonController : MathCharacterBase
             ?.Then(() =>
             {
                 _isAppGrowing = false;
-                OpenControls();
-                LabelWave.Start(WaveOptions);
+                if (OpensWhenGrown)
+                    OfferControls();
             });
     }
 
@@ -92,6 +92,17 @@ public abstract class MathLessonController : MathCharacterBase
 
     /// <summary>The tag that a move to that Concept step shows, if it has one.</summary>
     protected virtual int? TagOf(int step) => null;
+
+    /// <summary>Whether the controls open once the App's model has grown in; if not, the lesson calls
+    /// <see cref="OfferControls"/> itself, such as after a demonstration.</summary>
+    protected virtual bool OpensWhenGrown => true;
+
+    /// <summary>Opens the controls and runs the label wave over them.</summary>
+    protected void OfferControls()
+    {
+        OpenControls();
+        LabelWave.Start(WaveOptions);
+    }
 
     /// <summary>Hands the exercise to the learner, once its model has grown in.</summary>
     protected virtual void OpenControls() => OpenUIView(UIPanelName.OperatePanel);

@@ -5,8 +5,11 @@ public abstract class ObjectStepController : MathLessonController
 {
     public SceneObject? app;
 
-    /// <summary>The introduction's object, then that of each Concept step.</summary>
-    protected abstract SceneObject?[] Displays { get; }
+    private SceneObject?[]? _steps;
+
+    /// <summary>The introduction's object, then that of each Concept step: by default the model's "anim1", "anim2" ...
+    /// as far as they go.</summary>
+    protected virtual SceneObject?[] Displays => _steps ??= [.. StepObjects()];
 
     protected override int ConceptSteps => Displays.Length - 1;
 
@@ -28,6 +31,15 @@ public abstract class ObjectStepController : MathLessonController
         CommonProgress(Displays[from], Displays[to], isScale: !MovesToUnitScale);
         if (MovesToUnitScale)
             DOShowCharacter();
+    }
+
+    /// <summary>Step object "anim<paramref name="number"/>": 1 is the introduction's.</summary>
+    protected SceneObject? Anim(int number) => Displays.At(number - 1);
+
+    private IEnumerable<SceneObject?> StepObjects()
+    {
+        for (var step = 1; m_Character?.Descendant($"anim{step}") is { } node; step++)
+            yield return node.SceneObject;
     }
 
     protected override void HideDisplays()

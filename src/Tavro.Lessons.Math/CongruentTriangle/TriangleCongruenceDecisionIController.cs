@@ -7,14 +7,6 @@ public sealed class TriangleCongruenceDecisionIController : ConditionPairQuizCon
         TwoSidesTip = 1,
         TwoAnglesTip = 2;
 
-    public SceneObject? anim1,
-        anim2,
-        anim3,
-        anim4,
-        anim5,
-        anim6,
-        anim7;
-
     /// <summary>The results: a second triangle with ∠A (ja) or ∠B (jb) and a side, with both angles, or with both sides.</summary>
     public SceneObject? jaab,
         jabc,
@@ -34,8 +26,6 @@ public sealed class TriangleCongruenceDecisionIController : ConditionPairQuizCon
         toggle2,
         toggle3,
         toggle4;
-
-    protected override SceneObject?[] Displays => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
 
     protected override MIIIToggle?[] Toggles => [toggle1, toggle2, toggle3, toggle4];
 

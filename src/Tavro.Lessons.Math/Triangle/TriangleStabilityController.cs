@@ -11,14 +11,6 @@ public sealed class TriangleStabilityController : ObjectStepController
     /// <summary>The clip of each brace alone, in the order of the options.</summary>
     private static readonly string[] BraceClips = ["ac", "ad", "bd", "be", "ce"];
 
-    public SceneObject? anim1,
-        anim2,
-        anim3,
-        anim4,
-        anim5,
-        anim6,
-        anim7;
-
     /// <summary>The braces, named after the corners that they join.</summary>
     public SceneObject? AC,
         AD,
@@ -35,8 +27,6 @@ public sealed class TriangleStabilityController : ObjectStepController
 
     /// <summary>Whether each brace is fitted.</summary>
     private readonly bool[] _T = new bool[BraceClips.Length];
-
-    protected override SceneObject?[] Displays => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
 
     protected override TwoStateToggle?[] WaveOptions => Toggles;
 
@@ -71,18 +61,18 @@ public sealed class TriangleStabilityController : ObjectStepController
         var step = to - 1;
         if (to > from && step == 3)
         {
-            CommonProgress(anim3, anim4);
-            anim5.Show();
+            CommonProgress(Anim(3), Anim(4));
+            Anim(5).Show();
         }
         else if (to > from && step == 4)
         {
-            anim4.Hide();
-            CommonProgress(anim5, anim6);
+            Anim(4).Hide();
+            CommonProgress(Anim(5), Anim(6));
         }
         else if (to < from && step == 3)
         {
-            CommonProgress(anim6, anim5);
-            anim4.Show();
+            CommonProgress(Anim(6), Anim(5));
+            Anim(4).Show();
         }
         else
             base.Move(from, to);

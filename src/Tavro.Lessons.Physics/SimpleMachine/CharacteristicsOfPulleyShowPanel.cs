@@ -46,7 +46,10 @@ public class CharacteristicsOfPulleyShowPanel : PhysicsRecordPanel
 
     private void Record(MeasurementTable? table, params string[] texts)
     {
-        if (table?.Add(texts) ?? false)
-            AnnounceRecord();
+        if (!(table?.Add(texts) ?? false))
+            return;
+        AnnounceRecord();
+        if (dongJei is { Active: true } && dingJei is { Active: true })
+            MarkWon();
     }
 }

@@ -2,7 +2,10 @@ using Tavro.App;
 
 namespace Tavro.MSIC;
 
-/// <summary>One click starts a demonstration. In the sodium lesson, the dragged atom changes size as it becomes an ion.</summary>
+/// <summary>
+/// One click starts a demonstration, whose end wins the App. In the sodium lesson, the dragged atom changes size as it
+/// becomes an ion.
+/// </summary>
 public class ElementCuNaClController : ElementCharacterBase
 {
     private const int TextResult = 1;
@@ -48,6 +51,13 @@ public class ElementCuNaClController : ElementCharacterBase
     {
         base.OnStart();
         cm?.onClickModel.Add(_ => Demonstrate());
+        AddAnimEndEvent(anim, "a1", () => MarkWon());
+    }
+
+    protected override void Destroy()
+    {
+        base.Destroy();
+        RemoveAnimAllEvent(anim);
     }
 
     protected override void OpenDragPage()

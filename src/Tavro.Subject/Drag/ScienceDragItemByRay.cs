@@ -1,6 +1,9 @@
 namespace Tavro.App;
 
-/// <summary>A machine part without a collider. It is matched while its placeholder lies behind it, seen from the camera.</summary>
+/// <summary>
+/// A machine part without a collider. It is matched while its placeholder lies behind it, seen from the camera, even
+/// where the places of other parts lie in front: the parts of a machine sit inside one another.
+/// </summary>
 public class ScienceDragItemByRay : IconDragItem
 {
     private const float RayLength = 1000;
@@ -22,8 +25,7 @@ public class ScienceDragItemByRay : IconDragItem
             return;
 
         var sight = new Ray(camera.Node.Position, Node.Position - camera.Node.Position);
-        var hit = Rays.Cast(sight, RayLength, Layers.Mask(Layers.DragItemMatch))?.Collider.Name;
-        var place = hit is null or "shadowPlane" or "obstacle" ? "" : hit;
+        var place = PlaceBehind(Rays.CastAll(sight, RayLength, Layers.Mask(Layers.DragItemMatch)));
         if (place == _CurrentHitName)
             return;
 
@@ -33,6 +35,22 @@ public class ScienceDragItemByRay : IconDragItem
         else
             ClearFeedback();
         _CurrentHitName = place;
+    }
+
+    /// <summary>Its own place, if any lies on the line of sight before what blocks it; else the nearest other.</summary>
+    private string PlaceBehind(List<RayHit> hits)
+    {
+        var nearest = "";
+        foreach (var hit in hits)
+        {
+            if (hit.Collider.Name is "shadowPlane" or "obstacle")
+                break;
+            if (hit.Collider.Name == Name)
+                return Name;
+            if (nearest == "")
+                nearest = hit.Collider.Name;
+        }
+        return nearest;
     }
 
     protected override void ClearFeedback()

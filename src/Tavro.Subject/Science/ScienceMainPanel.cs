@@ -17,6 +17,12 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     /// <summary>The first section leads through the concept texts. Off, it brings a panel of its own, as the others do.</summary>
     public bool hasConceptPages = true;
 
+    /// <summary>
+    /// The sections that have no end, which say so: 0 for the introduction, where the learner handles the model, and 2
+    /// or 3 for the later sections.
+    /// </summary>
+    public int[] freeSections = [];
+
     private UIText? _IntroduceTxt;
     private UIText? _ProgressTxt;
     private UIText? _ConceptTxt;
@@ -28,6 +34,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     private UIButton? _SwitchLBtn;
     private UIButton? _SwitchRBtn;
     private SceneNode? _wonMark;
+    private SceneNode? _freeMark;
 
     /// <summary>The concept step, from 0.</summary>
     private int _Progress;
@@ -46,6 +53,14 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     /// <summary>The section's exercise is won: a mark shows under Back until the learner leaves it.</summary>
     public bool IsWon => _wonMark is { SceneObject.Active: true };
+
+    public bool IsOpenEnded => freeSections.Contains(Section);
+
+    /// <summary>The section that the learner is in: 0 on the introduction and 1 on the concept pages.</summary>
+    private int Section =>
+        IsOnIntroduction ? 0
+        : IsOnConcept ? 1
+        : _section;
 
     string ILessonSteps.Caption => IsExercise ? "" : (IsOnConcept ? _ConceptTxt : _IntroduceTxt)?.Text ?? "";
 
@@ -74,7 +89,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.MsicIII: ClickBtn3(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
-            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(_wonMark, won.Value); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: ShowEnd(won.Value); break;
         }
     }
 
@@ -82,6 +97,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     {
         SetActive(true);
         SetObjsActive([_BackBtn, _Concept], false);
+        ShowEnd(false);
         SetText(_IntroduceTxt, CaptionAt(TextData?.IntroduceStrArr, 0));
         PlayUIEffectMusic(ProConst.AUDIO_INTRODUCE + 0);
     }
@@ -166,6 +182,8 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         _SwitchLBtn = Wire("Concept/SwitchLBtn", ClickLBtn);
         _SwitchRBtn = Wire("Concept/SwitchRBtn", ClickRBtn);
         _wonMark = FindChild("WonMark");
+        using (Miss.Probe())
+            _freeMark = FindChild("FreeMark");
 
         if (IsAndroidTV)
         {
@@ -239,8 +257,15 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     {
         SetObjActive(_Introduce, page == _Introduce);
         SetObjActive(_Concept, page == _Concept);
-        SetObjActive(_wonMark, false);
         SetObjActive(_BackBtn, page != _Introduce && !(IsAndroidTV && page == _Concept));
+        ShowEnd(false);
+    }
+
+    /// <summary>A won section shows the won mark; one with no end, while it is not won, says that it is free to explore.</summary>
+    private void ShowEnd(bool isWon)
+    {
+        SetObjActive(_wonMark, isWon);
+        SetObjActive(_freeMark, !isWon && IsOpenEnded);
     }
 
     private void SetConceptText()

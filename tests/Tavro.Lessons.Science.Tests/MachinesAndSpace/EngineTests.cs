@@ -56,3 +56,65 @@ public class EngineTests
         Assert.Equal((0f, 1f), (slider.Value, running.Speed));
     }
 }
+
+public class DieselEngineTests
+{
+    private static readonly string[] Parts =
+    [
+        "casing",
+        "crankshaft",
+        "conrod",
+        "pistonHead",
+        "cylinder",
+        "cylinderHead",
+        "injector",
+    ];
+
+    [Fact]
+    public void Each_stroke_of_the_diesel_engine_shows_its_own_effect_and_the_steps_wrap_round_to_the_first()
+    {
+        using var lesson = Lesson.Open("diesel-engine").Click("Btn2").Wait(1);
+        string[] effects = ["fire0", "fire1", "fire2", "fire3"];
+
+        for (var stroke = 1; stroke <= 5; stroke++)
+        {
+            var step = (stroke - 1) % 4 + 1;
+            lesson.Click("InfoPanel/Btn1").Wait(0.2f);
+            Assert.Equal($"fire{step - 1}", lesson.ShownOf(effects));
+            Assert.True(lesson.IsPlaying($"step{step}"));
+            Assert.False(lesson.Wait(3.1f).CanClick("InfoPanel/Btn1"));
+            Assert.True(lesson.Wait(0.4f).CanClick("InfoPanel/Btn1"));
+        }
+    }
+
+    [Fact]
+    public void The_engine_is_built_again_part_by_part_and_a_part_held_over_another_place_stays_out()
+    {
+        using var lesson = Lesson.Open("diesel-engine").Click("Btn3").Wait(1);
+        Assert.True(lesson.IsPlaying("open"));
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        Assert.False(lesson.IsShown("character"));
+        Assert.False(lesson.IsPlaying("open"));
+
+        lesson.Drag("DragItem/conrod", "replace/cylinderHead").Wait(0.5f);
+        Assert.True(lesson.IsShown("replace/conrod"));
+        Assert.False(lesson.IsShown("drag/conrod"));
+
+        // Built from the bottom up, the places of the inner parts lie behind the cylinder's, seen from the camera.
+        foreach (var part in Parts)
+        {
+            Assert.False(lesson.IsWon);
+            lesson.Drag($"DragItem/{part}", $"replace/{part}").Wait(0.5f);
+            Assert.False(lesson.IsShown($"replace/{part}"));
+        }
+        lesson.Wait(1.5f);
+        Assert.True(lesson.IsWon);
+        Assert.True(lesson.IsShown("PopPanel"));
+        Assert.True(lesson.IsShown("character"));
+
+        lesson.Click("AgainBtn").Wait(1);
+        Assert.False(lesson.IsWon);
+        Assert.True(lesson.IsPlaying("open"));
+        Assert.True(lesson.IsShown("PackPanel"));
+    }
+}

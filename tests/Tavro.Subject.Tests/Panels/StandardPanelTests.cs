@@ -65,6 +65,29 @@ public class StandardPanelTests : IDisposable
         Assert.True(Open("AssemblePanel").Settle().CanClick("flask"));
     }
 
+    /// <summary>A window fits the screen to its shape only once the lesson has begun, and may be resized at any time.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1202, 714)]
+    [InlineData(1024, 768)]
+    public void The_parts_tray_keeps_to_the_right_edge_of_a_screen_resized_after_the_start(int width, int height)
+    {
+        try
+        {
+            _lesson.EnterApp().Settle();
+            Screen.Fit(width, height);
+            _lesson.Wait(0.2f).Click("HelpBtn").Settle().Click("HelpBtn").Settle();
+
+            var tray = UIHits.ScreenArea(Assert.IsType<UIRect>(_lesson.Node("DragItem")));
+            Assert.Equal(Screen.Width - 40, tray.Max.X, 1f);
+            Assert.True(_lesson.CanClick("flask"));
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     [Theory]
     [InlineData("AgainBtn", "DisableSwipeAndPinch EnableSwipeAndPinch ClickApp")]
     [InlineData("CancelBtn", "DisableSwipeAndPinch EnableSwipeAndPinch")]

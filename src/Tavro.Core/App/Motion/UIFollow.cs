@@ -14,6 +14,9 @@ public class UIFollow : ApplicationBase
     public FloatRange Image_ScaleRange = new(0.9f, 1.7f);
     public UIRect? uiRect;
 
+    /// <summary>The rectangle is this follower's own: it shows while the follower follows, and hides while it is off.</summary>
+    public bool showsWhileOn;
+
     private float _CurentDistance;
     private float _ARScaleFactor;
 
@@ -31,7 +34,18 @@ public class UIFollow : ApplicationBase
         _ARScaleFactor = uiRect.LocalScale.X * _CurentDistance;
     }
 
-    protected override void OnActivated() => SetUIPos();
+    protected override void OnActivated()
+    {
+        if (showsWhileOn)
+            SetObjActive(uiRect, true);
+        SetUIPos();
+    }
+
+    protected override void OnDeactivated()
+    {
+        if (showsWhileOn)
+            SetObjActive(uiRect, false);
+    }
 
     protected override void OnEveryFrame()
     {

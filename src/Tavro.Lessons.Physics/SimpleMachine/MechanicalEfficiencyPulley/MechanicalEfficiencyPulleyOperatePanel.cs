@@ -15,9 +15,6 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
 
     private MechanicalEfficiencyPulleyController? _Character;
 
-    // A press beside the handle makes it jump there before the pull begins.
-    private bool _Jumping;
-
     public override void InitPanel(params object[] args)
     {
         base.InitPanel(args);
@@ -45,11 +42,8 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
         _Jia = AddButton(_Btn1, "OpenBtn", () => ChangeLoad(CommonCharacterEvent.MsicI));
         _Jian = AddButton(_Btn1, "CloseBtn", () => ChangeLoad(CommonCharacterEvent.MsicII));
         _Character = GetCharacterT<MechanicalEfficiencyPulleyController>(isAdd: false);
-        if (_Character is null)
-            return;
-        slider.AddListener(Pull);
-        AddPointerDownEvent(slider?.Node, TakeHold);
-        AddPointerUpEvent(slider?.Node, LetGo);
+        if (_Character is { } character)
+            _ = new RopePull(slider, TakeHold, character.Slider, character.TakeHoldHere, LetGo);
     }
 
     private void ChangeLoad(CommonCharacterEvent message)
@@ -62,21 +56,11 @@ public class MechanicalEfficiencyPulleyOperatePanel : OptionsPanel
     private void TakeHold(PointerEvent press)
     {
         _Btn1?.Hide();
-        _Jumping = slider?.Handle is not { } handle || !UIHits.ScreenArea(handle).Contains(press.Position);
         _Character?.Down(press);
-    }
-
-    private void Pull(float value)
-    {
-        _Character?.Slider(value);
-        if (_Jumping)
-            _Character?.TakeHoldHere();
-        _Jumping = false;
     }
 
     private void LetGo(PointerEvent release)
     {
-        _Jumping = false;
         _Btn1?.Show();
         _Character?.Up(release);
     }

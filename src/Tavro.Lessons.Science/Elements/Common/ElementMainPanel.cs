@@ -17,6 +17,10 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
     private UIText? _ConceptTxt;
     private UIGroup? _ConceptTxtCG;
     private SceneNode? _wonMark;
+    private SceneNode? _freeMark;
+
+    /// <summary>The App has no end, and says that it is free to explore.</summary>
+    public bool freeToExplore;
 
     /// <summary>The Concept page, from 0.</summary>
     private int _Progress;
@@ -27,6 +31,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
 
     /// <summary>The exercise is won: a mark shows under Back until the learner leaves it.</summary>
     public bool IsWon => _wonMark is { SceneObject.Active: true };
+    public bool IsOpenEnded => freeToExplore;
     string ILessonSteps.Caption => IsExercise ? "" : _ConceptTxt?.Text ?? "";
     public IEnumerable<SceneNode> Tabs => new[] { _BackBtn?.Node, _AppBtn?.Node }.OfType<SceneNode>();
     public SceneNode? Forward => _SwitchRBtn?.Node;
@@ -40,7 +45,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
             case CommonUIEvent.ClickApp: ClickApp(); break;
             case CommonUIEvent.ClickBtnLeft: ClickLBtn(); break;
             case CommonUIEvent.ClickBtnRight: ClickRBtn(); break;
-            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: SetObjActive(_wonMark, won.Value); break;
+            case CommonUIEvent.AppWon when IsExercise && msg is MsgBool won: ShowEnd(won.Value); break;
         }
     }
 
@@ -101,6 +106,7 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
         _SwitchRBtn = Wire("Concept/SwitchRBtn", ClickRBtn);
         _ConceptStrArrLen = TextData?.ConceptStrArr.Length ?? 0;
         _wonMark = FindChild("WonMark");
+        _freeMark = FindChild("FreeMark");
         SetActive(false);
     }
 
@@ -133,8 +139,15 @@ public class ElementMainPanel : ScienceUIBase, ILessonSteps
 
     private void ShowConcept(bool isShown)
     {
-        SetObjActive(_wonMark, false);
         SetObjsActive([_Concept, _AppBtn], isShown);
         SetObjActive(_BackBtn, !isShown);
+        ShowEnd(false);
+    }
+
+    /// <summary>A won App shows the won mark; one with no end, while it is not won, says that it is free to explore.</summary>
+    private void ShowEnd(bool isWon)
+    {
+        SetObjActive(_wonMark, isWon);
+        SetObjActive(_freeMark, !isWon && freeToExplore && IsExercise);
     }
 }

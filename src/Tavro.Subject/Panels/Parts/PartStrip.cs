@@ -12,8 +12,10 @@ public sealed class PartStrip
 
     private readonly FadingPanel _panel;
     private readonly UIImage[] _icons;
-    private readonly SceneNode? _tray;
-    private readonly Vector3 _trayPosition;
+    private readonly UIRect? _tray;
+
+    /// <summary>Where the tray hangs from its anchor, which holds whatever shape the window takes later.</summary>
+    private readonly Vector2 _trayOffset;
     private readonly float _restingX;
     private readonly Func<string, string> _partOf;
     private readonly HashSet<string> _placed = [];
@@ -27,8 +29,8 @@ public sealed class PartStrip
         _panel = panel;
         _partOf = partOf ?? (name => name);
         _restingX = panel.Node.LocalPosition.X;
-        _tray = panel.Node.GetAssignChild("DragItem");
-        _trayPosition = _tray?.LocalPosition ?? default;
+        _tray = panel.Node.GetAssignChild("DragItem") as UIRect;
+        _trayOffset = _tray?.Offset ?? default;
         _icons = icons is [] ? _tray.GetLinealChildT<UIImage>() ?? [] : icons;
         foreach (var icon in _icons)
         {
@@ -45,7 +47,7 @@ public sealed class PartStrip
     {
         _panel.SceneObject.Active = true;
         StopMoving();
-        _tray?.LocalPosition = _trayPosition;
+        _tray?.Offset = _trayOffset;
         _panel.Node.LocalPosition = _panel.Node.LocalPosition with { X = _restingX + Screen.Width, Z = 0 };
         _panel.Node.TweenLocalPositionX(_restingX, SlideTime).Then(Shake);
     }

@@ -1,0 +1,175 @@
+/// <summary>
+/// The 3D card that a picture of a card bar brings out. It follows the pointer in the plane of
+/// <see cref="mubiaoZhishidian"/>; let go over a slot that accepts it, it glides into the slot and tells the lesson,
+/// and anywhere else it tells the lesson so and goes back, hidden.
+/// </summary>
+public abstract class CardModel : ApplicationBase
+{
+    private const float GlideSeconds = 0.5f;
+
+    // Cards that fill a field of the land-use lessons: they name no picture and no chromosome.
+    private const string Farmland = "耕地";
+    private const string Orchard = "果园";
+
+    /// <summary>The slot under the card accepts it.</summary>
+    [RunState]
+    public bool ispipei;
+
+    /// <summary>The parent of the card bar's pictures.</summary>
+    public SceneNode? DragItemImageParent;
+
+    [RunState]
+    public Vector3 beginPos;
+
+    [RunState]
+    public Vector3 Begin_drag_pos;
+
+    [RunState]
+    public Vector3 End_drag_pos;
+
+    /// <summary>Its depth from the camera and its height define the plane that the card moves in.</summary>
+    public SceneNode? mubiaoZhishidian;
+
+    [RunState]
+    public CardSlot? curShaPanItem;
+
+    [RunState]
+    public CardSlot? lastShaPanItem;
+
+    private bool _following;
+
+    private static SceneObject? Lesson => MainCharacter?.SceneObject;
+
+    /// <summary>The card's own collider: of any shape.</summary>
+    protected virtual Collider? Own => Get<Collider>();
+
+    /// <summary>Whether the slot takes this card; null when the slot does not judge it.</summary>
+    protected abstract bool? Accepts(CardSlot slot);
+
+    /// <summary>Whether leaving that collider means the card is no longer on an accepting slot.</summary>
+    protected virtual bool LeavingClears(Collider other) => true;
+
+    /// <summary>The lesson's reset: the card hidden and idle, and its picture whole again.</summary>
+    public void resetDrag()
+    {
+        _following = false;
+        curShaPanItem = lastShaPanItem = null;
+        ispipei = false;
+        Picture()?.Restore();
+        Own.Disable();
+        Node.KillTweens();
+        StopRoutines();
+        Enabled = false;
+        SceneObject.Active = false;
+    }
+
+    protected override void OnActivated()
+    {
+        Own.Enable();
+        ispipei = false;
+        Lesson.Tell("DisableSwipeAndPinch");
+        beginPos = Node.Position;
+        if (mubiaoZhishidian.Alive() is { } plane)
+        {
+            var point = CalMousePos(plane);
+            Node.Position = new Vector3(point.X, plane.Position.Y, point.Z);
+        }
+        Begin_drag_pos = Input.Pointer.AtZ();
+        _following = true;
+    }
+
+    protected override void OnDeactivated()
+    {
+        _following = false;
+        Own.Disable();
+        ispipei = false;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_following)
+            return;
+        if (!Input.IsDown)
+        {
+            _following = false;
+            return;
+        }
+        var point = CalMousePos();
+        Node.Position = new Vector3(point.X, point.Y, mubiaoZhishidian.Alive()?.Position.Z ?? Node.Position.Z);
+    }
+
+    protected override void OnEveryFrame()
+    {
+        if (!Input.WentUp)
+            return;
+        End_drag_pos = Input.Pointer.AtZ();
+        _following = false;
+        var slot = curShaPanItem;
+        if (ispipei && slot.Exists())
+            StartRoutine(Place(slot));
+        else
+        {
+            Lesson.Tell("dragError");
+            Node.Position = beginPos;
+            SceneObject.Active = false;
+        }
+        slot?.SetHighlight(false);
+        Own.Disable();
+        Enabled = false;
+    }
+
+    protected override void OnColliderEntered(Collider other)
+    {
+        ispipei = false;
+        var slot = other.Get<CardSlot>();
+        lastShaPanItem = curShaPanItem;
+        lastShaPanItem?.SetHighlight(false);
+        curShaPanItem = slot;
+        if (slot is null)
+            return;
+        slot.SetHighlight(true);
+        switch (Accepts(slot))
+        {
+            case true:
+                slot.righChose();
+                ispipei = true;
+                break;
+            case false:
+                slot.errorChose();
+                break;
+        }
+    }
+
+    protected override void OnColliderExited(Collider other)
+    {
+        var slot = other.Get<CardSlot>();
+        slot?.SetHighlight(false);
+        // Leaving a slot that the card has already slid off matters no more: the card may lie on an accepting one.
+        if (slot is null || slot != curShaPanItem)
+            return;
+        if (LeavingClears(other))
+            ispipei = false;
+        curShaPanItem = null;
+    }
+
+    private IEnumerator<Wait> Place(CardSlot slot)
+    {
+        Node.TweenPosition(slot.Node.Position, GlideSeconds);
+        yield return Wait.Seconds(GlideSeconds);
+        Lesson.Tell("dragRight");
+        slot.TakeCards(false);
+        if (Name is Farmland or Orchard)
+        {
+            Lesson.Tell("fangzhigengdiguoyuan", slot.Name);
+            yield break;
+        }
+        Picture()?.UseOne();
+        Lesson.Tell("fangzhiother", slot.Name);
+        if (Name == "Y")
+            Lesson.Tell("fangzhiY", slot.Name);
+        else if (Name == "X")
+            Lesson.Tell("fangzhiX", slot.Name);
+    }
+
+    private CardPicture? Picture() => DragItemImageParent?.Descendant(Name)?.SceneObject.Get<CardPicture>();
+}
