@@ -28,7 +28,10 @@ public class EngineTests
         Bounds Of(string name) => lesson.Node(name).Get<View>()!.WorldBounds;
 
         var (crown, wall, wheel) = (Of("piston/crown"), Of("wall"), Of("wheel"));
-        Assert.True(crown.Min.Y >= wall.Min.Y, $"the piston's skirt at {crown.Min.Y} is below the bore at {wall.Min.Y}");
+        Assert.True(
+            crown.Min.Y >= wall.Min.Y,
+            $"the piston's skirt at {crown.Min.Y} is below the bore at {wall.Min.Y}"
+        );
         Assert.True(crown.Min.Y > wheel.Max.Y, $"the piston's skirt at {crown.Min.Y} meets the wheel at {wheel.Max.Y}");
     }
 
