@@ -18,8 +18,12 @@ public abstract class ClipStepController(int clips) : MathLessonController
         base.OpenAnim();
     }
 
-    protected override void ShowDisplay(int display) =>
-        PlayAnim($"anim{display + 1}", speed.ElementAtOrDefault(display));
+    protected override void ShowDisplay(int display) => PlayAnim(StepClip(display), StepSpeed(display));
+
+    /// <summary>The clip of a step: "anim1" for the introduction, then "anim2" ...</summary>
+    protected virtual string StepClip(int display) => $"anim{display + 1}";
+
+    protected virtual float StepSpeed(int display) => speed.ElementAtOrDefault(display);
 
     protected override void Move(int from, int to)
     {
