@@ -61,14 +61,17 @@ internal sealed class TextLayout
 
     private int LineEnd(int start, float width)
     {
-        var (x, lastBreak, hasInk) = (0f, 0, false);
+        var (x, lastBreak, hasInk, enclosed) = (0f, 0, false, 0);
+        for (var i = 0; i < start; i++)
+            enclosed = Math.Max(0, enclosed + _letters[i].LatinBracket);
         for (var i = start; i < _letters.Count; i++)
         {
             var letter = _letters[i];
             if (letter.Code == '\n')
                 return i + 1;
-            if (hasInk && MayBreakBetween(_letters[i - 1], letter))
+            if (hasInk && MayBreakBetween(_letters[i - 1], letter, enclosed > 0))
                 lastBreak = i;
+            enclosed = Math.Max(0, enclosed + letter.LatinBracket);
             x += letter.Width;
             if (letter.Glyph.IsBlank)
                 continue;
@@ -82,8 +85,17 @@ internal sealed class TextLayout
         return _letters.Count;
     }
 
-    private static bool MayBreakBetween(in Letter before, in Letter after) =>
-        !after.Glyph.IsBlank && (before.Glyph.IsBlank || before.IsIdeographic || after.IsIdeographic);
+    /// <summary>
+    /// After a space, or on either side of a Chinese character; but a Latin closing mark stays with what it follows, a
+    /// Latin opening bracket with what it encloses, and Chinese inside Latin brackets, "(射线)" in an English sentence,
+    /// is one word.
+    /// </summary>
+    /// <param name="isEnclosed">Between Latin brackets.</param>
+    private static bool MayBreakBetween(in Letter before, in Letter after, bool isEnclosed) =>
+        !after.Glyph.IsBlank
+        && !after.Closes
+        && !before.Opens
+        && (before.Glyph.IsBlank || (!isEnclosed && (before.IsIdeographic || after.IsIdeographic)));
 
     /// <summary>Gives the letters their places and returns the largest size among them.</summary>
     private float Place(int start, int end, float sizeIfEmpty, out float width)

@@ -17,6 +17,16 @@ public class DrawingTests : UIFixture
     public void Lines_break_at_spaces_and_between_Chinese_characters(string text, int secondLine) =>
         Assert.Equal(secondLine, Label(text).LineStart(1));
 
+    /// <summary>A Latin bracket stays with what it encloses, and a Latin mark with what it follows, beside Chinese too.</summary>
+    [Theory]
+    [InlineData("射线(射线)", 1, 2)]
+    [InlineData("射线[射线]", 1, 2)]
+    [InlineData("电路中才有电)),", 2, 5)]
+    [InlineData("电路中才", 1, 3)]
+    [InlineData("射线（射线）", 1, 3)]
+    public void A_line_starts_with_no_closing_mark_and_ends_with_no_opening_bracket(string text, int line, int start) =>
+        Assert.Equal(start, Label(text).LineStart(line));
+
     [Fact]
     public void A_text_overflows_unless_it_may_shrink()
     {
