@@ -23,6 +23,7 @@ public class BurrPuzzleTests
         Assert.Equal(1, lesson.Wait(1).Node("Character").LocalScale.X, 0.001f);
         Assert.True(lesson.IsPlaying("a2"));
         Assert.True(lesson.IsWon);
+        Assert.StartsWith("Well done!", lesson.TextOf("AssemblePanel/DetailsTxt"));
     }
 
     [Fact]
@@ -61,6 +62,7 @@ public class BurrPuzzleTests
 
         Assert.Equal(("2", "3", "1"), (Count(lesson, "A"), Count(lesson, "B"), Count(lesson, "K")));
         Assert.False(lesson.IsWon);
+        Assert.StartsWith("Drag a stick", lesson.TextOf("AssemblePanel/DetailsTxt"));
         Assert.Equal("", lesson.ShownOf("drag/A1", "drag/B1", "drag/K1", "stage1", "stage6"));
         Assert.True(lesson.IsShown("stage0") && lesson.CanClick("DragItem/K"));
     }
