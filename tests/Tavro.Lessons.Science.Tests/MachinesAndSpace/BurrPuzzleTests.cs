@@ -81,6 +81,10 @@ public class BurrPuzzleTests
         Assert.False(lesson.CanClick("InfoPanel/Btn1"));
         lesson.Wait(0.7f).Click("InfoPanel/Btn1").Wait(1.5f);
         Assert.True(lesson.Node("drag/K1").Position.Y < lesson.Node("character/K1").Position.Y - 0.05f);
+
+        // The last page offers to go round again, and does.
+        Assert.Equal("Once more", lesson.Wait(2).TextOf("InfoPanel/Btn1"));
+        Assert.StartsWith("One stick", lesson.Click("InfoPanel/Btn1").Wait(0.5f).TextOf("InfoPanel/DetailsTxt"));
     }
 
     private static Lesson Build() => Lesson.Open(Burr).Wait(1).Click("Btn2").WaitFor("AssemblePanel").Wait(1);
