@@ -20,6 +20,21 @@ public class EngineTests
         }
     }
 
+    [Fact]
+    public void At_the_bottom_of_its_stroke_the_piston_stays_in_the_bore_and_clear_of_the_wheel()
+    {
+        using var lesson = Lesson.Open("petrol-engine").Click("Btn2").Wait(1);
+        lesson.Click("InfoPanel/Btn1").Wait(1.5f);
+        Bounds Of(string name) => lesson.Node(name).Get<View>()!.WorldBounds;
+
+        var (crown, wall, wheel) = (Of("piston/crown"), Of("wall"), Of("wheel"));
+        Assert.True(
+            crown.Min.Y >= wall.Min.Y,
+            $"the piston's skirt at {crown.Min.Y} is below the bore at {wall.Min.Y}"
+        );
+        Assert.True(crown.Min.Y > wheel.Max.Y, $"the piston's skirt at {crown.Min.Y} meets the wheel at {wheel.Max.Y}");
+    }
+
     [Theory]
     [InlineData(0, 216, 1)]
     [InlineData(0.5f, 113, 6)]
