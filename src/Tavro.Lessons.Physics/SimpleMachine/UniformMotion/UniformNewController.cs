@@ -139,7 +139,8 @@ public class UniformNewController : PhysicsLessonController
         Value = 0;
         _T = Tween
             .Value(() => Value, time => Value = time, RunTime(gear), RunSecondsAtGearOne / gear)
-            .Eased(Ease.Linear);
+            .Eased(Ease.Linear)
+            .Owner(this);
         v?.Text = SpeedText(gear);
         SetObjActive(v, true);
         SetObjActive(s, true);
