@@ -26,6 +26,16 @@ public abstract class ScienceCaptionPanel : ScienceUIBase
             SetTextDOFade(m_DetailsTxtCG, m_DetailsTxt, text, TextSeconds);
     }
 
+    /// <summary>
+    /// Once an action is over, the caption goes back to the first operating text, the task, which holds for whatever the
+    /// learner does next; a text about the action would be stale.
+    /// </summary>
+    protected void BackToTask()
+    {
+        if (TextData?.AppStrArr.Caption(0, this) is { } task && m_DetailsTxt is { } caption && caption.Text != task)
+            FadeCaption(TextData.AppStrArr, 0);
+    }
+
     /// <summary>Opens the panel on the first operating text and its narration.</summary>
     protected void OpenOnTask(object[] args)
     {

@@ -20,6 +20,17 @@ public class CharcoalBurningTests
     }
 
     [Fact]
+    public void While_the_charcoal_burns_and_the_limewater_goes_in_the_caption_says_so()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Click("_mutanBtn").Stroke("_qumutanSlider", 1, 0);
+        lesson.Click("_jiujingdengBtn").Stroke("_mutanjinruSlider", 1).Wait(1);
+        Assert.Contains("burns fiercely", lesson.Caption);
+
+        Assert.Contains("limewater is poured", lesson.Wait(7).Caption);
+        Assert.Contains("word equation", lesson.Wait(9).Caption);
+    }
+
+    [Fact]
     public void The_tongs_must_reach_the_charcoal_before_they_come_back()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Click("_mutanBtn");

@@ -19,6 +19,7 @@ public class DrainageGasCollectionDeviceTests
 
         Assert.False(lesson.Tilt("h2o2Slider", 0.8f).IsShown("qipaoAni"));
         Assert.True(lesson.Tilt("h2o2Slider", 1).IsShown("qipaoAni"));
+        Assert.StartsWith("Oxygen bubbles up", lesson.Wait(1).Caption);
         lesson.ClickWhenOffered("o2pingShouJiBtn", "o2pingGaiBtn").WaitFor("ShowPanel");
         Assert.Equal(0, lesson.Get<LiquidBody>("vessel/liquid").Level);
         Assert.True(lesson.Wait(2).Click("AgainBtn").Wait(1).CanClick("o2pingBtn"));

@@ -23,6 +23,7 @@ public class BurrPuzzleTests
         Assert.Equal(1, lesson.Wait(1).Node("Character").LocalScale.X, 0.001f);
         Assert.True(lesson.IsPlaying("a2"));
         Assert.True(lesson.IsWon);
+        Assert.StartsWith("Well done!", lesson.TextOf("AssemblePanel/DetailsTxt"));
     }
 
     [Fact]
@@ -61,6 +62,7 @@ public class BurrPuzzleTests
 
         Assert.Equal(("2", "3", "1"), (Count(lesson, "A"), Count(lesson, "B"), Count(lesson, "K")));
         Assert.False(lesson.IsWon);
+        Assert.StartsWith("Drag a stick", lesson.TextOf("AssemblePanel/DetailsTxt"));
         Assert.Equal("", lesson.ShownOf("drag/A1", "drag/B1", "drag/K1", "stage1", "stage6"));
         Assert.True(lesson.IsShown("stage0") && lesson.CanClick("DragItem/K"));
     }
@@ -79,6 +81,10 @@ public class BurrPuzzleTests
         Assert.False(lesson.CanClick("InfoPanel/Btn1"));
         lesson.Wait(0.7f).Click("InfoPanel/Btn1").Wait(1.5f);
         Assert.True(lesson.Node("drag/K1").Position.Y < lesson.Node("character/K1").Position.Y - 0.05f);
+
+        // The last page offers to go round again, and does.
+        Assert.Equal("Once more", lesson.Wait(2).TextOf("InfoPanel/Btn1"));
+        Assert.StartsWith("One stick", lesson.Click("InfoPanel/Btn1").Wait(0.5f).TextOf("InfoPanel/DetailsTxt"));
     }
 
     private static Lesson Build() => Lesson.Open(Burr).Wait(1).Click("Btn2").WaitFor("AssemblePanel").Wait(1);

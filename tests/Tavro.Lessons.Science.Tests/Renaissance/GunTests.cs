@@ -119,6 +119,9 @@ public class GunTests
         lesson.Wait(1.5f);
         Assert.False(lesson.IsShown("pao"));
         Assert.True(lesson.CanClick("ClickRBtn"));
+
+        // A volley over, the caption is the task again; one given up keeps the text that says why.
+        Assert.StartsWith(fires ? "Drive the gun" : "Keep holding", lesson.TextOf("OperatePanel/DetailsTxt"));
     }
 
     [Fact]
@@ -169,9 +172,11 @@ public class GunTests
 
         Assert.Equal((true, false), (lesson.IsPlaying("endmove"), lesson.IsPlaying("attack")));
         Assert.True(lesson.Wait(0.5f).IsPlaying("attack"));
+        Assert.StartsWith("The supports fold up", lesson.TextOf("OperatePanel/DetailsTxt"));
         lesson.Wait(2.2f);
         Assert.True(lesson.IsShown("explode") && !lesson.IsShown("pao"));
         Assert.True(lesson.CanClick("Btn1"));
+        Assert.StartsWith("Push the stick", lesson.Wait(0.5f).TextOf("OperatePanel/DetailsTxt"));
     }
 
     [Fact]

@@ -7,6 +7,30 @@ public class SolarSystemTests
     private const string On = "SwitchRBtn";
     private const string Back = "SwitchLBtn";
 
+    /// <summary>On a 4:3 projector, where the card is narrowest, the longest introduction keeps clear of its edges.</summary>
+    [Theory]
+    [InlineData("jupiter")]
+    [InlineData("sun")]
+    public void The_introduction_stands_clear_of_its_card_at_four_to_three(string id)
+    {
+        Screen.Fit(1024, 768);
+        try
+        {
+            using var lesson = Lesson.Open(id);
+            var text = lesson.Get<UIText>("Introduce/DetailsTxt");
+            var card = UIHits.ScreenArea(Assert.IsType<UIRect>(text.Node.Parent!.Children[0]));
+            var middle = UIHits.ScreenArea(Assert.IsType<UIRect>(text.Node)).Center.Y;
+            var half = text.PreferredSize.Y / 2;
+
+            Assert.True(middle - half - card.Min.Y >= 20, $"{middle - half - card.Min.Y} below");
+            Assert.True(card.Max.Y - (middle + half) >= 20, $"{card.Max.Y - (middle + half)} above");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     /// <summary>For each page, how many pieces are out of the body.</summary>
     [Theory]
     [InlineData("sun", "33330000")]

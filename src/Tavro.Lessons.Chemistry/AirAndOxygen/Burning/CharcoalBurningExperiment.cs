@@ -5,6 +5,10 @@ public class CharcoalBurningExperiment() : BurningExperiment("碳", "二氧化�
 {
     private const int TextHeat = 1;
     private const int TextLower = 2;
+
+    // What runs by itself has a caption of its own, so that the last instruction does not stand over it.
+    private const int TextBurning = 4;
+    private const int TextLimewater = 5;
     private const int TipLowerSlowly = 0;
     private const int TipLimewater = 1;
     private const float HintSeconds = 4;
@@ -67,6 +71,7 @@ public class CharcoalBurningExperiment() : BurningExperiment("碳", "二氧化�
 
     public void lastStep()
     {
+        SwitchAppTxt(TextLimewater);
         ShowTip(TipLimewater);
         Clips.Play("caozuo6");
     }
@@ -83,12 +88,14 @@ public class CharcoalBurningExperiment() : BurningExperiment("碳", "二氧化�
         Clips.PlayOnClick(_jiujingdengBtn, "caozuo3");
         Clips.Chain("caozuo3", "caozuo4");
         Clips.OnEnd("caozuo4", OfferLowering);
-        _mutanjinruSlider.WireStroke(
-            time => Clips.Pose("caozuo5", time),
-            () => CallLater(lastStep, BurnSeconds),
-            SliderHint
-        );
+        _mutanjinruSlider.WireStroke(time => Clips.Pose("caozuo5", time), Burn, SliderHint);
         Clips.OnEnd("caozuo6", AskForEquation);
+    }
+
+    private void Burn()
+    {
+        SwitchAppTxt(TextBurning);
+        CallLater(lastStep, BurnSeconds);
     }
 
     private void ShowConceptStep(int step, bool isRewound)

@@ -10,6 +10,9 @@ public partial class DrainageGasCollectionDevice
     private const int TextAddReagent = 5;
     private const int TextTakeOut = 6;
 
+    /// <summary>The gas collects by itself, which has a caption of its own: the pouring is over.</summary>
+    private const int TextCollecting = 7;
+
     /// <summary>The rest of the pouring clip puts the beaker down.</summary>
     private const float PouringShare = 0.75f;
     private const int Pictures = 11;
@@ -160,6 +163,7 @@ public partial class DrainageGasCollectionDevice
 
     private void StartCollecting()
     {
+        SwitchAppTxt(TextCollecting);
         StartBubbles();
         Clips.Play("caozuo8");
     }

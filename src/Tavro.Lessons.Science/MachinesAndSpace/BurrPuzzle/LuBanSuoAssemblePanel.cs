@@ -9,8 +9,16 @@ public class LuBanSuoAssemblePanel : ScienceUIBase
     /// <summary>How much narrower the panel is on a notched screen.</summary>
     private const float NotchInset = 550;
 
+    private const float CaptionSeconds = 0.4f;
+
     /// <summary>The number of sticks of each kind, in the order of the images.</summary>
     public int[] nums = [];
+
+    /// <summary>What the caption says once the puzzle is whole, in place of the task.</summary>
+    public string wonText = "";
+
+    private UIText? _caption;
+    private string _task = "";
 
     private UIText?[] _Txts = [];
     private UIImage[] _DragImgs = [];
@@ -32,12 +40,23 @@ public class LuBanSuoAssemblePanel : ScienceUIBase
             _NumDict[image.Name] = count;
             SetText(_Txts.At(index), count.ToString());
         }
+        SetText(_caption, _task);
         _strip?.Reset();
     }
 
     /// <summary>A stick has gone into its place: its kind has one fewer.</summary>
     public override void ProcessEvent(MsgBase msg)
     {
+        if (msg is MsgBool { MsgId: (ushort)CommonUIEvent.AppWon, Value: var won })
+        {
+            SetTextDOFade(
+                _caption?.Get<UIGroup>(),
+                _caption,
+                won && wonText.Length > 0 ? wonText : _task,
+                CaptionSeconds
+            );
+            return;
+        }
         if (msg is not MsgString { MsgId: (ushort)CommonUIEvent.DisableDragItem, Value: [var first, ..] })
             return;
         var kind = first.ToString();
@@ -51,12 +70,14 @@ public class LuBanSuoAssemblePanel : ScienceUIBase
         _strip?.MarkPlaced(kind);
     }
 
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.DisableDragItem);
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.DisableDragItem, CommonUIEvent.AppWon);
 
     protected override void OnFirstFrame()
     {
         if (IsLiuHaiPing && Node is UIRect rect)
             rect.ExtraSize = rect.ExtraSize with { X = -NotchInset };
+        _caption = GetAssignChildT<UIText>(ScienceUIName.TXT_DETAILS);
+        _task = _caption?.Text ?? "";
         _DragImgs = FindChild("DragItem").GetLinealChildT<UIImage>() ?? [];
         _Txts = Array.ConvertAll(_DragImgs, image => image.Node.Descendant(image.Name)?.Get<UIText>());
         foreach (var (index, image) in _DragImgs.Index())

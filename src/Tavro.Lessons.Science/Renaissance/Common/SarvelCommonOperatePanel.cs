@@ -18,8 +18,16 @@ public class SarvelCommonOperatePanel : ScienceCaptionPanel
         SetTouchControlActive(m_Joystick, false);
     }
 
-    public override void ProcessEvent(MsgBase msg) =>
-        SetTouchControlActive(m_Joystick, msg.MsgId == (ushort)CommonUIEvent.EnablePanel);
+    /// <summary>The machine is ready again after an action: the caption goes back to the task, and the next drive tells again what happens.</summary>
+    public override void ProcessEvent(MsgBase msg)
+    {
+        var isReady = msg.MsgId == (ushort)CommonUIEvent.EnablePanel;
+        SetTouchControlActive(m_Joystick, isReady);
+        if (!isReady)
+            return;
+        BackToTask();
+        m_IsSwitch = false;
+    }
 
     protected override void OnAwake() => BindAndRegist(CommonUIEvent.EnablePanel, CommonUIEvent.DisablePanel);
 

@@ -7,6 +7,7 @@ public class SarvelMachineGunOperatePanel : ScienceCaptionPanel
     private const int FiringText = 2;
 
     private bool _IsCanClick;
+    private bool _IsLettingGo;
     private Joystick? _Joystick;
     private UIButton? _ClickRBtn;
 
@@ -18,7 +19,16 @@ public class SarvelMachineGunOperatePanel : ScienceCaptionPanel
         PlayUIEffectMusic(ProConst.AUDIO_APP + 0);
     }
 
-    public override void ProcessEvent(MsgBase msg) => Offer(true);
+    /// <summary>
+    /// The gun is ready again. After a volley the caption goes back to the task; a volley given up, ready again while
+    /// the button is let go, keeps the text that says why.
+    /// </summary>
+    public override void ProcessEvent(MsgBase msg)
+    {
+        Offer(true);
+        if (!_IsLettingGo)
+            BackToTask();
+    }
 
     protected override void OnAwake() => BindAndRegist(CommonUIEvent.EnablePanel);
 
@@ -54,7 +64,9 @@ public class SarvelMachineGunOperatePanel : ScienceCaptionPanel
         if (!_IsCanClick)
             return;
         Offer(false);
+        _IsLettingGo = true;
         SendMsg(ScienceCharacterEvent.RBtnUpHandle);
+        _IsLettingGo = false;
     }
 
     private void Say(int text)

@@ -1,0 +1,64 @@
+namespace Tavro.Lessons.Physics.Tests;
+
+public class HeatTransferTests
+{
+    private const string Id = "heat-transfer";
+
+    private static Lesson Choose(Lesson lesson, string choice) =>
+        lesson.Click("select").Wait(0.5f).Click(choice).Wait(0.1f);
+
+    [Fact]
+    public void The_first_demonstration_of_a_visit_plays_in_full_and_a_later_one_in_short()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        lesson.Clips.Clear();
+
+        Choose(lesson, "L2");
+        Assert.Equal("huo ×0.8", lesson.Clips[^1].ToString());
+        Assert.False(lesson.IsShown("select"));
+        lesson.WaitUntil(() => lesson.IsShown("select"), 8);
+        Assert.True(lesson.IsPlaying("dong"));
+
+        // The box stays open under its button, with the choice made marked and the other offered.
+        Assert.False(lesson.Get<UIButton>("L2").Interactable);
+        lesson.Click("L1").Wait(0.1f);
+        Assert.Equal("shuichi ×0.8", lesson.Clips[^1].ToString());
+        lesson.WaitUntil(() => lesson.IsShown("select"), 5).Click("L2").Wait(0.1f);
+        Assert.Equal("huopen ×0.8", lesson.Clips[^1].ToString());
+    }
+
+    [Fact]
+    public void Coming_back_to_the_app_starts_a_fresh_visit_with_both_choices_open()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        Choose(lesson, "L1").Wait(1);
+
+        lesson.Click("ConceptBtn").Wait(0.6f).Click("AppBtn").Wait(0.7f);
+        Assert.True(lesson.IsShown("select"));
+        Assert.True(lesson.Get<UIButton>("L1").Interactable && lesson.Get<UIButton>("L2").Interactable);
+        Assert.False(lesson.CanClick("L1"));
+        lesson.Clips.Clear();
+
+        Choose(lesson, "L1");
+        Assert.Equal("shui ×0.8", lesson.Clips[^1].ToString());
+        Assert.False(lesson.IsShown("qianzi"));
+    }
+
+    [Fact]
+    public void The_energy_step_hides_the_apparatus_and_the_next_step_brings_it_back()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(1);
+
+        Assert.Equal("nengliang", lesson.ShownOf("nengliang", "fireplace", "pot", "qianzi", "warmHand", "canvas"));
+        Assert.False(lesson.IsPlaying("normal"));
+
+        lesson.Next().Wait(0.6f);
+        Assert.Equal(
+            "fireplace pot qianzi warmHand canvas",
+            lesson.ShownOf("nengliang", "fireplace", "pot", "qianzi", "warmHand", "canvas")
+        );
+        lesson.Next().Wait(0.1f);
+        Assert.True(lesson.IsShown("xijie") && !lesson.IsShown("canvas"));
+        Assert.True(lesson.IsPlaying("normal"));
+    }
+}
