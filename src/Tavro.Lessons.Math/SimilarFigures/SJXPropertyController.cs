@@ -2,13 +2,10 @@ namespace Tavro.App;
 
 /// <summary>Properties of similar triangles: slideshows of a pair of similar triangles through a range of ratios, and
 /// one of their heights, medians or angle bisectors as chosen.</summary>
-public sealed class SJXPropertyController() : ClipStepController(clips: 6)
+public sealed class SJXPropertyController() : ClipStepAppController(clips: 6)
 {
     private const int Slides = 17;
     private const float SlideSeconds = 1.5f;
-
-    /// <summary>The App's opening slideshow.</summary>
-    public SceneObject? app;
 
     /// <summary>The slideshows that the three choices show.</summary>
     public SceneObject? h,
@@ -47,15 +44,9 @@ public sealed class SJXPropertyController() : ClipStepController(clips: 6)
         toggle3?.onBtnClick.Add(() => Choose(E, e, 2));
     }
 
-    protected override void ShowDisplay(int display)
-    {
-        anim.Show();
-        base.ShowDisplay(display);
-    }
-
     protected override void HideDisplays()
     {
-        anim.Hide();
+        base.HideDisplays();
         foreach (var show in Shows)
             show.Hide();
     }

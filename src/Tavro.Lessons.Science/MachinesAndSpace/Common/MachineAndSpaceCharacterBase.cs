@@ -4,6 +4,7 @@ namespace Tavro.MSIC;
 public abstract class MachineAndSpaceCharacterBase : ScienceCharacterBase
 {
     protected const int NoTag = -1;
+    protected const float TextFadeSeconds = 0.4f;
 
     public override void InitCharacter()
     {
@@ -57,6 +58,28 @@ public abstract class MachineAndSpaceCharacterBase : ScienceCharacterBase
             case ((ushort)ScienceCharacterEvent.SpeedUpOrDown, MsgFloat speed): SpeedUpOrDown(speed.Value); break;
             case ((ushort)ScienceCharacterEvent.Brake, MsgBool side): Brake(side.Value); break;
         }
+    }
+
+    /// <summary>Fades the text in anew, and reads it out with the narration that the prefix and index name.</summary>
+    protected void SetTextDOFade(
+        UIGroup? group,
+        UIText? text,
+        string[]? texts,
+        string prefix,
+        int index,
+        float duration = TextFadeSeconds
+    )
+    {
+        if (texts.Caption(index, this) is not { } line)
+            return;
+        if (group.Exists())
+        {
+            group.KillTweens();
+            group.Alpha = 0;
+            group.TweenAlpha(1, duration);
+        }
+        text.Alive()?.Text = line;
+        PlayUIEffectMusic(prefix + index);
     }
 
     /// <summary>The reset, but for the clips, which play on.</summary>
