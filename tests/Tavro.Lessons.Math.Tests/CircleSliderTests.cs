@@ -31,6 +31,24 @@ public class CircleSliderTests
             Assert.Contains(tip, lesson.Tip);
     }
 
+    /// <summary>The task names two angles: letting go at both, in either order, wins; one alone, or one twice, does not.</summary>
+    [Theory]
+    [InlineData(new float[] { 270, 540 }, true)]
+    [InlineData(new float[] { 540, 400, 270 }, true)]
+    [InlineData(new float[] { 270, 270 }, false)]
+    [InlineData(new float[] { 540, 264 }, false)]
+    public void The_semicircle_is_won_at_both_angles_of_its_task(float[] values, bool isWon)
+    {
+        using var lesson = Lesson.Open("inscribed-angle-2").EnterApp();
+        Assert.False(lesson.Steps!.IsOpenEnded);
+
+        foreach (var value in values)
+            lesson.Slide("Slider", value).Wait(0.5f);
+
+        Assert.Equal(isWon, lesson.IsWon);
+        Assert.False(lesson.Click("RefreshBtn").Wait(1).IsWon);
+    }
+
     [Fact]
     public void A_let_go_within_a_pixel_of_an_arm_comes_to_rest_on_it()
     {

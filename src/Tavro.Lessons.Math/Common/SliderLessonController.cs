@@ -17,6 +17,9 @@ public abstract class SliderLessonController(int clips) : ClipStepController(cli
     /// closer than a pixel of the pointer.</summary>
     protected virtual float RestingValue(float value) => value;
 
+    /// <summary>The learner has let go of the slider where it gives that answer.</summary>
+    protected virtual void LetGo(int answer) { }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -28,8 +31,10 @@ public abstract class SliderLessonController(int clips) : ClipStepController(cli
             ?.onPointerUp += _ =>
             {
                 slider.Value = RestingValue(slider.Value);
-                if (TipFor(Check(slider.Value)) is { } tip)
+                var answer = Check(slider.Value);
+                if (TipFor(answer) is { } tip)
                     Tip(tip);
+                LetGo(answer);
             };
     }
 

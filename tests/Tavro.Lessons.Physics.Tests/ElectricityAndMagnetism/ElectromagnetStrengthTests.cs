@@ -7,6 +7,21 @@ public class ElectromagnetStrengthTests
 {
     private const string Id = "electromagnet-strength";
 
+    /// <summary>Dragged to the right, the panel's slider moves the rheostat's slider to the right, and more current flows.</summary>
+    [Fact]
+    public void The_panels_slider_moves_the_way_the_rheostats_does()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        Choose(lesson, "Controls/Btn1", "OpenBtn").Wait(1).Click("Controls/Btn3").Wait(0.5f);
+        var (rheostat, slider) = (lesson.Node("huadongbianzuqi/slider"), lesson.Get<UISlider>("Slider"));
+        var (x, value) = (rheostat.Position.X, slider.Value);
+
+        lesson.PressAt(slider.ScreenPointOf(value)).MoveBy(400, 0).Release().Wait(0.5f);
+
+        Assert.True(slider.Value < value, $"{slider.Value}");
+        Assert.True(rheostat.Position.X > x + 0.05f, $"{rheostat.Position.X} from {x}");
+    }
+
     [Fact]
     public void Six_trials_fill_the_table()
     {
