@@ -47,6 +47,11 @@ public class AngiospermApp : BiologyCharacterApp
         hua1Btn?.Clicked.Add(() => PlayFlower(FirstClip, 1));
         hua2Btn?.Clicked.Add(() => PlayFlower(SecondClip, 2));
         hua3Btn?.Clicked.Add(Tap);
+        if (UIEventTrigger.Get(hua3Btn?.Node) is { } press)
+        {
+            press.onPointerDown += OnPointerDown;
+            press.onPointerUp += OnPointerUp;
+        }
         repeatBtn?.Clicked.Add(resetApp);
         var animation = GetAnimation();
         animation.AddClipEndCallback(TapClip, () => hua3Btn?.SceneObject.Show());
@@ -74,6 +79,7 @@ public class AngiospermApp : BiologyCharacterApp
         ClickApp();
     }
 
+    /// <summary>A press on the third button begins a hold.</summary>
     public void OnPointerDown(PointerEvent eventData)
     {
         SetObjsActive(hands, false);

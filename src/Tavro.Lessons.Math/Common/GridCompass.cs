@@ -5,7 +5,8 @@ namespace Tavro.App;
 /// radius step at a time. Left of a column of the grid it faces one way, from there on the other.</summary>
 /// <param name="compass">The compass, on the grid's points (yuangiu).</param>
 /// <param name="opening">Its clips "b0" ... of each radius step.</param>
-/// <param name="split">The first index within a row on the C side.</param>
+/// <param name="split">The first index within a row on the C side; or, with <see cref="SplitsRows"/>, the last row on
+/// it.</param>
 public sealed class GridCompass(
     SceneNode? compass,
     ClipPlayer? opening,
@@ -28,6 +29,9 @@ public sealed class GridCompass(
 
     /// <summary>Whether a radius step animates the opening rather than posing it at once.</summary>
     public bool PlaysOpening { get; init; }
+
+    /// <summary>Whether the split is a row rather than a column: the rows below it are the B side.</summary>
+    public bool SplitsRows { get; init; }
 
     private int Rows => grid.Length;
 
@@ -93,7 +97,7 @@ public sealed class GridCompass(
     public void SetBiPos()
     {
         compass?.LocalPosition = Pos.On(grid);
-        IsB = Pos.y < split;
+        IsB = SplitsRows ? Pos.x > split : Pos.y < split;
         var target = IsB ? bSide : cSide;
         if (compass is null || Maths.Wrap(compass.LocalAngles.Z - target.Z, 360) is < 0.01f or > 359.99f)
             return;

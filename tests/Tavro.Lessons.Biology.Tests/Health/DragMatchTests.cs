@@ -18,6 +18,11 @@ public class DragMatchTests
                 "tobacco:plant1 flu:animal1 t4:phage1 rice:plant2 rabies:animal2 lambda:phage2 potato:plant3 polio:animal3 t2:phage3"
             },
             {
+                "plant-reproduction",
+                "beans:sexual1 potato:asexual1 willow:asexual2 maize:sexual2 graft:asexual3 runner:asexual4"
+            },
+            { "bacterial-and-fungal-colonies", "cream:bacteria1 green:mould1 yellow:bacteria2" },
+            {
                 "shapes-of-bacteria",
                 "chain:coccus1 rod:bacillus1 corkscrew:spirillum1 swimmer:bacillus2 bunch:coccus2 twist:spirillum2"
             },

@@ -1,3 +1,5 @@
+using Tavro.Props;
+
 namespace Tavro.Lessons.Physics.Tests;
 
 public class PulleyTests
@@ -60,6 +62,17 @@ public class PulleyTests
         lesson.Wait(2.5f);
         Assert.StartsWith(Movable, lesson.Tip);
         Assert.Equal("donghualun ×0.5", lesson.Clips[^1].ToString());
+    }
+
+    [Theory]
+    // The weight G of the load, and the pull F: down over a fixed pulley, up under a movable one.
+    [InlineData(1, "ding-forces", -1)]
+    [InlineData(3, "dong-forces", 1)]
+    public void The_weight_points_down_and_the_pull_along_the_rope(int step, string forces, int pull)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(3);
+        var arrows = lesson.Node(forces).AllBelow<Arrow>().Select(arrow => Math.Sign(arrow.Length));
+        Assert.Equal([-1, pull], arrows);
     }
 
     [Theory]
