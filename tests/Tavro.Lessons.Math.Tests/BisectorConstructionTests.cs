@@ -55,3 +55,51 @@ public class BisectorConstructionTests
         Assert.False(lesson.IsShown("OperatePanel"));
     }
 }
+
+public class IsoscelesConstructionTests
+{
+    private static Lesson OnA(Lesson lesson) =>
+        lesson
+            .Click("needlePad/Down")
+            .Click("needlePad/Down")
+            .Click("needlePad/Right")
+            .Click("needlePad/Right")
+            .Click("needlePad/Right");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Any_opening_on_A_constructs_the_triangle_of_that_radius(int opening)
+    {
+        using var lesson = Lesson.Open("constructing-an-isosceles-triangle").EnterApp();
+
+        Assert.Contains("Stand the needle on A", lesson.Click("Confirm").Wait(0.2f).Tip);
+        Assert.Contains("shut", OnA(lesson).Click("Confirm").Wait(0.2f).Tip);
+        lesson.Click("penMode");
+        for (var step = 0; step < opening; step++)
+            lesson.Click("penPad/Add");
+        lesson.Click("penPad/Confirm").Wait(0.2f);
+
+        Assert.True(lesson.IsPlaying($"a{opening}"));
+        Assert.False(lesson.IsShown("OperatePanel") || lesson.IsShown("yuangiu"));
+        Assert.Contains("radii of the arc", lesson.Wait(6).Tip);
+        Assert.True(lesson.IsShown($"app/r{opening}/tri") && lesson.IsWon);
+        lesson.Wait(8.5f);
+        Assert.True(lesson.IsShown("yuangiu") && lesson.IsShown("needlePad"));
+        Assert.False(lesson.IsWon || lesson.IsShown($"app/r{opening}/tri"));
+    }
+
+    [Fact]
+    public void In_the_upper_rows_the_compass_turns_over_and_its_pen_buttons_change_places()
+    {
+        using var lesson = Lesson.Open("constructing-an-isosceles-triangle").EnterApp();
+
+        lesson.Click("needlePad/Up").Wait(0.5f);
+        Assert.Equal(180, lesson.Node("yuangiu").LocalAngles.Z, 0.5f);
+        lesson.Click("penMode").Click("penPad/Add");
+        Assert.Equal(5, lesson.Get<Tavro.Props.DrawingCompass>("yuangiu").opening, 0.01f);
+        lesson.Click("penPad/Sub").Click("penPad/Sub");
+        Assert.Equal(1, lesson.Get<Tavro.Props.DrawingCompass>("yuangiu").opening, 0.01f);
+    }
+}
