@@ -197,6 +197,7 @@ public class DinosaurCharacterBase : ScienceCharacterBase
         _Anim?.SetNumber(Action, NoPage);
         _Anim?.Play("idle");
         _T?.ResetPRS();
+        ShowCloseUp(NoPage);
         m_CharacterPRS?.ResetPRS();
         (Node.LocalRotation, Node.LocalPosition) = (m_OriginalRot, m_OriginalPos);
         EnableSwipeAndPinch();
@@ -282,6 +283,7 @@ public class DinosaurCharacterBase : ScienceCharacterBase
         ShareMaterials();
         _Anim = m_Character?.Get<ClipMachine>();
         _Rig = m_Character?.Get<Body>();
+
         _Panel = GetUIView(UIPanelName.MainPanel) as DinosaurMainPanel;
     }
 
@@ -334,11 +336,23 @@ public class DinosaurCharacterBase : ScienceCharacterBase
         callback();
     }
 
-    /// <summary>Every page ends at rest, with the state machine told which page it is.</summary>
+    /// <summary>
+    /// Every page ends at rest, with the state machine told which page it is. A page that names a part, such as the
+    /// toes, comes nearer to it, if the lesson gives it a close-up, "view" and the page's number.
+    /// </summary>
     private void ShowPage(int page)
     {
         _Anim?.Play("idle");
         _Anim?.SetNumber(Action, page);
+        ShowCloseUp(page);
+    }
+
+    private void ShowCloseUp(int page)
+    {
+        if (Node.Descendant("closeUps") is not { } views)
+            return;
+        foreach (var view in views.Children)
+            view.SceneObject.Active = view.Name == $"view{page}";
     }
 
     private void ShareMaterials()

@@ -63,6 +63,22 @@ public class InductionTests
         Assert.Equal(("Arrow1", true), (lesson.ShownOf("Arrow1", "Arrow2"), lesson.CanClick("OperateBtn")));
     }
 
+    /// <summary>A window hands on the pointer once a drawn frame, which may span several updates.</summary>
+    [Fact]
+    public void The_needle_stays_over_while_the_magnet_moves_between_the_frames_of_a_slow_window()
+    {
+        const string Needle = "character/galvanometer/needle";
+        using var lesson = Lesson.Open("generator-principle").EnterApp();
+
+        lesson.Press("tiaoxongcitie").MoveBy(0, -140);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            lesson.MoveBy(0, -10).Wait(3 / 60f);
+            Assert.True(SideOf(lesson, Needle) == -1, $"frame {frame}: {SideOf(lesson, Needle)}");
+        }
+        Assert.Equal(0, SideOf(lesson.Wait(0.2f), Needle));
+    }
+
     /// <summary>1 for a needle left of zero, -1 for one to the right.</summary>
     private static int SideOf(Lesson lesson, string needle) =>
         lesson.Node(needle).LocalRotation.Z switch

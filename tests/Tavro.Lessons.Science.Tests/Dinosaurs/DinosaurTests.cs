@@ -6,6 +6,28 @@ public class DinosaurTests
 {
     private const string Rex = "tyrannosaurus";
 
+    /// <summary>The pages that name a part come near it, and the next page stands back again.</summary>
+    [Theory]
+    [InlineData(Rex, 4)]
+    [InlineData(Rex, 6)]
+    [InlineData("stegosaurus", 6)]
+    [InlineData("triceratops", 4)]
+    public void A_page_that_names_a_part_comes_nearer_to_it(string id, int page)
+    {
+        using var lesson = Lesson.Open(id).Click("Btn1").Wait(1).Next(page - 1).Wait(1);
+        var far = Camera.Main!.Node.Position;
+
+        lesson.Next().Wait(1);
+        var near = Camera.Main!.Node.Position;
+        Assert.True(near.Length() < far.Length() - 0.2f, $"{near} against {far}");
+
+        lesson.Back().Wait(1);
+        Assert.True(
+            Vector3.Distance(far, Camera.Main!.Node.Position) < 0.01f,
+            $"{Camera.Main!.Node.Position} against {far}"
+        );
+    }
+
     // Within 2 m it walks. A tap lands within a centimetre of the point aimed at.
     [Theory]
     [InlineData(1.2f, "walk")]

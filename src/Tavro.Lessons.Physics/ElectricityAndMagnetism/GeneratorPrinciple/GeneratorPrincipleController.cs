@@ -16,7 +16,16 @@ public class GeneratorPrincipleController : PhysicsLessonController
     /// <summary>The heights at which it induces a current.</summary>
     public FloatRange animRange = new(0.025289f, 0.0607f);
 
+    /// <summary>
+    /// How long the magnet must stay put before the needle drops back. A window hands on the pointer once a drawn frame,
+    /// which may take several updates, so a single update without motion is no sign that the hand has stopped.
+    /// </summary>
+    private const float StillSeconds = 0.12f;
+
     private bool _IsSUp = true;
+
+    /// <summary>Seconds since the magnet last moved.</summary>
+    private float _StillFor;
     private bool _IsCanDrag;
 
     // The bulb's light, whose reach follows the learner's zoom while _IsLight.
@@ -256,9 +265,10 @@ public class GeneratorPrincipleController : PhysicsLessonController
             HideUIView(UIPanelName.OperatePanel);
 
         // A drag reports every frame, also while the magnet is held still, and then nothing is induced.
-        if (IsAtTop || drag.Delta.Y == 0)
+        _StillFor = drag.Delta.Y == 0 ? _StillFor + Clock.Delta : 0;
+        if (IsAtTop || _StillFor >= StillSeconds)
             ZeroMeter();
-        else if (Height <= animRange.Max)
+        else if (drag.Delta.Y != 0 && Height <= animRange.Max)
             Induce(goingIn: drag.Delta.Y < 0);
     }
 
