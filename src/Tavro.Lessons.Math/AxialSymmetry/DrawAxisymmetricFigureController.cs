@@ -9,15 +9,6 @@ public sealed class DrawAxisymmetricFigureController : ObjectStepController
 
     private static readonly RecordPos[] Vertices = [new(0, 4), new(1, 3), new(3, 4), new(4, 6), new(1, 8)];
 
-    public enum Choose
-    {
-        A,
-        B,
-        C,
-        D,
-        E,
-    }
-
     /// <summary>The pad that moves the chosen point.</summary>
     public MIIToggle? t;
 
@@ -38,85 +29,47 @@ public sealed class DrawAxisymmetricFigureController : ObjectStepController
     /// <summary>The grid's points (dian), row by row.</summary>
     public SceneNode[][] _Dians = [];
 
-    private readonly RecordPos[] _places = [.. Vertices];
-    private readonly bool[] _Check = new bool[Vertices.Length];
-    private Choose _C;
+    private PointImages? _images;
 
-    private TToggle?[] Choices => [ta, tb, tc, td, te];
-
-    private SceneNode?[] Copies => [a, b, c, d, e];
-
-    private int Chosen => (int)_C;
-
-    public void UP() => Step(-1, 0);
-
-    public void DOWN() => Step(1, 0);
-
-    public void LEFT() => Step(0, -1);
-
-    public void RIGHT() => Step(0, 1);
+    private PointImages Images =>
+        _images ??= new(
+            [a, b, c, d, e],
+            [ta, tb, tc, td, te],
+            Vertices,
+            [.. Vertices.Select(vertex => vertex with { x = GridSize - 1 - vertex.x })],
+            _Dians,
+            GridSize,
+            GridSize
+        );
 
     public void Confirm()
     {
-        var vertex = Vertices[Chosen];
-        _Check[Chosen] = _places[Chosen] == vertex with { x = GridSize - 1 - vertex.x };
         // Each point has a pair of tips after the first: right, then wrong.
-        if (_Check[Chosen])
-            Tip(2 * Chosen + 1);
+        var chosen = Images.Chosen;
+        if (Images.Confirm())
+            Tip(2 * chosen + 1);
         else
-            WrongTip(2 * Chosen + 2);
-        if (_Check.Contains(false))
+            WrongTip(2 * chosen + 2);
+        if (!Images.AllRight)
             return;
         Finish(RestartSeconds);
         Tip(FinishedTip);
-        HideCopies();
+        Images.HideCopies();
         PlayAnim("app");
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        t?.onUpHandler.Add(UP);
-        t?.onDownHandler.Add(DOWN);
-        t?.onLeftHandler.Add(LEFT);
-        t?.onRightHandler.Add(RIGHT);
-        t?.onConfirmHandler.Add(Confirm);
-        foreach (var point in Enum.GetValues<Choose>())
-            Choices[(int)point]?.onBtnClick.Add(() => _C = point);
+        Images.Bind(t, Confirm);
     }
 
     protected override void App()
     {
         app.Show();
         PlayAnim("idle");
-        HideCopies();
-        _C = Choose.A;
-        Array.Clear(_Check);
-        foreach (var choice in Choices)
-            choice?.Init(choice == ta);
-        Vertices.CopyTo(_places, 0);
-        SetBiPos();
+        Images.Reset();
     }
 
     protected override void ClosePanels() => CloseUIViews(UIPanelName.OperatePanel);
-
-    private void Step(int down, int right)
-    {
-        _places[Chosen] = _places[Chosen].Moved(down, right, GridSize, GridSize);
-        SetBiPos();
-    }
-
-    /// <summary>Puts the pen (bi), the chosen copy, on its place. It is hidden while it covers its own vertex.</summary>
-    private void SetBiPos()
-    {
-        var copy = Copies[Chosen];
-        copy?.LocalPosition = _places[Chosen].On(_Dians);
-        SetObjActive(copy?.SceneObject, _places[Chosen] != Vertices[Chosen]);
-    }
-
-    private void HideCopies()
-    {
-        foreach (var copy in Copies)
-            copy?.SceneObject.Hide();
-    }
 }
