@@ -39,3 +39,98 @@ public class AssemblyLessonTests
         Assert.Empty(lesson.Sounds.Of("Correct"));
     }
 }
+
+public class MendelsPeasTests
+{
+    private static readonly (string Part, string Place)[] Offspring =
+    [
+        ("tall2", "tall-place3"),
+        ("f1", "first"),
+        ("short", "short-place"),
+        ("tall1", "tall-place1"),
+        ("tall3", "tall-place2"),
+    ];
+
+    [Fact]
+    public void The_first_plant_placed_shows_the_generations_and_the_fifth_the_traits_and_the_end_together()
+    {
+        using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1);
+        for (var i = 0; i < Offspring.Length; i++)
+        {
+            var (part, place) = Offspring[i];
+            Assert.Equal(
+                (i >= 1, false, false),
+                (lesson.IsShown("generations"), lesson.IsShown("traits"), lesson.IsShown("completeDig"))
+            );
+            lesson.Drag($"DragItem/{part}", $"replace/{place}").Wait(0.6f);
+            Assert.True(lesson.IsShown($"drag/{part}/wz"));
+        }
+        Assert.Equal(
+            (true, true, true, true),
+            (lesson.IsShown("generations"), lesson.IsShown("traits"), lesson.IsShown("completeDig"), lesson.IsWon)
+        );
+        Assert.StartsWith("In the second generation", lesson.Caption);
+
+        lesson.Click("backBtn").Wait(0.1f);
+        Assert.False(lesson.IsShown("completeDig"));
+    }
+
+    [Fact]
+    public void A_tall_plant_fits_any_tall_place_and_no_short_one()
+    {
+        using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1);
+        lesson.Drag("DragItem/tall3", "replace/short-place").Wait(0.6f);
+        Assert.Equal((false, false), (lesson.IsShown("drag/tall3"), lesson.IsShown("generations")));
+        lesson.Drag("DragItem/tall3", "replace/tall-place1").Wait(0.6f);
+        Assert.True(lesson.IsShown("drag/tall3/wz"));
+        lesson.Drag("DragItem/tall1", "replace/first").Wait(0.6f);
+        Assert.False(lesson.IsShown("drag/tall1"));
+    }
+
+    [Fact]
+    public void Cross_again_turns_the_lesson_back_arms_the_tray_and_takes_the_help_box_out()
+    {
+        using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1);
+        foreach (var (part, place) in Offspring)
+            lesson.Drag($"DragItem/{part}", $"replace/{place}").Wait(0.6f);
+        var character = lesson.Node("Character");
+        var rotation = character.LocalRotation;
+        character.LocalRotation = Quaternion.FromAngles(0, 40, 0);
+        lesson.Messages.Clear();
+        lesson.Click("resetBtn").Wait(1.5f);
+        Assert.Equal(rotation, character.LocalRotation);
+        Assert.Equal(1, lesson.Messages.CountOf(Tavro.Core.CommonUIEvent.ClickHelpExit));
+        Assert.Equal(
+            (false, false, false),
+            (lesson.IsShown("completeDig"), lesson.IsShown("generations"), lesson.IsWon)
+        );
+        Assert.False(lesson.IsShown("drag/f1"));
+        lesson.Drag("DragItem/f1", "replace/first").Wait(0.6f);
+        Assert.True(lesson.IsShown("drag/f1/wz"));
+    }
+}
+
+public class ReproductiveSystemTests
+{
+    private static readonly string[] Organs = ["vagina", "ovaries", "uterus", "oviducts"];
+
+    [Fact]
+    public void The_system_is_built_from_the_tray_and_every_App_start_begins_a_fresh_run()
+    {
+        using var lesson = Lesson.Open("female-reproductive-system").EnterApp().Wait(1);
+        Assert.False(lesson.IsShown("system"));
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var organ in Organs)
+            {
+                Assert.Equal((false, false), (lesson.IsShown("finish"), lesson.IsWon));
+                lesson.Drag($"DragItem/{organ}", $"replace/{organ}").Wait(0.6f);
+            }
+            Assert.Equal((true, true), (lesson.IsShown("finish"), lesson.Tip.StartsWith("The system is complete")));
+            lesson.Click("ConceptBtn").Wait(1);
+            Assert.Equal((true, false), (lesson.IsShown("system"), lesson.IsShown("app")));
+            lesson.EnterApp().WaitUntil(() => lesson.Tip == "");
+            Assert.True(Organs.All(organ => lesson.CanClick($"DragItem/{organ}")));
+        }
+    }
+}

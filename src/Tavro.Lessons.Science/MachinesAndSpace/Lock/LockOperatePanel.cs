@@ -1,0 +1,25 @@
+namespace Tavro.MSIC;
+
+/// <summary>The key game's text, which changes with the key that was tried.</summary>
+public class LockOperatePanel : ScienceCaptionPanel
+{
+    public override void OpenPanel(params object[] args)
+    {
+        base.OpenPanel(args);
+        SwitchText(0);
+    }
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        if (msg is MsgInt { MsgId: (ushort)CommonUIEvent.SwitchAppTxt, Value: var index })
+            SwitchText(index);
+    }
+
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.SwitchAppTxt);
+
+    private void SwitchText(int index)
+    {
+        FadeCaption(TextData?.AppStrArr, index);
+        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
+    }
+}
