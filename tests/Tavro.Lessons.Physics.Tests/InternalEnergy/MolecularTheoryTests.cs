@@ -1,0 +1,120 @@
+namespace Tavro.Lessons.Physics.Tests;
+
+public class MolecularTheoryTests
+{
+    [Fact]
+    public void The_drop_is_split_and_its_molecules_then_jiggle_on()
+    {
+        using var lesson = Lesson.Open("composition-of-matter").EnterApp();
+        Assert.True(lesson.Wait(0.1f).IsShown("btn"));
+
+        lesson.Click("btn").Wait(0.1f);
+        Assert.False(lesson.IsShown("btn"));
+        Assert.True(lesson.IsPlaying("caozuo"));
+        lesson.Wait(5.2f);
+        Assert.True(lesson.IsPlaying("loop") && lesson.IsShown("molecules"));
+    }
+
+    [Fact]
+    public void Restarting_the_app_in_mid_split_does_not_start_the_loop_on_the_fresh_one()
+    {
+        using var lesson = Lesson.Open("composition-of-matter").EnterApp().Wait(0.1f);
+        lesson.Click("btn").Wait(2);
+
+        lesson.Click("RefreshBtn").Wait(5);
+
+        Assert.False(lesson.IsPlaying("loop"));
+        Assert.True(lesson.IsShown("btn") && lesson.IsShown("whole"));
+    }
+
+    [Theory]
+    [InlineData(0, "weiguan", true)]
+    [InlineData(1, "fenzi", false)]
+    [InlineData(2, "diguan", true)]
+    [InlineData(3, "xianwei", true)]
+    public void Each_concept_step_shows_its_part_with_or_without_the_desk(int step, string part, bool desk)
+    {
+        using var lesson = Lesson.Open("composition-of-matter").EnterConcept(step).Wait(0.6f);
+
+        Assert.True(lesson.IsShown(part));
+        Assert.Equal(desk, lesson.IsShown("desk"));
+        Assert.Equal(step == 3, lesson.IsShown("xianweiObj"));
+    }
+
+    [Fact]
+    public void The_diffusion_runs_by_itself_over_half_a_minute_and_letting_go_keeps_its_rate()
+    {
+        using var lesson = Lesson.Open("molecular-thermal-motion").EnterApp().Wait(0.1f);
+        var slider = lesson.Get<UISlider>("s");
+
+        var start = slider.Value;
+        lesson.Wait(6);
+        Assert.Equal(start + 0.2f, slider.Value, 0.005f);
+
+        lesson.Press("s").MoveTo(slider.ScreenPointOf(0.5f)).Wait(2);
+        Assert.Equal(0.5f, slider.Value, 0.02f);
+        Assert.Equal(0.5f, lesson.Get<ClipPlayer>("app")["app"]!.Progress, 0.02f);
+        var held = slider.Value;
+        lesson.Release().Wait(7.5f);
+        Assert.Equal(held + 0.25f, slider.Value, 0.01f);
+        lesson.Wait(8);
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void Leaving_the_diffusion_stops_its_run()
+    {
+        using var lesson = Lesson.Open("molecular-thermal-motion").EnterApp().Wait(3);
+
+        lesson.Click("ConceptBtn").Wait(2);
+        var value = lesson.Get<UISlider>("s").Value;
+        lesson.Wait(3);
+
+        Assert.Equal(value, lesson.Get<UISlider>("s").Value);
+        Assert.False(lesson.IsShown("OperatePanel"));
+    }
+
+    [Fact]
+    public void The_joined_blocks_open_the_stepper_whose_ends_allow_one_way_only()
+    {
+        using var lesson = Lesson.Open("intermolecular-force").EnterApp();
+        Assert.False(lesson.IsShown("OperatePanel"));
+
+        lesson.Drag("trigger", "place").WaitUntil(() => lesson.IsShown("OperatePanel"), 4);
+        Assert.True(lesson.IsShown("held"));
+        Assert.False(lesson.Get<UIButton>("left").Interactable);
+
+        lesson.Clips.Clear();
+        for (var press = 0; press < 4; press++)
+        {
+            lesson.Click("right").Wait(0.1f);
+            Assert.False(lesson.IsShown("OperatePanel"));
+            lesson.Wait(1.3f);
+            Assert.True(lesson.IsShown("OperatePanel"));
+        }
+        Assert.Equal("a1 ×1 a2 ×1 a3 ×1 a4 ×1", lesson.Clips.ToString());
+        Assert.False(lesson.Get<UIButton>("right").Interactable);
+        Assert.True(lesson.IsShown("repel"));
+
+        lesson.Clips.Clear();
+        lesson.Click("left").Wait(1.3f).Click("left").Wait(1.3f);
+        Assert.Equal("_a4 ×-1 from 0.8 _a3 ×-1 from 0.8", lesson.Clips.ToString());
+        Assert.True(lesson.IsShown("balance") && !lesson.IsShown("repel"));
+        Assert.True(lesson.Get<UIButton>("right").Interactable);
+    }
+
+    [Fact]
+    public void Coming_back_to_the_app_puts_the_stepper_at_its_first_place()
+    {
+        using var lesson = Lesson.Open("intermolecular-force").EnterApp();
+        lesson.Drag("trigger", "place").WaitUntil(() => lesson.IsShown("OperatePanel"), 4);
+        lesson.Click("right").Wait(1.3f);
+
+        lesson.Click("RefreshBtn").Wait(0.7f);
+
+        Assert.False(lesson.IsShown("OperatePanel"));
+        Assert.False(lesson.Get<UIButton>("left").Interactable);
+        Assert.True(lesson.Get<UIButton>("right").Interactable);
+        Assert.True(lesson.Node("trigger").LocalPosition.X < -0.2f);
+    }
+}
