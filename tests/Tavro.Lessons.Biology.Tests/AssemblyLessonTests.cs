@@ -109,3 +109,28 @@ public class MendelsPeasTests
         Assert.True(lesson.IsShown("drag/f1/wz"));
     }
 }
+
+public class ReproductiveSystemTests
+{
+    private static readonly string[] Organs = ["vagina", "ovaries", "uterus", "oviducts"];
+
+    [Fact]
+    public void The_system_is_built_from_the_tray_and_every_App_start_begins_a_fresh_run()
+    {
+        using var lesson = Lesson.Open("female-reproductive-system").EnterApp().Wait(1);
+        Assert.False(lesson.IsShown("system"));
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var organ in Organs)
+            {
+                Assert.Equal((false, false), (lesson.IsShown("finish"), lesson.IsWon));
+                lesson.Drag($"DragItem/{organ}", $"replace/{organ}").Wait(0.6f);
+            }
+            Assert.Equal((true, true), (lesson.IsShown("finish"), lesson.Tip.StartsWith("The system is complete")));
+            lesson.Click("ConceptBtn").Wait(1);
+            Assert.Equal((true, false), (lesson.IsShown("system"), lesson.IsShown("app")));
+            lesson.EnterApp().WaitUntil(() => lesson.Tip == "");
+            Assert.True(Organs.All(organ => lesson.CanClick($"DragItem/{organ}")));
+        }
+    }
+}
