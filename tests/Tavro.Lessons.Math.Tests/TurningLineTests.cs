@@ -5,6 +5,7 @@ public class TurningLineTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
+    [InlineData(-1, false)]
     public void The_rest_of_the_turn_must_equal_the_target(int error, bool wins)
     {
         using var lesson = Lesson.Open("intersecting-lines").EnterApp();
@@ -14,6 +15,7 @@ public class TurningLineTests
 
         Assert.Equal($"{target + error}°", lesson.TextOf("t2"));
         Assert.Equal(wins, lesson.Tip?.Contains("Right") == true);
+        Assert.Equal((!wins, !wins), (lesson.IsShown("ErrorImg"), lesson.Tip?.Contains("Not yet") == true));
     }
 
     [Theory]

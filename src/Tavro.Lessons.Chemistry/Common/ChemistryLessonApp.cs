@@ -11,4 +11,11 @@ public abstract class ChemistryLessonApp : ChemistryCharacterApp
     protected static void CloseResult() => CloseUIView(UIPanelName.ShowPanel);
 
     protected static void ShowTip(int tip) => OpenUIView(UIPanelName.TipPanel, tip);
+
+    /// <summary>A tip that says the run went wrong: the wrong mark beside it, and the error sound.</summary>
+    protected void ShowWrongTip(int tip)
+    {
+        OpenUIView(UIPanelName.TipPanel, tip, true);
+        PlayCharacterEffectMusic("Error");
+    }
 }

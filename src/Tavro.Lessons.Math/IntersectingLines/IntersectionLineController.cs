@@ -5,6 +5,7 @@ public sealed class IntersectionLineController : ObjectStepController
 {
     private const int FullTurn = 360;
     private const float RestartSeconds = 8;
+    private const int NotYetTip = 1;
 
     public SceneObject? anim1,
         anim2,
@@ -34,10 +35,17 @@ public sealed class IntersectionLineController : ObjectStepController
         Check();
     }
 
+    /// <summary>A release at the angle asked for wins; any other says so, with the wrong mark.</summary>
     public void Up()
     {
-        if (_O is null || _O.Name != $"{FullTurn - Check()}")
+        if (_O is null)
             return;
+        var blue = FullTurn - Check();
+        if (_O.Name != $"{blue}")
+        {
+            WrongTip(NotYetTip);
+            return;
+        }
         Tip(0);
         Finish(RestartSeconds);
     }

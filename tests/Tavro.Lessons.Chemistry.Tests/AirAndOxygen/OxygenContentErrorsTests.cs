@@ -23,6 +23,7 @@ public class OxygenContentErrorsTests
             lesson.Click("pingsaiButton").Stroke("tanhuangjiaSlider", 0);
 
         Assert.Contains(tip, lesson.WaitFor("refreshButton").Wait(0.5f).Tip);
+        Assert.Equal(("ErrorImg", "Error"), (lesson.ShownOf("InfoImg", "ErrorImg"), lesson.Sounds[^1].Sound));
         lesson.Click("refreshButton").Stroke("dianRanHlSlider", 0.5f, 0);
         Assert.Equal("dianRanHlSliderGroup", lesson.ShownOf("dianRanHlSliderGroup", "honglinDownSliderGroup"));
     }

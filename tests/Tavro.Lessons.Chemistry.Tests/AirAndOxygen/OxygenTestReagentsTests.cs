@@ -22,6 +22,19 @@ public class OxygenTestReagentsTests
         Assert.Contains("nitrogen", Burn(lesson, "meiBtn", "镁条").Caption);
     }
 
+    [Fact]
+    public void The_match_that_lights_the_lamp_is_held()
+    {
+        using var lesson = Prepared();
+        var match = lesson.Node("match");
+        var rest = match.LocalPosition;
+
+        lesson.WaitUntil(() => Vector3.Distance(match.LocalPosition, rest) > 0.05f, 10);
+        Assert.True(lesson.IsShown("match/fingers/palm"));
+        lesson.WaitUntil(() => Vector3.Distance(match.LocalPosition, rest) < 0.001f, 10);
+        Assert.False(lesson.Wait(0.2f).IsShown("match/fingers/palm"));
+    }
+
     private static Lesson Prepared()
     {
         var lesson = Lesson

@@ -240,9 +240,10 @@ public class MeasureOxygenContentErrorApp : ChemistryLessonApp
         CallLater(showResult, PraiseSeconds);
     }
 
+    /// <summary>The run is spoilt: it says why, as a wrong move, and offers to try again.</summary>
     private void Spoil(int tip)
     {
-        ShowTip(tip);
+        ShowWrongTip(tip);
         _refreshButton.Show();
     }
 
