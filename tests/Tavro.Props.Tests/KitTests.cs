@@ -96,6 +96,36 @@ public sealed partial class KitTests
     }
 
     [Fact]
+    public void An_angle_made_of_others_shows_the_sum_of_their_whole_degrees_or_what_they_leave_of_its_whole()
+    {
+        // Base angles of 40.4°: the apex is 99.2° and the exterior angle 139.6°, which alone would read 140°.
+        using var scene = SceneLoader.LoadText(
+            """
+            children:
+              - use: figure
+                draw: false
+                points: {A: [2, 1.7018], B: [0, 0], C: [4, 0], D: [7, 0]}
+                angles:
+                  - {of: [B, A, C], name: rA}
+                  - {of: [C, B, A], name: rB}
+                  - {of: [A, C, B], name: rC}
+                  - {of: [D, C, A], name: sum, parts: [rA, rB]}
+                  - {of: [D, C, A], name: rest, parts: [rC], whole: 180}
+                  - {of: [D, C, A], name: alone}
+            """
+        );
+        scene.Start();
+        scene.Update();
+        var shown = scene
+            .FindAll<FigureAngle>()
+            .ToDictionary(angle => angle.caption!.Node.Name, angle => angle.caption!.Text);
+        Assert.Equal(
+            ("99°", "40°", "40°", "139°", "140°", "140°"),
+            (shown["rA"], shown["rB"], shown["rC"], shown["sum"], shown["rest"], shown["alone"])
+        );
+    }
+
+    [Fact]
     public void A_turned_copy_marks_its_angle_between_arms_from_the_centre()
     {
         using var scene = SceneLoader.LoadText(

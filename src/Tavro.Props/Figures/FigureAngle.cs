@@ -20,21 +20,40 @@ public sealed class FigureAngle : FigurePart
     /// <summary>Makes the caption show the angle in whole degrees.</summary>
     public bool measures;
 
+    /// <summary>
+    /// Angles whose readings this one's is made of, so that the whole degrees shown add up as they should: their sum,
+    /// or, with <see cref="whole"/>, what they leave of it.
+    /// </summary>
+    [MayBeUnset]
+    public FigureAngle[] parts = [];
+
+    /// <summary>The degrees that this angle and its <see cref="parts"/> make together, as 180 at a straight line.</summary>
+    public int whole;
+
     /// <summary>Kept outside the mark and clear of the arms, and shown once the mark is drawn.</summary>
     [MayBeUnset]
     public Text3D? caption;
 
     private int _shownDegrees = -1;
 
+    /// <summary>The angle in whole degrees, as its caption shows it.</summary>
+    public int Reading
+    {
+        get
+        {
+            if (parts.Length == 0)
+                return points.Length == 3 ? Maths.RoundToInt(MathF.Abs(Sweep(out _))) : 0;
+            var sum = parts.Sum(part => part.Reading);
+            return whole > 0 ? whole - sum : sum;
+        }
+    }
+
     protected override void Follow()
     {
         if (points.Length != 3 || Get<LineView>() is not { } line)
             return;
         var vertex = PlaceOf(1);
-        var start = Bearing(PlaceOf(0) - vertex);
-        var sweep = Maths.Wrap(Bearing(PlaceOf(2) - vertex) - start, 360);
-        if (!directed && sweep > 180)
-            sweep -= 360;
+        var sweep = Sweep(out var start);
         var isRight = squaresRightAngle && MathF.Abs(MathF.Abs(sweep) - 90) < RightAngleTolerance;
 
         if (line.Points.Length != Segments + 1)
@@ -48,7 +67,16 @@ public sealed class FigureAngle : FigurePart
             var reach = isRight ? radius / MathF.Sqrt(2) / MathF.Max(MathF.Abs(sin), cos) : radius;
             Put(ref line.Points[i], vertex + Along(start + turn) * reach);
         }
-        ShowCaption(vertex + CaptionOffset(start, sweep), Maths.RoundToInt(MathF.Abs(sweep)), drawn >= 1);
+        ShowCaption(vertex + CaptionOffset(start, sweep), Reading, drawn >= 1);
+    }
+
+    /// <summary>From the first arm to the second, in degrees; <paramref name="start"/> is the first arm's bearing.</summary>
+    private float Sweep(out float start)
+    {
+        var vertex = PlaceOf(1);
+        start = Bearing(PlaceOf(0) - vertex);
+        var sweep = Maths.Wrap(Bearing(PlaceOf(2) - vertex) - start, 360);
+        return !directed && sweep > 180 ? sweep - 360 : sweep;
     }
 
     /// <summary>On the bisector, as far out as it takes to fit; beside the second arm if the angle is too narrow.</summary>
