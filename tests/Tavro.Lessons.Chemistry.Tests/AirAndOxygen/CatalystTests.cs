@@ -1,8 +1,21 @@
+using Tavro.Core;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class CatalystTests
 {
     private const string Id = "manganese-dioxide-as-a-catalyst";
+
+    /// <summary>The dials of the two rounds turn the same way for the same move, as the dropper goes the same way.</summary>
+    [Theory]
+    [InlineData("s4", "s13")]
+    [InlineData("s6", "s15")]
+    public void The_same_move_has_its_dial_the_same_way_round_in_both_rounds(string first, string second)
+    {
+        using var lesson = Lesson.Open(Id);
+
+        Assert.Equal(lesson.Get<ArcSlider>(first).initAngle, lesson.Get<ArcSlider>(second).initAngle);
+    }
 
     [Theory]
     [InlineData("t10_2", "t19_1", false)]

@@ -37,6 +37,25 @@ public class OxygenContentErrorsTests
         lesson.Stroke("jiaziSlider", 0.8f).WaitFor("hlButton", 2);
     }
 
+    /// <summary>
+    /// Put down on the bench, the stopper stands beside its bottle and the matches, not in front of them, where the view
+    /// along the bench would show it over them; and no hand holds it.
+    /// </summary>
+    [Fact]
+    public void The_stopper_is_put_down_clear_of_its_neighbours()
+    {
+        using var lesson = Lesson
+            .Open("oxygen-content-errors")
+            .EnterApp()
+            .Stroke("jiaziSlider", 0.5f)
+            .ClickWhenOffered("hlButton");
+        var stopper = lesson.Wait(3).Node("bottle/stopper").Position.X;
+
+        Assert.True(MathF.Abs(stopper - lesson.Node("bottle").Position.X) > 0.05f);
+        Assert.True(MathF.Abs(stopper - lesson.Node("matchbox").Position.X) > 0.05f);
+        Assert.False(lesson.IsShown("bottle/stopper/fingers/palm"));
+    }
+
     private static Lesson Burning() =>
         Lesson
             .Open("oxygen-content-errors")

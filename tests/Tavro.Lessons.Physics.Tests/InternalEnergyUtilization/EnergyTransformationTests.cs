@@ -1,0 +1,76 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Physics.Tests;
+
+public class EnergyTransformationTests
+{
+    private const string Id = "energy-transformation";
+
+    private static bool Lit(Lesson lesson) => lesson.Get<Light>("bulbLamp/light").Enabled;
+
+    [Fact]
+    public void Turning_the_crank_lights_the_lamp_and_letting_go_puts_it_out_with_the_generator_where_it_was()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        Assert.False(Lit(lesson) || lesson.IsShown("UI"));
+
+        lesson.Turn("slider", -180);
+
+        var pose = lesson.Get<ClipPlayer>("character")["app"]!.Progress;
+        Assert.InRange(pose, 0.3f, 0.7f);
+        Assert.False(Lit(lesson) || lesson.IsShown("UI"));
+        lesson.Wait(1);
+        Assert.Equal(pose, lesson.Get<ClipPlayer>("character")["app"]!.Progress);
+    }
+
+    [Fact]
+    public void While_the_crank_moves_the_lamp_is_lit_and_the_energy_shows()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        var dial = lesson.Get<CircleClickSlider>("slider");
+
+        lesson.PressAt(Sight.MiddleOf(lesson.Node("Handle"))).MoveAround("slider", -90);
+
+        Assert.True(Lit(lesson) && lesson.IsShown("UI"));
+        lesson.Wait(1);
+        Assert.False(Lit(lesson) || lesson.IsShown("UI"));
+        lesson.Release();
+        Assert.True(dial.Angle > 0);
+    }
+
+    [Fact]
+    public void Reopening_the_app_puts_the_crank_back_and_the_card_open()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        lesson.Click("Btn1").Wait(0.5f).Turn("slider", -120);
+
+        lesson.Click("RefreshBtn").Wait(0.8f);
+
+        Assert.Equal(0, lesson.Get<CircleClickSlider>("slider").Angle);
+        Assert.Equal(Vector3.One, lesson.Node("Btn1/BG").LocalScale);
+    }
+
+    [Fact]
+    public void The_lamp_is_lit_in_the_first_concept_step_only_when_a_step_button_reaches_it()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0);
+        Assert.False(Lit(lesson));
+
+        lesson.Next().Wait(0.6f).Back().Wait(0.6f);
+        Assert.True(Lit(lesson));
+        Assert.True(lesson.IsShown("fadianji") && lesson.IsShown("UI"));
+    }
+
+    [Fact]
+    public void The_windmill_speeds_up_once_its_slow_start_is_over_and_leaving_stops_that()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3);
+        Assert.True(lesson.IsPlaying("zhuan1"));
+        lesson.WaitUntil(() => lesson.IsPlaying("zhuan2"), 5);
+        Assert.Equal(3, lesson.Clips.Of("zhuan2")[^1].Speed);
+
+        lesson.Back().Wait(0.1f).Next().Wait(0.5f).Next().Wait(5);
+        Assert.True(lesson.IsShown("huo"));
+        Assert.False(lesson.IsPlaying("zhuan2"));
+    }
+}

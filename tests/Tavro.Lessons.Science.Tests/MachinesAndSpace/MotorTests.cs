@@ -1,0 +1,103 @@
+namespace Tavro.Lessons.Science.Tests;
+
+public class MotorTests
+{
+    private static readonly string[] Parts = ["magnet", "coil", "stand", "brushes", "battery", "switch"];
+
+    private static Lesson OpenControls() => Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn3").Wait(0.6f);
+
+    [Fact]
+    public void A_turned_magnet_and_a_closed_switch_turn_the_coil_the_other_way_until_the_switch_opens()
+    {
+        using var lesson = OpenControls();
+        Assert.Equal("N on top", lesson.ShownOf("magnetA", "magnetB") is "magnetA" ? "N on top" : "S on top");
+        lesson.Click("OperatePanel/Btn1").Wait(0.2f);
+        Assert.True(lesson.IsPlaying("citie"));
+        Assert.False(lesson.CanClick("OperatePanel/Btn3"));
+        Assert.Equal("magnetB", lesson.ShownOf("magnetA", "magnetB"));
+        Assert.StartsWith("Magnet turned over", lesson.TextOf("OperatePanel/DetailsTxt"));
+
+        Assert.True(lesson.Wait(1).CanClick("OperatePanel/Btn3"));
+        lesson.Click("OperatePanel/Btn3").Wait(0.2f);
+        Assert.True(lesson.IsPlaying("open"));
+        Assert.False(lesson.IsShown("fieldArrow0"));
+        Assert.False(lesson.CanClick("OperatePanel/Btn1") || lesson.CanClick("OperatePanel/Btn2"));
+        lesson.Wait(1);
+        Assert.True(lesson.IsShown("fieldArrow0") && lesson.IsShown("currentArrow0"));
+        Assert.True(lesson.IsPlaying("zhuan1"));
+        Assert.Equal("magnetOn batteryOn", lesson.ShownOf("magnetOn", "batteryOn"));
+
+        lesson.Click("OperatePanel/Btn3").Wait(0.2f);
+        Assert.True(lesson.IsPlaying("close"));
+        Assert.False(lesson.IsShown("fieldArrow0"));
+        var turning = lesson.Node("character").Get<ClipPlayer>()!["zhuan1"]!;
+        Assert.Equal(1, turning.Speed);
+        lesson.Wait(1);
+        Assert.Equal(0, turning.Speed);
+        Assert.True(lesson.CanClick("OperatePanel/Btn1") && lesson.CanClick("OperatePanel/Btn2"));
+    }
+
+    [Fact]
+    public void The_magnet_and_the_battery_buttons_each_stop_the_held_armature()
+    {
+        using var lesson = OpenControls();
+        var player = lesson.Node("character").Get<ClipPlayer>()!;
+        lesson.Click("OperatePanel/Btn3").Wait(1.3f).Click("OperatePanel/Btn3").Wait(1.2f);
+        Assert.True(player.IsPlaying("zhuan0"));
+        Assert.Equal(0, player["zhuan0"]!.Speed);
+
+        // The magnet's clip shares the armature's layer, and so replaces it; the battery's stops it outright.
+        lesson.Click("OperatePanel/Btn1").Wait(1.2f);
+        Assert.False(player.IsPlaying("zhuan0"));
+        lesson.Click("OperatePanel/Btn3").Wait(1.3f).Click("OperatePanel/Btn3").Wait(1.2f);
+        Assert.True(player.IsPlaying("zhuan1"));
+        lesson.Click("OperatePanel/Btn2").Wait(0.2f);
+        Assert.False(player.IsPlaying("zhuan1"));
+        Assert.StartsWith("Both turned", lesson.TextOf("OperatePanel/DetailsTxt"));
+    }
+
+    [Fact]
+    public void The_info_steps_wrap_to_the_first_and_the_third_plays_its_clip_then_the_first()
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn1").Wait(2.5f);
+        Assert.False(lesson.IsShown("concept"));
+        for (var step = 1; step <= 2; step++)
+        {
+            lesson.Click("InfoPanel/Btn1").Wait(0.1f);
+            Assert.True(lesson.IsPlaying($"step{step}"));
+            Assert.False(lesson.Wait(3.1f).CanClick("InfoPanel/Btn1"));
+            Assert.True(lesson.Wait(0.3f).CanClick("InfoPanel/Btn1"));
+        }
+        lesson.Click("InfoPanel/Btn1").Wait(3.5f);
+        Assert.True(lesson.IsPlaying("step1"));
+        Assert.False(lesson.Wait(2.8f).CanClick("InfoPanel/Btn1"));
+        Assert.True(lesson.Wait(0.6f).CanClick("InfoPanel/Btn1"));
+        lesson.Click("InfoPanel/Btn1").Wait(0.1f);
+        Assert.True(lesson.IsPlaying("step1"));
+    }
+
+    [Fact]
+    public void The_motor_is_built_after_its_prompt_and_again_returns_to_the_prompt()
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
+        Assert.True(lesson.IsShown("PackPanel"));
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        foreach (var part in Parts)
+            lesson.Drag($"DragItem/{part}", $"replace/{part}").Wait(0.4f);
+        lesson.Wait(1.5f);
+        Assert.True(lesson.IsWon);
+
+        lesson.Click("AgainBtn").Wait(0.5f);
+        Assert.True(lesson.IsShown("PackPanel"));
+        Assert.True(lesson.IsShown("character"));
+    }
+
+    [Fact]
+    public void After_a_back_the_marks_show_again_when_the_switch_closes()
+    {
+        using var lesson = OpenControls();
+        lesson.Click("BackBtn").Wait(0.3f).Click("Btns/Btn3").Wait(0.6f).Click("OperatePanel/Btn3").Wait(1.3f);
+        Assert.True(lesson.Get<View>("fieldArrow0").Enabled);
+        Assert.True(lesson.IsShown("fieldArrow0"));
+    }
+}
