@@ -128,3 +128,40 @@ public class GenesAndChromosomesTests
         Assert.False(lesson.IsShown("slots/kapian_DNA"));
     }
 }
+
+public class EvolutionOfVertebratesTests
+{
+    private static readonly string[] Classes = ["fish", "amphibians", "reptiles", "birds", "mammals"];
+
+    [Fact]
+    public void Five_classes_in_their_places_finish_and_a_card_on_another_place_goes_back()
+    {
+        using var lesson = Lesson.Open("evolution-of-vertebrates").EnterApp().WaitFor("pinzhuangUI");
+        lesson.Drag("DragItem/birds", "slots/reptiles").Wait(0.7f);
+        Assert.Equal(
+            (1, 0),
+            (lesson.Sounds.Of("Error").Length, lesson.Get<Biology_SWJHcontroller>("Character").rightCount)
+        );
+
+        for (var i = 0; i < Classes.Length; i++)
+        {
+            Assert.False(lesson.IsShown("completeDig"));
+            lesson.Drag($"DragItem/{Classes[i]}", $"slots/{Classes[i]}").Wait(0.7f);
+            Assert.Equal(i + 1, lesson.Sounds.Of("Correct").Length);
+        }
+        Assert.Equal(
+            (true, true, false, true),
+            (lesson.IsShown("completeDig"), lesson.IsShown("appUI"), lesson.IsShown("pinzhuangUI"), lesson.IsWon)
+        );
+
+        lesson.Click("resetBtn").Wait(1.2f);
+        Assert.Equal(
+            (true, false, 0),
+            (lesson.IsShown("pinzhuangUI"), lesson.IsWon, lesson.Get<Biology_SWJHcontroller>("Character").rightCount)
+        );
+        foreach (var c in Classes)
+            lesson.Drag($"DragItem/{c}", $"slots/{c}").Wait(0.7f);
+        lesson.Click("backBtn").Wait(0.1f);
+        Assert.Equal((false, true), (lesson.IsShown("completeDig"), lesson.IsWon));
+    }
+}
