@@ -48,6 +48,20 @@ public class ClassifyTests
     }
 
     [Fact]
+    public void The_fifth_feature_of_mammals_closes_the_exercise_and_a_wrong_one_changes_nothing()
+    {
+        using var lesson = Lesson.Open("mammals").EnterApp();
+        string[] features = ["right-hair", "right-live-young", "right-milk", "right-teeth", "right-warm"];
+        foreach (var feature in features[..^1])
+            lesson.Click($"choices/{feature}").Wait(0.3f);
+        lesson.Click("choices/wrong-beak").Wait(0.5f);
+        Assert.Equal((4, false), (lesson.Get<ClassifyController>("Character").Picked.Count, lesson.IsWon));
+        lesson.Click($"choices/{features[^1]}").Wait(0.3f);
+        Assert.True(lesson.IsShown("board/closing"));
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
     public void The_choices_take_a_new_order_of_their_own_places_at_each_start()
     {
         using var lesson = Lesson.Open("features-of-birds", seed: 5).EnterApp();
