@@ -72,6 +72,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("rest", Log);
     }
 
+    [Theory]
+    [InlineData(-15, 0)]
+    [InlineData(200, 1)]
+    public void An_arc_held_past_an_end_reports_exactly_that_end(float angle, float progress)
+    {
+        var arc = _lesson.Get<ArcSlider>("Pour");
+        var reported = float.NaN;
+        arc.onValueChanged.Add(value => reported = value);
+
+        _lesson.PressAt(arc.ScreenPointOf(90)).MoveTo(arc.ScreenPointOf(angle), 0.3f).Wait(1).Release();
+
+        Assert.Equal(progress, reported);
+    }
+
     [Fact]
     public void A_disabled_arc_does_not_track_but_reports_the_release()
     {

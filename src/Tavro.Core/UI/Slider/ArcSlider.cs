@@ -72,6 +72,9 @@ public class ArcSlider : RotarySlider
         if (!isTween)
             return angle;
         m_TempAngle = m_IsCal ? (angle + m_TempAngle) * 0.5f : angle;
+        // Once it is that close it arrives, so that a pointer held at an end brings the value to 0 or 1.
+        if (MathF.Abs(m_TempAngle - angle) < threshold)
+            m_TempAngle = angle;
         m_IsCal = true;
         return m_TempAngle;
     }

@@ -1,0 +1,44 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Physics.Tests;
+
+public class ReflectionAngleTests
+{
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(0.001f, 10)]
+    [InlineData(0.5f, 10)]
+    [InlineData(0.999f, 10)]
+    [InlineData(1, 20)]
+    public void The_control_chooses_the_angle_by_its_ends(float value, int angle) =>
+        Assert.Equal(angle, ExploreLightReflectionController.AngleFor(value));
+
+    /// <summary>Takes the handle where it is and turns it to that angle, holding it there a moment before letting go.</summary>
+    private static Lesson Drag(Lesson lesson, ArcSlider arc, float angle)
+    {
+        var from = arc.ScreenPointOf(arc.Angle);
+        return lesson.MoveTo(from).Wait(0.1f).PressAt(from).MoveTo(arc.ScreenPointOf(angle), 0.5f).Wait(0.8f).Release();
+    }
+
+    [Fact]
+    public void Three_angles_fill_the_report_and_a_fourth_is_refused()
+    {
+        using var lesson = Lesson.Open("reflection-angle").EnterApp().WaitFor("Slider");
+        // The middle of the dial is 10°, past its start 5° and past its end 20°; each runs to its end.
+        var arc = lesson.Get<ArcSlider>("Slider");
+        foreach (var angle in (ReadOnlySpan<float>)[90, 15, 165])
+            Drag(lesson, arc, angle).Wait(29);
+
+        Assert.StartsWith("All three done", lesson.Tip);
+        Assert.True(lesson.IsWon);
+        Drag(lesson, arc, 90).Wait(0.5f);
+        Assert.StartsWith("That angle has been measured", lesson.Tip);
+
+        lesson.Click("ReportBtn").Wait(2.5f);
+        Assert.Equal(
+            ("10° 10°", "5° 5°", "20° 20°"),
+            (lesson.TextOf("Row0"), lesson.TextOf("Row1"), lesson.TextOf("Row2"))
+        );
+    }
+}
