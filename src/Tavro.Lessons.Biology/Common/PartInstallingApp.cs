@@ -76,11 +76,7 @@ public abstract class PartInstallingApp : BiologyCharacterApp
 
     public virtual void DragResult(string modelName, int result)
     {
-        if (hand is { SceneObject.Active: true })
-        {
-            hand.SceneObject.Hide();
-            tweener?.Kill();
-        }
+        StopHint();
 
         if (Array.Find(targetObjArray, each => each?.Name == modelName) is not { } target)
             return;
@@ -151,6 +147,15 @@ public abstract class PartInstallingApp : BiologyCharacterApp
         AppLeft.Hide();
         OperatePanel.Show();
         ShowHint();
+    }
+
+    /// <summary>The hint goes once the learner has moved a part.</summary>
+    protected void StopHint()
+    {
+        if (hand is not { SceneObject.Active: true })
+            return;
+        hand.SceneObject.Hide();
+        tweener?.Kill();
     }
 
     protected static SceneObject? ParentOf(SceneObject? node) => node?.Node.Parent?.SceneObject;
