@@ -143,7 +143,7 @@ public class ExploreLightReflectionController : PhysicsLessonController
                 () =>
                 {
                     if (!IsDone(angle))
-                        StartRoutine(() => Record(angle));
+                        StartRoutine(RoutineFor(angle));
                 }
             );
         }
@@ -214,6 +214,20 @@ public class ExploreLightReflectionController : PhysicsLessonController
             10 => _Flag10,
             _ => _Flag20,
         };
+
+    private Func<IEnumerator<Wait>> RoutineFor(int angle) =>
+        angle switch
+        {
+            5 => R5,
+            10 => R10,
+            _ => R20,
+        };
+
+    private IEnumerator<Wait> R5() => Record(5);
+
+    private IEnumerator<Wait> R10() => Record(10);
+
+    private IEnumerator<Wait> R20() => Record(20);
 
     /// <summary>The clip holds while the angles are written down.</summary>
     private IEnumerator<Wait> Record(int angle)
