@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavro.Engine;
 
 /// <summary>
@@ -23,8 +25,11 @@ public sealed class WaterSurface : MeshView
     private float _time;
     private float _unstepped;
     private int _frame = -1;
+    private int _paintedFrame = -1;
     private bool _stale = true;
     private Vector4[] _barrierRects = [];
+    private readonly List<View> _barrierViews = [];
+    private readonly List<Vector4> _rectsNow = [];
 
     /// <summary>Width and depth, in metres.</summary>
     public Vector2 Size
@@ -108,9 +113,15 @@ public sealed class WaterSurface : MeshView
     /// <summary>Stills the water.</summary>
     public void Clear() => _stale = true;
 
+    /// <summary>The surface is shaped to the waves only when it is drawn, once a frame.</summary>
     public override Mesh? MeshFor(Camera? camera)
     {
         Tick();
+        if (_paintedFrame != _frame)
+        {
+            _paintedFrame = _frame;
+            Paint();
+        }
         return Mesh;
     }
 
@@ -121,7 +132,6 @@ public sealed class WaterSurface : MeshView
             return;
         _frame = Clock.Frame;
         Advance(Math.Min(Clock.Delta, 0.1f));
-        Paint();
     }
 
     internal void Add(SplashEmitter emitter) => _emitters.Add(emitter);
@@ -169,25 +179,33 @@ public sealed class WaterSurface : MeshView
             var edge = Math.Min(Math.Min(i, _cells.X - 1 - i), Math.Min(j, _cells.Z - 1 - j));
             _absorb[j * _cells.X + i] = edge >= border ? 0 : 1 - (float)edge / border;
         }
-        _barrierRects = BarrierRects();
+        MeasureBarriers();
+        _barrierRects = [.. _rectsNow];
         MarkWalls();
         BuildMesh();
     }
 
-    /// <summary>Where the shown barriers stand now, as rectangles of the node's space.</summary>
-    private Vector4[] BarrierRects() =>
-        [
-            .. Barriers
-                .Where(barrier => barrier.SceneObject.ActiveInScene)
-                .SelectMany(barrier => barrier.AllBelow<View>(activeOnly: true))
-                .Select(view => view.WorldBounds)
-                .Where(bounds => bounds.Size != Vector3.Zero)
-                .Select(bounds =>
-                {
-                    var (a, b) = (Node.PointToLocal(bounds.Min), Node.PointToLocal(bounds.Max));
-                    return new Vector4(a.X, a.Z, b.X, b.Z);
-                }),
-        ];
+    /// <summary>Puts where the shown barriers stand now, as rectangles of the node's space, in the list kept for it.</summary>
+    private void MeasureBarriers()
+    {
+        _rectsNow.Clear();
+        foreach (var barrier in Barriers)
+        {
+            if (!barrier.SceneObject.ActiveInScene)
+                continue;
+            _barrierViews.Clear();
+            barrier.Collect(_barrierViews, activeOnly: true);
+            foreach (var view in _barrierViews)
+            {
+                var bounds = view.WorldBounds;
+                if (bounds.Size == Vector3.Zero)
+                    continue;
+                var (a, b) = (Node.PointToLocal(bounds.Min), Node.PointToLocal(bounds.Max));
+                _rectsNow.Add(new Vector4(a.X, a.Z, b.X, b.Z));
+            }
+        }
+        _barrierViews.Clear();
+    }
 
     private void MarkWalls()
     {
@@ -196,17 +214,23 @@ public sealed class WaterSurface : MeshView
         {
             var (x, z) = (i * _spacing - Size.X / 2, j * _spacing - Size.Y / 2);
             var k = j * _cells.X + i;
-            _wall[k] = Walls
-                .Concat(_barrierRects)
-                .Any(w =>
-                    x >= Math.Min(w.X, w.Z)
-                    && x <= Math.Max(w.X, w.Z)
-                    && z >= Math.Min(w.Y, w.W)
-                    && z <= Math.Max(w.Y, w.W)
-                );
+            _wall[k] = Covers(Walls, x, z) || Covers(_barrierRects, x, z);
             if (_wall[k])
                 _height[k] = _before[k] = 0;
         }
+    }
+
+    private static bool Covers(Vector4[] rects, float x, float z)
+    {
+        foreach (var w in rects)
+            if (
+                x >= Math.Min(w.X, w.Z)
+                && x <= Math.Max(w.X, w.Z)
+                && z >= Math.Min(w.Y, w.W)
+                && z <= Math.Max(w.Y, w.W)
+            )
+                return true;
+        return false;
     }
 
     /// <summary>A barrier that moved, came or went changes the walls, and leaves the water as it is.</summary>
@@ -214,10 +238,10 @@ public sealed class WaterSurface : MeshView
     {
         if (Barriers.Length == 0)
             return;
-        var rects = BarrierRects();
-        if (rects.AsSpan().SequenceEqual(_barrierRects))
+        MeasureBarriers();
+        if (CollectionsMarshal.AsSpan(_rectsNow).SequenceEqual(_barrierRects))
             return;
-        _barrierRects = rects;
+        _barrierRects = [.. _rectsNow];
         MarkWalls();
     }
 

@@ -81,4 +81,41 @@ public class WaterSurfaceTests
         water.Quality = 255;
         Assert.Equal(0, water.HeightAt(0, 0.06f));
     }
+
+    [Fact]
+    public void The_water_runs_every_frame_but_is_shaped_only_when_drawn_and_follows_a_barrier_without_allocating()
+    {
+        using var scene = new Scene();
+        var water = Tank([], (0, -0.1f, 0.3f));
+        var post = new SceneObject("post", water.Node).Add(
+            new MeshView
+            {
+                Mesh = new Mesh
+                {
+                    Positions = [new(-0.01f, 0, -0.01f), new(0.01f, 0.02f, 0.01f), new(0.01f, 0, -0.01f)],
+                    Indices = [0, 1, 2],
+                },
+            }
+        );
+        water.Barriers = [post.Node];
+        scene.Advance(1);
+        var mesh = water.MeshFor(null)!;
+        var (version, height) = (mesh.Version, water.HeightAt(0, -0.05f));
+
+        scene.Advance(0.5f);
+        Assert.Equal(version, mesh.Version);
+        Assert.NotEqual(height, water.HeightAt(0, -0.05f));
+        water.MeshFor(null);
+        water.MeshFor(null);
+        Assert.Equal(version + 1, mesh.Version);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Advance(0.5f);
+        water.MeshFor(null);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        post.Node.LocalPosition = new Vector3(0.05f, 0, 0.05f);
+        scene.Advance(0.1f);
+        Assert.Equal(0, water.HeightAt(0.05f, 0.05f));
+    }
 }

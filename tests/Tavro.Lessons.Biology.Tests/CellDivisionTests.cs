@@ -1,0 +1,56 @@
+namespace Tavro.Lessons.Biology.Tests;
+
+public class CellDivisionTests
+{
+    private static string Outlined(Lesson lesson) =>
+        string.Join(" ", Enumerable.Range(0, 5).Where(p => lesson.IsOutlined($"phases/phase{p}")));
+
+    private static string Playing(Lesson lesson) =>
+        string.Join(" ", Enumerable.Range(0, 5).Where(p => lesson.IsShown($"animations/anim{p}")));
+
+    [Fact]
+    public void Left_alone_the_phases_play_in_turn_ten_seconds_apart()
+    {
+        using var lesson = Lesson.Open("animal-cell-division").EnterApp();
+        lesson.Wait(8.7f);
+        Assert.Equal("", Playing(lesson));
+        lesson.Wait(0.4f);
+        Assert.Equal(("0", "0"), (Playing(lesson), Outlined(lesson)));
+        // Each clip lasts 3 s, and the next phase follows 10 s after it.
+        lesson.Wait(12.4f);
+        Assert.Equal("0", Playing(lesson));
+        lesson.Wait(0.4f);
+        Assert.Equal("1", Playing(lesson));
+    }
+
+    [Fact]
+    public void The_arrows_wrap_round_and_play_starts_the_chosen_phase_and_the_loop_after_it()
+    {
+        using var lesson = Lesson.Open("animal-cell-division").EnterApp();
+        foreach (var expected in new[] { "0", "1", "2", "3", "4", "0" })
+        {
+            lesson.Click("rightBtn").Wait(0.1f);
+            Assert.Equal(expected, Outlined(lesson));
+        }
+        lesson.Click("leftBtn").Wait(0.1f);
+        Assert.Equal("4", Outlined(lesson));
+        lesson.Click("leftBtn").Click("okBtn").Wait(0.1f);
+        Assert.Equal("3", Playing(lesson));
+        lesson.Wait(13.2f);
+        Assert.Equal("4", Playing(lesson));
+    }
+
+    [Fact]
+    public void Play_with_no_phase_asks_for_one_and_leaving_the_App_stops_the_loop()
+    {
+        using var lesson = Lesson.Open("animal-cell-division").EnterApp();
+        lesson.Click("okBtn").Wait(0.1f);
+        Assert.StartsWith("Choose a phase", lesson.Tip);
+        Assert.Equal("", Playing(lesson));
+        lesson.Click("ConceptBtn").Wait(12);
+        lesson.EnterApp().Wait(8.5f);
+        Assert.Equal("", Playing(lesson));
+        lesson.Wait(0.5f);
+        Assert.Equal("0", Playing(lesson));
+    }
+}
