@@ -50,6 +50,11 @@ public class ClassifyTests
     [Theory]
     [InlineData("mammals", "right-hair right-live-young right-milk right-teeth right-warm", "wrong-beak")]
     [InlineData("features-of-reptiles", "right-scales right-lungs right-eggs right-land right-cold", "wrong-gills")]
+    [InlineData(
+        "features-of-molluscs",
+        "right-soft right-mantle right-shell right-foot right-unsegmented right-spineless",
+        "wrong-backbone"
+    )]
     public void The_last_feature_closes_the_exercise_and_a_wrong_one_changes_nothing(
         string id,
         string key,
@@ -61,7 +66,10 @@ public class ClassifyTests
         foreach (var feature in features[..^1])
             lesson.Click($"choices/{feature}").Wait(0.3f);
         lesson.Click($"choices/{wrong}").Wait(0.5f);
-        Assert.Equal((4, false), (lesson.Get<ClassifyController>("Character").Picked.Count, lesson.IsWon));
+        Assert.Equal(
+            (features.Length - 1, false),
+            (lesson.Get<ClassifyController>("Character").Picked.Count, lesson.IsWon)
+        );
         lesson.Click($"choices/{features[^1]}").Wait(0.3f);
         Assert.True(lesson.IsShown("board/closing"));
         Assert.True(lesson.IsWon);
