@@ -59,8 +59,10 @@ public class SeedGerminationTests
         lesson.Click("leftBtn").Wait(0.1f);
         Assert.Equal("×0.25", Shown(lesson));
 
+        Assert.Equal("icon-pause", lesson.Get<UIImage>("playBtn/Icon").Sprite?.Name);
         lesson.Click("playBtn").Wait(0.1f);
         Assert.Equal(("播放", 0f), (lesson.Get<UIText>("playBtn/Text").Text, SpeedOf(lesson, "caozuo3")));
+        Assert.Equal("icon-play", lesson.Get<UIImage>("playBtn/Icon").Sprite?.Name);
         lesson.Click("rightBtn").Wait(0.1f);
         Assert.Equal(("×0.5", 0f), (Shown(lesson), SpeedOf(lesson, "caozuo3")));
         lesson.Click("rightBtn").Wait(0.1f);
@@ -68,6 +70,7 @@ public class SeedGerminationTests
 
         lesson.Click("playBtn").Wait(0.1f);
         Assert.Equal(("暂停", 1 * StageFactor), (lesson.Get<UIText>("playBtn/Text").Text, SpeedOf(lesson, "caozuo3")));
+        Assert.Equal("icon-pause", lesson.Get<UIImage>("playBtn/Icon").Sprite?.Name);
     }
 
     [Fact]

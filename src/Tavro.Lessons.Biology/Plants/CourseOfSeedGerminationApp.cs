@@ -29,6 +29,10 @@ public class CourseOfSeedGerminationApp : BiologyCharacterApp
 
     public float currentSpeed = Slowest;
 
+    /// <summary>The play button's icons, for what a press of it does next.</summary>
+    public Sprite? pauseIcon;
+    public Sprite? playIcon;
+
     [MayBeUnset]
     public UIButton? playBtn;
 
@@ -46,6 +50,7 @@ public class CourseOfSeedGerminationApp : BiologyCharacterApp
     public int currentAniIndex;
 
     private UIText? _playText;
+    private UIImage? _playIcon;
 
     public override void initApp(BiologyCharacterController obj)
     {
@@ -63,6 +68,7 @@ public class CourseOfSeedGerminationApp : BiologyCharacterApp
         rightBtn = GetAssignChild(bar, "rightBtn")?.SceneObject.Get<UIButton>();
         speedInfo = bar?.FindChild("speedText/Text")?.SceneObject.Get<UIText>();
         _playText = playBtn?.Node.Descendant("Text")?.SceneObject.Get<UIText>();
+        _playIcon = playBtn?.Node.Descendant("Icon")?.SceneObject.Get<UIImage>();
         playBtn?.Clicked.Add(ClickPlay);
         leftBtn?.Clicked.Add(Slower);
         rightBtn?.Clicked.Add(Faster);
@@ -181,6 +187,7 @@ public class CourseOfSeedGerminationApp : BiologyCharacterApp
     {
         if (_playText is not null)
             _playText.Text = text;
+        _playIcon?.Sprite = text == Pause ? pauseIcon : playIcon;
     }
 
     private float StageSpeed(int stage) =>

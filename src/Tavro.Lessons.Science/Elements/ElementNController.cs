@@ -57,5 +57,7 @@ public class ElementNController : ElementCharacterBase
             return;
         _IsComplete = true;
         SetTextDOFade(TextDone);
+        // The film run to its end is the whole of the App.
+        MarkWon();
     }
 }

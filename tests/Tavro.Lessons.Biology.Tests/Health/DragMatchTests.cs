@@ -28,6 +28,32 @@ public class DragMatchTests
             },
         };
 
+    /// <summary>The pairs of things, all in their places, that hide part of each other on the screen.</summary>
+    private static string[] Overlapping(Lesson lesson, string[] parts)
+    {
+        var areas = parts.Select(part => (part, Area(lesson, $"drag/{part}"))).ToArray();
+        return
+        [
+            .. from a in areas
+            from b in areas
+            where string.CompareOrdinal(a.part, b.part) < 0 && Overlap(a.Item2, b.Item2)
+            select $"{a.part} {b.part}",
+        ];
+    }
+
+    private static Rect Area(Lesson lesson, string name)
+    {
+        var views = lesson.Node(name).AllBelow<View>().Where(view => Sight.IsShown(view.Node)).ToArray();
+        var areas = views.Select(view => Sight.ScreenArea(view.WorldBounds, Camera.Main!)).ToArray();
+        var min = areas.Aggregate(new Vector2(float.MaxValue), (m, r) => Vector2.Min(m, r.Min));
+        var max = areas.Aggregate(new Vector2(float.MinValue), (m, r) => Vector2.Max(m, r.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    // Touching edges, within a few pixels, are not a fault.
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X + 4 < b.Max.X && b.Min.X + 4 < a.Max.X && a.Min.Y + 4 < b.Max.Y && b.Min.Y + 4 < a.Max.Y;
+
     private static (string Part, string Place)[] Pairs(string key) =>
         [.. key.Split(' ').Select(pair => pair.Split(':')).Select(pair => (pair[0], pair[1]))];
 
@@ -84,6 +110,16 @@ public class DragMatchTests
             Assert.True(lesson.IsShown($"places/{wrong}"));
         }
         Assert.Equal(0, lesson.Get<DragMatchController>("Character")._Index);
+    }
+
+    [Fact]
+    public void The_defences_in_their_places_do_not_hide_each_other()
+    {
+        using var lesson = Lesson.Open("lines-of-defence").EnterApp();
+        var pairs = Pairs(Keys.First(row => (string)row[0] == "lines-of-defence")[1] as string ?? "");
+        foreach (var (part, place) in pairs)
+            lesson.Drag($"drag/{part}", $"places/{place}").Wait(0.5f);
+        Assert.Empty(Overlapping(lesson, [.. pairs.Select(pair => pair.Part)]));
     }
 
     [Fact]

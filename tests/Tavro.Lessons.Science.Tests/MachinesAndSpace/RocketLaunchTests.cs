@@ -89,7 +89,7 @@ public class RocketLaunchTests
             Assert.True(Ready(lesson));
         }
         Assert.Equal(at, rocket.Position);
-        Assert.False(lesson.IsShown("air"));
+        Assert.False(lesson.IsShown("air") || lesson.IsShown("plane"));
         Assert.True(lesson.IsShown("satellite2") && lesson.IsShown("diqiu") && lesson.IsShown("guidao"));
         Assert.Equal("", lesson.ShownOf("fire0", "iFire", "iiFire"));
 

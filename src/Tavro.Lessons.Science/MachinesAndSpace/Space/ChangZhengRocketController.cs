@@ -177,7 +177,9 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
                 StartRoutine(StepClip("step3", iRocket));
                 break;
             case 4:
+                // Above the air the ground goes, and the rocket's shadow that lies on it.
                 SetObjActive(air, false);
+                SetObjActive(_Plane, false);
                 SetObjActive(satellite2, true);
                 StartRoutine(StepClip("step4", fairing));
                 break;
