@@ -112,11 +112,14 @@ public class DragMatchTests
         Assert.Equal(0, lesson.Get<DragMatchController>("Character")._Index);
     }
 
-    [Fact]
-    public void The_defences_in_their_places_do_not_hide_each_other()
+    [Theory]
+    [InlineData("lines-of-defence")]
+    [InlineData("shapes-of-bacteria")]
+    [InlineData("viruses")]
+    public void The_things_in_their_places_do_not_hide_each_other(string id)
     {
-        using var lesson = Lesson.Open("lines-of-defence").EnterApp();
-        var pairs = Pairs(Keys.First(row => (string)row[0] == "lines-of-defence")[1] as string ?? "");
+        using var lesson = Lesson.Open(id).EnterApp();
+        var pairs = Pairs(Keys.First(row => (string)row[0] == id)[1] as string ?? "");
         foreach (var (part, place) in pairs)
             lesson.Drag($"drag/{part}", $"places/{place}").Wait(0.5f);
         Assert.Empty(Overlapping(lesson, [.. pairs.Select(pair => pair.Part)]));

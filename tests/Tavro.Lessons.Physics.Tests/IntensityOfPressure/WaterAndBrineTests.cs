@@ -17,6 +17,8 @@ public class WaterAndBrineTests
         Assert.Equal("Btn2 Btn3", lesson.ShownOf("Btn1", "Btn2", "Btn3"));
         Assert.Equal(Vector3.One, lesson.Node("Btn3/BG").LocalScale);
         Assert.Equal(0, lesson.Get<UISlider>("Slider").Value);
+        // The exercise has no end: its caption says so.
+        Assert.True(lesson.Steps!.IsOpenEnded);
     }
 
     [Theory]
