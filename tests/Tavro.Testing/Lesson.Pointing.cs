@@ -65,6 +65,23 @@ public sealed partial class Lesson
     /// <summary>Drags one thing onto another, and rests there for a moment before letting go.</summary>
     public Lesson Drag(string name, string onto) => Press(name).MoveTo(onto).Wait(0.1f).Release();
 
+    /// <summary>
+    /// Drags as a quick hand does in a window: a few long strides, one a frame, and the release in the frame of the last.
+    /// </summary>
+    public Lesson Fling(string name, string onto, int strides = 3)
+    {
+        Press(name);
+        var (start, end) = (_pointer, PointOf(onto));
+        for (var stride = 1; stride <= strides; stride++)
+        {
+            Input.Feed.Move(_pointer = Vector2.Lerp(start, end, (float)stride / strides));
+            if (stride == strides)
+                Input.Feed.Release();
+            Update();
+        }
+        return Wait(2 * Clock.Step);
+    }
+
     public Lesson DragBy(string name, float x, float y, float? seconds = null) =>
         Press(name).MoveBy(x, y, seconds).Wait(0.1f).Release();
 

@@ -16,6 +16,12 @@ public sealed class PhysicsSystem : SceneSystem
     /// <summary>The live colliders. Not a snapshot.</summary>
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(_colliders);
 
+    /// <summary>
+    /// Tells at once the overlaps that moves since the last step have begun or ended, without a stay: for a judgement
+    /// that cannot wait for the next step, such as a drop where the pointer was let go.
+    /// </summary>
+    public void CatchUp() => _overlaps.Step(Colliders, lasting: false);
+
     internal void Add(Collider collider) => _colliders.Add(collider);
 
     internal void Add(Body body) => _bodies.Add(body);

@@ -12,6 +12,7 @@ public class SceneNode : Component
     private Vector3? _angles = Vector3.Zero;
     private (Quaternion Rotation, Vector3 Angles)? _worldAngles;
 
+    private bool _onScreen;
     private bool _stale = true;
     private Matrix4x4 _toWorld;
     private Quaternion _worldRotation;
@@ -19,6 +20,25 @@ public class SceneNode : Component
     internal SceneNode() { }
 
     public SceneNode? Parent { get; private set; }
+
+    /// <summary>
+    /// True for a node whose pose is on the screen whatever the nodes above it do: an outermost overlay canvas, also
+    /// when it is kept inside a model that moves, turns or grows.
+    /// </summary>
+    internal bool IsOnScreen
+    {
+        get => _onScreen;
+        set
+        {
+            if (_onScreen == value)
+                return;
+            _onScreen = value;
+            MarkStale();
+        }
+    }
+
+    /// <summary>The node whose pose this one's is relative to.</summary>
+    private SceneNode? PoseParent => _onScreen ? null : Parent;
 
     /// <summary>A snapshot: children may be added, moved or removed while it is walked.</summary>
     public ReadOnlySpan<SceneNode> Children => _children;
@@ -91,7 +111,7 @@ public class SceneNode : Component
     public Vector3 Position
     {
         get => ToWorld.Translation;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = PoseParent?.PointToLocal(value) ?? value;
     }
 
     [RunState]
@@ -102,7 +122,7 @@ public class SceneNode : Component
             Settle();
             return _worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = PoseParent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
 
     /// <summary>Euler angles in the world, in degrees, each in [0, 360).</summary>
@@ -156,7 +176,7 @@ public class SceneNode : Component
             Translation = _position,
         };
 
-    private bool IsParentUnturned => Parent is null || Parent.Rotation.IsIdentity;
+    private bool IsParentUnturned => PoseParent?.Rotation.IsIdentity ?? true;
 
     private SceneNode[] Siblings
     {
@@ -255,11 +275,11 @@ public class SceneNode : Component
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, ToWorld);
 
     /// <summary>Along an axis of scale 0 the answer is 0.</summary>
-    public Vector3 PointToLocal(Vector3 point) => Unscale((Parent?.PointToLocal(point) ?? point) - _position);
+    public Vector3 PointToLocal(Vector3 point) => Unscale((PoseParent?.PointToLocal(point) ?? point) - _position);
 
     public Vector3 VectorToWorld(Vector3 vector) => Vector3.TransformNormal(vector, ToWorld);
 
-    public Vector3 VectorToLocal(Vector3 vector) => Unscale(Parent?.VectorToLocal(vector) ?? vector);
+    public Vector3 VectorToLocal(Vector3 vector) => Unscale(PoseParent?.VectorToLocal(vector) ?? vector);
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation * direction;
 
@@ -348,9 +368,9 @@ public class SceneNode : Component
         _stale = false;
         _toWorld = ToParent;
         _worldRotation = _rotation;
-        if (Parent is null)
+        if (PoseParent is not { } parent)
             return;
-        _toWorld *= Parent.ToWorld;
-        _worldRotation = Parent._worldRotation * _rotation;
+        _toWorld *= parent.ToWorld;
+        _worldRotation = parent._worldRotation * _rotation;
     }
 }

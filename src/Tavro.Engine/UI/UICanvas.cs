@@ -34,10 +34,16 @@ public sealed class UICanvas : Component
         FitScreen();
     }
 
-    /// <summary>An outermost overlay covers the screen.</summary>
+    /// <summary>
+    /// An outermost overlay covers the screen, and stays on it when it is kept inside a model: the model's pose, or its
+    /// scale-in from nothing, neither moves nor shrinks it.
+    /// </summary>
     internal void FitScreen()
     {
-        if (Mode != CanvasMode.Overlay || Outer is not null || Node is not UIRect rect || rect.Size == Screen.Size)
+        if (Node is not UIRect rect)
+            return;
+        rect.IsOnScreen = Mode == CanvasMode.Overlay && Outer is null;
+        if (!rect.IsOnScreen || rect.Size == Screen.Size)
             return;
         rect.Size = Screen.Size;
         rect.Position = Screen.Area.Center.AtZ();
@@ -45,6 +51,7 @@ public sealed class UICanvas : Component
 
     protected override void OnActivated()
     {
+        FitScreen();
         Scene.System<CanvasList>().Add(this);
         Scene.System<PointerRouter>();
     }

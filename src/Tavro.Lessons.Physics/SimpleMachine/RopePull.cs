@@ -6,7 +6,6 @@ namespace Tavro.App;
 /// </summary>
 public sealed class RopePull
 {
-    private readonly UISlider? _slider;
     private bool _jumping;
 
     /// <param name="down">The learner takes hold.</param>
@@ -21,7 +20,6 @@ public sealed class RopePull
         Action<PointerEvent> up
     )
     {
-        _slider = slider;
         slider.AddListener(value =>
         {
             pulled(value);
@@ -33,9 +31,13 @@ public sealed class RopePull
             .Get(slider?.Node)
             ?.onPointerDown += press =>
             {
-                _jumping = _slider?.Handle is not { } handle || !UIHits.ScreenArea(handle).Contains(press.Position);
+                // This hears the press before the slider does: a change that the press itself makes is the jump.
+                _jumping = true;
                 down(press);
             };
+        // Once the pointer moves, a change is the pull, also when the press made none, as at an end, where it lands
+        // within the slider's slack; and a window hands on a move only once a frame, so the first may be long.
+        UIEventTrigger.Get(slider?.Node)?.onDrag += _ => _jumping = false;
         UIEventTrigger
             .Get(slider?.Node)
             ?.onPointerUp += release =>

@@ -39,4 +39,41 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(new Vector2(1440, 1080), ((UIRect)canvas.Node).Size);
         Assert.Equal(new Rect(1300, 1000, 100, 50), UIHits.ScreenArea(corner));
     }
+
+    /// <summary>A lesson may keep its controls in a model, which moves and grows in from nothing as each step begins.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1080, 0.4f)]
+    [InlineData(1203, 714, 0)]
+    [InlineData(1203, 714, 0.4f)]
+    public void A_canvas_inside_a_model_stays_on_the_screen_whatever_the_model_does(
+        int windowWidth,
+        int windowHeight,
+        float modelScale
+    )
+    {
+        using var scene = new Scene();
+        var model = new SceneObject("Model").Node;
+        model.LocalPosition = new Vector3(0.2f, 0.1f, 0.3f);
+        model.LocalAngles = new Vector3(0, 30, 0);
+        var part = new SceneObject("Part", model);
+        part.Active = false;
+        var canvas = SceneObject.CreateUI("Controls", part.Node).Add<UICanvas>();
+        var corner = (UIRect)new SceneObject("Corner", canvas.Node).Node;
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        (corner.Size, corner.Offset) = (new Vector2(100, 50), new Vector2(-40, -30));
+        scene.Start();
+
+        // The window fits the screen once the lesson has begun; the step then shows the part as the model grows in.
+        Screen.Fit(windowWidth, windowHeight);
+        scene.Advance(0.1f);
+        model.LocalScale = new Vector3(modelScale);
+        part.Active = true;
+        scene.Advance(0.1f);
+        model.LocalScale = Vector3.One;
+        scene.Advance(0.1f);
+
+        Assert.Equal(Screen.Size, ((UIRect)canvas.Node).Size);
+        Assert.Equal(new Rect(Screen.Width - 140, 1000, 100, 50), UIHits.ScreenArea(corner));
+    }
 }

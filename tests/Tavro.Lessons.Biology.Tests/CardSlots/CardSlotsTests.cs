@@ -51,6 +51,25 @@ public class CardSlotsTests
     }
 
     [Theory]
+    // Let go in the frame of the last of a few long strides, which may or may not hold a physics step.
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_quick_drag_is_judged_where_it_is_let_go(int strides)
+    {
+        var (lesson, heard) = Open("card-slots.yaml");
+        using var _ = lesson;
+
+        lesson.Fling("CardBar/X", "slots/s3", strides).Wait(1);
+        Assert.Equal("dragError", Told(heard));
+        lesson.Fling("CardBar/Y", "slots/s3", strides).Wait(1);
+        Assert.Equal("dragRight fangzhiother s3 fangzhiY s3", Told(heard));
+    }
+
+    [Theory]
     [InlineData("X", "s3")]
     [InlineData("Y", "s1")]
     [InlineData("X", "s4")]

@@ -23,6 +23,17 @@ public class EnergyTransformationTests
         Assert.Equal(pose, lesson.Get<ClipPlayer>("character")["app"]!.Progress);
     }
 
+    [Theory]
+    [InlineData(-90)]
+    [InlineData(-180)]
+    [InlineData(-270)]
+    public void The_hand_goes_round_with_the_crank_knob(float degrees)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Turn("slider", degrees);
+        var (hand, knob) = (lesson.Node("crankHand/fist").Position, lesson.Node("knob").Position);
+        Assert.True((hand - knob).Length() < 0.03f, $"the hand is {(hand - knob).Length()} from the knob");
+    }
+
     [Fact]
     public void While_the_crank_moves_the_lamp_is_lit_and_the_energy_shows()
     {

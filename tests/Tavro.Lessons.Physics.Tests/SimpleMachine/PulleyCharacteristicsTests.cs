@@ -31,6 +31,29 @@ public class PulleyCharacteristicsTests
         Assert.Empty(lesson.Unglossed);
     }
 
+    /// <summary>
+    /// As a window hands on the pointer, once a frame: a press beside the handle's middle, where the jump stays within
+    /// the slack of the end and changes nothing, then moves of a whole frame each, past the other end and back.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void A_whole_pull_in_coarse_steps_records_the_whole_distance_each_way(float beside)
+    {
+        using var lesson = Mount("L1");
+        var slider = lesson.Get<UISlider>("dingSlider");
+        var (low, high) = (slider.ScreenPointOf(0), slider.ScreenPointOf(1));
+        var frames = (int)MathF.Ceiling((high.X - low.X) / 22);
+
+        lesson.PressAt(low + new Vector2(beside, 0)).MoveTo(high + new Vector2(30, 0), frames * Clock.Step).Release();
+        lesson.PressAt(high - new Vector2(beside, 0)).MoveTo(low - new Vector2(30, 0), frames * Clock.Step).Release();
+        lesson.Click("ReportBtn").Wait(2.5f);
+
+        Assert.Equal("0.5N 5.0cm 竖直向上 0.5N 5.0cm 竖直向下", lesson.TextOf("ding/Row0"));
+        Assert.Equal("0.5N 5.0cm 竖直向下 0.5N 5.0cm 竖直向上", lesson.TextOf("ding/Row1"));
+    }
+
     [Fact]
     public void A_press_without_a_pull_records_nothing()
     {

@@ -89,13 +89,13 @@ public abstract class CardModel : ApplicationBase
     {
         if (!_following)
             return;
-        if (!Input.IsDown)
+        // Input may already hold this frame's release: the card still goes to where it was let go, to be judged there.
+        if (!Input.IsDown && !Input.WentUp)
         {
             _following = false;
             return;
         }
-        var point = CalMousePos();
-        Node.Position = new Vector3(point.X, point.Y, mubiaoZhishidian.Alive()?.Position.Z ?? Node.Position.Z);
+        Follow();
     }
 
     protected override void OnEveryFrame()
@@ -103,6 +103,12 @@ public abstract class CardModel : ApplicationBase
         if (!Input.WentUp)
             return;
         End_drag_pos = Input.Pointer.AtZ();
+        // A quick hand lets go in the frame of its last move, or between two steps: the card is judged where it is let go.
+        if (_following)
+        {
+            Follow();
+            Scene.System<PhysicsSystem>().CatchUp();
+        }
         _following = false;
         var slot = curShaPanItem;
         if (ispipei && slot.Exists())
@@ -150,6 +156,12 @@ public abstract class CardModel : ApplicationBase
         if (LeavingClears(other))
             ispipei = false;
         curShaPanItem = null;
+    }
+
+    private void Follow()
+    {
+        var point = CalMousePos();
+        Node.Position = new Vector3(point.X, point.Y, mubiaoZhishidian.Alive()?.Position.Z ?? Node.Position.Z);
     }
 
     private IEnumerator<Wait> Place(CardSlot slot)
