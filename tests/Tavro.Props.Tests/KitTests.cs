@@ -64,7 +64,10 @@ public sealed partial class KitTests
         // The compass is a root, so the world is its parent's plane.
         static Vector3 End(LineView? line, int index) => line!.Node.PointToWorld(line.Points[index]);
 
-        var (head, needle, pen) = (End(compass.penLeg, 0), End(compass.needleLeg, 1), End(compass.penLeg, 1));
+        var (head, needle, pen) = (End(compass.penLeg, 0), End(compass.needle, 1), End(compass.lead, 1));
+        // The legs stop where the needle and the lead begin, so that the pupil sees which point is which.
+        Assert.Equal(End(compass.needle, 0), End(compass.needleLeg, 1));
+        Assert.Equal(End(compass.lead, 0), End(compass.penLeg, 1));
         // In front of the plane, whichever way the compass faces.
         Assert.True(Vector3.Distance(needle, new Vector3(0, 0, -0.1f)) < 1e-4f);
         Assert.Equal(2 * side, pen.X, 0.001f);
@@ -84,8 +87,8 @@ public sealed partial class KitTests
         scene.Start();
         scene.Update();
         var compass = scene.Find<DrawingCompass>()!;
-        var (needleTop, needle) = (compass.needleLeg!.Points[0], compass.needleLeg.Points[1]);
-        var (penTop, pen) = (compass.penLeg!.Points[0], compass.penLeg.Points[1]);
+        var (needleTop, needle) = (compass.needleLeg!.Points[0], compass.needle!.Points[1]);
+        var (penTop, pen) = (compass.penLeg!.Points[0], compass.lead!.Points[1]);
         Assert.Equal(opening, Vector3.Distance(needle, pen), 0.001f);
         Assert.Equal(legSeen, Vector3.Distance(needleTop, needle), 0.01f);
         Assert.Equal(legSeen, Vector3.Distance(penTop, pen), 0.01f);

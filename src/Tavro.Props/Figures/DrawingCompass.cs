@@ -60,11 +60,13 @@ public sealed class DrawingCompass : ScriptComponent
         var lean = spread / 2 - HingeHalfWidth;
         var top = pen / 2 + up * MathF.Sqrt(leg * leg - lean * lean);
         var (needleTop, penTop) = (top - _away * HingeHalfWidth, top + _away * HingeHalfWidth);
-        Draw(needleLeg, needleTop, Vector2.Zero);
-        Draw(penLeg, penTop, pen);
+        // Each leg stops where its point begins, so that the thin dark needle and the coloured lead show which is which.
+        var (needleFoot, leadFoot) = (Towards(Vector2.Zero, needleTop, NeedleLength), Towards(pen, penTop, LeadLength));
+        Draw(needleLeg, needleTop, needleFoot);
+        Draw(penLeg, penTop, leadFoot);
         Draw(handle, top, top + up * HandleLength);
-        Draw(needle, Towards(Vector2.Zero, needleTop, NeedleLength), Vector2.Zero);
-        Draw(lead, Towards(pen, penTop, LeadLength), pen);
+        Draw(needle, needleFoot, Vector2.Zero);
+        Draw(lead, leadFoot, pen);
         if (head is not null && !head.LocalPosition.IsNear(new Vector3(top, 0)))
             head.LocalPosition = new Vector3(top, 0);
     }

@@ -12,8 +12,6 @@ public class BiologyDragItemMultiByTrigger : TriggerDragItem
     /// <summary>The placeholder that the part is over; empty for none.</summary>
     private string _MatchName = "";
 
-    protected override SceneNode? Places => matchPar;
-
     protected override Vector3 PlacedPosition => MeshObj is null ? _OriginalPos : Node.LocalPositionOf(MeshObj);
 
     public override void Init()
@@ -45,10 +43,7 @@ public class BiologyDragItemMultiByTrigger : TriggerDragItem
     protected override void OnColliderEntered(Collider other)
     {
         if (!matchs.Contains(other.Name))
-        {
-            EnterWrongPlace(other);
             return;
-        }
         _MatchName = other.Name;
         setCurrentTriggerObj(matchPar, _MatchName);
         SetMatched(true);
@@ -64,10 +59,7 @@ public class BiologyDragItemMultiByTrigger : TriggerDragItem
     protected override void OnColliderExited(Collider other)
     {
         if (other.Name != _MatchName)
-        {
-            LeaveWrongPlace(other);
             return;
-        }
         _MatchName = "";
         SetMatched(false);
     }

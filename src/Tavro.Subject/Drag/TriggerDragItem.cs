@@ -1,8 +1,8 @@
 namespace Tavro.App;
 
 /// <summary>
-/// An icon's part that is matched while its collider touches a collider of its own name. Held over the place of
-/// another part, that place turns red, and a part released there sounds the error as it goes back to the tray.
+/// An icon's part that is matched while its collider touches a collider of its own name. While it touches only the
+/// places of other parts, those turn red, and letting it go there sounds the error tone before it goes back.
 /// </summary>
 public abstract class TriggerDragItem : IconDragItem
 {
@@ -11,25 +11,16 @@ public abstract class TriggerDragItem : IconDragItem
     /// <summary>The placeholder answers with its outline instead of a green tint.</summary>
     public bool isHighlight;
 
+    /// <summary>The places of other parts turn red under the part.</summary>
+    public bool isChangeRed = true;
+
     private Collider? _Collider;
 
-    /// <summary>What the places of the parts are under.</summary>
-    private SceneNode? _Places;
-
-    /// <summary>The places of other parts that the part is over.</summary>
-    private readonly List<SceneNode> _WrongPlaces = [];
+    /// <summary>The places of other parts that the part touches now.</summary>
+    private readonly List<SceneNode> _wrongPlaces = [];
 
     /// <summary>The part's own collider, which is on only during a drag.</summary>
     public Collider? Collider => _Collider ??= Get<Collider>();
-
-    /// <summary>What the places that count as wrong ones are under; by default the placeholders' parent.</summary>
-    protected virtual SceneNode? Places => _Places;
-
-    public override void OnStart(SceneNode? replace)
-    {
-        _Places = replace;
-        base.OnStart(replace);
-    }
 
     /// <summary>Lights the placeholder.</summary>
     public void TriggerEnable() => Light(true);
@@ -38,7 +29,7 @@ public abstract class TriggerDragItem : IconDragItem
 
     public override void EndDrag()
     {
-        if (_IsCanDrag && !_IsMatch && _WrongPlaces.Count > 0)
+        if (_IsCanDrag && !_IsMatch && _wrongPlaces.Count > 0)
             PlayCharacterEffectMusic(WrongSound);
         base.EndDrag();
     }
@@ -47,36 +38,22 @@ public abstract class TriggerDragItem : IconDragItem
     {
         if (other.Name == Name)
             SetMatched(true);
-        else
-            EnterWrongPlace(other);
+        else if (IsOtherPlace(other.Node) && !_wrongPlaces.Contains(other.Node))
+        {
+            _wrongPlaces.Add(other.Node);
+            ShowWrong();
+        }
     }
 
     protected override void OnColliderExited(Collider other)
     {
         if (other.Name == Name)
             SetMatched(false);
-        else
-            LeaveWrongPlace(other);
-    }
-
-    /// <summary>Turns the place of another part red while the part is over it.</summary>
-    protected void EnterWrongPlace(Collider other)
-    {
-        if (!_IsCanDrag || Places is not { } places || other.Node == places || !other.Node.IsWithin(places))
-            return;
-        if (_WrongPlaces.Contains(other.Node))
-            return;
-        _WrongPlaces.Add(other.Node);
-        if (!isHighlight)
-            Placeholder.Tint(other.Node, Placeholder.Wrong);
-    }
-
-    protected void LeaveWrongPlace(Collider other)
-    {
-        if (!_WrongPlaces.Remove(other.Node))
-            return;
-        if (!isHighlight)
+        else if (_wrongPlaces.Remove(other.Node))
+        {
             Placeholder.Tint(other.Node, Placeholder.None);
+            ShowWrong();
+        }
     }
 
     protected override void SetDragging(bool dragging)
@@ -88,13 +65,28 @@ public abstract class TriggerDragItem : IconDragItem
     protected override void ClearFeedback()
     {
         TriggerDisable();
-        foreach (var place in _WrongPlaces)
-            if (!isHighlight)
-                Placeholder.Tint(place, Placeholder.None);
-        _WrongPlaces.Clear();
+        foreach (var place in _wrongPlaces)
+            Placeholder.Tint(place, Placeholder.None);
+        _wrongPlaces.Clear();
     }
 
-    protected void SetMatched(bool matched) => Light(_IsMatch = matched);
+    protected void SetMatched(bool matched)
+    {
+        Light(_IsMatch = matched);
+        ShowWrong();
+    }
+
+    /// <summary>Red on the other places touched, unless the part is over its own, where they stay as they are.</summary>
+    private void ShowWrong()
+    {
+        if (!isChangeRed || isHighlight)
+            return;
+        foreach (var place in _wrongPlaces)
+            Placeholder.Tint(place, _IsMatch ? Placeholder.None : Placeholder.Wrong);
+    }
+
+    private bool IsOtherPlace(SceneNode place) =>
+        MeshObj?.Parent is { } places && place != MeshObj && place.Parent == places;
 
     private void Light(bool on)
     {
