@@ -4,7 +4,7 @@ namespace Tavro.Engine;
 
 /// <summary>
 /// A scene's table of the texts that its code shows in another language, each with the words that every text of the
-/// scene shows beneath it, in smaller letters. A "#" in an entry stands for a number, which the gloss repeats where it
+/// scene shows beneath it, in smaller letters. A "#" in an entry stands for a number (its minus sign may be the full-width one), which the gloss repeats where it
 /// has a "#" of its own: "振荡#次" glosses "振荡3次" as "shaken 3 times".
 /// </summary>
 public sealed partial class Glosses : SceneSystem
@@ -62,7 +62,7 @@ public sealed partial class Glosses : SceneSystem
     /// <summary>The text without its tags, nor what a fully transparent colour hides.</summary>
     public static string Visible(string text) => Tags().Replace(Hidden().Replace(text, ""), "");
 
-    private const string Number = @"(-?\d+(?:\.\d+)?)";
+    private const string Number = @"([-－−]?\d+(?:\.\d+)?)";
 
     private static string Fill(string gloss, Match match)
     {

@@ -138,6 +138,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.46f, 0, 0.4f)] // on the knob, right of its centre: taken where pressed, it stays
+    [InlineData(0.46f, 0.2f, 0.6f)] // and then moves only as far as the drag
+    [InlineData(0.34f, -0.2f, 0.2f)]
+    [InlineData(0.8f, 0, 0.8f)] // on the track away from the knob, it comes to the press
+    [InlineData(0.8f, -0.1f, 0.7f)]
+    public void A_knob_is_taken_where_it_is_pressed(float press, float drag, float value)
+    {
+        var slider = _lesson.Get<UISlider>("Heat");
+        var at = slider.ScreenPointOf(press);
+
+        _lesson.PressAt(at).MoveTo(at + slider.ScreenPointOf(0.5f + drag) - slider.ScreenPointOf(0.5f)).Release();
+
+        Assert.Equal(value, slider.Value, 0.01f);
+    }
+
+    [Theory]
     [InlineData(true, new[] { 0.9f, 0.1f }, "0.33")]
     [InlineData(false, new[] { 0.9f, 0.1f }, "")]
     [InlineData(false, new[] { 0.1f, 0.9f, 0.1f, 0.9f }, "0.33, 0.67")]

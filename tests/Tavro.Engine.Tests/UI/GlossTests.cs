@@ -5,6 +5,7 @@ public class GlossTests
     [Theory]
     [InlineData("振荡3次", "shaken 3 times")]
     [InlineData("振荡-2.5次", "shaken -2.5 times")]
+    [InlineData("振荡－3次", "shaken －3 times")]
     [InlineData("振荡次", null)]
     [InlineData("其它 99.98%", "others 99.98%")]
     [InlineData("小质量\n恒星", "low-mass star")]

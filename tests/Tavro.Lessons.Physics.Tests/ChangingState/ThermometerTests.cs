@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Physics.Tests;
@@ -62,6 +63,35 @@ public class ThermometerTests
     }
 
     [Fact]
+    public void Each_wrong_eye_looks_at_the_top_of_the_column_from_above_or_below()
+    {
+        using var lesson = Lesson.Open("temperature-and-thermometer").EnterApp().Wait(4);
+        var top = lesson.Node("wenduji/column").PointToWorld(new(0, 0.16f, 0));
+        lesson.Click("Btn2");
+
+        foreach (var above in new[] { true, false })
+        {
+            lesson.Wait(5.5f);
+            var eye = lesson.Node("eye");
+            var sight = eye.DirectionToWorld(-Vector3.UnitX);
+            var along = (top.X - eye.Position.X) / sight.X;
+            Assert.True(along > 0);
+            Assert.Equal(top.Y, eye.Position.Y + along * sight.Y, 0.004f);
+            Assert.Equal(above, eye.Position.Y > top.Y);
+        }
+    }
+
+    [Fact]
+    public void The_names_of_the_tube_and_the_scale_point_up_the_thermometer_and_its_unit_is_on_the_close_up()
+    {
+        using var lesson = Lesson.Open("temperature-and-thermometer").EnterConcept(0).Wait(1);
+        var bulb = lesson.Node("wenduji/bulb").Position.Y;
+        Assert.True(lesson.Node("wenduji/tubeMark").Position.Y > bulb + 0.1f);
+        Assert.True(lesson.Node("wenduji/scaleMark").Position.Y > bulb + 0.1f);
+        Assert.Equal("°C", lesson.Node("closeUp/unit").Get<Text3D>()!.Text);
+    }
+
+    [Fact]
     public void The_scale_step_carries_the_thermometer_from_melting_ice_to_boiling_water()
     {
         using var lesson = Lesson.Open("temperature-and-thermometer").EnterConcept(2);
@@ -73,6 +103,19 @@ public class ThermometerTests
         lesson.WaitUntil(() => lesson.IsShown("wenduji/palm"), 5).Settle();
         Assert.Equal(1, lesson.Node("wenduji/column").LocalScale.Y, 0.001f);
         Assert.False(lesson.IsShown("wenduji/palm"));
+    }
+
+    [Fact]
+    public void Using_a_thermometer_opens_on_the_wall_alone_and_ends_with_the_eye_level_with_the_column()
+    {
+        using var lesson = Lesson.Open("using-thermometers").Wait(8);
+        Assert.True(lesson.IsShown("shineiwen") && lesson.IsShown("tiwen"));
+        Assert.False(lesson.IsShown("wenduji"));
+
+        lesson.EnterApp().Click("NextBtn").Wait(3).Click("NextBtn").Wait(3).Click("NextBtn").Wait(5);
+        var top = lesson.Node("wenduji/column").PointToWorld(new(0, 0.16f, 0));
+        Assert.Equal(top.Y, lesson.Node("eye").Position.Y, 0.003f);
+        Assert.True(lesson.IsShown("readingPlate"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class PloughTests
@@ -49,5 +51,44 @@ public class PloughTests
         lesson.Click("AgainBtn").Wait(0.5f);
         Assert.False(lesson.IsWon);
         Assert.True(lesson.IsPlaying("pack"));
+    }
+
+    [Fact]
+    public void A_part_held_over_another_place_turns_it_red_and_let_go_there_sounds_wrong_and_goes_back()
+    {
+        using var lesson = Lesson.Open("curved-shaft-plough").Wait(1).Click("Btn3").Wait(0.5f);
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        var handle = lesson.Get<PlaceholderGhost>("replace/handle");
+        var sole = lesson.Get<PlaceholderGhost>("replace/sole");
+
+        lesson.Press("DragItem/sole").MoveTo("replace/handle").Wait(0.1f);
+        Assert.Equal(Placeholder.Wrong, handle.Current);
+        Assert.Equal(sole.Resting, sole.Current);
+        lesson.Sounds.Clear();
+        lesson.Release().Wait(0.4f);
+        Assert.Equal(["Error"], lesson.Sounds.Select(played => played.Sound));
+        Assert.Equal(handle.Resting, handle.Current);
+        Assert.True(lesson.IsShown("replace/sole"));
+
+        // Over its own place the others show no red, and it is placed.
+        lesson.Press("DragItem/sole").MoveTo("replace/sole").Wait(0.1f);
+        Assert.Equal(Placeholder.Right, sole.Current);
+        Assert.DoesNotContain(
+            Parts,
+            part => lesson.Get<PlaceholderGhost>($"replace/{part}").Current == Placeholder.Wrong
+        );
+        lesson.Sounds.Clear();
+        lesson.Release().Wait(0.4f);
+        Assert.Equal(["Correct"], lesson.Sounds.Select(played => played.Sound));
+        Assert.False(lesson.IsShown("replace/sole"));
+    }
+
+    [Fact]
+    public void The_leaders_of_the_depth_rod_and_the_handle_end_on_them_above_the_sole()
+    {
+        using var lesson = Lesson.Open("curved-shaft-plough").Wait(1).Click("Btn1").Wait(0.5f);
+        var sole = lesson.Node("plough/sole").Position.Y;
+        Assert.True(lesson.Node("rodMiddle").Position.Y > sole + 0.04f);
+        Assert.True(lesson.Node("handleGrip").Position.Y > sole + 0.08f);
     }
 }

@@ -95,11 +95,9 @@ public class UISlider : UIControl
 
         if (pointer.Kind == PointerKinds.Down)
         {
-            // Taking hold of the handle off centre must not make it jump.
-            var onHandle =
-                Handle is not null
-                && UIHits.ToLocal(Handle, pointer.Position) is { } local
-                && Handle.Area.Contains(local);
+            // Taking hold of the handle off centre must not make it jump. The handle itself may have no size and
+            // carry a knob as its face.
+            var onHandle = Covers(Handle, pointer.Position) || Covers(Face?.Node as UIRect, pointer.Position);
             _grip = onHandle ? point - Handle!.LocalPosition.XY + Handle.Offset : default;
             if (onHandle)
                 return;
@@ -115,6 +113,12 @@ public class UISlider : UIControl
             : Maths.Fraction(min, max, along);
         Progress = IsReversed ? 1 - share : share;
     }
+
+    private bool Covers(UIRect? rect, Vector2 screen) =>
+        Handle is not null
+        && rect?.SceneObject.ActiveInScene == true
+        && UIHits.ToLocal(rect, screen) is { } local
+        && rect.Area.Contains(local);
 
     private float Allowed(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 

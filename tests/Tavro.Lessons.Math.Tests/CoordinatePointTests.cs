@@ -1,0 +1,118 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Math.Tests;
+
+public class CoordinatePointTests
+{
+    private const string Plane = "rectangular-coordinates";
+
+    /// <summary>The point that the task asks for, read from its text as the learner reads it.</summary>
+    private static (int X, int Y) Asked(Lesson lesson)
+    {
+        var text = lesson.Get<Text3D>("app/task").Text;
+        Assert.StartsWith("找出<i>M</i> (", text);
+        Assert.DoesNotContain("-", text);
+        var numbers = text[(text.IndexOf('(') + 1)..text.IndexOf(')')].Replace('－', '-').Split('，');
+        return (int.Parse(numbers[0]), int.Parse(numbers[1]));
+    }
+
+    private static readonly IEqualityComparer<(float, float, float)> Near = EqualityComparer<(
+        float,
+        float,
+        float
+    )>.Create((a, b) => Vector3.Distance(new(a.Item1, a.Item2, 0), new(b.Item1, b.Item2, 0)) < 1e-4f);
+
+    private static Lesson MoveBy(Lesson lesson, int right, int up)
+    {
+        for (var i = 0; i < int.Abs(right); i++)
+            lesson.Click(right > 0 ? "Right" : "Left");
+        for (var i = 0; i < int.Abs(up); i++)
+            lesson.Click(up > 0 ? "Up" : "Down");
+        return lesson;
+    }
+
+    [Fact]
+    public void The_point_asked_for_is_found_with_the_pad_after_a_wrong_one_and_another_follows()
+    {
+        using var lesson = Lesson.Open(Plane).EnterApp();
+        var (x, y) = Asked(lesson);
+        Assert.NotEqual((0, 0), (x, y));
+        Assert.Equal(Vector3.Zero, lesson.Node("app/board/pen").LocalPosition with { Z = 0 });
+
+        // One square off to the side is wrong, and the pen stays there.
+        MoveBy(lesson, x == 4 ? x - 1 : x + 1, y).Click("Confirm").Wait(0.5f);
+        Assert.StartsWith("Not that point", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
+        Assert.False(lesson.IsWon);
+
+        MoveBy(lesson, x == 4 ? 1 : -1, 0);
+        // The pen stands exactly on the crossing of the point asked for.
+        var pen = lesson.Node("app/board/pen").LocalPosition;
+        Assert.Equal((x, y, 0f), (pen.X, pen.Y, 0f), Near);
+        lesson.Click("Confirm").Wait(0.5f);
+        Assert.StartsWith("Right!", lesson.Tip);
+        Assert.True(lesson.IsWon);
+        Assert.False(lesson.IsShown("Pad"));
+
+        lesson.Wait(6);
+        Assert.True(lesson.IsShown("Pad"));
+        Assert.NotEqual((x, y), Asked(lesson));
+    }
+
+    /// <summary>The pad comes round at every edge of the 9 × 9 grid.</summary>
+    [Theory]
+    [InlineData("Right", 5, 4, -4)]
+    [InlineData("Left", 5, -4, 4)]
+    [InlineData("Up", 5, 4, -4)]
+    [InlineData("Down", 5, -4, 4)]
+    public void The_pen_comes_round_at_the_edges(string arrow, int clicks, int last, int next)
+    {
+        using var lesson = Lesson.Open(Plane).EnterApp();
+        var isAcross = arrow is "Right" or "Left";
+        float Along() =>
+            isAcross ? lesson.Node("app/board/pen").LocalPosition.X : lesson.Node("app/board/pen").LocalPosition.Y;
+
+        for (var i = 0; i < clicks - 1; i++)
+            lesson.Click(arrow);
+        Assert.Equal(last, Along(), 0.0001f);
+        lesson.Click(arrow);
+        Assert.Equal(next, Along(), 0.0001f);
+    }
+
+    /// <summary>Each cell of the grid is asked for by its own coordinates, with the full-width minus.</summary>
+    [Theory]
+    [InlineData(8, 0, "找出<i>M</i> (－4，－4)")]
+    [InlineData(0, 8, "找出<i>M</i> (4，4)")]
+    [InlineData(0, 0, "找出<i>M</i> (－4，4)")]
+    [InlineData(4, 5, "找出<i>M</i> (1，0)")]
+    [InlineData(3, 4, "找出<i>M</i> (0，1)")]
+    public void A_cell_is_asked_for_by_its_coordinates(int row, int column, string task)
+    {
+        using var lesson = Lesson.Open(Plane).EnterApp();
+        var controller = lesson.Get<XYCoordinateSystemController>("Character");
+
+        while (controller.Target != new RecordPos(row, column))
+            controller.CalRandom(4, 4);
+
+        Assert.Equal(task, lesson.Get<Text3D>("app/task").Text);
+    }
+
+    [Fact]
+    public void A_new_point_is_never_the_one_just_found_and_leaving_cancels_it()
+    {
+        using var lesson = Lesson.Open(Plane).EnterApp();
+        var controller = lesson.Get<XYCoordinateSystemController>("Character");
+        for (var i = 0; i < 200; i++)
+        {
+            controller.CalRandom(4, 4);
+            Assert.NotEqual(new RecordPos(4, 4), controller.Target);
+        }
+
+        var (x, y) = Asked(lesson);
+        MoveBy(lesson, x, y).Click("Confirm").Wait(0.5f);
+        Assert.StartsWith("Right!", lesson.Tip);
+        lesson.Back().Wait(7);
+        Assert.False(lesson.IsShown("Pad"));
+        Assert.False(lesson.IsShown("app"));
+    }
+}
