@@ -110,8 +110,12 @@ public class MolecularTheoryTests
     {
         using var lesson = Lesson.Open("intermolecular-force").EnterApp();
         Assert.False(lesson.IsShown("OperatePanel"));
+        lesson.DragBy("trigger", 300, 0).Wait(1);
+        Assert.Equal("Lift the left cylinder and press it onto the top of the other one.", lesson.Tip);
+        Assert.False(lesson.IsShown("held"));
 
         lesson.Drag("trigger", "place").WaitUntil(() => lesson.IsShown("OperatePanel"), 4);
+        Assert.Equal("", lesson.Tip);
         Assert.True(lesson.IsShown("held"));
         Assert.False(lesson.Get<UIButton>("left").Interactable);
 
