@@ -14,6 +14,17 @@ public class CompareHeatTests
     public void Only_the_kerosene_fills_the_second_row(string substance, int row) =>
         Assert.Equal(row, Tavro.App.CompareHeatController.ReportRow(substance));
 
+    // Kerosene is 0.8 as dense as water: the same mass in the same beaker stands a quarter higher.
+    [Theory]
+    [InlineData(Id, "shui/heater/beaker/liquid", "mei/heater/beaker/liquid")]
+    [InlineData("specific-heat", "shui/beaker/liquid", "meiyou/beaker/liquid")]
+    public void Equal_masses_of_kerosene_and_water_stand_at_their_own_heights(string id, string water, string kerosene)
+    {
+        using var lesson = Lesson.Open(id).EnterConcept(1).Wait(1);
+
+        Assert.Equal(1.25f, lesson.Get<LiquidBody>(kerosene).Level / lesson.Get<LiquidBody>(water).Level, 0.01f);
+    }
+
     [Fact]
     public void Heating_each_liquid_runs_its_chain_reports_its_row_and_both_rows_win()
     {
@@ -36,6 +47,15 @@ public class CompareHeatTests
         Assert.Equal([1, 0], lesson.Messages.ValuesOf<int>(CommonUIEvent.LabReport));
         Assert.Equal(0.4f, lesson.Node("shui/heater/therm/column").LocalScale.Y, 0.002f);
         Assert.True(lesson.IsWon);
+
+        // Both runs stay to be compared: 2 minutes on the kerosene's stopwatch, 4 on the water's, both at 40 °C.
+        foreach (var (rig, minutes) in new[] { ("mei", 2), ("shui", 4) })
+        {
+            Assert.Equal(0.4f, lesson.Node($"{rig}/heater/therm/column").LocalScale.Y, 0.002f);
+            var turned = lesson.Node($"{rig}/watch/minutes").LocalAngles.Z;
+            Assert.Equal(360 - 24f * minutes, (turned % 360 + 360) % 360, 0.5f);
+            Assert.True(lesson.IsShown($"{rig}/to40"));
+        }
     }
 
     [Fact]
