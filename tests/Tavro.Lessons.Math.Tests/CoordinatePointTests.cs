@@ -115,4 +115,78 @@ public class CoordinatePointTests
         Assert.False(lesson.IsShown("Pad"));
         Assert.False(lesson.IsShown("app"));
     }
+
+    [Fact]
+    public void The_polar_point_is_found_by_its_radius_and_angle_after_a_wrong_one()
+    {
+        using var lesson = Lesson.Open("polar-coordinates").EnterApp();
+        var controller = lesson.Get<PolarCoordinateSystemController>("Character");
+        var (radius, ray) = controller.Target;
+        Assert.InRange(radius, 1, 5);
+        Assert.Equal(
+            $"找出<i>M</i> ({radius}，{PolarCoordinateSystemController.Angles[ray]})",
+            lesson.Get<Text3D>("app/task").Text
+        );
+
+        // On the pole the angle cannot be changed.
+        Assert.Equal((false, false, true), (lesson.CanClick("Up"), lesson.CanClick("Down"), lesson.CanClick("Right")));
+        for (var i = 0; i < radius; i++)
+            lesson.Click("Right");
+        Assert.True(lesson.CanClick("Up"));
+        for (var i = 0; i < ray + 1; i++)
+            lesson.Click("Up");
+        Assert.StartsWith("Not that point", lesson.Click("Confirm").Wait(0.5f).Tip);
+
+        lesson.Click("Down");
+        var pen = lesson.Node("app/board/pen").LocalPosition;
+        var angle = float.DegreesToRadians(Rays[ray]);
+        Assert.Equal(0.8f * radius * MathF.Cos(angle), pen.X, 0.0001f);
+        Assert.Equal(0.8f * radius * MathF.Sin(angle), pen.Y, 0.0001f);
+        lesson.Click("Confirm").Wait(0.5f);
+        Assert.StartsWith("Right!", lesson.Tip);
+        Assert.True(lesson.IsWon);
+
+        lesson.Wait(8);
+        Assert.True(lesson.IsShown("Pad"));
+        Assert.NotEqual((radius, ray), (controller.Target.x, controller.Target.y));
+    }
+
+    private static readonly int[] Rays = [0, 30, 45, 60, 90, 120, 135, 150, 180, 210, 225, 240, 270, 300, 315, 330];
+
+    /// <summary>Left from the pole comes round to the outermost circle; up past the last ray to the first.</summary>
+    [Fact]
+    public void The_polar_pen_comes_round_and_stays_on_the_pole()
+    {
+        using var lesson = Lesson.Open("polar-coordinates").EnterApp();
+        var pen = () => lesson.Node("app/board/pen").LocalPosition;
+
+        lesson.Click("Left");
+        Assert.Equal(4, pen().X, 0.0001f);
+        Assert.True(lesson.CanClick("Up"));
+        lesson.Click("Down");
+        Assert.Equal((4 * MathF.Cos(-MathF.PI / 6), 4 * MathF.Sin(-MathF.PI / 6)), (pen().X, pen().Y));
+        lesson.Click("Up").Click("Right");
+        Assert.Equal(Vector3.Zero, pen() with { Z = 0 });
+        Assert.False(lesson.CanClick("Up"));
+
+        var controller = lesson.Get<PolarCoordinateSystemController>("Character");
+        while (controller.Target != new RecordPos(3, 8))
+            controller.CalRandom(0, 0);
+        Assert.Equal("找出<i>M</i> (3，π)", lesson.Get<Text3D>("app/task").Text);
+    }
+
+    [Fact]
+    public void The_radar_shows_beside_the_introduction_and_the_first_concept_step_only()
+    {
+        using var lesson = Lesson.Open("polar-coordinates");
+        Assert.True(lesson.IsShown("shapan"));
+        lesson.Next();
+        Assert.True(lesson.Wait(1).IsShown("shapan"));
+        Assert.Contains("The pole O", lesson.TextOf("TagPanel"));
+        Assert.False(lesson.Next().Wait(1).IsShown("shapan"));
+        Assert.True(lesson.Back().Wait(1).IsShown("shapan"));
+        lesson.EnterApp();
+        Assert.False(lesson.IsShown("shapan"));
+        Assert.False(lesson.Back().Wait(1).IsShown("shapan"));
+    }
 }
