@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Biology.Tests;
 
 public class AssemblyLessonTests
@@ -31,12 +33,22 @@ public class AssemblyLessonTests
     }
 
     [Fact]
-    public void A_stage_dropped_on_another_place_goes_back_to_the_tray()
+    public void A_stage_held_over_another_place_turns_it_red_and_dropped_there_sounds_the_error_and_goes_back()
     {
         using var lesson = Lesson.Open("life-cycle-of-a-frog").EnterApp().Wait(1);
-        lesson.Drag("DragItem/frog", "replace/tadpole").Wait(0.6f);
+        var place = lesson.Get<PlaceholderGhost>("replace/tadpole");
+        lesson.Press("DragItem/frog").MoveTo("replace/tadpole").Wait(0.1f);
+        Assert.Equal(Placeholder.Wrong, place.Current);
+
+        lesson.Release().Wait(0.6f);
         Assert.Equal((false, true), (lesson.IsShown("drag/frog"), lesson.CanClick("DragItem/frog")));
-        Assert.Empty(lesson.Sounds.Of("Correct"));
+        Assert.Equal(
+            (0, 1, place.Resting),
+            (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length, place.Current)
+        );
+
+        lesson.Drag("DragItem/frog", "replace/frog").Wait(0.6f);
+        Assert.Equal((1, 1), (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length));
     }
 }
 

@@ -6,6 +6,8 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
     /// <summary>The conclusions to choose from.</summary>
     public string[] jeiluns = [];
 
+    private const int HeightColumn = 2;
+
     public SceneNode[] details = [];
 
     private RecordRow[] _Data = [];
@@ -21,7 +23,14 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
         AnnounceRecord();
     }
 
-    public void SetJieLun(int index) => SetText(_JeiLunTxt, jeiluns, index);
+    public void SetJieLun(int index)
+    {
+        if (jeiluns.At(index) is { Length: > 0 })
+            SetText(_JeiLunTxt, jeiluns, index);
+    }
+
+    /// <summary>The lift height that the row holds, or empty.</summary>
+    public string HeightOf(int index) => _Data.At(index)?.TextAt(HeightColumn) ?? "";
 
     protected override void OnStart()
     {

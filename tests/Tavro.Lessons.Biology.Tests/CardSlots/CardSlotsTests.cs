@@ -116,6 +116,33 @@ public class CardSlotsTests
         Assert.True(Vector3.Distance(second.Position, lesson.Node("drag/kapian_DNA").Position) < 0.001f);
     }
 
+    [Theory]
+    // s5 takes Y and overlaps s6, which takes X and Y: the pointer enters both in one stride, or in a few.
+    [InlineData("X", "s6", 1, "s6")]
+    [InlineData("X", "s6", 3, "s6")]
+    [InlineData("X", "s5", 1, "s6")] // s5 refuses it, and the card lies on s6 too
+    [InlineData("Y", "s6", 1, "s6")] // both take it: the nearer one does
+    [InlineData("Y", "s5", 1, "s5")]
+    [InlineData("Y", "s5", 3, "s5")]
+    public void A_card_over_overlapping_slots_goes_to_the_nearest_that_takes_it(
+        string card,
+        string onto,
+        int strides,
+        string taken
+    )
+    {
+        var (lesson, heard) = Open("card-slots.yaml");
+        using var _ = lesson;
+
+        lesson.Fling($"CardBar/{card}", $"slots/{onto}", strides).Wait(1);
+
+        Assert.Equal(taken == "" ? "dragError" : $"dragRight fangzhiother {taken} fangzhi{card} {taken}", Told(heard));
+        if (taken != "")
+            Assert.True(
+                Vector3.Distance(lesson.Node($"slots/{taken}").Position, lesson.Node($"drag/{card}").Position) < 0.001f
+            );
+    }
+
     [Fact]
     public void A_field_card_of_a_kind_tells_only_that_it_has_landed_and_keeps_its_picture()
     {

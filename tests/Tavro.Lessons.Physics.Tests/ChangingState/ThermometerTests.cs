@@ -106,6 +106,19 @@ public class ThermometerTests
     }
 
     [Fact]
+    public void Using_a_thermometer_opens_on_the_wall_alone_and_ends_with_the_eye_level_with_the_column()
+    {
+        using var lesson = Lesson.Open("using-thermometers").Wait(8);
+        Assert.True(lesson.IsShown("shineiwen") && lesson.IsShown("tiwen"));
+        Assert.False(lesson.IsShown("wenduji"));
+
+        lesson.EnterApp().Click("NextBtn").Wait(3).Click("NextBtn").Wait(3).Click("NextBtn").Wait(5);
+        var top = lesson.Node("wenduji/column").PointToWorld(new(0, 0.16f, 0));
+        Assert.Equal(top.Y, lesson.Node("eye").Position.Y, 0.003f);
+        Assert.True(lesson.IsShown("readingPlate"));
+    }
+
+    [Fact]
     public void The_app_steps_of_using_a_thermometer_go_forwards_and_back()
     {
         using var lesson = Lesson.Open("using-thermometers").EnterApp();

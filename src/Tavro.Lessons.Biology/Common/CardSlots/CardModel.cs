@@ -1,7 +1,8 @@
 /// <summary>
 /// The 3D card that a picture of a card bar brings out. It follows the pointer in the plane of
 /// <see cref="mubiaoZhishidian"/>; let go over a slot that accepts it, it glides into the slot and tells the lesson,
-/// and anywhere else it tells the lesson so and goes back, hidden.
+/// and anywhere else it tells the lesson so and goes back, hidden. Over slots that overlap, the nearest that accepts it
+/// is the one.
 /// </summary>
 public abstract class CardModel : ApplicationBase
 {
@@ -11,7 +12,7 @@ public abstract class CardModel : ApplicationBase
     private const string Farmland = "耕地";
     private const string Orchard = "果园";
 
-    /// <summary>The slot under the card accepts it.</summary>
+    /// <summary>The slot chosen under the card accepts it.</summary>
     [RunState]
     public bool ispipei;
 
@@ -38,6 +39,9 @@ public abstract class CardModel : ApplicationBase
 
     private bool _following;
 
+    // Every slot that the card lies over, in the order it came onto them.
+    private readonly List<CardSlot> _under = [];
+
     private static SceneObject? Lesson => MainCharacter?.SceneObject;
 
     /// <summary>The card's own collider: of any shape.</summary>
@@ -46,15 +50,12 @@ public abstract class CardModel : ApplicationBase
     /// <summary>Whether the slot takes this card; null when the slot does not judge it.</summary>
     protected abstract bool? Accepts(CardSlot slot);
 
-    /// <summary>Whether leaving that collider means the card is no longer on an accepting slot.</summary>
-    protected virtual bool LeavingClears(Collider other) => true;
-
     /// <summary>The lesson's reset: the card hidden and idle, and its picture whole again.</summary>
     public void resetDrag()
     {
         _following = false;
-        curShaPanItem = lastShaPanItem = null;
-        ispipei = false;
+        LeaveAll();
+        lastShaPanItem = null;
         Picture()?.Restore();
         Own.Disable();
         Node.KillTweens();
@@ -65,8 +66,8 @@ public abstract class CardModel : ApplicationBase
 
     protected override void OnActivated()
     {
+        LeaveAll();
         Own.Enable();
-        ispipei = false;
         Lesson.Tell("DisableSwipeAndPinch");
         beginPos = Node.Position;
         if (mubiaoZhishidian.Alive() is { } plane)
@@ -82,7 +83,7 @@ public abstract class CardModel : ApplicationBase
     {
         _following = false;
         Own.Disable();
-        ispipei = false;
+        LeaveAll();
     }
 
     protected override void OnPhysicsStep()
@@ -110,6 +111,7 @@ public abstract class CardModel : ApplicationBase
             Scene.System<PhysicsSystem>().CatchUp();
         }
         _following = false;
+        Choose();
         var slot = curShaPanItem;
         if (ispipei && slot.Exists())
             StartRoutine(Place(slot));
@@ -119,49 +121,80 @@ public abstract class CardModel : ApplicationBase
             Node.Position = beginPos;
             SceneObject.Active = false;
         }
-        slot?.SetHighlight(false);
+        LeaveAll();
         Own.Disable();
         Enabled = false;
     }
 
     protected override void OnColliderEntered(Collider other)
     {
-        ispipei = false;
-        var slot = other.Get<CardSlot>();
-        lastShaPanItem = curShaPanItem;
-        lastShaPanItem?.SetHighlight(false);
-        curShaPanItem = slot;
-        if (slot is null)
-            return;
-        slot.SetHighlight(true);
-        switch (Accepts(slot))
-        {
-            case true:
-                slot.righChose();
-                ispipei = true;
-                break;
-            case false:
-                slot.errorChose();
-                break;
-        }
+        if (other.Get<CardSlot>() is { } slot && !_under.Contains(slot))
+            _under.Add(slot);
+        Choose();
     }
 
     protected override void OnColliderExited(Collider other)
     {
-        var slot = other.Get<CardSlot>();
-        slot?.SetHighlight(false);
-        // Leaving a slot that the card has already slid off matters no more: the card may lie on an accepting one.
-        if (slot is null || slot != curShaPanItem)
+        if (other.Get<CardSlot>() is not { } slot)
             return;
-        if (LeavingClears(other))
-            ispipei = false;
+        _under.Remove(slot);
+        slot.SetHighlight(false);
+        Choose();
+    }
+
+    /// <summary>
+    /// Of the slots under the card that still take cards, the nearest that accepts it, else the nearest: outlined,
+    /// green when it accepts the card and red when it refuses it.
+    /// </summary>
+    private void Choose()
+    {
+        CardSlot? best = null;
+        var (bestAccepts, bestDistance) = (false, float.MaxValue);
+        foreach (var slot in _under)
+        {
+            if (!slot.Exists() || !slot.IsTaking)
+                continue;
+            var (accepts, distance) = (Accepts(slot) == true, Vector3.Distance(slot.Node.Position, Node.Position));
+            if (accepts == bestAccepts ? distance < bestDistance : accepts)
+                (best, bestAccepts, bestDistance) = (slot, accepts, distance);
+        }
+
+        if (best != curShaPanItem)
+        {
+            curShaPanItem?.SetHighlight(false);
+            (lastShaPanItem, curShaPanItem) = (curShaPanItem, best);
+        }
+        ispipei = bestAccepts;
+        if (best is null)
+            return;
+        best.SetHighlight(true);
+        switch (Accepts(best))
+        {
+            case true:
+                best.righChose();
+                break;
+            case false:
+                best.errorChose();
+                break;
+        }
+    }
+
+    private void LeaveAll()
+    {
+        foreach (var slot in _under)
+            slot.Alive()?.SetHighlight(false);
+        curShaPanItem?.SetHighlight(false);
+        _under.Clear();
         curShaPanItem = null;
+        ispipei = false;
     }
 
     private void Follow()
     {
         var point = CalMousePos();
         Node.Position = new Vector3(point.X, point.Y, mubiaoZhishidian.Alive()?.Position.Z ?? Node.Position.Z);
+        if (_under.Count > 1)
+            Choose();
     }
 
     private IEnumerator<Wait> Place(CardSlot slot)

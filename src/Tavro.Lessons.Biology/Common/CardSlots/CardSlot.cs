@@ -36,6 +36,9 @@ public abstract class CardSlot : ApplicationBase
     /// <summary>Whether the slot takes a card at all: off once one has landed in it.</summary>
     public void TakeCards(bool on) => (coll ?? Get<Collider>())?.Enabled = on;
 
+    public bool IsTaking =>
+        (coll ?? Get<Collider>()) is { Enabled: true } collider && collider.SceneObject.ActiveInScene;
+
     /// <summary>Takes its collider and outline, and records its flags.</summary>
     protected void Record()
     {

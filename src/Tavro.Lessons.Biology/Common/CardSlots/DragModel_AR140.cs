@@ -2,6 +2,4 @@
 public class DragModel_AR140 : CardModel
 {
     protected override bool? Accepts(CardSlot slot) => slot.Name == Name;
-
-    protected override bool LeavingClears(Collider other) => other.Name == Name;
 }
