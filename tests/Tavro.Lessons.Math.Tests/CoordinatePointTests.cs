@@ -189,4 +189,60 @@ public class CoordinatePointTests
         Assert.False(lesson.IsShown("shapan"));
         Assert.False(lesson.Back().Wait(1).IsShown("shapan"));
     }
+
+    /// <summary>Where a point (x, y, z) of the lattice is drawn, in the grid's space.</summary>
+    private static Vector2 Drawn(int x, int y, int z) => new(-0.566f * x + 1.6f * y, -0.566f * x + 1.6f * z);
+
+    [Fact]
+    public void The_space_point_is_found_over_its_foot_at_its_height_after_a_wrong_one()
+    {
+        using var lesson = Lesson.Open("space-coordinates").EnterApp();
+        var controller = lesson.Get<XYZCoordinateSystemController>("Character");
+        var (level, k) = controller.Target;
+        var (x, y) = XYZCoordinateSystemController.Floor(k);
+        var z = 3 - level;
+        Assert.Equal($"找出<i>M</i> ({x}，{y}，{z})", lesson.Get<Text3D>("app/task").Text);
+
+        // From the origin: right walks the floor row by row, up rises a level.
+        for (var i = 0; i < k; i++)
+            lesson.Click("Right");
+        for (var i = 0; i < z; i++)
+            lesson.Click("Up");
+        lesson.Click(z == 3 ? "Down" : "Up");
+        Assert.StartsWith("Not that point", lesson.Click("Confirm").Wait(0.5f).Tip);
+        lesson.Click(z == 3 ? "Up" : "Down");
+
+        var pen = lesson.Node("app/board/pen").LocalPosition;
+        Assert.True(Vector2.Distance(Drawn(x, y, z), new(pen.X, pen.Y)) < 1e-3f);
+        Assert.Equal(-1.6f * z, lesson.Node("app/board/pen/foot").LocalPosition.Y, 0.0001f);
+        lesson.Click("Confirm").Wait(0.5f);
+        Assert.StartsWith("Right!", lesson.Tip);
+        Assert.True(lesson.IsWon);
+        lesson.Wait(8);
+        Assert.True(lesson.IsShown("Pad"));
+        Assert.NotEqual((level, k), (controller.Target.x, controller.Target.y));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 0, 3)]
+    [InlineData(4, 1, 0)]
+    [InlineData(15, 3, 3)]
+    public void Each_point_of_a_row_stands_over_its_own_point_of_the_floor(int k, int x, int y) =>
+        Assert.Equal(new RecordPos(x, y), XYZCoordinateSystemController.Floor(k));
+
+    [Fact]
+    public void The_space_pen_comes_round_at_the_top_and_at_the_end_of_the_floor()
+    {
+        using var lesson = Lesson.Open("space-coordinates").EnterApp();
+        Vector2 Pen() =>
+            new(lesson.Node("app/board/pen").LocalPosition.X, lesson.Node("app/board/pen").LocalPosition.Y);
+
+        lesson.Click("Down");
+        Assert.True(Vector2.Distance(Drawn(0, 0, 3), Pen()) < 1e-3f);
+        lesson.Click("Left");
+        Assert.True(Vector2.Distance(Drawn(3, 3, 3), Pen()) < 1e-3f);
+        lesson.Click("Right").Click("Up");
+        Assert.True(Vector2.Distance(Drawn(0, 0, 0), Pen()) < 1e-3f);
+    }
 }
