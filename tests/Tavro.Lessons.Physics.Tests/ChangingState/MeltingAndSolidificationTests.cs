@@ -63,9 +63,34 @@ public class MeltingAndSolidificationTests
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
 
-        lesson.DragBy("trigger", 150, 0).Wait(1);
+        lesson.DragBy("trigger", 80, -200).Wait(1);
 
         Assert.True(lesson.IsShown("o") && !lesson.IsShown("deng"));
         Assert.False(lesson.IsShown("dianran"));
+        Assert.Equal("The lamp goes under the water bath, below the gauze.", lesson.Tip);
+
+        lesson.Drag("trigger", "place").Wait(0.3f);
+        Assert.Equal("", lesson.Tip);
+    }
+
+    [Theory]
+    [InlineData("t1", "meltCurve", "hypoCurve")]
+    [InlineData("t2", "waxMeltCurve", "waxCurve")]
+    public void The_lit_lamp_warms_the_solid_on_the_board_and_then_it_cools_beside_it(
+        string toggle,
+        string warming,
+        string cooling
+    )
+    {
+        using var lesson = PlacedLamp();
+        lesson.Click(toggle).WaitUntil(() => lesson.IsShown("dianran"), 2);
+
+        lesson.Click("dianran").Wait(4);
+        Assert.True(lesson.IsShown("deng/flame") && lesson.IsShown(warming) && !lesson.IsShown(cooling));
+
+        lesson.Wait(6);
+        Assert.False(lesson.IsShown("deng/flame"));
+        lesson.WaitUntil(() => lesson.IsShown("dianran"), 10);
+        Assert.True(lesson.IsShown(warming) && lesson.IsShown(cooling));
     }
 }

@@ -33,8 +33,11 @@ public class LockTests
         lesson.Wait(2.2f);
         Assert.True(lesson.IsShown(wrong));
         Assert.False(lesson.IsShown("yaoshi2"));
+        // The jam is over: the caption is the task again.
+        Assert.Equal("Which key opens the lock? Click a key to try it.", lesson.Wait(0.5f).TextOf("DetailsTxt"));
 
-        lesson.Click(right).Wait(1.2f);
+        // A key takes a click on its bow as well as on its blade.
+        lesson.ClickAt(lesson.PointOf($"{right}/bow")).Wait(1.2f);
         Assert.True(lesson.IsShown("yaoshi1"));
         Assert.True(lesson.IsPlaying("unlocking"));
         lesson.Wait(2.8f);
@@ -46,6 +49,12 @@ public class LockTests
         lesson.Wait(8.2f);
         Assert.False(lesson.IsShown("yaoshi1"));
         Assert.True(lesson.IsShown("yaoshiReady1") && lesson.IsShown("yaoshiReady2"));
+        // The new game is not won yet, and its keys rise with their labels.
+        Assert.False(lesson.IsWon);
+        lesson.Wait(2);
+        Assert.Equal("yaoshi1Txt yaoshi2Txt", lesson.ShownOf("yaoshi1Txt", "yaoshi2Txt"));
+        Assert.True(lesson.CanClick("yaoshiReady1") && lesson.CanClick("yaoshiReady2"));
+        Assert.Equal(1.5f, lesson.Node("yaoshi1Txt").LocalScale.X, 0.01f);
     }
 
     [Fact]

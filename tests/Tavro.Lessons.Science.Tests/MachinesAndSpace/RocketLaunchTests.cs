@@ -20,12 +20,14 @@ public class RocketLaunchTests
     }
 
     [Fact]
-    public void The_launch_climbs_and_tilts_for_six_seconds_and_leaves_the_pad_where_it_stood()
+    public void The_launch_climbs_and_tilts_for_six_seconds_and_leaves_the_ground_and_the_pad_below()
     {
         using var lesson = Lesson.Open("rocket-launch").Wait(3.5f);
         var rocket = lesson.Node("Character");
         var pad = lesson.Node("plane");
+        var ground = lesson.Node("air");
         var padAt = pad.Position;
+        const float drop = 1.6f;
         var flame = lesson.Get<Particles>("fire0");
         var size = flame.Size;
 
@@ -33,7 +35,8 @@ public class RocketLaunchTests
         Assert.True(flame.Size < size / 3, $"{flame.Size} of {size}");
         Assert.True(lesson.IsShown("fire0") && lesson.IsShown("smoke"));
         Assert.False(Ready(lesson));
-        Assert.Equal(padAt, pad.Position);
+        Assert.Equal(padAt.X, pad.Position.X, 0.0001f);
+        Assert.True(pad.Position.Y > padAt.Y - 0.02f, "the ground falls away slowly at first");
 
         lesson.Wait(4.5f);
         Assert.Equal(size, flame.Size, 0.0001f);
@@ -42,11 +45,15 @@ public class RocketLaunchTests
         Assert.True(Ready(lesson.Wait(0.6f)));
         Assert.Equal(0.3f, rocket.LocalPosition.Y, 0.001f);
         Assert.Equal(-40, Maths.TurnBetween(0, rocket.LocalAngles.Z), 0.1f);
-        Assert.Equal(padAt, pad.Position);
+        // The rocket is seen to leave the ground: the pad and the ground lie far below it, its masts with them.
+        Assert.Equal(padAt.Y - drop, pad.Position.Y, 0.001f);
+        Assert.Equal(-drop, ground.LocalPosition.Y, 0.001f);
+        Assert.True(rocket.Position.Y - pad.Position.Y > drop);
 
         lesson.Click("BackBtn").Wait(0.5f);
         Assert.Equal(rocket, pad.Parent);
         Assert.Equal(0, rocket.LocalPosition.Y, 0.001f);
+        Assert.Equal((padAt, 0f), (pad.Position, ground.LocalPosition.Y));
     }
 
     [Fact]
@@ -92,6 +99,8 @@ public class RocketLaunchTests
         Assert.False(lesson.IsShown("air") || lesson.IsShown("plane"));
         Assert.True(lesson.IsShown("satellite2") && lesson.IsShown("diqiu") && lesson.IsShown("guidao"));
         Assert.Equal("", lesson.ShownOf("fire0", "iFire", "iiFire"));
+        // In orbit the satellite is drawn large enough for its turn and panels to be seen.
+        Assert.Equal(2.5f, lesson.Node("craft").LocalScale.X, 0.001f);
 
         lesson.Click("InfoPanel/Btn1");
         Assert.False(Ready(lesson.Wait(4.8f)));

@@ -8,6 +8,8 @@ public class MeltingAndSolidificationNewController : PhysicsLessonController
 {
     private const float Speed = 0.7f;
 
+    private const int TipPlace = 0;
+
     public SceneObject? xijie;
 
     /// <summary>The lamp under the water bath.</summary>
@@ -37,7 +39,7 @@ public class MeltingAndSolidificationNewController : PhysicsLessonController
         DOKill(m_Character);
         _IsHaibo = true;
         SetObjsActive([xijie, o, shou, deng], false);
-        CloseUIView(UIPanelName.OperatePanel);
+        CloseUIViews(UIPanelName.OperatePanel, UIPanelName.TipPanel);
         // A clip left running would carry its chain on into the next step.
         StopAllAnim();
     }
@@ -79,9 +81,16 @@ public class MeltingAndSolidificationNewController : PhysicsLessonController
     /// <summary>The lamp is picked up.</summary>
     public void OnStartDrag(string item) => SetObjActive(shou, false);
 
+    /// <summary>
+    /// The lamp is let go. The tip says where it goes, as it glides back beside the stand; in its place, the match
+    /// that follows at once closes the tip again.
+    /// </summary>
+    public void OnDrop(string item) => OpenUIView(UIPanelName.TipPanel, TipPlace, true);
+
     /// <summary>The lamp is in its place.</summary>
     public void OnComplete(string item, string place)
     {
+        CloseUIView(UIPanelName.TipPanel);
         SetObjActive(xijie, true);
         SetObjActive(o, false);
         SetObjsActive([deng, dianran, change], true);

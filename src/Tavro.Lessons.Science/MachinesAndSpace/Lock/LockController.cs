@@ -350,6 +350,7 @@ public class LockController : ScienceDragCharacterBase
         SetObjActive(key == yaoshiReady1 ? yaoshi1Txt : yaoshi2Txt, true);
         yield return Wait.Seconds(0.2f);
         SetKeysClickable(true);
+        SendIntMsg(CommonUIEvent.SwitchAppTxt, 0);
     }
 
     /// <summary>The right key lifts every pin to the line, and the core turns.</summary>
@@ -370,6 +371,8 @@ public class LockController : ScienceDragCharacterBase
         SetObjActive(_IsYaoShi1 ? yaoshi1Txt : yaoshi2Txt, false);
         OpenUIView(UIPanelName.TipPanel, 1);
         yield return Wait.Seconds(NewGameSeconds);
+        // A new game starts: the last one's win is taken back.
+        MarkWon(false);
         InitCharacter();
         MsicIIEvent();
     }

@@ -1,6 +1,6 @@
 namespace Tavro.MSIC;
 
-/// <summary>The key game's text, which changes with the key that was tried.</summary>
+/// <summary>The key game's text, which changes with the key that was tried and goes back to the task once it is back.</summary>
 public class LockOperatePanel : ScienceCaptionPanel
 {
     public override void OpenPanel(params object[] args)
@@ -11,7 +11,11 @@ public class LockOperatePanel : ScienceCaptionPanel
 
     public override void ProcessEvent(MsgBase msg)
     {
-        if (msg is MsgInt { MsgId: (ushort)CommonUIEvent.SwitchAppTxt, Value: var index })
+        if (msg is not MsgInt { MsgId: (ushort)CommonUIEvent.SwitchAppTxt, Value: var index })
+            return;
+        if (index == 0)
+            BackToTask();
+        else
             SwitchText(index);
     }
 

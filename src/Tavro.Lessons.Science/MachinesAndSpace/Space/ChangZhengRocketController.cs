@@ -38,6 +38,12 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
     public SceneObject[] fairing = [];
     public SceneObject[] assistor = [];
 
+    /// <summary>
+    /// How far the ground and the pad fall away below the rocket while it climbs, so that it is seen to leave them;
+    /// the rocket itself rises only as high as its tower.
+    /// </summary>
+    public float groundDrop;
+
     private SceneNode? _OpenAnim;
     private SceneNode? _Way;
     private SceneNode? _Earth;
@@ -65,6 +71,7 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
     private Vector3 _Ass3Pos;
     private Vector3 _Ass4Pos;
     private Vector3 _EarthScale = Vector3.One;
+    private Vector3 _AirPos;
     private TweenSequence? _T;
 
     private bool IsAR => ModeType is ModeType.Plane_AR or ModeType.Image_AR;
@@ -81,6 +88,8 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
         _Earth?.KillTweens();
         m_Character?.KillTweens();
         cloud?.Node.KillTweens();
+        air?.Node.KillTweens();
+        _Plane?.KillTweens();
         (_IsFly, _IFire, _IIFire, _IsEarthRotate, _IsRatelliteRotate) = (false, false, false, false, false);
         (_IsFlyFlag, _IFireFlag, _IIFireFlag) = (RampStart, RampStart, RampStart);
         _Plane?.MoveUnder(Node);
@@ -99,6 +108,7 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
         _SatelliteAnim?.Play(ScienceAnimName.IDLE);
         (Node.LocalRotation, Node.LocalPosition) = (m_OriginalRot, m_OriginalPos);
         cloud?.Node.LocalPosition = _CloudPos;
+        air?.Node.LocalPosition = _AirPos;
         sate?.LocalPosition = _SatePos;
         esacpe?.LocalPosition = _EsacpePos;
         iir?.LocalPosition = _IirPos;
@@ -214,6 +224,7 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
         _SatellitePRS = new PRSRecord(satellite2);
         _OrginalStartSize = fires.Length > 0 ? fires[0].Size : 0;
         _CloudPos = cloud?.Node.LocalPosition ?? Vector3.Zero;
+        _AirPos = air?.Node.LocalPosition ?? Vector3.Zero;
         _SatePos = sate?.LocalPosition ?? Vector3.Zero;
         _EsacpePos = esacpe?.LocalPosition ?? Vector3.Zero;
         _IirPos = iir?.LocalPosition ?? Vector3.Zero;
@@ -321,6 +332,11 @@ public class ChangZhengRocketController : MachineAndSpaceCharacterBase
         StartRoutine(RotateRocket());
         PlayCharacterEffectMusic("a1");
         Node.LocalScale = m_OriginalScale;
+        if (groundDrop > 0)
+        {
+            air?.Node.TweenLocalPositionY(_AirPos.Y - groundDrop, 6).Eased(Ease.InQuad);
+            _Plane?.TweenLocalPositionY(_Plane.LocalPosition.Y - groundDrop, 6).Eased(Ease.InQuad);
+        }
         Node.TweenLocalPositionY(0.3f, 6)
             .Then(() =>
             {
