@@ -91,8 +91,12 @@ public class MendelsPeasTests
     public void A_tall_plant_fits_any_tall_place_and_no_short_one()
     {
         using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1);
-        lesson.Drag("DragItem/tall3", "replace/short-place").Wait(0.6f);
+        var shortPlace = lesson.Get<PlaceholderGhost>("replace/short-place");
+        lesson.Press("DragItem/tall3").MoveTo("replace/short-place").Wait(0.1f);
+        Assert.Equal(Placeholder.Wrong, shortPlace.Current);
+        lesson.Release().Wait(0.6f);
         Assert.Equal((false, false), (lesson.IsShown("drag/tall3"), lesson.IsShown("generations")));
+        Assert.Equal((1, shortPlace.Resting), (lesson.Sounds.Of("Error").Length, shortPlace.Current));
         lesson.Drag("DragItem/tall3", "replace/tall-place1").Wait(0.6f);
         Assert.True(lesson.IsShown("drag/tall3/wz"));
         lesson.Drag("DragItem/tall1", "replace/first").Wait(0.6f);

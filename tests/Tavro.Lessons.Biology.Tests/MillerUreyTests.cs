@@ -36,4 +36,19 @@ public class MillerUreyTests
         Assert.Equal((true, true), (lesson.Tip.StartsWith("Right: methane"), lesson.IsWon));
         Assert.True(lesson.IsShown("repeatBtn"));
     }
+
+    [Fact]
+    public void A_gas_is_known_wherever_in_the_chamber_it_is_let_go()
+    {
+        using var lesson = Lesson.Open("miller-urey-experiment").EnterApp().WaitFor("OperatePanel");
+        lesson.Press("Buttons/xiaoqiu_yangqi").MoveTo("places/xiaoqiu_dongwudeqiwei").Wait(0.1f);
+        Assert.True(lesson.IsOutlined("errorEffect"));
+        lesson.Release().Wait(0.6f);
+        Assert.True(lesson.IsPlaying("app_error"));
+
+        var methane = lesson.Get<Tavro.App.Character.DragCommonItem>("drag/xiaoqiu_jiawan");
+        lesson.Drag("Buttons/xiaoqiu_jiawan", "places/xiaoqiu_yangqi").Wait(0.6f);
+        Assert.True(methane.isinstall);
+        Assert.True(lesson.Clips.Of("app_ok").Length > 0);
+    }
 }

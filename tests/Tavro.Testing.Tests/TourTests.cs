@@ -18,7 +18,7 @@ public class TourTests
     [InlineData("Character.Spin", "Character.Leak", "still alive after closing")]
     [InlineData("Character.Spin", "Character.Vanish", "is not a number")]
     [InlineData("Character.Spin", "Character.Warn", "missing panel")]
-    [InlineData("extends: maths", "extends: moths", "maths")]
+    [InlineData("extends: maths", "extends: mahts", "maths")]
     [InlineData("Character.Spin", "Character.Count", "the text \"振荡3次\" of Canvas/Go/Text has no English gloss")]
     public void A_small_flaw_in_a_sound_scene_is_caught(string sound, string flawed, string? problem)
     {

@@ -38,6 +38,12 @@ public sealed class Body : Component
     /// <summary>From 0, dead, to 1, perfectly elastic.</summary>
     public float Bounciness { get; set; }
 
+    /// <summary>
+    /// It has come to rest and the solver lets it sleep, until a touch, a push, a move by code or a move of what it may
+    /// rest on wakes it.
+    /// </summary>
+    public bool IsAsleep { get; internal set; }
+
     /// <summary>Applies a force for one physics step.</summary>
     public void Push(Vector3 force) => Kick(force * Clock.PhysicsStep);
 

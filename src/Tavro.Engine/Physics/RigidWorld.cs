@@ -13,7 +13,9 @@ internal sealed class RigidWorld : IDisposable
 
     private const int Substeps = 4;
 
-    private readonly World _world = new() { AllowDeactivation = false, SolverIterations = (8, 4) };
+    // Bodies at rest sleep, and cost nothing until something wakes them: a touch, a push, a move by code, or a move of
+    // anything that they may rest on.
+    private readonly World _world = new() { SolverIterations = (8, 4) };
     private readonly List<Solid> _solids = [];
     private readonly List<(Component Part, Vector3 Scale)> _mirrored = [];
     private readonly List<(Collider, Collider)> _begun = [];
@@ -26,9 +28,16 @@ internal sealed class RigidWorld : IDisposable
         if (Mirror(bodies, colliders))
             return;
 
+        var moved = (Vector3)_world.Gravity != gravity * Magnification;
         _world.Gravity = gravity * Magnification;
         foreach (var solid in _solids)
-            solid.Push();
+            moved |= solid.Push();
+        if (moved)
+            foreach (var solid in _solids)
+                solid.Wake();
+        // With every body asleep and nothing moved, a step would change nothing.
+        if (!_solids.Exists(static solid => solid.IsAwake))
+            return;
         (_touched, _touching) = (_touching, _touched);
         _touching.Clear();
         for (var i = 0; i < Substeps; i++)
@@ -113,6 +122,8 @@ internal sealed class RigidWorld : IDisposable
         private readonly Body? _body;
         private readonly Vector3 _middle;
         private (Vector3, Quaternion)? _lastPose;
+        private (Vector3 Velocity, Vector3 Spin, bool Falls) _pulled;
+        private bool _woken;
 
         public Solid(World world, SceneNode node, Body? body, List<Collider> colliders)
         {
@@ -151,26 +162,54 @@ internal sealed class RigidWorld : IDisposable
 
         public bool IsFree => _body is { IsKinematic: false };
 
-        public void Push()
+        /// <summary>Free and awake, or woken for the coming step.</summary>
+        public bool IsAwake => IsFree && (Rigid.IsActive || _woken);
+
+        /// <summary>Hands the solver what code changed. True when this is an obstacle that code moved.</summary>
+        public bool Push()
         {
+            _woken = false;
             var motion = IsFree ? MotionType.Dynamic : MotionType.Kinematic;
-            if (Rigid.MotionType != motion)
+            var woken = Rigid.MotionType != motion;
+            if (woken)
                 Rigid.MotionType = motion;
+            var moved = false;
             if (_lastPose != (_node.Position, _node.Rotation))
             {
+                (moved, woken) = (_lastPose is not null, true);
                 Rigid.Position = (_node.Position + _node.Rotation * _middle) * Magnification;
                 Rigid.Orientation = _node.Rotation;
                 _lastPose = (_node.Position, _node.Rotation);
             }
             if (_body is null)
-                return;
+                return moved;
+            woken |= _pulled != (_body.Velocity, _body.Spin, _body.Falls);
             (Rigid.AffectedByGravity, Rigid.Friction, Rigid.Restitution) = (
                 _body.Falls,
                 _body.Friction,
                 Maths.Saturate(_body.Bounciness)
             );
-            Rigid.Velocity = IsFree ? _body.Velocity * Magnification : Vector3.Zero;
-            Rigid.AngularVelocity = IsFree ? _body.Spin * Maths.RadiansPerDegree : Vector3.Zero;
+            // Only what code changed: handing the solver its own velocities back would keep a body from ever resting.
+            if (woken)
+            {
+                Rigid.Velocity = IsFree ? _body.Velocity * Magnification : Vector3.Zero;
+                Rigid.AngularVelocity = IsFree ? _body.Spin * Maths.RadiansPerDegree : Vector3.Zero;
+            }
+            var damping = (Damping(_body.Drag), Damping(_body.SpinDrag));
+            if (Rigid.Damping != damping)
+                Rigid.Damping = damping;
+            if (woken)
+                Wake();
+            return moved && !IsFree;
+        }
+
+        public void Wake()
+        {
+            if (!IsFree || Rigid.IsActive)
+                return;
+            Rigid.SetActivationState(true);
+            _woken = true;
+            _body?.IsAsleep = false;
         }
 
         public void Pull()
@@ -180,11 +219,15 @@ internal sealed class RigidWorld : IDisposable
             _node.Rotation = Rigid.Orientation;
             _node.Position = (Vector3)Rigid.Position / Magnification - _node.Rotation * _middle;
             _lastPose = (_node.Position, _node.Rotation);
-            _body.Velocity = (Vector3)Rigid.Velocity / Magnification * Kept(_body.Drag);
-            _body.Spin = (Vector3)Rigid.AngularVelocity * Maths.DegreesPerRadian * Kept(_body.SpinDrag);
+            _body.Velocity = (Vector3)Rigid.Velocity / Magnification;
+            _body.Spin = (Vector3)Rigid.AngularVelocity * Maths.DegreesPerRadian;
+            _pulled = (_body.Velocity, _body.Spin, _body.Falls);
+            _body.IsAsleep = !Rigid.IsActive;
         }
 
-        private static float Kept(float drag) => Maths.Saturate(1 - drag * Clock.PhysicsStep);
+        /// <summary>The share of velocity lost in each substep, so that a physics step keeps 1 − drag × its length.</summary>
+        private static float Damping(float drag) =>
+            1 - MathF.Pow(Maths.Saturate(1 - drag * Clock.PhysicsStep), 1f / Substeps);
     }
 
     private sealed class Hull : RigidBodyShape

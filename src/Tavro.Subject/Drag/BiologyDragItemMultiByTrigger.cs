@@ -43,7 +43,10 @@ public class BiologyDragItemMultiByTrigger : TriggerDragItem
     protected override void OnColliderEntered(Collider other)
     {
         if (!matchs.Contains(other.Name))
+        {
+            EnterOtherPlace(other);
             return;
+        }
         _MatchName = other.Name;
         setCurrentTriggerObj(matchPar, _MatchName);
         SetMatched(true);
@@ -59,7 +62,10 @@ public class BiologyDragItemMultiByTrigger : TriggerDragItem
     protected override void OnColliderExited(Collider other)
     {
         if (other.Name != _MatchName)
+        {
+            LeaveOtherPlace(other);
             return;
+        }
         _MatchName = "";
         SetMatched(false);
     }

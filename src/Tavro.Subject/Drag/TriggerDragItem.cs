@@ -38,18 +38,31 @@ public abstract class TriggerDragItem : IconDragItem
     {
         if (other.Name == Name)
             SetMatched(true);
-        else if (IsOtherPlace(other.Node) && !_wrongPlaces.Contains(other.Node))
-        {
-            _wrongPlaces.Add(other.Node);
-            ShowWrong();
-        }
+        else
+            EnterOtherPlace(other);
     }
 
     protected override void OnColliderExited(Collider other)
     {
         if (other.Name == Name)
             SetMatched(false);
-        else if (_wrongPlaces.Remove(other.Node))
+        else
+            LeaveOtherPlace(other);
+    }
+
+    /// <summary>The part has come over a collider that is not its own place: a place of another part turns red.</summary>
+    protected void EnterOtherPlace(Collider other)
+    {
+        if (IsOtherPlace(other.Node) && !_wrongPlaces.Contains(other.Node))
+        {
+            _wrongPlaces.Add(other.Node);
+            ShowWrong();
+        }
+    }
+
+    protected void LeaveOtherPlace(Collider other)
+    {
+        if (_wrongPlaces.Remove(other.Node))
         {
             Placeholder.Tint(other.Node, Placeholder.None);
             ShowWrong();

@@ -125,6 +125,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             ClickBack();
     }
 
+    /// <summary>The next concept step; after the last, the second section, as the other subjects lead on to their App.</summary>
     public void ClickRBtn()
     {
         // A remote sends its keys on every page.
@@ -136,8 +137,18 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
             MoveTo(_Progress + 1, CommonCharacterEvent.ClickBtnRight);
         else if (IsAndroidTV)
             ClickBack();
+        else if (_Btn2?.SceneObject.Active == true)
+            LeadOn();
         else
             MoveTo(0, CommonCharacterEvent.ClickBtnRight);
+    }
+
+    /// <summary>From the last concept step into the second section, reset as Back would leave the lesson.</summary>
+    private void LeadOn()
+    {
+        _Progress = 0;
+        SendMsg(CommonCharacterEvent.ClickBack);
+        ClickBtn2();
     }
 
     /// <summary>Returns to the introduction.</summary>

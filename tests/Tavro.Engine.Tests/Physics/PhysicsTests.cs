@@ -94,6 +94,49 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal("block hit desk", _log[0]);
     }
 
+    [Theory]
+    [InlineData("lift")]
+    [InlineData("kick")]
+    [InlineData("lower the desk")]
+    [InlineData("drop a block on it")]
+    public void A_body_at_rest_sleeps_until_something_wakes_it(string waking)
+    {
+        var desk = new SceneObject("desk").Add(
+            new Collider { Size = new Vector3(1, 0.02f, 1), Center = new Vector3(0, -0.01f, 0) }
+        );
+        var block = Cube("block", new Vector3(0, 0.1f, 0));
+        var body = block.SceneObject.Add(new Body());
+        _scene.Advance(3);
+        Assert.True(body.IsAsleep);
+        Assert.Equal(0.025f, block.Node.Position.Y, 0.002f);
+
+        var other = waking == "drop a block on it" ? Cube("other", new Vector3(0, 0.2f, 0)) : null;
+        other?.SceneObject.Add(new Body());
+        switch (waking)
+        {
+            case "lift":
+                block.Node.Position = new Vector3(0, 0.2f, 0);
+                break;
+            case "kick":
+                body.Kick(new Vector3(0, 1, 0));
+                break;
+            case "lower the desk":
+                desk.Node.Position = new Vector3(0, -0.1f, 0);
+                break;
+        }
+        _scene.Advance(other is null ? 0.1f : 0.25f);
+        Assert.False(body.IsAsleep);
+        if (other is null)
+            Assert.NotEqual(0.025f, block.Node.Position.Y, 0.002f);
+
+        _scene.Advance(3);
+        Assert.True(body.IsAsleep);
+        Assert.Equal(waking == "lower the desk" ? -0.075f : 0.025f, block.Node.Position.Y, 0.003f);
+        Assert.Equal(waking == "drop a block on it" ? 0.075f : 0, other?.Node.Position.Y ?? 0, 0.003f);
+        // Woken where it lay, it does not hit the desk again.
+        Assert.Equal(waking == "drop a block on it" ? 1 : 2, _log.Count(line => line == "block hit desk"));
+    }
+
     [Fact]
     public void The_nearest_collider_gets_the_press_and_its_release_wherever_that_happens()
     {

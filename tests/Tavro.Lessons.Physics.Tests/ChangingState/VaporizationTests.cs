@@ -24,6 +24,18 @@ public class VaporizationTests
     }
 
     [Fact]
+    public void The_cold_plate_is_held_over_the_thermometer_and_its_drops_grow_beneath_it()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2).Wait(8);
+
+        var plate = lesson.Node("plate/glass").Position.Y;
+        var top = lesson.Node("rig/therm/glass").PointToWorld(new(0, 0.21f, 0)).Y;
+        Assert.True(plate > top, $"the plate at {plate:0.000} m cuts the thermometer, whose top is at {top:0.000} m");
+        Assert.True(lesson.Node("plate/droplets").Children[0].Position.Y < plate);
+        Assert.True(lesson.Node("plate/droplets").LocalScale.X > 0.9f);
+    }
+
+    [Fact]
     public void Coming_back_to_the_app_starts_again_with_water()
     {
         using var lesson = Lesson.Open(Id).EnterApp();

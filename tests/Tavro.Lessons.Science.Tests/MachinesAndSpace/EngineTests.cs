@@ -21,6 +21,23 @@ public class EngineTests
     }
 
     [Fact]
+    public void While_its_parts_are_named_the_engine_turns_over_slowly_and_Back_stops_it()
+    {
+        using var lesson = Lesson.Open("petrol-engine").Wait(1);
+        var piston = lesson.Node("piston");
+        var top = piston.LocalPosition.Y;
+        lesson.Click("Btn1").Wait(1.6f);
+        Assert.True(lesson.IsPlaying("open"));
+        Assert.Equal(0.25f, lesson.Get<ClipPlayer>("character")["open"]!.Speed);
+        Assert.True(piston.LocalPosition.Y < top - 0.005f, "the piston has moved down its bore");
+        lesson.Next(3).Wait(0.5f);
+        Assert.True(lesson.IsPlaying("open"));
+
+        lesson.Click("BackBtn").Wait(0.5f);
+        Assert.False(lesson.IsPlaying("open"));
+    }
+
+    [Fact]
     public void At_the_bottom_of_its_stroke_the_piston_stays_in_the_bore_and_clear_of_the_wheel()
     {
         using var lesson = Lesson.Open("petrol-engine").Click("Btn2").Wait(1);

@@ -89,4 +89,22 @@ public class SatelliteNavigationTests
         Assert.False(lesson.IsShown("guidao"));
         Assert.Equal((1f, 0.025f), (lesson.Node("character").LocalScale.X, lesson.Node("diqiu").LocalScale.X));
     }
+
+    [Fact]
+    public void The_receiver_is_named_off_the_globe_and_the_last_concept_step_leads_on_without_its_marks()
+    {
+        using var lesson = Lesson.Open("satellite-navigation").Wait(1).Click("Btn1").Wait(0.5f);
+        lesson.Next(3).Wait(1);
+        Assert.True(lesson.IsShown("height/measure-label"));
+        lesson.Next().Wait(1);
+        Assert.True(lesson.IsShown("replace"));
+        Assert.False(lesson.IsShown("height/measure-label"));
+
+        lesson.Click("InfoPanel/Btn1").Wait(0.5f);
+        var earth = lesson.Node("diqiu");
+        var sight = Vector3.Normalize(earth.Position - lesson.Node("Main Camera").Position);
+        var off = lesson.Node("pos/name-plate").Position - earth.Position;
+        var across = off - Vector3.Dot(off, sight) * sight;
+        Assert.True(across.Length() > 1.587f * earth.LocalScale.X * 1.15f, "the label stands clear of the globe");
+    }
 }

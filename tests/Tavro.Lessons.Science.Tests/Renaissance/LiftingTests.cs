@@ -11,16 +11,16 @@ public class LiftingTests
         lesson.Click("Btn1").Wait(0.5f);
         List<bool> pages = [Outlined()];
 
-        // Pages 1, 2 and 3, round to page 0, on to page 1 and back to page 0.
+        // Pages 1, 2 and 3, and back through 2 and 1 to page 0.
         foreach (
-            var button in new[] { "SwitchRBtn", "SwitchRBtn", "SwitchRBtn", "SwitchRBtn", "SwitchRBtn", "SwitchLBtn" }
+            var button in new[] { "SwitchRBtn", "SwitchRBtn", "SwitchRBtn", "SwitchLBtn", "SwitchLBtn", "SwitchLBtn" }
         )
         {
             lesson.Click(button).Wait(0.5f);
             pages.Add(Outlined());
         }
 
-        Assert.Equal([true, false, false, false, true, false, true], pages);
+        Assert.Equal([true, false, false, false, false, false, true], pages);
         lesson.Click("BackBtn").Wait(0.5f);
         Assert.False(Outlined());
     }

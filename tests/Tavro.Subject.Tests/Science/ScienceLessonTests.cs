@@ -31,7 +31,7 @@ public class ScienceLessonTests
     private static ClipState Pack(Lesson lesson) => lesson.Get<ClipPlayer>("character")["pack"]!;
 
     [Fact]
-    public void The_concept_steps_wrap_round_and_refuse_steps_that_are_not_there()
+    public void The_last_concept_step_leads_on_to_the_second_section_and_steps_that_are_not_there_are_refused()
     {
         using var lesson = Lesson.Open(Cart);
         var panel = lesson.Get<ScienceMainPanel>("MainPanel");
@@ -42,15 +42,31 @@ public class ScienceLessonTests
         lesson.Next(2);
         Assert.Equal(("3/3", true), State());
         Assert.Equal("The wheels roll instead of sliding.", lesson.Caption);
-        lesson.Next();
-        Assert.Equal(("1/3", false), State());
+        lesson.Messages.Clear();
+        lesson.Next().Wait(0.5f);
+        Assert.False(lesson.IsShown("Concept"));
+        // The lesson is reset first, as Back would, so that nothing of the concept steps is left over.
+        Assert.Equal(
+            "ClickBack MsicII",
+            lesson.Messages.Of(CommonCharacterEvent.ClickBack, CommonCharacterEvent.MsicII)
+        );
 
+        lesson.Click("BackBtn").Click("Btn1").Wait(0.5f);
         foreach (var step in new[] { 1, -1, 3 })
             panel.JumpProgress(step);
         Assert.Equal(("2/3", true), State());
 
         lesson.Click("BackBtn");
         Assert.Equal("Introduce", lesson.ShownOf("Introduce", "Concept", "BackBtn"));
+    }
+
+    [Fact]
+    public void With_no_second_section_the_last_concept_step_wraps_round_to_the_first()
+    {
+        var scene = File.ReadAllText(Lesson.PathOf(Cart));
+        using var lesson = Lesson.OpenText(scene + "set: {Btns/Btn2: {active: false}, Btns/Btn3: {active: false}}");
+        lesson.Click("Btn1").Wait(0.5f).Next(3).Wait(0.5f);
+        Assert.Equal("1/3", lesson.TextOf("ProgressTxt"));
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public class GasolineController : MachineAndSpaceCharacterBase
     private const string Running = "open";
     private const float StrokeSpeed = 0.3f;
 
+    /// <summary>The engine turns over slowly while its parts are named, so that they are seen to move.</summary>
+    private const float LearnSpeed = 0.25f;
+
     /// <summary>A stroke's step waits ten times the length of its clip.</summary>
     private const float StepWaitShare = 0.1f;
 
@@ -22,6 +25,12 @@ public class GasolineController : MachineAndSpaceCharacterBase
         _Event?.Init();
         CloseUIView(UIPanelName.InfoPanel);
         CloseUIView(UIPanelName.OperatePanel);
+    }
+
+    public override void MsicIEvent()
+    {
+        base.MsicIEvent();
+        PlayAnim(Running, LearnSpeed);
     }
 
     /// <summary>The engine runs, and the info panel takes it through its strokes.</summary>
