@@ -1,5 +1,5 @@
-using Tavro.Core;
 using Tavro.App;
+using Tavro.Core;
 
 namespace Tavro.Lessons.Math.Tests;
 
@@ -69,5 +69,85 @@ public class QuadrilateralConditionTests
         Assert.Equal("", lesson.Tip);
         Assert.False(lesson.IsShown("pick1"));
         Assert.False(lesson.IsShown("exercise"));
+    }
+
+    /// <summary>Each row of the judgement: condition 1 with 2, with some of 3 to 5 or alone, and 3 to 5 without 1.</summary>
+    [Theory]
+    [InlineData("recognising-a-rectangle", "", "idle1", null)]
+    [InlineData("recognising-a-rectangle", "1", "idle2", null)]
+    [InlineData("recognising-a-rectangle", "13", "idle2 a2", 1)]
+    [InlineData("recognising-a-rectangle", "15", "idle2 a2", 1)]
+    [InlineData("recognising-a-rectangle", "1345", "idle2 a2", 1)]
+    [InlineData("recognising-a-rectangle", "12", "idle2 a1", 2)]
+    [InlineData("recognising-a-rectangle", "123", "idle2 a1", 3)]
+    [InlineData("recognising-a-rectangle", "12345", "idle2 a1", 3)]
+    [InlineData("recognising-a-rectangle", "345", "idle1 a3", 0)]
+    [InlineData("recognising-a-rectangle", "2345", "idle1 a3", 0)]
+    [InlineData("recognising-a-rectangle", "34", "idle1", null)]
+    [InlineData("recognising-a-rectangle", "245", "idle1", null)]
+    [InlineData("recognising-a-rhombus", "13", "idle2 a2", 1)]
+    [InlineData("recognising-a-rhombus", "134", "idle2 a2", 1)]
+    [InlineData("recognising-a-rhombus", "14", "idle2 a3", 1)]
+    [InlineData("recognising-a-rhombus", "145", "idle2 a3", 1)]
+    [InlineData("recognising-a-rhombus", "15", "idle2 a4", 1)]
+    [InlineData("recognising-a-rhombus", "12", "idle2 a1", 2)]
+    [InlineData("recognising-a-rhombus", "124", "idle2 a1", 3)]
+    [InlineData("recognising-a-rhombus", "345", "idle1 a5", 0)]
+    [InlineData("recognising-a-rhombus", "35", "idle1", null)]
+    public void The_ticked_conditions_decide_the_outcome(string id, string ticked, string clips, int? tip)
+    {
+        using var lesson = Lesson.Open(id);
+        var controller = lesson.Get<SpecialQuadrilateralController>("Character");
+
+        var (played, judged) = controller.Outcome(
+            ticked.Contains('1'),
+            ticked.Contains('2'),
+            ticked.Contains('3'),
+            ticked.Contains('4'),
+            ticked.Contains('5')
+        );
+
+        Assert.Equal((clips, tip), (string.Join(' ', played), judged));
+    }
+
+    [Fact]
+    public void A_right_trapezoid_is_shown_first_and_three_right_angles_then_win()
+    {
+        using var lesson = Lesson.Open("recognising-a-rectangle").EnterApp();
+
+        lesson.Click("pick1").Wait(0.5f);
+        Assert.Equal("idle2", lesson.Clips[^1].Name);
+        Assert.True(lesson.IsShown("pick3"));
+        lesson.Click("pick3").Wait(1);
+        Assert.Equal("a2", lesson.Clips[^1].Name);
+        Assert.False(lesson.IsShown("pick3"));
+        Assert.Equal("", lesson.Wait(4.5f).Tip);
+        Assert.StartsWith("Not a rectangle: a trapezoid", lesson.Wait(1).Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
+
+        lesson.Wait(8.5f);
+        Assert.True(lesson.IsShown("pick3"));
+        Assert.False(lesson.Get<MIIIToggle>("pick1").isOn);
+        lesson.Click("pick3").Click("pick4").Wait(0.5f);
+        Assert.Equal("idle1", lesson.Clips[^1].Name);
+        lesson.Click("pick5").Wait(15);
+        Assert.False(lesson.IsWon);
+        Assert.True(lesson.Wait(1).IsWon);
+        Assert.StartsWith("Right!", lesson.Tip);
+        Assert.True(lesson.IsShown("exercise/saysRect"));
+    }
+
+    [Fact]
+    public void Four_equal_sides_win_the_rhombus_after_a_trapezoid()
+    {
+        using var lesson = Lesson.Open("recognising-a-rhombus").EnterApp();
+
+        lesson.Click("pick1").Click("pick4").Wait(4.5f);
+        Assert.True(lesson.IsShown("exercise/saysa3"));
+        Assert.StartsWith("Not a rhombus: a trapezoid", lesson.Tip);
+
+        lesson.Wait(8.5f).Click("pick3").Click("pick4").Click("pick5").Wait(8.5f);
+        Assert.True(lesson.IsWon);
+        Assert.True(lesson.IsShown("exercise/saysa5"));
     }
 }
