@@ -22,6 +22,9 @@ public abstract class DragMatchController(int toFinish) : BiologyCommonCharacter
     /// <summary>The places, named as the things' lists name them.</summary>
     public BiologyTriggerCheckHighlightEffect?[] bthe = [];
 
+    /// <summary>The tip, marked wrong, that says why a drop was refused; none when below 0.</summary>
+    public int refusedTip = -1;
+
     /// <summary>The drops accepted since the App began.</summary>
     [RunState]
     public int _Index;
@@ -74,7 +77,12 @@ public abstract class DragMatchController(int toFinish) : BiologyCommonCharacter
             Finish();
     }
 
-    public void MatchFailure(SceneObject item) => PlayCharacterEffectMusic("Error");
+    public void MatchFailure(SceneObject item)
+    {
+        PlayCharacterEffectMusic("Error");
+        if (refusedTip >= 0)
+            OpenUIView(UIPanelName.TipPanel, refusedTip, true);
+    }
 
     /// <summary>Starts the App again after a while, unless the learner leaves it first.</summary>
     public IEnumerator<Wait> S()

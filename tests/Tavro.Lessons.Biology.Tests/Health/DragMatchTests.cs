@@ -93,10 +93,11 @@ public class DragMatchTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void A_thing_on_a_place_of_another_kind_is_refused_and_goes_home(string id, string key)
+    public void A_thing_on_a_place_of_another_kind_is_refused_with_a_tip_and_goes_home(string id, string key)
     {
         using var lesson = Lesson.Open(id).EnterApp();
         var pairs = Pairs(key);
+        Assert.True(lesson.Get<DragMatchController>("Character").refusedTip > 0);
         var places = pairs.Select(pair => pair.Place).ToArray();
         foreach (var (part, place) in pairs)
         {
@@ -106,6 +107,7 @@ public class DragMatchTests
             lesson.Sounds.Clear();
             lesson.Drag($"drag/{part}", $"places/{wrong}").Wait(0.5f);
             Assert.Equal("character Error", lesson.Sounds.ToString());
+            Assert.Equal((true, false), (lesson.Tip != "", lesson.IsWon));
             Assert.True(Vector3.Distance(home, lesson.Node($"drag/{part}").Position) < 0.001f);
             Assert.True(lesson.IsShown($"places/{wrong}"));
         }

@@ -42,6 +42,19 @@ public class MolecularTheoryTests
     }
 
     [Fact]
+    public void The_microscope_step_keeps_its_two_names_apart_and_the_picture_stands_on_the_desk()
+    {
+        using var lesson = Lesson.Open("composition-of-matter").EnterConcept(3).Settle();
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var light = camera.ToScreen(lesson.Node("lightPlate").Position);
+        var electron = camera.ToScreen(lesson.Node("electronPlate").Position);
+        Assert.True(MathF.Abs(light.Y - electron.Y) > 0.04f * camera.ScreenArea.Height);
+        var foot = lesson.Node("xianweiObj/easel");
+        Assert.Equal(0.006f, foot.Position.Y, 0.003f);
+    }
+
+    [Fact]
     public void The_diffusion_runs_by_itself_over_half_a_minute_and_letting_go_keeps_its_rate()
     {
         using var lesson = Lesson.Open("molecular-thermal-motion").EnterApp().Wait(0.1f);
