@@ -245,4 +245,40 @@ public class CoordinatePointTests
         lesson.Click("Right").Click("Up");
         Assert.True(Vector2.Distance(Drawn(0, 0, 0), Pen()) < 1e-3f);
     }
+
+    private static string[] Readings(Lesson lesson) =>
+        new[] { "app/readA", "app/readB", "app/readC" }.Select(name => lesson.Get<Text3D>(name).Text).ToArray();
+
+    [Fact]
+    public void One_point_is_read_in_three_systems_as_the_pad_moves_it()
+    {
+        using var lesson = Lesson.Open("translating-the-axes").EnterApp();
+        Assert.True(lesson.Steps!.IsOpenEnded);
+        Assert.Equal(["(－3，6)", "(－4，4)", "(－6，5)"], Readings(lesson));
+
+        // Down 4 and right 4 is the origin of the second system, drawn where its axes cross.
+        for (var i = 0; i < 4; i++)
+            lesson.Click("Down").Click("Right");
+        Assert.Equal(["(1，2)", "(0，0)", "(－2，1)"], Readings(lesson));
+        var pen = lesson.Node("app/board/ping").LocalPosition;
+        Assert.Equal((-0.4f, 0.8f), (MathF.Round(pen.X, 4), MathF.Round(pen.Y, 4)));
+
+        // Up from the top row comes round to the bottom one, left from the first column to the last.
+        lesson.Click("Restart").Wait(1).Click("Up").Click("Left");
+        Assert.Equal(["(6，－4)", "(5，－6)", "(3，－5)"], Readings(lesson));
+    }
+
+    [Theory]
+    [InlineData(6, 3, 6, 3, "(0，0)")]
+    [InlineData(0, 0, 6, 3, "(－3，6)")]
+    [InlineData(10, 9, 4, 4, "(5，－6)")]
+    [InlineData(5, 7, 5, 6, "(1，0)")]
+    public void A_crossing_is_read_from_an_origin(
+        int row,
+        int column,
+        int originRow,
+        int originColumn,
+        string reading
+    ) =>
+        Assert.Equal(reading, CoordinatesTranslationController.Reading(new(row, column), new(originRow, originColumn)));
 }
