@@ -70,6 +70,8 @@ public class CirclePositionsTests
         Assert.Contains("d > r", lesson.Click("PadB/Confirm").Wait(0.2f).Tip);
         Assert.Contains("touches", lesson.Click("modeA").Click("PadA/Confirm").Wait(0.2f).Tip);
         Assert.True(lesson.IsShown("app/da6"));
+        // No place ends the exercise: the App is one to explore.
+        Assert.True(lesson.Steps!.IsOpenEnded);
     }
 
     [Theory]

@@ -48,6 +48,9 @@ public class InscribedQuadrilateralTests
 
         lesson.Click("RadiiBtn").Click("Restart").Wait(1);
         Assert.True(lesson.IsShown("app/aids"));
+        // Every tip is an answer and none ends the exercise: the App is one to explore.
+        Assert.True(lesson.Steps!.IsOpenEnded);
+        Assert.False(lesson.IsWon);
         Assert.Equal("50°", lesson.Get<Text3D>("app/t1_1").Text);
     }
 }

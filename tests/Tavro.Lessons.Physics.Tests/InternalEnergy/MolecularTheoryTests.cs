@@ -54,6 +54,24 @@ public class MolecularTheoryTests
         Assert.Equal(0.006f, foot.Position.Y, 0.003f);
     }
 
+    [Theory]
+    [InlineData(0, "upper/liquid")]
+    [InlineData(1, "sulphate")]
+    public void A_diffusion_of_the_concept_stays_mixed_to_the_end_of_its_step(int step, string mixed)
+    {
+        using var lesson = Lesson.Open("molecular-thermal-motion").EnterConcept(step).Wait(6.5f);
+        var color = lesson.Get<View>(mixed).Material!.Color;
+
+        lesson.Wait(3);
+
+        Assert.Equal(color, lesson.Get<View>(mixed).Material!.Color);
+        if (step == 1)
+            Assert.True(
+                lesson.Node(mixed).LocalScale.Y > 3.9f && color.A < 0.5f,
+                "the solution fills the cylinder, pale"
+            );
+    }
+
     [Fact]
     public void The_diffusion_runs_by_itself_over_half_a_minute_and_letting_go_keeps_its_rate()
     {
@@ -92,8 +110,12 @@ public class MolecularTheoryTests
     {
         using var lesson = Lesson.Open("intermolecular-force").EnterApp();
         Assert.False(lesson.IsShown("OperatePanel"));
+        lesson.DragBy("trigger", 300, 0).Wait(1);
+        Assert.Equal("Lift the left cylinder and press it onto the top of the other one.", lesson.Tip);
+        Assert.False(lesson.IsShown("held"));
 
         lesson.Drag("trigger", "place").WaitUntil(() => lesson.IsShown("OperatePanel"), 4);
+        Assert.Equal("", lesson.Tip);
         Assert.True(lesson.IsShown("held"));
         Assert.False(lesson.Get<UIButton>("left").Interactable);
 

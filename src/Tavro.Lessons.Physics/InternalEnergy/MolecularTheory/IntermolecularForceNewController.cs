@@ -11,6 +11,8 @@ public class IntermolecularForceNewController : PartByStepController
 
     private const int Nearest = 5;
 
+    private const int TipPress = 0;
+
     // The stepper's buttons.
     public UIButton? left;
     public UIButton? right;
@@ -38,7 +40,7 @@ public class IntermolecularForceNewController : PartByStepController
         StopRoutines();
         DOKill(m_Character);
         SetObjsActive([anim1, anim2, anim3, anim4, anim5, anim6, app], false);
-        CloseUIView(UIPanelName.OperatePanel);
+        CloseUIViews(UIPanelName.OperatePanel, UIPanelName.TipPanel);
     }
 
     public override void ClickIntroduce()
@@ -67,8 +69,18 @@ public class IntermolecularForceNewController : PartByStepController
         ScaleIn();
     }
 
+    /// <summary>
+    /// The cylinder is let go. The tip says where it goes, as it glides back; pressed onto the other, the match that
+    /// follows at once closes the tip again.
+    /// </summary>
+    public void OnDrop(string item) => OpenUIView(UIPanelName.TipPanel, TipPress, true);
+
     /// <summary>The blocks were pressed together.</summary>
-    public void OnMatchSuccess(string item, string place) => PlayAnim("app2", 1);
+    public void OnMatchSuccess(string item, string place)
+    {
+        CloseUIView(UIPanelName.TipPanel);
+        PlayAnim("app2", 1);
+    }
 
     protected override void OnInitImageTarget()
     {
