@@ -281,4 +281,87 @@ public class CoordinatePointTests
         string reading
     ) =>
         Assert.Equal(reading, CoordinatesTranslationController.Reading(new(row, column), new(originRow, originColumn)));
+
+    [Theory]
+    [InlineData(1, 2, -1000, 1500)]
+    [InlineData(7, 7, 1500, -1500)]
+    [InlineData(2, 5, 500, 1000)]
+    [InlineData(4, 4, 0, 0)]
+    [InlineData(0, 0, -2000, 2000)]
+    [InlineData(8, 8, 2000, -2000)]
+    public void A_map_cell_lies_that_far_from_the_school(int row, int column, int east, int north) =>
+        Assert.Equal((east, north), XYGeographicPositionController.MetresOf(new(row, column)));
+
+    private static Lesson Press(Lesson lesson, string arrow, int times)
+    {
+        for (var i = 0; i < times; i++)
+            lesson.Click(arrow);
+        return lesson;
+    }
+
+    [Fact]
+    public void Both_homes_are_found_in_turn_and_the_next_task_follows()
+    {
+        using var lesson = Lesson.Open("positions-on-a-map").EnterApp();
+        Assert.True(lesson.IsShown("tasks/1"));
+        Assert.False(lesson.IsShown("tasks/2"));
+
+        // Xiaoqiang's home first, after a wrong place.
+        lesson.Click("PickQiang");
+        Press(lesson, "Down", 2).Click("Confirm").Wait(0.3f);
+        Assert.Equal("这里不是小强家", lesson.TextOf("TipTxt"));
+        Assert.True(lesson.IsShown("ErrorImg"));
+        Press(lesson, "Down", 1);
+        Press(lesson, "Right", 3).Click("Confirm").Wait(0.3f);
+        Assert.Equal("小强家的位置坐标为（1500，-1500）", lesson.TextOf("TipTxt"));
+        Assert.Contains("Xiaoqiang's home is at (1500, -1500)", lesson.Tip);
+        Assert.True(lesson.IsShown("qPai"));
+        Assert.False(lesson.IsWon);
+
+        // Now the pad moves Xiaomin's marker, and the choosers no longer answer.
+        Assert.False(lesson.CanClick("PickQiang"));
+        Press(lesson, "Up", 3);
+        Press(lesson, "Left", 2).Click("Confirm").Wait(0.3f);
+        Assert.Equal("小敏家的位置坐标为（-1000，1500）", lesson.TextOf("TipTxt"));
+        Assert.True(lesson.IsWon);
+        Assert.False(lesson.IsShown("Pad"));
+
+        lesson.Wait(8.5f);
+        Assert.True(lesson.IsShown("tasks/2"));
+        Assert.False(lesson.IsShown("qPai"));
+        Assert.Equal(
+            lesson.Node("app/board/Row5/spot4").LocalPosition,
+            lesson.Node("app/board/m").LocalPosition with
+            {
+                Z = 0,
+            }
+        );
+
+        // Each entry starts again from the first task.
+        lesson.Click("Restart").Wait(1);
+        Assert.True(lesson.IsShown("tasks/1"));
+    }
+
+    [Fact]
+    public void The_map_marker_comes_round_at_the_edges()
+    {
+        using var lesson = Lesson.Open("positions-on-a-map").EnterApp();
+
+        Press(lesson, "Up", 5);
+        Assert.Equal(
+            lesson.Node("app/board/Row9/spot4").LocalPosition,
+            lesson.Node("app/board/m").LocalPosition with
+            {
+                Z = 0,
+            }
+        );
+        Press(lesson, "Right", 5);
+        Assert.Equal(
+            lesson.Node("app/board/Row9/spot0").LocalPosition,
+            lesson.Node("app/board/m").LocalPosition with
+            {
+                Z = 0,
+            }
+        );
+    }
 }
