@@ -17,7 +17,9 @@ public class BirdReproductionTests
         for (var i = 0; i < Pieces.Length; i++)
         {
             Assert.Equal("", lesson.Tip);
+            Assert.True(lesson.IsShown($"{Pieces[i]}_label"));
             lesson.Drag($"pieces/{Pieces[i]}", $"place-{Pieces[i]}").Wait(0.6f);
+            Assert.False(lesson.IsShown($"{Pieces[i]}_label"), "a placed piece's name leaves its empty start");
             Assert.True(
                 Vector3.Distance(At(lesson, Pieces[i]), lesson.Node($"{Pieces[i]}_position").LocalPosition) < 1e-4f
             );
@@ -31,7 +33,7 @@ public class BirdReproductionTests
         Assert.NotEqual(starts[0], At(lesson, Pieces[0]));
         lesson.Wait(0.2f);
         Assert.Equal(starts, Pieces.Select(piece => At(lesson, piece)));
-        Assert.True(Pieces.All(piece => lesson.CanClick($"pieces/{piece}")));
+        Assert.True(Pieces.All(piece => lesson.CanClick($"pieces/{piece}") && lesson.IsShown($"{piece}_label")));
 
         // A second round counts from nothing again.
         foreach (var piece in Pieces)
@@ -57,7 +59,7 @@ public class BirdReproductionTests
         foreach (var piece in Pieces)
             lesson.Drag($"pieces/{piece}", $"place-{piece}").Wait(0.6f);
         lesson.Wait(1).Click("AppBtn").Wait(0.5f);
-        Assert.True(Pieces.All(piece => lesson.CanClick($"pieces/{piece}")));
+        Assert.True(Pieces.All(piece => lesson.CanClick($"pieces/{piece}") && lesson.IsShown($"{piece}_label")));
         lesson.Drag("pieces/yolk", "place-yolk").Wait(3);
         Assert.False(lesson.CanClick("pieces/yolk"));
         Assert.Equal(1, lesson.Get<BioLogy_niaodeshengzhiController>("Character").dragRightCount);

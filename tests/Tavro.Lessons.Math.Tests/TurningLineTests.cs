@@ -19,6 +19,36 @@ public class TurningLineTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(90)]
+    [InlineData(150)]
+    [InlineData(240)]
+    [InlineData(270)]
+    [InlineData(330)]
+    public void The_names_of_O_and_B_keep_clear_of_the_lines_as_the_arm_turns(float blue)
+    {
+        using var lesson = Lesson.Open("intersecting-lines").EnterApp();
+        lesson.Turn("Slider", blue - 360).Wait(0.5f);
+        var figure = lesson.Node("labelO").Parent!;
+        Vector3 At(string name) => figure.PointToLocal(lesson.Node(name).Position);
+        (Vector3, Vector3)[] lines = [(At("A"), At("east")), (At("O"), At("B")), (At("O"), At("antiB"))];
+
+        foreach (var label in new[] { "labelO", "labelB" })
+        {
+            var place = lesson.Node(label).LocalPosition;
+            var nearest = lines.Min(line => DistanceToSegment(place, line.Item1, line.Item2));
+            Assert.True(nearest > 0.35f, $"{label} at {place} is {nearest} from a line");
+        }
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = float.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
+    }
+
+    [Theory]
     [InlineData(85, "Not perpendicular")]
     [InlineData(90, "Right")]
     [InlineData(96, "Not perpendicular")]

@@ -33,6 +33,25 @@ public sealed partial class KitTests
         Assert.All(views, view => Assert.InRange(view.WorldBounds.Size.Length(), 0, MostMetres));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dinosaurs_claws_grow_out_of_the_ends_of_its_front_limbs(bool fourLegs)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: dinosaur-body, arm: 0.05, fourLegs: {(fourLegs ? "true" : "false")}}}]"
+        );
+        scene.Start();
+        var arm = scene.FindAll<Tube>().First(tube => tube.Node.Parent!.Name == "armL").Get<View>()!.WorldBounds;
+        var claws = scene.FindAll<Cone>().Where(cone => cone.Node.Parent?.Parent?.Name == "armL").ToList();
+
+        Assert.All(
+            claws,
+            claw => Assert.True(claw.Get<View>()!.WorldBounds.Overlaps(arm), $"a claw at {claw.Node.Position}")
+        );
+        Assert.Equal(2, claws.Count);
+    }
+
     [Fact]
     public void The_hand_and_the_solenoid_keep_the_grip_rule()
     {

@@ -66,6 +66,10 @@ public sealed partial class Lesson
 
     private List<SceneNode> Matches(string name)
     {
+        // "leaf#2" is the second of the things of that name, in the order of the scene, as in a scene's paths.
+        if (name.LastIndexOf('#') is > 0 and var hash && int.TryParse(name[(hash + 1)..], out var nth) && nth > 0)
+            return Matches(name[..hash]) is { } named && nth <= named.Count ? [named[nth - 1]] : [];
+
         var all = Scene.FindAll<SceneNode>(activeOnly: false);
         var found = all.FindAll(node => node.Name == name);
         if (found.Count > 0)

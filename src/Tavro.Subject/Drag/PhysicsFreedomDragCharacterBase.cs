@@ -27,6 +27,10 @@ public class PhysicsFreedomDragCharacterBase : PhysicsDragCharacterBase<PhysicsD
     /// <summary>The names of the cards in slot order, joined. An empty slot adds nothing.</summary>
     public string GetDragOrder() => string.Concat(_slots.Select(slot => slot.matchName));
 
+    /// <summary>The names of the cards on that run of slots, in slot order, joined.</summary>
+    public string GetDragOrder(int first, int count) =>
+        string.Concat(_slots.Skip(first).Take(count).Select(slot => slot.matchName));
+
     private protected override void StartParts()
     {
         m_TriggerDragItems = [.. m_Drag?.AllBelow<PhysicsDragItemByTriggerFreedom>() ?? []];

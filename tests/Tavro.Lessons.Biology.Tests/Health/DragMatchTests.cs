@@ -116,6 +116,7 @@ public class DragMatchTests
 
     [Theory]
     [InlineData("lines-of-defence")]
+    [InlineData("plant-reproduction")]
     [InlineData("shapes-of-bacteria")]
     [InlineData("viruses")]
     public void The_things_in_their_places_do_not_hide_each_other(string id)

@@ -55,10 +55,10 @@ public class InfectiousDiseaseTests
     {
         var (lesson, spread) = Open();
         using var _ = lesson;
-        lesson.Click("RefreshBtn");
         Assert.Equal((2, 0.5f), (Count(spread, RenType.GanRan), spread.Rate));
 
-        lesson.Wait(1.85f);
+        lesson.Click("RefreshBtn");
+        lesson.Wait(ShiMeShiChuanRanBingController.ReadingSeconds + 1.85f);
         Assert.Equal(2, Count(spread, RenType.GanRan));
         lesson.Wait(0.2f);
         Assert.Equal((3, 0.55f), (Count(spread, RenType.GanRan), spread.Rate));
@@ -141,5 +141,32 @@ public class InfectiousDiseaseTests
         lesson.Click("RefreshBtn").Wait(0.5f);
         Assert.Equal((2, 0.5f), (Count(spread, RenType.GanRan), spread.Rate));
         Assert.True(lesson.IsShown("hint"));
+    }
+
+    [Fact]
+    public void The_first_infection_waits_for_the_reading_and_a_click_during_a_treatment_is_told_to_wait()
+    {
+        var (lesson, spread) = Open();
+        using var _ = lesson;
+        lesson.Wait(ShiMeShiChuanRanBingController.ReadingSeconds);
+        Assert.Equal(2, Count(spread, RenType.GanRan));
+
+        var sick = FirstOf(spread, RenType.GanRan)!;
+        var other = FirstOf(spread, RenType.JianKang)!;
+        lesson.Click($"crowd/{sick}").Wait(0.5f);
+        foreach (var target in new[] { $"crowd/{other}", $"crowd/{sick}", "sprayer" })
+        {
+            lesson.Click(target).Wait(0.1f);
+            Assert.Equal(
+                "One thing at a time: wait until this treatment, vaccination or spraying is done.",
+                lesson.Tip
+            );
+        }
+        Assert.Equal(RenType.JianKang, spread.People[other].RT);
+        Assert.False(lesson.IsPlaying("pen"));
+
+        lesson.Wait(5);
+        lesson.Click($"crowd/{other}").Wait(0.1f);
+        Assert.Equal(("Vaccinating...", RenType.KangTi), (lesson.Tip, spread.People[other].RT));
     }
 }

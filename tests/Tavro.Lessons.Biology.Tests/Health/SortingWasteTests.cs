@@ -41,12 +41,13 @@ public class SortingWasteTests
     [InlineData("battery", "other")]
     [InlineData("rice", "recyclable")]
     [InlineData("tissue", "hazardous")]
-    public void A_piece_in_a_wrong_bin_comes_back(string piece, string bin)
+    public void A_piece_in_a_wrong_bin_comes_back_with_a_tip(string piece, string bin)
     {
         using var lesson = Lesson.Open("sorting-waste").EnterApp();
         lesson.Sounds.Clear();
         lesson.Drag($"drag/{piece}", $"places/{bin}").Wait(0.5f);
         Assert.Equal("character Error", lesson.Sounds.ToString());
+        Assert.StartsWith("Not that bin.", lesson.Tip);
         Assert.True(lesson.IsShown($"drag/{piece}"));
         Assert.Equal(0, lesson.Get<LaJiFenLeiController>("Character")._Index);
     }

@@ -38,6 +38,22 @@ public class CatalystTests
         lesson.WaitFor("ShowPanel");
     }
 
+    [Fact]
+    public void The_water_is_seen_to_pour_into_the_tube_with_no_jar_behind_it()
+    {
+        using var lesson = Turn(Lesson.Open(Id).EnterApp().Click("btn1"), "s2", 100).Wait(0.2f);
+
+        var jar = ScreenArea(lesson.Node("app/jar"));
+        foreach (var part in new[] { "app/tube", "app/bottle" })
+            Assert.True(jar.Intersect(ScreenArea(lesson.Node(part))).IsEmpty, $"the jar is seen behind {part}");
+    }
+
+    private static Rect ScreenArea(SceneNode node) =>
+        Sight.ScreenArea(
+            node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b)),
+            Camera.Main!
+        );
+
     [Theory]
     [InlineData(110, true)]
     [InlineData(118, false)]

@@ -1,3 +1,5 @@
+using Tavro.Core;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class OxygenContentErrorsTests
@@ -55,6 +57,51 @@ public class OxygenContentErrorsTests
         Assert.True(MathF.Abs(stopper - lesson.Node("matchbox").Position.X) > 0.05f);
         Assert.False(lesson.IsShown("bottle/stopper/fingers/palm"));
     }
+
+    [Fact]
+    public void The_spatulas_hand_keeps_below_the_title_and_the_lamps_cap_is_put_down_clear_of_the_rest()
+    {
+        using var lesson = Lesson
+            .Open("oxygen-content-errors")
+            .EnterApp()
+            .Stroke("jiaziSlider", 0.5f)
+            .ClickWhenOffered("hlButton")
+            .Wait(2);
+        var title = UIHits.ScreenArea((UIRect)lesson.Node("Heading"));
+        var lowest = float.MaxValue;
+        void Watch(float seconds)
+        {
+            for (var time = 0f; time < seconds; time += Clock.Step)
+            {
+                lesson.Wait(Clock.Step);
+                if (Sight.IsShown(lesson.Node("spatula/fingers/palm")))
+                    lowest = MathF.Min(lowest, title.Min.Y - ScreenArea(lesson.Node("spatula/fingers/palm")).Max.Y);
+            }
+        }
+        Watch(1);
+        // One spatula, by hand, watched all the way: into the bottle and out over the spoon.
+        var arc = lesson.WaitFor("addHLSliderGroup").Wait(0.3f).Get<ArcSlider>("addHLSlider");
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        foreach (var (from, to) in new[] { (arc.endAngle, arc.startAngle), (arc.startAngle, arc.endAngle) })
+            for (var i = 1; i <= 40; i++)
+            {
+                lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 40f)), Clock.Step);
+                Watch(Clock.Step);
+            }
+        lesson.Release();
+        Watch(2.5f);
+        Assert.True(lowest > 0, $"the hand reaches {-lowest} into the title");
+
+        lesson.Tilt("addHLSlider", 0, 1, 0, 1).ClickWhenOffered("jjdButton").Wait(3);
+        var cap = Box(lesson.Node("lamp/cap"));
+        foreach (var other in new[] { "lamp/glass", "matchbox", "spatula", "bottle" })
+            Assert.False(cap.Overlaps(Box(lesson.Node(other))), $"the cap lies on {other}");
+    }
+
+    private static Bounds Box(SceneNode node) =>
+        node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
+
+    private static Rect ScreenArea(SceneNode node) => Sight.ScreenArea(Box(node), Camera.Main!);
 
     private static Lesson Burning() =>
         Lesson

@@ -37,6 +37,27 @@ public class DoingWorkTests
         Assert.True(lesson.IsShown("etherCork"));
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.9f)]
+    public void The_rope_stays_round_the_tube_and_each_strand_reaches_its_hand(float pull)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        var slider = lesson.Get<UISlider>("s");
+
+        lesson.PressAt(slider.ScreenPointOf(0.5f)).MoveTo(slider.ScreenPointOf(pull)).Wait(0.1f);
+
+        var tube = lesson.Node("etherTube").Position.X;
+        Assert.Equal(tube, lesson.Node("loop").Position.X, 0.001f);
+        foreach (var side in new[] { "left", "right" })
+        {
+            var strand = lesson.Node($"{side}Rope");
+            var end = strand.PointToWorld(new(side == "left" ? -0.147f : 0.147f, 0, -0.02f));
+            Assert.Equal(lesson.Node($"{side}Grip").Position.X, end.X, 0.002f);
+        }
+        Assert.NotEqual(-0.16f, lesson.Node("leftGrip").LocalPosition.X, 0.01f);
+    }
+
     [Fact]
     public void Leaving_during_the_wait_stops_the_new_start()
     {

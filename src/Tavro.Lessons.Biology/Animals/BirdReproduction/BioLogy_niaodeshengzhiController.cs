@@ -10,6 +10,7 @@ public class BioLogy_niaodeshengzhiController : BiologyAnimCommonCharacterBase
     private const float ResetSeconds = 3;
     private const int TipFinished = 0;
     private const string CorrectSound = "Correct";
+    private const string LabelSuffix = "_label";
     private static readonly Vector3 FacingAngles = new(0, 180, 0);
 
     /// <summary>The App group: the pieces and their places.</summary>
@@ -67,7 +68,10 @@ public class BioLogy_niaodeshengzhiController : BiologyAnimCommonCharacterBase
         dragRightCount = 0;
         var pieces = caozuoObj?.Node.AllBelow<Biology_niaodeshengzhiDragManager>() ?? [];
         foreach (var piece in pieces.Where(piece => piece.SceneObject.ActiveInScene))
+        {
             piece.reset();
+            LabelOf(piece.Name).Show();
+        }
         var places = caozuoObj?.Node.AllBelow<Biology_niaodeshengzhiTrack>() ?? [];
         foreach (var place in places.Where(place => place.SceneObject.ActiveInScene))
             place.reset();
@@ -76,12 +80,16 @@ public class BioLogy_niaodeshengzhiController : BiologyAnimCommonCharacterBase
     /// <summary>A piece has landed in its place.</summary>
     public void triggerIn(string name)
     {
+        LabelOf(name).Hide();
         PlayOtherEffectMusic(CorrectSound);
         if (++dragRightCount != PieceCount)
             return;
         OpenUIView(UIPanelName.TipPanel, TipFinished);
         CallLater(resetapp, ResetSeconds);
     }
+
+    /// <summary>The name under a piece waiting to be dragged, which goes once the piece is in its place.</summary>
+    private SceneObject? LabelOf(string piece) => caozuoObj?.Node.Descendant(piece + LabelSuffix)?.SceneObject;
 
     private void ShowSteps()
     {

@@ -59,6 +59,11 @@ public sealed class RenClick
 
     public void Click(string name)
     {
+        if (Controller.IsBusy)
+        {
+            Controller.ShowTip(ShiMeShiChuanRanBingController.TipBusy);
+            return;
+        }
         switch (RT)
         {
             case RenType.JianKang:

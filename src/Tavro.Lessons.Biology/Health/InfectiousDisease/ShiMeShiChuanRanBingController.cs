@@ -2,7 +2,9 @@ namespace Tavro.App;
 
 /// <summary>
 /// Infectious diseases: in the App a disease spreads through a crowd at the rate that a slider shows, and the learner
-/// treats the infected, vaccinates the healthy and sprays disinfectant until nobody is infected, or everybody is.
+/// treats the infected, vaccinates the healthy and sprays disinfectant until nobody is infected, or everybody is. The
+/// first infection of a run waits until the learner has had time to read the task, and a click while a treatment,
+/// vaccination or spraying is going on is answered rather than dropped.
 /// </summary>
 public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
 {
@@ -16,11 +18,15 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     public const int TipTreated = 6;
     public const int TipVaccinated = 7;
     public const int TipStart = 8;
+    public const int TipBusy = 9;
 
     public const float StartRate = 0.5f;
     public const float RateStep = 0.05f;
     public const float HighestRate = 0.9f;
     public const float LowestRate = 0.1f;
+
+    /// <summary>Added to the wait before the first infection of a run, unless the learner acts first.</summary>
+    public const float ReadingSeconds = 6;
 
     private const int Susceptible = 3;
     private const int Infected = 2;
@@ -57,6 +63,14 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     private readonly List<RenClick> _KangTiList = [];
     private readonly Dictionary<string, RenClick> _AllRCDict = [];
 
+    /// <summary>A treatment, vaccination or spraying is going on, and the spreading waits for it.</summary>
+    [RunState]
+    private bool _Busy;
+
+    /// <summary>Nothing has happened yet in this run: the learner is reading the task.</summary>
+    [RunState]
+    private bool _Reading;
+
     /// <summary>The rate of spread, from 0 to 1.</summary>
     public float Rate
     {
@@ -65,6 +79,8 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     }
 
     public IReadOnlyDictionary<string, RenClick> People => _AllRCDict;
+
+    public bool IsBusy => _Busy;
 
     public override void Init()
     {
@@ -75,6 +91,7 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     public override void ClickApp()
     {
         Rate = StartRate;
+        (_Busy, _Reading) = (false, true);
         penhu?.EnableClick();
         foreach (var list in Lists)
             list.Clear();
@@ -127,15 +144,17 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
 
     public void StartChuanBo()
     {
+        _Busy = false;
         CloseUIView(UIPanelName.TipPanel);
         EnableClick();
         StartRoutine(ChuanBo);
     }
 
+    /// <summary>Stops the spreading while something is being done; a click meanwhile is told to wait.</summary>
     public void StopChuanBo()
     {
         StopRoutines();
-        DisableClick();
+        (_Busy, _Reading) = (true, false);
         CloseUIView(UIPanelName.TipPanel);
         shou.Hide();
     }
@@ -164,7 +183,8 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
             EndRun(TipAllInfected);
             yield break;
         }
-        yield return Wait.Seconds(4 - 4 * Rate);
+        yield return Wait.Seconds(4 - 4 * Rate + (_Reading ? ReadingSeconds : 0));
+        _Reading = false;
         GanRan();
     }
 
@@ -213,6 +233,11 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
 
     private void Help(RenClick person, List<RenClick> from, string clip, int tip)
     {
+        if (_Busy)
+        {
+            ShowTip(TipBusy);
+            return;
+        }
         StopChuanBo();
         person.BecomeImmune();
         from.Remove(person);
@@ -238,6 +263,11 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
 
     private void Spray(string name)
     {
+        if (_Busy)
+        {
+            ShowTip(TipBusy);
+            return;
+        }
         StopChuanBo();
         PlayAnim(SprayClip, SpraySpeed);
     }
@@ -251,6 +281,7 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     private void SprayEnd()
     {
         PlayAnim(IdleClip);
+        _Busy = false;
         EnableClick();
         StartRoutine(ChuanBo);
     }
