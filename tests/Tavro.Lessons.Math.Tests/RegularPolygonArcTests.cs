@@ -10,6 +10,8 @@ public class RegularPolygonArcTests
         using var lesson = Lesson.Open("regular-polygons-and-the-circle").EnterApp();
 
         Assert.Contains("do not belong", lesson.Click("PadZ/Confirm").Wait(0.2f).Tip);
+        // A pair that does not belong together is answered as wrong.
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.False(lesson.CanClick("PadZ/Sub"));
         lesson.Click("PadZ/Add");
         Assert.Equal("", lesson.Wait(0.5f).Tip);
@@ -20,6 +22,7 @@ public class RegularPolygonArcTests
         );
         Assert.Contains("belong together", lesson.Click("PadZ/Confirm").Wait(0.2f).Tip);
         Assert.True(lesson.IsWon);
+        Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
 
         // The circles keep their own pose, and a change of it takes the answer away.
         lesson.Click("modeY").Wait(0.5f);

@@ -19,6 +19,9 @@ public class HuChuQiTiCtrl : BiologyCommonCharacterController
     [RunState]
     public int _Count;
 
+    /// <summary>The tip, marked wrong, that says why a drop was refused; none when below 0.</summary>
+    public int refusedTip = -1;
+
     public override void Init() => app.Hide();
 
     public override void ClickApp()
@@ -58,8 +61,15 @@ public class HuChuQiTiCtrl : BiologyCommonCharacterController
         {
             item.OnStart(_T);
             item.onMatchObjSuccess.Add(Match);
-            item.onMatchObjFailure.Add(_ => PlayCharacterEffectMusic("Error"));
+            item.onMatchObjFailure.Add(_ => Refuse());
         }
+    }
+
+    private void Refuse()
+    {
+        PlayCharacterEffectMusic("Error");
+        if (refusedTip >= 0)
+            OpenUIView(UIPanelName.TipPanel, refusedTip, true);
     }
 
     private void SwitchHighlightsOff()

@@ -33,7 +33,13 @@ public sealed class RegularPolygonsAndCircleController() : ClipStepAppController
 
     public void Sub() => Step(-1);
 
-    public void QueDing() => Tip(_Index1 == _Index2 ? MatchTip : NoMatchTip);
+    public void QueDing()
+    {
+        if (_Index1 == _Index2)
+            Tip(MatchTip);
+        else
+            WrongTip(NoMatchTip);
+    }
 
     public override void ClickConcept()
     {

@@ -45,13 +45,14 @@ public class ExhaledAirTests
     [InlineData("o21", "exhaled-oxygen")]
     [InlineData("c4", "inhaled-carbon")]
     [InlineData("wmore", "exhaled-carbon")]
-    public void An_amount_in_a_wrong_cell_is_refused(string fact, string cell)
+    public void An_amount_in_a_wrong_cell_is_refused_with_a_tip(string fact, string cell)
     {
         using var lesson = Lesson.Open("inhaled-and-exhaled-air").EnterApp();
         var home = lesson.Node($"drag/{fact}").Position;
         lesson.Sounds.Clear();
         lesson.Drag($"drag/{fact}", $"places/{cell}").Wait(0.5f);
         Assert.Equal("character Error", lesson.Sounds.ToString());
+        Assert.StartsWith("Not there.", lesson.Tip);
         Assert.True(Vector3.Distance(home, lesson.Node($"drag/{fact}").Position) < 0.001f);
         Assert.True(lesson.IsShown($"places/{cell}"));
     }

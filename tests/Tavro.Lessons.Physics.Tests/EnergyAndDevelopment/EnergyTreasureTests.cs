@@ -28,7 +28,9 @@ public class EnergyTreasureTests
 
         lesson.Wait(18.5f);
         Assert.Equal(0, slider.Value);
-        Assert.Equal(Color.White, lesson.Get<UIImage>("Slider/Track").Color);
+        // Untinted, the track keeps its own colour and shows on the panel's white card.
+        var track = lesson.Get<UIImage>("Slider/Track").Color;
+        Assert.NotEqual(Color.White, track);
 
         lesson.Wait(80);
         Assert.Equal(78, slider.Value);
@@ -38,6 +40,9 @@ public class EnergyTreasureTests
         );
         Assert.Equal(new Color(0, 1, 1, 1), lesson.Get<UIImage>("Slider/Level").Color);
         Assert.Equal(1, lesson.Get<ClipPlayer>("app")["app2"]!.Progress, 0.001f);
+
+        lesson.Click("RefreshBtn").Wait(1);
+        Assert.Equal(track, lesson.Get<UIImage>("Slider/Track").Color);
     }
 
     [Fact]

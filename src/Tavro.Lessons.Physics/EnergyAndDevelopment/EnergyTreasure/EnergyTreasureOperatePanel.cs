@@ -19,6 +19,9 @@ public class EnergyTreasureOperatePanel : PhysicsUIBase
     public UIImage? bg;
     public UIImage? fill;
 
+    // Their own colours, which each opening gives back: untinted, the track shows on the panel's white card.
+    private (Color Track, Color Level)? _Untinted;
+
     // The stage last entered.
     private bool _Flag0;
     private bool _Flag1;
@@ -47,7 +50,10 @@ public class EnergyTreasureOperatePanel : PhysicsUIBase
         _Btn1Bg?.LocalScale = Vector3.One;
         SetObjActive(_Btn1, true);
         if (bg is not null && fill is not null)
-            (bg.Color, fill.Color) = (Color.White, Color.White);
+        {
+            _Untinted ??= (bg.Color, fill.Color);
+            (bg.Color, fill.Color) = _Untinted.Value;
+        }
         slider.Alive()?.KillTweens();
         slider?.Value = 0;
         StartRoutine(S);
