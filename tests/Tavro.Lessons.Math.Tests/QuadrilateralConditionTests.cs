@@ -150,4 +150,53 @@ public class QuadrilateralConditionTests
         Assert.True(lesson.IsWon);
         Assert.True(lesson.IsShown("exercise/saysa5"));
     }
+
+    /// <summary>Every figure and condition: two conditions make each figure a square, two it has already.</summary>
+    [Theory]
+    [InlineData(true, 1, null, 0)]
+    [InlineData(true, 2, "a2", 1)]
+    [InlineData(true, 3, "a6", 2)]
+    [InlineData(true, 4, null, 3)]
+    [InlineData(false, 1, "a4", 4)]
+    [InlineData(false, 2, null, 5)]
+    [InlineData(false, 3, null, 6)]
+    [InlineData(false, 4, "a7", 7)]
+    public void Each_condition_makes_a_square_of_one_figure_only(
+        bool isRectangle,
+        int condition,
+        string? clip,
+        int tip
+    ) => Assert.Equal((clip, tip), KnowSquareController.Outcome(isRectangle, condition));
+
+    [Fact]
+    public void A_condition_the_figure_has_already_says_so_and_one_it_lacks_makes_a_square()
+    {
+        using var lesson = Lesson.Open("recognising-a-square").EnterApp();
+
+        lesson.Click("pick4").Wait(0.3f);
+        Assert.StartsWith("A rectangle's diagonals are always equal", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
+        Assert.False(lesson.Get<MIIIToggle>("pick4").isOn);
+
+        lesson.Click("pick3").Wait(0.5f);
+        Assert.Equal("a6", lesson.Clips[^1].Name);
+        Assert.False(lesson.IsShown("pick3"));
+        Assert.StartsWith("Right! A rectangle whose diagonals", lesson.Wait(4).Tip);
+        Assert.True(lesson.IsWon);
+        lesson.Wait(9);
+        Assert.True(lesson.IsShown("pick3"));
+        Assert.True(lesson.Get<MIIIToggle>("startRect").isOn);
+
+        // From the rhombus, a right angle makes a square, and the exercise starts again on the rhombus.
+        lesson.Click("startRhombus").Wait(0.3f);
+        Assert.Equal("idle2", lesson.Clips[^1].Name);
+        lesson.Click("pick2").Wait(0.3f);
+        Assert.StartsWith("A rhombus has four equal sides", lesson.Tip);
+        lesson.Click("pick1").Wait(4.5f);
+        Assert.StartsWith("Right! A rhombus with a right angle", lesson.Tip);
+        lesson.Wait(9);
+        Assert.True(lesson.Get<MIIIToggle>("startRhombus").isOn);
+        Assert.Equal("idle2", lesson.Clips[^1].Name);
+        Assert.False(lesson.Get<MIIIToggle>("pick1").isOn);
+    }
 }
