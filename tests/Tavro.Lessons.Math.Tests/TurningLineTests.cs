@@ -19,6 +19,7 @@ public class TurningLineTests
     }
 
     [Theory]
+    [InlineData(360)] // as the App opens, with the arm lying over the line OA
     [InlineData(30)]
     [InlineData(90)]
     [InlineData(150)]

@@ -33,6 +33,23 @@ public abstract class ObjectStepController : MathLessonController
             DOShowCharacter();
     }
 
+    /// <summary>Has each option tell its place among them when it is clicked.</summary>
+    protected static void OnOptionClicked(MIIIToggle?[] options, Action<int> clicked)
+    {
+        foreach (var (index, option) in options.Index())
+            option?.onBtnClick.Add(() => clicked(index));
+    }
+
+    /// <summary>The App of a choice among options, as it opens: nothing under way, no option chosen, its object shown.</summary>
+    protected void OpenOptions(MIIIToggle?[] options, bool[] chosen)
+    {
+        Kill();
+        Array.Clear(chosen);
+        foreach (var option in options)
+            option?.Init(false);
+        app.Show();
+    }
+
     /// <summary>Step object "anim<paramref name="number"/>": 1 is the introduction's.</summary>
     protected SceneObject? Anim(int number) => Displays.At(number - 1);
 

@@ -25,17 +25,12 @@ public abstract class ConditionPairQuizController : ObjectStepController
     {
         base.OnStart();
         _T = new bool[Toggles.Length];
-        foreach (var (index, toggle) in Toggles.Index())
-            toggle?.onBtnClick.Add(() => Choose(index));
+        OnOptionClicked(Toggles, Choose);
     }
 
     protected override void App()
     {
-        Kill();
-        Array.Clear(_T);
-        foreach (var toggle in Toggles)
-            toggle?.Init(false);
-        app.Show();
+        OpenOptions(Toggles, _T);
         idle.Show();
         foreach (var pair in Pairs)
             pair.Result.Hide();

@@ -29,18 +29,13 @@ public abstract class AngleChoiceController : ObjectStepController
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var (index, toggle) in Toggles.Index())
-            toggle?.onBtnClick.Add(() => Choose(index));
+        OnOptionClicked(Toggles, Choose);
     }
 
     /// <summary>Clears the choice and shows the model afresh.</summary>
     protected override void App()
     {
-        Kill();
-        Array.Clear(_T);
-        foreach (var toggle in Toggles)
-            toggle?.Init(false);
-        app.Show();
+        OpenOptions(Toggles, _T);
         H();
     }
 

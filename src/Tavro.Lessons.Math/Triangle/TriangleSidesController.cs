@@ -46,18 +46,13 @@ public sealed class TriangleSidesController : ObjectStepController
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var (index, toggle) in Toggles.Index())
-            toggle?.onBtnClick.Add(() => Choose(index));
+        OnOptionClicked(Toggles, Choose);
     }
 
     protected override void App()
     {
-        Kill();
-        Array.Clear(_T);
+        OpenOptions(Toggles, _T);
         SetText(t, Unknown);
-        foreach (var toggle in Toggles)
-            toggle?.Init(false);
-        app.Show();
         StopAllAnim();
         ResetAnim("idle");
     }

@@ -37,17 +37,12 @@ public sealed class TriangleStabilityController : ObjectStepController
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var (index, toggle) in Toggles.Index())
-            toggle?.onBtnClick.Add(() => Fit(index));
+        OnOptionClicked(Toggles, Fit);
     }
 
     protected override void App()
     {
-        Kill();
-        Array.Clear(_T);
-        foreach (var toggle in Toggles)
-            toggle?.Init(false);
-        app.Show();
+        OpenOptions(Toggles, _T);
         foreach (var brace in Braces)
             brace.Hide();
         StopAllAnim();

@@ -47,15 +47,19 @@ public sealed class FigureLabel : FigurePart
             var ends = edge.points;
             for (var i = 0; i < ends.Length; i++)
             {
-                if (ends[i] != points[0])
-                    continue;
-                foreach (var next in (ReadOnlySpan<int>)[i - 1, i + 1])
-                    if (next >= 0 && next < ends.Length && count < angles.Length)
-                    {
-                        var way = Node.Parent!.PointToLocal(ends[next].Position) - point;
-                        if (way.LengthSquared() > 1e-6f)
-                            angles[count++] = MathF.Atan2(way.Y, way.X);
-                    }
+                if (ends[i] == points[0])
+                {
+                    if (i > 0)
+                        Add(ref count, angles, ends[i - 1]);
+                    if (i + 1 < ends.Length)
+                        Add(ref count, angles, ends[i + 1]);
+                }
+                // A line that runs through the point, as a turning arm does over another, parts it too.
+                else if (i + 1 < ends.Length && ends[i + 1] != points[0] && IsOn(point, ends[i], ends[i + 1]))
+                {
+                    Add(ref count, angles, ends[i]);
+                    Add(ref count, angles, ends[i + 1]);
+                }
             }
         }
         if (count == 0)
@@ -70,5 +74,20 @@ public sealed class FigureLabel : FigurePart
                 (widest, middle) = (next - angles[i], (angles[i] + next) / 2);
         }
         return new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0);
+
+        void Add(ref int count, Span<float> angles, SceneNode end)
+        {
+            var way = Node.Parent!.PointToLocal(end.Position) - point;
+            if (way.LengthSquared() > 1e-6f && count < angles.Length)
+                angles[count++] = MathF.Atan2(way.Y, way.X);
+        }
+    }
+
+    private bool IsOn(Vector3 point, SceneNode from, SceneNode to)
+    {
+        var (start, end) = (Node.Parent!.PointToLocal(from.Position), Node.Parent!.PointToLocal(to.Position));
+        var along = end - start;
+        var share = float.Clamp(Vector3.Dot(point - start, along) / MathF.Max(along.LengthSquared(), 1e-9f), 0, 1);
+        return share is > 0 and < 1 && Vector3.Distance(point, start + along * share) < 0.05f;
     }
 }

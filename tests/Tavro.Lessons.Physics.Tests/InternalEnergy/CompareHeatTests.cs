@@ -36,6 +36,15 @@ public class CompareHeatTests
         Assert.Equal([1, 0], lesson.Messages.ValuesOf<int>(CommonUIEvent.LabReport));
         Assert.Equal(0.4f, lesson.Node("shui/heater/therm/column").LocalScale.Y, 0.002f);
         Assert.True(lesson.IsWon);
+
+        // Both runs stay to be compared: 2 minutes on the kerosene's stopwatch, 4 on the water's, both at 40 °C.
+        foreach (var (rig, minutes) in new[] { ("mei", 2), ("shui", 4) })
+        {
+            Assert.Equal(0.4f, lesson.Node($"{rig}/heater/therm/column").LocalScale.Y, 0.002f);
+            var turned = lesson.Node($"{rig}/watch/minutes").LocalAngles.Z;
+            Assert.Equal(360 - 24f * minutes, (turned % 360 + 360) % 360, 0.5f);
+            Assert.True(lesson.IsShown($"{rig}/to40"));
+        }
     }
 
     [Fact]

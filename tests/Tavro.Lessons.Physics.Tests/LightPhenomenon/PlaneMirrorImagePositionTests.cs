@@ -33,8 +33,9 @@ public class PlaneMirrorImagePositionTests
     public void Finding_both_images_fills_the_report()
     {
         using var lesson = Place(Lesson.Open(Id).EnterApp(), "L1");
-        lesson.Slide("sa", 0.5f);
-        Assert.Equal(("", 0), (lesson.Tip, lesson.Messages.CountOf(CommonUIEvent.LabReport)));
+        lesson.Slide("sa", 0.5f).Wait(0.3f);
+        Assert.Equal(0, lesson.Messages.CountOf(CommonUIEvent.LabReport));
+        Assert.StartsWith("Not there yet", lesson.Tip);
 
         lesson.Slide("sa", 0.77f).Wait(0.3f);
         Assert.StartsWith("Found", lesson.Tip);
@@ -46,6 +47,43 @@ public class PlaneMirrorImagePositionTests
 
         Assert.Equal("LabReport(0) LabReport(1)", lesson.Messages.Of(CommonUIEvent.LabReport));
         Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    // Short of each window and past it; the window's own ends count as outside.
+    [InlineData("L1", "sa", 0.74f, "Not there yet")]
+    [InlineData("L1", "sa", 0.8f, "Too far")]
+    [InlineData("L2", "sb", 0.2f, "Not there yet")]
+    [InlineData("L2", "sb", 0.4f, "Too far")]
+    public void A_release_off_the_image_is_answered_with_which_way_to_slide(
+        string place,
+        string slider,
+        float value,
+        string tip
+    )
+    {
+        using var lesson = Place(Lesson.Open(Id).EnterApp(), place);
+        lesson.Slide(slider, value).Wait(0.3f);
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(0, lesson.Messages.CountOf(CommonUIEvent.LabReport));
+    }
+
+    [Fact]
+    public void A_letter_on_the_paper_stands_the_candle_at_its_place()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.ClickWhenOffered("placeB").Wait(2);
+        Assert.Equal("xijieB sbCard", lesson.ShownOf("xijieA", "xijieB", "saCard", "sbCard"));
+        Assert.Equal(0.05f, lesson.Node("lazhuguding").LocalPosition.X, 0.001f);
+
+        // The same letter again keeps the place; the other one moves the candle there.
+        lesson.Click("placeB").Wait(0.2f);
+        Assert.True(lesson.IsShown("sbCard"));
+        lesson.Click("placeA").Wait(2);
+        Assert.Equal("xijieA saCard", lesson.ShownOf("xijieA", "xijieB", "saCard", "sbCard"));
+        lesson.Slide("sa", 0.77f).Wait(0.3f);
+        Assert.StartsWith("Found", lesson.Tip);
     }
 
     [Fact]

@@ -39,6 +39,9 @@ public class NoiseControlController : PhysicsLessonController
 
     private SceneObject?[] Parts => [zao, wu, huan, deng, kong1, kong2, app, luan, xuan];
 
+    /// <summary>What each Concept step shows.</summary>
+    private SceneObject?[] ConceptParts => [wu, huan, deng, kong1, kong2];
+
     public override void InitCharacter()
     {
         StopOtherEffectMusic();
@@ -141,59 +144,26 @@ public class NoiseControlController : PhysicsLessonController
         base.Destroy();
     }
 
-    protected override void StepForwardTo(int step)
-    {
-        if (step is < 0 or > LastStep)
-            return;
-        StopOtherEffectMusic();
-        StopCharacterEffectMusic();
-        switch (step)
-        {
-            case 0:
-                (_Flag4, _Flag5) = (false, false);
-                Show(zao, wu, true);
-                break;
-            case 1:
-                Show(wu, huan);
-                break;
-            case 2:
-                Show(huan, deng);
-                break;
-            case 3:
-                Show(deng, kong1);
-                break;
-            case LastStep:
-                Show(kong1, kong2);
-                break;
-        }
-    }
+    protected override void StepForwardTo(int step) => StepTo(step, step == 0 ? zao : ConceptParts.At(step - 1));
 
-    protected override void StepBackTo(int step)
+    protected override void StepBackTo(int step) =>
+        StepTo(step, step == LastStep ? null : ConceptParts.At(step + 1), afresh: step == LastStep);
+
+    /// <summary>
+    /// Shows Concept step <paramref name="step"/> in place of the part it follows or comes back from. Coming back from
+    /// the App into the last step starts afresh.
+    /// </summary>
+    private void StepTo(int step, SceneObject? leaving, bool afresh = false)
     {
         if (step is < 0 or > LastStep)
             return;
         StopOtherEffectMusic();
         StopCharacterEffectMusic();
-        switch (step)
-        {
-            case 0:
-                (_Flag4, _Flag5) = (false, false);
-                Show(huan, wu, true);
-                break;
-            case 1:
-                Show(deng, huan);
-                break;
-            case 2:
-                Show(kong1, deng);
-                break;
-            case 3:
-                Show(kong2, kong1);
-                break;
-            case LastStep:
-                InitCharacter();
-                Show(null, kong2);
-                break;
-        }
+        if (step == 0)
+            (_Flag4, _Flag5) = (false, false);
+        if (afresh)
+            InitCharacter();
+        Show(leaving, ConceptParts.At(step), posesWu: step == 0);
     }
 
     private void Show(SceneObject? leaving, SceneObject? coming, bool posesWu = false)

@@ -28,6 +28,9 @@ public class SoundVelocityController : PhysicsLessonController
 
     private SceneObject?[] Parts => [lei, jie, wen, hui1, hui2, app];
 
+    /// <summary>What each Concept step shows.</summary>
+    private SceneObject?[] ConceptParts => [jie, wen, hui1, hui2];
+
     /// <summary>The case that a slider value chooses: 1 at 0, 2 at 1, and 3 for anything else.</summary>
     public static int CaseOf(float value) =>
         Maths.Near(value, 0) ? 1
@@ -101,54 +104,31 @@ public class SoundVelocityController : PhysicsLessonController
 
     protected override void StepForwardTo(int step)
     {
-        if (step is < 0 or > LastStep)
-            return;
-        SetCharacterEffectVolume(EffectVolume);
-        StopCharacterEffectMusic();
-        switch (step)
-        {
-            case 0:
-                Swap(lei, jie);
-                m_Desk.Show();
-                break;
-            case 1:
-                Swap(jie, wen);
-                break;
-            case 2:
-                Swap(wen, hui1);
-                Rewind(_Hui1Anim, "hui1");
-                break;
-            case LastStep:
-                Swap(hui1, hui2);
-                Rewind(_Hui2Anim, "hui2");
-                break;
-        }
+        StepTo(step, step == 0 ? lei : ConceptParts.At(step - 1));
+        if (step == 0)
+            m_Desk.Show();
     }
 
-    protected override void StepBackTo(int step)
+    protected override void StepBackTo(int step) =>
+        StepTo(step, step == LastStep ? null : ConceptParts.At(step + 1), afresh: step == LastStep);
+
+    /// <summary>
+    /// Shows Concept step <paramref name="step"/> in place of the part it follows or comes back from, each echo with its
+    /// demonstration from the start. Coming back from the App into the last step starts afresh.
+    /// </summary>
+    private void StepTo(int step, SceneObject? leaving, bool afresh = false)
     {
         if (step is < 0 or > LastStep)
             return;
         SetCharacterEffectVolume(EffectVolume);
         StopCharacterEffectMusic();
-        switch (step)
-        {
-            case 0:
-                Swap(wen, jie);
-                break;
-            case 1:
-                Swap(hui1, wen);
-                break;
-            case 2:
-                Swap(hui2, hui1);
-                Rewind(_Hui1Anim, "hui1");
-                break;
-            case LastStep:
-                InitCharacter();
-                Swap(null, hui2);
-                Rewind(_Hui2Anim, "hui2");
-                break;
-        }
+        if (afresh)
+            InitCharacter();
+        Swap(leaving, ConceptParts.At(step));
+        if (step == 2)
+            Rewind(_Hui1Anim, "hui1");
+        else if (step == LastStep)
+            Rewind(_Hui2Anim, "hui2");
     }
 
     private new void Swap(SceneObject? leaving, SceneObject? coming)

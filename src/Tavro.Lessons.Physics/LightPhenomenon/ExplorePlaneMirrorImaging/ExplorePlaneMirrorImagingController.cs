@@ -7,7 +7,9 @@ namespace Tavro.App;
 public class ExplorePlaneMirrorImagingController : PhysicsLessonController
 {
     private const float CandleSeconds = 1.5f;
-    private const int TipFound = 0;
+    private const int TipFound = 0,
+        TipShort = 1,
+        TipPast = 2;
     private const int LastStep = 6;
 
     /// <summary>Where the released slider finds the image of A, and of B: open intervals.</summary>
@@ -247,11 +249,21 @@ public class ExplorePlaneMirrorImagingController : PhysicsLessonController
         SetObjActive(xijieB, false);
     }
 
+    /// <summary>A letter on the paper is clicked: the candle goes to that place, as the panel's choice sends it.</summary>
+    public void ClickPlace(string place) => _OperatePanel?.Pick(first: place == "placeA");
+
     private void Release(bool isA)
     {
         var slider = isA ? sa : sb;
-        if (slider is null || !Finds(isA ? WindowA : WindowB, slider.Value))
+        if (slider is null)
             return;
+        var window = isA ? WindowA : WindowB;
+        if (!Finds(window, slider.Value))
+        {
+            // Short of the image or past it: the candle behind does not yet seem lit.
+            OpenUIView(UIPanelName.TipPanel, slider.Value <= window.Low ? TipShort : TipPast, true);
+            return;
+        }
         ShowSlider(slider, false);
         SetObjActive(isA ? A : B, true);
         PlayAnim(app, isA ? "AA" : "BB", 1);

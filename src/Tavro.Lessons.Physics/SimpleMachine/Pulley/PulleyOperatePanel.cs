@@ -53,6 +53,16 @@ public class PulleyOperatePanel : PhysicsUIBase
         SetActive(false);
     }
 
+    /// <summary>Makes a choice from outside the panel, as its button would, unless it is on already or the lesson is
+    /// busy with the last one (the button is away).</summary>
+    public void Pick(bool first)
+    {
+        if ((first ? _IsL1 : _IsL2) || _Btn1?.SceneObject.Active != true)
+            return;
+        Fold();
+        Choose(first);
+    }
+
     /// <summary>A choice has just been made, before the lesson hears of it.</summary>
     protected virtual void Chosen() { }
 

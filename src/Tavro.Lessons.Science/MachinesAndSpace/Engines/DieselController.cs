@@ -6,16 +6,11 @@ namespace Tavro.MSIC;
 /// </summary>
 public class DieselController : ScienceDragCharacterBase
 {
-    private const string Running = "open";
-    private const float StrokeSpeed = 0.3f;
+    private const string Running = EngineStrokes.Running;
 
-    /// <summary>A stroke's step waits ten times the length of its clip.</summary>
-    private const float StepWaitShare = 0.1f;
+    private readonly EngineStrokes _Strokes;
 
-    /// <summary>When, in the running clip, each stroke's effect comes on.</summary>
-    private static readonly float[] StrokeTimes = [0.01f, 1, 2, 2.5f];
-
-    private MachineAndSpaceAnimEvent? _Event;
+    public DieselController() => _Strokes = new EngineStrokes(this, () => SendMsg(CommonUIEvent.EnablePanel));
 
     public override void InitCharacter()
     {
@@ -24,7 +19,7 @@ public class DieselController : ScienceDragCharacterBase
         StopAllAnim();
         ResetAnim(Running);
         Node.KillTweens();
-        _Event?.Init();
+        _Strokes.Reset();
         m_CharacterPRS?.ResetPRS();
         (Node.LocalRotation, Node.LocalPosition) = (m_OriginalRot, m_OriginalPos);
         EnableSwipeAndPinch();
@@ -51,21 +46,14 @@ public class DieselController : ScienceDragCharacterBase
     {
         StopAllAnim();
         ResetAnim(Running);
-        _Event?.Init();
+        _Strokes.Reset();
         SetObjsActive([m_Drag, m_Replace], true);
         SetObjActive(m_Character, false);
         CloseUIView(UIPanelName.PackPanel);
         OpenUIView(UIPanelName.AssemblePanel);
     }
 
-    public void InfoHandle(int step)
-    {
-        if (step is < 1 or > 4)
-            return;
-        if (step == 1)
-            StopAllAnim();
-        StartRoutine(ShowStroke(step));
-    }
+    public void InfoHandle(int step) => _Strokes.Show(step);
 
     protected override void OnAwake()
     {
@@ -76,9 +64,7 @@ public class DieselController : ScienceDragCharacterBase
     protected override void OnStart()
     {
         base.OnStart();
-        _Event = m_Character?.Get<MachineAndSpaceAnimEvent>();
-        foreach (var (stroke, time) in StrokeTimes.Index())
-            AddAnimEvent(m_Animation, Running, nameof(MachineAndSpaceAnimEvent.PlayEffect), stroke, time);
+        _Strokes.Bind(m_Character, m_Animation);
     }
 
     /// <summary>The engine is not shown coming apart: the running engine leads straight into the assembly.</summary>
@@ -90,14 +76,5 @@ public class DieselController : ScienceDragCharacterBase
             InfoHandle(step);
         else
             base.HandleEvent(msgId, msg);
-    }
-
-    private IEnumerator<Wait> ShowStroke(int step)
-    {
-        _Event?.PlayEffect(step - 1);
-        var clip = "step" + step;
-        PlayAnim(clip, StrokeSpeed);
-        yield return Wait.Seconds(GetAnimLength(clip) / StepWaitShare);
-        SendMsg(CommonUIEvent.EnablePanel);
     }
 }
