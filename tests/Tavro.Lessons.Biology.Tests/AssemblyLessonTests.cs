@@ -88,6 +88,19 @@ public class MendelsPeasTests
     }
 
     [Fact]
+    public void The_tray_draws_the_short_plant_shorter_than_the_tall_ones()
+    {
+        using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1.5f);
+        int Height(string part)
+        {
+            var picture = lesson.Get<PartPicture>($"DragItem/{part}/Picture").Picture!;
+            var rows = Enumerable.Range(0, picture.Height);
+            return rows.Count(y => Enumerable.Range(0, picture.Width).Any(x => picture[x, y].A > 0.5f));
+        }
+        Assert.InRange(Height("short"), 1, Height("tall1") * 2 / 3);
+    }
+
+    [Fact]
     public void A_tall_plant_fits_any_tall_place_and_no_short_one()
     {
         using var lesson = Lesson.Open("mendels-peas").EnterApp().Wait(1);

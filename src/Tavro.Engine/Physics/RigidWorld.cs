@@ -19,6 +19,7 @@ internal sealed class RigidWorld : IDisposable
     private readonly List<Solid> _solids = [];
     private readonly List<(Component Part, Vector3 Scale)> _mirrored = [];
     private readonly List<(Collider, Collider)> _begun = [];
+    private readonly List<Bounds> _moved = [];
     private HashSet<(Collider, Collider)> _touching = [];
     private HashSet<(Collider, Collider)> _touched = [];
 
@@ -28,12 +29,15 @@ internal sealed class RigidWorld : IDisposable
         if (Mirror(bodies, colliders))
             return;
 
-        var moved = (Vector3)_world.Gravity != gravity * Magnification;
+        var turned = (Vector3)_world.Gravity != gravity * Magnification;
         _world.Gravity = gravity * Magnification;
+        _moved.Clear();
         foreach (var solid in _solids)
-            moved |= solid.Push();
-        if (moved)
-            foreach (var solid in _solids)
+            if (solid.Push() is { } swept)
+                _moved.Add(swept);
+        // An obstacle that code moved wakes what it may have touched or borne, where it was and where it is.
+        foreach (var solid in _solids)
+            if (turned || solid.IsFree && Touches(solid.Box))
                 solid.Wake();
         // With every body asleep and nothing moved, a step would change nothing.
         if (!_solids.Exists(static solid => solid.IsAwake))
@@ -58,6 +62,14 @@ internal sealed class RigidWorld : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    private bool Touches(Bounds box)
+    {
+        foreach (var swept in _moved)
+            if (swept.Overlaps(box))
+                return true;
+        return false;
+    }
 
     private void NoteContacts()
     {
@@ -121,18 +133,20 @@ internal sealed class RigidWorld : IDisposable
         private readonly SceneNode _node;
         private readonly Body? _body;
         private readonly Vector3 _middle;
+        private readonly List<Collider> _colliders;
         private (Vector3, Quaternion)? _lastPose;
         private (Vector3 Velocity, Vector3 Spin, bool Falls) _pulled;
         private bool _woken;
 
         public Solid(World world, SceneNode node, Body? body, List<Collider> colliders)
         {
-            (_node, _body, Collider) = (node, body, colliders.FirstOrDefault());
+            (_node, _body, Collider, _colliders) = (node, body, colliders.FirstOrDefault(), colliders);
             var box =
                 colliders.Count == 0
                     ? new Bounds(node.Position, node.Position)
                     : colliders.Select(collider => collider.WorldBounds).Aggregate((a, b) => a.Including(b));
             _middle = node.DirectionToLocal(box.Center - node.Position);
+            Box = box;
 
             var toSolver =
                 Matrix4x4.CreateTranslation(-box.Center)
@@ -162,27 +176,40 @@ internal sealed class RigidWorld : IDisposable
 
         public bool IsFree => _body is { IsKinematic: false };
 
+        /// <summary>Where it was at the last step, in the scene.</summary>
+        public Bounds Box { get; private set; }
+
         /// <summary>Free and awake, or woken for the coming step.</summary>
         public bool IsAwake => IsFree && (Rigid.IsActive || _woken);
 
-        /// <summary>Hands the solver what code changed. True when this is an obstacle that code moved.</summary>
-        public bool Push()
+        /// <summary>
+        /// Hands the solver what code changed. When this is an obstacle that code moved, the space it swept, with a
+        /// margin for what lay on it.
+        /// </summary>
+        public Bounds? Push()
         {
             _woken = false;
             var motion = IsFree ? MotionType.Dynamic : MotionType.Kinematic;
             var woken = Rigid.MotionType != motion;
             if (woken)
                 Rigid.MotionType = motion;
-            var moved = false;
+            Bounds? swept = null;
             if (_lastPose != (_node.Position, _node.Rotation))
             {
-                (moved, woken) = (_lastPose is not null, true);
+                woken = true;
+                var was = Box;
+                Box = Measure();
+                if (_lastPose is not null)
+                    swept = new Bounds(
+                        Vector3.Min(was.Min, Box.Min) - new Vector3(Reach),
+                        Vector3.Max(was.Max, Box.Max) + new Vector3(Reach)
+                    );
                 Rigid.Position = (_node.Position + _node.Rotation * _middle) * Magnification;
                 Rigid.Orientation = _node.Rotation;
                 _lastPose = (_node.Position, _node.Rotation);
             }
             if (_body is null)
-                return moved;
+                return swept;
             woken |= _pulled != (_body.Velocity, _body.Spin, _body.Falls);
             (Rigid.AffectedByGravity, Rigid.Friction, Rigid.Restitution) = (
                 _body.Falls,
@@ -200,7 +227,7 @@ internal sealed class RigidWorld : IDisposable
                 Rigid.Damping = damping;
             if (woken)
                 Wake();
-            return moved && !IsFree;
+            return IsFree ? null : swept;
         }
 
         public void Wake()
@@ -217,12 +244,28 @@ internal sealed class RigidWorld : IDisposable
             if (_body is null || !IsFree)
                 return;
             _node.Rotation = Rigid.Orientation;
+            var pose = (_node.Position, _node.Rotation);
             _node.Position = (Vector3)Rigid.Position / Magnification - _node.Rotation * _middle;
             _lastPose = (_node.Position, _node.Rotation);
+            if (_lastPose != pose)
+                Box = Measure();
             _body.Velocity = (Vector3)Rigid.Velocity / Magnification;
             _body.Spin = (Vector3)Rigid.AngularVelocity * Maths.DegreesPerRadian;
             _pulled = (_body.Velocity, _body.Spin, _body.Falls);
             _body.IsAsleep = !Rigid.IsActive;
+        }
+
+        /// <summary>How far beyond an obstacle that moves a resting body is woken, in metres.</summary>
+        private const float Reach = 0.01f;
+
+        private Bounds Measure()
+        {
+            if (_colliders.Count == 0)
+                return new Bounds(_node.Position, _node.Position);
+            var box = _colliders[0].WorldBounds;
+            for (var i = 1; i < _colliders.Count; i++)
+                box = box.Including(_colliders[i].WorldBounds);
+            return box;
         }
 
         /// <summary>The share of velocity lost in each substep, so that a physics step keeps 1 − drag × its length.</summary>

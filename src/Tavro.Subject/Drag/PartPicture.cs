@@ -9,18 +9,26 @@ public sealed class PartPicture : UIGraphic
 
     private Texture? _picture;
 
+    /// <summary>The picture, drawn the first time that it is asked for.</summary>
+    public Texture? Picture => _picture ??= part is null ? null : new Portrait(Pixels).Of(part, Pitch, Yaw, Span);
+
     /// <summary>Degrees that the picture looks down on the part.</summary>
     public float Pitch { get; set; } = 28;
 
     /// <summary>Degrees that the picture is turned to the right, for a part that is edge-on from the front.</summary>
     public float Yaw { get; set; }
 
+    /// <summary>
+    /// Metres across that the picture shows, so that the parts of one tray keep their sizes to one another; 0 fits each
+    /// part to its picture.
+    /// </summary>
+    public float Span { get; set; }
+
     protected override void BuildMesh(UIMeshBuilder mesh)
     {
-        if (part is null)
+        if (Picture is not { } picture)
             return;
-        _picture ??= new Portrait(Pixels).Of(part, Pitch, Yaw);
         var side = new Vector2(MathF.Min(Area.Size.X, Area.Size.Y));
-        mesh.AddQuad(new Rect(Area.Center - side / 2, side), Color, new Rect(0, 0, 1, 1), _picture);
+        mesh.AddQuad(new Rect(Area.Center - side / 2, side), Color, new Rect(0, 0, 1, 1), picture);
     }
 }

@@ -14,8 +14,11 @@ internal sealed class Portrait(int size)
     private readonly float[] _depths = [.. Enumerable.Repeat(float.PositiveInfinity, size * size)];
     private readonly List<(View View, Mesh Mesh, Matrix4x4 ToEye)> _shapes = [];
 
-    /// <summary>The node as it is turned, seen from the front and that many degrees above, filling the picture.</summary>
-    public Texture Of(SceneNode node, float pitch, float yaw)
+    /// <summary>
+    /// The node as it is turned, seen from the front and that many degrees above, in the middle of the picture: filling
+    /// it, or with a <paramref name="span"/> that many metres across.
+    /// </summary>
+    public Texture Of(SceneNode node, float pitch, float yaw, float span = 0)
     {
         var toEye = Matrix4x4.CreateFromQuaternion(
             Quaternion.Conjugate(Quaternion.FromAngles(new Vector3(pitch, yaw, 0)))
@@ -24,7 +27,7 @@ internal sealed class Portrait(int size)
         var box = Bounds.Around([
             .. _shapes.SelectMany(s => s.Mesh.Positions.Select(p => Vector3.Transform(p, s.ToEye))),
         ]);
-        var extent = MathF.Max(box.Size.X, box.Size.Y);
+        var extent = span > 0 ? span : MathF.Max(box.Size.X, box.Size.Y);
         if (extent <= 0)
             return _picture;
 

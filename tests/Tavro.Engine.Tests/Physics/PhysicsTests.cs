@@ -106,9 +106,15 @@ public sealed class PhysicsTests : IDisposable
         );
         var block = Cube("block", new Vector3(0, 0.1f, 0));
         var body = block.SceneObject.Add(new Body());
+        var far = Cube("far", new Vector3(0.5f, 0.025f, 0));
         _scene.Advance(3);
         Assert.True(body.IsAsleep);
         Assert.Equal(0.025f, block.Node.Position.Y, 0.002f);
+
+        // A solid that code moves far away leaves it asleep.
+        far.Node.Position = new Vector3(0.6f, 0.025f, 0);
+        _scene.Advance(0.1f);
+        Assert.True(body.IsAsleep);
 
         var other = waking == "drop a block on it" ? Cube("other", new Vector3(0, 0.2f, 0)) : null;
         other?.SceneObject.Add(new Body());
