@@ -47,8 +47,7 @@ public abstract class CoordinatePointController : GridPointController
     /// <summary>Asks for a point other than (cx, cy).</summary>
     public void CalRandom(int cx, int cy)
     {
-        do
-            (_X, _Y) = Draw();
+        do (_X, _Y) = Draw();
         while (_X == cx && _Y == cy);
         SetText(tx, Task());
     }
