@@ -188,7 +188,8 @@ public abstract class PartInstallingApp : BiologyCharacterApp
                 view.Enabled = isDrawn;
     }
 
-    private void Repeat()
+    /// <summary>The task again, from its words.</summary>
+    protected virtual void Repeat()
     {
         MarkWon(false);
         AppLeft.Show();

@@ -14,6 +14,17 @@ public class CompareHeatTests
     public void Only_the_kerosene_fills_the_second_row(string substance, int row) =>
         Assert.Equal(row, Tavro.App.CompareHeatController.ReportRow(substance));
 
+    // Kerosene is 0.8 as dense as water: the same mass in the same beaker stands a quarter higher.
+    [Theory]
+    [InlineData(Id, "shui/heater/beaker/liquid", "mei/heater/beaker/liquid")]
+    [InlineData("specific-heat", "shui/beaker/liquid", "meiyou/beaker/liquid")]
+    public void Equal_masses_of_kerosene_and_water_stand_at_their_own_heights(string id, string water, string kerosene)
+    {
+        using var lesson = Lesson.Open(id).EnterConcept(1).Wait(1);
+
+        Assert.Equal(1.25f, lesson.Get<LiquidBody>(kerosene).Level / lesson.Get<LiquidBody>(water).Level, 0.01f);
+    }
+
     [Fact]
     public void Heating_each_liquid_runs_its_chain_reports_its_row_and_both_rows_win()
     {
