@@ -30,6 +30,11 @@ public class InfectiousDiseaseTests
             (Count(spread, RenType.JianKang), Count(spread, RenType.YiGan), Count(spread, RenType.GanRan))
         );
         Assert.True(lesson.IsShown("hint"));
+        var hint = lesson.Node("hint").Position;
+        Assert.Contains(
+            spread.People.Values.Where(person => person.RT == RenType.GanRan),
+            person => (lesson.Node($"crowd/{person.Name}").Position with { Y = hint.Y }).IsNear(hint)
+        );
 
         for (var round = 0; round < 30 && !lesson.IsWon; round++)
         {

@@ -71,6 +71,9 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     [RunState]
     private bool _Reading;
 
+    /// <summary>How far above a person's feet the hint points.</summary>
+    private float _HintLift;
+
     /// <summary>The rate of spread, from 0 to 1.</summary>
     public float Rate
     {
@@ -105,6 +108,7 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
         for (var i = 0; i < Infected; i++)
             AddTo(_GanRanList, GetRenType(RenType.GanRan));
         sl?.SceneObject.Show();
+        PointHintAt(_GanRanList.FirstOrDefault());
         shou.Show();
         app.Show();
         StartRoutine(ChuanBo);
@@ -202,6 +206,7 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
             AddAnimEndEvent(m_AppAnim, name + TreatmentClip, StartChuanBo);
             AddAnimEndEvent(m_AppAnim, name + VaccinationClip, StartChuanBo);
         }
+        _HintLift = (shou?.Node.LocalPosition.Y ?? 0) - (cms.FirstOrDefault()?.Node.LocalPosition.Y ?? 0);
         penhu?.onClickModel.Add(Spray);
         AddAnimEvent(m_AppAnim, SprayClip, SprayedAt, AfterSpray);
         AddAnimEndEvent(m_AppAnim, SprayClip, SprayEnd);
@@ -211,6 +216,15 @@ public class ShiMeShiChuanRanBingController : BiologyCommonCharacterController
     {
         RemoveAnimAllEvent(m_AppAnim);
         base.OnDestroyed();
+    }
+
+    /// <summary>The hint points at one of the infected, whoever they are in this run. The crowd stands beside it.</summary>
+    private void PointHintAt(RenClick? person)
+    {
+        if (shou is null || Array.Find(cms, each => each?.Name == person?.Name) is not { } body)
+            return;
+        var crowd = body.Node.Parent?.LocalPosition ?? Vector3.Zero;
+        shou.Node.LocalPosition = crowd + body.Node.LocalPosition + new Vector3(0, _HintLift, 0);
     }
 
     private IEnumerable<List<RenClick>> Lists => [_JianKangList, _YiGanList, _GanRanList, _KangTiList];
