@@ -21,7 +21,7 @@ public class PlaneMirrorImagingTests
         {
             // The candle behind the glass lies at negative z, and comes nearer to it as the pointer goes down.
             var tooFar = -Z(lesson, "tran2") - Z(lesson, "tran1");
-            lesson.MoveBy(0, -tooFar * 3000).Wait(0.02f);
+            lesson.MoveBy(0, -tooFar * 800).Wait(0.02f);
         }
         return lesson.Release().Wait(0.05f);
     }
