@@ -59,6 +59,26 @@ public class PlaneMirrorImagingTests
     }
 
     [Theory]
+    [InlineData(0.002f, true)]
+    [InlineData(-0.003f, true)]
+    [InlineData(0.005f, false)]
+    [InlineData(-0.006f, false)]
+    public void A_candle_let_go_within_three_millimetres_of_the_image_is_on_it(float off, bool wins)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.7f);
+        var candle = lesson.Node("tran2");
+        var goal = candle.Parent!.PointToWorld(
+            new Vector3(0, PlaneMirrorImagingController.TrackY, -Z(lesson, "tran1") - off)
+        );
+
+        lesson.PressAt(Camera.Main!.ToScreen(candle.Position).XY).MoveTo(Camera.Main.ToScreen(goal).XY, 0.5f);
+        lesson.Release().Wait(0.1f);
+
+        Assert.Equal(wins, lesson.IsWon);
+        Assert.Equal(wins, Label(lesson, "tran1") == Label(lesson, "tran2"));
+    }
+
+    [Theory]
     // The default tracks: the near end of each shows 2 cm and the far end 13 cm.
     [InlineData(0.04f, 0.04f, 0.14f, 0.04f, "2.0")]
     [InlineData(0.14f, 0.04f, 0.14f, 0.04f, "13.0")]
