@@ -75,9 +75,22 @@ public class SoundVelocityTests
         Assert.True(lesson.IsShown("desk"));
         Assert.False(lesson.Wait(11).IsPlaying("hui1"));
         lesson.WaitUntil(() => lesson.IsPlaying("hui1"), 3);
+        // The shout and its echo go on while the step is open.
+        Assert.True(lesson.Wait(7).IsPlaying("hui1"));
 
         lesson.Next().Wait(0.6f);
         Assert.False(lesson.IsPlaying("hui2"));
         lesson.WaitUntil(() => lesson.IsPlaying("hui2"), 17);
+        Assert.True(lesson.Wait(7).IsPlaying("hui2"));
+    }
+
+    [Fact]
+    public void The_field_of_the_introduction_lies_within_the_desk()
+    {
+        using var lesson = Lesson.Open(Id).Wait(1);
+        var ground = lesson.Node("lei/ground");
+
+        var depth = 0.3f * ground.WorldScale.Z;
+        Assert.True(ground.Position.Z + depth <= 0.2f && ground.Position.Z - depth >= -0.2f);
     }
 }

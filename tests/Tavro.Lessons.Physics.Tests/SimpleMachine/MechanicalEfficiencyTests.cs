@@ -1,0 +1,70 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Physics.Tests;
+
+public class MechanicalEfficiencyTests
+{
+    private const string Id = "mechanical-efficiency";
+
+    private static string Readings(Lesson lesson) =>
+        string.Join(
+            " ",
+            new[] { "youPlate", "zongPlate", "youJiTxt", "zongJiTxt", "jieguoTxt", "youUp", "zongDown" }.Select(name =>
+                lesson.Node(name).FirstBelow<Text3D>()?.Text ?? lesson.Get<Text3D>(name).Text
+            )
+        );
+
+    [Fact]
+    public void Hooking_on_weights_raises_the_efficiency_and_each_change_restarts_the_lift()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        Assert.Equal("0.5N 0.46N 0.025J 0.046J 54.3% 0.025J 0.046J", Readings(lesson));
+        Assert.False(lesson.CanClick("CloseBtn"));
+        Assert.Equal("", lesson.ShownOf("fama1", "fama2", "fama3"));
+        lesson.Click("Btn2").Wait(0.5f);
+
+        lesson.Clips.Clear();
+        lesson.Click("OpenBtn").Wait(0.1f).Click("OpenBtn").Wait(0.1f).Click("OpenBtn").Wait(0.1f);
+
+        Assert.Equal("2N 1.1N 0.1J 0.11J 90.9% 0.1J 0.11J", Readings(lesson));
+        Assert.Equal("fama1 fama2 fama3", lesson.ShownOf("fama1", "fama2", "fama3"));
+        Assert.False(lesson.CanClick("OpenBtn"));
+        Assert.True(lesson.CanClick("CloseBtn"));
+        Assert.Equal(3, lesson.Clips.Of("caozuo").Count());
+        Assert.All(lesson.Clips.Of("caozuo"), clip => Assert.Equal(0, clip.Time));
+        // The balance reads the pull on its 0 to 2 N scale.
+        Assert.Equal(0.07f - 0.05f * 1.1f / 2, lesson.Node("balance/pointer").LocalPosition.Y, 0.0001f);
+
+        lesson.Click("CloseBtn").Wait(0.1f);
+        Assert.Equal("1.5N 0.85N 0.075J 0.085J 88.2% 0.075J 0.085J", Readings(lesson));
+        Assert.True(lesson.CanClick("OpenBtn"));
+    }
+
+    [Theory]
+    [InlineData(1, "0.5N", "0.46N", "0.025J", "0.046J", "54.3%")]
+    [InlineData(2, "1N", "0.7N", "0.05J", "0.07J", "71.4%")]
+    [InlineData(3, "1.5N", "0.85N", "0.075J", "0.085J", "88.2%")]
+    [InlineData(4, "2N", "1.1N", "0.1J", "0.11J", "90.9%")]
+    public void The_readings_for_each_count(
+        int count,
+        string load,
+        string pull,
+        string useful,
+        string total,
+        string eta
+    ) => Assert.Equal((load, pull, useful, total, eta), MechanicalEfficiencyController.Readings(count));
+
+    [Fact]
+    public void Back_from_the_app_resets_to_one_weight_and_shows_the_last_step()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        lesson.Click("Btn2").Wait(0.5f).Click("OpenBtn").Wait(0.1f);
+
+        lesson.Back().Wait(0.6f);
+
+        Assert.Equal(1, lesson.Get<MechanicalEfficiencyController>("Character").Count);
+        Assert.Equal("", lesson.ShownOf("fama1", "jisuan", "OperatePanel"));
+        Assert.True(lesson.IsShown("heiban") && lesson.IsShown("hualun") && lesson.IsPlaying("step4"));
+    }
+}
