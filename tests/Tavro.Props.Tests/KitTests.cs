@@ -53,6 +53,22 @@ public sealed partial class KitTests
     }
 
     [Fact]
+    public void A_persons_hands_reach_where_they_hold()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{use: person, height: 1, hands: [[-0.3, 0.4, 0.2], [0.3, 0.4, 0.2]]}]"
+        );
+        scene.Start();
+        var sleeves = scene.FindAll<Tube>().Where(tube => tube.Node.Name == "sleeve").ToList();
+
+        foreach (
+            var (hand, sleeve) in new[] { new Vector3(-0.3f, 0.4f, 0.2f), new Vector3(0.3f, 0.4f, 0.2f) }.Zip(sleeves)
+        )
+            Assert.True(sleeve.Get<View>()!.WorldBounds.Contains(hand), $"the sleeve does not reach {hand}");
+        Assert.Equal(2, sleeves.Count);
+    }
+
+    [Fact]
     public void The_hand_and_the_solenoid_keep_the_grip_rule()
     {
         using var scene = SceneLoader.LoadText("children: [{use: hand, curl: 1}, {use: solenoid}]");

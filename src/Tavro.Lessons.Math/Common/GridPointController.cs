@@ -20,13 +20,13 @@ public abstract class GridPointController : ObjectStepController
 
     protected abstract int Columns { get; }
 
-    public void UP() => CalPosXSub();
+    public virtual void UP() => CalPosXSub();
 
-    public void DOWN() => CalPosXAdd();
+    public virtual void DOWN() => CalPosXAdd();
 
-    public void LEFT() => CalPosYSub();
+    public virtual void LEFT() => CalPosYSub();
 
-    public void RIGHT() => CalPosYAdd();
+    public virtual void RIGHT() => CalPosYAdd();
 
     public abstract void Confirm();
 
@@ -58,7 +58,8 @@ public abstract class GridPointController : ObjectStepController
         SetBiPos();
     }
 
-    private void MoveBy(int down, int right)
+    /// <summary>Moves the marker that many rows down and points along, coming round at the edges.</summary>
+    protected void MoveBy(int down, int right)
     {
         _BiPos = _BiPos.Moved(down, right, Rows, Columns);
         SetBiPos();

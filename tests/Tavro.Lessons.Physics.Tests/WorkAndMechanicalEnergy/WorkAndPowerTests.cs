@@ -52,6 +52,7 @@ public class WorkAndPowerTests
 
         Assert.Equal((first ? 1 : 0, second ? 1 : 0), ExtendsAsked(lesson));
         Assert.StartsWith(first && second ? "Both right" : "Check each", lesson.Tip);
+        Assert.Equal(first && second ? "CorrectImg" : "ErrorImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
     }
 
     [Theory]

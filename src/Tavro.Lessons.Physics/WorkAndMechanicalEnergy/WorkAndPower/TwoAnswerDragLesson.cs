@@ -40,7 +40,14 @@ public abstract class TwoAnswerDragLesson : PhysicsFreedomDragCharacterBase
         }
     }
 
-    public override void FinishAllDrag() => OpenUIView(UIPanelName.TipPanel, _R1 && _R2 ? AllRightTip : NotAllRightTip);
+    /// <summary>Both right wins; anything else is a wrong answer, and shows the wrong mark.</summary>
+    public override void FinishAllDrag()
+    {
+        if (_R1 && _R2)
+            OpenUIView(UIPanelName.TipPanel, AllRightTip);
+        else
+            OpenUIView(UIPanelName.TipPanel, NotAllRightTip, true);
+    }
 
     /// <summary>Clears the answers, and lets each Extend text be asked for again.</summary>
     protected void ClearAnswers() => (_R1, _R2, _FR1, _FR2) = (false, false, false, false);
