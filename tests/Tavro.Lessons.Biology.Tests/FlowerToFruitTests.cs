@@ -42,10 +42,11 @@ public class FlowerToFruitTests
         else
         {
             Assert.True(lesson.Get<ClipPlayer>("character")["caozuo4"]!.Speed < 0);
+            Assert.StartsWith("Keep 3 pressed for longer.", lesson.Tip);
             lesson.WaitUntil(() => lesson.IsPlaying("caozuo3"), 3);
             Assert.False(lesson.IsShown("hua3Btn"));
             lesson.WaitFor("hua3Btn", 5);
-            Assert.Equal(("", false, false), (lesson.Tip, lesson.IsShown("repeatBtn"), lesson.IsWon));
+            Assert.Equal((false, false), (lesson.IsShown("repeatBtn"), lesson.IsWon));
         }
     }
 
@@ -55,6 +56,7 @@ public class FlowerToFruitTests
         using var lesson = Lesson.Open("from-flower-to-fruit").EnterApp();
         lesson.Click("hua3Btn").Wait(0.1f);
         Assert.Equal((true, false), (lesson.IsPlaying("caozuo3"), lesson.IsShown("hua3Btn")));
+        Assert.StartsWith("Keep 3 pressed for longer.", lesson.Tip);
         lesson.Clips.Clear();
         lesson.WaitFor("hua3Btn", 5);
         Assert.Empty(lesson.Clips.Of("caozuo3"));

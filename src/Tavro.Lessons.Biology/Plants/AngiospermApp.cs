@@ -17,6 +17,7 @@ public class AngiospermApp : BiologyCharacterApp
     private const int EnoughSteps = 14;
     private const float StepsInClip = 190;
     private const int TipFinished = 0;
+    private const int TipHoldLonger = 1;
 
     [MayBeUnset]
     public SceneObject?[] hands = [];
@@ -119,6 +120,7 @@ public class AngiospermApp : BiologyCharacterApp
             bNoPressEnd = true;
             hua3Btn?.SceneObject.Hide();
             PlayAnim(HoldClip, -FlowerSpeed);
+            OpenUIView(UIPanelName.TipPanel, TipHoldLonger, true);
         }
     }
 
@@ -139,6 +141,7 @@ public class AngiospermApp : BiologyCharacterApp
         hua3Btn?.SceneObject.Hide();
         SetAnimLayer(TapClip, 3);
         PlayAnim(TapClip, TapSpeed);
+        OpenUIView(UIPanelName.TipPanel, TipHoldLonger, true);
     }
 
     private void HoldClipAtStart()

@@ -13,6 +13,7 @@ public class InfraredRayTests
             lesson.Drag(card, slot).Wait(0.3f);
 
         Assert.StartsWith(right ? "Right" : "Not yet", lesson.Tip);
+        Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal(right, lesson.IsWon);
     }
 

@@ -70,8 +70,14 @@ public class InfraredRayController : PhysicsFreedomDragCharacterBase
             Step(progress, forwards: true);
     }
 
-    public override void FinishAllDrag() =>
-        OpenUIView(UIPanelName.TipPanel, GetDragOrder() == Accepted ? TipRight : TipWrong);
+    /// <summary>The chart is judged once every card lies on it; a wrong order is answered as wrong.</summary>
+    public override void FinishAllDrag()
+    {
+        if (GetDragOrder() == Accepted)
+            OpenUIView(UIPanelName.TipPanel, TipRight);
+        else
+            OpenUIView(UIPanelName.TipPanel, TipWrong, true);
+    }
 
     protected override void OnStart()
     {

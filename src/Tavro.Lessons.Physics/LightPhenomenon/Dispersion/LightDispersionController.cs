@@ -74,8 +74,14 @@ public class LightDispersionController : PhysicsFreedomDragCharacterBase
             StepForward(progress);
     }
 
-    public override void FinishAllDrag() =>
-        OpenUIView(UIPanelName.TipPanel, Accepted.Contains(GetDragOrder()) ? TipRight : TipWrong);
+    /// <summary>The chart is judged once every card lies on it; a wrong arrangement is answered as wrong.</summary>
+    public override void FinishAllDrag()
+    {
+        if (Accepted.Contains(GetDragOrder()))
+            OpenUIView(UIPanelName.TipPanel, TipRight);
+        else
+            OpenUIView(UIPanelName.TipPanel, TipWrong, true);
+    }
 
     protected override void OnStart() => SetObjsActive([shuizhu, yiqi, cangjing, heiban, dianshi], false);
 
