@@ -8,8 +8,10 @@ public class BalanceExtendUI : ScriptComponent
     /// <summary>Whether the drawer is open or opening.</summary>
     private bool _isfamaUIExtend;
 
-    /// <summary>The drawer's body.</summary>
+    /// <summary>The drawer's body, found when first needed: the drawer may be opened before its first frame.</summary>
     private SceneNode? _famaExtendUIbg;
+
+    private SceneNode? Body => _famaExtendUIbg ??= Node.Child("BG");
 
     private Tween? uiScaleTween;
 
@@ -20,7 +22,7 @@ public class BalanceExtendUI : ScriptComponent
             return;
 
         _isfamaUIExtend = !_isfamaUIExtend;
-        uiScaleTween = _famaExtendUIbg?.TweenScale(_isfamaUIExtend ? 1 : 0, FoldSeconds).Eased(Ease.InBack);
+        uiScaleTween = Body?.TweenScale(_isfamaUIExtend ? 1 : 0, FoldSeconds).Eased(Ease.InBack);
     }
 
     public void close()
@@ -29,9 +31,10 @@ public class BalanceExtendUI : ScriptComponent
             famaBtnClick();
     }
 
+    // Folded to begin with, unless it has been opened already.
     protected override void OnFirstFrame()
     {
-        _famaExtendUIbg = Node.Child("BG");
-        _famaExtendUIbg?.LocalScale = Vector3.Zero;
+        if (!_isfamaUIExtend)
+            Body?.LocalScale = Vector3.Zero;
     }
 }

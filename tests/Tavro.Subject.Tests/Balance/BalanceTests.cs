@@ -28,6 +28,24 @@ public class BalanceTests
     }
 
     [Fact]
+    public void A_drawer_opened_before_its_first_frame_opens()
+    {
+        using var scene = new Scene();
+        var drawer = new SceneObject("Drawer").Add<BalanceExtendUI>();
+        var body = new SceneObject("BG", drawer.Node).Node;
+        body.LocalScale = Vector3.Zero;
+        scene.Start();
+
+        drawer.famaBtnClick();
+        scene.Advance(0.5f);
+        Assert.Equal(1, body.LocalScale.X, 3);
+
+        drawer.close();
+        scene.Advance(0.5f);
+        Assert.Equal(0, body.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void A_weight_reports_each_change_but_not_being_put_back()
     {
         using var scene = new Scene();
