@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Physics.Tests;
@@ -6,7 +7,8 @@ public class EnergyTransformationTests
 {
     private const string Id = "energy-transformation";
 
-    private static bool Lit(Lesson lesson) => lesson.Get<Light>("bulbLamp/light").Enabled;
+    // Lit so that it shows: a light switched on at no intensity would give no glow.
+    private static bool Lit(Lesson lesson) => lesson.IsLit("bulbLamp");
 
     [Fact]
     public void Turning_the_crank_lights_the_lamp_and_letting_go_puts_it_out_with_the_generator_where_it_was()
@@ -32,6 +34,24 @@ public class EnergyTransformationTests
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Turn("slider", degrees);
         var (hand, knob) = (lesson.Node("crankHand/fist").Position, lesson.Node("knob").Position);
         Assert.True((hand - knob).Length() < 0.03f, $"the hand is {(hand - knob).Length()} from the knob");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-90)]
+    [InlineData(-180)]
+    [InlineData(-270)]
+    public void The_crank_points_where_the_dial_knob_points(float degrees)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        if (degrees != 0)
+            lesson.Turn("slider", degrees);
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var dial = Sight.MiddleOf(lesson.Node("Handle")) - Sight.MiddleOf(lesson.Node("slider"));
+        var crank = (camera.ToScreen(lesson.Node("knob").Position) - camera.ToScreen(lesson.Node("axle").Position)).XY;
+        var cosine = Vector2.Dot(Vector2.Normalize(dial), Vector2.Normalize(crank));
+        Assert.True(cosine > 0.85f, $"the dial points {dial}, the crank {crank}");
     }
 
     [Fact]
