@@ -104,4 +104,14 @@ public class PaperPlaneTests
         lesson.Click("noseUp").Wait(0.1f).Click("noseUp").Wait(0.7f);
         Assert.Equal(-15, Game(lesson).currentAngle);
     }
+
+    [Fact]
+    public void Closing_the_lesson_in_mid_flight_puts_the_clock_back_to_full_speed()
+    {
+        var lesson = OpenGame();
+        lesson.Press("PressBtn").Wait(1).Release().Wait(0.1f);
+        Assert.Equal(0.5f, Clock.Scale);
+        lesson.Dispose();
+        Assert.Equal(1, Clock.Scale);
+    }
 }
