@@ -83,8 +83,11 @@ public sealed class GestureSystem : SceneSystem
         _last = Input.Pointer;
         if (Dragged is { } dragged && Camera is { } camera)
         {
-            var goal = camera.ToWorld(Input.Pointer.AtZ() + _grip);
-            dragged.Node.Position += (goal - dragged.Node.Position) * dragged.FreeAxes;
+            var aim = Input.Pointer.AtZ() + _grip;
+            var node = dragged.Node;
+            node.Position =
+                AlongAxis(dragged.FreeAxes, node.Position, camera.RayThrough(aim.XY))
+                ?? node.Position + (camera.ToWorld(aim) - node.Position) * dragged.FreeAxes;
             dragged.Moved.Raise(Now(delta));
         }
         else if (_pressed)
@@ -97,6 +100,23 @@ public sealed class GestureSystem : SceneSystem
         foreach (var listener in _listeners)
             if (listener is SwipeGesture { IsLive: true } swipe && Hears(swipe))
                 swipe.Swiped.Raise(Now(delta));
+    }
+
+    /// <summary>
+    /// For a drag along one axis, the point of the axis through the node that lies under the pointer's ray, so that
+    /// the node keeps under the finger however the axis lies to the camera; null for other drags, or an axis along
+    /// the line of sight.
+    /// </summary>
+    private static Vector3? AlongAxis(Vector3 free, Vector3 from, Ray ray)
+    {
+        if (free.LengthSquared() != 1 || free.X * free.Y + free.Y * free.Z + free.Z * free.X != 0)
+            return null;
+        var (along, offset) = (Vector3.Dot(free, ray.Direction), from - ray.Origin);
+        var square = 1 - along * along;
+        if (square < 1e-4f)
+            return null;
+        var distance = (along * Vector3.Dot(ray.Direction, offset) - Vector3.Dot(free, offset)) / square;
+        return from + free * distance;
     }
 
     private bool Hears(SwipeGesture swipe) =>

@@ -176,6 +176,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Vector3.Distance(goal, part.Node.Position) < 1e-4f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0.2f)] // along the line of sight, as far as it can
+    [InlineData(0, 0, -0.15f)]
+    [InlineData(0, 0.1f, 0)]
+    public void A_drag_along_one_axis_keeps_its_node_under_the_pointer(float x, float y, float z)
+    {
+        var camera = Camera.Main!;
+        (camera.Node.Position, camera.Node.Angles) = (new Vector3(0, 0.6f, -0.6f), new Vector3(45, 0, 0));
+        var part = Cube("part", Vector3.Zero).SceneObject;
+        part.Layer = Layers.DragItemRaycast;
+        var goal = new Vector3(x, y, z);
+        part.Add(new DragGesture { FreeAxes = Vector3.Normalize(goal) });
+
+        Input.Feed.Move(camera.ToScreen(Vector3.Zero).XY);
+        _scene.Advance(0.1f);
+        Input.Feed.Press();
+        _scene.Advance(0.1f);
+        Input.Feed.Move(camera.ToScreen(goal).XY);
+        _scene.Advance(0.1f);
+        Input.Feed.Release();
+        _scene.Advance(0.1f);
+
+        Assert.True(Vector3.Distance(goal, part.Node.Position) < 1e-3f, $"the part is at {part.Node.Position}");
+    }
+
     private void Step(Action action, string expected)
     {
         action();

@@ -21,7 +21,7 @@ public class PlaneMirrorImagingTests
         {
             // The candle behind the glass lies at negative z, and comes nearer to it as the pointer goes down.
             var tooFar = -Z(lesson, "tran2") - Z(lesson, "tran1");
-            lesson.MoveBy(0, -tooFar * 3000).Wait(0.02f);
+            lesson.MoveBy(0, -tooFar * 800).Wait(0.02f);
         }
         return lesson.Release().Wait(0.05f);
     }
@@ -56,6 +56,26 @@ public class PlaneMirrorImagingTests
         );
         // The image follows the lit candle wherever it goes.
         Assert.Equal(-Z(lesson, "tran1"), Z(lesson, "image"), 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(0.002f, true)]
+    [InlineData(-0.003f, true)]
+    [InlineData(0.005f, false)]
+    [InlineData(-0.006f, false)]
+    public void A_candle_let_go_within_three_millimetres_of_the_image_is_on_it(float off, bool wins)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.7f);
+        var candle = lesson.Node("tran2");
+        var goal = candle.Parent!.PointToWorld(
+            new Vector3(0, PlaneMirrorImagingController.TrackY, -Z(lesson, "tran1") - off)
+        );
+
+        lesson.PressAt(Camera.Main!.ToScreen(candle.Position).XY).MoveTo(Camera.Main.ToScreen(goal).XY, 0.5f);
+        lesson.Release().Wait(0.1f);
+
+        Assert.Equal(wins, lesson.IsWon);
+        Assert.Equal(wins, Label(lesson, "tran1") == Label(lesson, "tran2"));
     }
 
     [Theory]

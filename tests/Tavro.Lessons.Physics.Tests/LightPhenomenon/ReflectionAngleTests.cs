@@ -41,4 +41,14 @@ public class ReflectionAngleTests
             (lesson.TextOf("Row0"), lesson.TextOf("Row1"), lesson.TextOf("Row2"))
         );
     }
+
+    [Fact]
+    public void The_turned_ray_of_the_sixth_step_stays_turned()
+    {
+        // From the step that marks 30° on to the one that turns the ray further: its end pose holds.
+        using var lesson = Lesson.Open("reflection-angle").EnterConcept(4).Wait(1).Next().Wait(4);
+        Assert.Equal(45, lesson.Node("incident").LocalAngles.Y, 0.5f);
+        Assert.Equal(315, lesson.Node("reflected").LocalAngles.Y, 0.5f);
+        Assert.False(lesson.IsShown("marks"));
+    }
 }

@@ -15,6 +15,12 @@ public class PlaneMirrorImagingController : PhysicsCharacterBase
     private const int SuccessTip = 0;
     private const int HintTip = 1;
 
+    /// <summary>
+    /// How near to the image, in the labels' centimetres, the candle counts as on it when let go. The labels read to a
+    /// millimetre, and a finger moves the candle by about two at a pixel.
+    /// </summary>
+    private const float Reach = 0.3f;
+
     /// <summary>The local z of the candle in front of the mirror.</summary>
     public FloatRange la1 = new(0.04f, 0.14f);
 
@@ -177,8 +183,10 @@ public class PlaneMirrorImagingController : PhysicsCharacterBase
 
     private void LetGo()
     {
-        if (_Z1 == _Z2 && _Z1 != "")
+        if (IsOnImage())
         {
+            _Z2 = _Z1;
+            SetText(t2, _Z1 + "cm");
             SetMonoEnabled(drag, false);
             if (tran1 is not null)
             {
@@ -194,6 +202,11 @@ public class PlaneMirrorImagingController : PhysicsCharacterBase
         }
         EnableSwipeAndPinch();
     }
+
+    private bool IsOnImage() =>
+        float.TryParse(_Z1, out var first)
+        && float.TryParse(_Z2, out var second)
+        && MathF.Abs(first - second) <= Reach + 1e-3f;
 
     private void ShowFirst()
     {

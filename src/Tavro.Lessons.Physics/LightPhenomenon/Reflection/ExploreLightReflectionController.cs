@@ -205,6 +205,8 @@ public class ExploreLightReflectionController : PhysicsLessonController
         StopAllAnim();
         PlayAnim("step5", 0);
         SetAnimNormalizedTime("step5", 1);
+        // Stopped, it leaves that pose behind without posing it again over the turn that follows.
+        StopAllAnim();
     }
 
     private bool IsDone(int angle) =>
