@@ -37,6 +37,21 @@ public class MotorTests
         Assert.True(lesson.CanClick("OperatePanel/Btn1") && lesson.CanClick("OperatePanel/Btn2"));
     }
 
+    [Theory]
+    [InlineData("Btns/Btn1", "")]
+    [InlineData("Btns/Btn3", "OperatePanel/Btn3")]
+    public void While_the_coil_turns_the_switch_stays_shut(string section, string close)
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click(section).Wait(0.6f);
+        if (close != "")
+            lesson.Click(close);
+
+        lesson.Wait(4);
+
+        Assert.Contains(Enumerable.Range(0, 4), state => lesson.IsPlaying($"zhuan{state}"));
+        Assert.Equal(0, lesson.Node("switch/blade").LocalAngles.Z, 1f);
+    }
+
     [Fact]
     public void The_magnet_and_the_battery_buttons_each_stop_the_held_armature()
     {
@@ -74,6 +89,22 @@ public class MotorTests
         Assert.True(lesson.Wait(0.6f).CanClick("InfoPanel/Btn1"));
         lesson.Click("InfoPanel/Btn1").Wait(0.1f);
         Assert.True(lesson.IsPlaying("step1"));
+    }
+
+    [Fact]
+    public void A_part_let_go_over_another_place_leaves_no_red_on_it()
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+
+        lesson.Drag("DragItem/magnet", "replace/battery").Wait(1);
+
+        var red = lesson
+            .Node("replace/battery")
+            .AllBelow<MeshView>()
+            .SelectMany(view => view.Materials)
+            .Where(material => material.Color.R > 0.9f && material.Color.G < 0.1f);
+        Assert.Empty(red);
     }
 
     [Fact]
