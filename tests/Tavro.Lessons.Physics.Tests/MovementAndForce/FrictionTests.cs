@@ -29,7 +29,12 @@ public class FrictionTests
         using var lesson = Lesson.Open(Sliding).EnterApp().WaitFor("btn3");
         lesson.Click("btn3").Wait(15.1f);
         Assert.StartsWith("On the bare board", lesson.Tip);
-        Toggle(lesson.Wait(1.5f), "btn1").Click("btn3").Wait(16.5f);
+        Assert.True(lesson.IsShown("r02"));
+        // Putting the weight on takes the bare board's reading away before the next pull.
+        Toggle(lesson.Wait(1.5f), "btn1");
+        Assert.False(lesson.IsShown("r02"));
+        lesson.Click("btn3").Wait(16.5f);
+        Assert.True(lesson.IsShown("r05"));
         Toggle(lesson, "btn2").Click("btn3").Wait(16.5f);
         // Again on the towel: no second row.
         lesson.ClickWhenOffered("btn3").Wait(16.5f);

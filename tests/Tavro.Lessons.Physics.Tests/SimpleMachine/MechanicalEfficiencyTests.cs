@@ -67,4 +67,20 @@ public class MechanicalEfficiencyTests
         Assert.Equal("", lesson.ShownOf("fama1", "jisuan", "OperatePanel"));
         Assert.True(lesson.IsShown("heiban") && lesson.IsShown("hualun") && lesson.IsPlaying("step4"));
     }
+
+    [Fact]
+    public void A_reading_not_yet_filled_in_shows_no_plate_and_the_sums_stand_clear_of_the_boards_ledge()
+    {
+        using var lesson = Lesson.Open(Id).Wait(1);
+        var up = lesson.Node("youUp");
+        Assert.Equal("", up.FirstBelow<Text3D>()!.Text.Trim());
+        Assert.False(lesson.IsShown("youUp/plate"));
+
+        lesson.EnterApp().Wait(6);
+        Assert.NotEqual("", up.FirstBelow<Text3D>()!.Text.Trim());
+        Assert.True(lesson.IsShown("youUp/plate"));
+        // The last row of sums sits on the slate, whose bottom is 0.02 above the little board's foot.
+        var board = lesson.Node("jisuan").Position.Y;
+        Assert.True(lesson.Node("jieguoTxt").Position.Y - 0.007f > board + 0.025f);
+    }
 }

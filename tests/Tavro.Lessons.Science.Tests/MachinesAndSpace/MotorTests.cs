@@ -37,6 +37,21 @@ public class MotorTests
         Assert.True(lesson.CanClick("OperatePanel/Btn1") && lesson.CanClick("OperatePanel/Btn2"));
     }
 
+    [Theory]
+    [InlineData("Btns/Btn1", "")]
+    [InlineData("Btns/Btn3", "OperatePanel/Btn3")]
+    public void While_the_coil_turns_the_switch_stays_shut(string section, string close)
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click(section).Wait(0.6f);
+        if (close != "")
+            lesson.Click(close);
+
+        lesson.Wait(4);
+
+        Assert.Contains(Enumerable.Range(0, 4), state => lesson.IsPlaying($"zhuan{state}"));
+        Assert.Equal(0, lesson.Node("switch/blade").LocalAngles.Z, 1f);
+    }
+
     [Fact]
     public void The_magnet_and_the_battery_buttons_each_stop_the_held_armature()
     {

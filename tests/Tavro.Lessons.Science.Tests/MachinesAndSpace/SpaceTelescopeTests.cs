@@ -17,6 +17,30 @@ public class SpaceTelescopeTests
     }
 
     [Fact]
+    public void The_last_learn_label_does_not_follow_into_observe()
+    {
+        using var lesson = Lesson.Open("space-telescope").Wait(1).Click("Btn1").Wait(0.5f);
+        for (var step = 0; step < 4; step++)
+            lesson.Click("SwitchRBtn").Wait(0.5f);
+        Assert.Equal(4, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchTagSeq).Last());
+
+        lesson.Click("BackBtn").Wait(0.5f).Click("Btn2").Wait(0.5f);
+
+        Assert.Equal(-1, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchTagSeq).Last());
+        Assert.False(lesson.Shows("Antenna"));
+    }
+
+    [Fact]
+    public void The_telescope_flies_clear_of_the_earth()
+    {
+        using var lesson = Lesson.Open("space-telescope").Wait(1);
+        var earth = lesson.Node("earth");
+
+        var top = earth.Position.Y + 0.5f * earth.WorldScale.Y;
+        Assert.True(lesson.Node("tube").Position.Y - top > 0.15f * lesson.Node("telescope").WorldScale.Y);
+    }
+
+    [Fact]
     public void Observe_opens_the_view_in_which_the_moons_go_round_their_planet_until_back()
     {
         using var lesson = Lesson.Open("space-telescope").Wait(1).Click("Btn2").Wait(0.5f);

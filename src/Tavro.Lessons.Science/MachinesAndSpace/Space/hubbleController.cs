@@ -28,8 +28,10 @@ public class hubbleController : MachineAndSpaceCharacterBase
     /// <summary>The telescope's size is measured, in place of the first tag.</summary>
     public override void MsicIEvent() => SendIntMsg(CommonUIEvent.SwitchAnimSeq, 0);
 
+    /// <summary>Observing: the label that the last Learn step showed would stand over the view, so it goes.</summary>
     public override void MsicIIEvent()
     {
+        SwitchTagSeq(-1);
         OpenUIView(UIPanelName.OperatePanel);
         PlayUIEffectMusic(ProConst.AUDIO_APP + 0);
     }
