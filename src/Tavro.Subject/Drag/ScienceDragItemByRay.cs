@@ -59,12 +59,23 @@ public class ScienceDragItemByRay : IconDragItem
         Placeholder.TintAll(_placeholders, Placeholder.None);
     }
 
-    /// <summary>Tints the placeholders of that name and clears all others.</summary>
+    /// <summary>
+    /// Tints the placeholders of that name and clears all others. A node of the same name inside a placeholder is
+    /// part of its look, and takes the tint through it: tinted apart, it would keep the colour once the tint is cleared.
+    /// </summary>
     private void SetMeshRendererByObjName(string name, Color colour)
     {
         ClearFeedback();
         foreach (var place in _placeholders?.Subtree() ?? [])
-            if (place.Name == name)
+            if (place.Name == name && !WithinPlaceNamed(place.Parent, name))
                 Placeholder.TintAll(place, colour);
+    }
+
+    private bool WithinPlaceNamed(SceneNode? node, string name)
+    {
+        for (; node is not null && node != _placeholders; node = node.Parent)
+            if (node.Name == name)
+                return true;
+        return false;
     }
 }

@@ -92,6 +92,22 @@ public class MotorTests
     }
 
     [Fact]
+    public void A_part_let_go_over_another_place_leaves_no_red_on_it()
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+
+        lesson.Drag("DragItem/magnet", "replace/battery").Wait(1);
+
+        var red = lesson
+            .Node("replace/battery")
+            .AllBelow<MeshView>()
+            .SelectMany(view => view.Materials)
+            .Where(material => material.Color.R > 0.9f && material.Color.G < 0.1f);
+        Assert.Empty(red);
+    }
+
+    [Fact]
     public void The_motor_is_built_after_its_prompt_and_again_returns_to_the_prompt()
     {
         using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
