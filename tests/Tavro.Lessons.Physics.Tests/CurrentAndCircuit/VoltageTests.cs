@@ -46,6 +46,8 @@ public class VoltageTests
 
         lesson.Click("Btn1/CloseBtn").Wait(0.1f);
         Assert.False(lesson.IsLit("shiyan2/lamp"));
+        // No current flows round an open circuit.
+        Assert.False(lesson.IsShown("flow2"));
         Assert.False(lesson.IsShown("Btn2"));
         lesson.Wait(0.5f);
         Assert.True(lesson.IsShown("Btn2"));
