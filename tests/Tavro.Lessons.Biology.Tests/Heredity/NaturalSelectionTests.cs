@@ -54,6 +54,7 @@ public class NaturalSelectionTests
         EndOfHunt(lesson).Wait(0.1f);
 
         Assert.True(lesson.IsShown("tongji"));
+        Assert.False(lesson.IsShown("app/shen/hand"));
         Assert.Equal(counts, Counts(lesson));
         // The conclusions lie beside the table, whose cells are named like them.
         var conclusions = lesson.Node("tongji");

@@ -28,6 +28,7 @@ public class SpeedFormulaTests
         Lay(lesson, pieces);
 
         Assert.StartsWith(right ? "Right" : "Not yet", lesson.Tip);
+        Assert.Equal(!right, lesson.IsShown("ErrorImg"));
         Assert.Equal(right, lesson.IsWon);
     }
 

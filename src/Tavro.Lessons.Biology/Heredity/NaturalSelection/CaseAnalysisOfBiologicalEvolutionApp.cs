@@ -108,6 +108,8 @@ public class CaseAnalysisOfBiologicalEvolutionApp : BiologyCharacterApp
     {
         if (!Tick(TimeSpend2))
             return;
+        // The hunt is over: no hint may invite a tap on the results.
+        SetObjsActive(hands, false);
         CountdownBox.Hide();
         SetColliders(false);
         tongjiUIObj.Show();

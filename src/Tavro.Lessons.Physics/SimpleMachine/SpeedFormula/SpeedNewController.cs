@@ -83,7 +83,7 @@ public class SpeedNewController : PhysicsFreedomDragCharacterBase
     {
         if (!Accepted.Contains(GetDragOrder()))
         {
-            OpenUIView(UIPanelName.TipPanel, WrongTip);
+            OpenUIView(UIPanelName.TipPanel, WrongTip, true);
             return;
         }
         OpenUIView(UIPanelName.TipPanel, RightTip);
