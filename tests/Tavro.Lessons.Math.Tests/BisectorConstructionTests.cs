@@ -21,7 +21,7 @@ public class BisectorConstructionTests
         Assert.True(lesson.IsShown("yuangiu") && lesson.IsShown("OperatePanel"));
 
         Assert.Contains("Stand the needle", lesson.Click("Confirm").Wait(0.2f).Tip);
-        Needle(lesson, 4, -3).Click("Confirm").Wait(0.2f);
+        Needle(lesson, 2, -3).Click("Confirm").Wait(0.2f);
         Assert.True(lesson.IsPlaying("d"));
         Assert.Equal((false, false), (lesson.IsShown("OperatePanel"), lesson.IsShown("yuangiu")));
         Assert.Contains("other point", lesson.Wait(4).Tip);

@@ -15,7 +15,8 @@ public sealed class VerticalBisectorMappingProblemController() : CompassClipCont
         ArcSeconds = 4,
         FigureSeconds = 8;
 
-    private static readonly RecordPos Start = new(1, 7),
+    // Low enough on the grid that the head stays below the opening tip.
+    private static readonly RecordPos Start = new(3, 7),
         PointB = new(5, 4),
         PointC = new(5, 10);
 
