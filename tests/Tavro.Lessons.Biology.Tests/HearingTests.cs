@@ -5,7 +5,7 @@ namespace Tavro.Lessons.Biology.Tests;
 /// <summary>How hearing arises: statements judged right or wrong, one at a time, onto two stacks.</summary>
 public class HearingTests
 {
-    private const float Space = 0.08f;
+    private const float Space = 0.075f;
     private const float Head = -0.12f;
 
     private static GenerationOfHearingApp App(Lesson lesson) => lesson.Get<GenerationOfHearingApp>("Character");
