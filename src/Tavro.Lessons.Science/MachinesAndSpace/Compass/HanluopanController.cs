@@ -7,6 +7,7 @@ namespace Tavro.MSIC;
 public class HanluopanController : MachineAndSpaceCharacterBase
 {
     private const float NeedleSeconds = 0.4f;
+    private const float SettledDegrees = 0.05f;
     private const float TextSeconds = 0.4f;
 
     public UIText? txt;
@@ -100,7 +101,9 @@ public class HanluopanController : MachineAndSpaceCharacterBase
         if (needle is null)
             return;
         var target = 180 - Node.LocalAngles.Y;
-        if (Maths.TurnBetween(needle.LocalAngles.Y, target) != 0)
+        // A needle read back from its rotation is rarely exact: one that has settled within a hair of its way is left
+        // alone, so that a still lesson starts no tween each frame.
+        if (MathF.Abs(Maths.TurnBetween(needle.LocalAngles.Y, target)) > SettledDegrees)
             needle.TweenLocalAngles(new Vector3(0, target, 0), NeedleSeconds);
     }
 
