@@ -23,6 +23,26 @@ public class CirclePositionsTests
         Assert.True(lesson.IsShown("OperatePanel"));
     }
 
+    [Fact]
+    public void The_letters_and_the_radius_keep_clear_of_OP_wherever_P_goes()
+    {
+        using var lesson = Lesson.Open("point-and-circle").EnterApp();
+
+        // Round each ring, then out to the next.
+        for (var ring = 0; ring < 4; ring++)
+        {
+            for (var spot = 0; spot < 16; spot++)
+            {
+                lesson.Wait(0.05f);
+                Assert.Empty(lesson.CrowdedLabels("app", clearance: 0.05f));
+                Assert.Equal(spot > 8, lesson.IsShown("app/radiusUp"));
+                Assert.NotEqual(lesson.IsShown("app/radiusUp"), lesson.IsShown("app/radiusDown"));
+                lesson.Click("Pad/Up");
+            }
+            lesson.Click("Pad/Right");
+        }
+    }
+
     [Theory]
     [InlineData(true, 0, "misses")]
     [InlineData(true, 1, "misses")]
