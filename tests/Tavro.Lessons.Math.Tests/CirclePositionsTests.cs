@@ -94,6 +94,27 @@ public class CirclePositionsTests
         Assert.True(lesson.Steps!.IsOpenEnded);
     }
 
+    [Fact]
+    public void The_centres_letters_keep_clear_of_both_rings_for_every_radius_and_distance()
+    {
+        using var lesson = Lesson.Open("two-circles").EnterApp();
+
+        var crowded = new List<string>();
+        for (var radius = 0; radius < 3; radius++)
+        {
+            for (var distance = 0; distance < 5; distance++)
+            {
+                lesson.Wait(0.6f);
+                crowded.AddRange(
+                    lesson.CrowdedLabels("app", clearance: 0.05f).Select(label => $"{lesson.Clips[^1].Name} {label}")
+                );
+                lesson.Click("Pad/Right");
+            }
+            lesson.Click("Pad/Down");
+        }
+        Assert.Empty(crowded);
+    }
+
     [Theory]
     [InlineData("", "a00", "apart")]
     [InlineData("Up", "a20", "apart")]
