@@ -48,6 +48,78 @@ public class GeometryModelTests
         }
     }
 
+    /// <summary>The three equal angles are half of angle AOB, whole degrees rounded halves to even, and drawn so.</summary>
+    [Theory]
+    [InlineData(0, "15°")]
+    [InlineData(1, "75°")]
+    [InlineData(0.5f, "45°")]
+    [InlineData(3 / 120f, "16°")] // half of 33 is 16.5, which goes to 16
+    [InlineData(5 / 120f, "18°")] // half of 35 is 17.5, which goes to 18
+    public void The_bisector_and_the_parallel_make_three_equal_angles(float value, string each)
+    {
+        using var lesson = Lesson.Open("parallel-line-and-bisector").EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal([each, each, each], new[] { "tt1", "tt2", "tt3" }.Select(lesson.TextOf));
+        // What is drawn is the exact half, which a readout of a half-degree rounds.
+        Assert.All(
+            lesson.Node("exercise").AllBelow<FigureAngle>(),
+            mark => Assert.InRange(mark.Reading, int.Parse(each[..^1]) - 1, int.Parse(each[..^1]) + 1)
+        );
+    }
+
+    /// <summary>Lengths go to tenths, halves to even, and what is worked from them is written as briefly as it goes.</summary>
+    [Theory]
+    [InlineData("midline-of-a-triangle", 0, "5", "2.5", null)]
+    [InlineData("midline-of-a-triangle", 1, "1", "0.5", null)]
+    [InlineData("midline-of-a-triangle", 0.5f, "3", "1.5", null)]
+    [InlineData("midline-of-a-triangle", 0.9375f, "1.2", "0.6", null)] // 4 × 0.0625 = 0.25 goes to 0.2
+    [InlineData("midline-of-a-triangle", 0.9f, "1.4", "0.7", null)]
+    [InlineData("midline-of-a-trapezoid", 0, "1", "4.5", "1")]
+    [InlineData("midline-of-a-trapezoid", 1, "8", "8", "8")]
+    [InlineData("midline-of-a-trapezoid", 0.5f, "4.5", "6.25", "4.5")]
+    [InlineData("midline-of-a-trapezoid", 0.0625f, "1.4", "4.7", "1.4")] // 7 × 0.0625 = 0.4375 goes to 0.4
+    public void The_lengths_are_read_out_in_tenths(string id, float value, string first, string second, string? third)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        var (side, half) = id == "midline-of-a-triangle" ? ("tt2", "tt1") : ("tt1", "tt2");
+        Assert.Equal((first, second), (lesson.TextOf(side), lesson.TextOf(half)));
+        if (third is not null)
+            Assert.Equal(third, lesson.TextOf("tt3"));
+    }
+
+    /// <summary>The midlines are drawn to their readouts: the triangle's is half of its side, the trapezoid's half the
+    /// sum of its bases, and CG as long as AD.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    [InlineData(1f)]
+    public void The_midlines_are_drawn_to_their_lengths(float value)
+    {
+        foreach (var id in new[] { "midline-of-a-triangle", "midline-of-a-trapezoid" })
+        {
+            using var lesson = Lesson.Open(id).EnterApp();
+            lesson.Slide("Slider", value).Wait(0.2f);
+            float Length(string from, string to) =>
+                Vector3.Distance(lesson.Node($"exercise/{from}").Position, lesson.Node($"exercise/{to}").Position);
+
+            if (id == "midline-of-a-triangle")
+                Assert.Equal(Length("B", "C") / 2, Length("D", "E"), 4);
+            else
+            {
+                Assert.Equal((Length("A", "D") + Length("B", "C")) / 2, Length("E", "F"), 4);
+                Assert.Equal(Length("A", "D"), Length("C", "G"), 4);
+                Assert.Equal(double.Parse(lesson.TextOf("tt1")) / 8, Length("A", "D") / Length("B", "C"), 1);
+            }
+        }
+    }
+
     [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {
