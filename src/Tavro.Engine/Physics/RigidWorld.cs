@@ -156,6 +156,9 @@ internal sealed class RigidWorld : IDisposable
             Rigid.Tag = this;
             Rigid.Damping = (0, 0);
             Rigid.EnableCcd = body is not null;
+            // A body as good as still for a quarter of a second sleeps: cards that come to rest on a strip together
+            // would otherwise each cost the solver a full second.
+            Rigid.DeactivationTime = TimeSpan.FromSeconds(0.25);
             Push();
             foreach (var collider in colliders)
                 Rigid.AddShape(
