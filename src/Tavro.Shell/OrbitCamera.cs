@@ -15,6 +15,8 @@ public class OrbitCamera : ScriptComponent
     /// </summary>
     public static Rect Stage => new(300, 220, Screen.Width - 720, Screen.Height - 320);
 
+    private const float ReferenceStageWidth = 1200;
+
     private Vector2 _turn;
     private ((Vector3, float, float, float), Vector2)? _applied;
     private LibCommonUIBase? _link;
@@ -26,6 +28,13 @@ public class OrbitCamera : ScriptComponent
 
     /// <summary>The width, in metres, that fills the stage at the target. The stage is 0.63 times as high.</summary>
     public float Span { get; set; } = 0.8f;
+
+    /// <summary>
+    /// The width, in metres, of what must stay in sight on a screen narrower than the reference shape; 0 is the span.
+    /// There the view keeps the scale of the reference screen as far as this allows, so that apparatus narrower than
+    /// its span is not drawn small.
+    /// </summary>
+    public float Fit { get; set; }
 
     /// <summary>Degrees that the camera looks down.</summary>
     public float Pitch { get; set; } = 28;
@@ -94,8 +103,10 @@ public class OrbitCamera : ScriptComponent
             return;
         _applied = (view, Screen.Size);
 
+        var fit = Section is null && Fit > 0 ? Fit : view.Span;
+        var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * Stage.Width / ReferenceStageWidth));
         var distance =
-            view.Span / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
+            width / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
         Node.Angles = new Vector3(view.Pitch, view.Yaw, 0);
         Node.Position += view.Target - camera.ToWorld(Stage.Center.AtZ(distance));
     }

@@ -46,6 +46,25 @@ public class BoyOrGirlTests
         );
     }
 
+    /// <summary>The opening tip stands above the board, and hides neither the parents' row nor its slots.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_opening_tip_leaves_the_board_in_sight(int width, int height)
+    {
+        Screen.Fit(width, height);
+        try
+        {
+            using var lesson = Open();
+            Assert.StartsWith("Start with the father", lesson.Tip);
+            Assert.Empty(TipSight.Covered(lesson, "caozuoObj"));
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     [Theory]
     // After the drops, what each slot still takes, as X and Y.
     [InlineData("X kapian_10", "kapian_11", false, true)]

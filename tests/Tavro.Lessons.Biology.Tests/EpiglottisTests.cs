@@ -109,4 +109,17 @@ public class EpiglottisTests
 
         Assert.True(Slider(lesson).Interactable);
     }
+
+    /// <summary>At either end the knob stays on the slider's card.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void The_knob_stays_on_its_card(float share)
+    {
+        using var lesson = Offered(Lesson.Open("the-epiglottis").EnterApp());
+        Slider(lesson).SetSilently(share * Slider(lesson).Max);
+        var card = UIHits.ScreenArea((UIRect)lesson.Node("huiyan"));
+        var knob = UIHits.ScreenArea((UIRect)lesson.Node("huiyan/Handle/Knob"));
+        Assert.True(knob.Min.X >= card.Min.X && knob.Max.X <= card.Max.X, $"the knob {knob} leaves the card {card}");
+    }
 }

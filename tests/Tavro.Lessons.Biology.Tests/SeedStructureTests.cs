@@ -83,4 +83,39 @@ public class SeedStructureTests
         Assert.True(lesson.CanClick($"{Pages[kind]}/{part}"));
         Assert.False(lesson.IsShown("repeatBtn"));
     }
+
+    /// <summary>A part let go away from the seed goes back with the wrong sound and a tip, and can be taken again.</summary>
+    [Fact]
+    public void A_part_let_go_away_from_its_place_goes_back_with_an_answer()
+    {
+        using var lesson = Operating(Lesson.Open("seed-structure").EnterApp());
+        var kind = App(lesson).iSeedStructureType;
+        var part = Kinds[kind][0];
+        lesson.Sounds.Clear();
+        lesson.Press($"{Pages[kind]}/{part}").MoveTo("Introduction").Wait(0.1f).Release().Wait(0.6f);
+        Assert.Equal("character Error", lesson.Sounds.ToString());
+        Assert.StartsWith("Not there", lesson.Tip);
+        Assert.False(
+            lesson.IsWon || App(lesson).dragItemArray1.Concat(App(lesson).dragItemArray2).Any(p => p.isinstall)
+        );
+        lesson.Drag($"{Pages[kind]}/{part}", $"places/{part}").Wait(0.6f);
+        Assert.False(lesson.CanClick($"{Pages[kind]}/{part}"));
+    }
+
+    /// <summary>The hint's hand starts above its button, leaving the button's name in sight.</summary>
+    [Fact]
+    public void The_hint_leaves_the_name_of_its_button_in_sight()
+    {
+        using var lesson = Operating(Lesson.Open("seed-structure").EnterApp());
+        var kind = App(lesson).iSeedStructureType;
+        var label = UIHits.ScreenArea((UIRect)lesson.Get<UIText>($"{Pages[kind]}/{Kinds[kind][0]}").Node);
+        // As the sweep begins, on the button.
+        var hand = UIHits.ScreenArea((UIRect)lesson.Node("OperatePanel/hand"));
+        var overlaps =
+            hand.Min.X < label.Max.X
+            && label.Min.X < hand.Max.X
+            && hand.Min.Y < label.Max.Y
+            && label.Min.Y < hand.Max.Y;
+        Assert.False(overlaps, $"the hand {hand} covers the label {label}");
+    }
 }

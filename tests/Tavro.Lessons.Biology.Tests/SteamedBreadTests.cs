@@ -1,4 +1,5 @@
 using Tavro.App.Character;
+using Tavro.Shell;
 
 namespace Tavro.Lessons.Biology.Tests;
 
@@ -86,6 +87,51 @@ public class SteamedBreadTests
             Assert.Equal(home, lesson.Node($"selectObj/Btn{button}").LocalPosition);
             Assert.False(lesson.IsShown($"Btn{button}/Image_error"));
             Assert.True(lesson.IsShown("selectObj"));
+        }
+    }
+
+    /// <summary>Before their drop of iodine the mixtures are nearly colourless, and the dropper stands in its bottle.</summary>
+    [Fact]
+    public void Untested_tubes_are_clear_and_the_dropper_rests_in_the_bottle()
+    {
+        using var lesson = Lesson.Open("steamed-bread-in-the-mouth").EnterApp().Wait(0.5f);
+        foreach (var tube in new[] { "tube1", "tube2", "tube3", "tube4" })
+        {
+            var colour = lesson.Get<LiquidBody>($"{tube}/tube/liquid").Color;
+            // Iodine is brown and starch with iodine blue-black: both far from grey.
+            var spread =
+                MathF.Max(colour.R, MathF.Max(colour.G, colour.B)) - MathF.Min(colour.R, MathF.Min(colour.G, colour.B));
+            Assert.True(spread < 0.1f, $"{tube} is coloured {colour}");
+        }
+        Assert.True(lesson.Node("app/dropper").Position.Y < 0.05f, "the dropper hangs above its bottle");
+        Assert.False(lesson.IsShown("app/dropper/fingers/palm"));
+    }
+
+    /// <summary>On a 4:3 screen the apparatus is drawn nearly as large as on a wide one, and stays on the stage.</summary>
+    [Fact]
+    public void The_apparatus_keeps_its_size_at_four_to_three()
+    {
+        static float RackWidth(Lesson lesson) =>
+            Sight.ScreenArea(lesson.Node("app/rack/base").Get<View>()!.WorldBounds, Camera.Main!).Size.X;
+
+        float wide;
+        using (var lesson = Lesson.Open("steamed-bread-in-the-mouth").EnterApp().Wait(0.5f))
+            wide = RackWidth(lesson);
+        Screen.Fit(1024, 768);
+        try
+        {
+            using var lesson = Lesson.Open("steamed-bread-in-the-mouth").EnterApp().Wait(0.5f);
+            Assert.InRange(RackWidth(lesson) / wide, 0.7f, 1.01f);
+            var stage = OrbitCamera.Stage;
+            foreach (var part in new[] { "app/dropper", "bath/thermometer", "tube1", "tube4" })
+            {
+                var x = Sight.MiddleOf(lesson.Node(part)).X;
+                Assert.InRange(x, stage.Min.X, stage.Max.X);
+            }
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
         }
     }
 }

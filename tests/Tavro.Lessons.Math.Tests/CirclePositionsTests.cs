@@ -23,6 +23,26 @@ public class CirclePositionsTests
         Assert.True(lesson.IsShown("OperatePanel"));
     }
 
+    [Fact]
+    public void The_letters_and_the_radius_keep_clear_of_OP_wherever_P_goes()
+    {
+        using var lesson = Lesson.Open("point-and-circle").EnterApp();
+
+        // Round each ring, then out to the next.
+        for (var ring = 0; ring < 4; ring++)
+        {
+            for (var spot = 0; spot < 16; spot++)
+            {
+                lesson.Wait(0.05f);
+                Assert.Empty(lesson.CrowdedLabels("app", clearance: 0.05f));
+                Assert.Equal(spot > 8, lesson.IsShown("app/radiusUp"));
+                Assert.NotEqual(lesson.IsShown("app/radiusUp"), lesson.IsShown("app/radiusDown"));
+                lesson.Click("Pad/Up");
+            }
+            lesson.Click("Pad/Right");
+        }
+    }
+
     [Theory]
     [InlineData(true, 0, "misses")]
     [InlineData(true, 1, "misses")]
@@ -72,6 +92,27 @@ public class CirclePositionsTests
         Assert.True(lesson.IsShown("app/da6"));
         // No place ends the exercise: the App is one to explore.
         Assert.True(lesson.Steps!.IsOpenEnded);
+    }
+
+    [Fact]
+    public void The_centres_letters_keep_clear_of_both_rings_for_every_radius_and_distance()
+    {
+        using var lesson = Lesson.Open("two-circles").EnterApp();
+
+        var crowded = new List<string>();
+        for (var radius = 0; radius < 3; radius++)
+        {
+            for (var distance = 0; distance < 5; distance++)
+            {
+                lesson.Wait(0.6f);
+                crowded.AddRange(
+                    lesson.CrowdedLabels("app", clearance: 0.05f).Select(label => $"{lesson.Clips[^1].Name} {label}")
+                );
+                lesson.Click("Pad/Right");
+            }
+            lesson.Click("Pad/Down");
+        }
+        Assert.Empty(crowded);
     }
 
     [Theory]

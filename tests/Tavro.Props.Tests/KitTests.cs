@@ -163,6 +163,56 @@ public sealed partial class KitTests
         );
     }
 
+    /// <summary>Made points follow their points in the frame that these move, each from the ones made before it, and
+    /// the edges through them are drawn to where they are.</summary>
+    [Fact]
+    public void Made_points_follow_the_points_that_they_are_made_of()
+    {
+        const string Figure = """
+            children:
+              - use: figure
+                points: {A: [0, 4], P: [4, 0], Q: [4, 4]}
+                derived:
+                  B: {kind: polar, of: [A], distance: 4, angle: 270}
+                  C: {kind: polar, of: [A], distance: 4, angle: 0}
+                  M: {kind: along, of: [B, C]}
+                  bB: {kind: bisector, of: [A, B, C], guide: true}
+                  bC: {kind: bisector, of: [A, C, B], guide: true}
+                  I: {kind: meet, of: [B, bB, C, bC]}
+                  eC: {kind: exteriorBisector, of: [A, C, B], guide: true}
+                  F: {kind: foot, of: [A, B, C]}
+                  S: {kind: shift, of: [A, B, C], share: 1}
+                  N: {kind: meet, of: [A, C, B, P]}
+                edges: [[B, M]]
+            """;
+        using var scene = SceneLoader.LoadText(Figure);
+        scene.Start();
+        scene.Update();
+        var points = scene.FindAll<FigurePoint>().ToDictionary(point => point.Node.Name);
+        Vector3 At(string name) => name == "A" ? new(0, 4, 0) : points[name].Node.LocalPosition;
+        void Near(Vector3 expected, string name) =>
+            Assert.True(Vector3.Distance(expected, At(name)) < 1e-4f, $"{name} at {At(name)}");
+
+        Near(new(0, 0, 0), "B");
+        Near(new(4, 4, 0), "C");
+        Near(new(2, 2, 0), "M");
+        // The right isosceles triangle's incentre lies on the bisector of A, r = (4 + 4 − 4√2) / 2 from its legs.
+        var r = (8 - 4 * MathF.Sqrt(2)) / 2;
+        Near(new(r, 4 - r, 0), "I");
+        Near(new(2, 2, 0), "F");
+        Near(new(4, 8, 0), "S");
+        // AC and BP are parallel: N stays where it was put.
+        Near(new(0, 0, 0), "N");
+
+        points["B"].angle = 240;
+        scene.Update();
+        var (b, c) = (At("B"), At("C"));
+        Near((b + c) / 2, "M");
+        Assert.True(Vector3.Distance(b, scene.Find<FigureEdge>()!.SceneObject.Get<LineView>()!.Points[0]) < 1e-4f);
+        // The exterior bisector at C stands at right angles to the interior one.
+        Assert.Equal(0, Vector3.Dot(Vector3.Normalize(At("eC") - c), Vector3.Normalize(At("bC") - c)), 4);
+    }
+
     [Fact]
     public void A_turned_copy_marks_its_angle_between_arms_from_the_centre()
     {

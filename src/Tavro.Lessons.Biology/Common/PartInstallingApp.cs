@@ -15,11 +15,15 @@ public abstract class PartInstallingApp : BiologyCharacterApp
     private const int IdleLayer = 2;
     private const float TaskSeconds = 1;
     private const float HintSeconds = 1;
+    private const float HintAbove = 16;
 
     /// <summary>The places, each named like its part and drawn until that is installed.</summary>
     public SceneObject?[] targetObjArray = [];
 
     public UIButton? repeatBtn;
+
+    /// <summary>The tip, marked wrong, that answers a part released away from its place; none when below 0.</summary>
+    public int refusedTip = -1;
 
     /// <summary>The hint, which slides from <see cref="handBegin"/> on a button to <see cref="handTag"/> on the model.</summary>
     [MayBeUnset]
@@ -50,6 +54,8 @@ public abstract class PartInstallingApp : BiologyCharacterApp
         base.initApp(obj);
         foreach (var part in Parts)
             part?.DragResult += DragResult;
+        foreach (var part in Parts)
+            part?.DragResult += AnswerMiss;
         repeatBtn?.Clicked.Add(Repeat);
     }
 
@@ -85,6 +91,16 @@ public abstract class PartInstallingApp : BiologyCharacterApp
             return;
         Install(target, modelName);
         DoAllGragOk();
+    }
+
+    // A part let go away from its place goes back to its button, and the learner hears why.
+    private void AnswerMiss(string modelName, int result)
+    {
+        if (result != DragCommonItem.Missed)
+            return;
+        PlayCharacterEffectMusic("Error");
+        if (refusedTip >= 0)
+            OpenUIView(UIPanelName.TipPanel, refusedTip, true);
     }
 
     /// <summary>For the scene to bind to the end of a narration; it hears the narration's name.</summary>
@@ -209,7 +225,10 @@ public abstract class PartInstallingApp : BiologyCharacterApp
         if (hand is null || handBegin is null || handTag is null || ViewingCam is not { } camera)
             return;
         tweener?.Kill();
-        hand.Node.Position = handBegin.Position;
+        // The fingertip starts just above a button, so that the hand does not hide its name.
+        hand.Node.Position = handBegin is UIRect button
+            ? button.PointToWorld(new Vector2(button.Area.Center.X, button.Area.Max.Y + HintAbove).AtZ())
+            : handBegin.Position;
         hand.SceneObject.Show();
         tweener = hand
             .Node.TweenPosition(camera.ToScreen(handTag.Position).XY.AtZ(), HintSeconds)

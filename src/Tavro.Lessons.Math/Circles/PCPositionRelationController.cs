@@ -19,6 +19,10 @@ public sealed class PCPositionRelationController() : ClipStepAppController(clips
     /// <summary>The movable point.</summary>
     public SceneNode? P;
 
+    /// <summary>The radius r drawn down, and drawn up for when P is in the lower half, so that OP never runs over it or
+    /// its reading.</summary>
+    public SceneNode[] radii = [];
+
     /// <summary>P's places, ring by ring from the centre out.</summary>
     public SceneNode[][] _Dians = [];
 
@@ -65,5 +69,11 @@ public sealed class PCPositionRelationController() : ClipStepAppController(clips
         SetBiPos();
     }
 
-    private void SetBiPos() => P?.LocalPosition = _PPos.On(_Dians);
+    private void SetBiPos()
+    {
+        P?.LocalPosition = _PPos.On(_Dians);
+        var below = _PPos.y > PerRing / 2;
+        for (var i = 0; i < radii.Length; i++)
+            radii[i].SceneObject.Active = below == (i == 1);
+    }
 }

@@ -11,7 +11,16 @@ public abstract class NarratedClipController(int clips) : MathLessonController
 
     protected override void OnStart() => m_Animation = anim?.Get<ClipPlayer>() ?? m_Animation;
 
-    protected override void ShowDisplay(int display) => CommonProgress($"anim{display + 1}", isScale: false);
+    protected override void OpenAnim()
+    {
+        ShowDisplay(0);
+        base.OpenAnim();
+    }
+
+    protected override void ShowDisplay(int display) => CommonProgress(StepClip(display), isScale: false);
+
+    /// <summary>The clip of a step: "anim1" for the introduction, then "anim2" ...</summary>
+    protected virtual string StepClip(int display) => $"anim{display + 1}";
 
     protected override void Move(int from, int to) => ShowDisplay(to);
 }

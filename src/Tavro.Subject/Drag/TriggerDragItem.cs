@@ -22,6 +22,9 @@ public abstract class TriggerDragItem : IconDragItem
     /// <summary>The part's own collider, which is on only during a drag.</summary>
     public Collider? Collider => _Collider ??= Get<Collider>();
 
+    /// <summary>The part is held over the place of another part and not over its own; letting go sends it back.</summary>
+    public bool IsOverWrongPlace => _IsCanDrag && !_IsMatch && _wrongPlaces.Count > 0;
+
     /// <summary>Lights the placeholder.</summary>
     public void TriggerEnable() => Light(true);
 

@@ -412,8 +412,11 @@ public partial class SubjectMainPanel : SubjectUIBase, ILessonSteps
         return true;
     }
 
+    /// <summary>A lesson with no report to open keeps its button away: a badge there would lead nowhere.</summary>
     private void ShowBadge()
     {
+        if (ReportPanel is null)
+            return;
         hasReport = true;
         SetObjActive(_report, true);
         if (!IsReportOpen)

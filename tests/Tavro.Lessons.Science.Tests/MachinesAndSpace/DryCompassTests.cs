@@ -12,6 +12,10 @@ public class DryCompassTests
         using var lesson = OpenSetUp();
         Assert.StartsWith("Click the needle", lesson.TextOf("OperatePanel/DetailsTxt"));
         Assert.Equal((true, false, false, false), Offered(lesson));
+        // Before it is set on its pin the needle lies flat on the desk: its hub's foot on the top, its length level.
+        var (needle, desk) = (lesson.Node("zhen"), lesson.Node("desk"));
+        Assert.Equal(0.002f, needle.Position.Y - desk.Position.Y, 0.0005f);
+        Assert.Equal(0, needle.Right.Y, 0.001f);
 
         lesson.Click("zhen").Wait(0.5f);
         Assert.Equal((false, false, false, false), Offered(lesson));
@@ -31,7 +35,7 @@ public class DryCompassTests
 
         lesson.Click("BackBtn").Wait(0.5f);
         Assert.False(lesson.IsShown("box"));
-        Assert.True(lesson.IsShown("fishBowl"));
+        Assert.Equal("dryCompass", lesson.ShownOf("sinan", "fishBowl", "dryCompass"));
     }
 
     [Theory]
@@ -43,7 +47,7 @@ public class DryCompassTests
     public void The_needle_shown_keeps_pointing_the_same_way_when_the_lesson_is_turned(float yaw)
     {
         using var lesson = Lesson.Open("dry-compass").Wait(1).Click("Btn1").Wait(0.5f);
-        lesson.Next(2).Wait(0.5f);
+        lesson.Next().Wait(0.5f);
         Assert.Equal("dryCompass", lesson.ShownOf("sinan", "fishBowl", "dryCompass"));
         lesson.Node("Character").LocalAngles = new Vector3(0, yaw, 0);
         lesson.Wait(1.5f);
@@ -54,14 +58,16 @@ public class DryCompassTests
     }
 
     [Fact]
-    public void Each_concept_step_shows_its_own_compass()
+    public void The_lesson_opens_on_the_dry_compass_and_each_concept_step_shows_its_own()
     {
-        using var lesson = Lesson.Open("dry-compass").Wait(1).Click("Btn1").Wait(0.5f);
+        using var lesson = Lesson.Open("dry-compass").Wait(1);
+        Assert.Equal("dryCompass", lesson.ShownOf("sinan", "fishBowl", "dryCompass"));
+        lesson.Click("Btn1").Wait(0.5f);
         List<string> shown = [lesson.ShownOf("sinan", "fishBowl", "dryCompass")];
         foreach (var _ in Enumerable.Range(0, 2))
             shown.Add(lesson.Next().Wait(0.5f).ShownOf("sinan", "fishBowl", "dryCompass"));
         shown.Add(lesson.Back().Wait(0.5f).ShownOf("sinan", "fishBowl", "dryCompass"));
-        Assert.Equal(["sinan", "fishBowl", "dryCompass", "fishBowl"], shown);
+        Assert.Equal(["sinan", "dryCompass", "fishBowl", "dryCompass"], shown);
     }
 
     /// <summary>Which of the four takes a click now: its own collider is on.</summary>

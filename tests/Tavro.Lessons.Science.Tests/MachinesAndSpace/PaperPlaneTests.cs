@@ -41,9 +41,9 @@ public class PaperPlaneTests
         Assert.False(lesson.IsShown("angleButtons"));
         lesson.WaitUntil(() => Clock.Scale == 1, atMost: 10).Wait(0.2f);
         Assert.True(plane.Position.X < home.X - 1, $"the plane flew to {plane.Position}");
-        Assert.Equal("当前：20m", lesson.TextOf("currentDistance").Split(' ')[0]);
+        Assert.Equal("当前：20.00m", lesson.TextOf("currentDistance").Split(' ')[0]);
         Assert.Empty(lesson.Unglossed);
-        Assert.StartsWith("最远：20m", lesson.TextOf("maxDistance"));
+        Assert.StartsWith("最远：20.00m", lesson.TextOf("maxDistance"));
 
         // Pressed and let go, the game is armed again; a shorter throw leaves the longest as it was.
         lesson.Click("PressBtn").Wait(0.3f);
@@ -51,7 +51,7 @@ public class PaperPlaneTests
         Assert.True(lesson.IsShown("angleButtons"));
         Throw(lesson, 0.1f);
         Assert.StartsWith("当前：8.", lesson.TextOf("currentDistance"));
-        Assert.StartsWith("最远：20m", lesson.TextOf("maxDistance"));
+        Assert.StartsWith("最远：20.00m", lesson.TextOf("maxDistance"));
 
         lesson.Click("BackBtn").Wait(0.3f);
         Assert.Equal((1f, false, true), (Clock.Scale, lesson.IsShown("playModel"), lesson.IsShown("showModel")));
@@ -70,12 +70,15 @@ public class PaperPlaneTests
         Throw(lesson, 0.02f);
         var low = Game(lesson).currentDistance;
         Assert.InRange(low, least + 0.001f, least + range * 0.05f);
+        // Every reading is to the centimetre, a whole number of metres too.
+        Assert.Matches(@"^当前：\d+\.\d\dm", lesson.TextOf("currentDistance"));
         Assert.True(lesson.Node("playModel").Position.Y < 0.3f, "it came down on the grass");
 
         lesson.Click("PressBtn").Wait(0.3f);
         Throw(lesson, 2.5f);
         Assert.Equal(least + range, Game(lesson).currentDistance, 0.001f);
         Assert.Equal(MathF.Round(least + range, 2), Game(lesson).maxDistance);
+        Assert.StartsWith($"最远：{least + range:0.00}m", lesson.TextOf("maxDistance"));
     }
 
     [Theory]

@@ -13,34 +13,40 @@ public class SpaceShuttleTests
     {
         using var lesson = OpenFlight();
         var shuttle = lesson.Get<HTPlaneController>("Character");
+        Assert.True(lesson.IsShown("air") && lesson.IsShown("pad"));
         lesson.Click("fasheBtn").Wait(0.2f);
         Assert.False(lesson.IsShown("OperatePanel") || lesson.IsShown("stepBtn"));
         Assert.True(lesson.IsShown("rocketFires") && lesson.IsShown("fasheSmoke"));
         Assert.False(lesson.Wait(5.6f).IsShown("stepBtn"));
         lesson.WaitUntil(() => lesson.IsShown("stepBtn"), 2);
         Assert.Equal(0.2f, lesson.Node("Character").LocalPosition.Y, 0.001f);
-        Assert.True(lesson.IsShown("diqiu"));
+        Assert.Equal((true, false), (lesson.IsShown("diqiu"), lesson.IsShown("air")));
 
-        // What each press does, and what the button offers next.
-        (string Shown, string Gone, string Next)[] presses =
+        // What each press does, what the button offers next, and whether the craft is in the air or above it.
+        (string Shown, string Gone, string Next, bool Air)[] presses =
         [
-            ("aniModel", "boosterL", "燃料箱分离"),
-            ("aniModel", "ranliaoxiang", "调整姿态"),
-            ("hangtianfanhang", "aniModel", "进入大气层"),
-            ("hangtianfanhang", "diqiu", "调整角度"),
-            ("hangtianfanhang", "diqiu", "打开滑翔伞"),
-            ("hangtianfanhang", "diqiu", "着  陆"),
-            ("hangtianfanhang", "jiangluosan", "重  来"),
+            ("aniModel", "boosterL", "燃料箱分离", false),
+            ("aniModel", "ranliaoxiang", "调整姿态", false),
+            ("hangtianfanhang", "aniModel", "进入大气层", false),
+            ("hangtianfanhang", "diqiu", "调整角度", true),
+            ("hangtianfanhang", "diqiu", "打开滑翔伞", true),
+            ("hangtianfanhang", "diqiu", "着  陆", true),
+            ("hangtianfanhang", "jiangluosan", "重  来", true),
         ];
         Assert.Equal("助推器分离", lesson.TextOf("stepBtn/Text"));
-        foreach (var (shown, gone, next) in presses)
+        foreach (var (shown, gone, next, air) in presses)
         {
             Step(lesson);
             Assert.Equal((true, false), (lesson.IsShown(shown), lesson.IsShown(gone)));
-            Assert.Equal(next, lesson.TextOf("stepBtn/Text"));
+            Assert.Equal((next, air), (lesson.TextOf("stepBtn/Text"), lesson.IsShown("air")));
         }
         Assert.Equal((0, true), (shuttle.currentStep, shuttle.isrest));
         Assert.Equal(new Vector3(0.99f, -0.36f, -0.96f), lesson.Node("hangtianfanhang").LocalPosition);
+        // It comes to rest on the runway, which lies on the ground along its way in.
+        var (craft, runway) = (lesson.Node("hangtianfanhang").Position, lesson.Node("runway").Position);
+        Assert.InRange(craft.X - runway.X, -0.2f, 0.2f);
+        Assert.InRange(craft.Z - runway.Z, -0.02f, 0.02f);
+        Assert.InRange(craft.Y - runway.Y, 0, 0.03f);
         Assert.Empty(lesson.Unglossed);
 
         // Flying again starts from the pad at once.

@@ -41,7 +41,8 @@ public class AuthoredPartTests : AuthoredScene
         Assert.Equal((false, false), (_entry.isDrag, _part.isinstall));
         Scene.Advance(seconds);
 
-        Assert.Equal([DragCommonItem.Entered, DragCommonItem.Installed], _results);
+        // The first drop, away from the slot, is reported as missed.
+        Assert.Equal([DragCommonItem.Missed, DragCommonItem.Entered, DragCommonItem.Installed], _results);
         Assert.Equal(_slot.Position, _part.Node.Position);
     }
 

@@ -157,10 +157,11 @@ public class PaperPlaneController : MachineAndSpaceCharacterBase
         SetObjsActive(pressStateImgs, false);
         StopOtherEffectMusic();
         otherAudio?.Stop();
+        // Both read to the centimetre the distance is worked out to, so that a whole 19 m does not stand beside 26.82.
         if (maxDistance != 0)
-            maxDistanceText?.Text = $"最远：{maxDistance}m";
+            maxDistanceText?.Text = $"最远：{maxDistance:0.00}m";
         if (currentDistance != 0)
-            currentDistanceText?.Text = $"当前：{currentDistance}m";
+            currentDistanceText?.Text = $"当前：{currentDistance:0.00}m";
     }
 
     protected override void OnStart()

@@ -8,6 +8,9 @@ public class DragCommonItem : ScriptComponent
     public const int Entered = 1;
     public const int Installed = 2;
 
+    /// <summary>Released away from its slot, and gone back to its list.</summary>
+    public const int Missed = 3;
+
     private const float SettleSeconds = 0.4f;
 
     /// <summary>The slot. A collider named like it, or like this object, counts as the slot too.</summary>
@@ -73,7 +76,10 @@ public class DragCommonItem : ScriptComponent
             return;
         isDrag = false;
         if (!isTrigger || !targetPos.Exists())
+        {
             ResetPosition();
+            DragResult?.Invoke(Name, Missed);
+        }
         else if (isOffsetMove)
         {
             _glide = Part.TweenLocalPosition(targetPos.LocalPosition.Offset(offsetX, offsetY, offsetZ), moveTime)
