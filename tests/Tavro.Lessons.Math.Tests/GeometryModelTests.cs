@@ -120,6 +120,151 @@ public class GeometryModelTests
         }
     }
 
+    /// <summary>The parallelogram's three equal angles run backwards through its clip: 40° at its end, 90° at its start.</summary>
+    [Theory]
+    [InlineData(0, "40°", 40)]
+    [InlineData(1, "90°", 90)]
+    [InlineData(0.25f, "52°", 52)] // 52.5 goes to 52
+    [InlineData(0.75f, "78°", 78)] // 77.5 goes to 78
+    public void The_parallelogram_keeps_three_equal_angles(float value, string each, int drawn)
+    {
+        using var lesson = Lesson.Open("equal-angles-in-a-quadrilateral").EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal([each, each, each], new[] { "tt1", "tt2", "tt3" }.Select(lesson.TextOf));
+        Assert.All(
+            lesson.Node("exercise").AllBelow<FigureAngle>(),
+            mark => Assert.InRange(mark.Reading, drawn - 1, drawn + 1)
+        );
+    }
+
+    /// <summary>AP turns from AO to AD: the angles at A and C are 45° + k and those at P are 90° − k, k in whole degrees.</summary>
+    [Theory]
+    [InlineData(0, "45°", "90°")]
+    [InlineData(1, "90°", "45°")]
+    [InlineData(0.5f, "67°", "68°")] // k = 22.5 goes to 22
+    [InlineData(0.25f, "56°", "79°")]
+    public void The_angles_in_the_square_make_two_pairs(float value, string atAandC, string atP)
+    {
+        using var lesson = Lesson.Open("angles-in-a-square").EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal([atAandC, atAandC, atP, atP], new[] { "tt3", "tt4", "tt5", "tt6" }.Select(lesson.TextOf));
+        var marks = lesson.Node("exercise").AllBelow<FigureAngle>();
+        int Drawn(string vertex) => marks.First(mark => mark.points[1].Name == vertex).Reading;
+        Assert.InRange(Drawn("A"), int.Parse(atAandC[..^1]) - 1, int.Parse(atAandC[..^1]) + 1);
+        Assert.Equal(Drawn("A"), Drawn("C"));
+    }
+
+    /// <summary>BD and CD′ are read in tenths, halves to even, and drawn as long as they read, with angle DAE at 45°.</summary>
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(1, "5")]
+    [InlineData(0.5f, "2.5")]
+    [InlineData(0.05f, "0.2")] // 0.25 goes to 0.2
+    [InlineData(0.36f, "1.8")]
+    public void The_half_angle_model_keeps_BD_and_CD_equal(float value, string length)
+    {
+        using var lesson = Lesson.Open("half-angle-in-a-triangle").EnterApp();
+
+        lesson.Slide("Slider", 0.6f).Wait(0.2f);
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal((length, length), (lesson.TextOf("tt1"), lesson.TextOf("tt2")));
+        float Between(string from, string to) =>
+            Vector3.Distance(
+                lesson.Node($"exercise/{from}").LocalPosition,
+                lesson.Node($"exercise/{to}").LocalPosition
+            );
+        Assert.Equal(double.Parse(length), Between("B", "D"), 0.051);
+        Assert.Equal(Between("B", "D"), Between("C", "D′"), 4);
+        var halfAngle = lesson.Node("exercise").AllBelow<FigureAngle>().Single();
+        Assert.Equal(45, halfAngle.Reading);
+        // With no end, the model is one to explore.
+        Assert.True(lesson.Steps!.IsOpenEnded);
+    }
+
+    [Fact]
+    public void The_area_stays_the_same_wherever_A_runs_and_letting_go_wins()
+    {
+        using var lesson = Lesson.Open("equal-area-model").EnterApp();
+        float Area()
+        {
+            Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+            var (b, c, a) = (At("B"), At("C"), At("A"));
+            return MathF.Abs((c.X - b.X) * (a.Y - b.Y) - (a.X - b.X) * (c.Y - b.Y)) / 2;
+        }
+        float Height() =>
+            Vector3.Distance(lesson.Node("exercise/A").LocalPosition, lesson.Node("exercise/H").LocalPosition);
+
+        var (area, height) = (Area(), Height());
+        foreach (var value in new[] { 0.2f, 0.6f, 1 })
+        {
+            lesson.Slide("Slider", value).Wait(0.2f);
+            Assert.Equal(
+                (area, height),
+                (Area(), Height()),
+                (x, y) => MathF.Abs(x.Item1 - y.Item1) < 1e-3f && MathF.Abs(x.Item2 - y.Item2) < 1e-3f
+            );
+        }
+        Assert.True(lesson.IsWon);
+        Assert.Contains("does not change", lesson.Tip);
+    }
+
+    [Fact]
+    public void The_inscribed_circle_touches_all_three_sides_wherever_A_is()
+    {
+        using var lesson = Lesson.Open("triangle-and-tangent-circle");
+        Assert.Contains("a1 ×0.72", lesson.Clips.ToString());
+        lesson.EnterApp();
+        Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+        static float ToLine(Vector3 p, Vector3 a, Vector3 b) =>
+            MathF.Abs((b.X - a.X) * (p.Y - a.Y) - (p.X - a.X) * (b.Y - a.Y)) / Vector3.Distance(a, b);
+
+        foreach (var value in new[] { 0, 0.5f, 1 })
+        {
+            lesson.Slide("Slider", value).Wait(0.2f);
+            var (a, b, c, i) = (At("A"), At("B"), At("C"), At("I"));
+            var circle = lesson.Node("exercise/incircle").Get<LineView>()!.Points;
+            var radius = Vector3.Distance(i, circle[0]);
+            Assert.All(circle, point => Assert.Equal(radius, Vector3.Distance(i, point), 3));
+            Assert.Equal(
+                [radius, radius, radius],
+                new[] { ToLine(i, b, c), ToLine(i, c, a), ToLine(i, a, b) },
+                (x, y) => MathF.Abs(x - y) < 1e-3f
+            );
+        }
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void Doubling_the_median_turns_ADC_onto_EDB_each_time_the_App_opens()
+    {
+        using var lesson = Lesson.Open("doubling-the-median");
+        Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+        void Near(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+
+        for (var entry = 0; entry < 2; entry++)
+        {
+            lesson.EnterApp();
+            Assert.True(lesson.IsPlaying("a"));
+            Assert.False(lesson.IsShown("result"));
+            lesson.Wait(6);
+            Near(2 * At("D") - At("A"), At("E"));
+            Near(At("E"), At("A″"));
+            Near(At("B"), At("C″"));
+            Assert.True(lesson.IsShown("result"));
+            Assert.False(lesson.IsShown("OperatePanel"));
+            lesson.Click("IntroduceBtn");
+        }
+    }
+
     [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {

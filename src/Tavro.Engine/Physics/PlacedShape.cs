@@ -8,6 +8,19 @@ internal readonly struct PlacedShape(Collider collider, Matrix4x4 placement) : I
 {
     public void SupportMap(in JVector direction, out JVector result)
     {
+        // The narrow phase asks this dozens of times for each contact in each step: a box, the common case, finds its
+        // corner from the placement's rows, without turning the whole matrix round.
+        if (collider.Shape == ColliderShape.Box)
+        {
+            Vector3 towards = direction;
+            var along = new Vector3(
+                towards.X * placement.M11 + towards.Y * placement.M12 + towards.Z * placement.M13,
+                towards.X * placement.M21 + towards.Y * placement.M22 + towards.Z * placement.M23,
+                towards.X * placement.M31 + towards.Y * placement.M32 + towards.Z * placement.M33
+            );
+            result = Vector3.Transform(collider.Center + Vector3.CopySign(collider.Size / 2, along), placement);
+            return;
+        }
         var local = Vector3.TransformNormal(direction, Matrix4x4.Transpose(placement));
         result = Vector3.Transform(collider.Farthest(local), placement);
     }

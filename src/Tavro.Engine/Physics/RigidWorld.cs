@@ -156,6 +156,9 @@ internal sealed class RigidWorld : IDisposable
             Rigid.Tag = this;
             Rigid.Damping = (0, 0);
             Rigid.EnableCcd = body is not null;
+            // A body as good as still for a quarter of a second sleeps: cards that come to rest on a strip together
+            // would otherwise each cost the solver a full second.
+            Rigid.DeactivationTime = TimeSpan.FromSeconds(0.25);
             Push();
             foreach (var collider in colliders)
                 Rigid.AddShape(
@@ -189,7 +192,9 @@ internal sealed class RigidWorld : IDisposable
         public Bounds? Push()
         {
             _woken = false;
-            var motion = IsFree ? MotionType.Dynamic : MotionType.Kinematic;
+            // What does not fall is static, and only code moves it: a kinematic solid would join every body that rests
+            // on it into one island, which wakes and sleeps as one, so that lifting one card off a strip woke them all.
+            var motion = IsFree ? MotionType.Dynamic : MotionType.Static;
             var woken = Rigid.MotionType != motion;
             if (woken)
                 Rigid.MotionType = motion;
@@ -217,10 +222,10 @@ internal sealed class RigidWorld : IDisposable
                 Maths.Saturate(_body.Bounciness)
             );
             // Only what code changed: handing the solver its own velocities back would keep a body from ever resting.
-            if (woken)
+            if (woken && IsFree)
             {
-                Rigid.Velocity = IsFree ? _body.Velocity * Magnification : Vector3.Zero;
-                Rigid.AngularVelocity = IsFree ? _body.Spin * Maths.RadiansPerDegree : Vector3.Zero;
+                Rigid.Velocity = _body.Velocity * Magnification;
+                Rigid.AngularVelocity = _body.Spin * Maths.RadiansPerDegree;
             }
             var damping = (Damping(_body.Drag), Damping(_body.SpinDrag));
             if (Rigid.Damping != damping)

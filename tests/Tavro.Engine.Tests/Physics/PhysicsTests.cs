@@ -143,6 +143,33 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(waking == "drop a block on it" ? 1 : 2, _log.Count(line => line == "block hit desk"));
     }
 
+    [Theory]
+    [InlineData("kick")]
+    [InlineData("carry")]
+    public void Waking_one_body_leaves_the_others_on_the_same_desk_asleep(string waking)
+    {
+        new SceneObject("desk").Add(
+            new Collider { Size = new Vector3(1, 0.02f, 1), Center = new Vector3(0, -0.01f, 0) }
+        );
+        var bodies = new[] { -0.3f, 0, 0.3f }
+            .Select(x => Cube($"card{x}", new Vector3(x, 0.03f, 0)).SceneObject.Add(new Body()))
+            .ToArray();
+        _scene.Advance(3);
+        Assert.All(bodies, body => Assert.True(body.IsAsleep));
+
+        if (waking == "kick")
+            bodies[0].Kick(new Vector3(0, 1, 0));
+        else
+        {
+            bodies[0].IsKinematic = true;
+            bodies[0].Node.Position = new Vector3(-0.3f, 0.2f, 0);
+        }
+        _scene.Advance(0.2f);
+
+        Assert.Equal([true, true], bodies[1..].Select(body => body.IsAsleep));
+        Assert.True(waking == "carry" || !bodies[0].IsAsleep);
+    }
+
     [Fact]
     public void The_nearest_collider_gets_the_press_and_its_release_wherever_that_happens()
     {
