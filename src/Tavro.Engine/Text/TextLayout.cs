@@ -87,7 +87,8 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Where a wrapped line ends so that the last line of its paragraph does not hold a single Latin word alone: it
-    /// takes the line's last word along, if the two fit. Chinese breaks between any two characters and is left so.
+    /// takes the line's last word along (with its number, if it is a unit), if they fit. Chinese breaks between any two
+    /// characters and is left so.
     /// </summary>
     private int KeepingCompany(int start, int end, float width)
     {
@@ -98,6 +99,9 @@ internal sealed class TextLayout
         if (!isLast || LastBreak(end, next) > end || IsChinese(end, next))
             return end;
         var word = LastBreak(start, end);
+        // A number goes down with its unit.
+        if (word > start && IsAfterNumber(word))
+            word = LastBreak(start, word);
         return word > start && !IsChinese(word, end) && InkWidth(word, next) <= width ? word : end;
     }
 
@@ -116,6 +120,14 @@ internal sealed class TextLayout
             hasInk |= !_letters[i].Glyph.IsBlank;
         }
         return last;
+    }
+
+    private bool IsAfterNumber(int word)
+    {
+        var before = word - 1;
+        while (before > 0 && _letters[before].Glyph.IsBlank)
+            before--;
+        return before >= 0 && _letters[before].Code is >= '0' and <= '9';
     }
 
     private bool IsChinese(int from, int to)

@@ -23,6 +23,7 @@ public class DrawingTests : UIFixture
     [InlineData("one two three four five six", " k.\nAnd more", "six k.")]
     [InlineData("alone", " k.", "k.")]
     [InlineData("one two three four five six", " seven", "six seven")]
+    [InlineData("one two three four five 80", " °C", "80 °C")]
     public void A_last_word_is_not_left_alone_on_its_line(string fits, string rest, string lastLine)
     {
         var label = Label(fits + rest);
