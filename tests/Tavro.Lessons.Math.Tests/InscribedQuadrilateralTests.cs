@@ -33,6 +33,26 @@ public class InscribedQuadrilateralTests
     }
 
     [Fact]
+    public void The_readings_and_letters_keep_clear_of_the_sides_over_the_whole_dial()
+    {
+        using var lesson = Lesson.Open("inscribed-quadrilateral").EnterApp();
+        var dial = lesson.Get<ArcSlider>("Slider");
+
+        var crowded = new List<string>();
+        foreach (var radii in new[] { "radii", "no radii" })
+        {
+            for (var share = 0f; share <= 1.001f; share += 0.05f)
+            {
+                dial.onValueChanged.Raise(share);
+                var near = lesson.Wait(0.05f).CrowdedLabels("app", clearance: 0.05f);
+                crowded.AddRange(near.Select(label => $"{radii} at {share:0.00}: {label}"));
+            }
+            lesson.Click("RadiiBtn");
+        }
+        Assert.Empty(crowded);
+    }
+
+    [Fact]
     public void The_tip_on_letting_go_follows_the_radii_button()
     {
         using var lesson = Lesson.Open("inscribed-quadrilateral").EnterApp();

@@ -40,7 +40,9 @@ public sealed partial class Lesson
             var nearest =
                 lines.Count == 0 ? float.PositiveInfinity : lines.Min(l => Distance(l.From, l.To, low, high) - l.Half);
             if (nearest <= clearance)
-                crowded.Add($"{text.Text}: {nearest:0.00}");
+                crowded.Add(
+                    $"{text.Node.Name} \"{text.Text}\" at {plane.PointToLocal(text.Node.Position).XY}: {nearest:0.00}"
+                );
         }
         return crowded;
     }

@@ -70,6 +70,15 @@ public sealed class FigureAngle : FigurePart
         ShowCaption(vertex + CaptionOffset(start, sweep), Reading, drawn >= 1);
     }
 
+    /// <summary>Where the mark opens, from the first arm's bearing by its sweep (negative when clockwise), in radians.</summary>
+    internal (float From, float Sweep)? Sector()
+    {
+        if (points.Length != 3)
+            return null;
+        var sweep = Sweep(out var start);
+        return (float.DegreesToRadians(start), float.DegreesToRadians(sweep));
+    }
+
     /// <summary>From the first arm to the second, in degrees; <paramref name="start"/> is the first arm's bearing.</summary>
     private float Sweep(out float start)
     {

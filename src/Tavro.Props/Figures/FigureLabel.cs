@@ -19,7 +19,14 @@ public sealed class FigureLabel : FigurePart
     // Far enough for a letter to keep clear of two lines a right angle apart, and inside an angle mark's arc.
     private const float ClearGap = 0.65f;
 
+    // Closer than this, a line that passes the point counts as one through it.
+    private const float OnLine = 0.05f;
+
+    // A line passing nearer than this keeps the label off its side.
+    private const float NearLine = 1f;
+
     private List<FigureEdge>? _edges;
+    private List<FigureAngle>? _marks;
 
     protected override void Follow()
     {
@@ -34,12 +41,15 @@ public sealed class FigureLabel : FigurePart
             Node.LocalPosition = place;
     }
 
-    /// <summary>The middle of the widest angle between the shown lines that leave the point, if any do.</summary>
+    /// <summary>The middle of the widest angle between the shown lines that leave the point, if any do, leaving out
+    /// the openings that an angle mark at the point fills or that face a line passing close by.</summary>
     private Vector3? Gap(Vector3 point)
     {
         _edges ??= Node.Parent!.AllBelow<FigureEdge>();
-        Span<float> angles = stackalloc float[16];
-        var count = 0;
+        _marks ??= Node.Parent!.AllBelow<FigureAngle>();
+        Span<float> angles = stackalloc float[24];
+        Span<(float From, float Sweep)> filled = stackalloc (float, float)[8];
+        var (count, fills) = (0, 0);
         foreach (var edge in _edges)
         {
             if (!edge.SceneObject.ActiveInScene)
@@ -54,40 +64,72 @@ public sealed class FigureLabel : FigurePart
                     if (i + 1 < ends.Length)
                         Add(ref count, angles, ends[i + 1]);
                 }
-                // A line that runs through the point, as a turning arm does over another, parts it too.
-                else if (i + 1 < ends.Length && ends[i + 1] != points[0] && IsOn(point, ends[i], ends[i + 1]))
+                else if (i + 1 < ends.Length && ends[i + 1] != points[0])
                 {
-                    Add(ref count, angles, ends[i]);
-                    Add(ref count, angles, ends[i + 1]);
+                    // A line that runs through the point, as a turning arm does over another, parts it too; one that
+                    // passes close by shuts the side that faces it.
+                    var distance = DistanceTo(point, ends[i], ends[i + 1], out var foot);
+                    if (distance > NearLine || !(Add(ref count, angles, ends[i]) & Add(ref count, angles, ends[i + 1])))
+                        continue;
+                    if (distance >= OnLine && fills < filled.Length)
+                        filled[fills++] = Between(angles[count - 2], angles[count - 1], Bearing(foot - point));
                 }
             }
         }
+        foreach (var mark in _marks)
+            if (mark.SceneObject.ActiveInScene && mark.points.Length == 3 && mark.points[1] == points[0])
+                if (fills < filled.Length && mark.Sector() is { } sector)
+                    filled[fills++] = sector;
         if (count == 0)
             return null;
         angles = angles[..count];
         angles.Sort();
-        var (widest, middle) = (0f, 0f);
+        var (widest, middle, open) = (-1f, 0f, false);
         for (var i = 0; i < count; i++)
         {
             var next = i + 1 < count ? angles[i + 1] : angles[0] + MathF.Tau;
-            if (next - angles[i] > widest)
-                (widest, middle) = (next - angles[i], (angles[i] + next) / 2);
+            var (width, centre) = (next - angles[i], (angles[i] + next) / 2);
+            var isOpen = !IsFilled(centre, filled[..fills]);
+            if ((isOpen && !open) || (isOpen == open && width > widest))
+                (widest, middle, open) = (width, centre, isOpen);
         }
         return new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0);
 
-        void Add(ref int count, Span<float> angles, SceneNode end)
+        bool Add(ref int count, Span<float> angles, SceneNode end)
         {
             var way = Node.Parent!.PointToLocal(end.Position) - point;
-            if (way.LengthSquared() > 1e-6f && count < angles.Length)
-                angles[count++] = MathF.Atan2(way.Y, way.X);
+            if (way.LengthSquared() <= 1e-6f || count >= angles.Length)
+                return false;
+            angles[count++] = Bearing(way);
+            return true;
         }
     }
 
-    private bool IsOn(Vector3 point, SceneNode from, SceneNode to)
+    private static float Bearing(Vector3 way) => MathF.Atan2(way.Y, way.X);
+
+    /// <summary>The turn from one bearing to another that holds the third, in radians.</summary>
+    private static (float From, float Sweep) Between(float from, float to, float inside)
+    {
+        var sweep = Wrap(to - from);
+        return Wrap(inside - from) <= sweep ? (from, sweep) : (to, MathF.Tau - sweep);
+    }
+
+    private static bool IsFilled(float bearing, ReadOnlySpan<(float From, float Sweep)> filled)
+    {
+        foreach (var (from, sweep) in filled)
+            if (sweep >= 0 ? Wrap(bearing - from) < sweep : Wrap(from - bearing) < -sweep)
+                return true;
+        return false;
+    }
+
+    private static float Wrap(float angle) => ((angle % MathF.Tau) + MathF.Tau) % MathF.Tau;
+
+    private float DistanceTo(Vector3 point, SceneNode from, SceneNode to, out Vector3 foot)
     {
         var (start, end) = (Node.Parent!.PointToLocal(from.Position), Node.Parent!.PointToLocal(to.Position));
         var along = end - start;
         var share = float.Clamp(Vector3.Dot(point - start, along) / MathF.Max(along.LengthSquared(), 1e-9f), 0, 1);
-        return share is > 0 and < 1 && Vector3.Distance(point, start + along * share) < 0.05f;
+        foot = start + along * share;
+        return share is > 0 and < 1 ? Vector3.Distance(point, foot) : float.PositiveInfinity;
     }
 }

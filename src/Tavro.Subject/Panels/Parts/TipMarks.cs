@@ -15,16 +15,26 @@ public sealed class TipMarks(UIBase panel)
 
     /// <summary>
     /// A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of
-    /// <paramref name="rightTips"/> or of <paramref name="wonTips"/>.
+    /// <paramref name="rightTips"/> or of <paramref name="wonTips"/>, or when <paramref name="saysRight"/> says so of it.
     /// </summary>
     /// <returns>Whether the tip says that the exercise is won: its number is one of <paramref name="wonTips"/>.</returns>
-    public bool Show(object[]? args, IReadOnlyCollection<int> rightTips, IReadOnlyCollection<int> wonTips)
+    public bool Show(
+        object[]? args,
+        IReadOnlyCollection<int> rightTips,
+        IReadOnlyCollection<int> wonTips,
+        Func<object, bool>? saysRight = null
+    )
     {
         var wrong = args is { Length: > 1 };
         var number = !wrong && args is [var tip, ..] && IsNumber(tip, out var n) ? n : -1;
         var won = wonTips.Contains(number);
+        var right =
+            won
+            || rightTips.Contains(number)
+            || (!wrong && args is [{ } said, ..] && saysRight is not null && saysRight(said))
+            || (!wrong && _wonAt == Clock.Frame);
         (_shownAt, _shownWrong) = (Clock.Frame, wrong);
-        Mark(wrong, right: !wrong && (won || rightTips.Contains(number) || _wonAt == Clock.Frame));
+        Mark(wrong, right);
         return won;
     }
 
