@@ -217,6 +217,90 @@ public class GeometryModelTests
     }
 
     [Fact]
+    public void The_inscribed_circle_touches_all_three_sides_wherever_A_is()
+    {
+        using var lesson = Lesson.Open("triangle-and-tangent-circle");
+        Assert.Contains("a1 ×0.72", lesson.Clips.ToString());
+        lesson.EnterApp();
+        Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+        static float ToLine(Vector3 p, Vector3 a, Vector3 b) =>
+            MathF.Abs((b.X - a.X) * (p.Y - a.Y) - (p.X - a.X) * (b.Y - a.Y)) / Vector3.Distance(a, b);
+
+        foreach (var value in new[] { 0, 0.5f, 1 })
+        {
+            lesson.Slide("Slider", value).Wait(0.2f);
+            var (a, b, c, i) = (At("A"), At("B"), At("C"), At("I"));
+            var circle = lesson.Node("exercise/incircle").Get<LineView>()!.Points;
+            var radius = Vector3.Distance(i, circle[0]);
+            Assert.All(circle, point => Assert.Equal(radius, Vector3.Distance(i, point), 3));
+            Assert.Equal(
+                [radius, radius, radius],
+                new[] { ToLine(i, b, c), ToLine(i, c, a), ToLine(i, a, b) },
+                (x, y) => MathF.Abs(x - y) < 1e-3f
+            );
+        }
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void Doubling_the_median_turns_ADC_onto_EDB_each_time_the_App_opens()
+    {
+        using var lesson = Lesson.Open("doubling-the-median");
+        Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+        void Near(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+
+        for (var entry = 0; entry < 2; entry++)
+        {
+            lesson.EnterApp();
+            Assert.True(lesson.IsPlaying("a"));
+            Assert.False(lesson.IsShown("result"));
+            lesson.Wait(6);
+            Near(2 * At("D") - At("A"), At("E"));
+            Near(At("E"), At("A″"));
+            Near(At("B"), At("C″"));
+            Assert.True(lesson.IsShown("result"));
+            Assert.False(lesson.IsShown("OperatePanel"));
+            lesson.Click("IntroduceBtn");
+        }
+    }
+
+    /// <summary>Each construction keeps its equal parts at every stage, and the other one shows at the same stage.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(1f)]
+    public void The_tangent_constructions_keep_their_equal_parts(float value)
+    {
+        using var lesson = Lesson.Open("chord-and-tangent").EnterApp();
+        Vector3 At(string path) => lesson.Node($"exercise/{path}").LocalPosition;
+        int Angle(string figure, string vertex) =>
+            lesson
+                .Node($"exercise/{figure}")
+                .AllBelow<FigureAngle>()
+                .Single(mark => mark.points[1].Name == vertex)
+                .Reading;
+
+        lesson.Slide("Slider", value).Wait(0.2f);
+        Assert.True(lesson.IsShown("first") && !lesson.IsShown("second"));
+        Assert.Equal(Angle("first", "A"), Angle("first", "C"));
+        Assert.Equal(55, Angle("first", "A"));
+
+        lesson.Click("twoTangents").Wait(0.1f);
+        Assert.True(lesson.IsShown("second") && !lesson.IsShown("first"));
+        Assert.Equal(
+            Vector3.Distance(At("second/P"), At("second/A")),
+            Vector3.Distance(At("second/P"), At("second/B")),
+            4
+        );
+        var touch = Vector3.Dot(At("second/A") - At("second/O"), At("second/P") - At("second/A"));
+        Assert.Equal(0, touch, 3);
+        var a = lesson.Node("exercise/second/A").Get<FigurePoint>()!;
+        Assert.Equal(35 + 30 * value, a.angle, 2);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {
         using var lesson = Lesson.Open("two-interior-bisectors").EnterApp();

@@ -10,6 +10,10 @@ public sealed class FigureArc : ScriptComponent
 
     public float radius = 1;
 
+    /// <summary>A point that the arc runs through instead of keeping its radius, such as where a circle touches a line.</summary>
+    [MayBeUnset]
+    public SceneNode? through;
+
     /// <summary>Bearings in degrees, anticlockwise from the figure's x axis.</summary>
     public float from,
         to = 360;
@@ -17,7 +21,7 @@ public sealed class FigureArc : ScriptComponent
     /// <summary>How much of the arc is drawn, from 0 to 1.</summary>
     public float drawn = 1;
 
-    private (Vector3, float) _drawnFor = (new Vector3(float.NaN), -1);
+    private (Vector3, float, float) _drawnFor = (new Vector3(float.NaN), -1, -1);
 
     protected override void OnEveryFrameLate()
     {
@@ -25,14 +29,18 @@ public sealed class FigureArc : ScriptComponent
             return;
         var middle = plane.PointToLocal(centre.Position);
         var part = float.Clamp(drawn, 0, 1);
-        if (!float.IsFinite(middle.LengthSquared()) || (_drawnFor.Item1.IsNear(middle) && _drawnFor.Item2 == part))
+        var reach = through is null ? radius : Vector3.Distance(middle, plane.PointToLocal(through.Position));
+        if (
+            !float.IsFinite(middle.LengthSquared())
+            || (_drawnFor.Item1.IsNear(middle) && _drawnFor.Item2 == part && MathF.Abs(_drawnFor.Item3 - reach) < 1e-5f)
+        )
             return;
-        _drawnFor = (middle, part);
+        _drawnFor = (middle, part, reach);
         var points = new Vector3[Segments + 1];
         for (var i = 0; i <= Segments; i++)
         {
             var bearing = float.DegreesToRadians(from + (to - from) * part * i / Segments);
-            points[i] = middle + new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0) * radius;
+            points[i] = middle + new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0) * reach;
         }
         line.Points = points;
     }
