@@ -315,6 +315,8 @@ public class CoordinatePointTests
         Press(lesson, "Right", 3).Click("Confirm").Wait(0.3f);
         Assert.Equal("小强家的位置坐标为（1500，-1500）", lesson.TextOf("TipTxt"));
         Assert.Contains("Xiaoqiang's home is at (1500, -1500)", lesson.Tip);
+        Assert.True(lesson.IsShown("CorrectImg"));
+        Assert.False(lesson.IsShown("ErrorImg"));
         Assert.True(lesson.IsShown("qPai"));
         Assert.False(lesson.IsWon);
 

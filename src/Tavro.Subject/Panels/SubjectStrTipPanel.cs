@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tavro.App;
 
 /// <summary>A tip panel that is opened with the sentence to show.</summary>
@@ -9,7 +11,11 @@ public class SubjectStrTipPanel : SubjectTipPanelBase
     /// </summary>
     public Dictionary<string, string> glosses = [];
 
+    /// <summary>The sentences that say the learner got it right, shown with the right mark; <c>#</c> stands for a number.</summary>
+    public string[] rightSentences = [];
+
     private UIText? _gloss;
+    private Regex[]? _right;
 
     protected override void OnStart()
     {
@@ -21,6 +27,18 @@ public class SubjectStrTipPanel : SubjectTipPanelBase
             m_TipTxt?.ShowsGloss = false;
         else
             _gloss = null;
+    }
+
+    protected override bool SaysRight(object tip)
+    {
+        _right ??=
+        [
+            .. rightSentences.Select(sentence => new Regex(
+                "^" + Regex.Escape(sentence).Replace("\\#", @"[-－−]?\d+(?:\.\d+)?") + "$"
+            )),
+        ];
+        var sentence = tip.ToString() ?? "";
+        return _right.Any(right => right.IsMatch(sentence));
     }
 
     protected override void ShowTip(object tip)

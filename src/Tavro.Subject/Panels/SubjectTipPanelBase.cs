@@ -25,7 +25,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void OpenPanel(params object[] args)
     {
-        if (_marks?.Show(args, rightTips, wonTips) is true)
+        if (_marks?.Show(args, rightTips, wonTips, SaysRight) is true)
             MarkWon();
         if (args is [var tip, ..])
             ShowTip(tip);
@@ -33,6 +33,14 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     }
 
     public override void ClosePanel(params object[] args) => _fader?.Close();
+
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon);
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        if (msg is MsgBool { MsgId: (ushort)CommonUIEvent.AppWon, Value: true })
+            _marks?.Won();
+    }
 
     protected override void OnStart()
     {
@@ -42,4 +50,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     }
 
     protected abstract void ShowTip(object tip);
+
+    /// <summary>Whether a tip that is not known by its number says that the learner got it right.</summary>
+    protected virtual bool SaysRight(object tip) => false;
 }
