@@ -265,6 +265,41 @@ public class GeometryModelTests
         }
     }
 
+    /// <summary>Each construction keeps its equal parts at every stage, and the other one shows at the same stage.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(1f)]
+    public void The_tangent_constructions_keep_their_equal_parts(float value)
+    {
+        using var lesson = Lesson.Open("chord-and-tangent").EnterApp();
+        Vector3 At(string path) => lesson.Node($"exercise/{path}").LocalPosition;
+        int Angle(string figure, string vertex) =>
+            lesson
+                .Node($"exercise/{figure}")
+                .AllBelow<FigureAngle>()
+                .Single(mark => mark.points[1].Name == vertex)
+                .Reading;
+
+        lesson.Slide("Slider", value).Wait(0.2f);
+        Assert.True(lesson.IsShown("first") && !lesson.IsShown("second"));
+        Assert.Equal(Angle("first", "A"), Angle("first", "C"));
+        Assert.Equal(55, Angle("first", "A"));
+
+        lesson.Click("twoTangents").Wait(0.1f);
+        Assert.True(lesson.IsShown("second") && !lesson.IsShown("first"));
+        Assert.Equal(
+            Vector3.Distance(At("second/P"), At("second/A")),
+            Vector3.Distance(At("second/P"), At("second/B")),
+            4
+        );
+        var touch = Vector3.Dot(At("second/A") - At("second/O"), At("second/P") - At("second/A"));
+        Assert.Equal(0, touch, 3);
+        var a = lesson.Node("exercise/second/A").Get<FigurePoint>()!;
+        Assert.Equal(35 + 30 * value, a.angle, 2);
+        Assert.True(lesson.IsWon);
+    }
+
     [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {

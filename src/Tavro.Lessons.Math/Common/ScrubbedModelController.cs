@@ -13,6 +13,9 @@ public abstract class ScrubbedModelController(int clips) : NarratedClipControlle
     /// <summary>Whether letting go of the slider shows tip 0, unless a tip is showing.</summary>
     protected virtual bool TipsOnRelease => true;
 
+    /// <summary>The clip that the slider holds.</summary>
+    protected virtual string HeldClip => AppClip;
+
     /// <summary>Whether the slider runs the clip from its end to its start.</summary>
     protected virtual bool Backwards => false;
 
@@ -44,10 +47,10 @@ public abstract class ScrubbedModelController(int clips) : NarratedClipControlle
         Pose(0);
     }
 
-    private void Pose(float value)
+    protected void Pose(float value)
     {
         ShowValue(value);
-        Scrub(AppClip, Backwards ? 1 - value : value);
+        Scrub(HeldClip, Backwards ? 1 - value : value);
     }
 
     /// <summary>Rounds to one decimal place, halves to the even neighbour, and writes it as briefly as it goes.</summary>

@@ -30,6 +30,10 @@ public sealed class FigurePoint : ScriptComponent
         /// anticlockwise from the figure's x axis), which a clip may turn.</summary>
         polar,
 
+        /// <summary><see cref="distance"/> from the second point at right angles to the line from the first, a quarter
+        /// turn anticlockwise: on the tangent at a point of a circle about the first.</summary>
+        normal,
+
         /// <summary>The first point moved by <see cref="share"/> of the way from the second point to the third: with
         /// a share of 1 it makes a parallelogram of the three.</summary>
         shift,
@@ -63,6 +67,7 @@ public sealed class FigurePoint : ScriptComponent
             Kind.exteriorBisector => p[1] + Unit(Unit(p[0] - p[1]) + Unit(p[1] - p[2])) * distance,
             Kind.foot => Foot(p[0], p[1], p[2]),
             Kind.polar => p[0] + new Vector3(float.CosPi(angle / 180), float.SinPi(angle / 180), 0) * distance,
+            Kind.normal => p[1] + Turned(Unit(p[1] - p[0])) * distance,
             _ => p[0] + (p[2] - p[1]) * share,
         };
     }
@@ -81,10 +86,12 @@ public sealed class FigurePoint : ScriptComponent
         kind switch
         {
             Kind.polar => 1,
-            Kind.along => 2,
+            Kind.along or Kind.normal => 2,
             Kind.meet => 4,
             _ => 3,
         };
+
+    private static Vector3 Turned(Vector3 v) => new(-v.Y, v.X, 0);
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.Zero;
 
