@@ -15,7 +15,6 @@ public abstract class PartInstallingApp : BiologyCharacterApp
     private const int IdleLayer = 2;
     private const float TaskSeconds = 1;
     private const float HintSeconds = 1;
-    private const float HintAbove = 16;
 
     /// <summary>The places, each named like its part and drawn until that is installed.</summary>
     public SceneObject?[] targetObjArray = [];
@@ -225,10 +224,7 @@ public abstract class PartInstallingApp : BiologyCharacterApp
         if (hand is null || handBegin is null || handTag is null || ViewingCam is not { } camera)
             return;
         tweener?.Kill();
-        // The fingertip starts just above a button, so that the hand does not hide its name.
-        hand.Node.Position = handBegin is UIRect button
-            ? button.PointToWorld(new Vector2(button.Area.Center.X, button.Area.Max.Y + HintAbove).AtZ())
-            : handBegin.Position;
+        hand.Node.Position = HandHint.StartAt(handBegin);
         hand.SceneObject.Show();
         tweener = hand
             .Node.TweenPosition(camera.ToScreen(handTag.Position).XY.AtZ(), HintSeconds)
