@@ -1,4 +1,5 @@
 using Tavro.App.Character;
+using Tavro.Core;
 
 namespace Tavro.Lessons.Biology.Tests;
 
@@ -121,5 +122,22 @@ public class EpiglottisTests
         var card = UIHits.ScreenArea((UIRect)lesson.Node("huiyan"));
         var knob = UIHits.ScreenArea((UIRect)lesson.Node("huiyan/Handle/Knob"));
         Assert.True(knob.Min.X >= card.Min.X && knob.Max.X <= card.Max.X, $"the knob {knob} leaves the card {card}");
+    }
+
+    [Theory]
+    [InlineData("ConceptBtn")]
+    [InlineData("IntroduceBtn")]
+    [InlineData("PreviousBtn")]
+    [InlineData("RefreshBtn")]
+    public void The_App_s_tip_goes_with_it_when_the_learner_leaves_or_restarts(string button)
+    {
+        using var lesson = Lesson.Open("the-epiglottis").EnterApp();
+        UIMgr.Instance!.OpenPanel(nameof(UIPanelName.TipPanel), 0);
+        Assert.StartsWith("Right!", lesson.Wait(0.5f).Tip);
+        Assert.Equal("CorrectImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
+
+        lesson.Click(button).Wait(0.5f);
+
+        Assert.Equal("", lesson.Tip);
     }
 }

@@ -47,6 +47,7 @@ public class PythagoreanTheoremTests
         Assert.Equal("5", lesson.TextOf("app/tc"));
         lesson.Click("QueDing").Wait(0.3f);
         Assert.Contains("3, 4 and 5 are a Pythagorean triple", lesson.Tip);
+        Assert.Equal("CorrectImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
         Assert.True(lesson.IsWon);
 
         lesson.Click("Restart").Wait(1);

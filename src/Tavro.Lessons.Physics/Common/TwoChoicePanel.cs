@@ -45,13 +45,28 @@ public abstract class TwoChoicePanel : PhysicsUIBase
         _Btn1Bg?.LocalScale = Vector3.Zero;
     }
 
+    /// <summary>Folds the pop-out away as its button would, sending nothing.</summary>
+    protected void FoldChoice()
+    {
+        if (!_Btn1Flag)
+            return;
+        _Btn1Flag = false;
+        PanelOption.Pop(_Btn1Bg, false);
+    }
+
     /// <summary>Marks the first choice, or the second, as the one in force; with neither, both can be chosen.</summary>
     protected void MarkChoice(bool? first)
     {
-        SetImg(_L1Img, first == true ? replace : normal);
-        SetImg(_L2Img, first == false ? replace : normal);
+        MarkImages(first);
         SetBtnAndTxtInteractable(_L1, first == true ? rColor : nColor, isInteractable: first != true);
         SetBtnAndTxtInteractable(_L2, first == false ? rColor : nColor, isInteractable: first != false);
+    }
+
+    /// <summary>Shows the image of the choice in force, the first or the second, and of neither.</summary>
+    protected void MarkImages(bool? first)
+    {
+        SetImg(_L1Img, first == true ? replace : normal);
+        SetImg(_L2Img, first == false ? replace : normal);
     }
 
     /// <summary>The pop-out was sprung open or shut.</summary>

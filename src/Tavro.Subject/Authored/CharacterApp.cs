@@ -75,10 +75,14 @@ public abstract class CharacterApp<TController> : ModuleBase
 
     public void SwitchAppTxt(int index) => m_characterObj?.SwitchAppTxtForApp(index);
 
-    /// <summary>Ends whatever the task is waiting for, so that nothing of it appears in another stage or a fresh run.</summary>
+    /// <summary>
+    /// Ends whatever the task is waiting for, so that nothing of it appears in another stage or a fresh run: its
+    /// delayed calls, its routines and the tip it opened.
+    /// </summary>
     internal void Abandon()
     {
         exitApp();
         StopRoutines();
+        CloseUIView(UIPanelName.TipPanel);
     }
 }

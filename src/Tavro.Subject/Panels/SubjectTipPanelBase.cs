@@ -34,6 +34,14 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void ClosePanel(params object[] args) => _fader?.Close();
 
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon);
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        if (msg is MsgBool { MsgId: (ushort)CommonUIEvent.AppWon, Value: true })
+            _marks?.Won();
+    }
+
     protected override void OnStart()
     {
         m_TipTxt = GetAssignChildT<UIText>("TipTxt");

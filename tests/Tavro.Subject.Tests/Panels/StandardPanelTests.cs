@@ -34,6 +34,38 @@ public class StandardPanelTests : IDisposable
         Assert.Equal(mark, Assert.Single(marks, shown => _lesson.IsShown($"{shown}Img")));
     }
 
+    [Theory]
+    // The exercise is won in the frame that a tip opens, just before or just after; a tip opened in the next frame is
+    // no word on the win.
+    [InlineData("won, tip", false, "Correct")]
+    [InlineData("tip, won", false, "Correct")]
+    [InlineData("tip, won", true, "Error")]
+    [InlineData("won, wait, tip", false, "Info")]
+    public void A_tip_opened_with_the_win_shows_the_right_mark_whatever_it_was_opened_with(
+        string order,
+        bool wrong,
+        string mark
+    )
+    {
+        foreach (var step in order.Split(", "))
+            _ = step switch
+            {
+                "won" => Won(),
+                "wait" => _lesson.Wait(0.1f),
+                _ => Open("TipPanel", wrong ? [0, true] : [0]),
+            };
+        _lesson.Wait(0.5f);
+
+        string[] marks = ["Info", "Correct", "Error"];
+        Assert.Equal(mark, Assert.Single(marks, shown => _lesson.IsShown($"{shown}Img")));
+
+        Lesson Won()
+        {
+            MgrCenter.Instance!.SendMsg(new MsgBool((ushort)CommonUIEvent.AppWon, true));
+            return _lesson;
+        }
+    }
+
     [Fact]
     public void Exactly_the_tags_with_the_id_asked_for_are_shown()
     {

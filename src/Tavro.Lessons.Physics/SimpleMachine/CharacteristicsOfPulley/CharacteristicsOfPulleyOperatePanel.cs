@@ -60,7 +60,7 @@ public class CharacteristicsOfPulleyOperatePanel : PulleyOperatePanel
 
     private void TakeHold(Action<PointerEvent> down, PointerEvent press)
     {
-        Fold();
+        FoldChoice();
         down(press);
         ShowButton(false);
     }

@@ -9,6 +9,9 @@ public sealed class TipMarks(UIBase panel)
     private readonly SceneNode? _info = panel.Node.GetAssignChild("InfoImg");
     private readonly SceneNode? _right = panel.Node.GetAssignChild("CorrectImg");
     private readonly SceneNode? _wrong = panel.Node.GetAssignChild("ErrorImg");
+    private int _shownAt = -1;
+    private bool _shownWrong;
+    private int _wonAt = -1;
 
     /// <summary>
     /// A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of
@@ -28,11 +31,29 @@ public sealed class TipMarks(UIBase panel)
         var right =
             won
             || rightTips.Contains(number)
-            || (!wrong && args is [{ } said, ..] && saysRight is not null && saysRight(said));
+            || (!wrong && args is [{ } said, ..] && saysRight is not null && saysRight(said))
+            || (!wrong && _wonAt == Clock.Frame);
+        (_shownAt, _shownWrong) = (Clock.Frame, wrong);
+        Mark(wrong, right);
+        return won;
+    }
+
+    /// <summary>
+    /// The exercise has been won. A tip that is not wrong and opens in the same frame, just before the win or just
+    /// after it, is the one that says so, whatever it was opened with: a number, or a sentence that cannot be judged.
+    /// </summary>
+    public void Won()
+    {
+        _wonAt = Clock.Frame;
+        if (_shownAt == Clock.Frame && !_shownWrong)
+            Mark(wrong: false, right: true);
+    }
+
+    private void Mark(bool wrong, bool right)
+    {
         _info.Alive()?.SceneObject.Active = !wrong && !right;
         _right.Alive()?.SceneObject.Active = right;
         _wrong.Alive()?.SceneObject.Active = wrong;
-        return won;
     }
 
     private static bool IsNumber(object? tip, out int number)
