@@ -44,6 +44,13 @@ public static class Controls
             group.ShowTag(index, otherHide: false);
     }
 
+    /// <summary>Draws or stops drawing what the object and its children show, while they stay where they are.</summary>
+    public static void ShowMesh(this SceneObject? thing, bool shown)
+    {
+        foreach (var view in thing?.Node.AllBelow<MeshView>() ?? [])
+            view.Enabled = shown;
+    }
+
     /// <summary>Of so many pictures, named by the prefix and a number from <paramref name="first"/> on, shows one.</summary>
     public static void ShowPicture(this SceneObject? group, string prefix, int count, int number, int first = 0)
     {

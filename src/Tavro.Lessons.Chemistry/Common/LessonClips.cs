@@ -25,6 +25,13 @@ public readonly struct LessonClips(ClipPlayer? player)
         CharacterBase.SetAnimTime(player, clip, seconds)?.Sample();
     }
 
+    /// <summary>Poses the clip at that time and lets it run on from there. No cue before it fires.</summary>
+    public void PlayFrom(string clip, float seconds, float speed = Pace)
+    {
+        Pose(clip, seconds);
+        Play(clip, speed);
+    }
+
     /// <summary>Holds the clip at that share of its length.</summary>
     public void PoseShare(string clip, float share) => Pose(clip, share * Length(clip));
 
