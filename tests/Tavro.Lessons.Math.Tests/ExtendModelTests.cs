@@ -49,4 +49,48 @@ public class ExtendModelTests
         lesson.Click("RefreshBtn").Wait(1);
         Assert.Equal(("10°", 0f, false), (lesson.TextOf("t1"), lesson.Get<UISlider>("Slider").Value, lesson.IsWon));
     }
+
+    /// <summary>Angle A runs from 20° to 70°; angle BCD reads as angle A and angle ACD as angle B, and is drawn so.</summary>
+    [Theory]
+    [InlineData(0, "20°", "70°")]
+    [InlineData(720, "70°", "20°")]
+    [InlineData(360, "45°", "45°")]
+    [InlineData(7.2f, "20°", "70°")] // 0.5 goes to 0
+    [InlineData(21.6f, "22°", "68°")] // 1.5 goes to 2
+    public void The_altitude_makes_angle_BCD_equal_to_A(float value, string a, string b)
+    {
+        using var lesson = Lesson.Open("double-perpendicular").EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal([a, a, b, b], new[] { "t1", "tb", "t2", "ta" }.Select(lesson.TextOf));
+        var marks = lesson.Node("app").AllBelow<FigureAngle>();
+        int Drawn(string name) =>
+            marks.Single(mark => string.Join("", mark.points.Select(point => point.Name)) == name).Reading;
+        // The figure's own angles are exact, so only a half degree can round them apart.
+        Assert.InRange(Drawn("DCB") - Drawn("BAC"), -1, 1);
+        Assert.InRange(Drawn("ACD") - Drawn("CBA"), -1, 1);
+        Assert.InRange(Drawn("BAC"), int.Parse(a[..^1]) - 1, int.Parse(a[..^1]) + 1);
+        Assert.True(lesson.IsShown("app_O"));
+    }
+
+    /// <summary>C runs the clip from its end back to its start, and angle ACB stays a right angle wherever it is.</summary>
+    [Fact]
+    public void The_middle_angle_of_three_on_a_line_stays_right()
+    {
+        using var lesson = Lesson.Open("triple-perpendicular").EnterApp();
+        Vector3 At(string name) => lesson.Node($"app/{name}").LocalPosition;
+
+        Assert.Equal(3.5f, At("C").X, 3);
+        foreach (var value in new[] { 200f, 720 })
+        {
+            lesson.Slide("Slider", value).Wait(0.2f);
+            Assert.Equal(3.5f - 7 * value / 720, At("C").X, 2);
+            Assert.Equal(0, Vector3.Dot(At("A") - At("C"), At("B") - At("C")), 3);
+            Assert.Equal(At("E").X, At("B").X, 3);
+        }
+        Assert.Equal("", lesson.Tip);
+        Assert.True(lesson.Steps!.IsOpenEnded);
+    }
 }
