@@ -93,4 +93,60 @@ public class ExtendModelTests
         Assert.Equal("", lesson.Tip);
         Assert.True(lesson.Steps!.IsOpenEnded);
     }
+
+    /// <summary>The overlap of the two right angles opens by an eighth of a degree a step, rounded halves to even, with
+    /// the clip run from its end back to its start; the angles beside it read and are drawn as its complement.</summary>
+    [Theory]
+    [InlineData(0, "90°", "0°")]
+    [InlineData(720, "0°", "90°")]
+    [InlineData(4, "90°", "0°")] // 0.5 goes to 0
+    [InlineData(12, "88°", "2°")] // 1.5 goes to 2
+    [InlineData(360, "45°", "45°")]
+    public void The_angles_beside_the_overlap_are_its_complement(float value, string beside, string overlap)
+    {
+        using var lesson = Lesson.Open("double-right-angle").EnterApp();
+
+        lesson.Get<UISlider>("Slider").Value = value;
+        lesson.Wait(0.1f);
+
+        Assert.Equal([beside, overlap, beside], new[] { "t1", "t2", "t3" }.Select(lesson.TextOf));
+        var marks = lesson.Node("exercise").AllBelow<FigureAngle>();
+        int Drawn(string name) =>
+            marks.Single(mark => string.Join("", mark.points.Select(point => point.Name)) == name).Reading;
+        Assert.Equal(Drawn("COA"), Drawn("DOB"));
+        Assert.InRange(Drawn("BOC"), int.Parse(overlap[..^1]) - 1, int.Parse(overlap[..^1]) + 1);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_slider_reads_the_angles_again_and_shows_the_tip()
+    {
+        using var lesson = Lesson.Open("double-right-angle").EnterApp();
+
+        lesson.Slide("Slider", 300).Wait(0.3f);
+
+        Assert.Equal(
+            ($"{90 - Maths.RoundToInt(lesson.Get<UISlider>("Slider").Value / 8)}°", true),
+            (lesson.TextOf("t1"), lesson.IsWon)
+        );
+        Assert.Contains("90° − ∠BOC", lesson.Tip);
+    }
+
+    /// <summary>Every let-go of the dial shows the tip, and the bisectors stay at right angles wherever OB is swung.</summary>
+    [Theory]
+    [InlineData(-60f)]
+    [InlineData(-200f)]
+    [InlineData(-330f)]
+    public void The_bisectors_of_angles_on_a_line_stay_perpendicular(float turn)
+    {
+        using var lesson = Lesson.Open("double-angle-bisector").EnterApp();
+        var mark = lesson.Node("exercise").AllBelow<FigureAngle>().First(angle => angle.points[0].Name == "E");
+
+        Assert.Equal(90, mark.Reading);
+        lesson.Turn("Slider", turn).Wait(0.3f);
+
+        Assert.Equal(90, mark.Reading);
+        Assert.InRange(lesson.Node("exercise/B").Get<FigurePoint>()!.angle, 26, 155);
+        Assert.Contains("stays 90°", lesson.Tip);
+        Assert.True(lesson.IsWon);
+    }
 }
