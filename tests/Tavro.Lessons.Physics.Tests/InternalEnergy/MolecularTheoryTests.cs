@@ -188,7 +188,9 @@ public class MolecularTheoryTests
         Assert.Equal(jaws.X, lesson.Node("hangRod").Position.X, 0.01f);
         var plate = Sight.ScreenArea(lesson.Get<View>("holdName/plate").WorldBounds, camera);
         var rod = lesson.Node("anim2/rod");
-        var top = camera.ToScreen(rod.PointToWorld(new Vector3(0, lesson.Get<Tavro.Props.Cylinder>("anim2/rod").Height, 0))).XY;
+        var top = camera
+            .ToScreen(rod.PointToWorld(new Vector3(0, lesson.Get<Tavro.Props.Cylinder>("anim2/rod").Height, 0)))
+            .XY;
         Assert.False(plate.Contains(top), $"the name at {plate} covers the stand's top at {top}");
         Assert.False(plate.Contains(camera.ToScreen(jaws).XY));
     }
