@@ -149,4 +149,63 @@ public class ExtendModelTests
         Assert.Contains("stays 90°", lesson.Tip);
         Assert.True(lesson.IsWon);
     }
+
+    [Fact]
+    public void Three_equal_angles_on_a_line_make_similar_triangles_wherever_P_is()
+    {
+        using var lesson = Lesson.Open("three-equal-angles-on-a-line").EnterApp();
+        var marks = lesson.Node("app").AllBelow<FigureAngle>();
+        int Drawn(string name) =>
+            marks.Single(mark => string.Join("", mark.points.Select(point => point.Name)) == name).Reading;
+
+        foreach (var value in new[] { 0f, 300, 720 })
+        {
+            lesson.Slide("Slider", value).Wait(0.2f);
+            Assert.Equal((55, 55, 55), (Drawn("PBA"), Drawn("DPA"), Drawn("DCP")));
+            Assert.Equal(Drawn("BAP"), Drawn("CPD"));
+            Assert.Equal(-4 + 8 * value / 720, lesson.Node("app/P").LocalPosition.X, 2);
+        }
+        Assert.Equal("", lesson.Tip);
+        Assert.True(lesson.IsShown("app_O"));
+    }
+
+    /// <summary>A let-go shows the tip unless the turn, rounded halves to even, has brought the figures onto one line.</summary>
+    [Theory]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 0, false)]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 180, false)]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 180.4f, false)]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 179.4f, true)]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 359.6f, false)]
+    [InlineData("rotational-similarity", 0.5f, false)]
+    [InlineData("rotational-similarity", 1.5f, true)]
+    [InlineData("rotational-similarity", 90, true)]
+    public void A_let_go_with_the_figures_on_one_line_shows_no_tip(string id, float turn, bool tips)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+        var controller = lesson.Get<Tavro.App.TurnedPairController>("Character");
+
+        controller.z!.LocalAngles = new(0, 0, turn);
+        controller.Check();
+        lesson.Wait(0.2f);
+
+        Assert.Equal(tips, lesson.Tip != "");
+    }
+
+    /// <summary>Turned by the dial, the joined segments keep the ratio of the sides: equal for the isosceles pair.</summary>
+    [Theory]
+    [InlineData("isosceles-triangles-with-a-common-vertex", 1)]
+    [InlineData("rotational-similarity", 0)]
+    public void Turning_the_dial_keeps_BD_to_CE_as_AB_to_AC(string id, float ratio)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+        float Length(string from, string to) =>
+            Vector3.Distance(lesson.Node($"app/{from}").Position, lesson.Node($"app/{to}").Position);
+        var sides = ratio == 0 ? Length("A", "B") / Length("A", "C") : ratio;
+
+        lesson.Turn("Slider", -100).Wait(0.3f);
+
+        Assert.InRange(lesson.Node("app/arms").LocalAngles.Z, 1, 359);
+        Assert.Equal(sides, Length("B", "D") / Length("C", "E"), 3);
+        Assert.True(lesson.IsWon);
+    }
 }
