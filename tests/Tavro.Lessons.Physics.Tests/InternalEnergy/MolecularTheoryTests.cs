@@ -177,4 +177,21 @@ public class MolecularTheoryTests
         Assert.True(lesson.Get<UIButton>("right").Interactable);
         Assert.True(lesson.Node("trigger").LocalPosition.X < -0.2f);
     }
+
+    [Fact]
+    public void The_lead_cylinders_hang_from_the_clamp_and_their_name_leaves_the_stand_in_sight()
+    {
+        using var lesson = Lesson.Open("intermolecular-force").EnterConcept(0).Settle();
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var jaws = lesson.Node("anim2/clamp/jaws").Position;
+        Assert.Equal(jaws.X, lesson.Node("hangRod").Position.X, 0.01f);
+        var plate = Sight.ScreenArea(lesson.Get<View>("holdName/plate").WorldBounds, camera);
+        var rod = lesson.Node("anim2/rod");
+        var top = camera
+            .ToScreen(rod.PointToWorld(new Vector3(0, lesson.Get<Tavro.Props.Cylinder>("anim2/rod").Height, 0)))
+            .XY;
+        Assert.False(plate.Contains(top), $"the name at {plate} covers the stand's top at {top}");
+        Assert.False(plate.Contains(camera.ToScreen(jaws).XY));
+    }
 }
