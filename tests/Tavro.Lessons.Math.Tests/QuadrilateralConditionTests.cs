@@ -199,4 +199,28 @@ public class QuadrilateralConditionTests
         Assert.Equal("idle2", lesson.Clips[^1].Name);
         Assert.False(lesson.Get<MIIIToggle>("pick1").isOn);
     }
+
+    [Fact]
+    public void The_label_wave_swells_each_label_away_from_its_ring_and_leaves_it_as_it_was()
+    {
+        using var lesson = Lesson.Open("parallelogram-criteria").EnterApp();
+        string[] picks = ["pick1", "pick2", "pick3", "pick4"];
+        Rect Area(string pick, string part) => UIHits.ScreenArea((UIRect)lesson.Node($"{pick}/{part}"));
+        var largest = 1f;
+        List<float> starts = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            lesson.Wait(1 / 60f);
+            foreach (var pick in picks)
+            {
+                largest = MathF.Max(largest, lesson.Node($"{pick}/Txt").LocalScale.X);
+                starts.Add(Area(pick, "Txt").Min.X);
+                Assert.True(Area(pick, "Txt").Min.X >= Area(pick, "Ring").Max.X, $"{pick} swells over its ring");
+            }
+        }
+
+        Assert.True(largest > 1.1f, "the wave ran");
+        Assert.All(starts, start => Assert.Equal(Area("pick1", "Txt").Min.X, start, 0.01f));
+        Assert.All(picks, pick => Assert.Equal(Vector3.One, lesson.Node($"{pick}/Txt").LocalScale));
+    }
 }

@@ -183,6 +183,7 @@ public sealed partial class KitTests
                   F: {kind: foot, of: [A, B, C]}
                   S: {kind: shift, of: [A, B, C], share: 1}
                   N: {kind: meet, of: [A, C, B, P]}
+                  R: {kind: turn, of: [B, C], angle: 90, distance: 0.5}
                 edges: [[B, M]]
             """;
         using var scene = SceneLoader.LoadText(Figure);
@@ -201,6 +202,7 @@ public sealed partial class KitTests
         Near(new(r, 4 - r, 0), "I");
         Near(new(2, 2, 0), "F");
         Near(new(4, 8, 0), "S");
+        Near(new(-2, 2, 0), "R");
         // AC and BP are parallel: N stays where it was put.
         Near(new(0, 0, 0), "N");
 

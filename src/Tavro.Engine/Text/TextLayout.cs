@@ -38,7 +38,7 @@ internal sealed class TextLayout
         var (start, top) = (0, 0f);
         do
         {
-            var end = LineEnd(start, width + Slack);
+            var end = KeepingCompany(start, LineEnd(start, width + Slack), width + Slack);
             var size = Place(start, end, style.Size * scale, out var lineWidth);
             _lines.Add(new TextLine(start, end, lineWidth, top + Ascent * size));
             Size = new Vector2(MathF.Max(Size.X, lineWidth), top + LineHeight * size);
@@ -83,6 +83,71 @@ internal sealed class TextLayout
             hasInk = true;
         }
         return _letters.Count;
+    }
+
+    /// <summary>
+    /// Where a wrapped line ends so that the last line of its paragraph does not hold a single Latin word alone: it
+    /// takes the line's last word along (with its number, if it is a unit), if they fit. Chinese breaks between any two
+    /// characters and is left so.
+    /// </summary>
+    private int KeepingCompany(int start, int end, float width)
+    {
+        if (end >= _letters.Count || _letters[end - 1].Code == '\n')
+            return end;
+        var next = LineEnd(end, width);
+        var isLast = next >= _letters.Count || _letters[next - 1].Code == '\n';
+        if (!isLast || LastBreak(end, next) > end || IsChinese(end, next))
+            return end;
+        var word = LastBreak(start, end);
+        // A number goes down with its unit.
+        if (word > start && IsAfterNumber(word))
+            word = LastBreak(start, word);
+        return word > start && !IsChinese(word, end) && InkWidth(word, next) <= width ? word : end;
+    }
+
+    /// <summary>Where the last word between two letters begins, or the first letter if it holds one word.</summary>
+    private int LastBreak(int from, int to)
+    {
+        var enclosed = 0;
+        for (var i = 0; i < from; i++)
+            enclosed = Math.Max(0, enclosed + _letters[i].LatinBracket);
+        var (last, hasInk) = (from, false);
+        for (var i = from; i < to; i++)
+        {
+            if (hasInk && MayBreakBetween(_letters[i - 1], _letters[i], enclosed > 0))
+                last = i;
+            enclosed = Math.Max(0, enclosed + _letters[i].LatinBracket);
+            hasInk |= !_letters[i].Glyph.IsBlank;
+        }
+        return last;
+    }
+
+    private bool IsAfterNumber(int word)
+    {
+        var before = word - 1;
+        while (before > 0 && _letters[before].Glyph.IsBlank)
+            before--;
+        return before >= 0 && _letters[before].Code is >= '0' and <= '9';
+    }
+
+    private bool IsChinese(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+            if (_letters[i].IsIdeographic)
+                return true;
+        return false;
+    }
+
+    private float InkWidth(int from, int to)
+    {
+        var (x, width) = (0f, 0f);
+        for (var i = from; i < to; i++)
+        {
+            x += _letters[i].Width;
+            if (!_letters[i].Glyph.IsBlank && _letters[i].Code != '\n')
+                width = x;
+        }
+        return width;
     }
 
     /// <summary>

@@ -25,10 +25,27 @@ public static class LabelWave
         if (index == options.Length)
             return;
         var (toggle, label) = options[index];
+        SwellsFromItsStart(label);
         label.TweenColor(toggle.onColor, HalfSeconds).Then(() => label.TweenColor(RestColor(toggle), HalfSeconds));
         label
             .Node.TweenScale(Swell, HalfSeconds)
             .Then(() => label.Node.TweenScale(1, HalfSeconds).Then(() => Pass(options, index + 1)));
+    }
+
+    /// <summary>
+    /// A label that reads from its left edge swells from there, as it would grow about its middle over the box or the
+    /// ring beside it. Its rectangle stays where it was.
+    /// </summary>
+    private static void SwellsFromItsStart(UIText label)
+    {
+        if (label.Node is not UIRect { Pivot.X: not 0 } rect)
+            return;
+        if (label.Align is not (TextAlign.TopLeft or TextAlign.Left or TextAlign.BottomLeft))
+            return;
+        var (min, max) = (rect.CornerMin, rect.CornerMax);
+        rect.Pivot = rect.Pivot with { X = 0 };
+        rect.CornerMin = min;
+        rect.CornerMax = max;
     }
 
     private static Color RestColor(TwoStateToggle toggle) => toggle.isOn ? toggle.onColor : toggle.offColor;

@@ -1,18 +1,7 @@
 namespace Tavro.App;
 
 /// <summary>Two exterior bisectors: the exterior bisectors at B and C meet at 90° − A/2.</summary>
-public sealed class WaiwaixingCtrl() : ScrubbedModelController(clips: 4)
+public sealed class WaiwaixingCtrl : OpeningAngleController
 {
-    /// <summary>The readouts of angle A and of the angle at which the bisectors meet.</summary>
-    public Text3D? tt1,
-        tt2;
-
-    protected override bool HasTags => true;
-
-    public override void ShowValue(float value)
-    {
-        var a = Maths.RoundToInt(30 + 120 * value);
-        SetText(tt1, $"{a}°");
-        SetText(tt2, $"{90 - a / 2f}°");
-    }
+    protected override float Meeting(int a) => 90 - a / 2f;
 }

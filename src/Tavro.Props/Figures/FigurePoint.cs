@@ -34,6 +34,10 @@ public sealed class FigurePoint : ScriptComponent
         /// turn anticlockwise: on the tangent at a point of a circle about the first.</summary>
         normal,
 
+        /// <summary>The second point turned about the first by <see cref="angle"/> (degrees, anticlockwise) and its
+        /// distance from it scaled by <see cref="distance"/>.</summary>
+        turn,
+
         /// <summary>The first point moved by <see cref="share"/> of the way from the second point to the third: with
         /// a share of 1 it makes a parallelogram of the three.</summary>
         shift,
@@ -68,6 +72,7 @@ public sealed class FigurePoint : ScriptComponent
             Kind.foot => Foot(p[0], p[1], p[2]),
             Kind.polar => p[0] + new Vector3(float.CosPi(angle / 180), float.SinPi(angle / 180), 0) * distance,
             Kind.normal => p[1] + Turned(Unit(p[1] - p[0])) * distance,
+            Kind.turn => p[0] + Turned(p[1] - p[0], angle) * distance,
             _ => p[0] + (p[2] - p[1]) * share,
         };
     }
@@ -86,12 +91,18 @@ public sealed class FigurePoint : ScriptComponent
         kind switch
         {
             Kind.polar => 1,
-            Kind.along or Kind.normal => 2,
+            Kind.along or Kind.normal or Kind.turn => 2,
             Kind.meet => 4,
             _ => 3,
         };
 
     private static Vector3 Turned(Vector3 v) => new(-v.Y, v.X, 0);
+
+    private static Vector3 Turned(Vector3 v, float degrees)
+    {
+        var (sin, cos) = (float.SinPi(degrees / 180), float.CosPi(degrees / 180));
+        return new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos, 0);
+    }
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.Zero;
 

@@ -14,6 +14,9 @@ public abstract class MatchDragItem : GestureDragItem
 
     private (Vector3 Position, Quaternion Rotation)? _home;
 
+    /// <summary>The part is being carried over a place that accepts it.</summary>
+    public bool IsOverOwnPlace => IsDragging && _touched.Exists(each => each.IsLive && matchs.Contains(each.Name));
+
     /// <summary>Raised with the part's name.</summary>
     public SceneEvent<string> onDragStart { get; } = new();
 

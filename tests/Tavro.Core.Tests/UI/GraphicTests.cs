@@ -131,8 +131,10 @@ public sealed class GraphicTests : IDisposable
     [InlineData("Hi\u00A0Ann,\u00A0a\u00A0lamp\u00A0is\u00A0lit.", "Hi\u00A0Ann,\u00A0a\u00A0lamp\u00A0is\u00A0lit.")]
     [InlineData("Hi, a lamp is lit.", "Hi, a lamp is lit.")]
     [InlineData("Go\u00A0abcdefghijkl", "Go\u00A0abcdefghijkl")]
-    [InlineData("Add\u00A025\u00A0kg", "Add\u00A0\n25\u00A0kg")]
-    [InlineData("Heat\u00A0to\u00A080\u00A0°C", "Heat\u00A0to\u00A0\n80\u00A0°C")]
+    // A unit left alone on the last line already takes its number along as the text is laid out.
+    [InlineData("Add\u00A025\u00A0kg", "Add\u00A025\u00A0kg")]
+    [InlineData("Heat\u00A0to\u00A080\u00A0°C", "Heat\u00A0to\u00A080\u00A0°C")]
+    [InlineData("Add\u00A025\u00A0kg\u00A0now", "Add\u00A0\n25\u00A0kg\u00A0now")]
     public void Fitted_text_keeps_punctuation_from_the_start_of_a_line_and_Latin_words_whole(
         string text,
         string repaired

@@ -17,6 +17,22 @@ public class DrawingTests : UIFixture
     public void Lines_break_at_spaces_and_between_Chinese_characters(string text, int secondLine) =>
         Assert.Equal(secondLine, Label(text).LineStart(1));
 
+    /// <summary>The last line of a paragraph takes a word along rather than hold one alone, where there is one to take.</summary>
+    [Theory]
+    [InlineData("one two three four five six", " k.", "six k.")]
+    [InlineData("one two three four five six", " k.\nAnd more", "six k.")]
+    [InlineData("alone", " k.", "k.")]
+    [InlineData("one two three four five six", " seven", "six seven")]
+    [InlineData("one two three four five 80", " °C", "80 °C")]
+    public void A_last_word_is_not_left_alone_on_its_line(string fits, string rest, string lastLine)
+    {
+        var label = Label(fits + rest);
+        ((UIRect)label.Node).Size = new Vector2(Label(fits).PreferredSize.X + 1, 400);
+        var starts = Enumerable.Range(0, label.LineCount).Select(label.LineStart).Append(label.Text.Length).ToList();
+
+        Assert.Equal(lastLine, label.Text[starts[1]..starts[2]].Trim());
+    }
+
     /// <summary>A Latin bracket stays with what it encloses, and a Latin mark with what it follows, beside Chinese too.</summary>
     [Theory]
     [InlineData("射线(射线)", 1, 2)]

@@ -36,6 +36,27 @@ public class VaporizationTests
     }
 
     [Fact]
+    public void The_alcohol_boils_in_a_tube_in_the_hot_water_with_the_thermometer_in_it_never_over_the_flame()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.WaitUntil(() => lesson.IsShown("Btn1"), 3).Click("Btn1").WaitUntil(() => lesson.IsShown("Btn2"), 12);
+        Assert.False(lesson.IsShown("alcoholTube"));
+        var water = lesson.Get<LiquidBody>("rig/beaker/liquid").Color;
+
+        lesson.Click("Btn2").WaitUntil(() => lesson.IsShown("Btn1"), 6).Click("Btn1").Wait(6);
+
+        Assert.True(
+            lesson.IsShown("alcoholTube") && lesson.IsShown("tubeBigBubbles") && lesson.IsShown("rig/lamp/flame")
+        );
+        Assert.False(lesson.IsShown("bigBubbles"));
+        // The beaker holds its water: it is the bath, and the alcohol is only in the tube, round the thermometer's bulb.
+        Assert.Equal(water, lesson.Get<LiquidBody>("rig/beaker/liquid").Color);
+        var bulb = lesson.Node("alcoholTube/glass").PointToLocal(lesson.Node("rig/therm/bulb").Position);
+        Assert.True(new Vector2(bulb.X, bulb.Z).Length() < 0.01f && bulb.Y is > 0.002f and < 0.05f, $"bulb at {bulb}");
+        Assert.True(lesson.IsShown("tubePointer") && !lesson.IsShown("closeUp/pointer"));
+    }
+
+    [Fact]
     public void Coming_back_to_the_app_starts_again_with_water()
     {
         using var lesson = Lesson.Open(Id).EnterApp();

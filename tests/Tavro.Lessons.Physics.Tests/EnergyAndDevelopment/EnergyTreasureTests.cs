@@ -83,4 +83,26 @@ public class EnergyTreasureTests
         Assert.Equal(value, lesson.Get<UISlider>("Slider").Value, 0.2f);
         Assert.True(lesson.IsShown("diqiu") && lesson.IsShown("desk"));
     }
+
+    [Fact]
+    public void An_animal_eats_the_plants_and_the_power_station_stands_on_ground_where_the_desk_is_away()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0).Wait(1);
+        Assert.True(lesson.IsShown("rabbit") && lesson.Shows("Animals eat them"));
+
+        lesson.EnterConcept(3).Wait(1);
+        Assert.False(lesson.IsShown("desk"));
+        var ground = lesson.Get<View>("dian/ground").WorldBounds.Max.Y;
+        foreach (var standing in new[] { "station", "bulbLamp" })
+            Assert.Equal(ground, lesson.Node(standing).Position.Y, 0.002f);
+    }
+
+    [Fact]
+    public void The_app_opens_on_the_forest_with_nothing_hanging_over_it_and_its_fold_button_names_the_slider()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
+
+        Assert.Equal(lesson.Node("app/mud").Position.Y, lesson.Node("app/sand").Position.Y, 0.001f);
+        Assert.Contains("Coal slider", lesson.TextOf("Btn1"));
+    }
 }

@@ -59,6 +59,21 @@ public class DoingWorkTests
     }
 
     [Fact]
+    public void The_hint_points_at_the_knob_inside_the_slider_card_until_the_rope_is_pulled()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        var tip = Sight.MiddleOf(lesson.Node("shou"));
+        var card = UIHits.ScreenArea((UIRect)lesson.Node("swings"));
+        var knob = lesson.Get<UISlider>("s").ScreenPointOf(0.5f);
+
+        Assert.True(card.Contains(tip), $"the hint at {tip} lies outside the card {card}");
+        Assert.True(Vector2.Distance(knob, tip) < 4, $"the hint at {tip} misses the knob at {knob}");
+
+        Swing(lesson, 1);
+        Assert.False(lesson.IsShown("shou"));
+    }
+
+    [Fact]
     public void Leaving_during_the_wait_stops_the_new_start()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);

@@ -15,6 +15,31 @@ public class MolecularTheoryTests
         Assert.True(lesson.IsPlaying("loop") && lesson.IsShown("molecules"));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void The_molecules_keep_apart_each_in_a_place_of_its_own(int step)
+    {
+        using var lesson = Lesson.Open("composition-of-matter");
+        var group = step < 0 ? "molecules" : "inside";
+        if (step < 0)
+            lesson.EnterApp().Wait(0.1f).Click("btn").Wait(6);
+        else
+            lesson.EnterConcept(step).Wait(2);
+
+        var molecules = lesson.Node(group).AllBelow<SceneNode>().Where(node => node.Name.StartsWith("jiggle")).ToList();
+        var atoms = molecules
+            .Select(m => m.AllBelow<SceneNode>().Where(n => n.Name.StartsWith("atom")).ToList())
+            .ToList();
+        var bond = Vector3.Distance(atoms[0][0].Position, atoms[0][1].Position);
+        for (var a = 0; a < atoms.Count; a++)
+        for (var b = a + 1; b < atoms.Count; b++)
+        {
+            var nearest = atoms[a].Min(x => atoms[b].Min(y => Vector3.Distance(x.Position, y.Position)));
+            Assert.True(nearest > bond, $"{molecules[a].Name} and {molecules[b].Name} are {nearest:0.000} apart");
+        }
+    }
+
     [Fact]
     public void Restarting_the_app_in_mid_split_does_not_start_the_loop_on_the_fresh_one()
     {
@@ -151,5 +176,22 @@ public class MolecularTheoryTests
         Assert.False(lesson.Get<UIButton>("left").Interactable);
         Assert.True(lesson.Get<UIButton>("right").Interactable);
         Assert.True(lesson.Node("trigger").LocalPosition.X < -0.2f);
+    }
+
+    [Fact]
+    public void The_lead_cylinders_hang_from_the_clamp_and_their_name_leaves_the_stand_in_sight()
+    {
+        using var lesson = Lesson.Open("intermolecular-force").EnterConcept(0).Settle();
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var jaws = lesson.Node("anim2/clamp/jaws").Position;
+        Assert.Equal(jaws.X, lesson.Node("hangRod").Position.X, 0.01f);
+        var plate = Sight.ScreenArea(lesson.Get<View>("holdName/plate").WorldBounds, camera);
+        var rod = lesson.Node("anim2/rod");
+        var top = camera
+            .ToScreen(rod.PointToWorld(new Vector3(0, lesson.Get<Tavro.Props.Cylinder>("anim2/rod").Height, 0)))
+            .XY;
+        Assert.False(plate.Contains(top), $"the name at {plate} covers the stand's top at {top}");
+        Assert.False(plate.Contains(camera.ToScreen(jaws).XY));
     }
 }

@@ -32,6 +32,14 @@ public class LengthMatchingTests
     }
 
     [Fact]
+    public void No_card_starts_in_front_of_its_own_place()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.3f);
+        foreach (var piece in Pieces)
+            Assert.NotEqual(lesson.Node($"{piece}-place").Position.X, lesson.Node(piece).Position.X, 0.05f);
+    }
+
+    [Fact]
     public void A_wrong_length_over_a_place_says_so_with_the_wrong_mark_and_the_right_one_clears_it()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.3f);

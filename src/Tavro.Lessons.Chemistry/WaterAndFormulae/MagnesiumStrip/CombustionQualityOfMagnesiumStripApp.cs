@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavro.App.Character;
 
 /// <summary>
@@ -17,7 +15,7 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
     private const float FirstPass = 20;
     private const float Polished = 80;
     private const float RubStep = 2;
-    private const float RiderMax = 100;
+    private const float RiderMax = Weighing.RiderMax;
     private const float ArcEnd = 0.01f;
     private const float HintMargin = 0.1f;
 
@@ -58,17 +56,9 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
     /// <summary>Shown while the strip is weighed.</summary>
     public SceneObject? infoObj;
 
-    /// <summary>The reading turns green when the beam is level.</summary>
-    private static readonly Color Balanced = new(0.11f, 0.6f, 0.37f, 1);
-
-    /// <summary>The reading's own colour, which stands out on the knob's label.</summary>
-    private Color? _riderInk;
-
     public float lastValue;
     public bool isAudioPlayEnd,
         isShowPanle;
-
-    private IEnumerable<UIToggle> Toggles => famaSelect?.Node.AllBelow<UIToggle>() ?? [];
 
     public override void initApp(CharacterCurrencyController controller)
     {
@@ -164,22 +154,7 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
         OpenUIView(UIPanelName.TipPanel, heavier ? TipHeavierWeight : TipLighterWeight);
     }
 
-    public void enableAllToggle(bool enable, bool reset)
-    {
-        foreach (var toggle in Toggles)
-        {
-            if (reset)
-            {
-                toggle.Enabled = true;
-                toggle.Interactable = true;
-                toggle.SetSilently(false);
-            }
-            else if (toggle.Interactable)
-            {
-                toggle.Enabled = enable;
-            }
-        }
-    }
+    public void enableAllToggle(bool enable, bool reset) => famaSelect.EnableAllToggle(enable, reset);
 
     public void onAudioPlayEnd(string audioName)
     {
@@ -189,10 +164,6 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
         if (isShowPanle)
             showResult();
     }
-
-    /// <summary>The reading of a rider value: what is left of the range, in tenths, to one decimal.</summary>
-    internal static string Reading(float value) =>
-        ((RiderMax - value) / 10).ToString("f1", CultureInfo.InvariantCulture);
 
     private void OfferSandpaper()
     {
@@ -290,20 +261,12 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
         WriteRider(v);
     }
 
-    private void WriteRider(float v)
-    {
-        var reading = Reading(v);
-        if (youmaSlider?.Node.GetAssignChild("Handle/Image/Text").Text() is not { } label)
-            return;
-        _riderInk ??= label.Color;
-        label.Text = reading + "g";
-        label.Color = reading == RiderReading ? Balanced : _riderInk.Value;
-    }
+    private void WriteRider(float v) => youmaSlider.WriteReading(v, RiderReading);
 
     private void ReleaseRider()
     {
         var v = youmaSlider?.Value ?? 0;
-        if (Reading(v) == RiderReading)
+        if (Weighing.Reading(v) == RiderReading)
         {
             youmaSlider.Card.Hide();
             infoObj.Hide();

@@ -129,8 +129,12 @@ public class LengthController : PhysicsCharacterBase
     /// <summary>The piece over a place fits it.</summary>
     public void Success(string name) => CloseUIView(UIPanelName.TipPanel);
 
-    /// <summary>The piece over a place does not fit it.</summary>
-    public void Error(string name) => OpenUIView(UIPanelName.TipPanel, WrongTip, false);
+    /// <summary>The piece over a place does not fit it, and it is not over its own place as well.</summary>
+    public void Error(string name)
+    {
+        if (triggers.FirstOrDefault(piece => piece?.Name == name) is not { IsOverOwnPlace: true })
+            OpenUIView(UIPanelName.TipPanel, WrongTip, false);
+    }
 
     protected override void OnStart()
     {

@@ -7,7 +7,6 @@ public class ReqiqiuController : MachineAndSpaceCharacterBase
 {
     public const int Top = 6;
     private const float ClimbSeconds = 0.3f;
-    private const float TextSeconds = 0.4f;
 
     /// <summary>The local height of the balloon at each level, from the ground.</summary>
     public static readonly float[] Heights = [0, 0.12f, 0.24f, 0.46f, 0.6f, 0.8f, 0.96f];
@@ -127,12 +126,5 @@ public class ReqiqiuController : MachineAndSpaceCharacterBase
             FadeText(index);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }

@@ -7,7 +7,6 @@ public class HuxiController : MachineAndSpaceCharacterBase
     private const string Picture = "ui";
     private const int Fastest = 2;
     private const int Slowest = -2;
-    private const float TextSeconds = 0.4f;
 
     /// <summary>The ring that the lesson rises through at its opening.</summary>
     public SceneObject? ring;
@@ -145,12 +144,5 @@ public class HuxiController : MachineAndSpaceCharacterBase
         SetAnimSpeed(Breathing, speed);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }

@@ -5,7 +5,6 @@ public class XiaohuaController : MachineAndSpaceCharacterBase
 {
     public const int Stages = 7;
     public const float AfterNarration = 2;
-    private const float TextSeconds = 0.4f;
     private const float BackSeconds = 0.3f;
     private static readonly Vector3 RiseFrom = new(0, -0.33f, 0);
 
@@ -121,15 +120,11 @@ public class XiaohuaController : MachineAndSpaceCharacterBase
     }
 
     /// <summary>The first text is read by the learner: it stops the narration rather than playing one.</summary>
+    /// <summary>The first caption is not read out, and silences the one before.</summary>
     private void FadeText(int index)
     {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
+        SetTextDOFade(cg, txt, ScienceTextData.Instance?.AppStrArr, index == 0 ? null : ProConst.AUDIO_APP, index);
         if (index == 0)
             StopUIEffectMusic();
-        else
-            PlayUIEffectMusic(ProConst.AUDIO_APP + index);
     }
 }

@@ -3,7 +3,6 @@ namespace Tavro.MSIC;
 /// <summary>Blood: the circulation named on the concept steps, then the blood on its way and the heart that pumps it.</summary>
 public class XueyeController : MachineAndSpaceCharacterBase
 {
-    private const float TextSeconds = 0.4f;
     private static readonly Vector3 RiseFrom = new(0, -0.378f, 0);
 
     public UIText? txt;
@@ -76,12 +75,5 @@ public class XueyeController : MachineAndSpaceCharacterBase
         OpenUIView(UIPanelName.TagPanel);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }

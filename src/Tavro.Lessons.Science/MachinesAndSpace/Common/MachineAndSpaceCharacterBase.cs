@@ -60,12 +60,19 @@ public abstract class MachineAndSpaceCharacterBase : ScienceCharacterBase
         }
     }
 
-    /// <summary>Fades the text in anew, and reads it out with the narration that the prefix and index name.</summary>
+    /// <summary>Fades in the App's caption of that index on the group, and reads it out.</summary>
+    protected void FadeAppText(UIGroup? group, UIText? text, int index) =>
+        SetTextDOFade(group, text, ScienceTextData.Instance?.AppStrArr, ProConst.AUDIO_APP, index);
+
+    /// <summary>
+    /// Fades the text in anew, and reads it out with the narration that the prefix and index name; with no prefix it
+    /// is not read out.
+    /// </summary>
     protected void SetTextDOFade(
         UIGroup? group,
         UIText? text,
         string[]? texts,
-        string prefix,
+        string? prefix,
         int index,
         float duration = TextFadeSeconds
     )
@@ -79,7 +86,8 @@ public abstract class MachineAndSpaceCharacterBase : ScienceCharacterBase
             group.TweenAlpha(1, duration);
         }
         text.Alive()?.Text = line;
-        PlayUIEffectMusic(prefix + index);
+        if (prefix is not null)
+            PlayUIEffectMusic(prefix + index);
     }
 
     /// <summary>The reset, but for the clips, which play on.</summary>

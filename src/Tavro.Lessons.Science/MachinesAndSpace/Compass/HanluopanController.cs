@@ -8,7 +8,6 @@ public class HanluopanController : MachineAndSpaceCharacterBase
 {
     private const float NeedleSeconds = 0.4f;
     private const float SettledDegrees = 0.05f;
-    private const float TextSeconds = 0.4f;
 
     public UIText? txt;
     public UIGroup? cg;
@@ -162,12 +161,5 @@ public class HanluopanController : MachineAndSpaceCharacterBase
             FadeText(text);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }

@@ -10,7 +10,6 @@ public class ShitelinController : MachineAndSpaceCharacterBase
     public const float StepSpeed = 0.3f;
     private const string Running = "zhuan";
     private const string FlameOut = "mei";
-    private const float TextSeconds = 0.4f;
 
     public UIText? txt;
     public UIGroup? cg;
@@ -122,12 +121,5 @@ public class ShitelinController : MachineAndSpaceCharacterBase
         SendMsg(CommonUIEvent.EnablePanel);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }

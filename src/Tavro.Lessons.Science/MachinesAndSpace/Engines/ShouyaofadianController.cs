@@ -8,7 +8,6 @@ public class ShouyaofadianController : MachineAndSpaceCharacterBase
     public const float StepSpeed = 0.1f;
     private const string Cranking = "pao";
     private const string DyingAway = "mei";
-    private const float TextSeconds = 0.4f;
 
     public UIText? txt;
     public UIGroup? cg;
@@ -84,12 +83,5 @@ public class ShouyaofadianController : MachineAndSpaceCharacterBase
         SendMsg(CommonUIEvent.EnablePanel);
     }
 
-    private void FadeText(int index)
-    {
-        cg?.KillTweens();
-        cg?.Alpha = 0;
-        txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(index, this) ?? txt.Text;
-        cg?.TweenAlpha(1, TextSeconds);
-        PlayUIEffectMusic(ProConst.AUDIO_APP + index);
-    }
+    private void FadeText(int index) => FadeAppText(cg, txt, index);
 }
