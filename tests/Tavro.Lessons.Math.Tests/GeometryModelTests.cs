@@ -1,3 +1,4 @@
+using Tavro.App;
 using Tavro.Props;
 
 namespace Tavro.Lessons.Math.Tests;
@@ -298,6 +299,69 @@ public class GeometryModelTests
         var a = lesson.Node("exercise/second/A").Get<FigurePoint>()!;
         Assert.Equal(35 + 30 * value, a.angle, 2);
         Assert.True(lesson.IsWon);
+    }
+
+    /// <summary>AB and BC in hundredths, and the shorter over the longer in thousandths, equal lengths counting as AB
+    /// over BC.</summary>
+    [Theory]
+    [InlineData(0, 0, "<i>AB</i> ＝4.00", "<i>BC</i> ＝7.00", "<i>AB</i> :<i>BC</i> ≈0.571")]
+    [InlineData(720, 0, "<i>AB</i> ＝12.00", "<i>BC</i> ＝7.00", "<i>BC</i> :<i>AB</i> ≈0.583")]
+    [InlineData(0, 720, "<i>AB</i> ＝4.00", "<i>BC</i> ＝2.40", "<i>BC</i> :<i>AB</i> ≈0.600")]
+    [InlineData(180, 156.52f, "<i>AB</i> ＝6.00", "<i>BC</i> ＝6.00", "<i>AB</i> :<i>BC</i> ≈1.000")]
+    public void The_golden_section_reads_both_sides_and_their_ratio(
+        float ab,
+        float bc,
+        string abText,
+        string bcText,
+        string ratio
+    )
+    {
+        using var lesson = Lesson.Open("golden-section").EnterApp();
+        var controller = lesson.Get<HuangjinCtrl>("Character");
+
+        lesson.Get<UISlider>("sliderAB").Value = ab;
+        lesson.Get<UISlider>("sliderBC").Value = bc;
+        lesson.Wait(0.1f);
+
+        Assert.Equal(
+            [abText, bcText, ratio],
+            new[] { controller.tab, controller.tbc, controller.hj }.Select(text => text!.Text)
+        );
+        // The rectangle is drawn to its sides, and D keeps it a rectangle.
+        Vector3 At(string name) => lesson.Node($"exercise/{name}").LocalPosition;
+        Assert.Equal(
+            float.Parse(abText.Split("＝")[1]) / float.Parse(bcText.Split("＝")[1]),
+            (At("A").Y - At("B").Y) / (At("C").X - At("B").X),
+            3
+        );
+        Assert.Equal((At("C").X, At("A").Y), (At("D").X, At("D").Y));
+    }
+
+    /// <summary>The golden reading spans less than a pixel of the track, so a let-go within a pixel of it comes to rest
+    /// on it; one further away does not, and pressing a slider takes a tip away.</summary>
+    [Theory]
+    [InlineData(82, true)]
+    [InlineData(80, true)]
+    [InlineData(84.5f, true)]
+    [InlineData(76, false)]
+    [InlineData(90, false)]
+    public void Letting_go_at_the_golden_ratio_wins(float bc, bool wins)
+    {
+        using var lesson = Lesson.Open("golden-section").EnterApp();
+        Assert.False(lesson.IsShown("sliderBC"));
+
+        lesson.Click("t2").Wait(0.1f);
+        Assert.True(lesson.IsShown("sliderBC") && !lesson.IsShown("sliderAB"));
+        lesson.Slide("sliderBC", bc).Wait(0.2f);
+
+        Assert.Equal(wins, lesson.IsWon);
+        Assert.Equal(wins, lesson.Tip.Contains("golden ratio"));
+        if (!wins)
+            return;
+        Assert.EndsWith("0.618", lesson.Get<HuangjinCtrl>("Character").hj!.Text);
+        lesson.Press("sliderBC").Wait(0.1f);
+        Assert.Equal("", lesson.Tip);
+        lesson.Release();
     }
 
     [Fact]
