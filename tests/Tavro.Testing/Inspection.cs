@@ -27,14 +27,22 @@ internal static class Inspection
         return problems;
     }
 
-    /// <summary>Texts shown in another language that the scene's glosses do not give in English.</summary>
+    /// <summary>
+    /// Texts shown in another language that the scene's glosses do not give in English. What the learner typed, shown in
+    /// its field or repeated by a mark, is the learner's own and needs none.
+    /// </summary>
     public static IEnumerable<string> Unglossed(Scene scene)
     {
         var glosses = scene.System<Glosses>();
+        var typed = scene
+            .FindAll<UIInput>()
+            .Select(input => input.Text.Trim())
+            .Where(text => text.Length > 0)
+            .ToHashSet();
         var flat = scene.FindAll<UIText>().Select(text => (Component)text);
         foreach (var text in flat.Concat(scene.FindAll<Text3D>()))
             if (text.IsLive && Sight.IsShown(text.Node) && TextOf(text) is var words && Glosses.NeedsGloss(words))
-                if (glosses.Of(words) is null)
+                if (glosses.Of(words) is null && !typed.Contains(words.Trim()) && text is not UIText { IsTyped: true })
                     yield return $"the text \"{words.ReplaceLineEndings(" ")}\" of {text.SceneObject} has no English gloss";
     }
 

@@ -67,6 +67,9 @@ public class UIText : UIGraphic
         set => Reflow(ref field, value);
     } = true;
 
+    /// <summary>What the learner typed, repeated as it stands: it is the learner's own, and needs no gloss.</summary>
+    public bool IsTyped { get; set; }
+
     /// <summary>Whether tags are read.</summary>
     public bool IsRich
     {
