@@ -68,6 +68,27 @@ public sealed partial class KitTests
         Assert.Equal(2, sleeves.Count);
     }
 
+    /// <summary>What stands on the desk stands on it: its lowest point is at y 0, neither in the air nor sunk.</summary>
+    [Theory]
+    [InlineData("person, height: 0.1")]
+    [InlineData("person, height: 1")]
+    [InlineData("rabbit")]
+    [InlineData("road-drill")]
+    [InlineData("saw-bench")]
+    [InlineData("wind-turbine")]
+    [InlineData("light-microscope")]
+    public void A_standing_prop_rests_on_the_ground(string prop)
+    {
+        using var scene = SceneLoader.LoadText($"children: [{{use: {prop}}}]");
+        scene.Start();
+
+        var lowest = scene
+            .FindAll<View>()
+            .Where(view => view.MeshFor(null) is not null)
+            .Min(view => view.WorldBounds.Min.Y);
+        Assert.Equal(0, lowest, 0.0015f);
+    }
+
     [Fact]
     public void The_hand_and_the_solenoid_keep_the_grip_rule()
     {
