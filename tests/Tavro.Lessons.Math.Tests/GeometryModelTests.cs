@@ -365,6 +365,49 @@ public class GeometryModelTests
     }
 
     [Fact]
+    public void The_golden_figure_is_won_when_the_last_square_is_in_and_a_wrong_place_sends_a_square_back()
+    {
+        using var lesson = Lesson.Open("constructing-a-golden-figure").EnterApp();
+        var home = lesson.Node("drag/S3").Position;
+
+        lesson.Drag("drag/S3", "places/S5").Wait(1);
+        Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.True(Vector3.Distance(home, lesson.Node("drag/S3").Position) < 1e-3f);
+
+        foreach (var (piece, place) in new[] { ("S5", "S5"), ("S3", "S3"), ("S2", "S2"), ("S1b", "S1a") })
+        {
+            lesson.Drag($"drag/{piece}", $"places/{place}").Wait(0.3f);
+            Assert.Equal("Correct", lesson.Sounds[^1].Sound);
+            Assert.False(lesson.IsShown($"places/{place}"));
+            Assert.Equal(lesson.Node($"places/{place}").LocalPosition, lesson.Node($"drag/{piece}").LocalPosition);
+            Assert.False(lesson.IsWon);
+        }
+        // Either small square fits either small place.
+        lesson.Drag("drag/S1a", "places/S1b").Wait(0.3f);
+        Assert.True(lesson.IsWon);
+        Assert.Contains("golden 0.618", lesson.Tip);
+
+        lesson.Click("RefreshBtn").Wait(1);
+        Assert.True(lesson.IsShown("places/S5") && !lesson.IsWon);
+        Assert.True(Vector3.Distance(home, lesson.Node("drag/S3").Position) < 1e-3f);
+    }
+
+    /// <summary>A square held over its own place and another goes to its own, and the other stays open for its square.</summary>
+    [Fact]
+    public void A_square_dropped_across_two_places_takes_the_one_it_fits()
+    {
+        using var lesson = Lesson.Open("constructing-a-golden-figure").EnterApp();
+
+        lesson.Press("drag/S2").MoveTo("places/S2").MoveBy(0, 45).Release().Wait(0.3f);
+
+        Assert.Equal("Correct", lesson.Sounds[^1].Sound);
+        Assert.Equal(lesson.Node("places/S2").LocalPosition, lesson.Node("drag/S2").LocalPosition);
+        Assert.True(lesson.IsShown("places/S3"));
+        lesson.Drag("drag/S3", "places/S3").Wait(0.3f);
+        Assert.False(lesson.IsShown("places/S3"));
+    }
+
+    [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {
         using var lesson = Lesson.Open("two-interior-bisectors").EnterApp();
