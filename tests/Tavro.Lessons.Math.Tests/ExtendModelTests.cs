@@ -208,4 +208,33 @@ public class ExtendModelTests
         Assert.Equal(sides, Length("B", "D") / Length("C", "E"), 3);
         Assert.True(lesson.IsWon);
     }
+
+    /// <summary>Each pose writes its row of the table, which the figure on its grid makes, and the pad stops at both ends.</summary>
+    [Fact]
+    public void The_pencil_model_steps_through_its_table()
+    {
+        using var lesson = Lesson.Open("pencil-model").EnterApp();
+        string[] Row() => [lesson.TextOf("tb"), lesson.TextOf("td"), lesson.TextOf("tp")];
+        var marks = lesson.Node("exercise").AllBelow<FigureAngle>();
+        int Drawn(string vertex) => marks.Single(mark => mark.points[1].Name == vertex).Reading;
+
+        Assert.Equal(["116.57°", "135.00°", "108.43°"], Row());
+        Assert.False(lesson.CanClick("Pad/Sub"));
+        for (var i = 0; i < 4; i++)
+            lesson.Click("Pad/Add").Wait(1);
+        Assert.Equal(["158.20°", "161.57°", "40.23°"], Row());
+        Assert.False(lesson.CanClick("Pad/Add"));
+        Assert.Equal((158, 162, 40), (Drawn("B"), Drawn("D"), Drawn("P")));
+        Assert.True(lesson.IsWon);
+
+        lesson.Click("Pad/Sub").Wait(1);
+        Assert.Equal(["153.43°", "158.20°", "48.37°"], Row());
+        Assert.True(lesson.CanClick("Pad/Add"));
+        Assert.Equal("a3", lesson.Clips[^1].Name);
+        Assert.Equal((153, 158, 48), (Drawn("B"), Drawn("D"), Drawn("P")));
+
+        lesson.Click("RefreshBtn").Wait(1);
+        Assert.Equal(["116.57°", "135.00°", "108.43°"], Row());
+        Assert.False(lesson.CanClick("Pad/Sub"));
+    }
 }

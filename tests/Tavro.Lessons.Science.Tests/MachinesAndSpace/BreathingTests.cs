@@ -42,7 +42,7 @@ public class BreathingTests
     {
         using var lesson = OpenBreathing();
         Assert.True(lesson.IsPlaying("fei"));
-        Assert.StartsWith("This is breathing at rest", lesson.TextOf("rateUI/DetailsTxt"));
+        Assert.StartsWith("At rest we breathe", lesson.TextOf("rateUI/DetailsTxt"));
         Assert.Equal("App0", lesson.Sounds.Narrated.Last());
 
         lesson.Click("faster").Wait(0.5f).Click("faster").Wait(0.5f);
@@ -52,7 +52,7 @@ public class BreathingTests
         Assert.StartsWith("Faster, as when walking", lesson.TextOf("rateUI/DetailsTxt"));
         lesson.Click("slower").Wait(0.5f).Click("slower").Wait(0.5f);
         // Below rest the text of rest stays.
-        Assert.StartsWith("This is breathing at rest", lesson.TextOf("rateUI/DetailsTxt"));
+        Assert.StartsWith("At rest we breathe", lesson.TextOf("rateUI/DetailsTxt"));
         lesson.Click("faster").Wait(0.5f);
         Assert.Equal(1, Speed(lesson, "character", "fei"), 0.001f);
 

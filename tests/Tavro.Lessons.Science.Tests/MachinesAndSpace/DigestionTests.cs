@@ -12,6 +12,11 @@ public class DigestionTests
         Assert.StartsWith("Drag the bread", lesson.TextOf("GutUI/Caption/DetailsTxt"));
         Assert.DoesNotContain("App0", lesson.Sounds.Narrated);
 
+        // Let go on the chest, short of the mouth, it goes back to where it was offered, and nothing is eaten.
+        lesson.Drag("bread", "gut/stomach").Settle();
+        Assert.Equal(new Vector3(0.2f, 0.47f, -0.08f), lesson.Node("bread").LocalPosition);
+        Assert.False(lesson.IsShown("chewed"));
+
         lesson.Drag("bread", "mouth").Wait(0.1f);
         Assert.False(lesson.IsShown("bread"));
         Assert.True(lesson.IsShown("chewed") && lesson.IsPlaying("a1"));

@@ -5,6 +5,7 @@ public class XiaohuaController : MachineAndSpaceCharacterBase
 {
     public const int Stages = 7;
     public const float AfterNarration = 2;
+    private const float BackSeconds = 0.3f;
     private static readonly Vector3 RiseFrom = new(0, -0.33f, 0);
 
     public UIText? txt;
@@ -72,6 +73,13 @@ public class XiaohuaController : MachineAndSpaceCharacterBase
             SetObjActive(drag, false);
             StartRoutine(Wait());
         });
+        // Food let go short of the mouth goes back to where it was offered.
+        drag?.SceneObject.Get<DragGesture>()
+            ?.Ended.Add(_ =>
+            {
+                if (drag.SceneObject.Active)
+                    drag.TweenLocalPosition(_Pos, BackSeconds);
+            });
     }
 
     /// <summary>Replaces the family's scale-in: the lesson rises from below through its ring.</summary>
