@@ -5,7 +5,7 @@ public class CompositionOfMatterTests
     [Fact]
     public void Oxygen_water_and_iron_opened_in_turn_lead_to_the_result()
     {
-        using var lesson = Lesson.Open("composition-of-matter").EnterApp();
+        using var lesson = Lesson.Open("molecules-and-atoms-of-substances").EnterApp();
         Assert.False(lesson.CanClick("SwitchRBtn"));
         foreach (var (substance, label) in new[] { ("o2", "氧气分子"), ("shui", "水分子") })
         {
@@ -30,7 +30,7 @@ public class CompositionOfMatterTests
     [Fact]
     public void Back_from_iron_at_once_puts_the_atoms_back_for_good()
     {
-        using var lesson = Lesson.Open("composition-of-matter").EnterApp().ClickWhenOffered("tieBtn");
+        using var lesson = Lesson.Open("molecules-and-atoms-of-substances").EnterApp().ClickWhenOffered("tieBtn");
         var home = lesson.Node("tieFenzi").LocalPosition;
         lesson.ClickWhenOffered("tieFenziBtn").Wait(0.5f).Click("returnBtn").Wait(2.5f);
 
