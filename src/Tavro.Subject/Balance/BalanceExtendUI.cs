@@ -6,7 +6,7 @@ public class BalanceExtendUI : ScriptComponent
     private const float FoldSeconds = 0.4f;
 
     /// <summary>Whether the drawer is open or opening.</summary>
-    private bool _isfamaUIExtend;
+    public bool _isfamaUIExtend { get; private set; }
 
     /// <summary>The drawer's body, found when first needed: the drawer may be opened before its first frame.</summary>
     private SceneNode? _famaExtendUIbg;

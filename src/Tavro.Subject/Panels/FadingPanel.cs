@@ -50,12 +50,18 @@ public abstract class FadingPanel : UIBase
     /// <summary>Runs at the first frame, once the group is taken. Panels find and wire their controls here.</summary>
     protected virtual void OnStart() { }
 
-    /// <summary>Fades the panel in from nothing. It takes input once it is fully there.</summary>
+    /// <summary>Fades the panel in from nothing. It takes input once it is half there: a pupil presses what looks
+    /// solid, and a press that did nothing would leave its buttons standing as if it had not been made.</summary>
     protected void FadeIn()
     {
         SetGroup(visible: false, takesInput: false);
-        m_UIGroup?.TweenAlpha(1, m_OpenDuration).Then(() => m_UIGroup.BlocksPointer = true);
+        m_UIGroup
+            ?.TweenAlpha(1, m_OpenDuration)
+            .EachUpdate(() => m_UIGroup.BlocksPointer |= m_UIGroup.Alpha >= TakesInputAt)
+            .Then(() => m_UIGroup.BlocksPointer = true);
     }
+
+    private const float TakesInputAt = 0.5f;
 
     protected void SetGroup(bool visible, bool takesInput)
     {

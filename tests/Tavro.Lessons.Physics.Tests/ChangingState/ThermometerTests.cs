@@ -142,4 +142,18 @@ public class ThermometerTests
         Assert.Equal("app2 ×0.48", LastStep(lesson));
         Assert.False(lesson.IsShown("xijei"));
     }
+
+    [Fact]
+    public void A_button_pressed_while_the_panel_fades_in_is_taken_and_both_go()
+    {
+        using var lesson = Lesson.Open("temperature-and-thermometer").Wait(1);
+        lesson.Click("AppBtn").WaitUntil(() => lesson.Get<UIGroup>("OperatePanel").Alpha >= 0.6f, 3);
+        Assert.True(lesson.Get<UIGroup>("OperatePanel").Alpha < 0.9f);
+        lesson.Clips.Clear();
+
+        lesson.PressAt(Sight.MiddleOf(lesson.Node("Btn1"))).Release().Wait(0.1f);
+
+        Assert.Equal("", lesson.ShownOf("Btn1", "Btn2"));
+        Assert.Equal("du", lesson.Clips[^1].Name);
+    }
 }
