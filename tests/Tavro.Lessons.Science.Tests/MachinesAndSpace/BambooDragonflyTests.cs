@@ -51,8 +51,8 @@ public class BambooDragonflyTests
         Assert.True(lesson.IsShown("flyingAudio"));
         lesson.WaitUntil(() => Game(lesson).isReady, 10).Wait(0.2f);
         Assert.False(lesson.IsShown("flyingAudio"));
-        Assert.StartsWith("当前：2.8m", lesson.TextOf("currentDistance"));
-        Assert.StartsWith("最远：2.8m", lesson.TextOf("maxDistance"));
+        Assert.StartsWith("当前：2.80m", lesson.TextOf("currentDistance"));
+        Assert.StartsWith("最远：2.80m", lesson.TextOf("maxDistance"));
         Assert.Empty(lesson.Unglossed);
 
         lesson.Click("PressBtn").Wait(0.3f);
@@ -62,7 +62,8 @@ public class BambooDragonflyTests
         lesson.Click("bambooToggle").Wait(0.3f);
         Spin(lesson, 0.05f);
         Assert.InRange(Game(lesson).currentDistance, 0.5f, 0.6f);
-        Assert.StartsWith("最远：2.8m", lesson.TextOf("maxDistance"));
+        Assert.Matches(@"^当前：0\.5\dm", lesson.TextOf("currentDistance"));
+        Assert.StartsWith("最远：2.80m", lesson.TextOf("maxDistance"));
 
         lesson.Click("BackBtn").Wait(0.3f);
         Assert.Equal("display", lesson.ShownOf("display", "field", "Controls"));

@@ -126,10 +126,11 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
             (playModelRb.Velocity, playModelRb.Spin) = (Vector3.Zero, new Vector3(0, 0, -1));
         ShowChargeLook(resetSprite);
         SetObjsActive(pressStateImgs, false);
+        // Both read to the centimetre the distance is worked out to, so that a round 2.8 m does not stand beside 2.35.
         if (maxDistance != 0)
-            maxDistanceText?.Text = $"最远：{maxDistance}m";
+            maxDistanceText?.Text = $"最远：{maxDistance:0.00}m";
         if (currentDistance != 0)
-            currentDistanceText?.Text = $"当前：{currentDistance}m";
+            currentDistanceText?.Text = $"当前：{currentDistance:0.00}m";
     }
 
     protected override void OnStart()
