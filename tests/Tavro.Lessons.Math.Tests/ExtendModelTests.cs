@@ -237,4 +237,26 @@ public class ExtendModelTests
         Assert.Equal(["116.57°", "135.00°", "108.43°"], Row());
         Assert.False(lesson.CanClick("Pad/Sub"));
     }
+
+    /// <summary>The angle at P is the sum of those at B and D in every row, and in the figure drawn on its grid.</summary>
+    [Theory]
+    [InlineData(0, "18.43°", "15.95°", "34.38°")]
+    [InlineData(3, "33.69°", "26.57°", "60.26°")]
+    [InlineData(6, "90.00°", "63.43°", "153.43°")]
+    public void The_pig_trotter_model_adds_the_angles_at_B_and_D(int presses, string b, string d, string p)
+    {
+        using var lesson = Lesson.Open("pig-trotter-model").EnterApp();
+        var marks = lesson.Node("exercise").AllBelow<FigureAngle>();
+        int Drawn(string vertex) => marks.Single(mark => mark.points[1].Name == vertex).Reading;
+
+        for (var i = 0; i < presses; i++)
+            lesson.Click("Pad/Add").Wait(0.8f);
+        lesson.Wait(0.5f);
+
+        Assert.Equal([b, d, p], new[] { "tb", "td", "tp" }.Select(lesson.TextOf));
+        Assert.Equal(presses < 6, lesson.CanClick("Pad/Add"));
+        Assert.Equal(Maths.RoundToInt(float.Parse(p[..^1])), Drawn("P"));
+        Assert.InRange(Drawn("B") + Drawn("D") - Drawn("P"), -1, 1);
+        Assert.Equal(presses > 0, lesson.IsWon);
+    }
 }
