@@ -36,6 +36,9 @@ public abstract class ScienceCaptionPanel : ScienceUIBase
             FadeCaption(TextData.AppStrArr, 0);
     }
 
+    /// <summary>Opens the panel and nothing more.</summary>
+    protected void OpenPanelBase(object[] args) => base.OpenPanel(args);
+
     /// <summary>Opens the panel on the first operating text and its narration.</summary>
     protected void OpenOnTask(object[] args)
     {

@@ -52,4 +52,16 @@ public class VoltmeterTests
         Assert.Equal("", lesson.Back().TextOf("division"));
         Assert.Equal("0.5V", lesson.Back().TextOf("division"));
     }
+
+    /// <summary>The concept's first two steps read the lamp of the App, on its two ranges.</summary>
+    [Theory]
+    [InlineData(0, 325, "2.8 V")]
+    [InlineData(1, 25, "2.8 V")]
+    public void The_ranges_are_read_on_the_lamps_own_voltage(int step, int needle, string words)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+
+        Assert.Equal((true, needle), State(lesson));
+        Assert.True(lesson.Shows(words));
+    }
 }

@@ -29,4 +29,26 @@ public class InfraredRayTests
         lesson.Back().Wait(0.5f);
         Assert.Equal(("xiaoren", false), (lesson.ShownOf("seshang", "xiaoren", "dianshi"), video.IsPlaying));
     }
+
+    /// <summary>The remote and the viewer face the set's screen, which lights up where they see it; the thermometers'
+    /// stems stand above the screen of colours, where they can be read.</summary>
+    [Fact]
+    public void The_television_faces_the_remote_and_the_thermometers_stand_clear_of_the_screen()
+    {
+        using var lesson = Lesson.Open("infrared-ray").EnterConcept(4).Wait(6);
+        var camera = lesson.Scene.Find<Camera>()!.Node.Position;
+        float Far(string name) => Vector3.Distance(camera, lesson.Node(name).Position);
+
+        Assert.True(lesson.IsShown("dianshi/screen/picture"));
+        Assert.True(
+            Far("dianshi/screen/picture") < Far("dianshi/glassFace")
+                && Far("dianshi/glassFace") < Far("dianshi/set") - 0.01f
+        );
+        Assert.True(Far("dianshi/remote") < Far("dianshi/set"));
+
+        lesson.EnterConcept(1).Wait(3);
+        var top = lesson.Get<View>("seshang/screen").WorldBounds.Max.Y;
+        foreach (var thermometer in new[] { "red-t", "blue-t", "ir-t" })
+            Assert.True(lesson.Get<View>($"{thermometer}/glass").WorldBounds.Max.Y > top + 0.02f, thermometer);
+    }
 }

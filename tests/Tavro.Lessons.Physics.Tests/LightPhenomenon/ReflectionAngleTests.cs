@@ -51,4 +51,19 @@ public class ReflectionAngleTests
         Assert.Equal(315, lesson.Node("reflected").LocalAngles.Y, 0.5f);
         Assert.False(lesson.IsShown("marks"));
     }
+
+    /// <summary>A run keeps showing something: the reflected ray within two seconds, and both angles read from
+    /// eight seconds until the run ends.</summary>
+    [Fact]
+    public void A_run_shows_the_reflected_ray_soon_and_reads_its_angles_for_most_of_it()
+    {
+        using var lesson = Lesson.Open("reflection-angle").EnterApp().WaitFor("Slider");
+        Drag(lesson, lesson.Get<ArcSlider>("Slider"), 90).Wait(2.5f);
+        Assert.True(lesson.IsShown("reflected"));
+
+        lesson.Wait(6);
+        Assert.Equal("angles10", lesson.ShownOf("angles5", "angles10", "angles20"));
+        lesson.Wait(14);
+        Assert.Equal("angles10", lesson.ShownOf("angles5", "angles10", "angles20"));
+    }
 }

@@ -47,6 +47,9 @@ public class EffectOfResistanceTests
         Assert.True(stops[0] < stops[1] && stops[1] < stops[2], string.Join(" ", stops));
         Assert.Equal([0.1f, 0.22f, 0.38f], stops.Select(x => MathF.Round(x, 3)));
         Assert.True(lesson.IsWon);
+        // The filled report ends with what the three runs show together.
+        lesson.Click("Report").Wait(1);
+        Assert.True(lesson.Shows("With no resistance at all it would never stop"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavro.App;
 using Tavro.Core;
 
@@ -27,25 +28,25 @@ public class MechanicalEfficiencyTests
         lesson.Clips.Clear();
         lesson.Click("OpenBtn").Wait(0.1f).Click("OpenBtn").Wait(0.1f).Click("OpenBtn").Wait(0.1f);
 
-        Assert.Equal("2N 1.1N 0.1J 0.11J 90.9% 0.1J 0.11J", Readings(lesson));
+        Assert.Equal("2N 1.2N 0.1J 0.12J 83.3% 0.1J 0.12J", Readings(lesson));
         Assert.Equal("fama1 fama2 fama3", lesson.ShownOf("fama1", "fama2", "fama3"));
         Assert.False(lesson.CanClick("OpenBtn"));
         Assert.True(lesson.CanClick("CloseBtn"));
         Assert.Equal(3, lesson.Clips.Of("caozuo").Count());
         Assert.All(lesson.Clips.Of("caozuo"), clip => Assert.Equal(0, clip.Time));
         // The balance reads the pull on its 0 to 2 N scale.
-        Assert.Equal(0.07f - 0.05f * 1.1f / 2, lesson.Node("balance/pointer").LocalPosition.Y, 0.0001f);
+        Assert.Equal(0.07f - 0.05f * 1.2f / 2, lesson.Node("balance/pointer").LocalPosition.Y, 0.0001f);
 
         lesson.Click("CloseBtn").Wait(0.1f);
-        Assert.Equal("1.5N 0.85N 0.075J 0.085J 88.2% 0.075J 0.085J", Readings(lesson));
+        Assert.Equal("1.5N 0.95N 0.075J 0.095J 78.9% 0.075J 0.095J", Readings(lesson));
         Assert.True(lesson.CanClick("OpenBtn"));
     }
 
     [Theory]
     [InlineData(1, "0.5N", "0.46N", "0.025J", "0.046J", "54.3%")]
     [InlineData(2, "1N", "0.7N", "0.05J", "0.07J", "71.4%")]
-    [InlineData(3, "1.5N", "0.85N", "0.075J", "0.085J", "88.2%")]
-    [InlineData(4, "2N", "1.1N", "0.1J", "0.11J", "90.9%")]
+    [InlineData(3, "1.5N", "0.95N", "0.075J", "0.095J", "78.9%")]
+    [InlineData(4, "2N", "1.2N", "0.1J", "0.12J", "83.3%")]
     public void The_readings_for_each_count(
         int count,
         string load,
@@ -54,6 +55,25 @@ public class MechanicalEfficiencyTests
         string total,
         string eta
     ) => Assert.Equal((load, pull, useful, total, eta), MechanicalEfficiencyController.Readings(count));
+
+    /// <summary>The same movable pulley lifts every load: the pull is half the load and the pulley's weight, near
+    /// 0.4 N each time, and the total work is the pull over the rope's 0.1 m.</summary>
+    [Fact]
+    public void Every_count_lifts_the_same_pulley_so_the_efficiency_grows_with_the_load()
+    {
+        float N(string reading) => float.Parse(reading.TrimEnd('N', 'J', '%'), CultureInfo.InvariantCulture);
+        var rows = Enumerable
+            .Range(1, MechanicalEfficiencyController.MaxCount)
+            .Select(MechanicalEfficiencyController.Readings)
+            .ToList();
+
+        foreach (var row in rows)
+        {
+            Assert.Equal(0.4f, 2 * N(row.Pull) - N(row.Load), 0.03f);
+            Assert.Equal(N(row.Pull) * 0.1f, N(row.Total), 0.0005f);
+        }
+        Assert.Equal(rows.Select(row => N(row.Efficiency)).Order(), rows.Select(row => N(row.Efficiency)));
+    }
 
     [Fact]
     public void Back_from_the_app_resets_to_one_weight_and_shows_the_last_step()

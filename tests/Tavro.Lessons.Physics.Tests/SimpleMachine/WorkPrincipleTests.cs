@@ -160,4 +160,17 @@ public class WorkPrincipleTests
         Assert.False(lesson.IsShown("OperatePanel"));
         Assert.True(lesson.IsPlaying("step4"));
     }
+
+    [Fact]
+    public void The_desk_lies_wholly_in_the_window_under_the_apparatus()
+    {
+        using var lesson = Lesson.Open(Id).Wait(1);
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var desk = Sight.ScreenArea(lesson.Get<View>("desk").WorldBounds, camera);
+        Assert.True(
+            desk.Min.X >= camera.ScreenArea.Min.X && desk.Max.X <= camera.ScreenArea.Max.X,
+            $"the desk spans {desk}"
+        );
+    }
 }

@@ -167,4 +167,23 @@ public class MechanicalEnergyTests
             Assert.Equal(expected, Shown());
         }
     }
+
+    /// <summary>The bob hangs on its string from the stand's arm, away from the rod, not down along it.</summary>
+    [Fact]
+    public void The_bob_hangs_from_the_arm_clear_of_the_stands_rod()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        var camera = lesson.Scene.Find<Camera>()!;
+
+        var rod = camera.ToScreen(lesson.Node("dan/rod").Position).XY;
+        var bob = camera.ToScreen(lesson.Node("dan/pivot/bob").Position).XY;
+        var pivot = lesson.Node("dan/pivot").Position;
+        var end = lesson.Node("dan/arm").PointToWorld(lesson.Get<Tavro.Props.Tube>("dan/arm").Points[^1]);
+
+        Assert.True(
+            MathF.Abs(bob.X - rod.X) > 0.05f * camera.ScreenArea.Width,
+            $"the bob at {bob} hangs along the rod at {rod}"
+        );
+        Assert.True(Vector3.Distance(pivot, end) < 0.01f, "the string hangs from the end of the arm");
+    }
 }

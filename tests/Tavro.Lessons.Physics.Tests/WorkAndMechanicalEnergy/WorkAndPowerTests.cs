@@ -127,4 +127,28 @@ public class WorkAndPowerTests
         Assert.Equal("huan heiban heiban4", PowerShown());
         Assert.True(power.IsPlaying("huan"));
     }
+
+    /// <summary>The man climbs a step at a time: wherever he is, his feet are on the floor or on the tread under
+    /// them, and the board says what the first two steps compare.</summary>
+    [Fact]
+    public void Power_the_climber_walks_on_the_treads_and_the_first_board_says_what_is_compared()
+    {
+        using var lesson = Lesson.Open("power").EnterConcept(0);
+        Assert.True(lesson.Shows("Same work: W = G h"));
+        var stairs = lesson.Node("ren/stairs");
+
+        for (var time = 0f; time < 7; time += 0.1f)
+        {
+            var feet = stairs.PointToLocal(lesson.Node("climber").Position);
+            // Tread k spans 4 cm about x = 4k cm and stands 2.5 (k + 1) cm high.
+            var step = (int)MathF.Floor((feet.X + 0.02f) / 0.04f);
+            var atRiser = MathF.Abs(feet.X + 0.02f - 0.04f * MathF.Round((feet.X + 0.02f) / 0.04f)) < 0.0025f;
+            var tread = step < 0 ? 0 : 0.025f * (Math.Min(step, 5) + 1);
+            Assert.True(
+                atRiser || MathF.Abs(feet.Y - tread) < 0.008f,
+                $"at {time:0.0} s the feet at {feet} are off the tread at {tread}"
+            );
+            lesson.Wait(0.1f);
+        }
+    }
 }

@@ -46,6 +46,9 @@ public class WaterMillTests
     {
         using var lesson = Lesson.Open("water-mill").Wait(1).Click("Btn3").Wait(0.5f);
         Assert.True(lesson.IsPlaying("pack") && lesson.IsShown("PackPanel"));
+        // The building section speaks of building, not of the water.
+        Assert.StartsWith("Watch the mill come apart", lesson.TextOf("PackPanel/DetailsTxt"));
+        Assert.Equal("narration Extend0", lesson.Sounds[^1].ToString());
         lesson.Click("PackPanel/Btn1").Wait(0.5f);
         foreach (var part in Parts)
             lesson.Drag($"DragItem/{part}", $"replace/{part}").Wait(0.4f);

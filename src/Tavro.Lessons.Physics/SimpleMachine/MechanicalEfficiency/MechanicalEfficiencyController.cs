@@ -12,9 +12,10 @@ public class MechanicalEfficiencyController : PhysicsCharacterBase
     private const float Lift = 0.05f;
     private const float Speed = 0.5f;
 
-    /// <summary>The pull and the total work over the 0.1 m of rope, for one to four weights.</summary>
-    private static readonly float[] Pulls = [0.46f, 0.7f, 0.85f, 1.1f];
-    private static readonly float[] TotalWorks = [0.046f, 0.07f, 0.085f, 0.11f];
+    /// <summary>The pull and the total work over the 0.1 m of rope, for one to four weights: one pulley of about 0.4 N
+    /// is lifted with each load, so that 2F − G stays the same and the efficiency grows with the load.</summary>
+    private static readonly float[] Pulls = [0.46f, 0.7f, 0.95f, 1.2f];
+    private static readonly float[] TotalWorks = [0.046f, 0.07f, 0.095f, 0.12f];
 
     public SceneObject? hualun;
     public SceneObject? heiban;

@@ -6,7 +6,18 @@ public class MachinePackPanel : ScienceCaptionPanel
     /// <summary>The button's label in <c>MainBtnArr</c>.</summary>
     public int btnIndex = 3;
 
-    public override void OpenPanel(params object[] args) => OpenOnTask(args);
+    /// <summary>Opens on the building section's own text, the first of Extend, and its narration.</summary>
+    public override void OpenPanel(params object[] args)
+    {
+        if (TextData?.ExtendStrArr is not { Length: > 0 } texts)
+        {
+            OpenOnTask(args);
+            return;
+        }
+        OpenPanelBase(args);
+        ShowCaption(texts, 0);
+        PlayUIEffectMusic(ProConst.AUDIO_EXTEND + 0);
+    }
 
     public void ClickBtn1()
     {
