@@ -103,7 +103,8 @@ public class OrbitCamera : ScriptComponent
             return;
         _applied = (view, Screen.Size);
 
-        var fit = Section is null && Fit > 0 ? Fit : view.Span;
+        var wanted = Section is { } shown ? shown.Fit : Fit;
+        var fit = wanted > 0 ? wanted : view.Span;
         var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * Stage.Width / ReferenceStageWidth));
         var distance =
             width / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);

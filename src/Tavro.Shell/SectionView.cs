@@ -18,6 +18,9 @@ public class SectionView : Component
 
     public float Yaw { get; set; }
 
+    /// <summary>As the lesson's own view's: the width that must stay in sight on a narrower screen; 0 is the span.</summary>
+    public float Fit { get; set; }
+
     private OrbitCamera? Orbit => Scene.Find<OrbitCamera>(activeOnly: false);
 
     protected override void OnActivated()

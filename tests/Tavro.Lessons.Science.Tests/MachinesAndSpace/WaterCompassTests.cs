@@ -68,4 +68,29 @@ public class WaterCompassTests
         lesson.Wait(1.5f);
         Assert.True(Vector3.Dot(lesson.Node(needle).Right, -Vector3.UnitX) > 0.999f, $"{lesson.Node(needle).Right}");
     }
+
+    /// <summary>
+    /// On a 4:3 screen the set-up is drawn nearly as large as at 16:9: its view keeps the bowl and the needle beside it
+    /// in sight, not its whole span, which would set the camera two thirds as far again.
+    /// </summary>
+    [Fact]
+    public void The_set_up_is_drawn_as_large_on_a_four_to_three_screen()
+    {
+        float Distance()
+        {
+            using var lesson = OpenSetUp();
+            return Vector3.Distance(lesson.Node("Main Camera").Position, new Vector3(0, 0.02f, 0));
+        }
+
+        var wide = Distance();
+        Screen.Fit(1440, 1080);
+        try
+        {
+            Assert.InRange(Distance() / wide, 1, 1.25f);
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
 }
