@@ -51,6 +51,9 @@ public class IronAndCopperSulfateTests
             [100, 50, 20],
             lesson.Get<Tavro.App.Character.MeasureIronAndcopperulphateQualityApp>("Character").addg
         );
+        // All three stand on the pan together: a weight put on leaves those before it where they are.
+        Assert.All(["w100", "w50", "w20"], weight => Assert.Equal(1, lesson.Get<Tavro.Props.PanLoad>(weight).On));
+        Assert.Equal(0, lesson.Get<Tavro.Props.PanLoad>("w10").On);
     }
 
     private static Lesson AtTheWeights()

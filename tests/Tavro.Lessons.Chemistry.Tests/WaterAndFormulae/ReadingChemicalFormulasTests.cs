@@ -28,8 +28,12 @@ public class ReadingChemicalFormulasTests
                 .Type("inputGameobj/InputField", i % 2 == 0 ? ChemicalReadingApp.Answers[formula] : English[formula]);
             lesson.Click("inputGameobj/Btn").Wait(0.3f);
             Assert.True(lesson.IsShown("inputGameobj/right"));
+            Assert.Equal("Right.", lesson.Caption);
             Assert.False(lesson.IsShown("ShowPanel"));
             lesson.Wait(3.2f);
+            // The next formula is asked with the task in the caption, not the last one's "Right.".
+            if (i < 5)
+                Assert.StartsWith("Type the name of each substance", lesson.Caption);
         }
 
         Assert.Equal([0, 1, 2, 3, 4, 5], asked.Order());

@@ -17,6 +17,21 @@ public class SphericalMirrorTests
     public void A_release_is_judged_by_where_the_lamp_stands(float value, Place place) =>
         Assert.Equal(place, Judge(value));
 
+    /// <summary>Just outside the focus's window the picture is not the parallel beam, as the tip says.</summary>
+    [Theory]
+    [InlineData(0.48f, "spreads out", "bench/rays9")]
+    [InlineData(0.52f, "comes together", "bench/rays11")]
+    public void Just_off_the_focus_the_light_is_drawn_as_the_tip_says(float value, string tip, string rays)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+
+        lesson.Get<UISlider>("s").Value = value;
+        lesson.Wait(0.1f);
+        Assert.Equal(rays, lesson.ShownOf("bench/rays9", "bench/rays10", "bench/rays11"));
+        Assert.Equal(value < 0.5f ? Place.Nearer : Place.Beyond, Judge(value));
+        Assert.Contains(tip, lesson.Slide("s", value).Wait(0.2f).Tip);
+    }
+
     [Fact]
     public void Letting_go_near_the_focus_pulls_the_lamp_onto_it_and_wins()
     {

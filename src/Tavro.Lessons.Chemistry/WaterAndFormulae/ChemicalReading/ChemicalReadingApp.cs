@@ -83,7 +83,11 @@ public class ChemicalReadingApp : ChemistryLessonApp
         if (currentStep == None)
             showResult();
         else
+        {
+            // "Right." was said of the formula before: the caption goes back to the task for the next one.
+            SwitchAppTxt(0);
             Clips.Play($"app{currentStep + 1}_1");
+        }
     }
 
     /// <summary>The name may be typed in Chinese, or as its English: the words that the scene's glosses give it.</summary>
