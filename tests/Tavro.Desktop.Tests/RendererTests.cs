@@ -254,6 +254,40 @@ public class RendererTests
         }
     }
 
+    /// <summary>
+    /// A window may change its shape at any time, and the screen with it: a bar kept to the right edge is drawn there,
+    /// where the pointer finds it, at each shape in turn.
+    /// </summary>
+    [Fact]
+    public void Overlays_are_drawn_on_the_screen_of_the_windows_shape_now()
+    {
+        try
+        {
+            foreach (var (width, height) in new[] { (480, 270), (360, 270), (432, 270), (480, 270) })
+            {
+                using var studio = new Studio(width, height);
+                var image = AddCanvas(CanvasMode.Overlay, Color.Red, new Vector2(60, 200));
+                var bar = (UIRect)image.Node;
+                (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (
+                    new Vector2(1, 0.5f),
+                    new Vector2(1, 0.5f),
+                    new Vector2(1, 0.5f)
+                );
+                studio.Shoot();
+                var picture = studio.Shoot();
+
+                var inside = Screen.Width - 30;
+                Assert.Equal(Color.Red, picture[width - 2, height / 2]);
+                Assert.Equal(Color.White, picture[width * (inside - 60) / Screen.Width, height / 2]);
+                Assert.Equal(image, UIHits.At(new Vector2(inside, Screen.Height / 2)));
+            }
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     [Fact]
     public void What_a_scene_put_on_the_graphics_card_goes_with_it()
     {

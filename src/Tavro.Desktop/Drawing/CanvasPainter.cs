@@ -8,9 +8,6 @@ internal sealed unsafe class CanvasPainter
     /// <summary>Fewer pixels than this to a texel would shimmer without the smaller levels of a texture.</summary>
     private const float LeastPixelsToTexel = 0.6f;
 
-    private static readonly Matrix4x4 ScreenToClip =
-        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-
     private readonly Gpu _gpu;
     private readonly UIDrawList _list = new();
     private readonly uint _array;
@@ -28,12 +25,17 @@ internal sealed unsafe class CanvasPainter
         Describe(GpuMesh.Colors, floats: 4, offset: 5);
     }
 
+    /// <summary>From the screen's units to the window's clip space, for the shape the screen has now.</summary>
+    private static Matrix4x4 ScreenToClip =>
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
     public void DrawOverlays(Scene scene)
     {
         _gpu.SetMode(blends: true);
+        var screenToClip = ScreenToClip;
         foreach (var canvas in UICanvas.InDrawOrder(scene))
             if (canvas.Mode == CanvasMode.Overlay)
-                Draw(canvas, ScreenToClip);
+                Draw(canvas, screenToClip);
     }
 
     public void DrawInWorld(Shot shot)
