@@ -43,6 +43,19 @@ public static class Weighing
 
     extension(UISlider? rider)
     {
+        /// <summary>
+        /// Shows the rider at nothing, its knob reading so. It comes to rest only on the beam's divisions, a tenth of a
+        /// gram each, so that a let-go between two lies on the nearer and reads it.
+        /// </summary>
+        public void OpenRider(string target)
+        {
+            rider?.WholeNumbers = true;
+            rider.Open(RiderMax, RiderMax);
+            rider.Hint("Image1", false);
+            rider.Hint("Image2", true);
+            rider.WriteReading(RiderMax, target);
+        }
+
         /// <summary>Writes the reading on the knob, green when it is <paramref name="target"/>; returns the reading.</summary>
         public string WriteReading(float value, string target)
         {

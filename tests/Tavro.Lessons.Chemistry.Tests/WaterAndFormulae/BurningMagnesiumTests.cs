@@ -29,12 +29,24 @@ public class BurningMagnesiumTests
         using var lesson = AtTheWeights();
         lesson.Click("famaSelect").Wait(0.5f).Click("famaSelect/50g").WaitFor("youmaSlider");
 
-        foreach (var (value, reading) in new[] { (79.4f, "2.1g"), (80.6f, "1.9g"), (0f, "10.0g") })
+        // A let-go between two divisions rests on the nearer, and the knob reads the division it rests on.
+        var rider = lesson.Get<UISlider>("youmaSlider");
+        foreach (
+            var (value, rest, reading) in new[]
+            {
+                (79.4f, 79f, "2.1g"),
+                (80.6f, 81f, "1.9g"),
+                (37.45f, 37f, "6.3g"),
+                (62.7f, 63f, "3.7g"),
+                (0f, 0f, "10.0g"),
+            }
+        )
         {
             lesson.Slide("youmaSlider", value).Wait(0.3f);
-            Assert.Equal((reading, true), (Rider(lesson), lesson.IsShown("youmaSlider")));
+            Assert.Equal((rest, reading, true), (rider.Value, Rider(lesson), lesson.IsShown("youmaSlider")));
         }
-        lesson.Slide("youmaSlider", 79.6f).Wait(0.3f);
+        lesson.Slide("youmaSlider", 80.4f).Wait(0.3f);
+        Assert.Equal(80f, rider.Value);
         Assert.False(lesson.IsShown("youmaSlider"));
         Assert.Contains("52.0 g", lesson.Caption);
     }

@@ -8,7 +8,7 @@ public class IronAndCopperSulfateTests
         using var lesson = AtTheRider();
         foreach (var (value, shown) in new[] { (56.4f, true), (57.6f, true) })
             Assert.Equal(shown, lesson.Slide("youmaSlider", value).Wait(0.3f).IsShown("youmaSlider"));
-        lesson.Slide("youmaSlider", 57).ClickWhenOffered("zxpBtn").WaitFor("tiedingSlider").Wait(0.3f);
+        lesson.Slide("youmaSlider", 57.4f).ClickWhenOffered("zxpBtn").WaitFor("tiedingSlider").Wait(0.3f);
 
         // Tilt, slide the nails in, and stopper the flask: three strokes of one slider.
         lesson.Slide("tiedingSlider", 0).Slide("tiedingSlider", 1);

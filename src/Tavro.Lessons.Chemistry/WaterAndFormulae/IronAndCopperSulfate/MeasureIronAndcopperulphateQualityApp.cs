@@ -329,10 +329,7 @@ public class MeasureIronAndcopperulphateQualityApp : ChemistryLessonApp
 
     private void OfferRider()
     {
-        youmaSlider.Open(Weighing.RiderMax, Weighing.RiderMax);
-        youmaSlider.Hint("Image1", false);
-        youmaSlider.Hint("Image2", true);
-        youmaSlider.WriteReading(Weighing.RiderMax, RiderReading);
+        youmaSlider.OpenRider(RiderReading);
     }
 
     private void MoveRider(float v)

@@ -248,10 +248,7 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
     {
         enableAllToggle(true, false);
         famaSelect.Hide();
-        youmaSlider.Open(RiderMax, RiderMax);
-        youmaSlider.Hint("Image1", false);
-        youmaSlider.Hint("Image2", true);
-        WriteRider(RiderMax);
+        youmaSlider.OpenRider(RiderReading);
     }
 
     private void MoveRider(float v)
