@@ -102,4 +102,28 @@ public abstract class PhysicsLessonController : PhysicsCharacterBase
         StopAllAnim(player);
         ResetAnim(player, clip);
     }
+
+    /// <summary>Steps a lesson whose Concept shows one object per step forward: the one before (or
+    /// <paramref name="first"/>, the Introduce object) goes, the step's own comes, the model faces the viewer again.</summary>
+    protected void ShowObjectStepForward(SceneObject? first, SceneObject?[] steps, int step)
+    {
+        if (steps.At(step) is not { } shown)
+            return;
+        SetObjActive(step == 0 ? first : steps.At(step - 1), false);
+        SetObjActive(shown, true);
+        DOShowCharacterOriginal();
+    }
+
+    /// <summary>Steps such a lesson back: coming back from the App resets it, otherwise the step after goes.</summary>
+    protected void ShowObjectStepBack(SceneObject?[] steps, int step)
+    {
+        if (steps.At(step) is not { } shown)
+            return;
+        if (step == steps.Length - 1)
+            InitCharacter();
+        else
+            SetObjActive(steps.At(step + 1), false);
+        SetObjActive(shown, true);
+        DOShowCharacterOriginal();
+    }
 }

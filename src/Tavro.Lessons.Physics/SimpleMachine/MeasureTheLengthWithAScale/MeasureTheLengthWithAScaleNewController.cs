@@ -103,26 +103,9 @@ public class MeasureTheLengthWithAScaleNewController : PhysicsLessonController
             ruler?.OnStart(triggers);
     }
 
-    protected override void StepForwardTo(int step)
-    {
-        if (Steps.At(step) is not { } shown)
-            return;
-        SetObjActive(step == 0 ? anim1 : Steps.At(step - 1), false);
-        SetObjActive(shown, true);
-        DOShowCharacterOriginal();
-    }
+    protected override void StepForwardTo(int step) => ShowObjectStepForward(anim1, Steps, step);
 
-    protected override void StepBackTo(int step)
-    {
-        if (Steps.At(step) is not { } shown)
-            return;
-        if (step == Steps.Length - 1)
-            InitCharacter();
-        else
-            SetObjActive(Steps.At(step + 1), false);
-        SetObjActive(shown, true);
-        DOShowCharacterOriginal();
-    }
+    protected override void StepBackTo(int step) => ShowObjectStepBack(Steps, step);
 
     private IEnumerator<Wait> S()
     {
