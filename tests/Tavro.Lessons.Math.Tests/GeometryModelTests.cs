@@ -244,6 +244,19 @@ public class GeometryModelTests
     }
 
     [Fact]
+    public void The_circle_that_follows_A_through_the_opening_allocates_nothing()
+    {
+        using var lesson = Lesson.Open("triangle-and-tangent-circle", hears: false).Wait(30);
+        var circle = lesson.Node("anim/step1/incircle").Get<LineView>()!;
+        var first = circle.Points[0];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            lesson.Scene.Update();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(first, circle.Points[0]);
+    }
+
+    [Fact]
     public void Doubling_the_median_turns_ADC_onto_EDB_each_time_the_App_opens()
     {
         using var lesson = Lesson.Open("doubling-the-median");
