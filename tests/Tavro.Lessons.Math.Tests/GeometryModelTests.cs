@@ -244,6 +244,19 @@ public class GeometryModelTests
     }
 
     [Fact]
+    public void The_circle_that_follows_A_through_the_opening_allocates_nothing()
+    {
+        using var lesson = Lesson.Open("triangle-and-tangent-circle", hears: false).Wait(30);
+        var circle = lesson.Node("anim/step1/incircle").Get<LineView>()!;
+        var first = circle.Points[0];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            lesson.Scene.Update();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(first, circle.Points[0]);
+    }
+
+    [Fact]
     public void Doubling_the_median_turns_ADC_onto_EDB_each_time_the_App_opens()
     {
         using var lesson = Lesson.Open("doubling-the-median");
@@ -362,6 +375,27 @@ public class GeometryModelTests
         lesson.Press("sliderBC").Wait(0.1f);
         Assert.Equal("", lesson.Tip);
         lesson.Release();
+    }
+
+    /// <summary>With BC at its 7.00, AB reads 0.618 of it only between two whole steps of its slider (29.05 to 29.65),
+    /// so the short-side way comes to rest there from within a pixel, as the long side does.</summary>
+    [Theory]
+    [InlineData(29, true)]
+    [InlineData(30, true)]
+    [InlineData(26.2f, true)]
+    [InlineData(32.5f, true)]
+    [InlineData(25.9f, false)]
+    [InlineData(32.8f, false)]
+    public void AB_on_the_short_side_can_come_to_rest_at_the_golden_ratio(float ab, bool wins)
+    {
+        using var lesson = Lesson.Open("golden-section").EnterApp();
+        var controller = lesson.Get<HuangjinCtrl>("Character");
+
+        lesson.Slide("sliderAB", ab).Wait(0.2f);
+
+        Assert.Equal(wins, lesson.IsWon);
+        Assert.Equal("<i>BC</i> ＝7.00", controller.tbc!.Text);
+        Assert.Equal(wins, controller.hj!.Text == "<i>AB</i> :<i>BC</i> ≈0.618");
     }
 
     [Fact]

@@ -38,7 +38,11 @@ public sealed class LineView : View
         var look = (StartWidth, EndWidth, StartColor, EndColor, Closed, InWorldSpace ? Node.ToWorld : default);
         if (look != _builtLook || !Points.AsSpan().SequenceEqual(_builtPoints))
         {
-            (_builtLook, _builtPoints) = (look, [.. Points]);
+            _builtLook = look;
+            if (_builtPoints.Length == Points.Length)
+                Points.CopyTo(_builtPoints, 0);
+            else
+                _builtPoints = [.. Points];
             TracePath();
             if (_path.Count > 1)
                 BuildTube();

@@ -36,12 +36,13 @@ public sealed class FigureArc : ScriptComponent
         )
             return;
         _drawnFor = (middle, part, reach);
-        var points = new Vector3[Segments + 1];
+        // The line's points are filled in place: a circle that follows a moving point is redrawn every frame.
+        if (line.Points.Length != Segments + 1)
+            line.Points = new Vector3[Segments + 1];
         for (var i = 0; i <= Segments; i++)
         {
             var bearing = float.DegreesToRadians(from + (to - from) * part * i / Segments);
-            points[i] = middle + new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0) * reach;
+            line.Points[i] = middle + new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0) * reach;
         }
-        line.Points = points;
     }
 }

@@ -36,6 +36,8 @@ public class DensityTests
         lesson.DragBy("drag/v", 0, -160).Wait(1);
         lesson.Drag("drag/m", "slot2").Wait(0.3f).Drag("drag/v", "slot0").Wait(0.3f);
         Assert.Contains("Right", lesson.Tip);
+        // Its formula is joined by narrow no-break spaces, so that it is never broken over two lines.
+        Assert.Contains("ρ\u202F=\u202Fm\u202F÷\u202FV", lesson.Tip);
         Assert.True(lesson.IsWon);
     }
 
