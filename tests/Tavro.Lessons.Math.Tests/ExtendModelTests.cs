@@ -50,6 +50,26 @@ public class ExtendModelTests
         Assert.Equal(("10°", 0f, false), (lesson.TextOf("t1"), lesson.Get<UISlider>("Slider").Value, lesson.IsWon));
     }
 
+    /// <summary>At the flattest pose, ∠1 is too narrow for its number, which then stands beyond the arm DA, outside the
+    /// triangle, rather than beyond DE among the angles at D.</summary>
+    [Fact]
+    public void A_narrow_angle_1_is_numbered_outside_the_triangle()
+    {
+        using var lesson = Lesson.Open("hourglass-and-pyramid").EnterApp();
+        Vector2 At(string path) => lesson.Node($"app/{path}").LocalPosition.XY;
+        var one = lesson
+            .Node("app")
+            .AllBelow<Text3D>()
+            .Single(text => text.Text == "1" && text.Node.Name == "reading")
+            .Node;
+        Vector2 Of(SceneNode node) => lesson.Node("app").PointToLocal(node.Position).XY;
+
+        var (b, a) = (At("B"), At("A"));
+        var side = (a.X - b.X) * (Of(one).Y - b.Y) - (a.Y - b.Y) * (Of(one).X - b.X);
+        Assert.True(side > 0, $"∠1's number at {Of(one)} is not beyond AB");
+        Assert.DoesNotContain(lesson.CrowdedLabels("app"), label => label.StartsWith("reading \"1\""));
+    }
+
     /// <summary>Angle A runs from 20° to 70°; angle BCD reads as angle A and angle ACD as angle B, and is drawn so.</summary>
     [Theory]
     [InlineData(0, "20°", "70°")]
@@ -75,18 +95,19 @@ public class ExtendModelTests
         Assert.True(lesson.IsShown("app_O"));
     }
 
-    /// <summary>C runs the clip from its end back to its start, and angle ACB stays a right angle wherever it is.</summary>
+    /// <summary>C runs the clip from its end back to its start, so that it moves the way the slider does, and angle ACB
+    /// stays a right angle wherever it is.</summary>
     [Fact]
     public void The_middle_angle_of_three_on_a_line_stays_right()
     {
         using var lesson = Lesson.Open("triple-perpendicular").EnterApp();
         Vector3 At(string name) => lesson.Node($"app/{name}").LocalPosition;
 
-        Assert.Equal(3.5f, At("C").X, 3);
+        Assert.Equal(-3.5f, At("C").X, 3);
         foreach (var value in new[] { 200f, 720 })
         {
             lesson.Slide("Slider", value).Wait(0.2f);
-            Assert.Equal(3.5f - 7 * value / 720, At("C").X, 2);
+            Assert.Equal(-3.5f + 7 * value / 720, At("C").X, 2);
             Assert.Equal(0, Vector3.Dot(At("A") - At("C"), At("B") - At("C")), 3);
             Assert.Equal(At("E").X, At("B").X, 3);
         }
@@ -209,7 +230,8 @@ public class ExtendModelTests
         Assert.True(lesson.IsWon);
     }
 
-    /// <summary>Each pose writes its row of the table, which the figure on its grid makes, and the pad stops at both ends.</summary>
+    /// <summary>Each pose writes its row of the table, which the figure on its grid makes, and the pad stops at both ends;
+    /// the sum holds in every pose, so the exercise is won once the last of them has been seen.</summary>
     [Fact]
     public void The_pencil_model_steps_through_its_table()
     {
@@ -221,7 +243,11 @@ public class ExtendModelTests
         Assert.Equal(["116.57°", "135.00°", "108.43°"], Row());
         Assert.False(lesson.CanClick("Pad/Sub"));
         for (var i = 0; i < 4; i++)
+        {
+            Assert.False(lesson.IsWon);
             lesson.Click("Pad/Add").Wait(1);
+            Assert.Contains("∠ABP + ∠BPD + ∠CDP = 360°", lesson.Tip);
+        }
         Assert.Equal(["158.20°", "161.57°", "40.23°"], Row());
         Assert.False(lesson.CanClick("Pad/Add"));
         Assert.Equal((158, 162, 40), (Drawn("B"), Drawn("D"), Drawn("P")));
@@ -236,12 +262,15 @@ public class ExtendModelTests
         lesson.Click("RefreshBtn").Wait(1);
         Assert.Equal(["116.57°", "135.00°", "108.43°"], Row());
         Assert.False(lesson.CanClick("Pad/Sub"));
+        lesson.Click("Pad/Add").Wait(1);
+        Assert.False(lesson.IsWon);
     }
 
     /// <summary>The angle at P is the sum of those at B and D in every row, and in the figure drawn on its grid.</summary>
     [Theory]
     [InlineData(0, "18.43°", "15.95°", "34.38°")]
     [InlineData(3, "33.69°", "26.57°", "60.26°")]
+    [InlineData(5, "63.43°", "45.00°", "108.43°")]
     [InlineData(6, "90.00°", "63.43°", "153.43°")]
     public void The_pig_trotter_model_adds_the_angles_at_B_and_D(int presses, string b, string d, string p)
     {
@@ -257,6 +286,6 @@ public class ExtendModelTests
         Assert.Equal(presses < 6, lesson.CanClick("Pad/Add"));
         Assert.Equal(Maths.RoundToInt(float.Parse(p[..^1])), Drawn("P"));
         Assert.InRange(Drawn("B") + Drawn("D") - Drawn("P"), -1, 1);
-        Assert.Equal(presses > 0, lesson.IsWon);
+        Assert.Equal(presses == 6, lesson.IsWon);
     }
 }

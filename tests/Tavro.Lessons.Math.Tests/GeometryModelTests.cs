@@ -377,6 +377,27 @@ public class GeometryModelTests
         lesson.Release();
     }
 
+    /// <summary>With BC at its 7.00, AB reads 0.618 of it only between two whole steps of its slider (29.05 to 29.65),
+    /// so the short-side way comes to rest there from within a pixel, as the long side does.</summary>
+    [Theory]
+    [InlineData(29, true)]
+    [InlineData(30, true)]
+    [InlineData(26.2f, true)]
+    [InlineData(32.5f, true)]
+    [InlineData(25.9f, false)]
+    [InlineData(32.8f, false)]
+    public void AB_on_the_short_side_can_come_to_rest_at_the_golden_ratio(float ab, bool wins)
+    {
+        using var lesson = Lesson.Open("golden-section").EnterApp();
+        var controller = lesson.Get<HuangjinCtrl>("Character");
+
+        lesson.Slide("sliderAB", ab).Wait(0.2f);
+
+        Assert.Equal(wins, lesson.IsWon);
+        Assert.Equal("<i>BC</i> ＝7.00", controller.tbc!.Text);
+        Assert.Equal(wins, controller.hj!.Text == "<i>AB</i> :<i>BC</i> ≈0.618");
+    }
+
     [Fact]
     public void The_golden_figure_is_won_when_the_last_square_is_in_and_a_wrong_place_sends_a_square_back()
     {

@@ -10,7 +10,7 @@ public sealed partial class Lesson
     public List<string> CrowdedLabels(string figure, float clearance = 0)
     {
         var plane = Node(figure);
-        var lines = new List<(Vector2 From, Vector2 To, float Half)>();
+        var lines = new List<(Vector2 From, Vector2 To, float Half, string Name)>();
         foreach (var line in plane.AllBelow<LineView>(activeOnly: true))
         {
             if (!Sight.IsShown(line.Node) || line.Points.Length < 2)
@@ -20,7 +20,7 @@ public sealed partial class Lesson
             var half = MathF.Max(line.StartWidth, line.EndWidth) / 2;
             var count = line.Points.Length + (line.Closed ? 1 : 0);
             for (var i = 1; i < count; i++)
-                lines.Add((Flat(line.Points[i - 1]), Flat(line.Points[i % line.Points.Length]), half));
+                lines.Add((Flat(line.Points[i - 1]), Flat(line.Points[i % line.Points.Length]), half, line.Node.Path));
         }
 
         var crowded = new List<string>();
@@ -37,11 +37,13 @@ public sealed partial class Lesson
             );
             var margin = new Vector2(em / 4);
             var (low, high) = (corners.Aggregate(Vector2.Min) + margin, corners.Aggregate(Vector2.Max) - margin);
-            var nearest =
-                lines.Count == 0 ? float.PositiveInfinity : lines.Min(l => Distance(l.From, l.To, low, high) - l.Half);
+            var (nearest, by) = (float.PositiveInfinity, "");
+            foreach (var l in lines)
+                if (Distance(l.From, l.To, low, high) - l.Half is var near && near < nearest)
+                    (nearest, by) = (near, l.Name);
             if (nearest <= clearance)
                 crowded.Add(
-                    $"{text.Node.Name} \"{text.Text}\" at {plane.PointToLocal(text.Node.Position).XY}: {nearest:0.00}"
+                    $"{text.Node.Name} \"{text.Text}\" at {plane.PointToLocal(text.Node.Position).XY}: {nearest:0.00} ({by})"
                 );
         }
         return crowded;

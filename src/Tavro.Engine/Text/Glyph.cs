@@ -30,7 +30,7 @@ internal sealed class Glyph
     private Glyph(int code, bool bold, bool italic)
     {
         const int SemiBold = 600;
-        _text = char.ConvertFromUtf32(code is '\u00A0' or < ' ' ? ' ' : code);
+        _text = char.ConvertFromUtf32(code is '\u00A0' or Letter.Unbreakable or < ' ' ? ' ' : code);
         _face = FaceFor(char.ConvertToUtf32(_text, 0), bold, italic);
         (_thickened, _slanted) = (bold && _face.FontWeight < SemiBold, italic && !_face.IsItalic);
         IsBlank = string.IsNullOrWhiteSpace(_text) || code == '\u200B';

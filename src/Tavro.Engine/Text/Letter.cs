@@ -3,6 +3,12 @@ namespace Tavro.Engine;
 /// <summary>A character of a laid-out text. <paramref name="Index"/> is its place in the string, tags counted.</summary>
 internal record struct Letter(int Code, int Index, TextStyle Style, Glyph Glyph)
 {
+    /// <summary>
+    /// The narrow no-break space, shown as a space, after which no line breaks: it holds a formula such as
+    /// "ρ = m ÷ V" on one line. The plain no-break space cannot, since lesson texts put it for every space.
+    /// </summary>
+    public const char Unbreakable = '\u202F';
+
     /// <summary>From the start of its line.</summary>
     public float X { get; set; }
 

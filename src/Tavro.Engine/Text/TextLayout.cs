@@ -151,7 +151,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// After a space, or on either side of a Chinese character; but a Latin closing mark stays with what it follows, a
+    /// After a space other than <see cref="Letter.Unbreakable"/>, or on either side of a Chinese character; but a Latin
+    /// closing mark stays with what it follows, a
     /// Latin opening bracket with what it encloses, and Chinese inside Latin brackets, "(射线)" in an English sentence,
     /// is one word.
     /// </summary>
@@ -160,7 +161,10 @@ internal sealed class TextLayout
         !after.Glyph.IsBlank
         && !after.Closes
         && !before.Opens
-        && (before.Glyph.IsBlank || (!isEnclosed && (before.IsIdeographic || after.IsIdeographic)));
+        && (
+            (before.Glyph.IsBlank && before.Code != Letter.Unbreakable)
+            || (!isEnclosed && (before.IsIdeographic || after.IsIdeographic))
+        );
 
     /// <summary>Gives the letters their places and returns the largest size among them.</summary>
     private float Place(int start, int end, float sizeIfEmpty, out float width)

@@ -1,7 +1,8 @@
 namespace Tavro.App;
 
 /// <summary>A model between two parallel lines whose App steps a point through fixed poses on a plus-minus pad: each
-/// pose plays its clip "a0", "a1" ... and writes its row of angles at B, D and P, and shows tip 0.</summary>
+/// pose plays its clip "a0", "a1" ... and writes its row of angles at B, D and P, and shows tip 0. The rule that the
+/// tip states holds in every pose, so the exercise is won once the learner has seen them all.</summary>
 public abstract class AngleTableController(int clips, string[][] angles) : NarratedClipController(clips)
 {
     public MIToggle? toggle;
@@ -13,6 +14,8 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
 
     private IndexPicker Stepper => field ??= new(toggle, angles.Length - 1);
 
+    private readonly bool[] _seen = new bool[angles.Length];
+
     protected int _Index => Stepper.Index;
 
     public void Sub() => Step(-1);
@@ -23,6 +26,9 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
     public void Check()
     {
         Write();
+        _seen[_Index] = true;
+        if (Array.TrueForAll(_seen, seen => seen))
+            MarkWon();
         Tip(0);
     }
 
@@ -37,6 +43,8 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
     protected override void App()
     {
         Stepper.Reset();
+        Array.Clear(_seen);
+        _seen[0] = true;
         Write();
         PlayAnim("a0", 1);
     }

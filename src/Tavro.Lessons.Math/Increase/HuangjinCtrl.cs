@@ -10,6 +10,9 @@ public sealed class HuangjinCtrl : NarratedClipController
     // About a pixel of the controls' slider, whose 250 px track spans 720 steps.
     private const float PixelReach = 3;
 
+    // A twentieth of a step: the narrowest golden window, AB on the short side of BC, spans about twelve.
+    private const float Fine = 0.05f;
+
     /// <summary>The tabs that show one slider each.</summary>
     public TToggle? t1,
         t2;
@@ -136,16 +139,16 @@ public sealed class HuangjinCtrl : NarratedClipController
         };
     }
 
-    /// <summary>Where a let-go slider comes to rest: on the nearest whole step at which the ratio reads 0.618 if one lies
-    /// within a pixel of the pointer, since the golden reading spans less than a pixel of the track; else where it is.</summary>
+    /// <summary>Where a let-go slider comes to rest: on the nearest place at which the ratio reads 0.618 if one lies
+    /// within a pixel of the pointer, since the golden reading spans less than a pixel of the track (and, on the short
+    /// side of BC's 7.00, less than a whole step of it); else where it is.</summary>
     private float RestingValue(UISlider slider)
     {
         var start = slider.Value;
-        var pixel = PixelReach;
-        for (var step = 0; step <= PixelReach; step++)
-            foreach (var value in (float[])[MathF.Round(start) - step, MathF.Round(start) + step])
+        for (var reach = 0f; reach <= PixelReach; reach += Fine)
+            foreach (var value in (float[])[start - reach, start + reach])
             {
-                if (MathF.Abs(value - start) > pixel || value < 0 || value > Travel)
+                if (value < 0 || value > Travel)
                     continue;
                 slider.Value = value;
                 if (Check() == Golden)

@@ -35,6 +35,7 @@ public sealed class FigureAngle : FigurePart
     public Text3D? caption;
 
     private int _shownDegrees = -1;
+    private List<FigureEdge>? _edges;
 
     /// <summary>The angle in whole degrees, as its caption shows it.</summary>
     public int Reading
@@ -88,16 +89,53 @@ public sealed class FigureAngle : FigurePart
         return !directed && sweep > 180 ? sweep - 360 : sweep;
     }
 
-    /// <summary>On the bisector, as far out as it takes to fit; beside the second arm if the angle is too narrow.</summary>
+    /// <summary>On the bisector, as far out as it takes to fit; if the angle is too narrow, beside whichever arm leaves
+    /// it further from the figure's other lines.</summary>
     private Vector3 CaptionOffset(float start, float sweep)
     {
         var opening = float.SinPi(MathF.Min(MathF.Abs(sweep), 180) / 360);
         var furthest = radius + FurthestLabelGap;
         if (opening * furthest >= LabelClearance)
             return Along(start + sweep / 2) * MathF.Max(radius + LabelGap, LabelClearance / opening);
-        var arm = start + sweep;
-        return Along(arm) * furthest + Along(arm + (sweep < 0 ? -90 : 90)) * LabelClearance;
+        var turn = sweep < 0 ? -90 : 90;
+        var beyondSecond = Along(start + sweep) * furthest + Along(start + sweep + turn) * LabelClearance;
+        var beyondFirst = Along(start) * furthest + Along(start - turn) * LabelClearance;
+        var vertex = PlaceOf(1);
+        return Room(vertex + beyondFirst) > Room(vertex + beyondSecond) + LabelClearance / 4
+            ? beyondFirst
+            : beyondSecond;
     }
+
+    /// <summary>How far a place lies from the nearest shown edge of the figure, leaving out those through the vertex,
+    /// which the arms and their runs onward are.</summary>
+    private float Room(Vector3 place)
+    {
+        var vertex = PlaceOf(1);
+        _edges ??= points[1].Parent?.AllBelow<FigureEdge>() ?? [];
+        var room = float.PositiveInfinity;
+        foreach (var edge in _edges)
+        {
+            if (!edge.SceneObject.ActiveInScene)
+                continue;
+            for (var i = 1; i < edge.points.Length; i++)
+            {
+                var (from, to) = (PlaceOfNode(edge.points[i - 1]), PlaceOfNode(edge.points[i]));
+                if (DistanceTo(vertex, from, to) < 0.01f)
+                    continue;
+                room = MathF.Min(room, DistanceTo(place, from, to));
+            }
+        }
+        return room;
+    }
+
+    private static float DistanceTo(Vector3 place, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = float.Clamp(Vector3.Dot(place - from, along) / MathF.Max(along.LengthSquared(), 1e-9f), 0, 1);
+        return Vector3.Distance(place, from + along * share);
+    }
+
+    private Vector3 PlaceOfNode(SceneNode point) => Node.Parent!.PointToLocal(point.Position);
 
     private void ShowCaption(Vector3 place, int degrees, bool isDrawn)
     {

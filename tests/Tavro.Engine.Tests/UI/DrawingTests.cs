@@ -33,6 +33,19 @@ public class DrawingTests : UIFixture
         Assert.Equal(lastLine, label.Text[starts[1]..starts[2]].Trim());
     }
 
+    /// <summary>
+    /// A formula joined by narrow no-break spaces goes down to the next line whole, and as one word it takes the word
+    /// before along.
+    /// </summary>
+    [Fact]
+    public void No_line_breaks_after_a_narrow_no_break_space()
+    {
+        var label = Label("the density ρ\u202F=\u202Fm\u202F÷\u202FV");
+        ((UIRect)label.Node).Size = new Vector2(Label("the density ρ = m").PreferredSize.X + 1, 400);
+
+        Assert.Equal((2, 4), (label.LineCount, label.LineStart(1)));
+    }
+
     /// <summary>A Latin bracket stays with what it encloses, and a Latin mark with what it follows, beside Chinese too.</summary>
     [Theory]
     [InlineData("射线(射线)", 1, 2)]

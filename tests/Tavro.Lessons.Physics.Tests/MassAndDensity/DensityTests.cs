@@ -36,6 +36,8 @@ public class DensityTests
         lesson.DragBy("drag/v", 0, -160).Wait(1);
         lesson.Drag("drag/m", "slot2").Wait(0.3f).Drag("drag/v", "slot0").Wait(0.3f);
         Assert.Contains("Right", lesson.Tip);
+        // Its formula is joined by narrow no-break spaces, so that it is never broken over two lines.
+        Assert.Contains("ρ\u202F=\u202Fm\u202F÷\u202FV", lesson.Tip);
         Assert.True(lesson.IsWon);
     }
 
@@ -48,6 +50,22 @@ public class DensityTests
         lesson.Drag("drag/m", "slot4").Wait(0.3f);
         Assert.Equal("", lesson.Tip);
         Assert.False(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_piece_carried_along_the_row_and_over_a_laid_one_shoves_none_of_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Drag("drag/p", "slot4").Settle().Wait(1);
+        string[] others = ["drag/p", "drag/.", "drag/m", "drag/=", "drag/i"];
+        var before = others.Select(name => lesson.Node(name).Position).ToArray();
+
+        lesson.Press("drag/v").MoveTo("drag/i", 1.5f).MoveTo("slot4", 1).MoveTo("drag/v", 1).Release().Wait(1);
+
+        Assert.All(
+            others.Zip(before),
+            each => Assert.True(Vector3.Distance(each.Second, lesson.Node(each.First).Position) < 1e-3f, each.First)
+        );
     }
 
     /// <summary>Lays the pieces into the slots from left to right.</summary>

@@ -1,0 +1,29 @@
+namespace Tavro.Lessons.Math.Tests;
+
+/// <summary>The models whose App a slider deforms keep their letters and readings clear of their lines wherever the
+/// slider is left, the ends included.</summary>
+public class SliderModelLabelTests
+{
+    [Theory]
+    [InlineData("two-exterior-bisectors", "exercise")]
+    [InlineData("interior-and-exterior-bisectors", "exercise")]
+    [InlineData("half-angle-in-a-triangle", "exercise")]
+    [InlineData("midline-of-a-trapezoid", "exercise")]
+    [InlineData("midline-of-a-triangle", "exercise")]
+    [InlineData("equal-area-model", "exercise")]
+    [InlineData("two-interior-bisectors", "exercise")]
+    public void Labels_stay_clear_over_the_whole_slider(string id, string figure)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+        var slider = lesson.Get<UISlider>("Slider");
+
+        var crowded = new List<string>();
+        for (var i = 0; i <= 8; i++)
+        {
+            slider.Value = slider.Min + (slider.Max - slider.Min) * i / 8;
+            crowded.AddRange(lesson.Wait(0.1f).CrowdedLabels(figure).Select(label => $"{i}/8 {label}"));
+        }
+
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
+    }
+}
