@@ -16,21 +16,14 @@ internal sealed unsafe class EventPump(SDL_Window* window)
 
     public bool CloseRequested { get; private set; }
 
-    private Vector2 WindowSize
-    {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSize(window, &width, &height);
-            return new Vector2(width, height);
-        }
-    }
+    /// <summary>The window's size in the units of its events, as of the event being handled.</summary>
+    private Vector2 _windowSize;
 
-    private PixelArea Letterbox => PixelArea.Letterbox((int)WindowSize.X, (int)WindowSize.Y);
+    private PixelArea Letterbox => PixelArea.Letterbox((int)_windowSize.X, (int)_windowSize.Y);
 
     public void Pump()
     {
+        FitScreen();
         var feed = Scene.CurrentOrNone is null ? null : Input.Feed;
         // A new scene learns where the mouse rests without waiting for it to move.
         if (feed != _feed && _mouse is { } mouse)
@@ -49,6 +42,11 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseRequested = true;
+                break;
+            // The screen takes the window's new shape at once, so that what the pointer does from here on lands
+            // where it is drawn, rather than after the next frame is drawn.
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FitScreen();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 _feed?.LoseFocus();
@@ -92,7 +90,7 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         // A laptop's touch pad reports fingers too, but it moves the mouse.
         if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
-        var position = ToScreen(new Vector2(touch.x, touch.y) * WindowSize);
+        var position = ToScreen(new Vector2(touch.x, touch.y) * _windowSize);
         if (type == SDL_EVENT_FINGER_DOWN)
         {
             if (!_fingers.Contains(null))
@@ -118,8 +116,21 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         }
     }
 
+    /// <summary>Gives the screen the shape of the window's pixels, as the renderer does when it draws.</summary>
+    private void FitScreen()
+    {
+        int width,
+            height,
+            pixelWidth,
+            pixelHeight;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
+        _windowSize = new Vector2(width, height);
+        Screen.Fit(pixelWidth, pixelHeight);
+    }
+
     private Vector2 ToScreen(Vector2 inWindow) =>
-        (inWindow with { Y = WindowSize.Y - inWindow.Y } - Letterbox.Min) / Letterbox.Size * Screen.Size;
+        (inWindow with { Y = _windowSize.Y - inWindow.Y } - Letterbox.Min) / Letterbox.Size * Screen.Size;
 
     private void OfferTextInput(Rect? area)
     {
@@ -131,7 +142,7 @@ internal sealed unsafe class EventPump(SDL_Window* window)
             var fromTop = new SDL_Rect
             {
                 x = box.X,
-                y = (int)WindowSize.Y - box.Top,
+                y = (int)_windowSize.Y - box.Top,
                 w = box.Width,
                 h = box.Height,
             };

@@ -306,6 +306,25 @@ public sealed partial class KitTests
     }
 
     [Fact]
+    public void A_free_body_lies_where_it_comes_to_rest_and_is_held_only_while_fixed_and_moved()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: {name: straw, Box: 0.02, Body: {}, DragGesture: {}, children: {use: fingers, carried: true}}"
+        );
+        scene.Start();
+        var (straw, palm) = (scene.Find<Body>()!, scene.Find<Hand>(activeOnly: false)!.SceneObject);
+
+        Run(scene, 0.5f);
+        Assert.True(straw.Node.LocalPosition.Y < -0.1f);
+        Assert.False(palm.ActiveInScene);
+
+        straw.IsKinematic = true;
+        straw.Node.LocalPosition = new(0.05f, 0, 0);
+        Run(scene, Clock.Step);
+        Assert.True(palm.ActiveInScene);
+    }
+
+    [Fact]
     public void A_bad_path_is_an_error_of_the_scene_file()
     {
         var error = Assert.Throws<ContentException>(() => SceneLoader.LoadText("children: {Lathe: {path: M0 0 X1}}"));

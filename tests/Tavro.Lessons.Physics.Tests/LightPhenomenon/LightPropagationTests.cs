@@ -13,6 +13,11 @@ public class LightPropagationTests
         lesson.Drag("xian 1", "sightLine").Wait(1);
         Assert.False(lesson.IsShown("seen"));
         Assert.True(RestsOnTheBlocks(lesson, "xian 1"));
+        // The wrong straw is answered, and the straw laid down is no longer in the hand.
+        Assert.True(lesson.IsShown("blocked"));
+        Assert.False(lesson.IsShown("xian 1/palm"));
+        lesson.DragBy("xian 1", 0, 160).Wait(1);
+        Assert.False(lesson.IsShown("blocked"));
 
         lesson.Drag("xian 2", "sightLine").Wait(1);
         Assert.True(lesson.IsShown("seen"));

@@ -9,6 +9,9 @@ public class LightPropagationController : PhysicsCharacterBase
     /// <summary>The collider whose arrival on the line of sight lets the eye see the flame.</summary>
     public const string SightLine = "xian 2";
 
+    /// <summary>The bent straw, which on the line of sight keeps the flame from the eye.</summary>
+    public const string BentStraw = "xian 1";
+
     // The two pieces: their drags, bodies and homes.
     public DragGesture? drag1;
     public DragGesture? drag2;
@@ -27,11 +30,17 @@ public class LightPropagationController : PhysicsCharacterBase
     /// <summary>Shown while the straight straw lies on the line of sight.</summary>
     public SceneObject? obj;
 
+    /// <summary>Shown while the bent straw lies on the line of sight: the answer to laying the wrong one.</summary>
+    [MayBeUnset]
+    public SceneObject? blocked;
+
     /// <summary>Something came onto the line of sight.</summary>
     public void Enter(string name)
     {
         if (name == SightLine)
             SetObjActive(obj, true);
+        else if (name == BentStraw)
+            SetObjActive(blocked, true);
     }
 
     /// <summary>Something left the line of sight.</summary>
@@ -39,6 +48,8 @@ public class LightPropagationController : PhysicsCharacterBase
     {
         if (name == SightLine)
             SetObjActive(obj, false);
+        else if (name == BentStraw)
+            SetObjActive(blocked, false);
     }
 
     public override void InitCharacter()
