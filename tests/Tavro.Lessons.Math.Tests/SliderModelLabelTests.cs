@@ -11,6 +11,7 @@ public class SliderModelLabelTests
     [InlineData("midline-of-a-trapezoid", "exercise")]
     [InlineData("midline-of-a-triangle", "exercise")]
     [InlineData("equal-area-model", "exercise")]
+    [InlineData("two-interior-bisectors", "exercise")]
     public void Labels_stay_clear_over_the_whole_slider(string id, string figure)
     {
         using var lesson = Lesson.Open(id).EnterApp();

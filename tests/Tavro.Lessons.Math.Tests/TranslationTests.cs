@@ -34,7 +34,7 @@ public class TranslationTests
             Assert.True(lesson.IsShown($"name{vertex}"));
             Assert.Equal(
                 lesson
-                    .Node($"Row{(vertex == "B" ? 3 : 6)}/spot{(vertex switch { "B" => 12, "C" => 14, _ => 9 })}")
+                    .Node($"board/Row{(vertex == "B" ? 3 : 6)}/spot{(vertex switch { "B" => 12, "C" => 14, _ => 9 })}")
                     .LocalPosition,
                 lesson.Node($"{vertex}v").LocalPosition with
                 {

@@ -1,12 +1,16 @@
 namespace Tavro.App;
 
 /// <summary>
-/// An icon's part that is matched while its collider touches a collider of its own name. While it touches only the
-/// places of other parts, those turn red, and letting it go there sounds the error tone before it goes back.
+/// An icon's part that is matched while its collider touches a collider of its own name with its middle, or the point
+/// the pointer holds it by, over that place: a large part whose box merely grazes its place from beside it is not there
+/// yet. While it touches only the places of other parts, the one of them that it is over turns red, and letting it go
+/// there sounds the error tone before it goes back.
 /// </summary>
 public abstract class TriggerDragItem : IconDragItem
 {
     public const string WrongSound = "Error";
+
+    private const float SightLength = 1000;
 
     /// <summary>The placeholder answers with its outline instead of a green tint.</summary>
     public bool isHighlight;
@@ -15,6 +19,9 @@ public abstract class TriggerDragItem : IconDragItem
     public bool isChangeRed = true;
 
     private Collider? _Collider;
+
+    /// <summary>The part's collider touches its own place, whether or not it is over it yet.</summary>
+    private bool _touchesOwn;
 
     /// <summary>The places of other parts that the part touches now.</summary>
     private readonly List<SceneNode> _wrongPlaces = [];
@@ -39,18 +46,29 @@ public abstract class TriggerDragItem : IconDragItem
 
     protected override void OnColliderEntered(Collider other)
     {
-        if (other.Name == Name)
-            SetMatched(true);
-        else
+        if (other.Name != Name)
             EnterOtherPlace(other);
+        else if ((_touchesOwn = true) && IsOverOwnPlace(other))
+            SetMatched(true);
     }
 
     protected override void OnColliderExited(Collider other)
     {
-        if (other.Name == Name)
-            SetMatched(false);
-        else
+        if (other.Name != Name)
             LeaveOtherPlace(other);
+        else if (!(_touchesOwn = false) && _IsMatch)
+            SetMatched(false);
+    }
+
+    protected override void OnEveryFrame()
+    {
+        base.OnEveryFrame();
+        if (!_IsCanDrag)
+            return;
+        if (_touchesOwn && MeshObj?.Get<Collider>() is { } own && IsOverOwnPlace(own) != _IsMatch)
+            SetMatched(!_IsMatch);
+        else if (_wrongPlaces.Count > 1)
+            ShowWrong();
     }
 
     /// <summary>The part has come over a collider that is not its own place: a place of another part turns red.</summary>
@@ -80,6 +98,7 @@ public abstract class TriggerDragItem : IconDragItem
 
     protected override void ClearFeedback()
     {
+        _touchesOwn = false;
         TriggerDisable();
         foreach (var place in _wrongPlaces)
             Placeholder.Tint(place, Placeholder.None);
@@ -92,13 +111,69 @@ public abstract class TriggerDragItem : IconDragItem
         ShowWrong();
     }
 
-    /// <summary>Red on the other places touched, unless the part is over its own, where they stay as they are.</summary>
+    /// <summary>
+    /// Red on the other place that the part is over, unless it is over its own. A large part touches the ghosts round
+    /// that place as well; they are not where it would be let go, and stay as they are.
+    /// </summary>
     private void ShowWrong()
     {
         if (!isChangeRed || isHighlight)
             return;
+        var over = _IsMatch ? null : PlaceOver();
         foreach (var place in _wrongPlaces)
-            Placeholder.Tint(place, _IsMatch ? Placeholder.None : Placeholder.Wrong);
+            Placeholder.Tint(place, place == over ? Placeholder.Wrong : Placeholder.None);
+    }
+
+    /// <summary>
+    /// Of the other places touched, the first on the line of sight through the part's origin, where the pointer holds
+    /// it; failing that, the one whose middle lies nearest that line.
+    /// </summary>
+    private SceneNode? PlaceOver()
+    {
+        if (_wrongPlaces.Count < 2 || CurrentCam is not { } camera)
+            return _wrongPlaces.FirstOrDefault();
+        var eye = camera.Node.Position;
+        var sight = Vector3.Normalize(Node.Position - eye);
+        foreach (var hit in Rays.CastAll(new Ray(eye, sight), SightLength, Layers.Mask(Layers.DragItemMatch)))
+            if (_wrongPlaces.Contains(hit.Collider.Node))
+                return hit.Collider.Node;
+        return _wrongPlaces.MinBy(place =>
+        {
+            var middle = (place.Get<Collider>()?.WorldBounds.Center ?? place.Position) - eye;
+            return (middle - Vector3.Dot(middle, sight) * sight).LengthSquared();
+        });
+    }
+
+    /// <summary>The middle of the part, or its origin, lies within its place's box, or before or behind it as seen.</summary>
+    private bool IsOverOwnPlace(Collider place)
+    {
+        if (Collider is not { } mine)
+            return true;
+        var box = place.WorldBounds;
+        return IsSeenIn(box, mine.WorldBounds.Center) || IsSeenIn(box, Node.Position);
+    }
+
+    /// <summary>The line of sight to the point passes through the box.</summary>
+    private bool IsSeenIn(Bounds box, Vector3 point)
+    {
+        if (box.Contains(point) || CurrentCam is not { } camera)
+            return box.Contains(point);
+        var eye = camera.Node.Position;
+        var sight = point - eye;
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, low, high) = (eye[axis], sight[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(way) < 1e-9f)
+            {
+                if (from < low || from > high)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((low - from) / way, (high - from) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+        return near <= far;
     }
 
     private bool IsOtherPlace(SceneNode place) =>

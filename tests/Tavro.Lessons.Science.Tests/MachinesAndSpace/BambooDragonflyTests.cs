@@ -70,10 +70,14 @@ public class BambooDragonflyTests
     }
 
     [Fact]
-    public void The_bamboo_toy_charged_full_reads_between_4_1_and_4_5_m()
+    public void The_bamboo_toy_charged_full_reads_between_4_1_and_4_5_m_and_falls_over_where_it_lands()
     {
         using var lesson = OpenGame();
         Spin(lesson, 2.5f);
         Assert.InRange(Game(lesson).currentDistance, 4.1f, 4.5f);
+        lesson.Wait(3);
+        // A spent toy lies on the grass; it does not stand on the tip of its stick.
+        var up = Vector3.Transform(Vector3.UnitY, lesson.Node("playModel").Rotation);
+        Assert.True(up.Y < 0.7f, $"its stick still points up ({up})");
     }
 }

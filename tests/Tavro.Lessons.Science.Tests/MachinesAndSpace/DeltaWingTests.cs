@@ -49,8 +49,11 @@ public class DeltaWingTests
         Place(lesson, "yi");
         Assert.Equal(4, wing.currentCount);
 
+        Assert.StartsWith("Drag each part", lesson.TextOf("taskTxt"));
         Place(lesson, "diaodai");
         Assert.True(lesson.IsShown("chaifenModel/diaodai/rrrrr"));
+        // While it flies the card says so, rather than go on asking for parts.
+        Assert.StartsWith("The wing is whole", lesson.TextOf("taskTxt"));
         lesson.Wait(1.1f);
         Assert.All(Parts, part => Assert.Equal(Vector3.Zero, lesson.Node($"chaifenModel/{part}").LocalPosition));
         Assert.Equal(-112, lesson.Get<UIRect>("bottomarea").Offset.Y, 0.5f);
@@ -65,6 +68,7 @@ public class DeltaWingTests
         // Again: the count back to 0, the parts back out of the wing and their icons in the tray.
         lesson.Click("againBtn").Wait(1.2f);
         Assert.Equal(0, wing.currentCount);
+        Assert.StartsWith("Drag each part", lesson.TextOf("taskTxt"));
         Assert.False(lesson.IsWon || lesson.IsShown("successDialog"));
         Assert.Equal(100, lesson.Get<UIRect>("bottomarea").Offset.Y);
         Assert.Equal(25.2f, lesson.Node("flyBackground").LocalPosition.X, 0.01f);

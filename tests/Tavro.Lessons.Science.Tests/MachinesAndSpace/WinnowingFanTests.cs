@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class WinnowingFanTests
@@ -76,5 +78,28 @@ public class WinnowingFanTests
             lesson.Drag($"DragItem/{part}", $"replace/{part}").Wait(0.4f);
         lesson.Wait(1.5f);
         Assert.True(lesson.IsWon && lesson.IsShown("character"));
+    }
+
+    [Theory]
+    // A large part held over another's place touches the ghosts round that place too: only the one it is over is red.
+    [InlineData("frame", "hopper")]
+    [InlineData("hopper", "crank")]
+    [InlineData("crank", "hopper")]
+    public void A_part_held_over_another_place_reddens_that_place_alone(string part, string over)
+    {
+        using var lesson = Lesson.Open("winnowing-fan").Wait(1).Click("Btn3").Wait(0.5f);
+        lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        lesson.Press($"DragItem/{part}").MoveTo($"replace/{over}").Wait(0.1f);
+        var red = Parts.Where(place => lesson.Get<PlaceholderGhost>($"replace/{place}").Current == Placeholder.Wrong);
+        Assert.Equal([over], red);
+        lesson.Sounds.Clear();
+        lesson.Release().Wait(0.4f);
+        // Its box touched its own place too, from beside it: it is not there, and it goes back.
+        Assert.Equal(["Error"], lesson.Sounds.Select(played => played.Sound));
+        Assert.True(lesson.IsShown($"replace/{part}"));
+        Assert.DoesNotContain(
+            Parts,
+            place => lesson.Get<PlaceholderGhost>($"replace/{place}").Current == Placeholder.Wrong
+        );
     }
 }

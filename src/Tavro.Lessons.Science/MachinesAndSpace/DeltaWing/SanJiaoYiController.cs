@@ -25,6 +25,13 @@ public class SanJiaoYiController : MachineAndSpaceCharacterBase
     public SceneObject? successDialog;
     public SceneNode? chaifenModel;
     public UIRect? bottomarea;
+
+    /// <summary>What the building card says: its task while the wing is built, <see cref="flightText"/> while it flies.</summary>
+    [MayBeUnset]
+    public UIText? taskTxt;
+
+    public string flightText = "";
+    private string? buildText;
     public int successCount = 5;
     public int currentCount;
 
@@ -87,6 +94,7 @@ public class SanJiaoYiController : MachineAndSpaceCharacterBase
         MarkWon(false);
         bottomarea?.KillTweens();
         bottomarea?.Offset = new Vector2(bottomarea.Offset.X, TrayShownY);
+        taskTxt?.Text = buildText ??= taskTxt.Text;
     }
 
     /// <summary>A part is in its slot; with the last the wing is whole and flies.</summary>
@@ -96,6 +104,9 @@ public class SanJiaoYiController : MachineAndSpaceCharacterBase
             return;
         foreach (var slot in Slots())
             slot.zuzhuangAction();
+        buildText ??= taskTxt?.Text;
+        if (flightText.Length > 0)
+            taskTxt?.Text = flightText;
         bottomarea
             ?.TweenOffsetY(TrayGoneY, 1)
             .Then(() =>

@@ -12,6 +12,11 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
     /// <summary>The spin is capped at 10 radians a second.</summary>
     private const float MaxSpin = 10 * 180 / MathF.PI;
 
+    /// <summary>
+    /// A landed toy falls over about its foot until a blade touches the grass: its stick is twice as long as a blade.
+    /// </summary>
+    private static readonly float LyingTilt = MathF.Atan(2);
+
     public UIText? txt;
     public UIButton? toCaozuoBtn;
     public SceneObject? playObjects;
@@ -62,6 +67,7 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
     public override void InitCharacter()
     {
         Node.KillTweens();
+        this.KillTweens();
         m_Character?.KillTweens();
         SetObjActive(m_Character, true);
         m_CharacterPRS?.ResetPRS();
@@ -111,6 +117,7 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
         if (playModel?.Get<Body>() is not null)
             DestroyT<Body>(playModel);
         playModelRb = null;
+        this.KillTweens();
         playModel?.LocalPosition = originaPlayModelPosition;
         playModel?.LocalAngles = originaPlayModelRotation;
         SetObjActive(toggleGroup, true);
@@ -123,7 +130,8 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
         SetObjActive(flyingAudio, false);
         isReady = true;
         if (playModelRb is not null)
-            (playModelRb.Velocity, playModelRb.Spin) = (Vector3.Zero, new Vector3(0, 0, -1));
+            (playModelRb.Velocity, playModelRb.Spin, playModelRb.IsKinematic) = (Vector3.Zero, Vector3.Zero, true);
+        FallOver();
         ShowChargeLook(resetSprite);
         SetObjsActive(pressStateImgs, false);
         // Both read to the centimetre the distance is worked out to, so that a round 2.8 m does not stand beside 2.35.
@@ -188,6 +196,21 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
         powerStateImage?.Fill = 0;
         isReady = false;
         SetObjActive(flyingAudio, true);
+    }
+
+    private void FallOver()
+    {
+        if (playModel is not { } toy)
+            return;
+        var (upright, lying) = (
+            toy.LocalRotation,
+            toy.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, LyingTilt)
+        );
+        var share = 0f;
+        Tween
+            .Value(() => share, s => toy.LocalRotation = Quaternion.Slerp(upright, lying, share = s), 1, 0.45f)
+            .Eased(Ease.InQuad)
+            .Owner(this);
     }
 
     /// <summary>The charge button's picture; its pressed look is the button's own darker tint.</summary>
