@@ -95,18 +95,19 @@ public class ExtendModelTests
         Assert.True(lesson.IsShown("app_O"));
     }
 
-    /// <summary>C runs the clip from its end back to its start, and angle ACB stays a right angle wherever it is.</summary>
+    /// <summary>C runs the clip from its end back to its start, so that it moves the way the slider does, and angle ACB
+    /// stays a right angle wherever it is.</summary>
     [Fact]
     public void The_middle_angle_of_three_on_a_line_stays_right()
     {
         using var lesson = Lesson.Open("triple-perpendicular").EnterApp();
         Vector3 At(string name) => lesson.Node($"app/{name}").LocalPosition;
 
-        Assert.Equal(3.5f, At("C").X, 3);
+        Assert.Equal(-3.5f, At("C").X, 3);
         foreach (var value in new[] { 200f, 720 })
         {
             lesson.Slide("Slider", value).Wait(0.2f);
-            Assert.Equal(3.5f - 7 * value / 720, At("C").X, 2);
+            Assert.Equal(-3.5f + 7 * value / 720, At("C").X, 2);
             Assert.Equal(0, Vector3.Dot(At("A") - At("C"), At("B") - At("C")), 3);
             Assert.Equal(At("E").X, At("B").X, 3);
         }

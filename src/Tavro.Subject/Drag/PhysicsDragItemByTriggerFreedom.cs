@@ -8,7 +8,8 @@ public class PhysicsDragItemByTriggerFreedom : PhysicsDragItem
 
     private PhysicsDragItemMatch? _slot;
 
-    public void OnStart() => Prepare(null);
+    /// <param name="cards">The cards of the row, which keep still while this one is carried past them.</param>
+    public void OnStart(IEnumerable<PhysicsDragItemByTriggerFreedom?>? cards = null) => Prepare(cards);
 
     public override void Init()
     {

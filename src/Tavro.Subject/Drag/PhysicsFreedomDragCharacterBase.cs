@@ -39,7 +39,7 @@ public class PhysicsFreedomDragCharacterBase : PhysicsDragCharacterBase<PhysicsD
             .. PhysicsSceneMgr.MatchDict.Values.OrderBy(slot => slot.Node.SiblingIndex * (m_IsDescending ? -1 : 1)),
         ];
         foreach (var part in m_TriggerDragItems)
-            part.OnStart();
+            part.OnStart(m_TriggerDragItems);
     }
 
     private protected override void CountPlacedPart()

@@ -52,6 +52,22 @@ public class DensityTests
         Assert.False(lesson.IsWon);
     }
 
+    [Fact]
+    public void A_piece_carried_along_the_row_and_over_a_laid_one_shoves_none_of_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Drag("drag/p", "slot4").Settle().Wait(1);
+        string[] others = ["drag/p", "drag/.", "drag/m", "drag/=", "drag/i"];
+        var before = others.Select(name => lesson.Node(name).Position).ToArray();
+
+        lesson.Press("drag/v").MoveTo("drag/i", 1.5f).MoveTo("slot4", 1).MoveTo("drag/v", 1).Release().Wait(1);
+
+        Assert.All(
+            others.Zip(before),
+            each => Assert.True(Vector3.Distance(each.Second, lesson.Node(each.First).Position) < 1e-3f, each.First)
+        );
+    }
+
     /// <summary>Lays the pieces into the slots from left to right.</summary>
     private static void Lay(Lesson lesson, params string[] pieces)
     {
