@@ -8,19 +8,27 @@ public class BurningMagnesiumTests
         using var lesson = AtTheWeights();
         lesson.Click("famaSelect").Wait(0.5f).Click("famaSelect/200g").Wait(0.3f);
         Assert.Contains("too heavy", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
         lesson.Click("famaSelect/20g").Wait(0.3f);
         Assert.Contains("too light", lesson.Tip);
         Assert.False(lesson.Get<UIToggle>("famaSelect/20g").Interactable);
 
         lesson.Click("famaSelect/50g").WaitFor("youmaSlider");
         Assert.Equal("0.0g", Rider(lesson));
-        lesson.Slide("youmaSlider", 80).WaitFor("jjdBtn");
+        lesson.Slide("youmaSlider", 80).Wait(0.3f);
+        // The rider stays at the 2.0 g that it was let go on until the mat comes off, and goes back from there.
+        var balance = lesson.Get<Tavro.Props.BeamBalance>("tray-balance");
+        Assert.Equal(2, balance.Rider, 0.01f);
+        lesson.WaitFor("jjdBtn");
+        Assert.Equal(0, balance.Rider, 0.01f);
         lesson.Click("jjdBtn").WaitFor("meitiaoDianRanSlider").Slide("meitiaoDianRanSlider", 0);
         Assert.True(lesson.IsShown("meitiaoFire"));
         lesson.Slide("meitiaoDianRanSlider", 1).WaitFor("meitiaoSlider2").Wait(0.3f).Tilt("meitiaoSlider2", 0);
 
         Assert.True(lesson.IsShown("ash"));
         lesson.WaitFor("ShowPanel");
+        // The powder is heavier than the strip: the left pan, under it, has gone down.
+        Assert.True(balance.Bias < 0 && lesson.Node("beam").LocalAngles.Z > 2);
     }
 
     [Fact]

@@ -33,13 +33,12 @@ public class ChemicalEquationsTests
         using var lesson = Lesson.Open("chemical-equations").EnterApp().WaitFor("AssemblePanel");
         lesson.Drag("DragItem/a1", "replace/a3").Wait(0.3f);
 
-        Assert.True(lesson.IsShown("error"));
+        Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
         Assert.Contains("below the molecules", lesson.Tip);
         Assert.Equal(
             (false, true, true),
             (lesson.IsShown("drag/a1"), lesson.IsShown("replace/a3"), lesson.CanClick("DragItem/a1"))
         );
-        Assert.False(lesson.Wait(1).IsShown("error"));
 
         lesson.Drag("DragItem/a1", "replace/a1").Wait(0.5f);
         Assert.True(lesson.IsShown("drag/a1"));

@@ -10,7 +10,7 @@ public class ChemicalFormulasTests
     {
         using var lesson = AtThePair(1);
         lesson.Drag("kapian_1_1", "place").Wait(0.3f);
-        Assert.True(lesson.IsShown("error"));
+        Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
         Assert.True(lesson.IsShown("wenzi1/text1"));
 
         for (var pair = 1; pair <= 6; pair++)
@@ -33,8 +33,14 @@ public class ChemicalFormulasTests
         using var lesson = AtThePair(pair);
         lesson.Drag($"kapian_{pair}_{card}", "place").Wait(0.3f);
 
-        Assert.Equal((right, !right), (lesson.IsShown("right"), lesson.IsShown("error")));
+        Assert.Equal((right, !right), (lesson.IsShown("right"), lesson.IsShown("TipPanel/Tip/ErrorImg")));
         Assert.Equal(right, lesson.IsShown($"wenzi{pair}/text2"));
+        // A completed formula stands alone: the faint square of the place is gone until the next one comes.
+        Assert.Equal(!right, lesson.IsShown("place/ghost"));
+        if (!right)
+            Assert.Contains("Not that card", lesson.Tip);
+        else
+            Assert.True(lesson.WaitFor($"kapian_{pair + 1}_1").IsShown("place/ghost"));
     }
 
     [Fact]
@@ -44,7 +50,7 @@ public class ChemicalFormulasTests
         var home = lesson.Node("kapian_1_2").LocalPosition;
         lesson.DragBy("kapian_1_2", 0, -250).Wait(0.3f);
 
-        Assert.Equal((false, false), (lesson.IsShown("right"), lesson.IsShown("error")));
+        Assert.Equal((false, false), (lesson.IsShown("right"), lesson.IsShown("TipPanel/Tip/ErrorImg")));
         Assert.Equal(home, lesson.Node("kapian_1_2").LocalPosition);
     }
 
@@ -64,7 +70,7 @@ public class ChemicalFormulasTests
         lesson.Drag("kapian_1_2", "place").Wait(2.5f);
         lesson.Click("RefreshBtn").WaitFor("kapian_1_1").Wait(1.2f).Drag("kapian_1_1", "place").Wait(0.3f);
 
-        Assert.Equal((false, true), (lesson.IsShown("right"), lesson.IsShown("error")));
+        Assert.Equal((false, true), (lesson.IsShown("right"), lesson.IsShown("TipPanel/Tip/ErrorImg")));
     }
 
     private static Lesson AtThePair(int pair)

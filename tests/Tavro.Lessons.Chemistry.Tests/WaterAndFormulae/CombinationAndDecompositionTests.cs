@@ -46,6 +46,8 @@ public class CombinationAndDecompositionTests
         Check(lesson, "gongshi1", (Reactants, reactant), (Products, product));
 
         Assert.True(lesson.IsShown("gongshi1/error_obj/Wrong"));
+        // The first check ends the hint: its hands go and stay gone.
+        Assert.False(lesson.IsShown("gongshi1/Hand") || lesson.IsShown("gongshi1/Hand (1)"));
         var shown = lesson
             .Node("gongshi1/error_obj")
             .Children.ToArray()
@@ -53,6 +55,18 @@ public class CombinationAndDecompositionTests
             .Select(c => c.Name);
         Assert.Equal(marked, string.Join(" ", shown.Order(StringComparer.Ordinal)));
         Assert.False(lesson.Wait(3.2f).IsShown("gongshi1/error_obj"));
+        Assert.False(lesson.IsShown("gongshi1/Hand") || lesson.IsShown("gongshi1/Hand (1)"));
+    }
+
+    [Fact]
+    public void The_hint_hands_point_at_the_wheels_outer_edges_where_they_cover_no_name()
+    {
+        using var lesson = Lesson.Open("combination-and-decomposition").EnterApp().WaitFor("gongshi1/Hand").Wait(1);
+        foreach (var (hand, wheel, side) in new[] { ("Hand", "Scroll View", -1), ("Hand (1)", "Scroll View (1)", 1) })
+        {
+            var offset = lesson.Node($"gongshi1/{hand}").Position.X - lesson.Node($"gongshi1/{wheel}").Position.X;
+            Assert.True(side * offset > 100, $"{hand} is {offset} from its wheel's middle");
+        }
     }
 
     [Fact]

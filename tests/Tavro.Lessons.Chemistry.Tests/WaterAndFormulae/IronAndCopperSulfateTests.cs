@@ -8,7 +8,11 @@ public class IronAndCopperSulfateTests
         using var lesson = AtTheRider();
         foreach (var (value, shown) in new[] { (56.4f, true), (57.6f, true) })
             Assert.Equal(shown, lesson.Slide("youmaSlider", value).Wait(0.3f).IsShown("youmaSlider"));
-        lesson.Slide("youmaSlider", 57.4f).ClickWhenOffered("zxpBtn").WaitFor("tiedingSlider").Wait(0.3f);
+        lesson.Slide("youmaSlider", 57.4f).Wait(0.3f);
+        // The rider stays on the 4.3 the learner found while the flask comes off, and for the rest of the task.
+        Assert.Equal(4.3f, lesson.Get<Tavro.Props.BeamBalance>("tray-balance").Rider, 0.01f);
+        lesson.ClickWhenOffered("zxpBtn").WaitFor("tiedingSlider").Wait(0.3f);
+        Assert.Equal(4.3f, lesson.Get<Tavro.Props.BeamBalance>("tray-balance").Rider, 0.01f);
 
         // Tilt, slide the nails in, and stopper the flask: three strokes of one slider.
         lesson.Slide("tiedingSlider", 0).Slide("tiedingSlider", 1);
@@ -27,6 +31,7 @@ public class IronAndCopperSulfateTests
         {
             lesson.Click($"famaSelect/{weight}").Wait(0.3f);
             Assert.Contains(tip, lesson.Tip);
+            Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
             Assert.Equal(
                 (usable, false),
                 (

@@ -8,16 +8,12 @@ public class ChemicalEquationApp : ChemistryLessonApp
 {
     private const int TipMisplaced = 0;
     private const int TipAllPlaced = 1;
-    private const float ErrorSeconds = 1;
 
     /// <summary>The cards that each have an explanation, with the App text that gives it.</summary>
     private static readonly (string Card, int Text)[] Explained = [("a1", 1), ("a2", 2), ("a3", 3)];
 
     /// <summary>Points at the assemble panel until the first drag.</summary>
     public SceneObject? hand;
-
-    /// <summary>Shows for a moment when a card is let go on the place of another.</summary>
-    public SceneObject? error;
 
     /// <summary>What the other steps show and this task must not.</summary>
     public SceneObject?[] oldAppObjs = [];
@@ -82,7 +78,6 @@ public class ChemicalEquationApp : ChemistryLessonApp
         if (!misplaced)
             return;
         playErrorAudio();
-        OpenUIView(UIPanelName.TipPanel, TipMisplaced, true);
     }
 
     public virtual void PackFinish(string name)
@@ -111,15 +106,13 @@ public class ChemicalEquationApp : ChemistryLessonApp
     {
         CancelCalls();
         hand.Hide();
+        hideError();
     }
 
-    public void playErrorAudio()
-    {
-        error.Show();
-        CallLater(hideError, ErrorSeconds);
-    }
+    /// <summary>A card let go on the place of another: the tip says where cards go, with the wrong mark.</summary>
+    public void playErrorAudio() => OpenUIView(UIPanelName.TipPanel, TipMisplaced, true);
 
-    public void hideError() => error.Hide();
+    public void hideError() => CloseUIView(UIPanelName.TipPanel);
 
     public void showHand() { }
 

@@ -11,7 +11,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
     private const float HandSeconds = 0.5f;
     private const float HandRepeat = 1;
     private const float RightSeconds = 2;
-    private const float ErrorSeconds = 2;
+    private const int TipWrongCard = 0;
 
     /// <summary>The pairs whose second card completes the formula; in the others it is the first.</summary>
     private static readonly int[] SecondIsRight = [1, 2, 5];
@@ -49,8 +49,10 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         wenzi5,
         wenzi6;
 
-    public SceneObject? right,
-        error;
+    public SceneObject? right;
+
+    /// <summary>Where a card goes; its faint square hides while a completed formula stands.</summary>
+    public SceneObject? place;
 
     public Vector3 oldPosition1,
         oldPosition2;
@@ -96,7 +98,8 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         foreach (var hand in hands)
             hand.Hide();
         right.Hide();
-        error.Hide();
+        CloseTip();
+        ShowPlace(true);
     }
 
     public void onStartDrag()
@@ -108,7 +111,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         foreach (var hand in hands)
             hand.Hide();
         right.Hide();
-        error.Hide();
+        CloseTip();
     }
 
     public void onEndDrag()
@@ -127,6 +130,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         if (secondIsRight ? !OnPlace(first) && OnPlace(second) : OnPlace(first))
         {
             right.Show();
+            ShowPlace(false);
             _stepPending = true;
             rightCard?.Node.TweenScale(0, RightSeconds);
             showNewText2(Texts[index]);
@@ -135,8 +139,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         else if (OnPlace(wrongCard))
         {
             GoHome(first, second);
-            error.Show();
-            CallLater(reset, ErrorSeconds);
+            ShowWrongTip(TipWrongCard);
         }
         else
         {
@@ -178,7 +181,11 @@ public class ChemicalFormulaApp : ChemistryLessonApp
 
     public void doStep6() => DoStep(6);
 
-    public void reset() => error.Hide();
+    public void reset() => CloseTip();
+
+    private static void CloseTip() => CloseUIView(UIPanelName.TipPanel);
+
+    private void ShowPlace(bool shown) => place?.Node.Child("ghost")?.SceneObject.Active = shown;
 
     private static bool OnPlace(SceneObject? card) => card?.Get<CollidersABC>() is { isTrigger: true };
 
@@ -187,6 +194,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         var (first, second) = Cards[pair - 1];
         oldPosition1 = Arrive(first, oldLocalXk1_1, oldLocalZ1);
         oldPosition2 = Arrive(second, oldLocalXk1_2, oldLocalZ2);
+        ShowPlace(true);
         CallLater(showHand, HandRepeat);
     }
 

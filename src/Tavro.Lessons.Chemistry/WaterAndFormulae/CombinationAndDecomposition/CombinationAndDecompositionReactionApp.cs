@@ -29,6 +29,9 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
     [MayBeUnset]
     public SceneObject?[] gongshi1hands = [];
 
+    /// <summary>The panels that the learner has checked at least once.</summary>
+    private readonly HashSet<SceneObject> _checked = [];
+
     /// <summary>Taken from the panel's children when the task first opens.</summary>
     [MayBeUnset]
     public SceneObject? rightImgGongshi1,
@@ -73,6 +76,7 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
     {
         CancelCalls();
         CloseResult();
+        _checked.Clear();
         initGongShi1();
     }
 
@@ -103,16 +107,28 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
 
     public void initGongShi4() => InitSingle(gongshi4);
 
+    /// <summary>Shows the hands of the panel in view, until the learner first checks it.</summary>
     public void showhand()
     {
-        if (gongshi4 is { Active: true })
-            Child(gongshi4, "Hand").Show();
-        else if (gongshi3 is { Active: true })
-            Child(gongshi3, "Hand").Show();
-        else if (gongshi2 is { Active: true })
-            ShowAll(gongshi2hands);
-        else
-            ShowAll(gongshi1hands);
+        var panel =
+            gongshi4 is { Active: true } ? gongshi4
+            : gongshi3 is { Active: true } ? gongshi3
+            : gongshi2 is { Active: true } ? gongshi2
+            : gongshi1;
+        if (panel is null || _checked.Contains(panel))
+            return;
+        Child(panel, "Hand").Show();
+        Child(panel, "Hand (1)").Show();
+    }
+
+    /// <summary>The learner has found the wheels: their hands go for good, and no longer cover the names.</summary>
+    private void HideHands(SceneObject? panel)
+    {
+        if (panel is null)
+            return;
+        _checked.Add(panel);
+        Child(panel, "Hand").Hide();
+        Child(panel, "Hand (1)").Hide();
     }
 
     public void gongshi1Check()
@@ -120,6 +136,7 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
         if (gongshi1 is not { Active: true })
             return;
         var (reactant, product) = (gongshi1Check1?.CurSelected, gongshi1Check2?.CurSelected);
+        HideHands(gongshi1);
         Scroll(false, gongshi1Check1, gongshi1Check2);
         foreach (var (right, made, key) in Combinations)
         {
@@ -140,6 +157,7 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
         if (gongshi2 is not { Active: true })
             return;
         var (first, second) = (gongshi2Check1?.CurSelected, gongshi2Check2?.CurSelected);
+        HideHands(gongshi2);
         Scroll(false, gongshi2Check1, gongshi2Check2);
         if (first == "锰酸钾" && second == "二氧化锰")
         {
@@ -376,6 +394,7 @@ public class CombinationAndDecompositionReactionApp : ChemistryLessonApp
             return;
         var picker = PickerOf(panel, "Scroll View");
         var picked = picker?.CurSelected;
+        HideHands(panel);
         Scroll(false, picker);
         if (picked == answer)
         {

@@ -236,18 +236,18 @@ public class MeasureIronAndcopperulphateQualityApp : ChemistryLessonApp
     }
 
     /// <summary>A weight that is not to go on: it stays in the box for good.</summary>
-    private static void Refuse(UIToggle toggle, int tip)
+    private void Refuse(UIToggle toggle, int tip)
     {
         toggle.Interactable = false;
         toggle.SetSilently(false);
-        ShowTip(tip);
+        ShowWrongTip(tip);
     }
 
     /// <summary>A weight whose turn has not come: it may be chosen later.</summary>
-    private static void Delay(UIToggle toggle)
+    private void Delay(UIToggle toggle)
     {
         toggle.SetSilently(false);
-        ShowTip(TipOutOfOrder);
+        ShowWrongTip(TipOutOfOrder);
     }
 
     private void OfferRubbing(UISlider? paper, UISlider? count, string clip)

@@ -151,7 +151,7 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
         ss.toggle.IsOn = false;
         var heavier =
             ss.name.Contains("200", StringComparison.Ordinal) || ss.name.Contains("100", StringComparison.Ordinal);
-        OpenUIView(UIPanelName.TipPanel, heavier ? TipHeavierWeight : TipLighterWeight);
+        ShowWrongTip(heavier ? TipHeavierWeight : TipLighterWeight);
     }
 
     public void enableAllToggle(bool enable, bool reset) => famaSelect.EnableAllToggle(enable, reset);
