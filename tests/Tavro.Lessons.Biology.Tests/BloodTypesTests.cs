@@ -2,7 +2,7 @@ using Tavro.App.Character;
 
 namespace Tavro.Lessons.Biology.Tests;
 
-/// <summary>Blood types: each patient takes blood of their own group; the four come in random order, then afresh.</summary>
+/// <summary>Blood types: each patient takes blood of their own group; the four come in random order, and then it is won.</summary>
 public class BloodTypesTests
 {
     private static readonly string[] Bags = ["bagA", "bagB", "bagAB", "bagO"];
@@ -38,9 +38,28 @@ public class BloodTypesTests
         }
         Assert.Equal([0, 1, 2, 3], served.Order());
         Assert.True(lesson.IsWon);
-        // The people come again, drawn afresh.
-        Assert.InRange(Patient(lesson), 0, 3);
+        // Nobody comes after the fourth: the last patient stays with the verdict, and a tap changes nothing.
+        var last = served[^1];
+        lesson.Click(Bags[last]).Wait(8);
+        Assert.Equal(last, Patient(lesson));
+        Assert.Equal($"person{last}", lesson.ShownOf("person0", "person1", "person2", "person3"));
+        Assert.True(lesson.IsShown("app/right"));
+        Assert.Equal(1, lesson.Clips.Names.Count(name => name == $"app_line{last + 1}"));
+        // Restarting draws the four afresh.
+        lesson.Click("Restart").Wait(0.1f);
+        Assert.False(lesson.IsWon);
         Assert.Equal(3, App(lesson).showList.Count);
+    }
+
+    [Fact]
+    public void A_wrong_bags_outline_and_verdict_go_with_its_tip()
+    {
+        using var lesson = Open(2);
+        lesson.Click("bagO").Wait(0.5f);
+        Assert.True(lesson.IsOutlined("bagO") && lesson.IsShown("app/error"));
+        lesson.WaitUntil(() => lesson.Tip == "", 10).Wait(0.1f);
+        Assert.False(lesson.IsOutlined("bagO") || lesson.IsShown("app/error"));
+        Assert.Equal(2, Patient(lesson));
     }
 
     [Theory]

@@ -11,8 +11,11 @@ public abstract class SciencePopPanelBase : ScienceUIBase
         DOKill(_BG);
         _BG.LocalScale(0);
         DOScale(_BG, 1, m_OpenDuration)?.Eased(Ease.OutBack);
-        MarkWon();
+        MarkWon(Wins(args));
     }
+
+    /// <summary>Whether what it was opened with tells of a win; a card that says time ran out tells of none.</summary>
+    protected virtual bool Wins(object[] args) => true;
 
     public void ClickAgain()
     {

@@ -1,8 +1,9 @@
 namespace Tavro.App.Character;
 
 /// <summary>
-/// Blood types: people come one at a time, drawn at random until all four have come and then afresh. The learner taps
-/// the blood bag that fits the person on show; the transfusion runs, and after a pause the next person follows.
+/// Blood types: people come one at a time, drawn at random until all four have come. The learner taps the blood bag that
+/// fits the person on show; the transfusion runs, and after a pause the next person follows. Once all four have had
+/// blood of their own group the exercise is won and nobody more comes, until it is started again.
 /// </summary>
 public class BloodTypeApp : BiologyCharacterApp
 {
@@ -39,10 +40,13 @@ public class BloodTypeApp : BiologyCharacterApp
     // The next person is on the way: a second fitting tap in the pause must not send another.
     private bool _nextComing;
 
+    // The bag tapped wrongly, outlined with its verdict for as long as its tip is shown.
+    private SceneObject? _wrongBag;
+
     public override void ClickApp()
     {
         ResetAnim(StartPose);
-        _nextComing = false;
+        (_nextComing, _wrongBag) = (false, null);
         showList = [.. Enumerable.Range(0, People)];
         RandomXiaoRen();
         hand.Show();
@@ -51,7 +55,7 @@ public class BloodTypeApp : BiologyCharacterApp
     /// <summary>The next person comes in; the others go.</summary>
     public void RandomXiaoRen()
     {
-        _nextComing = false;
+        (_nextComing, _wrongBag) = (false, null);
         ResetAnim(StartPose);
         if (showList.Count == 0)
             showList = [.. Enumerable.Range(0, People)];
@@ -77,6 +81,7 @@ public class BloodTypeApp : BiologyCharacterApp
         var transfusion = $"{TransfusionClip}{xiaorenIndex + 1}";
         if (!isEffect() || xiaorenIndex < 0 || IsPlaying(transfusion) || _nextComing)
             return;
+        _wrongBag = null;
         for (var i = 0; i < xuedaiArray.Length; i++)
         {
             if (xuedaiArray[i] is not { } bag)
@@ -92,18 +97,30 @@ public class BloodTypeApp : BiologyCharacterApp
                 CloseUIView(UIPanelName.TipPanel);
                 PlayAnim(transfusion, TransfusionSpeed);
                 _nextComing = true;
-                CallLater(RandomXiaoRen, GetAnimLength(transfusion) + PauseSeconds);
-                // Every patient of the round has had blood of their own group.
+                // Every patient has had blood of their own group: the last stays, with the verdict, and nobody more comes.
                 if (showList.Count == 0)
                     MarkWon();
+                else
+                    CallLater(RandomXiaoRen, GetAnimLength(transfusion) + PauseSeconds);
             }
             else
             {
                 right.Hide();
                 error.Show();
                 OpenUIView(UIPanelName.TipPanel, TipWrongBag, true);
+                _wrongBag = bag;
             }
         }
         hand.Hide();
+    }
+
+    /// <summary>The wrong bag's outline and its verdict go with its tip.</summary>
+    protected override void OnEveryFrame()
+    {
+        if (_wrongBag is not { } bag || IsOpened(UIPanelName.TipPanel))
+            return;
+        bag.Get<OutlineHighlight>()?.Enabled = false;
+        error.Hide();
+        _wrongBag = null;
     }
 }
