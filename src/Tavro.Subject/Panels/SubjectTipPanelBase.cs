@@ -15,6 +15,9 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>The numbers of the tips that say the exercise is won; opening one marks the App as won.</summary>
     public int[] wonTips = [];
 
+    /// <summary>The numbers of the tips that say the learner went wrong, opened with their number alone.</summary>
+    public int[] wrongTips = [];
+
     protected UIText? m_TipTxt;
 
     private TipMarks? _marks;
@@ -25,7 +28,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void OpenPanel(params object[] args)
     {
-        if (_marks?.Show(args, rightTips, wonTips, SaysRight) is true)
+        if (_marks?.Show(args, rightTips, wonTips, SaysRight, wrongTips) is true)
             MarkWon();
         if (args is [var tip, ..])
             ShowTip(tip);

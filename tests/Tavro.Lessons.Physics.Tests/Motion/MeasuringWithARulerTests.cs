@@ -17,6 +17,8 @@ public class MeasuringWithARulerTests
         lesson.Press("app/1").MoveTo("place").Wait(0.2f);
         Assert.Equal((true, MTLWASNTriggerCheck.Wrong), (glow.Highlighted, glow.Color));
         Assert.Contains("does not suit", lesson.Tip);
+        // The scene calls the tip wrong, so it carries the wrong mark though it opens with its number alone.
+        Assert.Equal("ErrorImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
         Assert.False(lesson.IsShown("shou"));
         // Moved away, the glow goes off and the tip stays until it fades.
         lesson.MoveBy(0, -250).Wait(0.2f);
@@ -31,6 +33,7 @@ public class MeasuringWithARulerTests
         lesson.Release().Wait(0.3f);
         Assert.True(lesson.IsPlaying("app"));
         Assert.Equal(0.12f, lesson.Node("app/3").LocalPosition.X, 0.002f);
+        Assert.False(lesson.IsShown("app/3"));
         lesson.Wait(4.5f);
         Assert.Equal("show", lesson.ShownOf("show", "jeiguo", "shuzi"));
         lesson.Wait(0.5f);

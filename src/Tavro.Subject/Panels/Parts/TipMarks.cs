@@ -14,7 +14,8 @@ public sealed class TipMarks(UIBase panel)
     private int _wonAt = -1;
 
     /// <summary>
-    /// A second argument, whatever it is, marks the tip as wrong; else the tip is right when its number is one of
+    /// A second argument, whatever it is, or a number that is one of <paramref name="wrongTips"/>, marks the tip as
+    /// wrong; else the tip is right when its number is one of
     /// <paramref name="rightTips"/> or of <paramref name="wonTips"/>, or when <paramref name="saysRight"/> says so of it.
     /// </summary>
     /// <returns>Whether the tip says that the exercise is won: its number is one of <paramref name="wonTips"/>.</returns>
@@ -22,11 +23,13 @@ public sealed class TipMarks(UIBase panel)
         object[]? args,
         IReadOnlyCollection<int> rightTips,
         IReadOnlyCollection<int> wonTips,
-        Func<object, bool>? saysRight = null
+        Func<object, bool>? saysRight = null,
+        IReadOnlyCollection<int>? wrongTips = null
     )
     {
-        var wrong = args is { Length: > 1 };
-        var number = !wrong && args is [var tip, ..] && IsNumber(tip, out var n) ? n : -1;
+        var marked = args is { Length: > 1 };
+        var number = !marked && args is [var tip, ..] && IsNumber(tip, out var n) ? n : -1;
+        var wrong = marked || wrongTips?.Contains(number) is true;
         var won = wonTips.Contains(number);
         var right =
             won

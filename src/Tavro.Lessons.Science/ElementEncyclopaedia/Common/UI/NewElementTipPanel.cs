@@ -15,6 +15,9 @@ public class NewElementTipPanel : NewElementUIBase
     /// <summary>The numbers of the tips that say the exercise is won; opening one marks the App as won.</summary>
     public int[] wonTips = [];
 
+    /// <summary>The numbers of the tips that say the learner went wrong, opened with their number alone.</summary>
+    public int[] wrongTips = [];
+
     private UIText? m_TipTxt;
     private TipMarks? _marks;
     private TipFader? _fader;
@@ -23,7 +26,7 @@ public class NewElementTipPanel : NewElementUIBase
     {
         if (args is [var tip, ..])
             SetText(m_TipTxt, TextData?.TipDetailTxtArr, Convert.ToInt32(tip));
-        if (_marks?.Show(args, rightTips, wonTips) is true)
+        if (_marks?.Show(args, rightTips, wonTips, wrongTips: wrongTips) is true)
             MarkWon();
         _fader?.Open(timer);
     }
