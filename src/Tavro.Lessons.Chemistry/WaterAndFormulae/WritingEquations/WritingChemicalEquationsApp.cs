@@ -66,15 +66,15 @@ public class WritingChemicalEquationsApp : ChemistryLessonApp
 
     public void createGongshi5callBack() => BindCheck(5);
 
-    public void initGongshi1() => Init(1);
+    public void initGongshi1() => initGongshi(1);
 
-    public void initGongshi2() => Init(2);
+    public void initGongshi2() => initGongshi(2);
 
-    public void initGongshi3() => Init(3);
+    public void initGongshi3() => initGongshi(3);
 
-    public void initGongshi4() => Init(4);
+    public void initGongshi4() => initGongshi(4);
 
-    public void initGongshi5() => Init(5);
+    public void initGongshi5() => initGongshi(5);
 
     public void doStep1() => Next(1);
 
@@ -112,7 +112,8 @@ public class WritingChemicalEquationsApp : ChemistryLessonApp
             Button(n).AddListener(() => Check(n));
     }
 
-    private void Init(int n)
+    /// <summary>Shows equation <paramref name="n"/>, empty and open for input.</summary>
+    public void initGongshi(int n)
     {
         if (Root(n) is not { } root)
             return;
@@ -175,7 +176,7 @@ public class WritingChemicalEquationsApp : ChemistryLessonApp
     private void Next(int n)
     {
         Hide(n);
-        Init(n + 1);
+        initGongshi(n + 1);
     }
 
     private void ResetChecking(int n)
