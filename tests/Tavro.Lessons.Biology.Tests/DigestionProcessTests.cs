@@ -18,7 +18,10 @@ public class DigestionProcessTests
         lesson.Drag("foodButtons/bread", "places/bread").Wait(0.6f);
         Assert.True(App(lesson).isDoing && lesson.IsShown("repeatBtn") && !lesson.IsShown("AppPage/hand"));
         Assert.False(lesson.IsShown("app/seats/bread"));
+        // While the bread travels by itself the caption says so, and at the end it is the task's again.
+        Assert.StartsWith("The bread is on its way", lesson.Caption);
         lesson.WaitUntil(() => lesson.IsWon, 60);
+        Assert.StartsWith("Drag the bite of bread", lesson.Caption);
         Assert.Equal(
             "app_ok caozuo1 caozuo2 caozuo3 caozuo4 caozuo5 caozuo6 caozuo7",
             string.Join(' ', lesson.Clips.Names.Where(name => name is "app_ok" || name.StartsWith("caozuo")))
@@ -38,6 +41,7 @@ public class DigestionProcessTests
 
         lesson.Click("repeatBtn").Wait(0.2f);
         Assert.False(App(lesson).isDoing || lesson.IsShown("repeatBtn") || lesson.IsShown("app/bolus"));
+        Assert.StartsWith("Drag the bite of bread", lesson.Caption);
         // Back under its holder's parent, which stands where it stood.
         Assert.Same(lesson.Node("app"), App(lesson).dragItem!.Node.Parent);
         Assert.Equal(home, lesson.Node("app/drag").Position);

@@ -52,6 +52,31 @@ public sealed partial class KitTests
         Assert.Equal(2, claws.Count);
     }
 
+    /// <summary>A picture card's caption of one, two or three lines lies on its paper, clear of its edge and its picture.</summary>
+    [Theory]
+    [InlineData("A rabbit eats")]
+    [InlineData("A frog catches a fly")]
+    [InlineData("A seedling turns to the light")]
+    public void A_picture_cards_caption_keeps_clear_of_its_edge_and_its_picture(string caption)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: picture-card, art: rabbit, text: {caption}, width: 168, height: 236, textHeight: 21}}]"
+        );
+        scene.Start();
+        Bounds Of(string name) =>
+            scene
+                .Find(name)!
+                .Node.AllBelow<View>()
+                .Select(view => view.WorldBounds)
+                .Aggregate((a, b) => a.Including(b));
+        var (paper, picture, text) = (Of("paper"), Of("picture"), Of("caption"));
+
+        // The text's box holds its lines' full height, below the letters too.
+        Assert.InRange(text.Min.Y - paper.Min.Y, 0, 100);
+        Assert.InRange(picture.Min.Y - text.Max.Y, 2, 100);
+        Assert.InRange(text.Size.X, 0, paper.Size.X - 8);
+    }
+
     [Fact]
     public void A_persons_hands_reach_where_they_hold()
     {

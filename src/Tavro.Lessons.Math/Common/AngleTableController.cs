@@ -14,8 +14,6 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
 
     private IndexPicker Stepper => field ??= new(toggle, angles.Length - 1);
 
-    private readonly bool[] _seen = new bool[angles.Length];
-
     protected int _Index => Stepper.Index;
 
     public void Sub() => Step(-1);
@@ -26,8 +24,7 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
     public void Check()
     {
         Write();
-        _seen[_Index] = true;
-        if (Array.TrueForAll(_seen, seen => seen))
+        if (Stepper.HasSeenAll)
             MarkWon();
         Tip(0);
     }
@@ -43,8 +40,6 @@ public abstract class AngleTableController(int clips, string[][] angles) : Narra
     protected override void App()
     {
         Stepper.Reset();
-        Array.Clear(_seen);
-        _seen[0] = true;
         Write();
         PlayAnim("a0", 1);
     }

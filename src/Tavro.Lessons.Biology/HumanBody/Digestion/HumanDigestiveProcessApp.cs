@@ -12,6 +12,8 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
     private const float InstalledSpeed = 0.5f;
     private const float HintSeconds = 1;
     private const int TipFinished = 0;
+    private const int TaskCaption = 0;
+    private const int JourneyCaption = 1;
 
     /// <summary>The bite of food.</summary>
     public DragCommonItem? dragItem;
@@ -47,7 +49,7 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
         dragParent = dragItem?.Node.Parent?.Parent;
         repeatBtn?.Clicked.Add(() =>
         {
-            SwitchAppTxt(0);
+            SwitchAppTxt(TaskCaption);
             ClickApp();
         });
 
@@ -66,7 +68,15 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
         animation.AddClipEndCallback("caozuo4", () => PlayAnim("caozuo5", aniPlaySpeed));
         animation.AddClipEndCallback("caozuo5", () => PlayAnim("caozuo6", aniPlaySpeed));
         animation.AddClipEndCallback("caozuo6", () => PlayAfterPose("caozuo7"));
-        animation.AddClipEndCallback("caozuo7", () => OpenUIView(UIPanelName.TipPanel, TipFinished));
+        animation.AddClipEndCallback(
+            "caozuo7",
+            () =>
+            {
+                // The journey is over: the caption is the task's again, marked done by the tip.
+                SwitchAppTxt(TaskCaption);
+                OpenUIView(UIPanelName.TipPanel, TipFinished);
+            }
+        );
     }
 
     public override void ClickApp()
@@ -114,6 +124,8 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
         dragItem?.Node.Parent?.SceneObject.Hide();
         ResetAnim("caozuo1");
         isDoing = true;
+        // The bread travels by itself: the caption says so while it does.
+        SwitchAppTxt(JourneyCaption);
         PlayAnim(InstalledClip, InstalledSpeed);
         repeatBtn?.SceneObject.Show();
     }
