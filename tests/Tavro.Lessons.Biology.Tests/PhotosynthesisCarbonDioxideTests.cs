@@ -21,17 +21,38 @@ public class PhotosynthesisCarbonDioxideTests
         Assert.Equal("x1", lesson.TextOf("speedText"));
         Assert.Equal($"caozuo ×{AtOnce}", lesson.Clips.Of("caozuo")[^1].ToString());
 
+        // The day passes on its readout until the leaves are picked.
+        Assert.Equal("Morning", Day(lesson));
+        Assert.InRange(lesson.Get<UIImage>("dayFill").Fill, 0, 0.01f);
+        lesson.Wait(60);
+        Assert.Equal("Midday", Day(lesson));
+        Assert.InRange(lesson.Get<UIImage>("dayFill").Fill, 0.4f, 0.6f);
+        Assert.Equal((2, 2), (Leaves(lesson, "jarA"), Leaves(lesson, "jarB")));
+
         // Frame 245 of 360 comes after 122.5 s, the end after 180 s.
-        lesson.Wait(122.5f - 0.6f - 0.3f);
+        lesson.Wait(122.5f - 60 - 0.6f - 0.3f);
         Assert.DoesNotContain("boiled in alcohol", lesson.Tip);
         lesson.Wait(0.6f);
         Assert.Contains("boiled in alcohol", lesson.Tip);
-        lesson.Wait(180 - 122.5f - 0.6f);
+        // Picked, the leaf on each tile is gone from its plant.
+        lesson.Wait(3);
+        Assert.Equal((1, 1), (Leaves(lesson, "jarA"), Leaves(lesson, "jarB")));
+        Assert.True(lesson.IsShown("app/leafA") && lesson.IsShown("app/leafB"));
+        Assert.Equal(("The day is over", 1f), (Day(lesson), lesson.Get<UIImage>("dayFill").Fill));
+        lesson.Wait(180 - 122.5f - 0.6f - 3);
         Assert.False(lesson.IsWon);
         lesson.Wait(0.6f);
         Assert.StartsWith("Only the leaf from the jar of water", lesson.Tip);
         Assert.True(lesson.IsWon);
     }
+
+    private static string Day(Lesson lesson) =>
+        lesson.TextOf(
+            lesson.ShownOf("dayReadout/morning", "dayReadout/midday", "dayReadout/evening", "dayReadout/dayOver")
+        );
+
+    private static int Leaves(Lesson lesson, string jar) =>
+        lesson.Node($"app/{jar}/plant/twig/leaves").AllBelow<View>(activeOnly: true).Count;
 
     [Theory]
     // Presses of faster (+) and slower (−) from ×1, and the speed that they leave.
@@ -71,5 +92,7 @@ public class PhotosynthesisCarbonDioxideTests
         Assert.True(lesson.IsShown("blackPanel") && lesson.IsShown("sunBtn"));
         Assert.False(lesson.IsPlaying("caozuo"));
         Assert.True(lesson.IsPlaying("caozuoLoop"));
+        Assert.False(lesson.IsShown("dayReadout"));
+        Assert.Equal(2, Leaves(lesson, "jarA"));
     }
 }

@@ -16,10 +16,14 @@ public class PhotosynthesisStarchTests
         using var lesson = Lesson.Open("photosynthesis-starch-through-the-year").EnterApp().Wait(0.5f);
         Assert.Equal("6月", Month(lesson));
 
+        // The dropper is held by a hand, at rest and over the leaf.
+        Assert.True(lesson.IsShown("app/bench/dropper/fingers"));
         lesson.Click("dianjiuBtn").Wait(0.1f);
         Assert.True(lesson.IsPlaying("caozuo6"));
         Assert.False(lesson.CanClick("dianjiuBtn") || lesson.CanClick("riliBtn"));
-        lesson.Wait(2.4f);
+        lesson.Wait(1.2f);
+        Assert.True(lesson.IsShown("app/bench/dropper/fingers"));
+        lesson.Wait(1.2f);
         lesson.Clips.Clear();
         lesson.Click("dianjiuBtn").Wait(0.1f);
         Assert.Empty(lesson.Clips.Of("caozuo6"));

@@ -128,7 +128,7 @@ public class FireCrowTests
             hops.Add(t);
         }
         Assert.True(hops.Count >= 3, $"{hops.Count} hops");
-        Assert.All(hops, t => Assert.InRange((t - hops[0]) % 5, -0.15f, 0.15f));
+        Assert.All(hops, t => Assert.InRange(MathF.Min((t - hops[0]) % 5, 5 - (t - hops[0]) % 5), 0, 0.15f));
     }
 
     [Fact]
