@@ -96,6 +96,8 @@ public class ZhongZiMengFaShiXiShouYangQiController : BiologyCommonCharacterCont
             return;
         SetObjsActive([u1, u2], false);
         m_AppAnim?.StopAll();
+        // A's candle may still be going out: it must not be left half lit.
+        PoseAnim(m_AppAnim, "a1", GetAnimLength(m_AppAnim, "a1"));
         PlayAnim("a2");
         Finish();
     }
