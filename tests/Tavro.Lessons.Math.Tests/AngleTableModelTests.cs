@@ -143,6 +143,25 @@ public class AngleTableModelTests
         Assert.Equal((pose > 0, pose < 7), (lesson.CanClick("Pad/Left"), lesson.CanClick("Pad/Right")));
     }
 
+    /// <summary>P moves the way the pressed arrow points: right and left along AB, down towards it.</summary>
+    [Fact]
+    public void The_fracture_models_point_moves_the_way_its_arrow_points()
+    {
+        using var lesson = Lesson.Open("fracture-model").EnterApp();
+        Vector3 P() => lesson.Node("exercise/P").Position;
+
+        var start = P();
+        lesson.Click("Pad/Right").Wait(0.8f);
+        var right = P();
+        lesson.Click("Pad/Down").Wait(0.8f);
+        var down = P();
+        lesson.Click("Pad/Left").Wait(0.8f);
+
+        Assert.True(right.X > start.X + 0.01f, $"{start} then {right}");
+        Assert.True(down.Y < right.Y - 0.01f, $"{right} then {down}");
+        Assert.True(P().X < down.X - 0.01f, $"{down} then {P()}");
+    }
+
     [Fact]
     public void The_fracture_model_is_won_once_both_rows_have_been_walked()
     {
