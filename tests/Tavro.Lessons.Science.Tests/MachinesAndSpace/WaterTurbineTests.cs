@@ -41,6 +41,8 @@ public class WaterTurbineTests
         using var lesson = Lesson.Open("water-turbine").Wait(1).Click("Btn3").Wait(0.5f);
         Assert.Equal("packModel", lesson.ShownOf("packModel", "character"));
         Assert.True(lesson.Get<ClipPlayer>("packModel").IsPlaying("pack"));
+        // The building section tells its own task, not the first of the info steps, which share Extend.
+        Assert.StartsWith("Watch the turbine come apart", lesson.TextOf("PackPanel/DetailsTxt"));
 
         // The coming apart ends, and nothing starts by itself.
         lesson.Wait(8);

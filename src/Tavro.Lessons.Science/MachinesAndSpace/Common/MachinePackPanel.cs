@@ -6,17 +6,26 @@ public class MachinePackPanel : ScienceCaptionPanel
     /// <summary>The button's label in <c>MainBtnArr</c>.</summary>
     public int btnIndex = 3;
 
-    /// <summary>Opens on the building section's own text, the first of Extend, and its narration.</summary>
+    /// <summary>
+    /// The building section's text is the first of App rather than of Extend: for a lesson whose info steps tell
+    /// theirs in Extend.
+    /// </summary>
+    public bool taskInApp;
+
+    /// <summary>Opens on the building section's own text, the first of Extend (or of App), and its narration.</summary>
     public override void OpenPanel(params object[] args)
     {
-        if (TextData?.ExtendStrArr is not { Length: > 0 } texts)
+        var (texts, narration) = taskInApp
+            ? (TextData?.AppStrArr, ProConst.AUDIO_APP)
+            : (TextData?.ExtendStrArr, ProConst.AUDIO_EXTEND);
+        if (texts is not { Length: > 0 })
         {
             OpenOnTask(args);
             return;
         }
         OpenPanelBase(args);
         ShowCaption(texts, 0);
-        PlayUIEffectMusic(ProConst.AUDIO_EXTEND + 0);
+        PlayUIEffectMusic(narration + 0);
     }
 
     public void ClickBtn1()

@@ -1,0 +1,79 @@
+using Tavro.App.Character;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class SedimentationTests
+{
+    [Fact]
+    public void Alum_taken_poured_and_stirred_settles_the_water_and_ends_in_the_result()
+    {
+        using var lesson = Lesson.Open("sedimentation").EnterApp().Click("mingfanBtn");
+        lesson.Tilt("quMingFanSlider", 0, 1).WaitFor("daoMingFanSlider").Tilt("daoMingFanSlider", 0);
+        lesson
+            .ClickWhenOffered("bolibangBtn")
+            .WaitFor("_bolibangSliderGroup")
+            .Wait(0.3f)
+            .Turn("_bolibangSlider", -1440);
+
+        lesson.WaitFor("waitCard").Wait(5.5f);
+        var waited = lesson.Get<UISlider>("_xuetiaoWaitingSlider").Value;
+        Assert.InRange(waited, 4, 6);
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon && !lesson.IsShown("waitCard"));
+        Assert.Equal(1, lesson.Node("sludge").LocalScale.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5f }, false, true)]
+    [InlineData(new[] { 0f }, false, false)]
+    [InlineData(new[] { 0f, 0.6f }, false, true)]
+    [InlineData(new[] { 0f, 1f }, true, false)]
+    public void Taking_alum_needs_the_spoon_down_to_the_bottom_and_back_up(float[] stops, bool done, bool hinted)
+    {
+        using var lesson = Lesson.Open("sedimentation").EnterApp().Click("mingfanBtn");
+        lesson.Tilt("quMingFanSlider", stops).Wait(0.3f);
+
+        Assert.Equal(done, !lesson.IsShown("quMingFanSlider"));
+        if (!done)
+            Assert.Equal(hinted, lesson.IsShown("quMingFanSliderGroup/Hints/shang"));
+        Assert.Equal(done, lesson.Wait(4).IsShown("daoMingFanSlider"));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.02f, false)]
+    [InlineData(0f, true)]
+    public void The_alum_goes_in_only_with_the_knob_at_the_far_end(float stop, bool done)
+    {
+        using var lesson = Lesson.Open("sedimentation").EnterApp().Click("mingfanBtn");
+        lesson.Tilt("quMingFanSlider", 0, 1).WaitFor("daoMingFanSlider").Tilt("daoMingFanSlider", stop).Wait(0.3f);
+
+        Assert.Equal(!done, lesson.IsShown("daoMingFanSlider") && lesson.IsShown("daoMingFanSliderGroup/Hints/shang"));
+        Assert.Equal(done, lesson.Wait(4).IsShown("bolibangBtn"));
+    }
+
+    [Fact]
+    public void Stirring_ends_only_with_the_bar_full_and_a_restart_shows_the_alum_alone()
+    {
+        using var lesson = Lesson.Open("sedimentation").EnterApp().Click("mingfanBtn");
+        lesson.Tilt("quMingFanSlider", 0, 1).WaitFor("daoMingFanSlider").Tilt("daoMingFanSlider", 0);
+        lesson.ClickWhenOffered("bolibangBtn").WaitFor("_bolibangSliderGroup").Wait(0.3f).Turn("_bolibangSlider", -360);
+
+        var bar = lesson.Get<UISlider>("_xuetiaoSlider");
+        Assert.True(bar.Value is > 20 and < 72 && lesson.IsShown("_bolibangSlider"));
+        lesson.Turn("_bolibangSlider", 360).Turn("_bolibangSlider", -400);
+        Assert.Equal(72, bar.Value);
+        Assert.False(lesson.Wait(0.3f).IsShown("_bolibangSlider"));
+
+        lesson.Click("RefreshBtn").Wait(0.5f);
+        Assert.Equal(
+            (true, false, false, false),
+            (
+                lesson.IsShown("mingfanBtn"),
+                lesson.IsShown("quMingFanSlider"),
+                lesson.IsShown("bolibangBtn"),
+                lesson.IsShown("waitCard")
+            )
+        );
+    }
+}
