@@ -16,9 +16,11 @@ public class PengqiuCtrl : PhysicsCommonCharacterController
         CloseUIView(UIPanelName.OperatePanel);
     }
 
+    /// <summary>Each entry and restart sets the balls up afresh, stopping a collision that was under way.</summary>
     public override void ClickApp()
     {
         app.Show();
+        PlayAnim("i");
         OpenUIView(UIPanelName.OperatePanel);
     }
 

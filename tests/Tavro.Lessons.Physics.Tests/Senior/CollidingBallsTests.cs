@@ -37,6 +37,19 @@ public class CollidingBallsTests
         Assert.False(lesson.IsShown("result" + button));
     }
 
+    [Fact]
+    public void Restarting_during_a_collision_sets_the_balls_up_again()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Click("e").Wait(3.5f);
+        Assert.True(lesson.IsShown("resulte"));
+
+        lesson.Click("Restart").Wait(0.7f);
+        Assert.False(lesson.IsPlaying("e") || lesson.IsShown("resulte"));
+        Assert.Equal((-0.25f, 0f), (lesson.Node("ballA").LocalPosition.X, lesson.Node("ballB").LocalPosition.X));
+        Assert.True(lesson.CanClick("a"));
+    }
+
     /// <summary>How fast a ball moves along the track over the next stretch, in metres a second.</summary>
     private static float Speed(Lesson lesson, string ball, float seconds)
     {
