@@ -1,0 +1,71 @@
+using Tavro.App.Character;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class FiltrationTests
+{
+    [Fact]
+    public void The_paper_is_fitted_wetted_and_pressed_and_the_water_filtered_and_poured_off()
+    {
+        using var lesson = AtTheBeaker();
+        lesson.Messages.Clear();
+        lesson.Slide("shaobeiSlider", 0).Wait(0.3f);
+        Assert.Equal([4], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        lesson.WaitFor("_daoSliderGroup").Wait(0.3f).Tilt("_daoSlider", 0);
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+        Assert.DoesNotContain(5, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Fact]
+    public void The_rod_must_count_all_72_steps_before_its_release_moves_on()
+    {
+        using var lesson = AtTheRod();
+        lesson.Turn("_bolibangSlider", -700);
+        var bar = lesson.Get<UISlider>("_xuetiaoSlider");
+        Assert.True(bar.Value < 72 && lesson.IsShown("_bolibangSlider"));
+        lesson.Turn("_bolibangSlider", 200);
+        Assert.Equal(72, bar.Value);
+        lesson.WaitFor("shaobeiSlider");
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, true, true)]
+    [InlineData(0.15f, false, true, false)]
+    [InlineData(0.9f, false, false, true)]
+    [InlineData(0f, true, false, false)]
+    public void The_beaker_pours_only_when_tilted_all_the_way_and_its_arrows_say_which_way_is_left(
+        float share,
+        bool poured,
+        bool left,
+        bool right
+    )
+    {
+        using var lesson = AtTheBeaker();
+        var max = lesson.Get<UISlider>("shaobeiSlider").Max;
+        lesson.Slide("shaobeiSlider", share * max).Wait(0.3f);
+
+        Assert.Equal(poured, !lesson.IsShown("shaobeiSlider"));
+        if (!poured)
+            Assert.Equal(
+                (left, right),
+                (
+                    lesson.IsShown("shaobeiSliderGroup/Hints/Image_zuo"),
+                    lesson.IsShown("shaobeiSliderGroup/Hints/Image_you")
+                )
+            );
+    }
+
+    private static Lesson AtTheRod() =>
+        Lesson
+            .Open("filtration")
+            .EnterApp()
+            .Click("lvzhiBtn")
+            .ClickWhenOffered("penPingBtn")
+            .WaitFor("_bolibangSliderGroup")
+            .Wait(0.3f);
+
+    private static Lesson AtTheBeaker() =>
+        AtTheRod().Turn("_bolibangSlider", -1440).WaitFor("shaobeiSlider").Wait(0.3f);
+}
