@@ -4,6 +4,18 @@ public class ValenceTests
 {
     private static readonly string[] Numbers = ["4", "1", "2", "3"];
 
+    private static readonly string[] ConceptModels =
+    [
+        "water",
+        "salt",
+        "writing",
+        "waterSum",
+        "iron",
+        "groups",
+        "crossing",
+        "elements",
+    ];
+
     private static readonly (string[] First, string[] Second, string[] Answers)[] Formulas =
     [
         (["Ca", "Na", "K", "Al"], ["Cl", "O", "S", "OH"], ["Na", "2", "O", "1"]),
@@ -27,6 +39,9 @@ public class ValenceTests
             Turn(lesson, $"{root}/Scroll_View_Num1", Numbers, answers[1]);
             Turn(lesson, $"{root}/Scroll_View_Num2", Numbers, answers[3]);
             Assert.All(Enumerable.Range(0, 4), i => Assert.True(lesson.IsShown($"{root}/right_obj/mark{i}")));
+            // The App shows the formulas of the task alone, none of the Concept's models.
+            foreach (var wait in (float[])[0.5f, 1, 1.5f])
+                Assert.Equal("", lesson.Wait(wait).ShownOf(ConceptModels));
         }
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);

@@ -4,11 +4,9 @@ namespace Tavro.MSIC;
 /// The oil-paper umbrella: its parts shown page by page as it opens, how its oiled canopy sheds the rain, and its
 /// assembly from the tray, after which it swells once and a tip says it is whole.
 /// </summary>
-public class YouZhiSanController : MachineAndSpaceCharacterBase
+public class YouZhiSanController : DailyLifeAssemblyBase
 {
     public const string Whole = "all";
-    public const float PulseScale = 1.2f;
-    public const float PulseSeconds = 0.4f;
     public const float LoopSpeed = 0.5f;
     private static readonly Vector3 ShownTilt = new(-40, 0, 0);
     private static readonly Vector3 RainTurn = new(0, 104, 0);
@@ -22,13 +20,6 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
     /// <summary>The umbrella as it is shown, opened and folded by the clips.</summary>
     public SceneNode? mainModel;
 
-    /// <summary>The parts, one a child, and their places, of the same names.</summary>
-    public SceneNode? m_Drag;
-
-    public SceneNode? m_Replace;
-
-    public UIButton? pinzhuangBtn;
-
     /// <summary>The canopy's paper as it is, and see-through to show the frame under it.</summary>
     public Material? normalM;
 
@@ -36,20 +27,9 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
 
     public MeshView? sanmianR;
 
-    private ScienceDragItemByTrigger[] m_TriggerDragItems = [];
-    private readonly List<string> m_PackFinishList = [];
-    private int m_DragItemCount;
-    private Tween? _pulse;
-    private float _scaleBeforePulse = 1;
-
-    public IReadOnlyList<string> Placed => m_PackFinishList;
-
     public override void InitCharacter()
     {
-        foreach (var part in m_TriggerDragItems)
-            part.Init();
-        m_PackFinishList.Clear();
-        EndPulse();
+        ResetAssembly();
         Node.KillTweens();
         m_Character?.KillTweens();
         SetObjActive(m_Character, true);
@@ -61,7 +41,6 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
         StopAllAnim();
         PoseAnim(Whole, -1);
         ShowRainCaption(false);
-        SetObjsActive([m_Drag?.SceneObject, m_Replace?.SceneObject], false);
         mainModel?.LocalAngles = ShownTilt;
         sanmianR?.Material = normalM ?? sanmianR.Material;
         SetObjActive(mainModel?.SceneObject, true);
@@ -119,51 +98,18 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
         mainModel?.LocalAngles = Vector3.Zero;
     }
 
-    /// <summary>The assembly begins: the tray, the parts and their places in place of the umbrella.</summary>
-    public void pinzhaung()
+    /// <summary>The assembly begins, in place of the umbrella.</summary>
+    public override void pinzhaung()
     {
-        CloseUIView(UIPanelName.OperatePanel);
-        OpenUIView(UIPanelName.AssemblePanel);
-        SetObjsActive([m_Drag?.SceneObject, m_Replace?.SceneObject], true);
+        base.pinzhaung();
         SetObjActive(mainModel?.SceneObject, false);
     }
 
-    public virtual void StartDrag(string name) => m_TriggerDragItems.Named(name)?.StartDrag();
-
-    public virtual void EndDrag(string name) => m_TriggerDragItems.Named(name)?.EndDrag();
-
-    public virtual void PackFinish(string name)
+    /// <summary>Every part is in, and the umbrella is back.</summary>
+    public override void PackAllFinish()
     {
-        PlayCharacterEffectMusic(IconAssembly.PlacedSound);
-        if (m_PackFinishList.CountWith(name) >= m_DragItemCount)
-            PackAllFinish();
-    }
-
-    /// <summary>Every part is in: the umbrella comes back, swells once, and the tip says it is whole.</summary>
-    public virtual void PackAllFinish()
-    {
-        EndPulse();
-        SetObjsActive([m_Drag?.SceneObject, m_Replace?.SceneObject], false);
-        SetObjActive(m_Character, true);
         SetObjActive(mainModel?.SceneObject, true);
-        DisableSwipeAndPinch();
-        _scaleBeforePulse = Node.LocalScale.X;
-        _pulse = Node.TweenScale(new Vector3(_scaleBeforePulse * PulseScale), PulseSeconds)
-            .Then(() =>
-                _pulse = Node.TweenScale(new Vector3(_scaleBeforePulse), PulseSeconds)
-                    .Then(() =>
-                    {
-                        _pulse = null;
-                        EnableSwipeAndPinch();
-                        OpenUIView(UIPanelName.TipPanel, 0);
-                    })
-            );
-    }
-
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        IconAssembly.Listen(StartDrag, EndDrag, PackFinish);
+        base.PackAllFinish();
     }
 
     protected override void OnStart()
@@ -171,9 +117,6 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
         base.OnStart();
         txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(1, this) ?? txt.Text;
         txtyuanli?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(0, this) ?? txtyuanli.Text;
-        pinzhuangBtn?.Clicked.Add(pinzhaung);
-        m_TriggerDragItems = IconAssembly.StartParts<ScienceDragItemByTrigger>(m_Drag, m_Replace);
-        m_DragItemCount = m_Drag?.ChildCount ?? 0;
         PoseAnim(Whole, -1);
         ShowRainCaption(false);
         mainModel?.LocalAngles = ShownTilt;
@@ -184,21 +127,7 @@ public class YouZhiSanController : MachineAndSpaceCharacterBase
 
     protected override void Destroy() => RemoveAnimAllEvent();
 
-    /// <summary>Poses the umbrella at that time of the clip, -1 for its end, and leaves the clip stopped there.</summary>
-    private void PoseAnim(string clip, float time) =>
-        CharacterBase.PoseAnim(m_Animation, clip, time < 0 ? GetAnimLength(clip) : time);
-
     /// <summary>Section II's text, with the caption card that it is written on.</summary>
     private void ShowRainCaption(bool shown) =>
         SetObjActive((txtyuanli?.Node.Parent ?? txtyuanli?.Node)?.SceneObject, shown);
-
-    /// <summary>A pulse cut short leaves the umbrella at its own size.</summary>
-    private void EndPulse()
-    {
-        if (_pulse is null)
-            return;
-        _pulse.Kill();
-        _pulse = null;
-        Node.LocalScale = new Vector3(_scaleBeforePulse);
-    }
 }
