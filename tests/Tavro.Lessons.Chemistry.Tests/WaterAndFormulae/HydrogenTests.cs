@@ -7,7 +7,7 @@ public class HydrogenTests
     [Fact]
     public void Run_A_pops_run_B_follows_and_burns_and_the_result_opens()
     {
-        using var lesson = Lesson.Open("hydrogen").EnterApp().Click("qingqiABtn").Click("shiguanABtn");
+        using var lesson = Lesson.Open("testing-hydrogen").EnterApp().Click("qingqiABtn").Click("shiguanABtn");
         lesson.WaitFor("waitingSlider").Wait(3.5f);
         Assert.False(lesson.IsShown("shiguanAOkBtn"));
         lesson.ClickWhenOffered("shiguanAOkBtn").ClickWhenOffered("jjdBtn").WaitFor("jjdSlider").Wait(0.3f);
@@ -32,7 +32,7 @@ public class HydrogenTests
     [InlineData(new[] { 0.4f, 0f }, true, 0f)]
     public void The_tube_goes_to_the_flame_one_way_only(float[] stops, bool there, float rests)
     {
-        using var lesson = Lesson.Open("hydrogen").EnterApp().Click("qingqiABtn").Click("shiguanABtn");
+        using var lesson = Lesson.Open("testing-hydrogen").EnterApp().Click("qingqiABtn").Click("shiguanABtn");
         lesson.ClickWhenOffered("shiguanAOkBtn").ClickWhenOffered("jjdBtn").WaitFor("jjdSlider").Wait(0.3f);
         var slider = lesson.Get<UISlider>("jjdSlider");
         lesson.Stroke("jjdSlider", stops).Wait(0.2f);
@@ -45,7 +45,7 @@ public class HydrogenTests
     [Fact]
     public void Run_B_alone_ends_the_task_and_a_restart_cancels_the_wait()
     {
-        using var lesson = Lesson.Open("hydrogen").EnterApp().Click("qingqiBBtn");
+        using var lesson = Lesson.Open("testing-hydrogen").EnterApp().Click("qingqiBBtn");
         Assert.False(lesson.IsShown("qingqiABtn"));
         lesson.Click("shiguanBBtn").WaitFor("waitingSliderB").Wait(2);
         lesson.Click("RefreshBtn").Wait(5);
