@@ -5,7 +5,7 @@ namespace Tavro.Lessons.Chemistry.Tests;
 
 public class ArrangementOfElectronsTests
 {
-    private static readonly string[] Charges = ["+3", "+1", "+6", "+8", "+11", "+12"];
+    private static readonly string[] Charges = ["+3", "+6", "+8", "+11", "+12", "+1"];
 
     [Fact]
     public void Three_structure_diagrams_written_through_the_editor_lead_to_the_result()
@@ -61,7 +61,8 @@ public class ArrangementOfElectronsTests
     public void The_right_charge_counts_only_once_the_editor_has_been_open_a_while(float after, bool accepted)
     {
         using var lesson = AtTheElements().ClickWhenOffered("hBtn").WaitFor("gongshi").Wait(after);
-        lesson.Roll("gongshi/Scroll View", 1);
+        // The wheel runs in order and round: one row back from +3 is +1.
+        lesson.Roll("gongshi/Scroll View", -1);
 
         Assert.Equal(accepted, lesson.IsShown("gongshi/right_text"));
         Assert.Equal(accepted ? "+1" : "+3", lesson.Picked("gongshi/Scroll View"));
