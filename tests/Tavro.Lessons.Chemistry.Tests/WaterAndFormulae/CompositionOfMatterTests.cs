@@ -12,8 +12,11 @@ public class CompositionOfMatterTests
             lesson.ClickWhenOffered($"{substance}Btn").ClickWhenOffered($"{substance}FenziBtn").WaitFor("returnBtn");
             Assert.Equal(label, lesson.Get<UIText>("fenziText").Text);
             Assert.False(lesson.IsShown("bench"));
+            // Seen close up, the substance's particles are alone: the others' are back only with the bench.
+            Assert.Equal($"{substance}Fenzi", lesson.ShownOf("o2Fenzi", "shuiFenzi", "tieFenzi"));
             lesson.Click("returnBtn").Wait(2.5f);
             Assert.True(lesson.IsShown("bench"));
+            Assert.Equal("o2Fenzi shuiFenzi tieFenzi", lesson.ShownOf("o2Fenzi", "shuiFenzi", "tieFenzi"));
         }
 
         Assert.Equal(

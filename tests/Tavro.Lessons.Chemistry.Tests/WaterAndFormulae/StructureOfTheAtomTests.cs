@@ -5,7 +5,7 @@ namespace Tavro.Lessons.Chemistry.Tests;
 
 public class StructureOfTheAtomTests
 {
-    private static readonly string[] Counts = ["2", "0", "1", "6", "11", "12", "23"];
+    private static readonly string[] Counts = ["2", "6", "11", "12", "23", "0", "1"];
 
     [Fact]
     public void The_learner_counts_the_particles_of_three_atoms_and_the_result_follows_the_last_narration()
