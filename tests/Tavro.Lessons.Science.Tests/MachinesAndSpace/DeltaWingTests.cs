@@ -1,3 +1,4 @@
+using Tavro.App;
 using Tavro.MSIC;
 
 namespace Tavro.Lessons.Science.Tests;
@@ -97,6 +98,39 @@ public class DeltaWingTests
         lesson.MoveTo("dropMeParent/hengguan").Wait(0.1f);
         Assert.Null(keel.SceneObject.Get<OutlineHighlight>());
         lesson.Release().Wait(0.1f);
+    }
+
+    [Theory]
+    // The keel runs along the wing and the cross bar across it: seen from the side, the keel lies level, the cross bar steep.
+    [InlineData("longgu", 0, 0.016f, -0.03f, 0, 0, 0.145f)]
+    [InlineData("hengguan", 0, 0.012f, 0.03f, 0.2f, 0, 0)]
+    public void A_tray_picture_shows_its_tube_lying_as_its_faint_copy_lies_in_the_wing(
+        string part,
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz
+    )
+    {
+        using var lesson = OpenBuild().Wait(0.5f);
+        var copy = lesson.Node($"chaifenModel/{part}");
+        var (middle, half) = (new Vector3(x, y, z), new Vector3(dx, dy, dz));
+        var across =
+            Camera.Main!.ToScreen(copy.PointToWorld(middle + half)).XY
+            - Camera.Main.ToScreen(copy.PointToWorld(middle - half)).XY;
+
+        var picture = lesson.Get<PartPicture>($"drapMeParent/{part}/Picture").Picture!;
+        var opaque = (
+            from py in Enumerable.Range(0, picture.Height)
+            from px in Enumerable.Range(0, picture.Width)
+            where picture[px, py].A > 0.5f
+            select (px, py)
+        ).ToList();
+        var wide = opaque.Max(p => p.px) - opaque.Min(p => p.px);
+        var tall = opaque.Max(p => p.py) - opaque.Min(p => p.py);
+        Assert.Equal(MathF.Abs(across.X) > MathF.Abs(across.Y), wide > tall);
     }
 
     [Fact]
