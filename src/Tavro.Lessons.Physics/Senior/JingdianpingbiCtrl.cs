@@ -2,10 +2,12 @@ namespace Tavro.App;
 
 /// <summary>
 /// Electrostatic shielding: a charged rod brought up to an electroscope spreads its leaves, but not while a wire mesh
-/// cover stands over it. The button puts the cover on and takes it off; the slider brings the rod up.
+/// cover stands over it. The button puts the cover on and takes it off; the slider brings the rod up. The exercise is
+/// won once the rod has been brought up both ways: the leaves spread outside the cover and stay still under it.
 /// </summary>
 public class JingdianpingbiCtrl : PhysicsCommonCharacterController
 {
+    private const int TaskText = 0;
     private const int OutsideText = 1;
     private const int InsideText = 2;
 
@@ -16,6 +18,9 @@ public class JingdianpingbiCtrl : PhysicsCommonCharacterController
     public UISlider? s;
 
     private bool _Ru;
+
+    // What the rod has shown so far in this run, outside the cover and under it.
+    private (bool Outside, bool Inside) _seen;
 
     /// <summary>The instrument is inside the shield.</summary>
     public bool IsInside => _Ru;
@@ -28,7 +33,7 @@ public class JingdianpingbiCtrl : PhysicsCommonCharacterController
 
     public override void ClickApp()
     {
-        _Ru = false;
+        (_Ru, _seen) = (false, default);
         s?.Value = 0;
         app.Show();
         SetObjsActive([a, s], true);
@@ -65,9 +70,11 @@ public class JingdianpingbiCtrl : PhysicsCommonCharacterController
         PlayAnim(_Ru ? "chu" : "ru");
     }
 
+    /// <summary>The cover is on or off, and the rod far away: what the caption said of the last try no longer holds.</summary>
     private void Moved(bool inside)
     {
         _Ru = inside;
+        SwitchAppTxt(TaskText);
         OpenUIView(UIPanelName.OperatePanel);
     }
 
@@ -84,5 +91,15 @@ public class JingdianpingbiCtrl : PhysicsCommonCharacterController
         }
         else if (!IsPlaying(m_AppAnim, "b2"))
             PlayAnim("b2");
+        if (value >= 1)
+            Seen(inside: _Ru);
+    }
+
+    private void Seen(bool inside)
+    {
+        var before = _seen;
+        _seen = inside ? _seen with { Inside = true } : _seen with { Outside = true };
+        if (_seen is (true, true) && before is not (true, true))
+            MarkWon();
     }
 }

@@ -13,10 +13,10 @@ public class CompositionOfMatterTests
             Assert.Equal(label, lesson.Get<UIText>("fenziText").Text);
             Assert.False(lesson.IsShown("bench"));
             // Seen close up, the substance's particles are alone: the others' are back only with the bench.
-            Assert.Equal($"{substance}Fenzi", lesson.ShownOf("o2Fenzi", "shuiFenzi", "tieFenzi"));
+            Assert.Equal([substance], Sized(lesson));
             lesson.Click("returnBtn").Wait(2.5f);
             Assert.True(lesson.IsShown("bench"));
-            Assert.Equal("o2Fenzi shuiFenzi tieFenzi", lesson.ShownOf("o2Fenzi", "shuiFenzi", "tieFenzi"));
+            Assert.Equal(["o2", "shui", "tie"], Sized(lesson));
         }
 
         Assert.Equal(
@@ -31,6 +31,13 @@ public class CompositionOfMatterTests
     }
 
     [Fact]
+    public void The_steps_before_the_app_keep_the_particle_clouds_hidden()
+    {
+        using var lesson = Lesson.Open("molecules-and-atoms-of-substances").EnterConcept(1).Wait(3);
+        Assert.Equal("", lesson.ShownOf("o2Fenzi", "shuiFenzi", "tieFenzi"));
+    }
+
+    [Fact]
     public void Back_from_iron_at_once_puts_the_atoms_back_for_good()
     {
         using var lesson = Lesson.Open("molecules-and-atoms-of-substances").EnterApp().ClickWhenOffered("tieBtn");
@@ -42,4 +49,8 @@ public class CompositionOfMatterTests
             (lesson.Node("tieFenzi").LocalPosition, lesson.Node("tieFenzi").LocalScale)
         );
     }
+
+    /// <summary>The substances whose particle clouds are at their own size, not shrunk away.</summary>
+    private static string[] Sized(Lesson lesson) =>
+        [.. new[] { "o2", "shui", "tie" }.Where(name => lesson.Node($"{name}Fenzi").LocalScale.X > 0.5f)];
 }

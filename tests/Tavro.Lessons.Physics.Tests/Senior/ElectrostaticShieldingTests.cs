@@ -32,19 +32,41 @@ public class ElectrostaticShieldingTests
         Assert.True(ctrl.IsInside);
         Assert.Equal(0, lesson.Node("cover").LocalPosition.X, 0.001f);
 
+        // With the cover on and the rod far away, the caption is the task's again.
+        Assert.StartsWith("Bring the charged rod up", lesson.Wait(0.1f).Caption);
+        Assert.False(lesson.IsWon);
+
         lesson.Slide("s", 1).Wait(1);
         Assert.Equal(4, Leaf(lesson), 0.5f);
         Assert.Contains("shields the electroscope", lesson.Caption);
+        // Both ways tried: it is won.
+        Assert.True(lesson.IsWon);
 
         // Pressed again, the cover comes off, and the rod works again.
         lesson.Click("a").WaitUntil(() => lesson.CanClick("a"), 10);
         Assert.False(ctrl.IsInside);
+        Assert.StartsWith("Bring the charged rod up", lesson.Wait(0.1f).Caption);
         lesson.Slide("s", 1).Wait(1);
         Assert.Equal(30, Leaf(lesson), 0.5f);
 
         lesson.Click("IntroduceBtn").Click("AppBtn").Settle();
         Assert.False(ctrl.IsInside);
         Assert.Equal((0.2f, 4f), (lesson.Node("cover").LocalPosition.X, Leaf(lesson)));
+    }
+
+    [Fact]
+    public void Under_the_cover_first_it_is_won_only_once_the_rod_has_spread_the_leaves_outside_too()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Click("a").WaitUntil(() => lesson.CanClick("a"), 10);
+        lesson.Slide("s", 1).Wait(1);
+        Assert.False(lesson.IsWon);
+
+        lesson.Click("a").WaitUntil(() => lesson.CanClick("a"), 10);
+        lesson.Slide("s", 0.9f).Wait(1);
+        Assert.False(lesson.IsWon);
+        lesson.Slide("s", 1).Wait(1);
+        Assert.True(lesson.IsWon);
     }
 
     /// <summary>How far the left leaf hangs out from the rod, in degrees.</summary>
