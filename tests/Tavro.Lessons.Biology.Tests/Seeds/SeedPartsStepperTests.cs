@@ -52,4 +52,13 @@ public class SeedPartsStepperTests
         lesson.Wait(0.7f);
         Assert.True(lesson.IsShown("partsBox") && !lesson.IsShown("partsBox/detail"));
     }
+
+    [Fact]
+    public void Leaving_the_App_before_the_arrows_come_keeps_them_out_of_the_Concept_step()
+    {
+        using var lesson = Lesson.Open("structure-of-a-seed").Click("AppBtn").Wait(0.4f);
+        Assert.False(lesson.IsShown("partsBox"));
+        lesson.Click("ConceptBtn").Wait(1.5f);
+        Assert.False(lesson.IsShown("partsBox"));
+    }
 }

@@ -17,6 +17,22 @@ public class HardAndSoftWaterTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>A tap on a row turns the wheel to it, with the hint hands still showing; that answer is judged too.</summary>
+    [Fact]
+    public void Tapping_a_row_of_a_wheel_answers_as_turning_it_does()
+    {
+        using var lesson = AtTheAnswer();
+        const string picker = "gongshi/Cell2/ScrollView1";
+        // Rows "", B, A from the top: A stands one row below the middle one.
+        var row = lesson.Node(picker).AllBelow<UIText>().First(text => text.Text == "A").Node;
+        lesson.Click(row).Wait(0.8f);
+        Assert.Equal("A", lesson.Get<ChemistryItemCheck>(picker).CurSelected);
+        lesson.Wait(2.2f);
+
+        Assert.False(lesson.IsShown("gongshi/Hand0"));
+        Assert.True(lesson.IsShown("gongshi/right_obj"));
+    }
+
     [Theory]
     [InlineData("Cell1/ScrollView0", "B", true)]
     [InlineData("Cell1/ScrollView0", "A", false)]

@@ -110,8 +110,11 @@ public class HardAndSoftWaterApp : ChemistryLessonApp
 
     public void gongshiCheck(RecycledList list, RecycledRow item)
     {
-        if (gongshi is not { Active: true } || !bGongshiInit || Part("Hand0") is { Active: true } || bFlag)
+        if (gongshi is not { Active: true } || !bGongshiInit || bFlag)
             return;
+        // A wheel turned by a tap on one of its rows comes to rest without a drag: the learner has found the wheels.
+        if (Part("Hand0") is { Active: true })
+            HideHands();
         CancelCalls();
         var (first, second) = (Picker1?.CurSelected ?? "", Picker2?.CurSelected ?? "");
         if (first.Length > 0 && first != check1Value)
