@@ -5,7 +5,9 @@ namespace Tavro.App;
 /// <summary>Multiplication formulas: a board of formula cards on both sides and figure cards in the middle, on which
 /// the learner joins each formula to the figure that shows it. A right pair is joined in green and a wrong one in red;
 /// joining a pair again takes its line away; six green lines and no red one finish the exercise.</summary>
-public sealed class IntegralMultiplicationFormulaController : ObjectStepController
+public sealed class IntegralMultiplicationFormulaController
+    : ObjectStepController,
+        ILinkBoard<IntegralMultiplicationFormulaDrag>
 {
     private const float LineWidth = 0.0035f;
     private const int TipRight = 0,

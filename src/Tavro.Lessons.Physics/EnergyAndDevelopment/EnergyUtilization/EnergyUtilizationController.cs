@@ -6,7 +6,7 @@ namespace Tavro.App;
 /// From the first fire to the kinds of energy: one model a step, then a board of cards on which the learner links
 /// each source of energy to the kinds that it belongs to.
 /// </summary>
-public class EnergyUtilizationController : PhysicsLessonController
+public class EnergyUtilizationController : PhysicsLessonController, ILinkBoard<EnergyUtilzaztionDrag>
 {
     private const float LineWidth = 0.0035f;
     private const int TipFinished = 0;
