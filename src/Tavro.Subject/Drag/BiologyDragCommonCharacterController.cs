@@ -7,5 +7,5 @@ public class BiologyDragCommonCharacterController
     /// <summary>How many parts complete the task.</summary>
     public int dragItemCount;
 
-    private protected override int PartsToPlace => dragItemCount;
+    protected override int PartsToPlace => dragItemCount;
 }

@@ -7,7 +7,7 @@ public class BiologyDragMultiCommonCharacterController
     /// <summary>How many parts complete the task.</summary>
     public int dragItemCount;
 
-    private protected override int PartsToPlace => dragItemCount;
+    protected override int PartsToPlace => dragItemCount;
 
     public override void ClickApp()
     {

@@ -18,7 +18,7 @@ public abstract class DragAddOnController<TCharacter, TPart> : AddOnController<T
     /// <summary>The names of the parts placed in this run of the App.</summary>
     protected readonly List<string> m_PackFinishList = [];
 
-    private protected abstract int PartsToPlace { get; }
+    protected abstract int PartsToPlace { get; }
 
     // A part still gliding must not open the tip over the next step.
     public override void Init()

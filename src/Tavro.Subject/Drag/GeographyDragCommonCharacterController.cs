@@ -7,7 +7,7 @@ public class GeographyDragCommonCharacterController
     /// <summary>Shown once every part is placed.</summary>
     public SceneObject? finish;
 
-    private protected override int PartsToPlace => m_TriggerDragItems.DistinctBy(part => part.Name).Count();
+    protected override int PartsToPlace => m_TriggerDragItems.DistinctBy(part => part.Name).Count();
 
     public override void ClickApp()
     {
