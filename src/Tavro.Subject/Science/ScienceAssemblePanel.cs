@@ -59,7 +59,8 @@ public class ScienceAssemblePanel : ScienceUIBase
         if (IsLiuHaiPing && Node is UIRect rect)
             rect.ExtraSize = rect.ExtraSize with { X = -NotchInset };
         _strip = new PartStrip(this, dragImgs);
-        _caption = GetAssignChildT<UIText>(ScienceUIName.TXT_DETAILS);
+        // A tray may have no caption of its own.
+        _caption = Node.Descendant(ScienceUIName.TXT_DETAILS)?.Get<UIText>();
         _task = _caption?.Text;
         SetActive(false);
     }

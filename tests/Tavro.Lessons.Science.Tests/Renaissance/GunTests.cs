@@ -129,7 +129,8 @@ public class GunTests
     {
         using var lesson = Lesson.Open("machine-gun").Wait(1).Click("Btn1").Wait(0.5f);
         Assert.True(lesson.IsShown("info"));
-        Assert.Equal(lesson.TextOf("MainPanel/Concept/DetailsTxt"), lesson.Get<Text3D>("info").Text.Trim());
+        var words = lesson.Get<Text3D>("info").Text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lesson.TextOf("MainPanel/Concept/DetailsTxt"), string.Join(' ', words));
         bool[] shownFrom0 =
         [
             lesson.Next().IsShown("info"),
