@@ -4,7 +4,7 @@ namespace Tavro.Engine;
 public abstract class UIGraphic : ScriptComponent
 {
     private UIMeshBuilder? _mesh;
-    private (Rect Area, float PixelScale, int Generation)? _builtFor;
+    private (Rect Area, float PixelScale, int Generation, int Look)? _builtFor;
 
     public Color Color
     {
@@ -32,7 +32,8 @@ public abstract class UIGraphic : ScriptComponent
     public UIMeshBuilder MeshAt(float pixelScale)
     {
         _mesh ??= new UIMeshBuilder();
-        if (_builtFor == (Area, pixelScale, Atlas.Generation))
+        var look = LookAt(pixelScale);
+        if (_builtFor == (Area, pixelScale, Atlas.Generation, look))
             return _mesh;
 
         _mesh.Clear();
@@ -40,9 +41,12 @@ public abstract class UIGraphic : ScriptComponent
         BuildMesh(_mesh);
         foreach (var component in SceneObject.Components)
             (component as UIMeshEffect)?.ModifyMesh(_mesh);
-        _builtFor = (Area, pixelScale, Atlas.Generation);
+        _builtFor = (Area, pixelScale, Atlas.Generation, look);
         return _mesh;
     }
+
+    /// <summary>A number for what the mesh depends on beyond its settings, such as a material's values.</summary>
+    private protected virtual int LookAt(float pixelScale) => 0;
 
     /// <summary>Whether a screen point that lies in the rectangle hits. The camera is null on an overlay.</summary>
     protected internal virtual bool IsHitAt(Vector2 screenPoint, Camera? camera) => true;

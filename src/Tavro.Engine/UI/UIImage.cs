@@ -42,6 +42,17 @@ public class UIImage : UIGraphic
         set => Change(ref field, value);
     }
 
+    /// <summary>The float of <see cref="Material"/> that smears the picture: its radius as a share of the width.</summary>
+    public const string BlurDistance = "_BlurDistance";
+
+    private ImageBlur? _blur;
+
+    /// <summary>
+    /// Values that change how the picture is drawn, read as it is drawn: <see cref="BlurDistance"/> takes it out of
+    /// focus. Code writes to <see cref="Material.Floats"/> and the image follows. A shape is never blurred.
+    /// </summary>
+    public Material? Material { get; set; }
+
     public override Vector2 PreferredSize => Sprite is { IsShape: false } ? Sprite.Size : default;
 
     /// <summary>What code shows in place of <see cref="Sprite"/> for a while; null brings that back.</summary>
@@ -96,9 +107,32 @@ public class UIImage : UIGraphic
             var size = natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y);
             area = new Rect(area.Center - size / 2, size);
         }
-        mesh.AddSprite(sprite, area, Color, sliced: Mode == ImageMode.Sliced);
+        if (BlurSteps(mesh.PixelScale) is > 0 and var steps && sprite is { IsShape: false })
+        {
+            _blur ??= new ImageBlur();
+            mesh.AddQuad(
+                area,
+                Color,
+                new Rect(0, 0, 1, 1),
+                _blur.Of(mesh.PatchOf(sprite, area.Size), steps, area.Width * mesh.PixelScale).Texture
+            );
+        }
+        else
+            mesh.AddSprite(sprite, area, Color, sliced: Mode == ImageMode.Sliced);
         if (Mode == ImageMode.Filled && Fill < 1)
             CutToFill(mesh, area);
+    }
+
+    private protected override int LookAt(float pixelScale) => BlurSteps(pixelScale);
+
+    /// <summary>The blur's radius in device pixels, in steps of <see cref="ImageBlur.PixelStep"/>.</summary>
+    private int BlurSteps(float pixelScale)
+    {
+        var distance = Material?.Floats.GetValueOrDefault(BlurDistance) ?? 0;
+        if (!(distance > 0))
+            return 0;
+        var pixels = distance * Area.Width * pixelScale;
+        return float.IsFinite(pixels) ? Math.Min(Maths.RoundToInt(pixels / ImageBlur.PixelStep), 4096) : 0;
     }
 
     private void CutToFill(UIMeshBuilder mesh, Rect area)

@@ -25,6 +25,9 @@ public sealed class FigureLabel : FigurePart
     // A line passing nearer than this keeps the label off its side.
     private const float NearLine = 1f;
 
+    // How far a letter's middle must stand from a line for the letter to clear it.
+    private const float LetterRoom = 0.3f;
+
     private List<FigureEdge>? _edges;
     private List<FigureAngle>? _marks;
 
@@ -34,21 +37,23 @@ public sealed class FigureLabel : FigurePart
         var from = awayFrom is null ? point : point - Node.Parent!.PointToLocal(awayFrom.Position);
         var away = from.Length() < gap ? -Vector3.UnitY : from.Unit;
         var distance = gap;
-        if (clear && Gap(point) is { } open)
-            (away, distance) = (open, MathF.Max(gap, ClearGap));
+        if (clear && Gap(point) is (var open, var reach))
+            (away, distance) = (open, reach ?? MathF.Max(gap, ClearGap));
         var place = point + (side == default ? away * distance : side);
         if (!place.IsNear(Node.LocalPosition))
             Node.LocalPosition = place;
     }
 
     /// <summary>The middle of the widest angle between the shown lines that leave the point, if any do, leaving out
-    /// the openings that an angle mark at the point fills or that face a line passing close by.</summary>
-    private Vector3? Gap(Vector3 point)
+    /// the openings that an angle mark at the point fills or that face a line passing close by. Where every other
+    /// opening is too narrow for a letter, one that faces a line passing close by is taken after all, with the letter
+    /// halfway to that line: the distance to stand at, which is otherwise left to the caller.</summary>
+    private (Vector3 Way, float? Reach)? Gap(Vector3 point)
     {
         _edges ??= Node.Parent!.AllBelow<FigureEdge>();
         _marks ??= Node.Parent!.AllBelow<FigureAngle>();
         Span<float> angles = stackalloc float[24];
-        Span<(float From, float Sweep)> filled = stackalloc (float, float)[8];
+        Span<(float From, float Sweep, float Reach)> filled = stackalloc (float, float, float)[8];
         var (count, fills) = (0, 0);
         foreach (var edge in _edges)
         {
@@ -72,28 +77,41 @@ public sealed class FigureLabel : FigurePart
                     if (distance > NearLine || !(Add(ref count, angles, ends[i]) & Add(ref count, angles, ends[i + 1])))
                         continue;
                     if (distance >= OnLine && fills < filled.Length)
-                        filled[fills++] = Between(angles[count - 2], angles[count - 1], Bearing(foot - point));
+                    {
+                        var (from, sweep) = Between(angles[count - 2], angles[count - 1], Bearing(foot - point));
+                        filled[fills++] = (from, sweep, distance);
+                    }
                 }
             }
         }
         foreach (var mark in _marks)
             if (mark.SceneObject.ActiveInScene && mark.points.Length == 3 && mark.points[1] == points[0])
-                if (fills < filled.Length && mark.Sector() is { } sector)
-                    filled[fills++] = sector;
+                if (fills < filled.Length && mark.Sector() is (var from, var sweep))
+                    filled[fills++] = (from, sweep, 0);
         if (count == 0)
             return null;
         angles = angles[..count];
         angles.Sort();
         var (widest, middle, open) = (-1f, 0f, false);
+        var (roomiest, nearMiddle, nearReach) = (0f, 0f, 0f);
         for (var i = 0; i < count; i++)
         {
             var next = i + 1 < count ? angles[i + 1] : angles[0] + MathF.Tau;
             var (width, centre) = (next - angles[i], (angles[i] + next) / 2);
-            var isOpen = !IsFilled(centre, filled[..fills]);
+            var shutAt = ShutAt(centre, filled[..fills]);
+            var isOpen = shutAt == float.PositiveInfinity;
             if ((isOpen && !open) || (isOpen == open && width > widest))
                 (widest, middle, open) = (width, centre, isOpen);
+            // Halfway to the line that shuts it, a letter clears both that line and the two that bound the opening.
+            if (!isOpen && MathF.Min(shutAt / 2 * Spread(width), shutAt / 2) is var room && room > roomiest)
+                (roomiest, nearMiddle, nearReach) = (room, centre, shutAt / 2);
         }
-        return new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0);
+        if (!open || ClearGap * Spread(widest) >= LetterRoom || roomiest < LetterRoom)
+            return (new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0), null);
+        return (new Vector3(MathF.Cos(nearMiddle), MathF.Sin(nearMiddle), 0), nearReach);
+
+        // How far a letter a unit out along the middle of an opening stands from the lines that bound it.
+        static float Spread(float width) => MathF.Sin(MathF.Min(width / 2, MathF.PI / 2));
 
         bool Add(ref int count, Span<float> angles, SceneNode end)
         {
@@ -114,12 +132,15 @@ public sealed class FigureLabel : FigurePart
         return Wrap(inside - from) <= sweep ? (from, sweep) : (to, MathF.Tau - sweep);
     }
 
-    private static bool IsFilled(float bearing, ReadOnlySpan<(float From, float Sweep)> filled)
+    /// <summary>How near the nearest thing that shuts the bearing stands: 0 for an angle mark, the distance of a line
+    /// passing close by, and infinity where nothing does.</summary>
+    private static float ShutAt(float bearing, ReadOnlySpan<(float From, float Sweep, float Reach)> filled)
     {
-        foreach (var (from, sweep) in filled)
+        var nearest = float.PositiveInfinity;
+        foreach (var (from, sweep, reach) in filled)
             if (sweep >= 0 ? Wrap(bearing - from) < sweep : Wrap(from - bearing) < -sweep)
-                return true;
-        return false;
+                nearest = MathF.Min(nearest, reach);
+        return nearest;
     }
 
     private static float Wrap(float angle) => ((angle % MathF.Tau) + MathF.Tau) % MathF.Tau;

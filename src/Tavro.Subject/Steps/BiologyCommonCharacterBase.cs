@@ -33,6 +33,9 @@ public class BiologyCommonCharacterBase : BiologyCharacterBase, ICommonCharacter
 
     public override void InitCharacter() => this.ResetSteps([introduce, .. concept]);
 
+    /// <summary>Hides the step objects, the labels and the panels that the flags name, and tells no add-on.</summary>
+    protected void ClearSteps() => this.ResetSteps(announce: false, [introduce, .. concept]);
+
     public override void HeadHide() => PlayIntroduction();
 
     public override void ClickIntroduce()
@@ -53,10 +56,10 @@ public class BiologyCommonCharacterBase : BiologyCharacterBase, ICommonCharacter
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce);
 
-    private protected override bool ShowsFlares => hasFlareLayer;
+    protected override bool ShowsFlares => hasFlareLayer;
 
     /// <summary>The step's object is showing; its label and the scale-in come next.</summary>
-    private protected virtual void OnConceptShown(int step) { }
+    protected virtual void OnConceptShown(int step) { }
 
     private void EnterConcept(int step, StepEntry entry) =>
         this.EnterStep(this.StepAt(concept, step), entry, () => OnConceptShown(step));

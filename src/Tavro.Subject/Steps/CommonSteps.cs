@@ -9,7 +9,10 @@ internal static class CommonSteps
         where T : SubjectCharacterBase, ICommonCharacter
     {
         /// <summary>Clears the stage: step objects, labels and panels.</summary>
-        public void ResetSteps(params IEnumerable<StepParam?> steps)
+        public void ResetSteps(params IEnumerable<StepParam?> steps) => lesson.ResetSteps(announce: true, steps);
+
+        /// <param name="announce">Raise <c>onInit</c> at the end, for the add-ons.</param>
+        public void ResetSteps(bool announce, params IEnumerable<StepParam?> steps)
         {
             lesson.m_Character?.KillTweens();
             foreach (var step in steps)
@@ -22,7 +25,8 @@ internal static class CommonSteps
                 UIMgr.Instance?.ClosePanel(nameof(UIPanelName.OperatePanel));
             if (lesson.hasAssemblePanel)
                 UIMgr.Instance?.InitPanel(nameof(UIPanelName.AssemblePanel));
-            lesson.onInit.Raise();
+            if (announce)
+                lesson.onInit.Raise();
         }
 
         /// <summary>Resets, shows the step's object, runs the action, then shows the label and scales in.</summary>

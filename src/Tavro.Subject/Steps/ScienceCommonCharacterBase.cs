@@ -18,7 +18,7 @@ public class ScienceCommonCharacterBase : BiologyCommonCharacterBase
         base.OpenAnim();
     }
 
-    private protected override void OnConceptShown(int step)
+    protected override void OnConceptShown(int step)
     {
         if (hasConcept)
             onConcept.Raise(step);

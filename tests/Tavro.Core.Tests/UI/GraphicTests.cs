@@ -56,7 +56,7 @@ public sealed class GraphicTests : IDisposable
         var quad = new UIMeshBuilder();
         image.GenerateSimpleSprite(quad);
 
-        Assert.Equal(20, image.Material!.Floats["_Radius.z"], 0.001f);
+        Assert.Equal(20, image.ShapeMaterial!.Floats["_Radius.z"], 0.001f);
         Assert.Equal(
             (new Vector2(0, 0.25f), new Vector2(10001, 10000.75f)),
             (quad.Vertices[0].UV, quad.Vertices[2].UV)
@@ -65,7 +65,7 @@ public sealed class GraphicTests : IDisposable
 
         ((UIRect)_box.Node).Size = default;
         _scene.Update();
-        Assert.All(image.Material.Floats.Values, value => Assert.True(float.IsFinite(value)));
+        Assert.All(image.ShapeMaterial.Floats.Values, value => Assert.True(float.IsFinite(value)));
     }
 
     [Theory]

@@ -80,8 +80,8 @@ public class ProceduralImage : UIImage
         }
     }
 
-    /// <summary>The material in use.</summary>
-    public Material? Material => needClipping ? materialInstanceClip : materialInstance;
+    /// <summary>The material that shapes it, in use.</summary>
+    public Material? ShapeMaterial => needClipping ? materialInstanceClip : materialInstance;
 
     protected virtual (string Plain, string Clipping) FallbackShaders =>
         (UITool.ProceduralShader, UITool.ProceduralClipShader);
@@ -142,7 +142,7 @@ public class ProceduralImage : UIImage
         }
         ApplyMaterial();
         GenerateSimpleSprite(mesh);
-        _shading.Shade(mesh, Material, shown, Area, falloffDistance);
+        _shading.Shade(mesh, ShapeMaterial, shown, Area, falloffDistance);
     }
 
     private void ApplyMaterial()
@@ -151,9 +151,9 @@ public class ProceduralImage : UIImage
         var radius = FixRadius(Modifier.CalculateRadius(Area));
         var size = Area.Size + new Vector2(falloffDistance);
         var info = new ProceduralImageMaterialInfo(size.X, size.Y, sharpness, radius, MathF.Max(borderWidth, 0));
-        UITool.SetMaterialValues(info, Material);
+        UITool.SetMaterialValues(info, ShapeMaterial);
 
         // The scale alone needs no new mesh: the canvas asks for a sharper one by itself.
-        Change(ref _applied, (Material, info with { pixelWorldScale = 0 }));
+        Change(ref _applied, (ShapeMaterial, info with { pixelWorldScale = 0 }));
     }
 }
