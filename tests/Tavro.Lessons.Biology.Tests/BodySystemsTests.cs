@@ -58,6 +58,19 @@ public class BodySystemsTests
         Assert.Equal((8, 1f), (Shown(lesson), lesson.Node("stages/s7").LocalScale.X));
     }
 
+    /// <summary>A system grows about its own middle: the womb never dips below the hips on its way in.</summary>
+    [Theory]
+    [InlineData(7.25f)]
+    [InlineData(7.5f)]
+    [InlineData(8f)]
+    public void The_reproductive_system_grows_in_inside_the_pelvis(float value)
+    {
+        using var lesson = Open();
+        lesson.Get<UISlider>("systems").Value = value;
+        lesson.Wait(0.1f);
+        Assert.InRange(lesson.Node("s7/uterus").Position.Y, 0.26f, 0.32f);
+    }
+
     [Fact]
     public void Each_entry_starts_from_the_body_alone_and_the_slider_comes_after_a_second()
     {

@@ -13,19 +13,32 @@ public class SliderModelLabelTests
     [InlineData("midline-of-a-triangle", "exercise")]
     [InlineData("equal-area-model", "exercise")]
     [InlineData("two-interior-bisectors", "exercise")]
-    [InlineData("median-to-the-hypotenuse", "app", "sliderAB", "sliderBC")]
-    public void Labels_stay_clear_over_the_whole_slider(string id, string figure, params string[] sliders)
+    [InlineData("median-to-the-hypotenuse", "app", "sliderAB sliderBC")]
+    // Its lines a and b turn right round, over c at the ends, so only the crossings' letters are held to it.
+    [InlineData("conditions-for-parallel-lines", "app", "size1 size5", "labelP labelQ")]
+    public void Labels_stay_clear_over_the_whole_slider(
+        string id,
+        string figure,
+        string sliders = "Slider",
+        string? only = null
+    )
     {
         using var lesson = Lesson.Open(id).EnterApp();
 
         var crowded = new List<string>();
-        foreach (var name in sliders is [] ? ["Slider"] : sliders)
+        foreach (var name in sliders.Split(' '))
         {
             var slider = lesson.Get<UISlider>(name);
             for (var i = 0; i <= 8; i++)
             {
                 slider.Value = slider.Min + (slider.Max - slider.Min) * i / 8;
-                crowded.AddRange(lesson.Wait(0.1f).CrowdedLabels(figure).Select(label => $"{name} {i}/8 {label}"));
+                crowded.AddRange(
+                    lesson
+                        .Wait(0.1f)
+                        .CrowdedLabels(figure)
+                        .Where(label => only is null || only.Split(' ').Any(label.StartsWith))
+                        .Select(label => $"{name} {i}/8 {label}")
+                );
             }
         }
 

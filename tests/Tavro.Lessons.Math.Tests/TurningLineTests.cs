@@ -60,4 +60,17 @@ public class TurningLineTests
         Assert.Contains(tip, lesson.Turn("Slider", -degrees).Wait(0.5f).Tip);
         Assert.Equal(tip != "Right", lesson.IsShown("ErrorImg"));
     }
+
+    [Fact]
+    public void The_swinging_line_of_the_opening_reads_its_angle_anew_without_allocating()
+    {
+        using var lesson = Lesson.Open("perpendicular-lines", hears: false).Wait(10);
+        var reading = lesson.Node("anim1/reading").Get<Text3D>()!;
+        var first = reading.Text;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            lesson.Scene.Update();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(first, reading.Text);
+    }
 }

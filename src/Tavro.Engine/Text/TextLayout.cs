@@ -87,8 +87,9 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Where a wrapped line ends so that the last line of its paragraph does not hold a single Latin word alone: it
-    /// takes the line's last word along (with its number, if it is a unit), if they fit. Chinese breaks between any two
-    /// characters and is left so.
+    /// takes the line's last word along (with its number, if it is a unit), if they fit and the line keeps two words,
+    /// for a word left alone above ("A / chick hatches") reads worse than one below; a unit goes with its number
+    /// regardless. Chinese breaks between any two characters and is left so.
     /// </summary>
     private int KeepingCompany(int start, int end, float width)
     {
@@ -99,10 +100,12 @@ internal sealed class TextLayout
         if (!isLast || LastBreak(end, next) > end || IsChinese(end, next))
             return end;
         var word = LastBreak(start, end);
+        // A unit keeps its number, whatever that leaves above.
+        var keepsTwo = LastBreak(start, word) > start || IsAfterNumber(end);
         // A number goes down with its unit.
         if (word > start && IsAfterNumber(word))
-            word = LastBreak(start, word);
-        return word > start && !IsChinese(word, end) && InkWidth(word, next) <= width ? word : end;
+            (word, keepsTwo) = (LastBreak(start, word), true);
+        return word > start && keepsTwo && !IsChinese(word, end) && InkWidth(word, next) <= width ? word : end;
     }
 
     /// <summary>Where the last word between two letters begins, or the first letter if it holds one word.</summary>

@@ -146,8 +146,14 @@ public sealed class FigureAngle : FigurePart
         if (!place.IsNear(caption.Node.LocalPosition))
             caption.Node.LocalPosition = place;
         if (measures && degrees != _shownDegrees)
-            caption.Text = $"{_shownDegrees = degrees}°";
+            caption.Text = DegreesText(_shownDegrees = degrees);
     }
+
+    // An angle that swings by itself reads anew in most frames: its readings are written once.
+    private static readonly string?[] Readings = new string?[361];
+
+    private static string DegreesText(int degrees) =>
+        degrees is >= 0 and <= 360 ? Readings[degrees] ??= $"{degrees}°" : $"{degrees}°";
 
     private static float Bearing(Vector3 arm) => float.RadiansToDegrees(MathF.Atan2(arm.Y, arm.X));
 

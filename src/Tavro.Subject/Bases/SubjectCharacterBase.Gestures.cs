@@ -78,7 +78,7 @@ public abstract partial class SubjectCharacterBase
     }
 
     /// <summary>The cameras draw lens flares, and what stands on the layer that is otherwise never drawn.</summary>
-    private protected virtual bool ShowsFlares => false;
+    protected virtual bool ShowsFlares => false;
 
     /// <summary>Records the pose that a reset returns to, and the limits of the zoom.</summary>
     protected virtual void RecordPRS()

@@ -60,7 +60,7 @@ public class BiologyAnimCommonCharacterBase : BiologyCharacterBase, ICommonChara
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce);
 
-    private protected override bool ShowsFlares => hasFlareLayer;
+    protected override bool ShowsFlares => hasFlareLayer;
 
     private void EnterConcept(int step, StepEntry entry) =>
         EnterClipStep(this.StepAt(concept, step), ConceptClipStem + step, entry);

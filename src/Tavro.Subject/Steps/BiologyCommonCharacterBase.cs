@@ -56,7 +56,7 @@ public class BiologyCommonCharacterBase : BiologyCharacterBase, ICommonCharacter
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce);
 
-    private protected override bool ShowsFlares => hasFlareLayer;
+    protected override bool ShowsFlares => hasFlareLayer;
 
     /// <summary>The step's object is showing; its label and the scale-in come next.</summary>
     protected virtual void OnConceptShown(int step) { }

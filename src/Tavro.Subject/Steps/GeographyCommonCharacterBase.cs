@@ -44,7 +44,7 @@ public class GeographyCommonCharacterBase : GeographyCharacterBase, ICommonChara
 
     protected override void OpenAnimEnd() => this.OpenTags(introduce.FirstOrDefault());
 
-    private protected override bool ShowsFlares => hasFlareLayer;
+    protected override bool ShowsFlares => hasFlareLayer;
 
     private void MoveTo(BtnState state, int step, StepEntry entry)
     {

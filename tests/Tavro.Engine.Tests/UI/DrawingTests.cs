@@ -17,9 +17,14 @@ public class DrawingTests : UIFixture
     public void Lines_break_at_spaces_and_between_Chinese_characters(string text, int secondLine) =>
         Assert.Equal(secondLine, Label(text).LineStart(1));
 
-    /// <summary>The last line of a paragraph takes a word along rather than hold one alone, where there is one to take.</summary>
+    /// <summary>
+    /// The last line of a paragraph takes a word along rather than hold one alone, where there is one to take without
+    /// leaving a word alone on the line above.
+    /// </summary>
     [Theory]
     [InlineData("one two three four five six", " k.", "six k.")]
+    [InlineData("A chick", " hat", "hat")]
+    [InlineData("Abcdef 80", " °C", "80 °C")]
     [InlineData("one two three four five six", " k.\nAnd more", "six k.")]
     [InlineData("alone", " k.", "k.")]
     [InlineData("one two three four five six", " seven", "six seven")]
@@ -40,10 +45,10 @@ public class DrawingTests : UIFixture
     [Fact]
     public void No_line_breaks_after_a_narrow_no_break_space()
     {
-        var label = Label("the density ρ\u202F=\u202Fm\u202F÷\u202FV");
-        ((UIRect)label.Node).Size = new Vector2(Label("the density ρ = m").PreferredSize.X + 1, 400);
+        var label = Label("so the density ρ\u202F=\u202Fm\u202F÷\u202FV");
+        ((UIRect)label.Node).Size = new Vector2(Label("so the density ρ = m").PreferredSize.X + 1, 400);
 
-        Assert.Equal((2, 4), (label.LineCount, label.LineStart(1)));
+        Assert.Equal((2, 7), (label.LineCount, label.LineStart(1)));
     }
 
     /// <summary>A Latin bracket stays with what it encloses, and a Latin mark with what it follows, beside Chinese too.</summary>

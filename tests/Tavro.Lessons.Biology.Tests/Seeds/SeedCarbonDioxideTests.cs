@@ -24,9 +24,11 @@ public class SeedCarbonDioxideTests
         using var lesson = Open();
         lesson.Sounds.Clear();
         lesson.Click(first).Wait(0.2f);
-        Assert.False(lesson.IsShown("btnPar"));
+        // While a test runs the card says so in place of the buttons.
+        Assert.Equal((false, true), (lesson.IsShown("btnPar"), lesson.IsShown("caozuoui/testing")));
         lesson.WaitFor("btnPar", 12);
         Assert.StartsWith(firstTip, lesson.Tip);
+        Assert.False(lesson.IsShown("caozuoui/testing") || lesson.IsShown("caozuoui/done"));
         Assert.DoesNotContain("App1", lesson.Sounds.Narrated);
         Assert.False(lesson.IsWon || lesson.IsShown(first));
 
@@ -34,6 +36,8 @@ public class SeedCarbonDioxideTests
         Assert.StartsWith(secondTip, lesson.Tip);
         Assert.Contains("App1", lesson.Sounds.Narrated);
         Assert.True(lesson.IsWon);
+        // Both are tested: the card says so rather than standing empty.
+        Assert.True(lesson.IsShown("caozuoui/done") && !lesson.IsShown("caozuoui/testing"));
         Assert.Equal(
             [firstClip, secondClip],
             lesson.Clips.Names.Where(name => name.StartsWith("caozuo") && name.Length > 6)
@@ -56,7 +60,7 @@ public class SeedCarbonDioxideTests
     {
         using var lesson = Open();
         lesson.Click("btn_jia").WaitFor("btnPar", 12).Click("Restart").Wait(0.3f);
-        Assert.False(lesson.IsShown("btn_jia") || lesson.IsShown("a/milky"));
+        Assert.False(lesson.IsShown("btn_jia") || lesson.IsShown("a/milky") || lesson.IsShown("caozuoui/testing"));
         lesson.WaitFor("btn_jia", 3);
         Assert.True(lesson.IsShown("btn_yi"));
     }

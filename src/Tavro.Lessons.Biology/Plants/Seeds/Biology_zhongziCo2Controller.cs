@@ -33,6 +33,12 @@ public class Biology_zhongziCo2Controller : BiologyCharacterApp
     /// <summary>The parent of the two buttons.</summary>
     public SceneObject? btnPar;
 
+    /// <summary>What the card says while a test runs, in place of the buttons.</summary>
+    public SceneObject? testingObj;
+
+    /// <summary>What the card says once both samples are tested.</summary>
+    public SceneObject? doneObj;
+
     [RunState]
     public bool hasClickedJia;
 
@@ -70,6 +76,7 @@ public class Biology_zhongziCo2Controller : BiologyCharacterApp
     {
         MarkWon(false);
         btnPar.Show();
+        SetObjsActive([testingObj, doneObj], false);
         (hasClickedJia, hasClickedYi) = (false, false);
         SetObjsActive([btn_jia?.SceneObject, btn_yi?.SceneObject], false);
         setanitimeState(RestPose, GetAnimLength(RestPose));
@@ -79,6 +86,7 @@ public class Biology_zhongziCo2Controller : BiologyCharacterApp
     private void ClickJia()
     {
         SetObjsActive([btn_jia?.SceneObject, btnPar], false);
+        testingObj.Show();
         hasClickedJia = true;
         PlayAnim(hasClickedYi ? TestASecond : TestA, TestSpeed);
     }
@@ -86,18 +94,24 @@ public class Biology_zhongziCo2Controller : BiologyCharacterApp
     private void ClickYi()
     {
         SetObjsActive([btn_yi?.SceneObject, btnPar], false);
+        testingObj.Show();
         hasClickedYi = true;
         var clip = hasClickedJia ? TestB : TestBFirst;
         PlayAnimSetTime(clip, GetAnimLength(clip) * BStartsAt, TestSpeed);
     }
 
-    /// <summary>A test is over: the buttons come back with its tip, and after the second the closing text.</summary>
+    /// <summary>
+    /// A test is over: the button left comes back with its tip, and after the second the closing text, the card saying
+    /// that both are done.
+    /// </summary>
     private void Tested(int tip, bool second)
     {
         btnPar.Show();
+        testingObj.Hide();
         OpenUIView(UIPanelName.TipPanel, tip);
         if (!second)
             return;
+        doneObj.Show();
         SwitchAppTxt(ClosingText);
         MarkWon();
     }
