@@ -40,6 +40,20 @@ public class AbsorptionTests
     }
 
     [Fact]
+    public void The_slider_waits_for_the_App_and_the_exercise_is_done_once_both_sides_are_seen()
+    {
+        using var lesson = Lesson.Open("absorption-by-root-cells").Wait(1);
+        Assert.False(lesson.IsShown("Slider"));
+        lesson.EnterApp().WaitFor("Slider").Wait(0.2f);
+        lesson.Slide("Slider", 0.1f).Slide("Slider", 0.5f).Wait(0.1f);
+        Assert.False(lesson.IsWon);
+        lesson.Slide("Slider", 0.9f).Wait(0.1f);
+        Assert.True(lesson.IsWon);
+        lesson.Click("Restart").WaitFor("Slider").Wait(0.2f).Slide("Slider", 0.9f).Wait(0.1f);
+        Assert.False(lesson.IsWon);
+    }
+
+    [Fact]
     public void A_new_start_sets_the_solution_back_to_the_middle()
     {
         using var lesson = Open();

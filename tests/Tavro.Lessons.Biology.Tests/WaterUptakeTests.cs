@@ -33,9 +33,10 @@ public class WaterUptakeTests
         Assert.False(lesson.IsShown(result));
         Assert.True(lesson.CanClick("confirm"));
 
-        // Even now, a second confirm does nothing.
+        // Even now, a second confirm moves no water, and says so.
         lesson.Click("confirm").Wait(0.2f);
         Assert.False(lesson.IsShown("app/absorbs") || lesson.IsShown("app/loses"));
+        Assert.StartsWith("The cell sap and the solution outside are as strong", lesson.Tip);
     }
 
     [Theory]

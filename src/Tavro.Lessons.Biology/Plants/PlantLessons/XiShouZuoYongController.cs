@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// Absorption: a slider sets the solution round a root cell from weaker to stronger than its sap. Water flows in
-/// below the middle of the slider, out above it, and not at all about the middle.
+/// below the middle of the slider, out above it, and not at all about the middle. The exercise is done once the
+/// learner has let go of the slider on both sides: the cell has been seen to take up water and to lose it.
 /// </summary>
 public class XiShouZuoYongController : BiologyCommonCharacterController
 {
@@ -16,13 +17,18 @@ public class XiShouZuoYongController : BiologyCommonCharacterController
     /// <summary>The flow of the water: "lt" into the cell, "rt" out of it.</summary>
     public ClipPlayer? a;
 
+    /// <summary>Whether the slider has been let go below the even range, and above it.</summary>
+    [RunState]
+    private bool _SeenWeaker,
+        _SeenStronger;
+
     protected override void OnFirstFrame()
     {
         slider?.Changed.Add(Changed);
         if (UIEventTrigger.Get(slider?.Node) is not { } trigger)
             return;
         trigger.onPointerDown += _ => CloseUIView(UIPanelName.TipPanel);
-        trigger.onPointerUp += _ => OpenUIView(UIPanelName.TipPanel, TipFor(slider?.Value ?? 0.5f));
+        trigger.onPointerUp += _ => Released(slider?.Value ?? 0.5f);
     }
 
     public override void Init()
@@ -34,6 +40,7 @@ public class XiShouZuoYongController : BiologyCommonCharacterController
     public override void ClickApp()
     {
         slider?.SetSilently(0.5f);
+        (_SeenWeaker, _SeenStronger) = (false, false);
         a?.SceneObject.Hide();
         app.Show();
         PlayAnim(Cell, 0);
@@ -59,6 +66,16 @@ public class XiShouZuoYongController : BiologyCommonCharacterController
             <= EvenTo => 1,
             _ => 2,
         };
+
+    private void Released(float f)
+    {
+        var tip = TipFor(f);
+        OpenUIView(UIPanelName.TipPanel, tip);
+        _SeenWeaker |= tip == 0;
+        _SeenStronger |= tip == 2;
+        if (_SeenWeaker && _SeenStronger)
+            MarkWon();
+    }
 
     private void Changed(float f)
     {

@@ -2,13 +2,15 @@ namespace Tavro.App;
 
 /// <summary>
 /// Water uptake of plant cells: two sliders set the strength of the cell sap and of the solution outside. Confirm
-/// shows which way the water goes, and the sap then evens out with the solution, slowly, before the next try.
+/// shows which way the water goes, and the sap then evens out with the solution, slowly, before the next try. With the
+/// two even, Confirm says that no water moves.
 /// </summary>
 public class ZhiWuXiBaoXiShuiCtrl : BiologyCommonCharacterController
 {
     private const float SecondsPerUnit = 20;
     private const int TipLoses = 0;
     private const int TipAbsorbs = 1;
+    private const int TipEven = 2;
 
     /// <summary>Confirms the two strengths.</summary>
     public UIButton? b;
@@ -56,8 +58,14 @@ public class ZhiWuXiBaoXiShuiCtrl : BiologyCommonCharacterController
 
     private void Confirm()
     {
-        if (s1 is null || s2 is null || AboutEqual(s1.Value, s2.Value))
+        if (s1 is null || s2 is null)
             return;
+        // Even strengths move no water; the learner is told so, rather than left with a button that does nothing.
+        if (AboutEqual(s1.Value, s2.Value))
+        {
+            OpenUIView(UIPanelName.TipPanel, TipEven);
+            return;
+        }
         var absorbs = s1.Value > s2.Value;
         (absorbs ? xi : shi).Show();
         OpenUIView(UIPanelName.TipPanel, absorbs ? TipAbsorbs : TipLoses);
