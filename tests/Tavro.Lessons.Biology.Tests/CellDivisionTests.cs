@@ -16,9 +16,10 @@ public class CellDivisionTests
     {
         using var lesson = Lesson.Open(id).EnterApp();
         lesson.Wait(8.7f);
-        Assert.Equal("", Playing(lesson));
+        // Until a phase plays, the stage above the row says how to watch one.
+        Assert.Equal(("", true), (Playing(lesson), lesson.IsShown("app/idle")));
         lesson.Wait(0.4f);
-        Assert.Equal(("0", "0"), (Playing(lesson), Outlined(lesson)));
+        Assert.Equal(("0", "0", false), (Playing(lesson), Outlined(lesson), lesson.IsShown("app/idle")));
         // Each clip lasts 3 s, and the next phase follows 10 s after it.
         lesson.Wait(12.4f);
         Assert.Equal("0", Playing(lesson));
@@ -38,7 +39,7 @@ public class CellDivisionTests
             Assert.Equal(expected, Outlined(lesson));
         }
         lesson.Click("leftBtn").Wait(0.1f);
-        Assert.Equal("4", Outlined(lesson));
+        Assert.Equal(("4", true), (Outlined(lesson), lesson.IsShown("app/idle")));
         lesson.Click("leftBtn").Click("okBtn").Wait(0.1f);
         Assert.Equal("3", Playing(lesson));
         lesson.Wait(13.2f);

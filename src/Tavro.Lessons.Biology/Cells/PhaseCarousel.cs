@@ -14,6 +14,9 @@ public abstract class PhaseCarousel : BiologyCommonCharacterController
     /// <summary>The select panel: "leftBtn", "rightBtn" and "okBtn".</summary>
     public SceneObject? selectObj;
 
+    /// <summary>What stands where the phases play while none does, so that the stage is never left empty.</summary>
+    public SceneObject? idleObj;
+
     [RunState]
     public int currentModel = Nothing;
 
@@ -58,6 +61,7 @@ public abstract class PhaseCarousel : BiologyCommonCharacterController
         foreach (var phase in Models)
             Outline(phase, false);
         SetObjsActive(Animations, false);
+        idleObj.Show();
     }
 
     public void setCurrentZhouQiModel()
@@ -71,7 +75,8 @@ public abstract class PhaseCarousel : BiologyCommonCharacterController
         resetZhouqi();
         Outline(Models.At(currentModel), true);
         var animation = Animations.At(currentModel);
-        animation.Show();
+        if (animation.Show() is not null)
+            idleObj.Hide();
         CallLater(doAutoPlayNext, GetAnimLength(animation?.Get<ClipPlayer>(), $"a{currentModel + 1}") + IdleSeconds);
     }
 
@@ -91,8 +96,10 @@ public abstract class PhaseCarousel : BiologyCommonCharacterController
     public virtual void stopAutoPlay()
     {
         CancelCalls();
-        if (currentModel >= 0)
-            SetObjsActive(Animations, false);
+        if (currentModel < 0)
+            return;
+        SetObjsActive(Animations, false);
+        idleObj.Show();
     }
 
     /// <summary>OK on a chosen phase: it plays at once, and the cycle goes on from there.</summary>
