@@ -48,4 +48,7 @@ public enum CommonUIEvent : ushort
 
     /// <summary>The learner has won the exercise: the App shows so until it is restarted or left.</summary>
     AppWon,
+
+    /// <summary>A part was let go over the place of another and has gone back; the payload is its name.</summary>
+    PartMisplaced,
 }

@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// An icon's part that is matched while its collider touches a collider of its own name with its middle, or the point
 /// the pointer holds it by, over that place: a large part whose box merely grazes its place from beside it is not there
 /// yet. While it touches only the places of other parts, the one of them that it is over turns red, and letting it go
-/// there sounds the error tone before it goes back.
+/// there sounds the error tone and tells the panels, before it goes back.
 /// </summary>
 public abstract class TriggerDragItem : IconDragItem
 {
@@ -39,8 +39,11 @@ public abstract class TriggerDragItem : IconDragItem
 
     public override void EndDrag()
     {
-        if (_IsCanDrag && !_IsMatch && _wrongPlaces.Count > 0)
+        if (IsOverWrongPlace)
+        {
             PlayCharacterEffectMusic(WrongSound);
+            SendStringMsg(CommonUIEvent.PartMisplaced, Name);
+        }
         base.EndDrag();
     }
 

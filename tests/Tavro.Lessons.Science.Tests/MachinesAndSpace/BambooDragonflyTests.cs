@@ -52,6 +52,8 @@ public class BambooDragonflyTests
         lesson.WaitUntil(() => Game(lesson).isReady, 10).Wait(0.2f);
         Assert.False(lesson.IsShown("flyingAudio"));
         Assert.StartsWith("当前：2.80m", lesson.TextOf("currentDistance"));
+        // The distance read out is where it came down, from the stand.
+        Assert.Equal(2.8f, Vector2.Distance(new(toy.Position.X, toy.Position.Z), new(home.X, home.Z)), 0.1f);
         Assert.StartsWith("最远：2.80m", lesson.TextOf("maxDistance"));
         Assert.Empty(lesson.Unglossed);
 
@@ -73,9 +75,16 @@ public class BambooDragonflyTests
     public void The_bamboo_toy_charged_full_reads_between_4_1_and_4_5_m_and_falls_over_where_it_lands()
     {
         using var lesson = OpenGame();
+        var home = lesson.Node("playModel").Position;
         Spin(lesson, 2.5f);
         Assert.InRange(Game(lesson).currentDistance, 4.1f, 4.5f);
         lesson.Wait(3);
+        var landed = lesson.Node("playModel").Position;
+        Assert.Equal(
+            Game(lesson).currentDistance,
+            Vector2.Distance(new(landed.X, landed.Z), new(home.X, home.Z)),
+            0.1f
+        );
         // A spent toy lies on the grass; it does not stand on the tip of its stick.
         var up = Vector3.Transform(Vector3.UnitY, lesson.Node("playModel").Rotation);
         Assert.True(up.Y < 0.7f, $"its stick still points up ({up})");

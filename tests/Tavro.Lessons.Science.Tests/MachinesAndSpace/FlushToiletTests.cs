@@ -30,14 +30,16 @@ public class FlushToiletTests
     }
 
     [Theory]
-    // The page after each press, from the first: the fifth press wraps to the first, where the bowl is solid again.
+    // The page after each press, from the first: the fifth press wraps to the first, where the flush is at rest. The
+    // bowl is seen through on every page, the first too, which tells of the trap under it.
+    [InlineData(0, "1/5", false)]
     [InlineData(1, "2/5", true)]
     [InlineData(4, "5/5", true)]
     [InlineData(5, "1/5", false)]
     public void The_flushing_pages_run_the_flush_with_the_bowl_seen_through_and_wrap_after_the_last(
         int presses,
         string counter,
-        bool seenThrough
+        bool flushes
     )
     {
         using var lesson = Lesson.Open("flush-toilet").Wait(1).Click("Btn2").Wait(0.5f);
@@ -46,13 +48,11 @@ public class FlushToiletTests
         for (var i = 0; i < presses; i++)
             lesson.Click("yuanliUI/rightBtn").Wait(0.3f);
         Assert.Equal(counter, lesson.TextOf("yuanliUI/ProgressTxt"));
-        Assert.Equal(
-            seenThrough ? "china-see-through" : "china-glaze",
-            lesson.Get<MeshView>("cutaway/body").Material.Name
-        );
-        Assert.Equal(seenThrough, lesson.IsPlaying("a1"));
-        Assert.Equal(seenThrough, lesson.CanClick("yuanliUI/leftBtn"));
-        if (seenThrough)
+        Assert.Equal("china-see-through", lesson.Get<MeshView>("cutaway/body").Material.Name);
+        Assert.Equal(270, lesson.Node("Character").LocalAngles.Y, 0.5f);
+        Assert.Equal(flushes, lesson.IsPlaying("a1"));
+        Assert.Equal(flushes, lesson.CanClick("yuanliUI/leftBtn"));
+        if (flushes)
             Assert.Contains("chongshui", lesson.Sounds.Select(played => played.Sound));
     }
 

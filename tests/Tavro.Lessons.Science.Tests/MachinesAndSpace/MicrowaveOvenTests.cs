@@ -15,12 +15,17 @@ public class MicrowaveOvenTests
         Assert.Equal(0.6f, lesson.Node("character").LocalScale.X, 0.001f);
         lesson.Click("btn4").Wait(3.2f);
         Assert.Equal(4, Oven(lesson).checkedCanhe);
+        // The oven is off: no waves inside, and the bowl is seen through the window.
+        Assert.False(lesson.IsShown("waves"));
+        Assert.InRange(lesson.Get<MeshView>("door/window").Material.Color.A, 0.1f, 0.6f);
         lesson.Press("jiareBtn").Wait(1);
+        Assert.True(lesson.IsShown("waves"));
         Assert.StartsWith("Keep holding Heat", lesson.TextOf("OperatePanel/DetailsTxt"));
         Assert.Contains(lesson.Sounds, played => played.Sound == "jiare" && played.Ended is null);
         Assert.False(lesson.IsWon);
         lesson.Release().Wait(0.1f);
         Assert.True(lesson.IsShown("steam") && lesson.IsPlaying("4chu") && lesson.IsWon);
+        Assert.False(lesson.IsShown("waves"));
         Assert.Contains("ding", lesson.Sounds.Select(played => played.Sound));
         Assert.StartsWith("The soup is hot", lesson.TextOf("OperatePanel/DetailsTxt"));
         lesson.Wait(3.5f);

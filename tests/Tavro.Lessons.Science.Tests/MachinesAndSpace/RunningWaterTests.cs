@@ -13,6 +13,11 @@ public class RunningWaterTests
         var flow = lesson.Get<ClipPlayer>("character")[ShuizhiController.Flow]!;
         Assert.True(lesson.IsShown("flowing"));
         Assert.Equal((0.8f, false, true), (flow.Speed, lesson.CanClick("left"), lesson.CanClick("right")));
+        // What the learner sees of the amount: the bar, and how wide the falls spread.
+        (float bar, float falls) Amount() =>
+            (lesson.Get<UISlider>("amountBar").Value, lesson.Node("falls").LocalScale.Z);
+        lesson.Wait(0.7f);
+        Assert.Equal((0.2f, 0.2f), Amount());
 
         // The flow's speed at each level, 0.8 for each; More stops at 5 and Less at 1.
         float[] speeds = [1.6f, 2.4f, 3.2f, 4.0f];
@@ -24,11 +29,13 @@ public class RunningWaterTests
         }
         Assert.False(lesson.CanClick("right"));
         Assert.Equal(1.1f, lesson.Node("deep").LocalScale.Y, 0.01f);
+        Assert.Equal((1f, 1f), Amount());
         foreach (var speed in speeds.Reverse().Skip(1).Append(0.8f))
             lesson.Click("left").Wait(0.7f);
         Assert.Equal((0.8f, 1), (flow.Speed, River(lesson)._Index));
         Assert.False(lesson.CanClick("left"));
         Assert.Equal(0.62f, lesson.Node("deep").LocalScale.Y, 0.01f);
+        Assert.Equal((0.2f, 0.2f), Amount());
     }
 
     [Fact]

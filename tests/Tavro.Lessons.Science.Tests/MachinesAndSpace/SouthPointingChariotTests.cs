@@ -1,3 +1,4 @@
+using Tavro.App;
 using Tavro.MSIC;
 
 namespace Tavro.Lessons.Science.Tests;
@@ -65,6 +66,17 @@ public class SouthPointingChariotTests
     {
         using var lesson = Lesson.Open("south-pointing-chariot").Wait(1).Click("Btn3").Wait(0.5f);
         lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        const string task = "Drag each part from the tray onto its faint copy in the chariot.";
+        Assert.Equal(task, lesson.TextOf("AssemblePanel/DetailsTxt"));
+
+        // The shafts let go on the body's place go back, and the caption says why; then the task comes back.
+        lesson.Drag("DragItem/shafts", "replace/body").Wait(0.4f);
+        Assert.True(lesson.IsShown("replace/shafts"));
+        Assert.Equal(ScienceAssemblePanel.Misplaced("Shafts"), lesson.TextOf("AssemblePanel/DetailsTxt"));
+        Assert.Contains("faint copy of the shafts", lesson.TextOf("AssemblePanel/DetailsTxt"));
+        lesson.Wait(ScienceAssemblePanel.MisplacedSeconds);
+        Assert.Equal(task, lesson.TextOf("AssemblePanel/DetailsTxt"));
+
         foreach (var part in new[] { "wheels", "body", "gears", "dalun", "shafts" })
         {
             lesson.Drag($"DragItem/{part}", $"replace/{part}").Wait(0.4f);

@@ -125,6 +125,24 @@ public class GunTests
     }
 
     [Fact]
+    public void The_machine_guns_note_card_holds_the_first_page_and_is_there_on_that_page_alone()
+    {
+        using var lesson = Lesson.Open("machine-gun").Wait(1).Click("Btn1").Wait(0.5f);
+        Assert.True(lesson.IsShown("info"));
+        var words = lesson.Get<Text3D>("info").Text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lesson.TextOf("MainPanel/Concept/DetailsTxt"), string.Join(' ', words));
+        bool[] shownFrom0 =
+        [
+            lesson.Next().IsShown("info"),
+            lesson.Next().IsShown("info"),
+            lesson.Next().IsShown("info"),
+        ];
+        Assert.Equal([false, false, false], shownFrom0);
+        lesson.Back().Back().Back();
+        Assert.True(lesson.IsShown("info"));
+    }
+
+    [Fact]
     public void The_machine_gun_drives_in_fires_once_and_then_goes_where_the_stick_sends_it()
     {
         using var lesson = Operate("machine-gun", 3.7f);

@@ -79,7 +79,10 @@ public class MaTongController : DailyLifeAssemblyBase
         SetObjActive(shuidi, false);
     }
 
-    /// <summary>The first flushing page: the cut-open toilet, at rest.</summary>
+    /// <summary>
+    /// The first flushing page: the cut-open toilet at rest, seen through from the side, so that the trap it tells of
+    /// shows whole under the bowl with its water standing in it.
+    /// </summary>
     public override void MsicIIEvent()
     {
         SetObjActive(m_Character, false);
@@ -89,7 +92,8 @@ public class MaTongController : DailyLifeAssemblyBase
         SetInteractable(leftBtn, false);
         StopAllAnim(yuanliAni);
         PoseAnim(yuanliAni, "all", 0);
-        zhegnti1R?.Material = normalM ?? zhegnti1R.Material;
+        zhegnti1R?.Material = alphaM ?? zhegnti1R.Material;
+        Node.LocalAngles = SideOn;
     }
 
     public override void MsicIIIEvent()

@@ -123,6 +123,8 @@ public class WeiBoLuController : MachineAndSpaceCharacterBase
         OpenUIView(UIPanelName.OperatePanel);
         PlayUIEffectMusic(ProConst.AUDIO_APP + TaskText);
         m_Character?.LocalScale = TestScale;
+        // Seen through the window, the waves would say that the oven runs while it is still off.
+        SetObjsActive(weibolus, false);
     }
 
     public void rightClick()
@@ -200,6 +202,7 @@ public class WeiBoLuController : MachineAndSpaceCharacterBase
             case HeatingBowl:
                 Say(6);
                 PlayOtherEffectMusic("jiare", isLoop: true);
+                SetObjsActive(weibolus, true);
                 break;
         }
     }
@@ -210,6 +213,7 @@ public class WeiBoLuController : MachineAndSpaceCharacterBase
         if (IsAnyPlaying() || jiarejieshu || checkedCanhe != HeatingBowl)
             return;
         StopOtherEffectMusic();
+        SetObjsActive(weibolus, false);
         PlayOtherEffectMusic("ding");
         PlayAnim(HeatingBowl + "chu", 1);
         SetObjActive(smoke, true);

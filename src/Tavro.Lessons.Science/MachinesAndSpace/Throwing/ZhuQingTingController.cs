@@ -60,7 +60,10 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
     private bool IsAtRest =>
         playModel is not null && Vector3.DistanceSquared(playModel.LocalPosition, originaPlayModelPosition) < 1e-10f;
 
-    /// <summary>The distance shown for a throw: the charge's share of its range, less up to a tenth at random for the bamboo toy.</summary>
+    /// <summary>
+    /// The distance of a throw: the charge's share of its range, less up to a tenth at random for the bamboo toy. The toy
+    /// is thrown so that it comes down that far from its stand.
+    /// </summary>
     public static float DistanceOf(float share, bool isBamboo, float random) =>
         MathF.Round(Math.Clamp(share - (isBamboo ? random / 10 : 0), 0, 1) * (isBamboo ? 4 : 2.3f) + 0.5f, 2);
 
@@ -187,8 +190,11 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
         currentDistance = DistanceOf(share, isSelectLeft, Chance.Between(0f, 0.9999f));
         maxDistance = Math.Max(maxDistance, currentDistance);
         var heading = Chance.Between(0, 361) * MathF.PI / 180;
-        playModelRb?.Push(new Vector3(b * MathF.Sin(heading), 0, b * MathF.Cos(heading)));
         playModelRb?.Push(new Vector3(0, 2 * b, 0));
+        // Sideways just fast enough to come down as far from the stand as the distance read out.
+        playModelRb?.Kick(
+            new Vector3(MathF.Sin(heading), 0, MathF.Cos(heading)) * (SidewaysSpeed(playModelRb) * playModelRb.Mass)
+        );
         // A push of 10^12 about the stick spins it up to its cap at once.
         playModelRb?.Spin = new Vector3(0, MaxSpin, 0);
         SetObjActive(toggleGroup, false);
@@ -196,6 +202,16 @@ public class ZhuQingTingController : MachineAndSpaceCharacterBase
         powerStateImage?.Fill = 0;
         isReady = false;
         SetObjActive(flyingAudio, true);
+    }
+
+    /// <summary>The speed across the field that takes the toy, as it rises and falls, to <see cref="currentDistance"/>.</summary>
+    private float SidewaysSpeed(Body body)
+    {
+        var gravity = MathF.Abs(Scene.System<PhysicsSystem>().Gravity.Y);
+        var height = MathF.Max(0, body.Node.Position.Y - (playObjects?.Node.Position.Y ?? 0));
+        var up = body.Velocity.Y;
+        var seconds = (up + MathF.Sqrt(up * up + 2 * gravity * height)) / gravity;
+        return seconds > 0 ? currentDistance / seconds : 0;
     }
 
     private void FallOver()

@@ -46,6 +46,10 @@ public class ShuizhiController : MachineAndSpaceCharacterBase
 
     public SceneObject? shui2;
 
+    /// <summary>How much water comes down the river, from a fifth at the lowest level to all at the highest.</summary>
+    [MayBeUnset]
+    public UISlider? amountBar;
+
     public int _Index = LowestLevel;
     private readonly List<SceneObject> _Spawned = [];
     private readonly List<SceneObject> _Init = [];
@@ -76,6 +80,7 @@ public class ShuizhiController : MachineAndSpaceCharacterBase
         SetEnabled(right, true);
         PlayAnim(Flow, SpeedPerLevel);
         PlayAnim(anim, "a" + _Index, 1);
+        ShowAmount();
         OpenUIView(UIPanelName.OperatePanelI);
         PlayUIEffectMusic(ProConst.AUDIO_APP + 0);
     }
@@ -153,7 +158,10 @@ public class ShuizhiController : MachineAndSpaceCharacterBase
     {
         PlayAnim(Flow, _Index * SpeedPerLevel);
         PlayAnim(anim, "a" + _Index, 1);
+        ShowAmount();
     }
+
+    private void ShowAmount() => amountBar.Alive()?.Value = (float)_Index / HighestLevel;
 
     /// <summary>A copy of the thing set on the water, while no more than one other floats.</summary>
     private void Launch(SceneObject? template)

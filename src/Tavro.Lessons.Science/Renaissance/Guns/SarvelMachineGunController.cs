@@ -54,6 +54,19 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
         SwitchTagSeq(0);
     }
 
+    /// <summary>The note card holds the first page's text, and so is there on that page alone.</summary>
+    public override void ClickRight(int progress)
+    {
+        base.ClickRight(progress);
+        ShowNoteOn(progress);
+    }
+
+    public override void ClickLeft(int progress)
+    {
+        base.ClickLeft(progress);
+        ShowNoteOn(progress);
+    }
+
     public override void MsicIIEvent()
     {
         PlayAnim(ScienceAnimName.IDLE);
@@ -101,6 +114,14 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
             SendMsg(CommonUIEvent.EnablePanel);
         }
         (_Timer, _IsAttack, _IsTime) = (LoadSeconds, false, false);
+    }
+
+    private void ShowNoteOn(int page)
+    {
+        if (page == 0)
+            info.Show();
+        else
+            info.Hide();
     }
 
     protected override void OnDrivenIn() => PlayAnim(FirstVolley);
