@@ -83,6 +83,13 @@ public abstract partial class CharacterBase
         return anim;
     }
 
+    /// <summary>Holds the clip at that share of its length: it plays at speed 0, so it stays posed there.</summary>
+    public static ClipPlayer? HoldAnim(ClipPlayer? anim, string? clip, float normalizedTime)
+    {
+        PlayAnim(anim, clip, 0);
+        return SetAnimNormalizedTime(anim, clip, normalizedTime);
+    }
+
     /// <summary>A time of -1 stands for the clip's end.</summary>
     public static ClipPlayer? PlayAnimSetTime(
         ClipPlayer? anim,

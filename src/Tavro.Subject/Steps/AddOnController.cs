@@ -34,6 +34,9 @@ public abstract class AddOnController<TCharacter> : CharacterBase
     public ClipPlayer? PlayAnim(string clipName, float speed = 1, PlayMode mode = PlayMode.StopSameLayer) =>
         PlayAnim(m_AppAnim, clipName, speed, mode);
 
+    /// <summary>Holds a clip of the App at that share of its length.</summary>
+    public ClipPlayer? HoldAnim(string clipName, float progress) => HoldAnim(m_AppAnim, clipName, progress);
+
     public ClipPlayer? SetAnimLayer(string clipName, int layer) => SetAnimLayer(m_AppAnim, clipName, layer);
 
     public ClipPlayer? SetAnimNormalizedTime(string clipName, float progress) =>
