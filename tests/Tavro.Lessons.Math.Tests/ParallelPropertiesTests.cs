@@ -78,4 +78,35 @@ public class ParallelPropertiesTests
             Enumerable.Range(1, 8).Select(k => lesson.Get<Text3D>($"app/t{k}").Text)
         );
     }
+
+    [Fact]
+    public void As_c_turns_each_reading_is_its_angle_and_each_mark_keeps_to_its_side_of_the_crossing()
+    {
+        using var lesson = Lesson.Open("properties-of-parallel-lines").EnterApp().Wait(0.5f);
+        lesson.Click("prop1").Wait(14.5f);
+        var marks = lesson.Get<ParallelLineNatureController>("Character").marks;
+
+        var faults = new List<string>();
+        for (var sample = 0; sample < 80; sample++)
+        {
+            lesson.Wait(0.25f);
+            var turn = lesson.Node("app/arm").LocalAngles.Z;
+            var reading = lesson.Node("app/t1").Get<Text3D>()!.Text;
+            // The reading is taken before the frame's turn, so it may trail by a frame.
+            if (MathF.Abs(int.Parse(reading[..^1]) - turn) > 1.5f)
+                faults.Add($"∠1 reads {reading} at {turn:0.0}°");
+            for (var k = 0; k < 8; k++)
+            {
+                if (marks[k] is not { ActiveInScene: true } mark)
+                    continue;
+                var vertex = lesson.Node(k < 4 ? "app/P" : "app/Q").LocalPosition.Y;
+                var above = k % 4 < 2;
+                var arc = mark.Node.Get<LineView>()!.Points;
+                if (arc.Any(point => above ? point.Y < vertex - 1e-3f : point.Y > vertex + 1e-3f))
+                    faults.Add($"∠{k + 1} crosses its line at {turn:0.0}°");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
 }

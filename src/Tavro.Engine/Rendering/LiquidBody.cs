@@ -12,7 +12,11 @@ public sealed class LiquidBody : View
     private Color? _deepColor;
     private Mesh? _turned;
     private (Mesh? Shape, int Version, float Level, Vector3 Up) _cut;
-    private (int Version, Color Top, Color Deep, float Alpha) _painted;
+
+    /// <summary>How much of the light that the clear liquid lets through a dye alone stops.</summary>
+    private const float DyeBody = 0.5f;
+
+    private (int Version, Color Top, Color Deep, Color Dye, float Alpha) _painted;
 
     public LiquidBody() => Material.Shading = Shading.Liquid;
 
@@ -39,6 +43,12 @@ public sealed class LiquidBody : View
         set => _deepColor = _deepColor is null && value == Color ? null : value;
     }
 
+    /// <summary>
+    /// A dye dissolved all through the liquid, in its own colour. Its alpha says how clear it leaves the liquid: 1, as
+    /// it is by default, is no dye at all, and 0 shows the dye's colour alone.
+    /// </summary>
+    public Color Dye { get; set; } = Color.Black;
+
     /// <summary>Fades the whole liquid: 0 is invisible.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -57,7 +67,7 @@ public sealed class LiquidBody : View
             _cut = (shape, shape.Version, Level, up);
             _cutter.Cut(shape, up, Level);
         }
-        if (_painted != (_cutter.Result.Version, Color, DeepColor, Alpha))
+        if (_painted != (_cutter.Result.Version, Color, DeepColor, Dye, Alpha))
             Paint(_cutter.Result);
         return _cutter.Result;
     }
@@ -91,10 +101,20 @@ public sealed class LiquidBody : View
         for (var i = 0; i < liquid.Positions.Length; i++)
         {
             var depth = Maths.Fraction(_cutter.Top, _cutter.Bottom, Vector3.Dot(liquid.Positions[i], _cut.Up));
-            liquid.Colors[i] = Color.Mix(Color, DeepColor, Maths.Mix(DeepShareAtTop, 1, depth));
+            liquid.Colors[i] = Dyed(Color.Mix(Color, DeepColor, Maths.Mix(DeepShareAtTop, 1, depth)), Dye);
             liquid.Colors[i].A *= Maths.Saturate(Alpha);
         }
         liquid.Changed();
-        _painted = (liquid.Version, Color, DeepColor, Alpha);
+        _painted = (liquid.Version, Color, DeepColor, Dye, Alpha);
+    }
+
+    /// <summary>The liquid's own colour with the dye dissolved in it.</summary>
+    public static Color Dyed(Color liquid, Color dye)
+    {
+        var share = 1 - Maths.Saturate(dye.A);
+        if (share <= 0)
+            return liquid;
+        var body = liquid.A + (1 - liquid.A) * DyeBody * share;
+        return Color.Mix(liquid, dye, share) with { A = body };
     }
 }

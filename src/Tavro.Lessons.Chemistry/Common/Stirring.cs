@@ -14,16 +14,24 @@ public sealed class Stirring
 
     /// <param name="pose">Gets the share of a turn at which the handle stands.</param>
     /// <param name="finished">Follows a release with the bar full.</param>
-    public Stirring(CircleSlider? dial, UISlider? bar, Action<float> pose, Action finished)
+    /// <param name="counted">Follows each step that the bar counts, with the bar's new value. A full bar counts no more.</param>
+    public Stirring(
+        CircleSlider? dial,
+        UISlider? bar,
+        Action<float> pose,
+        Action finished,
+        Action<float>? counted = null
+    )
     {
         (_dial, _bar) = (dial, bar);
         dial?.onValueChanged.Add(share =>
         {
             pose(share);
-            if (MathF.Abs(dial.Angle - lastValue) < StepDegrees)
+            if (MathF.Abs(dial.Angle - lastValue) < StepDegrees || bar.IsFull)
                 return;
             lastValue = dial.Angle;
             bar?.Value += 1;
+            counted?.Invoke(bar?.Value ?? 0);
         });
         dial?.onPointerUp.Add(() =>
         {

@@ -1,6 +1,9 @@
 namespace Tavro.App;
 
-/// <summary>Colliding balls: five buttons each run a collision on the track, and the balls are set up again after it.</summary>
+/// <summary>
+/// Colliding balls: five buttons each run a collision on the track. The balls stay where it left them, under its
+/// result, until the next collision sets them up again.
+/// </summary>
 public class PengqiuCtrl : PhysicsCommonCharacterController
 {
     // The five collisions, each played by the clip of its letter.
@@ -20,11 +23,11 @@ public class PengqiuCtrl : PhysicsCommonCharacterController
     public override void ClickApp()
     {
         app.Show();
-        PlayAnim("i");
+        PlayAnim("idle");
         OpenUIView(UIPanelName.OperatePanel);
     }
 
-    /// <summary>After a collision: the balls back at the start, and the buttons again.</summary>
+    /// <summary>After a collision: the buttons again.</summary>
     public void PlayEnd()
     {
         PlayAnim("i");

@@ -10,6 +10,10 @@ public class gongzhengCtrl : PhysicsCommonCharacterController
     private const int Positions = 5;
     private const float RunSpeed = 0.86f;
 
+    // What the caption says once a run's swings have died away: to try another length, or that all five are done.
+    private const int AppTxtAnother = 7;
+    private const int AppTxtAllTried = 8;
+
     /// <summary>The runs for positions 0 to 4, the driver as long as pendulum 1 to 5.</summary>
     private static readonly string[] Runs = ["b", "c", "d", "e", "f"];
 
@@ -43,15 +47,20 @@ public class gongzhengCtrl : PhysicsCommonCharacterController
         OpenUIView(UIPanelName.OperatePanel);
     }
 
-    /// <summary>At the end of a run: once every position has been tried, says so, once a visit.</summary>
+    /// <summary>
+    /// At the end of a run: once every position has been tried, says so, once a visit. The swings have died away, so
+    /// the caption no longer says that one swings widest.
+    /// </summary>
     public void PlayEnd()
     {
-        if (!_flag && _Flags.All(tried => tried))
+        var allTried = _Flags.All(tried => tried);
+        if (!_flag && allTried)
         {
             _flag = true;
             SendMsg(CommonUIEvent.ShowTipImg);
             MarkWon();
         }
+        SwitchAppTxt(allTried ? AppTxtAllTried : AppTxtAnother);
         OpenUIView(UIPanelName.OperatePanel);
     }
 

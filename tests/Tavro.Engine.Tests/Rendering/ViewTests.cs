@@ -25,6 +25,33 @@ public class ViewTests
     }
 
     [Fact]
+    public void A_dye_colours_the_liquid_by_its_strength_and_a_faded_one_leaves_it_clear()
+    {
+        using var scene = new Scene();
+        var water = new Color(0.85f, 0.92f, 0.96f, 0.3f);
+        var liquid = new LiquidBody
+        {
+            Profile = [new(1, 0), new(1, 4)],
+            Level = 0.5f,
+            Color = water,
+        };
+        new SceneObject("water").Add(liquid);
+        Color Drawn() => liquid.MeshFor(null)!.Colors[0];
+
+        var clear = Drawn();
+        liquid.Dye = new Color(0.7f, 0, 0, 0.3f);
+        var red = Drawn();
+        liquid.Dye = new Color(0.35f, 0, 0, 0.65f);
+        var paler = Drawn();
+        liquid.Dye = new Color(0, 0, 0, 1);
+
+        Assert.Equal(water, clear);
+        Assert.True(red.R > 2 * red.G && red.A > water.A);
+        Assert.True(paler.G > red.G && paler.G < water.G && paler.A < red.A);
+        Assert.Equal(water, Drawn());
+    }
+
+    [Fact]
     public void A_line_follows_points_changed_in_place_and_stays_put_in_world_space()
     {
         using var scene = new Scene();

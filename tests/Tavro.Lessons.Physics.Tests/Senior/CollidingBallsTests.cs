@@ -31,9 +31,15 @@ public class CollidingBallsTests
         Assert.Equal(mA * before.A + mB * before.B, mA * after.A + mB * after.B, 0.001f);
         Assert.True(lesson.IsShown("result" + button));
 
-        // Once it is over the balls are set up again and every collision can be chosen.
-        lesson.WaitUntil(() => lesson.CanClick("a"), 10).Settle();
-        Assert.Equal((-0.25f, 0f), (lesson.Node("ballA").LocalPosition.X, lesson.Node("ballB").LocalPosition.X));
+        // Once it is over every collision can be chosen, and the balls stay where it left them, under its result.
+        var endB = lesson.WaitUntil(() => lesson.CanClick("a"), 10).Node("ballB").LocalPosition.X;
+        lesson.Settle().Wait(2);
+        Assert.Equal((endB, true), (lesson.Node("ballB").LocalPosition.X, lesson.IsShown("result" + button)));
+        Assert.NotEqual(0f, endB, 0.01f);
+
+        // The next collision sets them up again.
+        lesson.Click(button == "a" ? "b" : "a").Wait(0.1f);
+        Assert.Equal(-0.25f, lesson.Node("ballA").LocalPosition.X, 0.02f);
         Assert.False(lesson.IsShown("result" + button));
     }
 

@@ -36,8 +36,10 @@ public class ParallelPlateCapacitorTests
         // The slab goes in and the reading falls; only then is the App done.
         lesson.Click("b").Wait(0.2f);
         Assert.False(lesson.IsShown("o") || lesson.IsShown("b"));
+        Assert.True(lesson.IsShown("slab/palm"));
         lesson.WaitUntil(() => lesson.IsShown("b"), 10);
-        Assert.True(lesson.IsShown("slab"));
+        // Down between the plates, the hand has let go of it.
+        Assert.Equal((true, false), (lesson.IsShown("slab"), lesson.IsShown("slab/palm")));
         Assert.True(Needle(lesson) < near - 5);
         Assert.True(lesson.IsWon);
         Assert.Equal(1, lesson.Messages.CountOf(CommonUIEvent.ShowTipImg));

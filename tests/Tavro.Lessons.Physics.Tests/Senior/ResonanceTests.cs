@@ -30,9 +30,14 @@ public class ResonanceTests
 
         // The same length again and again does not complete it.
         for (var i = 0; i < 5; i++)
-            Run(lesson, 2);
+        {
+            lesson.Slide("s", 2).Wait(2);
+            Assert.Contains("pendulum 3 swings widest", lesson.Caption);
+            lesson.WaitUntil(() => lesson.CanClick("s"), 10);
+            // Once the swings have died away the caption no longer says so.
+            Assert.StartsWith("Set the driver to another length", lesson.Caption);
+        }
         Assert.Equal((false, 0), (lesson.IsWon, lesson.Messages.CountOf(CommonUIEvent.ShowTipImg)));
-        Assert.Contains("pendulum 3 swings widest", lesson.Caption);
 
         foreach (var position in new[] { 0, 1, 3 })
             Run(lesson, position);
@@ -46,6 +51,7 @@ public class ResonanceTests
         lesson.WaitUntil(() => lesson.CanClick("s"), 10);
         Assert.True(lesson.IsWon);
         Assert.Equal(1, lesson.Messages.CountOf(CommonUIEvent.ShowTipImg));
+        Assert.StartsWith("All five lengths tried", lesson.Caption);
 
         // Another run does not say so again, and a new visit starts over.
         Run(lesson, 0);
@@ -53,6 +59,26 @@ public class ResonanceTests
         lesson.Click("IntroduceBtn").Click("AppBtn").Settle();
         Assert.False(lesson.IsWon || ctrl.IsTried(0));
         Assert.Equal(0, lesson.Get<UISlider>("s").Value);
+    }
+
+    /// <summary>Driven at its own length, pendulum 3 keeps swinging widest for as long as the step lasts, and each
+    /// number hangs under its bob wherever the bob swings.</summary>
+    [Fact]
+    public void The_driven_pendulums_keep_swinging_and_their_numbers_go_with_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(1).Wait(20);
+        var (third, first) = (SwingOf(lesson, "pend3"), SwingOf(lesson, "pend1"));
+        Assert.True(third > 15 && third > 4 * first, $"{third} against {first}");
+
+        lesson.WaitUntil(() => Angle(lesson.Node("step2/pend3").LocalAngles.Z) > 12, 2);
+        // The number hangs on, below the bob, on the thread's line from the pivot.
+        var pivot = lesson.Node("step2/pend3").Position;
+        var (bob, number) = (
+            lesson.Node("step2/pend3/bob").Position - pivot,
+            lesson.Node("step2/pend3/plate").Position - pivot
+        );
+        Assert.Equal(MathF.Atan2(bob.X, -bob.Y), MathF.Atan2(number.X, -number.Y), 0.01f);
+        Assert.True(MathF.Abs(bob.X) > 0.02f);
     }
 
     private static void Run(Lesson lesson, int position)
