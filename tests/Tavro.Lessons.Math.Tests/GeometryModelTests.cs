@@ -441,6 +441,20 @@ public class GeometryModelTests
         Assert.False(lesson.IsShown("places/S3"));
     }
 
+    /// <summary>The large square laid on the place of the 3, which it overhangs onto its own, is a wrong drop.</summary>
+    [Fact]
+    public void A_square_dropped_mostly_over_a_wrong_place_goes_back_though_it_overhangs_its_own()
+    {
+        using var lesson = Lesson.Open("constructing-a-golden-figure").EnterApp();
+        var home = lesson.Node("drag/S5").Position;
+
+        lesson.Drag("drag/S5", "places/S3").Wait(1);
+
+        Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.True(Vector3.Distance(home, lesson.Node("drag/S5").Position) < 1e-3f);
+        Assert.True(lesson.IsShown("places/S5") && lesson.IsShown("places/S3"));
+    }
+
     [Fact]
     public void Letting_go_wins_and_a_second_let_go_keeps_the_tip_that_shows()
     {
