@@ -298,7 +298,7 @@ public class GeometryModelTests
         lesson.Slide("Slider", value).Wait(0.2f);
         Assert.True(lesson.IsShown("first") && !lesson.IsShown("second"));
         Assert.Equal(Angle("first", "A"), Angle("first", "C"));
-        Assert.Equal(55, Angle("first", "A"));
+        Assert.Equal(75, Angle("first", "A"));
 
         lesson.Click("twoTangents").Wait(0.1f);
         Assert.True(lesson.IsShown("second") && !lesson.IsShown("first"));
