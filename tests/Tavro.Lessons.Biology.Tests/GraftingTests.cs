@@ -36,4 +36,18 @@ public class GraftingTests
         Assert.True(lesson.IsShown("app/assembly/replace") && !lesson.IsShown("grown"));
         Assert.True(lesson.CanClick("DragItem/jiesui") && lesson.CanClick("DragItem/bangzha"));
     }
+
+    [Fact]
+    public void Tape_before_the_scion_is_sent_back_and_its_place_shows_once_the_scion_is_on()
+    {
+        using var lesson = Open();
+        Assert.False(lesson.IsShown("replace/bangzha"));
+        lesson.Drag("DragItem/bangzha", "replace/jiesui").Wait(0.6f);
+        Assert.StartsWith("First set the scion on the cut", lesson.Tip);
+        Assert.True(lesson.CanClick("DragItem/bangzha") && !lesson.IsShown("app/assembly/drag/bangzha"));
+        lesson.Drag("DragItem/jiesui", "replace/jiesui").Wait(0.6f);
+        Assert.True(lesson.IsShown("replace/bangzha") && lesson.Tip == "");
+        lesson.Drag("DragItem/bangzha", "replace/bangzha").Wait(0.6f);
+        Assert.True(lesson.IsWon);
+    }
 }

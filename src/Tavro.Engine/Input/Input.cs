@@ -36,4 +36,7 @@ public static class Input
     public static bool IsHeld(Key key) => State.Held.Contains(key);
 
     public static bool WasPressed(Key key) => State.Pressed.Contains(key);
+
+    /// <summary>The keys that went down in this frame.</summary>
+    public static IReadOnlySet<Key> PressedKeys => State.Pressed;
 }

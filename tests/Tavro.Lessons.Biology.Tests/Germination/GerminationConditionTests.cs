@@ -37,6 +37,7 @@ public class GerminationConditionTests
         lesson.Slide("Slider", 0.8f).Wait(0.1f);
         Assert.Equal(clip, lesson.Clips.Names.Last());
         Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(tip == Grows, lesson.IsWon);
         Assert.True(lesson.IsShown("days/hint"));
     }
 
@@ -86,6 +87,7 @@ public class GerminationConditionTests
         lesson.Slide("Slider", 0.8f).Wait(0.1f);
         Assert.Equal(clip, lesson.Clips.Names.Last());
         Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(clip == "a1", lesson.IsWon);
     }
 
     [Theory]

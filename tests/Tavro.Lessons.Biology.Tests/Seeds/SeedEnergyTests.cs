@@ -44,13 +44,16 @@ public class SeedEnergyTests
         for (var i = 0; i < 7; i++)
             lesson.Click("addBtn");
         Assert.DoesNotContain("App1", lesson.Sounds.Narrated);
+        Assert.False(lesson.IsWon);
         lesson.Click("addBtn").Wait(0.2f);
         Assert.Single(lesson.Sounds.Narrated, name => name == "App1");
+        Assert.True(lesson.IsWon);
         lesson.Click("lessBtn").Click("addBtn").Wait(0.2f);
         Assert.Single(lesson.Sounds.Narrated, name => name == "App1");
 
         lesson.Click("Restart").WaitFor("addBtn").Wait(0.5f);
         Assert.Equal("0h", Hour(lesson));
+        Assert.False(lesson.IsWon);
         for (var i = 0; i < 8; i++)
             lesson.Click("addBtn");
         lesson.Wait(0.2f);

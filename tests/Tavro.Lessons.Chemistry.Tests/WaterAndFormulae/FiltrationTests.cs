@@ -57,6 +57,29 @@ public class FiltrationTests
             );
     }
 
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(0.4f)]
+    [InlineData(0f)]
+    public void The_filtrate_is_poured_off_clear_of_the_control_card(float progress)
+    {
+        using var lesson = AtTheBeaker();
+        lesson.Slide("shaobeiSlider", 0).WaitFor("_daoSliderGroup").Wait(0.3f);
+        var card = UIHits.ScreenArea((UIRect)lesson.Node("_daoSliderGroup"));
+        var arc = lesson.Get<ArcSlider>("_daoSlider");
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(
+                arc.ScreenPointOf(Maths.Mix(arc.endAngle, arc.startAngle + 0.001f, 1 - progress * i / 10)),
+                Clock.Step
+            );
+        lesson.Wait(0.3f);
+
+        foreach (var part in new[] { "below", "below/mouth", "below/lip" })
+            Assert.True(Camera.Main!.ToScreen(lesson.Node(part).Position).X < card.Min.X, part);
+        lesson.Release();
+    }
+
     private static Lesson AtTheRod() =>
         Lesson
             .Open("filtration")

@@ -17,6 +17,26 @@ public class HardAndSoftWaterTests
         Assert.True(lesson.IsWon);
     }
 
+    [Theory]
+    [InlineData(2, "kettle/crust")]
+    [InlineData(3, "still")]
+    public void The_scale_and_the_softening_concepts_show_what_they_tell(int step, string shown)
+    {
+        using var lesson = Lesson.Open("hard-and-soft-water").EnterConcept(step).Settle();
+        Assert.True(lesson.IsShown(shown));
+        Assert.True(lesson.IsLit("kettle/heater/lamp") || lesson.IsShown("kettle/heater/lamp/flame"));
+    }
+
+    [Fact]
+    public void The_hand_on_the_dropper_stays_in_sight_over_each_tube()
+    {
+        using var lesson = Lesson.Open("hard-and-soft-water").EnterApp().Click("shiguan1Btn").Click("shiguan2Btn");
+        lesson.ClickWhenOffered("feizaoshuiBtn").WaitFor("di1Btn");
+        var palm = lesson.Node("dropperSet/fingers/palm");
+        var top = Camera.Main!.ToScreen(palm.Position + new Vector3(0, 0.03f, 0)).Y;
+        Assert.True(Screen.Area.Contains(new Vector2(Screen.Area.Center.X, top)), $"{top}");
+    }
+
     /// <summary>A tap on a row turns the wheel to it, with the hint hands still showing; that answer is judged too.</summary>
     [Fact]
     public void Tapping_a_row_of_a_wheel_answers_as_turning_it_does()

@@ -43,15 +43,33 @@ public class HydrogenTests
     }
 
     [Fact]
-    public void Run_B_alone_ends_the_task_and_a_restart_cancels_the_wait()
+    public void Run_B_waits_for_run_A_and_a_restart_cancels_the_wait()
     {
-        using var lesson = Lesson.Open("testing-hydrogen").EnterApp().Click("qingqiBBtn");
-        Assert.False(lesson.IsShown("qingqiABtn"));
-        lesson.Click("shiguanBBtn").WaitFor("waitingSliderB").Wait(2);
+        using var lesson = Lesson.Open("testing-hydrogen").EnterApp();
+        Assert.Equal((true, false), (lesson.IsShown("qingqiABtn"), lesson.IsShown("qingqiBBtn")));
+        lesson.Click("qingqiABtn").Click("shiguanABtn").WaitFor("waitingSlider").Wait(2);
         lesson.Click("RefreshBtn").Wait(5);
         Assert.Equal(
-            (true, false, false),
-            (lesson.IsShown("qingqiABtn"), lesson.IsShown("shiguanBOkBtn"), lesson.IsShown("waitingSliderB"))
+            (true, false, false, false),
+            (
+                lesson.IsShown("qingqiABtn"),
+                lesson.IsShown("qingqiBBtn"),
+                lesson.IsShown("shiguanAOkBtn"),
+                lesson.IsShown("waitingSlider")
+            )
         );
+    }
+
+    [Fact]
+    public void Each_caption_names_the_control_beside_it()
+    {
+        using var lesson = Lesson.Open("testing-hydrogen").EnterApp().Click("qingqiABtn").Click("shiguanABtn");
+        lesson.ClickWhenOffered("shiguanAOkBtn").WaitFor("jjdBtn");
+        Assert.Contains("Light the lamp", lesson.Caption);
+        // The knob starts at the left, and the tube goes right to the lamp.
+        lesson.Click("jjdBtn").WaitFor("jjdSlider").Wait(0.3f);
+        Assert.True(lesson.Shows("To the flame →"));
+        lesson.Stroke("jjdSlider", 0).WaitFor("qingqiBBtn");
+        Assert.Contains("run B", lesson.Caption);
     }
 }

@@ -18,9 +18,11 @@ public class SedimentationTests
         lesson.WaitFor("waitCard").Wait(5.5f);
         var waited = lesson.Get<UISlider>("_xuetiaoWaitingSlider").Value;
         Assert.InRange(waited, 4, 6);
+        Assert.True(lesson.Shows($"{waited} s of 10"));
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon && !lesson.IsShown("waitCard"));
         Assert.Equal(1, lesson.Node("sludge").LocalScale.Y, 0.05f);
+        Assert.Contains("clearer", lesson.Caption);
     }
 
     [Theory]
@@ -75,5 +77,18 @@ public class SedimentationTests
                 lesson.IsShown("waitCard")
             )
         );
+    }
+
+    [Fact]
+    public void A_click_on_the_apparatus_while_a_control_waits_is_answered_and_one_in_a_concept_step_is_not()
+    {
+        using var lesson = Lesson.Open("sedimentation").EnterConcept(1).Settle();
+        lesson.Click("beaker").Wait(0.5f);
+        Assert.False(lesson.IsShown("ErrorImg"));
+
+        lesson.EnterApp().Click("beaker").Wait(0.5f);
+        Assert.True(lesson.IsShown("ErrorImg"));
+        Assert.Contains("control at the right", lesson.Tip);
+        Assert.True(lesson.IsShown("mingfanBtn"));
     }
 }

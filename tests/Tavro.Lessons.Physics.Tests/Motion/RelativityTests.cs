@@ -27,6 +27,51 @@ public class RelativityTests
         );
     }
 
+    /// <summary>Against the tree the wagon runs on; against the wagon or the suitcase the tree and the ground run back
+    /// while the wagon keeps its place. Offered again, all stand where the marker finds its places.</summary>
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("2", false)]
+    [InlineData("3", true)]
+    public void The_chosen_reference_body_decides_what_moves(string place, bool wagonRuns)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Drag("drag", "places/" + place).Wait(0.3f);
+        var before = Where(lesson);
+        lesson.Wait(0.5f);
+        var after = Where(lesson);
+        Assert.Equal(wagonRuns, MathF.Abs(after.Wagon - before.Wagon) > 0.02f);
+        Assert.Equal(!wagonRuns, after.Tree < before.Tree - 0.02f && after.Sleepers != before.Sleepers);
+
+        lesson.Wait(16);
+        Assert.Equal((0f, 0.25f, 0f), Where(lesson));
+    }
+
+    [Fact]
+    public void Seen_from_the_wagon_the_ground_runs_back_with_the_tree()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2).Wait(1);
+        var (sleepers, tree) = (lesson.Node("anim4/sleepers").Position.X, lesson.Node("anim4/tree").Position.X);
+        lesson.Wait(0.25f);
+        var run = (
+            Sleepers: lesson.Node("anim4/sleepers").Position.X - sleepers,
+            Tree: lesson.Node("anim4/tree").Position.X - tree
+        );
+        // Back by as much as the tree, or by that less the sleepers' spacing, where they begin again.
+        Assert.True(run.Tree < -0.02f);
+        Assert.True(
+            MathF.Abs(run.Sleepers - run.Tree) < 0.005f || MathF.Abs(run.Sleepers - run.Tree - 0.05f) < 0.005f,
+            $"{run}"
+        );
+    }
+
+    private static (float Wagon, float Tree, float Sleepers) Where(Lesson lesson) =>
+        (
+            lesson.Node("app/wagon").LocalPosition.X,
+            lesson.Node("app/tree").LocalPosition.X,
+            lesson.Node("app/sleepers").LocalPosition.X
+        );
+
     [Fact]
     public void A_place_turns_green_under_the_marker_and_back_when_it_leaves()
     {

@@ -40,4 +40,18 @@ public class SpringTests
         Assert.Equal(-0.08f, lesson.Node("spring/end").LocalPosition.Y, 0.0005f);
         Assert.False(lesson.IsShown("load/weight1"));
     }
+
+    /// <summary>The ruler hangs with its zero at the top, and its numbers read level, as they are read.</summary>
+    [Fact]
+    public void The_hanging_ruler_s_numbers_read_level()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        var ruler = lesson.Node("scale");
+        Assert.True(lesson.Node("scale").Position.Y > ruler.Children[^1].Position.Y);
+        foreach (var number in ruler.Children.ToArray().Where(child => child.Name == "number"))
+        {
+            var along = Vector3.Transform(Vector3.UnitX, number.Children[0].Rotation);
+            Assert.True(along.X > 0.99f, $"{number.Children[0].Name} runs along {along}");
+        }
+    }
 }

@@ -9,8 +9,9 @@ internal sealed class ImageBlur
     /// <summary>Blur radii are rounded to a quarter of a pixel; finer steps could not be seen.</summary>
     public const float PixelStep = 0.25f;
 
-    // Three box passes each way come close to a bell curve of about this many box radii.
+    // Three box passes each way come close to a bell curve; below a couple of pixels one pass looks the same.
     private const int Passes = 3;
+    private const float OnePassBelow = 2;
 
     private Texture? _blurred;
     private (Patch Source, int Width, int Height, int Steps) _madeFor;
@@ -27,15 +28,16 @@ internal sealed class ImageBlur
         var radius = steps * PixelStep * width / MathF.Max(shownWidth, 1);
         // Shrunk while each box still spans a couple of its pixels: bilinear filtering makes the rest smooth.
         var shrink = 1;
-        while (shrink < 8 && radius / (2 * shrink) >= 2 && width / (2 * shrink) >= 4 && height / (2 * shrink) >= 4)
+        while (shrink < 8 && radius / (2 * shrink) >= 1.25f && width / (2 * shrink) >= 4 && height / (2 * shrink) >= 4)
             shrink *= 2;
         var (w, h) = (Math.Max(1, width / shrink), Math.Max(1, height / shrink));
         if (_blurred is null || (_blurred.Width, _blurred.Height) != (w, h))
             _blurred = new Texture(w, h) { Name = "blurred picture" };
 
         Gather(source.Texture, x0, y0, width, height, shrink, w, h);
-        var box = radius / shrink / MathF.Sqrt(Passes);
-        for (var pass = 0; pass < Passes; pass++)
+        var passes = radius / shrink < OnePassBelow ? 1 : Passes;
+        var box = radius / shrink / MathF.Sqrt(passes);
+        for (var pass = 0; pass < passes; pass++)
         {
             Blur(w, h, box, horizontal: true);
             Blur(w, h, box, horizontal: false);

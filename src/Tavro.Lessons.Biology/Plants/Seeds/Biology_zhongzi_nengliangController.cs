@@ -3,7 +3,8 @@ using Tavro.App.Character;
 
 /// <summary>
 /// Seeds release energy: two vacuum flasks, of germinating and of boiled seeds, are watched for twelve hours that pass
-/// at a quarter speed. The readout gives the hour; plus and minus jump an hour on or back.
+/// at a quarter speed. The readout gives the hour; plus and minus jump an hour on or back. The eighth hour, with A
+/// clearly the warmer, brings the conclusion and ends the exercise.
 /// </summary>
 public class Biology_zhongzi_nengliangController : BiologyCharacterApp
 {
@@ -71,6 +72,7 @@ public class Biology_zhongzi_nengliangController : BiologyCharacterApp
             return;
         SwitchAppTxt(NoticeText);
         playPeiyinFlag = true;
+        MarkWon();
     }
 
     /// <summary>On or back one hour from the one shown, within 0 to 12.</summary>

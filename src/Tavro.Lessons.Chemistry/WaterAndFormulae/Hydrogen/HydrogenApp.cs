@@ -1,7 +1,8 @@
 namespace Tavro.App.Character;
 
 /// <summary>
-/// Two runs of collecting hydrogen in a test tube and bringing it to a flame: run A, then run B, or B alone.
+/// Two runs of collecting hydrogen in a test tube and bringing it to a flame: run A, early, with air still in the gas,
+/// and then run B. The task starts with run A alone, for B's quiet burning means little without A's sharp pop.
 /// </summary>
 public class HydrogenApp : ChemistryLessonApp
 {
@@ -57,7 +58,7 @@ public class HydrogenApp : ChemistryLessonApp
         Controls.Hide(shiguanABtn, shiguanBBtn, shiguanAOkBtn, shiguanBOkBtn, jjdBtn);
         foreach (var slider in new[] { waitingSlider, waitingSliderB, jjdSlider, jjdSliderB, jjdDianSlider })
             Panel(slider).Hide();
-        Controls.Show(qingqiABtn, qingqiBBtn);
+        qingqiABtn.Show();
     }
 
     public void WaitingAAdd() => Wait(waitingSlider, shiguanAOkBtn, WaitingAAdd);

@@ -34,6 +34,9 @@ public class PrecipitateApp : ChemistryLessonApp
 
     public float lastValue;
 
+    /// <summary>The apparatus on the desk. Clicked while the task waits on a control, it says where to act.</summary>
+    public ClickModel?[] apparatus = [];
+
     private Stirring? _stirring;
 
     private SceneObject? WaitingPanel => _xuetiaoWaitingSlider?.Node.Parent?.SceneObject;
@@ -43,6 +46,8 @@ public class PrecipitateApp : ChemistryLessonApp
         base.initApp(controller);
         Clips.PlayOnClick(mingfanBtn, "app1");
         Clips.PlayOnClick(bolibangBtn, "app6");
+        foreach (var thing in apparatus)
+            thing?.onClickModel.Add(_ => AnswerClick());
         quMingFanSlider.Wire(TakeAlum, ReleaseTake);
         daoMingFanSlider.Wire(PourAlum, ReleasePour);
         _stirring = new Stirring(
@@ -69,6 +74,7 @@ public class PrecipitateApp : ChemistryLessonApp
             {
                 CancelCalls();
                 WaitingPanel.Hide();
+                SwitchAppTxt(5);
                 showResult();
             }
         );
@@ -95,6 +101,21 @@ public class PrecipitateApp : ChemistryLessonApp
         _xuetiaoWaitingSlider.Value += 1;
         if (!_xuetiaoWaitingSlider.IsFull)
             CallLater(timeRun, TickSeconds);
+    }
+
+    /// <summary>The work is done with the controls; a click on the apparatus itself is answered with a tip.</summary>
+    private void AnswerClick()
+    {
+        SceneObject?[] waiting =
+        [
+            mingfanBtn?.SceneObject,
+            quMingFanSlider.Card,
+            daoMingFanSlider.Card,
+            bolibangBtn?.SceneObject,
+            _bolibangSlider.Card,
+        ];
+        if (waiting.Any(control => control is { ActiveInScene: true }))
+            ShowWrongTip(0);
     }
 
     private void OfferTake()

@@ -117,10 +117,13 @@ public class RelativityNewController : PhysicsLessonController
 
     protected override void StepBackTo(int step) => ShowObjectStepBack(Steps, step);
 
+    // A view's run leaves the wagon or the tree where it stopped: they go back to their places for the marker.
     private void HideViews()
     {
         SetObjsActive(c, false);
         SetObjsActive([show1, show2], false);
+        ResetAllAnim(show1?.Get<ClipPlayer>());
+        ResetAllAnim(show2?.Get<ClipPlayer>());
     }
 
     /// <summary>A while later the marker and the places are offered again; the tip goes by itself.</summary>
