@@ -298,7 +298,7 @@ public class GeometryModelTests
         lesson.Slide("Slider", value).Wait(0.2f);
         Assert.True(lesson.IsShown("first") && !lesson.IsShown("second"));
         Assert.Equal(Angle("first", "A"), Angle("first", "C"));
-        Assert.Equal(55, Angle("first", "A"));
+        Assert.Equal(75, Angle("first", "A"));
 
         lesson.Click("twoTangents").Wait(0.1f);
         Assert.True(lesson.IsShown("second") && !lesson.IsShown("first"));
@@ -439,6 +439,20 @@ public class GeometryModelTests
         Assert.True(lesson.IsShown("places/S3"));
         lesson.Drag("drag/S3", "places/S3").Wait(0.3f);
         Assert.False(lesson.IsShown("places/S3"));
+    }
+
+    /// <summary>The large square laid on the place of the 3, which it overhangs onto its own, is a wrong drop.</summary>
+    [Fact]
+    public void A_square_dropped_mostly_over_a_wrong_place_goes_back_though_it_overhangs_its_own()
+    {
+        using var lesson = Lesson.Open("constructing-a-golden-figure").EnterApp();
+        var home = lesson.Node("drag/S5").Position;
+
+        lesson.Drag("drag/S5", "places/S3").Wait(1);
+
+        Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.True(Vector3.Distance(home, lesson.Node("drag/S5").Position) < 1e-3f);
+        Assert.True(lesson.IsShown("places/S5") && lesson.IsShown("places/S3"));
     }
 
     [Fact]

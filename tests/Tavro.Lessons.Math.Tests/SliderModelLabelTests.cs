@@ -13,6 +13,11 @@ public class SliderModelLabelTests
     [InlineData("midline-of-a-triangle", "exercise")]
     [InlineData("equal-area-model", "exercise")]
     [InlineData("two-interior-bisectors", "exercise")]
+    [InlineData("hourglass-and-pyramid", "app")]
+    [InlineData("chord-and-tangent", "exercise/first")]
+    [InlineData("angles-in-a-square", "exercise")]
+    [InlineData("parallel-line-and-bisector", "exercise")]
+    [InlineData("triangle-and-tangent-circle", "exercise")]
     [InlineData("median-to-the-hypotenuse", "app", "sliderAB sliderBC")]
     // Its lines a and b turn right round, over c at the ends, so only the crossings' letters are held to it.
     [InlineData("conditions-for-parallel-lines", "app", "size1 size5", "labelP labelQ")]

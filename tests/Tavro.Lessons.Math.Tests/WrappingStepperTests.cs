@@ -32,6 +32,27 @@ public class WrappingStepperTests
     }
 
     [Fact]
+    public void Pushed_sideways_the_parallelogram_keeps_its_sides_and_changes_its_angles()
+    {
+        using var lesson = Lesson.Open("getting-to-know-the-parallelogram").EnterConcept(6);
+        float Side(string from, string to) =>
+            Vector3.Distance(lesson.Node($"step8/{from}").LocalPosition, lesson.Node($"step8/{to}").LocalPosition);
+
+        var (sides, leans) = (new List<float>(), new List<float>());
+        for (var sample = 0; sample < 20; sample++)
+        {
+            lesson.Wait(0.25f);
+            (var ab, var cd, var ad) = (Side("A", "B"), Side("C", "D"), Side("A", "D"));
+            sides.AddRange([ab, cd, ad]);
+            leans.Add(lesson.Node("step8/A").LocalPosition.X);
+            Assert.Equal(ab, cd, 2);
+        }
+
+        Assert.True(sides.Where((_, i) => i % 3 == 0).Max() - sides.Where((_, i) => i % 3 == 0).Min() < 0.02f);
+        Assert.True(leans.Max() - leans.Min() > 2);
+    }
+
+    [Fact]
     public void The_parallelogram_starts_again_at_state_zero()
     {
         using var lesson = Lesson.Open("getting-to-know-the-parallelogram").EnterApp();

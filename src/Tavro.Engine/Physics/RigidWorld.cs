@@ -137,6 +137,7 @@ internal sealed class RigidWorld : IDisposable
         private (Vector3, Quaternion)? _lastPose;
         private (Vector3 Velocity, Vector3 Spin, bool Falls) _pulled;
         private bool _woken;
+        private bool _sleptWhenHeld;
 
         public Solid(World world, SceneNode node, Body? body, List<Collider> colliders)
         {
@@ -156,9 +157,9 @@ internal sealed class RigidWorld : IDisposable
             Rigid.Tag = this;
             Rigid.Damping = (0, 0);
             Rigid.EnableCcd = body is not null;
-            // A body as good as still for a quarter of a second sleeps: cards that come to rest on a strip together
-            // would otherwise each cost the solver a full second.
-            Rigid.DeactivationTime = TimeSpan.FromSeconds(0.25);
+            // A body as good as still for a tenth of a second sleeps: cards that come to rest on a strip together, or
+            // that a card dropped beside them wakes, would otherwise each cost the solver a second.
+            Rigid.DeactivationTime = TimeSpan.FromSeconds(0.1);
             Push();
             foreach (var collider in colliders)
                 Rigid.AddShape(
@@ -196,8 +197,18 @@ internal sealed class RigidWorld : IDisposable
             // on it into one island, which wakes and sleeps as one, so that lifting one card off a strip woke them all.
             var motion = IsFree ? MotionType.Dynamic : MotionType.Static;
             var woken = Rigid.MotionType != motion;
+            // A body that slept when code held it, and lies where it was, sleeps on when it is let go.
+            var sleepsOn = false;
             if (woken)
+            {
+                if (motion == MotionType.Static)
+                    _sleptWhenHeld = !Rigid.IsActive;
+                else if (_sleptWhenHeld && _lastPose == (_node.Position, _node.Rotation))
+                    (sleepsOn, woken) = (true, false);
                 Rigid.MotionType = motion;
+                if (sleepsOn)
+                    Rigid.SetActivationState(false);
+            }
             Bounds? swept = null;
             if (_lastPose != (_node.Position, _node.Rotation))
             {
@@ -215,7 +226,7 @@ internal sealed class RigidWorld : IDisposable
             }
             if (_body is null)
                 return swept;
-            woken |= _pulled != (_body.Velocity, _body.Spin, _body.Falls);
+            woken |= IsPush(_pulled, (_body.Velocity, _body.Spin, _body.Falls));
             (Rigid.AffectedByGravity, Rigid.Friction, Rigid.Restitution) = (
                 _body.Falls,
                 _body.Friction,
@@ -259,6 +270,22 @@ internal sealed class RigidWorld : IDisposable
             _pulled = (_body.Velocity, _body.Spin, _body.Falls);
             _body.IsAsleep = !Rigid.IsActive;
         }
+
+        /// <summary>
+        /// Whether code changed how the body moves: holding it still takes away what little velocity it slept with,
+        /// which is no push.
+        /// </summary>
+        private static bool IsPush(
+            (Vector3 Velocity, Vector3 Spin, bool Falls) was,
+            (Vector3 Velocity, Vector3 Spin, bool Falls) now
+        ) =>
+            was.Falls != now.Falls
+            || Vector3.DistanceSquared(was.Velocity, now.Velocity) > SlightSpeed * SlightSpeed
+            || Vector3.DistanceSquared(was.Spin, now.Spin) > SlightSpin * SlightSpin;
+
+        // Far below what the solver lets a resting body keep: a millimetre a second, and a tenth of a degree.
+        private const float SlightSpeed = 1e-3f,
+            SlightSpin = 0.1f;
 
         /// <summary>How far beyond an obstacle that moves a resting body is woken, in metres.</summary>
         private const float Reach = 0.01f;

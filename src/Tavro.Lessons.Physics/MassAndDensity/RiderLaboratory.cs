@@ -45,7 +45,7 @@ public abstract class RiderLaboratory : BalanceLaboratory
     }
 
     /// <summary>The rider was moved.</summary>
-    public void OnvalueChanged(float numf)
+    public virtual void OnvalueChanged(float numf)
     {
         if (Sample is null)
             return;

@@ -9,6 +9,10 @@ public sealed class FigureAngle : FigurePart
     private const float FurthestLabelGap = 1.6f;
     private const float RightAngleTolerance = 0.25f;
 
+    // Where another line crowds a reading, the places along its bisector tried instead, from the vertex out.
+    private const float NearestReading = 0.3f;
+    private const float ReadingSearchStep = 0.1f;
+
     public float radius = 0.7f;
 
     /// <summary>Runs anticlockwise from the first arm, even past a straight angle. Otherwise it takes the short way.</summary>
@@ -96,7 +100,27 @@ public sealed class FigureAngle : FigurePart
         var opening = float.SinPi(MathF.Min(MathF.Abs(sweep), 180) / 360);
         var furthest = radius + FurthestLabelGap;
         if (opening * furthest >= LabelClearance)
-            return Along(start + sweep / 2) * MathF.Max(radius + LabelGap, LabelClearance / opening);
+        {
+            // Beyond the mark; where another line of the figure crosses there, at the place along the bisector, inside
+            // the mark or beyond it but short of that line, that stands furthest from the arms, the arc and the lines.
+            var way = Along(start + sweep / 2);
+            var beyond = MathF.Max(radius + LabelGap, LabelClearance / opening);
+            var vertexAt = PlaceOf(1);
+            if (Room(vertexAt + way * beyond) >= LabelClearance)
+                return way * beyond;
+            var (best, most) = (beyond, Clearance(beyond));
+            for (var along = NearestReading; along <= furthest; along += ReadingSearchStep)
+            {
+                if (Room(vertexAt + way * along) < ReadingSearchStep)
+                    break;
+                if (Clearance(along) is var clearance && clearance > most)
+                    (best, most) = (along, clearance);
+            }
+            return way * best;
+
+            float Clearance(float along) =>
+                MathF.Min(MathF.Min(Room(vertexAt + way * along), along * opening), MathF.Abs(along - radius));
+        }
         var turn = sweep < 0 ? -90 : 90;
         var beyondSecond = Along(start + sweep) * furthest + Along(start + sweep + turn) * LabelClearance;
         var beyondFirst = Along(start) * furthest + Along(start - turn) * LabelClearance;

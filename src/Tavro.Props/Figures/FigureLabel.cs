@@ -28,6 +28,10 @@ public sealed class FigureLabel : FigurePart
     // How far a letter's middle must stand from a line for the letter to clear it.
     private const float LetterRoom = 0.3f;
 
+    // How far from the lines that bound its opening a letter stands at ease, and how far out it may go to get there.
+    private const float LetterFit = 0.4f,
+        FurthestGap = 1.2f;
+
     private List<FigureEdge>? _edges;
     private List<FigureAngle>? _marks;
 
@@ -45,8 +49,8 @@ public sealed class FigureLabel : FigurePart
     }
 
     /// <summary>The middle of the widest angle between the shown lines that leave the point, if any do, leaving out
-    /// the openings that an angle mark at the point fills or that face a line passing close by. Where every other
-    /// opening is too narrow for a letter, one that faces a line passing close by is taken after all, with the letter
+    /// the openings that an angle mark at the point fills or that face a line passing close by. Where no other
+    /// opening has room for a letter, one that faces a line passing close by is taken after all, with the letter
     /// halfway to that line: the distance to stand at, which is otherwise left to the caller.</summary>
     private (Vector3 Way, float? Reach)? Gap(Vector3 point)
     {
@@ -106,8 +110,12 @@ public sealed class FigureLabel : FigurePart
             if (!isOpen && MathF.Min(shutAt / 2 * Spread(width), shutAt / 2) is var room && room > roomiest)
                 (roomiest, nearMiddle, nearReach) = (room, centre, shutAt / 2);
         }
-        if (!open || ClearGap * Spread(widest) >= LetterRoom || roomiest < LetterRoom)
-            return (new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0), null);
+        if (open && ClearGap * Spread(widest) >= LetterRoom || roomiest < LetterRoom)
+        {
+            // In a narrow opening the letter stands out further, where the opening is wide enough for it.
+            var fits = open ? MathF.Min(LetterFit / Spread(widest), FurthestGap) : 0;
+            return (new Vector3(MathF.Cos(middle), MathF.Sin(middle), 0), fits > ClearGap ? fits : null);
+        }
         return (new Vector3(MathF.Cos(nearMiddle), MathF.Sin(nearMiddle), 0), nearReach);
 
         // How far a letter a unit out along the middle of an opening stands from the lines that bound it.

@@ -70,9 +70,16 @@ public abstract class MatchDragItem : GestureDragItem
 
     protected override void OnDropped()
     {
-        // Judged first: a listener may hide the places.
-        var place = _touched.FindLast(each => each.IsLive && matchs.Contains(each.Name));
-        var isOnPlace = _touched.Exists(each => each.IsLive && each.IsTrigger && each.Get<GestureDragItem>() is null);
+        // Judged first: a listener may hide the places. A part dropped across two places counts for the one that its
+        // middle is nearest, so that a square held mostly over a wrong place is not taken by the edge of its own.
+        var middle = Get<Collider>() is { } own ? own.WorldBounds.Center : Node.Position;
+        Collider? nearest = null;
+        foreach (var each in _touched)
+            if (each.IsLive && (matchs.Contains(each.Name) || each.IsTrigger && each.Get<GestureDragItem>() is null))
+                if (nearest is null || Distance(each) < Distance(nearest))
+                    nearest = each;
+        var place = nearest is not null && matchs.Contains(nearest.Name) ? nearest : null;
+        var isOnPlace = nearest is not null;
         onDragEnd.Raise(Name);
 
         if (place is not null)
@@ -90,5 +97,7 @@ public abstract class MatchDragItem : GestureDragItem
             onMatchObjFailure.Raise(SceneObject);
         if (_home is { } home)
             Node.GlideTo(home.Position, home.Rotation, resetMoveDuration);
+
+        float Distance(Collider place) => Vector3.DistanceSquared(place.WorldBounds.Center, middle);
     }
 }

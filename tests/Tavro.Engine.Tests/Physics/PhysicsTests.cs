@@ -171,6 +171,36 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Bodies_held_still_while_another_is_carried_over_them_sleep_on_where_they_lay_when_let_go()
+    {
+        new SceneObject("desk").Add(
+            new Collider { Size = new Vector3(1, 0.02f, 1), Center = new Vector3(0, -0.01f, 0) }
+        );
+        var bodies = new[] { -0.3f, 0, 0.3f }
+            .Select(x => Cube($"card{x}", new Vector3(x, 0.03f, 0)).SceneObject.Add(new Body()))
+            .ToArray();
+        // One more, out of the way, keeps the solver stepping while the others are held.
+        Cube("aside", new Vector3(0, 0.03f, 0.4f)).SceneObject.Add(new Body());
+        _scene.Advance(3);
+        var lying = bodies.Select(body => body.Node.Position).ToArray();
+
+        bodies[0].IsKinematic = true;
+        foreach (var held in bodies[1..])
+            (held.Falls, held.IsKinematic) = (false, true);
+        foreach (var x in new[] { -0.2f, 0, 0.15f, 0.3f, 0.45f })
+        {
+            bodies[0].Node.Position = new Vector3(x, 0.04f, 0);
+            _scene.Advance(0.05f);
+        }
+        foreach (var held in bodies[1..])
+            (held.Falls, held.IsKinematic) = (true, false);
+        _scene.Advance(0.05f);
+
+        Assert.Equal([true, true], bodies[1..].Select(body => body.IsAsleep));
+        Assert.Equal(lying[1..], bodies[1..].Select(body => body.Node.Position));
+    }
+
+    [Fact]
     public void The_nearest_collider_gets_the_press_and_its_release_wherever_that_happens()
     {
         Cube("far", Vector3.UnitZ);

@@ -19,11 +19,13 @@ public class UltravioletRayTests
         lesson.Click("BBtn").Wait(0.5f);
         var panel = lesson.Get<UltravioletRayAchievementPanel>("PopPanel");
         Assert.Equal((true, false), (panel.Text.StartsWith("Not so"), lesson.IsWon));
+        Assert.Equal((false, true), (lesson.IsShown("PopPanel/Right"), lesson.IsShown("PopPanel/Wrong")));
         lesson.Click("AgainBtn").Wait(0.1f);
         Assert.False(lesson.IsShown("PopPanel"));
 
         lesson.Click("ABtn").Wait(0.5f);
         Assert.Equal((true, true), (panel.Text.StartsWith("Right: note A"), lesson.IsWon));
+        Assert.Equal((true, false), (lesson.IsShown("PopPanel/Right"), lesson.IsShown("PopPanel/Wrong")));
 
         // Starting the App again puts the lamp back at its start, the slider at 0, and closes the result.
         lesson.Click("RefreshBtn").Wait(1);
