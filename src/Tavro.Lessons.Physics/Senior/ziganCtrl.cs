@@ -73,8 +73,17 @@ public class ziganCtrl : PhysicsCommonCharacterController
             Switch("c1", oo1, c1);
             SwitchAppTxt(ClosingText);
         });
-        c2.AddListener(() => Switch("c2", oo2, c2));
-        o1.AddListener(() => Switch("o1", oo1, o1));
+        // A switching that teaches nothing new takes the last one's words away, which no longer hold.
+        c2.AddListener(() =>
+        {
+            Switch("c2", oo2, c2);
+            SwitchAppTxt(TaskText);
+        });
+        o1.AddListener(() =>
+        {
+            Switch("o1", oo1, o1);
+            SwitchAppTxt(TaskText);
+        });
         o2.AddListener(() =>
         {
             _flag2 = true;

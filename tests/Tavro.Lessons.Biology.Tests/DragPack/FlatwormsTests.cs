@@ -23,6 +23,10 @@ public class FlatwormsTests
         Assert.True(lesson.IsWon);
         Assert.Equal(3, lesson.Sounds.Of("Correct").Count());
         Assert.StartsWith("The planarian is whole", lesson.Tip);
+        // The card that says so leaves the head, eyespots and auricles, in sight.
+        var card = UIHits.ScreenArea((UIRect)lesson.Node("Tip"));
+        var head = lesson.Node("drag/eyespots").PointToWorld(new Vector3(0, 0.065f, 0));
+        Assert.False(card.Contains(Camera.Main!.ToScreen(head).XY));
         // The help box comes back, and with it the tray goes.
         lesson.Wait(1);
         Assert.False(lesson.IsShown("DragItem"));

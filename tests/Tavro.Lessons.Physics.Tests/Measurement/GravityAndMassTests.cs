@@ -32,6 +32,11 @@ public class GravityAndMassTests
         Assert.True(lesson.IsShown("ShowPanel/countTable/table/data5"));
         Assert.True(lesson.IsShown("ShowPanel/quxian/line") && lesson.IsShown("ShowPanel/tongjiecontent/TextResult"));
         Assert.False(lesson.IsShown("ShowPanel/tongjiecontent/TextInfo"));
+
+        // The graph's axis names stay inside it, clear of the table's last row.
+        var lastRow = UIHits.ScreenArea((UIRect)lesson.Node("ShowPanel/countTable/table/data5"));
+        var axisName = lesson.Node("ShowPanel/quxian/line").AllBelow<UIText>().First(text => text.Text == "G / N");
+        Assert.True(UIHits.ScreenArea((UIRect)axisName.Node).Intersect(lastRow).IsEmpty);
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public class SelfInductionTests
 
         // Opened, both lamps die away together, the coil's current running round both branches.
         lesson.Click("o1").Wait(0.8f);
+        Assert.Contains("Choose a circuit", lesson.Caption);
         Assert.Equal(Intensity(lesson, "lampA1"), Intensity(lesson, "lampA2"), 0.01f);
         Assert.InRange(Intensity(lesson, "lampA1"), 0.1f, 0.9f);
         lesson.WaitUntil(() => lesson.IsShown("c"), 10);
@@ -67,6 +68,9 @@ public class SelfInductionTests
         lesson.WaitUntil(() => lesson.IsShown("c2"), 10);
         Assert.Equal(0, Intensity(lesson, "lampA"), 0.01f);
         Assert.True(lesson.IsWon);
+        lesson.Click("c2").Wait(0.5f);
+        Assert.Contains("Choose a circuit", lesson.Caption);
+        lesson.WaitUntil(() => lesson.IsShown("o2"), 10);
 
         // A new visit shows both circuits open and dark again.
         lesson.Click("IntroduceBtn").Click("AppBtn").Settle();

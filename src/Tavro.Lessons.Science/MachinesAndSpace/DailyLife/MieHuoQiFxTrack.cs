@@ -13,12 +13,14 @@ public class MieHuoQiFxTrack : ApplicationBase
     protected override void OnColliderEntered(Collider other)
     {
         LastEntered = other.Name;
+        Debuger.Log(nameof(MieHuoQiFxTrack), $"spray on {other.Name}");
         controller?.mieHuo();
     }
 
     protected override void OnColliderExited(Collider other)
     {
         LastLeft = other.Name;
+        Debuger.Log(nameof(MieHuoQiFxTrack), $"spray off {other.Name}");
         controller?.mieHuoEnd();
     }
 }
