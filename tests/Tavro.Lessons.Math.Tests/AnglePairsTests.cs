@@ -103,12 +103,14 @@ public class AnglePairsTests
             );
         Assert.Equal("", Found());
 
-        foreach (var (first, second, found) in new[]
-        {
-            (2, 6, "Corresponding: found"),
-            (3, 1, "Corresponding: found"),
-            (4, 6, "Corresponding: found, Alternate interior: found"),
-        })
+        foreach (
+            var (first, second, found) in new[]
+            {
+                (2, 6, "Corresponding: found"),
+                (3, 1, "Corresponding: found"),
+                (4, 6, "Corresponding: found, Alternate interior: found"),
+            }
+        )
         {
             Confirm(lesson, first);
             Confirm(lesson, second);

@@ -178,7 +178,7 @@ public sealed class CAAAngleController : ObjectStepController
     private void Named(string sentence, string kind)
     {
         _found.Add(kind);
-        if ((kind switch { Alternate => alternateFound, SameSide => sameSideFound, _ => correspondingFound }) is { } record)
+        if (RecordOf(kind) is { } record)
         {
             _unfound.TryAdd(record, (record.Text, record.Color));
             (record.Text, record.Color) = (_unfound[record].Text + FoundMark, FoundColor);
@@ -187,6 +187,14 @@ public sealed class CAAAngleController : ObjectStepController
             MarkWon();
         Tip(sentence);
     }
+
+    private Text3D? RecordOf(string kind) =>
+        kind switch
+        {
+            Alternate => alternateFound,
+            SameSide => sameSideFound,
+            _ => correspondingFound,
+        };
 
     private IEnumerator<Wait> R()
     {
