@@ -89,23 +89,42 @@ public class AnglePairsTests
         Assert.False(lesson.IsShown("Pad"));
     }
 
+    /// <summary>The record beside the figure brings out each kind of pair as it is found, until a new start.</summary>
     [Fact]
     public void A_pair_of_each_kind_wins()
     {
         using var lesson = Lesson.Open("angle-pairs").EnterApp();
+        string Found() =>
+            string.Join(
+                ", ",
+                new[] { "correspondingFound", "alternateFound", "sameSideFound" }
+                    .Select(record => lesson.TextOf($"app/{record}"))
+                    .Where(text => text.EndsWith(": found"))
+            );
+        Assert.Equal("", Found());
 
-        foreach (var (first, second) in new[] { (2, 6), (3, 1), (4, 6) })
+        foreach (
+            var (first, second, found) in new[]
+            {
+                (2, 6, "Corresponding: found"),
+                (3, 1, "Corresponding: found"),
+                (4, 6, "Corresponding: found, Alternate interior: found"),
+            }
+        )
         {
             Confirm(lesson, first);
             Confirm(lesson, second);
+            Assert.Equal(found, Found());
             lesson.Wait(5.5f);
         }
         Assert.False(lesson.IsWon);
         Confirm(lesson, 4);
         Confirm(lesson, 5);
         Assert.True(lesson.IsWon);
+        Assert.Equal("Corresponding: found, Alternate interior: found, Same-side interior: found", Found());
 
         lesson.Click("RefreshBtn").Wait(1);
         Assert.False(lesson.IsWon);
+        Assert.Equal("", Found());
     }
 }

@@ -8,6 +8,8 @@ namespace Tavro.App;
 public sealed class CAAAngleController : ObjectStepController
 {
     private const float PauseSeconds = 5;
+    private const string FoundMark = ": found";
+    private static readonly Color FoundColor = new(0x1d / 255f, 0x9a / 255f, 0x6c / 255f);
     private const string First = "1";
 
     private const string Alternate = "互为内错角",
@@ -35,6 +37,14 @@ public sealed class CAAAngleController : ObjectStepController
     ];
 
     private readonly HashSet<string> _found = [];
+
+    /// <summary>The record of the kinds of pair named so far: corresponding, alternate interior and same-side
+    /// interior, each brought out once a pair of its kind is named.</summary>
+    public Text3D? correspondingFound,
+        alternateFound,
+        sameSideFound;
+
+    private readonly Dictionary<Text3D, (string Text, Color Color)> _unfound = [];
 
     public MIToggle? toggle;
 
@@ -114,6 +124,8 @@ public sealed class CAAAngleController : ObjectStepController
     protected override void App()
     {
         _found.Clear();
+        foreach (var (record, (text, color)) in _unfound)
+            (record.Text, record.Color) = (text, color);
         app.Show();
         FreshPick();
     }
@@ -166,10 +178,23 @@ public sealed class CAAAngleController : ObjectStepController
     private void Named(string sentence, string kind)
     {
         _found.Add(kind);
+        if (RecordOf(kind) is { } record)
+        {
+            _unfound.TryAdd(record, (record.Text, record.Color));
+            (record.Text, record.Color) = (_unfound[record].Text + FoundMark, FoundColor);
+        }
         if (_found.Count == 3)
             MarkWon();
         Tip(sentence);
     }
+
+    private Text3D? RecordOf(string kind) =>
+        kind switch
+        {
+            Alternate => alternateFound,
+            SameSide => sameSideFound,
+            _ => correspondingFound,
+        };
 
     private IEnumerator<Wait> R()
     {

@@ -42,6 +42,22 @@ public class WaterMassTests
     }
 
     [Fact]
+    public void The_rider_s_reading_stands_clear_of_the_end_of_its_scale()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(2);
+        lesson.Click("shaobeiUIBtn").Wait(3.5f).Click("youmaBtn").Wait(0.6f);
+        lesson.Press("youmaSlider/Handle").MoveBy(40, 0).Wait(0.3f);
+
+        var camera = Camera.Main!;
+        var rule = lesson.Node("xijie").AllBelow<SceneNode>().First(node => node.Name == "rule");
+        var ruleEnd = camera.ToScreen(rule.PointToWorld(new Vector3(0.078f, 0, 0))).X;
+        var reading = lesson.Node("youmatextMesh");
+        Assert.True(lesson.IsShown("youmatextMesh"));
+        Assert.True(camera.ToScreen(reading.PointToWorld(new Vector3(-0.016f, 0, 0))).X > ruleEnd);
+        lesson.Release();
+    }
+
+    [Fact]
     public void The_beaker_with_water_needs_its_own_100_g_try_and_refuses_more_on_the_50_g()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(2);

@@ -57,6 +57,29 @@ public class LunarRoverTests
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 1080)]
+    public void Driven_on_and_on_the_rover_stops_in_sight_with_the_Moon_still_under_it(int width, int height)
+    {
+        Screen.Fit(width, height);
+        try
+        {
+            using var lesson = OpenLearn().Click("driveMoon").Wait(0.3f);
+            var car = lesson.Node("yuetuCar");
+            lesson.PressKey(Key.W, 12);
+
+            // Below the rover's middle there is ground: the Moon's surface reaches past every edge of the view.
+            var ground = lesson.Node("moonGround").Children[0].Get<View>()!.WorldBounds;
+            Assert.True(ground.Contains(car.Position with { Y = ground.Center.Y }), $"{car.Position} off {ground}");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
+    [Theory]
     // The two ways to drive: where the rover starts, and how its drag and tracks are set.
     [InlineData(false, YuetucheController.VirtualDrag, YuetucheController.VirtualTrailSeconds)]
     [InlineData(true, YuetucheController.FloorDrag, YuetucheController.FloorTrailSeconds)]

@@ -116,6 +116,8 @@ public class GunTests
             (fires, fires, !fires),
             (lesson.IsShown("pao"), lesson.IsPlaying("attack"), lesson.CanClick("ClickRBtn"))
         );
+        // While a volley flies the caption no longer tells the learner to keep holding.
+        Assert.Equal(!fires, lesson.TextOf("OperatePanel/DetailsTxt").StartsWith("Keep holding"));
         lesson.Wait(1.5f);
         Assert.False(lesson.IsShown("pao"));
         Assert.True(lesson.CanClick("ClickRBtn"));

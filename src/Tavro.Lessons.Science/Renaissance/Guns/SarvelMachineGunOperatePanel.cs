@@ -67,6 +67,9 @@ public class SarvelMachineGunOperatePanel : ScienceCaptionPanel
         _IsLettingGo = true;
         SendMsg(ScienceCharacterEvent.RBtnUpHandle);
         _IsLettingGo = false;
+        // Still not ready: a volley is flying. The hold is over, and "let go too soon" would read as a miss.
+        if (!_IsCanClick)
+            BackToTask();
     }
 
     private void Say(int text)
