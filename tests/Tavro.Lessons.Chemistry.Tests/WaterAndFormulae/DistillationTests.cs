@@ -74,6 +74,21 @@ public class DistillationTests
         Assert.Equal(opened, lesson.Wait(7).IsShown("jjdBtn"));
     }
 
+    [Theory]
+    [InlineData(-372f)]
+    [InlineData(372f)]
+    public void A_quick_full_turn_that_carries_the_wheel_past_its_start_opens_the_tap(float degrees)
+    {
+        using var lesson = AtTheTap();
+        var dial = lesson.Get<CircleSlider>("shuilongtouSlider");
+        var handle = dial.Node.Parent!.Descendant("Handle")!;
+        // Twelve degrees a move: the wheel may step over the last hundredth of its turn.
+        lesson.PressAt(Sight.MiddleOf(handle)).MoveAround(dial.Node, degrees, 12).Wait(0.3f).Release().Wait(0.3f);
+
+        Assert.False(lesson.IsShown("shuilongtouSlider"));
+        Assert.Equal(1, lesson.Get<UISlider>("xuetiaoSlider").Value);
+    }
+
     [Fact]
     public void The_tap_is_offered_a_moment_after_the_narration_while_the_hoses_are_still_shown()
     {

@@ -119,7 +119,7 @@ public class DistillationApp : ChemistryLessonApp
         SwitchAppTxt(3);
         if (shuilongtouSlider is null)
             return;
-        (bShun, flag, bCompleteFlag) = (true, false, false);
+        (bShun, flag, bCompleteFlag, _lastTurn) = (true, false, false, 0);
         shuilongtouSlider.Card.Show();
         shuilongtouSlider.initAngle = 0;
         shuilongtouSlider.Init();
@@ -164,10 +164,17 @@ public class DistillationApp : ChemistryLessonApp
         lygSlider.Hint(Hint, v <= ArrowShare * CondenserTravel);
     }
 
+    /// <summary>The wheel's reading at the last move, to see it cross its start.</summary>
+    private float _lastTurn;
+
     /// <summary>One full turn of the wheel, either way round, through the half-turn zone opens the tap.</summary>
     private void TurnTap(float v)
     {
         var b = 1 - v;
+        // A quick hand may carry the wheel past its start between two moves, over the last hundredth: that is the
+        // full turn too, once the half-turn zone is behind it.
+        var crossedStart = flag && MathF.Abs(v - _lastTurn) > HalfFrom;
+        _lastTurn = v;
         Clips.PoseShare("app4_1", b);
         if (v > Backwards && !flag)
             bShun = false;
@@ -180,8 +187,11 @@ public class DistillationApp : ChemistryLessonApp
             else if (bShun ? v > bar.Value : b > bar.Value)
                 bar.Value = bShun ? v : b;
         }
-        if (b <= Edge && flag)
+        if (b <= Edge && flag || crossedStart)
+        {
             bCompleteFlag = true;
+            xuetiaoSlider?.Value = 1;
+        }
     }
 
     private void ReleaseTap()
