@@ -53,6 +53,11 @@ public class LightAndWoodliceTests
         );
         Assert.Equal("0 1 2 3", Ticked(lesson));
         Assert.Contains("App3", lesson.Sounds.Narrated);
+
+        // The empty tray does not say that ten woodlice are in its middle until they are.
+        Assert.False(lesson.IsShown("inMiddle"));
+        lesson.Click("btn1").WaitFor("btn2", 15);
+        Assert.True(lesson.IsShown("inMiddle"));
     }
 
     [Fact]
