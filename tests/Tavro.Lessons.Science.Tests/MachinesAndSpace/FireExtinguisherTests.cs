@@ -32,8 +32,13 @@ public class FireExtinguisherTests
         lesson.PressKey(Key.Right, 0.1f);
         Assert.True(Vector3.Dot(Way() - before, Vector3.Transform(Vector3.UnitX, camera.Rotation)) > 0.05f);
         lesson.PressKey(Key.Left, 0.1f);
-        lesson.PressKey(Key.Down, 0.25f);
-        Assert.True(Way().Y < -0.2f, $"{Way()}");
+        // Held down, it stops at a dip short of the ground at its feet, and held up short of the sky.
+        lesson.PressKey(Key.Down, 2);
+        Assert.InRange(Way().Y, -MathF.Sin(float.DegreesToRadians(MieHuoQiController.MostDip)) - 0.01f, -0.2f);
+        lesson.PressKey(Key.Up, 2);
+        Assert.InRange(Way().Y, 0.2f, MathF.Sin(float.DegreesToRadians(MieHuoQiController.MostLift)) + 0.01f);
+        lesson.PressKey(Key.Down, 0.4f);
+        Assert.True(Way().Y < -0.1f, $"{Way()}");
 
         // Three seconds of a ten-second fire, then let go: it grows back.
         lesson.Press("pressBtn").Wait(3);

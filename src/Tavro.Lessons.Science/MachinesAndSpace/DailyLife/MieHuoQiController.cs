@@ -62,6 +62,14 @@ public class MieHuoQiController : DailyLifeDeviceBase
 
     public Tween? tween;
 
+    /// <summary>How far the hose may be swung to either side, lifted and lowered from where it is held, in degrees.</summary>
+    public const float MostSwing = 40;
+
+    public const float MostLift = 15;
+    public const float MostDip = 15;
+
+    private Vector3 _heldAngles;
+
     public override void InitCharacter()
     {
         ResetDevice();
@@ -151,17 +159,20 @@ public class MieHuoQiController : DailyLifeDeviceBase
 
     /// <summary>
     /// The stick, while it is pushed, turns the hose a degree a frame at most: right swings it to the right, as seen from
-    /// behind it, and up lifts it. The hose points along its -x, so a turn to the right is one about y the positive way.
+    /// behind it, and up lifts it, within a cone round the way it is held, so that it never points at the sky or at the
+    /// ground at its feet. The hose points along its -x, so a turn to the right is one about y the positive way.
     /// </summary>
     public void Move(Vector2 axes)
     {
         if (miehuoqi_move is null || axes == Vector2.Zero)
             return;
         var angles = miehuoqi_move.Angles;
+        var swing = Math.Clamp(Maths.TurnBetween(_heldAngles.Y, angles.Y) + axes.X, -MostSwing, MostSwing);
+        var dip = Math.Clamp(Maths.TurnBetween(_heldAngles.Z, angles.Z) - axes.Y, -MostLift, MostDip);
         miehuoqi_move.Angles = new Vector3(
             Positive(angles.X),
-            Positive(angles.Y) + axes.X,
-            Positive(angles.Z) - axes.Y
+            Positive(_heldAngles.Y + swing),
+            Positive(_heldAngles.Z + dip)
         );
     }
 
@@ -224,6 +235,7 @@ public class MieHuoQiController : DailyLifeDeviceBase
         base.OnStart();
         caozuoFireStartSize = fireFX?.Node.LocalScale ?? Vector3.One;
         startRotation = miehuoqi_move?.LocalRotation ?? Quaternion.Identity;
+        _heldAngles = miehuoqi_move?.Angles ?? Vector3.Zero;
         txt?.Text = (ScienceTextData.Instance?.AppStrArr).Caption(TaskText, this) ?? txt.Text;
         SetObjActive(lahuanDetailFrame, false);
         AddAnimEndEvent("c0", () => PlayAnim("c0Loop", 0.5f));
