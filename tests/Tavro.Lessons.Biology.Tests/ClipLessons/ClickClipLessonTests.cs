@@ -43,6 +43,14 @@ public class ClickClipLessonTests
         Assert.True(lesson.IsPlaying("yu1"));
         Assert.True(lesson.CanClick("fish"));
 
+        // The weed's bubbles of oxygen rise to the surface and no further.
+        var water = lesson.Node("app/pond").AllBelow<View>().First().WorldBounds;
+        lesson.Click("weed").Wait(2.5f);
+        foreach (var bubble in lesson.Node("weed/bubbles").Children)
+            Assert.True(bubble.Position.Y < water.Max.Y);
+        Assert.Contains("a plant makes for itself", lesson.Tip);
+        lesson.Wait(0.7f);
+
         foreach (var (thing, clip) in new[] { ("weed", "c0"), ("snail", "c1"), ("frog", "c2") })
         {
             lesson.Click(thing).Wait(0.1f);
