@@ -61,6 +61,22 @@ public class FireExtinguisherTests
         Assert.Equal((1f, false, false), (FireSize(lesson), extinguisher.success, lesson.IsShown("fireSet")));
     }
 
+    [Fact]
+    public void Swung_off_the_fire_and_back_while_spraying_it_still_goes_out_in_its_ten_seconds()
+    {
+        using var lesson = OpenFire();
+        lesson.PressKey(Key.Down, 0.4f);
+        lesson.Press("pressBtn").Wait(2);
+        Assert.InRange(FireSize(lesson), 0.7f, 0.9f);
+        // Off to the side the fire grows back; brought back onto it, it dies again from where it has got to.
+        lesson.PressKey(Key.Right, 0.5f).Wait(1);
+        var grown = FireSize(lesson);
+        Assert.True(grown > 0.85f, $"{grown}");
+        lesson.PressKey(Key.Left, 0.5f);
+        lesson.WaitUntil(() => Extinguisher(lesson).success, 10.5f).Release();
+        Assert.True(lesson.IsWon && FireSize(lesson) == 0);
+    }
+
     [Theory]
     // What is left of the fire, and the seconds that the spray takes to put it out: ten for a whole one.
     [InlineData(1f, 10f)]
