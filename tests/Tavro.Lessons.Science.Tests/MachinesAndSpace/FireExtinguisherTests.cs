@@ -40,10 +40,11 @@ public class FireExtinguisherTests
         lesson.PressKey(Key.Down, 0.4f);
         Assert.True(Way().Y < -0.1f, $"{Way()}");
 
-        // Three seconds of a ten-second fire, then let go: it grows back.
-        lesson.Press("pressBtn").Wait(3);
+        // Three seconds of a ten-second fire, sprayed by holding Space (which then does not pause the lesson), then let
+        // go: it grows back.
+        lesson.PressKey(Key.Space, 3);
         Assert.InRange(FireSize(lesson), 0.6f, 0.8f);
-        lesson.Release().Wait(2.5f);
+        lesson.Wait(2.5f);
         Assert.True(FireSize(lesson) > 0.8f, $"{FireSize(lesson)}");
         Assert.False(lesson.IsWon);
 
