@@ -8,8 +8,8 @@ const string Usage = """
              --first-frame     say when it is on the screen, and leave: for timing the start
            ./play --list       print each lesson's id, subject and title
 
-    In a lesson the arrow keys step, Space pauses and Esc returns to the list; Esc on the list, or Ctrl+Q anywhere,
-    quits.
+    In a lesson the arrow keys step, Space pauses (unless a button on the screen is held by it) and Esc returns to
+    the list; Esc on the list, or Ctrl+Q anywhere, quits.
     Drag to turn the view and use the wheel to zoom.
     """;
 

@@ -1,6 +1,7 @@
 namespace Tavro.Shell;
 
-/// <summary>The controls around every lesson: close, refresh, pause and sound. Esc closes and Space pauses.</summary>
+/// <summary>The controls around every lesson: close, refresh, pause and sound. Esc closes and Space
+/// pauses, unless a button on the screen is held by it.</summary>
 public class NewUIInterface : ScriptComponent
 {
     /// <summary>Shown while the sound is on.</summary>
@@ -48,7 +49,8 @@ public class NewUIInterface : ScriptComponent
             return;
         if (Input.WasPressed(Key.Escape))
             ClickClose();
-        if (Input.WasPressed(Key.Space))
+        // A button held by Space, as a spray or a throw is, takes the key from the pause.
+        if (Input.WasPressed(Key.Space) && !HeldButton.AnswersKey(Key.Space))
             ClickPause();
     }
 

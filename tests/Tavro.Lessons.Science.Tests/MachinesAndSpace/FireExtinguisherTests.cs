@@ -40,10 +40,11 @@ public class FireExtinguisherTests
         lesson.PressKey(Key.Down, 0.4f);
         Assert.True(Way().Y < -0.1f, $"{Way()}");
 
-        // Three seconds of a ten-second fire, then let go: it grows back.
-        lesson.Press("pressBtn").Wait(3);
+        // Three seconds of a ten-second fire, sprayed by holding Space (which then does not pause the lesson), then let
+        // go: it grows back.
+        lesson.PressKey(Key.Space, 3);
         Assert.InRange(FireSize(lesson), 0.6f, 0.8f);
-        lesson.Release().Wait(2.5f);
+        lesson.Wait(2.5f);
         Assert.True(FireSize(lesson) > 0.8f, $"{FireSize(lesson)}");
         Assert.False(lesson.IsWon);
 
@@ -58,6 +59,22 @@ public class FireExtinguisherTests
 
         lesson.Click("BackBtn").Wait(0.5f);
         Assert.Equal((1f, false, false), (FireSize(lesson), extinguisher.success, lesson.IsShown("fireSet")));
+    }
+
+    [Fact]
+    public void Swung_off_the_fire_and_back_while_spraying_it_still_goes_out_in_its_ten_seconds()
+    {
+        using var lesson = OpenFire();
+        lesson.PressKey(Key.Down, 0.4f);
+        lesson.Press("pressBtn").Wait(2);
+        Assert.InRange(FireSize(lesson), 0.7f, 0.9f);
+        // Off to the side the fire grows back; brought back onto it, it dies again from where it has got to.
+        lesson.PressKey(Key.Right, 0.5f).Wait(1);
+        var grown = FireSize(lesson);
+        Assert.True(grown > 0.85f, $"{grown}");
+        lesson.PressKey(Key.Left, 0.5f);
+        lesson.WaitUntil(() => Extinguisher(lesson).success, 10.5f).Release();
+        Assert.True(lesson.IsWon && FireSize(lesson) == 0);
     }
 
     [Theory]

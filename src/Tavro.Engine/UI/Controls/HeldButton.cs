@@ -25,6 +25,15 @@ public class HeldButton : UIControl
         return false;
     }
 
+    /// <summary>Whether a live button that can be used answers to that key, so that the key means nothing else.</summary>
+    public static bool AnswersKey(Key key)
+    {
+        foreach (var button in Scene.Current.System<LiveSet<HeldButton>>().Items)
+            if (button.Key == key && button.IsUsable)
+                return true;
+        return false;
+    }
+
     protected override void Operate(PointerEvent pointer) => Follow();
 
     protected override void OnEveryFrame()
