@@ -58,4 +58,19 @@ public class MotorSystemTests
         lesson.Click("again").WaitFor("o1", 3);
         Assert.Equal((false, false), (lesson.IsShown("o3"), lesson.IsWon));
     }
+
+    [Fact]
+    public void Each_muscle_is_fixed_across_the_elbow_to_the_forearm()
+    {
+        using var lesson = Open();
+        Bounds Of(string part) => lesson.Get<View>("app/" + part).WorldBounds;
+        var forearm = Of("forearm/ulna").Including(Of("forearm/radius"));
+        foreach (var (muscle, tendon) in new[] { ("biceps", "biceps-tendon"), ("triceps", "triceps-tendon") })
+        {
+            // The tendon starts in the muscle, ends below the elbow's middle and there touches a forearm bone.
+            Assert.True(Of(tendon).Overlaps(Of(muscle)), $"The {tendon} leaves its muscle.");
+            Assert.True(Of(tendon).Overlaps(forearm), $"The {tendon} misses the forearm.");
+            Assert.True(Of(tendon).Min.Y < Of("elbow").Center.Y, $"The {tendon} ends above the elbow.");
+        }
+    }
 }

@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// The tray of a machine's parts. Closing it frees every icon for the next assembly. A part let go over the place of
-/// another says so on the panel's caption for a few seconds before the task comes back.
+/// another says so on the panel's caption for a few seconds before the task comes back. Once every part is in, the
+/// caption says the machine is whole instead of asking for more.
 /// </summary>
 public class ScienceAssemblePanel : ScienceUIBase
 {
@@ -18,6 +19,9 @@ public class ScienceAssemblePanel : ScienceUIBase
     private PartStrip? _strip;
     private UIText? _caption;
     private string? _task;
+
+    /// <summary>What the caption says once every part is in its place.</summary>
+    public const string Finished = "Every part is in its place: it is whole again.";
 
     /// <summary>What the caption says of a part let go in the wrong place; the part's label is lower-cased in it.</summary>
     public static string Misplaced(string label) =>
@@ -47,6 +51,8 @@ public class ScienceAssemblePanel : ScienceUIBase
         {
             RestoreTask();
             _strip?.MarkPlaced(part);
+            if (_strip is { AllPlaced: true } && _caption is not null)
+                _caption.Text = Finished;
         }
         else if (msg is MsgString { MsgId: (ushort)CommonUIEvent.PartMisplaced, Value: { } misplaced })
             SayMisplaced(misplaced);

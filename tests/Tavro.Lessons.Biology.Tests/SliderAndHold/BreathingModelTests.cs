@@ -55,4 +55,24 @@ public class BreathingModelTests
         Assert.Equal(0, lesson.Messages.CountOf(CommonUIEvent.SwitchAppTxt));
         Assert.StartsWith("The sheet is pushed up", lesson.Tip);
     }
+
+    [Theory]
+    // Pushed up, at rest and pulled down: the sheet stays tied over the mouth and its handle hangs from it.
+    [InlineData(0.02f)]
+    [InlineData(0.5f)]
+    [InlineData(0.98f)]
+    public void The_sheet_keeps_to_the_mouth_and_holds_its_handle(float f)
+    {
+        using var lesson = Open();
+        lesson.Press("Slider").MoveTo(lesson.Get<UISlider>("Slider").ScreenPointOf(f)).Wait(0.1f);
+        var mouth = lesson.Get<View>("app/jar/sheet/ring").WorldBounds.Center.Y;
+        var sheet = lesson
+            .Get<View>("app/jar/sheet/up")
+            .WorldBounds.Including(lesson.Get<View>("app/jar/sheet/down").WorldBounds);
+        var knob = lesson.Get<View>("app/jar/sheet/knob").WorldBounds;
+        // The far side of the sheet from its bulge lies on the mouth, within the flat side's own millimetre.
+        var rim = f < 0.5f ? sheet.Min.Y : sheet.Max.Y;
+        Assert.InRange(rim - mouth, -0.0015f, 0.0015f);
+        Assert.InRange(Math.Max(knob.Min.Y - sheet.Max.Y, sheet.Min.Y - knob.Max.Y), -1, 0.001f);
+    }
 }

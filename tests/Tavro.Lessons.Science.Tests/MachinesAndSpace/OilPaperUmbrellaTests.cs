@@ -1,3 +1,4 @@
+using Tavro.App;
 using Tavro.MSIC;
 
 namespace Tavro.Lessons.Science.Tests;
@@ -27,12 +28,20 @@ public class OilPaperUmbrellaTests
             // Not before the last: no tip, and the umbrella still in pieces.
             Assert.Equal(i == Parts.Length - 1, lesson.IsShown("umbrella"));
             Assert.False(lesson.IsShown("TipPanel"));
+            // The caption asks for parts until the last is in, then says the umbrella is whole.
+            Assert.Equal(
+                i == Parts.Length - 1
+                    ? ScienceAssemblePanel.Finished
+                    : "Drag each part from the tray onto its faint copy in the umbrella.",
+                lesson.TextOf("AssemblePanel/DetailsTxt")
+            );
         }
         for (var t = 0; t < 20; t++)
             largest = MathF.Max(largest, lesson.Wait(0.05f).Node("Character").LocalScale.X);
         Assert.Equal(scale.X * YouZhiSanController.PulseScale, largest, 0.01f);
         Assert.Equal(scale, lesson.Node("Character").LocalScale);
         Assert.True(lesson.IsShown("TipPanel") && lesson.IsWon);
+        Assert.Equal(ScienceAssemblePanel.Finished, lesson.TextOf("AssemblePanel/DetailsTxt"));
         umbrella.PackFinish("ribs");
         Assert.Equal(5, umbrella.Placed.Count);
 

@@ -145,6 +145,15 @@ public class GunTests
     }
 
     [Fact]
+    public void The_machine_guns_date_card_stands_beside_it_at_first_and_leaves_for_Build()
+    {
+        using var lesson = Lesson.Open("machine-gun").Wait(1);
+        Assert.True(lesson.IsShown("concept"));
+        lesson.Click("Btn3").Wait(0.5f);
+        Assert.False(lesson.IsShown("concept"));
+    }
+
+    [Fact]
     public void The_machine_gun_drives_in_fires_once_and_then_goes_where_the_stick_sends_it()
     {
         using var lesson = Operate("machine-gun", 3.7f);

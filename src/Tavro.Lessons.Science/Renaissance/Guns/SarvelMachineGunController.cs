@@ -67,6 +67,13 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
         ShowNoteOn(progress);
     }
 
+    /// <summary>The build takes the gun apart where the card stands, so the card goes, as it does in Learn.</summary>
+    public override void MsicIIIEvent()
+    {
+        concept.Hide();
+        base.MsicIIIEvent();
+    }
+
     public override void MsicIIEvent()
     {
         PlayAnim(ScienceAnimName.IDLE);

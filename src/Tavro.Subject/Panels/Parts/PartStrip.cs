@@ -70,6 +70,10 @@ public sealed class PartStrip
         Close();
     }
 
+    /// <summary>Whether every icon's part has been placed.</summary>
+    public bool AllPlaced =>
+        _icons.Length > 0 && _icons.All(icon => _placed.Contains(_partOf(icon.Name)) || _placed.Contains(icon.Name));
+
     /// <summary>Greys the icon of that name, which gives no more parts.</summary>
     public void MarkPlaced(string part)
     {
