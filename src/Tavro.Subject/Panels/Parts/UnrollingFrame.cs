@@ -43,7 +43,7 @@ public sealed class UnrollingFrame
         _scrollGroup = panel.Node.GetAssignChildT<UIGroup>("ScrollView");
         _trimmings = [_scrollGroup?.Node, .. trimmings.Select(name => panel.Node.GetAssignChild(name))];
         _size = _sheet?.ExtraSize ?? default;
-        _contentStart = _content?.LocalPosition ?? default;
+        _contentStart = _content?.LocalPlace ?? default;
         ShowTrimmings(false);
     }
 
@@ -66,7 +66,7 @@ public sealed class UnrollingFrame
         _panel.Node.SiblingIndex = (_panel.Node.Parent?.Children.Length ?? 1) - 1;
         _group.Alpha = 0;
         _group.BlocksPointer = true;
-        _content?.LocalPosition = _contentStart;
+        _content?.LocalPlace = _contentStart;
         Spread(0);
         Unroll(0);
         ShowRollers(true);
