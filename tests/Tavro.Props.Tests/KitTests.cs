@@ -138,6 +138,25 @@ public sealed partial class KitTests
         Assert.Equal(2, sleeves.Count);
     }
 
+    /// <summary>
+    /// A plate's leader runs from the plate to the point named, both where they are in the plate's parent however that
+    /// is placed, and it goes with the plate when the name is blank.
+    /// </summary>
+    [Theory]
+    [InlineData("Nerve ending", true)]
+    [InlineData("", false)]
+    public void A_name_plates_leader_runs_to_the_part_that_it_names(string text, bool drawn)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{name: group, at: [0.3, 0, 0], scale: 2, children: [{{use: name-plate, name: n, text: '{text}', at: [0.1, 0.2, 0], to: [0, 0.05, 0]}}]}}]"
+        );
+        scene.Start();
+        Run(scene, 0.1f);
+        var leader = scene.Find("leader")!.Get<LineView>()!;
+
+        Assert.Equal(drawn ? [new(0.5f, 0.4f, 0), new(0.3f, 0.1f, 0)] : Array.Empty<Vector3>(), leader.Points);
+    }
+
     /// <summary>What stands on the desk stands on it: its lowest point is at y 0, neither in the air nor sunk.</summary>
     [Theory]
     [InlineData("person, height: 0.1")]
