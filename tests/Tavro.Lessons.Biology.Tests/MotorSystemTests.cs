@@ -6,7 +6,7 @@ public class MotorSystemTests
     private static Lesson Open() => Lesson.Open("how-the-motor-system-works").EnterApp().WaitFor("o1", 2);
 
     [Theory]
-    // All right: the praise, and the closing panel 3 s after it; one wrong anywhere: the closing panel at once.
+    // All right: the praise, and the closing panel 3 s after it; one wrong anywhere: the closing panel at once, not won.
     [InlineData("o1/q1/a1", "o1/q2/a1", "o2/q1/a2", "o2/q2/a1", true)]
     [InlineData("o1/q1/a2", "o1/q2/a1", "o2/q1/a2", "o2/q2/a1", false)]
     [InlineData("o1/q1/a1", "o1/q2/a1", "o2/q1/a2", "o2/q2/a2", false)]
@@ -28,7 +28,12 @@ public class MotorSystemTests
             Assert.False(lesson.IsShown("o3"));
             lesson.Wait(3);
         }
-        Assert.True(lesson.IsShown("o3") && lesson.IsWon);
+        // Only a quiz answered right all through is won; else the panel asks for another go.
+        Assert.True(lesson.IsShown("o3"));
+        Assert.Equal(
+            (allRight, allRight, !allRight),
+            (lesson.IsWon, lesson.IsShown("praise"), lesson.IsShown("retry"))
+        );
     }
 
     [Theory]

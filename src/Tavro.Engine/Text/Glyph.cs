@@ -82,11 +82,26 @@ internal sealed class Glyph
                 Faces[(family, bold, italic)] = face = SKFontManager.Default.MatchFamily(family, style);
             if (face is null)
                 continue;
-            using var font = new SKFont(face);
-            if (font.ContainsGlyph(code))
+            if (Draws(face, code))
                 return face;
         }
         return SKFontManager.Default.MatchCharacter(null, style, null, code) ?? SKTypeface.Default;
+    }
+
+    /// <summary>
+    /// The face has the character and draws it. Some faces map a character that they lack, such as the sign for
+    /// degrees Celsius, to an empty glyph: that is no glyph, and a face further down the list draws it.
+    /// </summary>
+    private static bool Draws(SKTypeface face, int code)
+    {
+        using var font = new SKFont(face, MeasuringSize);
+        if (!font.ContainsGlyph(code))
+            return false;
+        var text = char.ConvertFromUtf32(code);
+        if (string.IsNullOrWhiteSpace(text) || code is < ' ' or '\u200B' or '\u00A0' or Letter.Unbreakable)
+            return true;
+        font.MeasureText(text, out var ink);
+        return !ink.IsEmpty;
     }
 
     private (Patch, Rect) Rasterise(float size, int phase)

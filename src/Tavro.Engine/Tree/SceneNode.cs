@@ -71,6 +71,16 @@ public class SceneNode : Component
         }
     }
 
+    /// <summary>
+    /// Where the node lies in its parent, as a place to come back to: the local position, but for a UI rectangle its
+    /// place from its anchors, so that it comes back right after the screen has changed shape.
+    /// </summary>
+    public virtual Vector3 LocalPlace
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     public Vector3 LocalScale
     {
         get => _scale;

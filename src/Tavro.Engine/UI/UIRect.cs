@@ -45,6 +45,17 @@ public sealed class UIRect : SceneNode
         set => Change(ref _extraSize, value);
     }
 
+    /// <summary>The anchored position, with the depth.</summary>
+    public override Vector3 LocalPlace
+    {
+        get => new(_offset, LocalPosition.Z);
+        set
+        {
+            _offset = new Vector2(value.X, value.Y);
+            Place(new Vector3(AnchorPoint + _offset, value.Z));
+        }
+    }
+
     [RunState]
     public Vector2 Size
     {

@@ -8,8 +8,7 @@ public class BuTongZhiBieDeShiDuHeWenDuController : BiologyCommonCharacterContro
 {
     private const int Coolest = 31;
 
-    // The one-character sign for degrees Celsius has no glyph in the screen's faces: the degree sign and C read the same.
-    private const string Degrees = "°C";
+    private const string Degrees = "℃";
 
     /// <summary>The temperature and the humidity of the place shown.</summary>
     public UIText? wen;

@@ -3,7 +3,7 @@ namespace Tavro.App;
 /// <summary>
 /// How the motor system works: a quiz of two sets of answers, each set two questions of two answers. Three seconds
 /// after a set is answered the next one comes; after the second, a closing panel, with a word of praise before it when
-/// every answer was right.
+/// every answer was right. Only then is the quiz won.
 /// </summary>
 public class YunDongXiTongRuHeController : BiologyCommonCharacterController
 {
@@ -33,6 +33,10 @@ public class YunDongXiTongRuHeController : BiologyCommonCharacterController
     public UIButton? again;
 
     public UIButton? close;
+
+    /// <summary>What the closing panel says: praise when every answer was right, else a call to answer again.</summary>
+    public SceneObject? praise,
+        retry;
 
     /// <summary>No answer has been wrong yet.</summary>
     [RunState]
@@ -114,7 +118,11 @@ public class YunDongXiTongRuHeController : BiologyCommonCharacterController
             OpenUIView(UIPanelName.TipPanel, TipAllRight);
             yield return Wait.Seconds(PauseSeconds);
         }
+        SetObjActive(praise, _IsCorrect);
+        SetObjActive(retry, !_IsCorrect);
         o3.Show();
-        MarkWon();
+        // Only a quiz answered right all through is won; after a wrong answer the panel asks for another go.
+        if (_IsCorrect)
+            MarkWon();
     }
 }

@@ -19,6 +19,9 @@ public class RelativeAtomicMassController : ChemistryCharacterBase
     private const int Elements = 4;
     private const string CarbonDioxide = "44";
 
+    /// <summary>The tips for a wrong value: one for each element in table order, then carbon dioxide's.</summary>
+    private const int TipWrongCarbonDioxide = Elements;
+
     /// <summary>Each element: its symbol, its clip's middle, the wheel's title, and its relative atomic mass.</summary>
     private static readonly (string Symbol, string Name, string Title, string Mass)[] Table =
     [
@@ -242,7 +245,8 @@ public class RelativeAtomicMassController : ChemistryCharacterBase
             var button = ElementButtons[i];
             button?.AddListener(() => Pick(element, button));
         }
-        AddAnimEndEvent("yanshi2", () => SetObjsActive([Na_HTag, yanshi2Tag], true));
+        // The masses of hydrogen and sodium belong to the first step: under the twelfths only the unit is named.
+        AddAnimEndEvent("yanshi2", () => yanshi2Tag.Show());
         AddAnimEndEvent("yanshi3", () => frame_yanshi3.Show());
         AddAnimEndEvent("caozuoCo2", () => check2Obj.Show());
         AddAnimEndEvent("yanshi7", () => PlayAnim("yanshi7_2", Pace));
@@ -328,8 +332,15 @@ public class RelativeAtomicMassController : ChemistryCharacterBase
     {
         if (xuanzekuang1 is not { ActiveInScene: true } || mgongshiFlag || check1 is null)
             return;
-        if (!Table.Any(element => element.Symbol == checkYuanziName && element.Mass == check1.CurSelected))
+        var asked = Array.FindIndex(Table, element => element.Symbol == checkYuanziName);
+        if (asked < 0 || check1.CurSelected == "")
             return;
+        if (Table[asked].Mass != check1.CurSelected)
+        {
+            OpenUIView(UIPanelName.TipPanel, asked, true);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         check1RightCommon();
     }
 
@@ -350,8 +361,14 @@ public class RelativeAtomicMassController : ChemistryCharacterBase
 
     private void Xuanze2checked(RecycledList list, RecycledRow row)
     {
-        if (check2?.CurSelected != CarbonDioxide)
+        if (check2Obj is not { ActiveInScene: true } || check2 is null || check2.IsLocked || check2.CurSelected == "")
             return;
+        if (check2.CurSelected != CarbonDioxide)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipWrongCarbonDioxide, true);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         Scrolling(check2, false);
         Mark(
             rightImg2,

@@ -36,7 +36,7 @@ public abstract class MatchDragItem : GestureDragItem
     /// <param name="triggers">Its group, which may include the part itself.</param>
     public void OnStart(IEnumerable<MatchDragItem?>? triggers = null)
     {
-        _home = (Node.LocalPosition, Node.LocalRotation);
+        _home = (Node.LocalPlace, Node.LocalRotation);
         Prepare(triggers);
     }
 
@@ -45,7 +45,7 @@ public abstract class MatchDragItem : GestureDragItem
     {
         base.Init();
         if (_home is { } home)
-            (Node.LocalPosition, Node.LocalRotation) = home;
+            (Node.LocalPlace, Node.LocalRotation) = home;
         SceneMgr.ClearMatchItem();
     }
 

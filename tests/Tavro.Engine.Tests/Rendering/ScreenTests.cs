@@ -40,6 +40,26 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(new Rect(1300, 1000, 100, 50), UIHits.ScreenArea(corner));
     }
 
+    [Fact]
+    public void A_place_kept_to_come_back_to_still_keeps_to_its_edge_after_the_screen_changes_shape()
+    {
+        using var scene = new Scene();
+        var canvas = SceneObject.CreateUI("Canvas").Add<UICanvas>();
+        var corner = (UIRect)new SceneObject("Corner", canvas.Node).Node;
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        (corner.Size, corner.Offset) = (new Vector2(100, 50), new Vector2(-40, -30));
+        scene.Start();
+        var (place, position) = (corner.LocalPlace, corner.LocalPosition);
+
+        Screen.Fit(1024, 768);
+        scene.Advance(0.1f);
+        corner.LocalPosition += new Vector3(-200, 0, 0);
+        corner.LocalPlace = place;
+
+        Assert.Equal(new Rect(1300, 1000, 100, 50), UIHits.ScreenArea(corner));
+        Assert.NotEqual(position, corner.LocalPosition);
+    }
+
     /// <summary>A lesson may keep its controls in a model, which moves and grows in from nothing as each step begins.</summary>
     [Theory]
     [InlineData(1920, 1080, 0)]

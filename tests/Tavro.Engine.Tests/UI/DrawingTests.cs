@@ -108,5 +108,24 @@ public class DrawingTests : UIFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>A character that the first face maps to an empty glyph is drawn from a face that has it.</summary>
+    [Theory]
+    [InlineData("℃")]
+    [InlineData("°C")]
+    [InlineData("电")]
+    public void Every_character_leaves_ink(string text)
+    {
+        var mesh = Label(text).MeshAt(1);
+        var texture = mesh.TextureOf(0)!;
+        var uvs = mesh.Vertices.ToArray().Select(vertex => vertex.UV).ToArray();
+        var (min, max) = (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+        var ink = 0f;
+        for (var y = (int)(min.Y * texture.Height); y < (int)(max.Y * texture.Height); y++)
+        for (var x = (int)(min.X * texture.Width); x < (int)(max.X * texture.Width); x++)
+            ink += texture[x, y].A;
+        // A stroke of a letter covers a few dozen pixels at least.
+        Assert.True(ink > 20, $"\"{text}\" draws {ink} pixels of ink.");
+    }
+
     private UIText Label(string text) => new SceneObject("Label", Canvas.Node).Add(new UIText { Text = text });
 }

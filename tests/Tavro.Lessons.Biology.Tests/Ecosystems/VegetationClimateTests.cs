@@ -13,13 +13,13 @@ public class VegetationClimateTests
         );
 
     [Theory]
-    [InlineData(0, "31°C", "93%")]
-    [InlineData(1, "32°C", "86%")]
-    [InlineData(2, "33°C", "79%")]
-    [InlineData(3, "34°C", "73%")]
-    [InlineData(4, "35°C", "67%")]
-    [InlineData(5, "36°C", "61%")]
-    [InlineData(6, "37°C", "55%")]
+    [InlineData(0, "31℃", "93%")]
+    [InlineData(1, "32℃", "86%")]
+    [InlineData(2, "33℃", "79%")]
+    [InlineData(3, "34℃", "73%")]
+    [InlineData(4, "35℃", "67%")]
+    [InlineData(5, "36℃", "61%")]
+    [InlineData(6, "37℃", "55%")]
     public void Each_place_shows_its_temperature_humidity_and_clip_both_ways(
         int place,
         string temperature,
@@ -56,7 +56,7 @@ public class VegetationClimateTests
         );
         lesson.Click("Restart").Wait(1);
         Assert.Equal(
-            ("0", "31°C", "93%"),
+            ("0", "31℃", "93%"),
             (lesson.TextOf("Places/NumTxt"), lesson.TextOf("Temperature/Txt"), lesson.TextOf("Humidity/Txt"))
         );
         Assert.True(lesson.IsShown("app/place0") && !lesson.IsShown("app/place6"));

@@ -38,6 +38,23 @@ public class TemperatureAndHumidityTests
         lesson.Click("Restart").WaitFor("Slider").Wait(0.2f);
         Assert.Equal((0f, 0f), (clip.Progress, lesson.Get<UISlider>("Slider").Value));
 
+        // The drops swell where they lie on the bread, rather than spreading off it into the air.
+        var bread = lesson.Node("one/dish/bread").Position;
+        lesson.Slide("Slider", 0.6f).Wait(0.2f);
+        var drops = Enumerable.Range(0, 5).Select(i => lesson.Node($"one/dish/drops/d{i}")).ToArray();
+        var at = drops.Select(d => d.Position).ToArray();
+        lesson.Slide("Slider", 1).Wait(0.2f);
+        foreach (var (drop, i) in drops.Select((d, i) => (d, i)))
+        {
+            Assert.Equal(at[i], drop.Position);
+            Assert.True(drop.LocalScale.X > 1.2f);
+            Assert.InRange(
+                MathF.Max(MathF.Abs(drop.Position.X - bread.X), MathF.Abs(drop.Position.Z - bread.Z)),
+                0,
+                0.058f
+            );
+        }
+
         // Back in the concept steps the four dishes of the experiment are there again.
         lesson.Click("ConceptBtn").Wait(1);
         Assert.True(lesson.IsShown("bench/four") && !lesson.IsShown("bench/one") && !lesson.IsShown("Slider"));

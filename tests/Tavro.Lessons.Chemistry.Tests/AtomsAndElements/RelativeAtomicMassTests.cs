@@ -47,6 +47,8 @@ public class RelativeAtomicMassTests
         TurnTo(lesson, Wheel, wrong, way).Wait(1);
         Assert.False(lesson.IsShown("xuanzekuang1/tureObj1"));
         Assert.Equal(0, lesson.Get<UIImage>("xuanzekuang1/rightImg").Fill);
+        Assert.StartsWith("Not that one", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
 
         TurnTo(lesson, Wheel, right, way).Wait(1);
         var controller = lesson.Get<RelativeAtomicMassController>("Character");
@@ -54,6 +56,29 @@ public class RelativeAtomicMassTests
         Assert.Equal(right, lesson.TextOf("xuanzekuang1/tureObj1/trueText"));
         Assert.True(lesson.Get<ChemistryItemCheck>(Wheel).IsLocked);
         Assert.Equal(1, controller.rigthCount);
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    [Fact]
+    public void A_wrong_mass_for_carbon_dioxide_is_answered_and_the_right_one_still_taken()
+    {
+        using var lesson = AtTheButtons();
+        var controller = lesson.Get<RelativeAtomicMassController>("Character");
+        controller.rigthCount = 3;
+        lesson.Click("mgBtn");
+        TurnTo(lesson, Wheel, "24").Wait(6.5f).WaitFor("check2Obj").Wait(0.3f);
+        TurnTo(lesson, "check2Obj/check2", "32").Wait(1);
+        Assert.Contains("one carbon and two oxygens", lesson.Tip);
+        TurnTo(lesson, "check2Obj/check2", "44").Wait(1);
+        Assert.True(lesson.IsShown("check2Obj/tureObj2"));
+    }
+
+    [Fact]
+    public void The_twelfths_of_carbon_12_stand_without_the_masses_of_hydrogen_and_sodium()
+    {
+        using var lesson = Lesson.Open("relative-atomic-mass").EnterConcept(1).Wait(12);
+        Assert.True(lesson.IsShown("yanshi2Tag"));
+        Assert.False(lesson.IsShown("Na_HTag"));
     }
 
     [Fact]

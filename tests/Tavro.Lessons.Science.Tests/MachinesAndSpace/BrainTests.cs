@@ -123,4 +123,25 @@ public class BrainTests
         lesson.Back().Wait(0.5f);
         Assert.Equal(1, lobe.Material.Color.A);
     }
+
+    [Fact]
+    public void A_window_of_another_shape_keeps_the_clock_in_line_with_the_cards()
+    {
+        using var lesson = Lesson.Open("brain").Wait(2.5f);
+        Screen.Fit(1204, 714);
+        try
+        {
+            lesson.Click("Btn2").Wait(0.3f);
+            var (clock, cards) = (
+                UIHits.ScreenArea(lesson.Get<UIRect>("clock")),
+                UIHits.ScreenArea(lesson.Get<UIRect>("cards"))
+            );
+            Assert.Equal(cards.Max.X, clock.Max.X, 0.5f);
+            Assert.Equal(Screen.Width - 40, clock.Max.X, 0.5f);
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
 }

@@ -9,8 +9,7 @@ public class AnimationMove : AnimationTemplate
 
     public override bool AnimUpdate(float progress)
     {
-        Node.LocalPosition =
-            m_InitPostion + target.AtZ() * (isInversion ? Eased(1, 0, progress) : Eased(0, 1, progress));
+        Node.LocalPlace = m_InitPostion + target.AtZ() * (isInversion ? Eased(1, 0, progress) : Eased(0, 1, progress));
         return true;
     }
 }

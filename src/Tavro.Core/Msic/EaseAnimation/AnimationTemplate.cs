@@ -32,6 +32,7 @@ public class AnimationTemplate : ApplicationBase
     // Counts the plays, so that a routine can tell when a callback has stopped or replaced its own.
     private int _play;
 
+    /// <summary>The node's place as recorded, from its anchors for a UI rectangle (<see cref="SceneNode.LocalPlace"/>).</summary>
     protected Vector3 m_InitPostion { get; private set; }
 
     protected Vector3 m_InitScale { get; private set; }
@@ -90,12 +91,12 @@ public class AnimationTemplate : ApplicationBase
 
     /// <summary>Records the pose that a reset returns to.</summary>
     public void InitAction() =>
-        (m_InitPostion, m_InitRotation, m_InitScale) = (Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
+        (m_InitPostion, m_InitRotation, m_InitScale) = (Node.LocalPlace, Node.LocalRotation, Node.LocalScale);
 
     public virtual void AnimReset()
     {
         if (_IsInit)
-            (Node.LocalScale, Node.LocalRotation, Node.LocalPosition) = (m_InitScale, m_InitRotation, m_InitPostion);
+            (Node.LocalScale, Node.LocalRotation, Node.LocalPlace) = (m_InitScale, m_InitRotation, m_InitPostion);
     }
 
     /// <summary>Runs once, before the first play.</summary>

@@ -46,7 +46,7 @@ public class PhysicsGuidePanel : PhysicsUIBase
     {
         using (Miss.Probe())
             (_hand, _guide) = (GetAssignChild("Hand"), GetAssignChild("Guide"));
-        _guideStart = _guide?.LocalPosition ?? default;
+        _guideStart = _guide?.LocalPlace ?? default;
         SetActive(false);
     }
 
@@ -62,7 +62,7 @@ public class PhysicsGuidePanel : PhysicsUIBase
     {
         SetObjActive(_hand, true);
         _guide?.KillTweens();
-        _guide?.LocalPosition = _guideStart;
+        _guide?.LocalPlace = _guideStart;
         _guide
             ?.TweenLocalPosition(
                 new Vector3(_guideStart.X - guidePos.X, _guideStart.Y + guidePos.Y, 0),
