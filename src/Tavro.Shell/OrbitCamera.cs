@@ -17,11 +17,34 @@ public class OrbitCamera : ScriptComponent
 
     private const float ReferenceStageWidth = 1200;
 
+    /// <summary>What the tabs take at the left, and a centred stage leaves at the right as well.</summary>
+    private const float TabsWidth = 300;
+
+    /// <summary>
+    /// The stage of a centred view while the control column is empty: in the middle of the screen, as wide as the
+    /// tabs leave it on both sides, and no wider than the reference stage. It is 1200 wide on a screen of the reference
+    /// shape, 1128 at 16:10 and 840 at 4:3.
+    /// </summary>
+    public static Rect FreeStage
+    {
+        get
+        {
+            var width = MathF.Min(Screen.Width - 2 * TabsWidth, ReferenceStageWidth);
+            return new((Screen.Width - width) / 2, 220, width, Screen.Height - 320);
+        }
+    }
+
+    // The band of the screen that the control column takes, between the heading and the caption.
+    private const float ColumnWidth = 420;
+    private const float ColumnBottom = 220;
+    private const float ColumnTop = 960;
+
     private Vector2 _turn;
-    private ((Vector3, float, float, float), Vector2)? _applied;
+    private ((Vector3, float, float, float), Rect)? _applied;
     private LibCommonUIBase? _link;
     private NewUIInterface? _controls;
     private SceneObject? _model;
+    private UIRect[] _rightHand = [];
 
     /// <summary>The point that appears in the middle of the stage.</summary>
     public Vector3 Target { get; set; }
@@ -35,6 +58,12 @@ public class OrbitCamera : ScriptComponent
     /// its span is not drawn small.
     /// </summary>
     public float Fit { get; set; }
+
+    /// <summary>
+    /// A flat illustration, which stands in the middle of the screen on the <see cref="FreeStage"/> while nothing
+    /// shows in the control column at the right.
+    /// </summary>
+    public bool Centred { get; set; }
 
     /// <summary>Degrees that the camera looks down.</summary>
     public float Pitch { get; set; } = 28;
@@ -76,6 +105,36 @@ public class OrbitCamera : ScriptComponent
         _link = Scene.Find<LibCommonUIBase>();
         _controls = Scene.Find<NewUIInterface>();
         _model = Scene.Find<ARInterface>()?.mainShowModel;
+        if (!Centred)
+            return;
+        var found = new List<UIRect>();
+        foreach (var canvas in Scene.FindAll<UICanvas>(activeOnly: false))
+            CollectRightHand(canvas.Node, found);
+        _rightHand = [.. found.Distinct()];
+    }
+
+    /// <summary>The UI that keeps to the right edge of the screen, where the control column is.</summary>
+    private static void CollectRightHand(SceneNode node, List<UIRect> found)
+    {
+        if (node is UIRect { AnchorMin.X: > 0.999f, AnchorMax.X: > 0.999f } rect)
+            found.Add(rect);
+        else
+            foreach (var child in node.Children)
+                CollectRightHand(child, found);
+    }
+
+    /// <summary>Something shows in the control column, beside the stage.</summary>
+    private bool IsColumnInUse()
+    {
+        foreach (var rect in _rightHand)
+            if (
+                rect.SceneObject.ActiveInScene
+                && UIHits.ScreenArea(rect) is { Width: > 0 } area
+                && area.Center.X > Screen.Width - ColumnWidth
+                && area.Center.Y is > ColumnBottom and < ColumnTop
+            )
+                return true;
+        return false;
     }
 
     protected override void OnEveryFrameLate()
@@ -99,16 +158,17 @@ public class OrbitCamera : ScriptComponent
         var view = Section is { } section
             ? (section.Target, section.Span, section.Pitch, section.Yaw)
             : (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
-        if ((view, Screen.Size) == _applied || Get<Camera>() is not { } camera)
+        var stage = Centred && Section is null && !IsColumnInUse() ? FreeStage : Stage;
+        if ((view, stage) == _applied || Get<Camera>() is not { } camera)
             return;
-        _applied = (view, Screen.Size);
+        _applied = (view, stage);
 
         var wanted = Section is { } shown ? shown.Fit : Fit;
         var fit = wanted > 0 ? wanted : view.Span;
-        var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * Stage.Width / ReferenceStageWidth));
+        var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * stage.Width / ReferenceStageWidth));
         var distance =
-            width / Stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
+            width / stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
         Node.Angles = new Vector3(view.Pitch, view.Yaw, 0);
-        Node.Position += view.Target - camera.ToWorld(Stage.Center.AtZ(distance));
+        Node.Position += view.Target - camera.ToWorld(stage.Center.AtZ(distance));
     }
 }

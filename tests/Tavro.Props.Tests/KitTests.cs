@@ -52,6 +52,51 @@ public sealed partial class KitTests
         Assert.Equal(2, claws.Count);
     }
 
+    /// <summary>The balance's one hand holds whichever weight's tweezers are out, and is gone while none is.</summary>
+    [Fact]
+    public void The_balance_hand_goes_to_the_tweezers_that_are_out()
+    {
+        using var scene = SceneLoader.LoadText("children: [{use: tray-balance}]");
+        scene.Start();
+
+        var tweezers = scene.FindAll<SceneNode>(activeOnly: false);
+        var (fifty, ten) = (
+            tweezers.First(node => node.Name == "niezi50").SceneObject,
+            tweezers.First(node => node.Name == "niezi10").SceneObject
+        );
+        var hand = tweezers.First(node => node.Name == "tweezersHand").SceneObject;
+        scene.Update();
+        Assert.False(hand.ActiveInScene);
+
+        foreach (var (shown, hidden) in new[] { (fifty, ten), (ten, fifty) })
+        {
+            (shown.Active, hidden.Active) = (true, false);
+            scene.Update();
+            Assert.Equal((shown.Node, true), (hand.Node.Parent, hand.ActiveInScene));
+            Assert.True(hand.Node.AllBelow<Hand>()[0].WorldBounds.Overlaps(shown.Node.AllBelow<View>()[0].WorldBounds));
+        }
+        ten.Active = false;
+        scene.Update();
+        Assert.False(hand.ActiveInScene);
+    }
+
+    /// <summary>A body with a grip is held on its way to the pan, and lies free at home and on the pan.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.02f, true)]
+    [InlineData(0.98f, true)]
+    [InlineData(1, false)]
+    public void A_body_is_held_between_home_and_pan(float on, bool held)
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{use: tray-balance}, {use: pan-load, name: load, grams: 30, home: [-0.2, 0, 0], grip: 0.01}]"
+        );
+        scene.Start();
+        scene.Find("load")!.Get<PanLoad>()!.On = on;
+        scene.Update();
+        Assert.Equal(held, scene.FindAll<Hand>().Any(hand => hand.Node.IsWithin(scene.Find("load")!.Node)));
+    }
+
     /// <summary>A picture card's caption of one, two or three lines lies on its paper, clear of its edge and its picture.</summary>
     [Theory]
     [InlineData("A rabbit eats")]
@@ -91,6 +136,25 @@ public sealed partial class KitTests
         )
             Assert.True(sleeve.Get<View>()!.WorldBounds.Contains(hand), $"the sleeve does not reach {hand}");
         Assert.Equal(2, sleeves.Count);
+    }
+
+    /// <summary>
+    /// A plate's leader runs from the plate to the point named, both where they are in the plate's parent however that
+    /// is placed, and it goes with the plate when the name is blank.
+    /// </summary>
+    [Theory]
+    [InlineData("Nerve ending", true)]
+    [InlineData("", false)]
+    public void A_name_plates_leader_runs_to_the_part_that_it_names(string text, bool drawn)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{name: group, at: [0.3, 0, 0], scale: 2, children: [{{use: name-plate, name: n, text: '{text}', at: [0.1, 0.2, 0], to: [0, 0.05, 0]}}]}}]"
+        );
+        scene.Start();
+        Run(scene, 0.1f);
+        var leader = scene.Find("leader")!.Get<LineView>()!;
+
+        Assert.Equal(drawn ? [new(0.5f, 0.4f, 0), new(0.3f, 0.1f, 0)] : Array.Empty<Vector3>(), leader.Points);
     }
 
     /// <summary>What stands on the desk stands on it: its lowest point is at y 0, neither in the air nor sunk.</summary>

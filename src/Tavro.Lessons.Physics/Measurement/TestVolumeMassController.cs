@@ -7,6 +7,9 @@ using Tavro.App;
 public class TestVolumeMassController : RiderLaboratory
 {
     private const float DemoSpeed = 0.36f;
+
+    /// <summary>The weighings of the Concept steps, which at the demonstrations' speed would outlast their words threefold.</summary>
+    private const float WeighingDemoSpeed = 0.8f;
     private const float FastSpeed = 0.5f;
     private const float PutBackSpeed = 0.8f;
     private const int TipTooHeavy = 0;
@@ -158,19 +161,19 @@ public class TestVolumeMassController : RiderLaboratory
                 Highlight([lv5Effect, lv10Effect, lv15Effect, .. tianpingEffects], false);
                 Texts("0g", "0g", "0g");
                 SetObjsActive([famatextMesh, youmaText?.SceneObject, lvtextMesh], true);
-                PlayAnim("yanshi2", DemoSpeed);
+                PlayAnim("yanshi2", WeighingDemoSpeed);
                 break;
             case 2:
                 shuju_5.Show();
                 StopAnim("yanshi2");
                 Texts("0g", "3.5g", "10~20g");
-                PlayAnim("yanshi3", DemoSpeed);
+                PlayAnim("yanshi3", WeighingDemoSpeed);
                 break;
             case 3:
                 shuju_10.Show();
                 StopAnim("yanshi3");
                 Texts("0g", "7g", "10~50g");
-                PlayAnim("yanshi4", DemoSpeed);
+                PlayAnim("yanshi4", WeighingDemoSpeed);
                 break;
             case 4:
                 shuju_15.Show();
@@ -192,13 +195,13 @@ public class TestVolumeMassController : RiderLaboratory
             case 1:
                 shuju_5.Hide();
                 Texts("0g", "0g", "0g");
-                PlayAnim("yanshi2", DemoSpeed);
+                PlayAnim("yanshi2", WeighingDemoSpeed);
                 break;
             case 2:
                 shuju_10.Hide();
                 StopAnim("yanshi4");
                 Texts("0g", "3.5g", "10~20g");
-                PlayAnim("yanshi3", DemoSpeed);
+                PlayAnim("yanshi3", WeighingDemoSpeed);
                 break;
             case 3:
                 SetObjsActive([famatextMesh, youmaText?.SceneObject, lvtextMesh], true);
@@ -206,7 +209,7 @@ public class TestVolumeMassController : RiderLaboratory
                 ShowLine(false);
                 StopAnim("yanshi5");
                 Texts("0g", "7g", "10~50g");
-                PlayAnim("yanshi4", DemoSpeed);
+                PlayAnim("yanshi4", WeighingDemoSpeed);
                 break;
             case 4:
                 SetObjsActive([shuju_5, shuju_10, shuju_15], true);

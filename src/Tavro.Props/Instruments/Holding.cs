@@ -3,7 +3,8 @@ namespace Tavro.Props;
 /// <summary>
 /// Shows the hand below it while the thing that it holds is away from where that lies, and hides it while the thing
 /// lies there. Whatever carries the thing, a clip, a tween or the pointer, it does not float through the air. A thing
-/// that is a free body lies wherever it comes to rest, so it is held only while the pointer drags it.
+/// that is a free body lies wherever it comes to rest, so it is held only while the pointer drags it; a load of a
+/// balance lies at home and on its pan, which moves with the beam, so it is held only on its way between them.
 /// </summary>
 public sealed class Holding : ScriptComponent
 {
@@ -43,8 +44,9 @@ public sealed class Holding : ScriptComponent
     {
         if (Thing is not { } held)
             return;
-        IsHolding = held.Get<Body>() is { IsKinematic: false }
-            ? held.Get<DragGesture>() is { IsDragging: true }
+        IsHolding =
+            held.Get<PanLoad>() is { } load ? load.On is > 0 and < 1
+            : held.Get<Body>() is { IsKinematic: false } ? held.Get<DragGesture>() is { IsDragging: true }
             : (Vector3.Distance(held.LocalPosition, _place) > Reach || held.LocalRotation.AngleTo(_turn) > Turn)
                 && !IsPutDown(held.LocalPosition);
         if (_shown == IsHolding)

@@ -62,6 +62,20 @@ public class VolumeMassTests
         Assert.Equal(("wood: 48.0 g", "iron: 786.4 g"), (lesson.TextOf("mukuaiText"), lesson.TextOf("ironText")));
     }
 
+    /// <summary>Each block's weighing in the Concept is over, its row on the board, by the time its words end.</summary>
+    [Theory]
+    [InlineData(1, "yanshi2", "shuju_5")]
+    [InlineData(2, "yanshi3", "shuju_10")]
+    [InlineData(3, "yanshi4", "shuju_15")]
+    public void A_Concept_weighing_ends_with_its_words(int step, string clip, string row)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(0.1f);
+        var words = lesson.Sounds.Last(sound => sound.IsNarration);
+        Assert.Equal($"Concept{step}", words.Sound);
+        lesson.Wait(words.Length);
+        Assert.Equal((false, true), (lesson.IsPlaying(clip), lesson.IsShown(row)));
+    }
+
     private static void Weigh(Lesson lesson, string block, string[] weights, float rider)
     {
         lesson.Click(block).Wait(5).Click("famaBtn").Wait(0.6f);

@@ -42,6 +42,33 @@ public abstract class ExperimentController : PhysicsEXPCharacterBase
             node.Alive()?.Get<MeshView>()?.Enabled = isOn;
     }
 
+    /// <summary>The label of an option that may not be chosen now.</summary>
+    protected static readonly Color Unavailable = new(0.67f, 0.67f, 0.67f, 1);
+
+    /// <summary>
+    /// Marks one option of a menu as chosen: it can no longer be pressed, its mark shows and its label greys, while the
+    /// others are offered again. A choice outside the menu, such as -1, offers them all.
+    /// </summary>
+    protected static void ChooseOption(int chosen, UIButton?[] options, SceneNode?[] marks, UIText?[] labels)
+    {
+        for (var i = 0; i < options.Length; i++)
+            options[i].Alive()?.Interactable = i != chosen;
+        for (var i = 0; i < marks.Length; i++)
+            marks[i].Alive()?.SceneObject.Active = i == chosen;
+        for (var i = 0; i < labels.Length; i++)
+            labels[i].Alive()?.Color = i == chosen ? Unavailable : Color.White;
+    }
+
+    /// <summary>Outlines the node, or stops.</summary>
+    protected static void Highlight(SceneNode? node, bool isOn) =>
+        node.Alive()?.FirstBelow<OutlineHighlight>()?.Highlighted = isOn;
+
+    protected static void Highlight(IEnumerable<SceneNode?> nodes, bool isOn)
+    {
+        foreach (var node in nodes)
+            Highlight(node, isOn);
+    }
+
     protected abstract void ShowConceptStep(int step);
 
     /// <summary>Plays a clip of the animated object: over the narration if the rule takes it, else at the given speed.</summary>

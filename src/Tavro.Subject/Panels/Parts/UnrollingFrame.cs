@@ -7,11 +7,12 @@ namespace Tavro.App;
 public sealed class UnrollingFrame
 {
     /// <summary>Quick enough that the card is never seen empty for long: it is read in well under a second.</summary>
-    private const float StageTime = 0.25f;
+    public const float QuickStage = 0.25f;
     private const float ContentTime = 0.15f;
     private const float LineHeight = 7;
 
-    private readonly FadingPanel _panel;
+    private readonly UIBase _panel;
+    private readonly float _stageTime;
     private readonly UIGroup _group;
     private readonly UIRect? _sheet,
         _left,
@@ -25,9 +26,14 @@ public sealed class UnrollingFrame
     private TweenSequence? _sequence;
 
     /// <param name="trimmings">The title and buttons: the children that show only while the frame is fully open.</param>
-    public UnrollingFrame(FadingPanel panel, params string[] trimmings)
+    public UnrollingFrame(UIBase panel, params string[] trimmings)
+        : this(panel, QuickStage, trimmings) { }
+
+    /// <param name="stageTime">Seconds for each of fading in, spreading the rollers and unrolling the sheet.</param>
+    public UnrollingFrame(UIBase panel, float stageTime, params string[] trimmings)
     {
         _panel = panel;
+        _stageTime = stageTime;
         _group = panel.SceneObject.GetOrAdd<UIGroup>();
         _sheet = panel.Node.GetAssignChild("BG") as UIRect;
         _left = panel.Node.GetAssignChild("Left") as UIRect;
@@ -44,6 +50,15 @@ public sealed class UnrollingFrame
     /// <summary>The opening is over and no closing has begun: the panel answers to clicks.</summary>
     public bool IsCanClick { get; private set; }
 
+    /// <summary>Plays the sound of rolling up; by default on the channel of other effects.</summary>
+    public Action<string> PlaySound { get; set; } = name => AudioMgr.Instance?.PlayOtherEffectMusic(name);
+
+    /// <summary>Runs once a rolling up is over and the panel has gone, not when it is hidden at once.</summary>
+    public Action? RolledUp { get; set; }
+
+    /// <summary>Leaves an open frame shown but deaf to clicks, until it is opened again.</summary>
+    public void Lock() => IsCanClick = false;
+
     public void Open()
     {
         Stop();
@@ -57,7 +72,7 @@ public sealed class UnrollingFrame
         ShowRollers(true);
         _line?.SceneObject.Active = true;
         _sequence = new TweenSequence()
-            .Add(_group.TweenAlpha(1, StageTime))
+            .Add(_group.TweenAlpha(1, _stageTime))
             .Alongside(Stage(Spread, 0, 1))
             .AddCall(() => _line?.SceneObject.Active = false)
             .Add(Stage(Unroll, 0, 1).Eased(Ease.InSine))
@@ -66,7 +81,7 @@ public sealed class UnrollingFrame
                 ShowRollers(false);
                 ShowTrimmings(true);
             })
-            .Add(Stage(alpha => _scrollGroup?.Alpha = alpha, 0, 1, ContentTime))
+            .Add(Tween.Value(() => 0, alpha => _scrollGroup?.Alpha = alpha, 1, ContentTime))
             .AddCall(() => IsCanClick = true);
         _sequence.Owner(_panel);
     }
@@ -77,15 +92,19 @@ public sealed class UnrollingFrame
         if (!IsCanClick)
             return;
         Stop();
-        AudioMgr.Instance?.PlayOtherEffectMusic("CloseShowPanel");
+        PlaySound("CloseShowPanel");
         ShowRollers(true);
         _sequence = new TweenSequence()
             .Add(Stage(Unroll, 1, 0).Eased(Ease.OutSine))
             .AddCall(() => _line?.SceneObject.Active = true)
             .Add(Stage(Spread, 1, 0))
             .AddCall(() => _line?.SceneObject.Active = false)
-            .Add(_group.TweenAlpha(0, StageTime))
-            .AddCall(Hide);
+            .Add(_group.TweenAlpha(0, _stageTime))
+            .AddCall(() =>
+            {
+                Hide();
+                RolledUp?.Invoke();
+            });
         _sequence.Owner(_panel);
     }
 
@@ -97,8 +116,7 @@ public sealed class UnrollingFrame
         _panel.SceneObject.Active = false;
     }
 
-    private static Tween Stage(Action<float> pose, float from, float to, float seconds = StageTime) =>
-        Tween.Value(() => from, pose, to, seconds);
+    private Tween Stage(Action<float> pose, float from, float to) => Tween.Value(() => from, pose, to, _stageTime);
 
     private void ShowRollers(bool shown)
     {

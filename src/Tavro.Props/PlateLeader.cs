@@ -1,0 +1,32 @@
+namespace Tavro.Props;
+
+/// <summary>
+/// The leader of a name's plate: a line from the plate, under it, to the part that the plate names, kept straight
+/// wherever the view turns the plate.
+/// </summary>
+public sealed class PlateLeader : ScriptComponent
+{
+    /// <summary>The point named, in the space of the plate's parent, where the plate's own place is given.</summary>
+    public Vector3 to;
+
+    public LineView? line;
+
+    /// <summary>The plate's name: with no letters it shows no plate, and then no leader.</summary>
+    public Text3D? text;
+
+    private readonly Vector3[] _points = new Vector3[2];
+
+    protected override void OnEveryFrameLate()
+    {
+        if (line is null || Node.Parent is not { } plate)
+            return;
+        if (string.IsNullOrWhiteSpace(text?.Text))
+        {
+            line.Points = [];
+            return;
+        }
+        _points[0] = plate.Position;
+        _points[1] = plate.Parent is { } parent ? parent.PointToWorld(to) : to;
+        line.Points = _points;
+    }
+}

@@ -1,0 +1,352 @@
+namespace Tavro.Props;
+
+/// <summary>
+/// A solid with flat faces, drawn see-through so that its far edges show, and named part by part: "faces/ABCD",
+/// "edges/AA'" and "labels/A" below its node, and "scored/AB" for edges drawn as cut already. Its faces, edges and labels are built with it; an edge is hidden until a
+/// lesson shows it (a pick, a mark), and it and each face carry an <see cref="OutlineHighlight"/> that is off until
+/// switched on. Cut along <see cref="cuts"/>, it opens out flat about its uncut edges as <see cref="unfold"/> goes from
+/// 0 to 1, its faces turning on their real hinges, into the net that lies flat where the solid's bottom was. The
+/// face that the others open out from, <see cref="root"/>, is turned down onto that plane as they open.
+/// </summary>
+public sealed class Solid : ScriptComponent
+{
+    public SolidKind kind;
+
+    /// <summary>A cube's edge (x), or a cuboid's width, height and depth.</summary>
+    public Vector3 size = new(4);
+
+    /// <summary>A prism's, pyramid's or frustum's base: a regular polygon of so many sides about the base's centre,
+    /// unless <see cref="corners"/> gives it point by point.</summary>
+    public int sides = 3;
+
+    public float radius = 2.5f;
+
+    public float height = 4;
+
+    /// <summary>The top of a frustum as a share of its base.</summary>
+    public float top = 0.5f;
+
+    /// <summary>How far the base's first corner is turned anticlockwise, seen from above, from the front.</summary>
+    public float turn;
+
+    /// <summary>How far the top, or a pyramid's apex, stands sideways from over the base's centre, in x and z.</summary>
+    public Vector2 lean;
+
+    /// <summary>The base's corners in x and z, in order round it.</summary>
+    public Vector2[] corners = [];
+
+    /// <summary>
+    /// The vertices' names: the base's in order round it, then the top's in the same order, or a pyramid's apex. By
+    /// default A, B, C ... and A', B', C' ..., and a pyramid's apex P.
+    /// </summary>
+    public string[] names = [];
+
+    /// <summary>The edges that are shown from the start.</summary>
+    public string[] shown = [];
+
+    /// <summary>Edges drawn as cut already, in <see cref="cutColor"/>, below "scored" while the solid is closed.</summary>
+    public string[] scored = [];
+
+    /// <summary>The edges that are cut, so that the solid opens out into a net; none keeps it closed.</summary>
+    public string[] cuts = [];
+
+    /// <summary>
+    /// A cube's net as a sheet of squares, each at its row (towards +z) and column (towards +x): it is cut so as to open
+    /// into that sheet, the first square its bottom, from which it opens unless <see cref="root"/> says otherwise. The
+    /// sheet must fold into the cube. It takes the place of <see cref="cuts"/>.
+    /// </summary>
+    public Vector2[] sheet = [];
+
+    /// <summary>The face that the others open out from: by default the middle one of the net, from which the fewest
+    /// hinges lead to the furthest face, so that the net swings out least.</summary>
+    public string root = "";
+
+    /// <summary>How far the net is opened out: 0 is the closed solid, 1 the flat net.</summary>
+    public float unfold;
+
+    public Color faceColor = new(0.18f, 0.49f, 0.88f, 0.16f);
+
+    public Color rimColor = new(0.13f, 0.15f, 0.2f, 1);
+
+    public Color edgeColor = new(0.18f, 0.49f, 0.88f, 1);
+
+    public Color labelColor = new(0.13f, 0.15f, 0.2f, 1);
+
+    public Color cutColor = new(0.18f, 0.44f, 0.88f, 1);
+
+    public float rimWidth = 0.05f;
+
+    public float edgeWidth = 0.13f;
+
+    public float labelHeight = 0.55f;
+
+    /// <summary>How far a vertex's label stands out from it, away from the solid's middle as the learner sees it.</summary>
+    public float labelGap = 0.55f;
+
+    private SceneNode[] _faces = [];
+    private SceneNode? _edges,
+        _scored,
+        _labels;
+    private Hinge[] _hinges = [];
+    private int _root = -1;
+    private Quaternion _lay = Quaternion.Identity;
+    private Vector3 _netShift;
+    private float _placedAt = float.NaN;
+    private (Quaternion Turn, Vector3 Shift)[] _placements = [];
+
+    public Polyhedron Shape { get; private set; } = null!;
+
+    /// <summary>Whether the solid is cut into a net, so that it can open out.</summary>
+    public bool IsCut => _hinges.Length > 0;
+
+    /// <summary>Cuts the solid along these edges, if they open it out flat in one piece; else leaves it as it was.</summary>
+    public bool Cut(IEnumerable<string> edges)
+    {
+        string[] wanted = [.. edges];
+        if (wanted.Length == 0)
+        {
+            (cuts, _hinges, _placedAt) = ([], [], float.NaN);
+            return true;
+        }
+        if (Net.EdgesOf(Shape, wanted) is not { } found || !Net.Unfolds(Shape, found))
+            return false;
+        var from = _root >= 0 ? _root : Middle(found);
+        (cuts, _hinges, _placedAt) = (wanted, Net.Hinges(Shape, found, from)!, float.NaN);
+        _lay = Quaternion.Between(Shape.NormalOf(from), -Vector3.UnitY);
+        var centre = NetCentre();
+        var bottom = Shape.Vertices.Min(vertex => vertex.Y);
+        _netShift = new Vector3(-centre.X, bottom - centre.Y, -centre.Z);
+        return true;
+    }
+
+    /// <summary>The node of the face, edge or vertex label of that name, if the solid has one.</summary>
+    public SceneNode? FaceNode(string name) => Array.Find(_faces, face => face.SceneObject.Name == name);
+
+    public SceneNode? EdgeNode(string name) => Shape.EdgeNamed(name) is >= 0 and var edge ? _edges?.Child(edge) : null;
+
+    protected override void OnBuild()
+    {
+        Shape = Build();
+        if (root.Length > 0 && (_root = Shape.FaceNamed(root)) < 0)
+            throw new ArgumentException($"The solid has no face \"{root}\".");
+
+        var faces = new SceneObject("faces", Node);
+        var skin = new Material
+        {
+            Name = "solid-face",
+            Shading = Shading.Lit,
+            Color = faceColor,
+            TwoSided = true,
+        };
+        _faces = [.. Enumerable.Range(0, Shape.Faces.Length).Select(face => MakeFace(face, faces.Node, skin))];
+
+        _edges = new SceneObject("edges", Node).Node;
+        for (var edge = 0; edge < Shape.Edges.Length; edge++)
+        {
+            var line = Line(Shape.EdgeName(edge), _edges, edgeColor, edgeWidth);
+            var (a, b) = Shape.Edges[edge];
+            line.Points = [Shape.Vertices[a], Shape.Vertices[b]];
+            line.SceneObject.Add<OutlineHighlight>().Enabled = false;
+            line.SceneObject.Active = false;
+        }
+        foreach (var name in shown)
+            (EdgeNode(name) ?? throw new ArgumentException($"The solid has no edge \"{name}\".")).SceneObject.Active =
+                true;
+
+        _scored = new SceneObject("scored", Node).Node;
+        foreach (var name in scored)
+        {
+            var edge = Shape.EdgeNamed(name);
+            if (edge < 0)
+                throw new ArgumentException($"The solid has no edge \"{name}\".");
+            var line = Line(Shape.EdgeName(edge), _scored, cutColor, edgeWidth * 1.2f);
+            line.Points = [Shape.Vertices[Shape.Edges[edge].A], Shape.Vertices[Shape.Edges[edge].B]];
+        }
+
+        _labels = new SceneObject("labels", Node).Node;
+        for (var v = 0; v < Shape.Vertices.Length; v++)
+        {
+            var label = new SceneObject(Shape.Names[v], _labels).Add<Text3D>();
+            (label.Text, label.Color, label.Height, label.FacesCamera) = (
+                $"<i>{Shape.Names[v]}</i>",
+                labelColor,
+                labelHeight,
+                true
+            );
+        }
+        PlaceLabels();
+
+        if (sheet.Length > 0)
+            (_root, cuts) = (
+                _root >= 0 ? _root : 0,
+                Net.CutsOfSheet(Shape, sheet.Select(square => ((int)square.X, (int)square.Y)))
+                    ?? throw new ArgumentException("That sheet of squares does not fold into a cube.")
+            );
+        if (cuts.Length > 0 && !Cut(cuts))
+            throw new ArgumentException(
+                $"Cutting {string.Join(", ", cuts)} does not open the solid out flat in one piece."
+            );
+        Place();
+    }
+
+    protected override void OnEveryFrameLate()
+    {
+        if (unfold != _placedAt)
+            Place();
+        if (_labels?.SceneObject.ActiveInScene == true)
+            PlaceLabels();
+    }
+
+    /// <summary>Stands each label off its vertex, away from the solid's middle across the learner's view, however the
+    /// view is turned, so that it keeps clear of the edges that meet there.</summary>
+    private void PlaceLabels()
+    {
+        if (_labels is null)
+            return;
+        var looking = Camera.Main?.Node is { } eye
+            ? Node.DirectionToLocal(eye.Rotation * Vector3.UnitZ).Unit
+            : Vector3.UnitZ;
+        var centre = Shape.Centre;
+        for (var v = 0; v < Shape.Vertices.Length; v++)
+        {
+            var vertex = Shape.Vertices[v];
+            var outwards = vertex - centre - Vector3.Dot(vertex - centre, looking) * looking;
+            _labels.Child(v)?.LocalPosition = vertex + outwards.Unit * labelGap;
+        }
+    }
+
+    private Polyhedron Build()
+    {
+        var ring = corners.Length > 0 ? corners : Polyhedron.Regular(sides, radius, turn);
+        var (baseRing, rise, share) = kind switch
+        {
+            SolidKind.Cube => (Box(size.X, size.X), size.X, 1f),
+            SolidKind.Cuboid => (Box(size.X, size.Z), size.Y, 1f),
+            SolidKind.Prism => (ring, height, 1f),
+            SolidKind.Pyramid => (ring, height, 0f),
+            _ => (ring, height, top),
+        };
+        var count = baseRing.Length;
+        string[] named =
+            names.Length > 0 ? names
+            : share <= 0 ? [.. Letters(count, ""), "P"]
+            : [.. Letters(count, ""), .. Letters(count, "'")];
+        return Polyhedron.OverBase(baseRing, rise, share, lean, named);
+    }
+
+    /// <summary>Front left, front right, back right, back left: the front faces the learner, towards −z.</summary>
+    private static Vector2[] Box(float width, float depth) =>
+        [
+            new(-width / 2, -depth / 2),
+            new(width / 2, -depth / 2),
+            new(width / 2, depth / 2),
+            new(-width / 2, depth / 2),
+        ];
+
+    private static IEnumerable<string> Letters(int count, string mark) =>
+        Enumerable.Range(0, count).Select(i => $"{(char)('A' + i)}{mark}");
+
+    private SceneNode MakeFace(int face, SceneNode parent, Material skin)
+    {
+        var ring = Shape.Faces[face];
+        var node = new SceneObject(Shape.FaceName(face), parent);
+        var normal = Shape.NormalOf(face);
+        var mesh = new MeshBuilder();
+        foreach (var vertex in ring)
+            mesh.Vertex(Shape.Vertices[vertex], normal);
+        for (var i = 1; i + 1 < ring.Length; i++)
+            mesh.Triangle(0, i, i + 1);
+        var view = node.Add<MeshView>();
+        (view.Mesh, view.Material, view.CastsShadow) = (mesh.ToMesh(), skin, false);
+        node.Add<OutlineHighlight>().Enabled = false;
+
+        var rim = Line("rim", node.Node, rimColor, rimWidth);
+        (rim.Points, rim.Closed) = ([.. ring.Select(vertex => Shape.Vertices[vertex])], true);
+        return node.Node;
+    }
+
+    private static LineView Line(string name, SceneNode parent, Color color, float width)
+    {
+        var line = new SceneObject(name, parent).Add<LineView>();
+        (line.StartColor, line.EndColor, line.StartWidth, line.EndWidth) = (color, color, width, width);
+        return line;
+    }
+
+    /// <summary>Lays each face where the net, opened that far, carries it.</summary>
+    private void Place()
+    {
+        _placedAt = unfold;
+        var opened = IsCut ? float.Clamp(unfold, 0, 1) : 0;
+        var placements = Placements(opened);
+        for (var face = 0; face < _faces.Length; face++)
+        {
+            var (turn, shift) = placements[face];
+            _faces[face].LocalRotation = turn;
+            _faces[face].LocalPosition = shift + _netShift * opened;
+        }
+        var closed = opened <= 0;
+        if (_edges?.SceneObject.Active != closed)
+            _edges?.SceneObject.Active = closed;
+        foreach (var group in (ReadOnlySpan<SceneNode?>)[_labels, _scored])
+            if (group?.SceneObject.Active != closed)
+                group?.SceneObject.Active = closed;
+    }
+
+    /// <summary>Each face's turn and shift, opened that far: each turns about its hinge, as carried by the face that it hangs on.</summary>
+    private (Quaternion Turn, Vector3 Shift)[] Placements(float opened)
+    {
+        if (_placements.Length != Shape.Faces.Length)
+            _placements = new (Quaternion, Vector3)[Shape.Faces.Length];
+        var placements = _placements;
+        // The middle face is laid down onto the bottom's plane, turning about the solid's centre.
+        var centre = Shape.Centre;
+        var lay = Quaternion.Slerp(Quaternion.Identity, _lay, opened);
+        Array.Fill(placements, (lay, centre - lay * centre));
+        foreach (var (face, parent, edge) in _hinges)
+        {
+            var (a, b) = Shape.Edges[edge];
+            var (at, along) = (Shape.Vertices[a], (Shape.Vertices[b] - Shape.Vertices[a]).Unit);
+            var (own, theirs) = (Shape.NormalOf(face), Shape.NormalOf(parent));
+            var flat = float.RadiansToDegrees(
+                MathF.Atan2(Vector3.Dot(along, Vector3.Cross(own, theirs)), Vector3.Dot(own, theirs))
+            );
+            var hinge = Quaternion.About(along, flat * opened);
+            var (carried, moved) = placements[parent];
+            placements[face] = (carried * hinge, carried * (at - hinge * at) + moved);
+        }
+        return placements;
+    }
+
+    private Vector3 NetCentre()
+    {
+        var placements = Placements(1);
+        var sum = Vector3.Zero;
+        for (var face = 0; face < _faces.Length; face++)
+            sum += placements[face].Turn * Shape.CentreOf(face) + placements[face].Shift;
+        return sum / _faces.Length;
+    }
+
+    /// <summary>The face from which the fewest hinges lead to the furthest face; the first such.</summary>
+    private int Middle(int[] cuts)
+    {
+        var (best, reach) = (0, int.MaxValue);
+        for (var face = 0; face < Shape.Faces.Length; face++)
+        {
+            var depth = new int[Shape.Faces.Length];
+            foreach (var (next, parent, _) in Net.Hinges(Shape, cuts, face)!)
+                depth[next] = depth[parent] + 1;
+            if (depth.Max() < reach)
+                (best, reach) = (face, depth.Max());
+        }
+        return best;
+    }
+}
+
+public enum SolidKind
+{
+    Cube,
+    Cuboid,
+    Prism,
+    Pyramid,
+    Frustum,
+}
