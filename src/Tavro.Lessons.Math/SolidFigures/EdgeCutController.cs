@@ -8,7 +8,7 @@ namespace Tavro.App;
 public abstract class EdgeCutController : ObjectStepController
 {
     protected const string Cutting = "正在裁剪";
-    private const string OpenClip = "open";
+    protected const string OpenClip = "open";
     private const string IdleClip = "idle";
 
     public MIToggle? toggle;

@@ -10,7 +10,7 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
 
     public SceneNode[] details = [];
 
-    private RecordRow[] _Data = [];
+    private List<TextData> _Data = [];
     private UIText? _JeiLunTxt;
 
     public void SetString(int index, string[]? strs)
@@ -19,7 +19,7 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
             return;
         if (row.TextAt(0) == strs[0] && row.TextAt(1) == strs.At(1))
             return;
-        row.Write(strs);
+        row.SetText(strs);
         AnnounceRecord();
     }
 
@@ -34,7 +34,9 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
 
     protected override void OnStart()
     {
-        _Data = [.. details.Select(row => new RecordRow(row))];
+        // Every row has as many texts as the first.
+        var columns = details.FirstOrDefault()?.Children.Length ?? 0;
+        _Data = [.. details.Select(row => new TextData(row, columns))];
         _JeiLunTxt = GetAssignChildT<UIText>("JeiLunTxt");
         base.OnStart();
     }
@@ -44,5 +46,16 @@ public class ProvincialWorkShowPanel : PhysicsRecordPanel
         SetTextEmpty(_JeiLunTxt);
         foreach (var row in _Data)
             row.Clear();
+    }
+
+    /// <summary>A row: the force, the distance it moves, the lift and the work.</summary>
+    public new sealed class TextData(SceneNode row, int columns)
+        : RecordRow(row.Children.ToArray().Take(columns).Select(cell => cell.FirstBelow<UIText>()))
+    {
+        /// <summary>The row's texts.</summary>
+        public IReadOnlyList<UIText?> Text => Cells;
+
+        /// <summary>Shows the texts from the left, unless there are fewer than the row's.</summary>
+        public void SetText(IReadOnlyList<string> strs) => Write(strs);
     }
 }

@@ -2,7 +2,7 @@ namespace Tavro.Props;
 
 /// <summary>
 /// A solid with flat faces, drawn see-through so that its far edges show, and named part by part: "faces/ABCD",
-/// "edges/AA'" and "labels/A" below its node. Its faces, edges and labels are built with it; an edge is hidden until a
+/// "edges/AA'" and "labels/A" below its node, and "scored/AB" for edges drawn as cut already. Its faces, edges and labels are built with it; an edge is hidden until a
 /// lesson shows it (a pick, a mark), and it and each face carry an <see cref="OutlineHighlight"/> that is off until
 /// switched on. Cut along <see cref="cuts"/>, it opens out flat about its uncut edges as <see cref="unfold"/> goes from
 /// 0 to 1, its faces turning on their real hinges, into the net that lies flat where the solid's bottom was. The
@@ -44,6 +44,9 @@ public sealed class Solid : ScriptComponent
     /// <summary>The edges that are shown from the start.</summary>
     public string[] shown = [];
 
+    /// <summary>Edges drawn as cut already, in <see cref="cutColor"/>, below "scored" while the solid is closed.</summary>
+    public string[] scored = [];
+
     /// <summary>The edges that are cut, so that the solid opens out into a net; none keeps it closed.</summary>
     public string[] cuts = [];
 
@@ -69,6 +72,8 @@ public sealed class Solid : ScriptComponent
 
     public Color labelColor = new(0.13f, 0.15f, 0.2f, 1);
 
+    public Color cutColor = new(0.18f, 0.44f, 0.88f, 1);
+
     public float rimWidth = 0.05f;
 
     public float edgeWidth = 0.13f;
@@ -80,6 +85,7 @@ public sealed class Solid : ScriptComponent
 
     private SceneNode[] _faces = [];
     private SceneNode? _edges,
+        _scored,
         _labels;
     private Hinge[] _hinges = [];
     private int _root = -1;
@@ -94,7 +100,14 @@ public sealed class Solid : ScriptComponent
     public bool IsCut => _hinges.Length > 0;
 
     /// <summary>Cuts the solid along these edges, if they open it out flat in one piece; else leaves it as it was.</summary>
-    public bool Cut(IEnumerable<string> edges)
+    public bool Cut(IEnumerable<string> edges) => Cut(edges, _root);
+
+    /// <summary>Cuts a cube so that it opens into this sheet of squares, the first its bottom, if the sheet folds into
+    /// the cube; else leaves it as it was.</summary>
+    public bool CutAsSheet(IEnumerable<(int Row, int Column)> squares) =>
+        Net.CutsOfSheet(Shape, squares) is { } found && Cut(found, 0);
+
+    private bool Cut(IEnumerable<string> edges, int root)
     {
         string[] wanted = [.. edges];
         if (wanted.Length == 0)
@@ -104,7 +117,7 @@ public sealed class Solid : ScriptComponent
         }
         if (Net.EdgesOf(Shape, wanted) is not { } found || !Net.Unfolds(Shape, found))
             return false;
-        var from = _root >= 0 ? _root : Middle(found);
+        var from = root >= 0 ? root : Middle(found);
         (cuts, _hinges, _placedAt) = (wanted, Net.Hinges(Shape, found, from)!, float.NaN);
         _lay = Quaternion.Between(Shape.NormalOf(from), -Vector3.UnitY);
         var centre = NetCentre();
@@ -146,6 +159,16 @@ public sealed class Solid : ScriptComponent
         foreach (var name in shown)
             (EdgeNode(name) ?? throw new ArgumentException($"The solid has no edge \"{name}\".")).SceneObject.Active =
                 true;
+
+        _scored = new SceneObject("scored", Node).Node;
+        foreach (var name in scored)
+        {
+            var edge = Shape.EdgeNamed(name);
+            if (edge < 0)
+                throw new ArgumentException($"The solid has no edge \"{name}\".");
+            var line = Line(Shape.EdgeName(edge), _scored, cutColor, edgeWidth * 1.2f);
+            line.Points = [Shape.Vertices[Shape.Edges[edge].A], Shape.Vertices[Shape.Edges[edge].B]];
+        }
 
         _labels = new SceneObject("labels", Node).Node;
         for (var v = 0; v < Shape.Vertices.Length; v++)
@@ -271,8 +294,9 @@ public sealed class Solid : ScriptComponent
         var closed = opened <= 0;
         if (_edges?.SceneObject.Active != closed)
             _edges?.SceneObject.Active = closed;
-        if (_labels?.SceneObject.Active != closed)
-            _labels?.SceneObject.Active = closed;
+        foreach (var group in (ReadOnlySpan<SceneNode?>)[_labels, _scored])
+            if (group?.SceneObject.Active != closed)
+                group?.SceneObject.Active = closed;
     }
 
     /// <summary>Each face's turn and shift, opened that far: each turns about its hinge, as carried by the face that it hangs on.</summary>

@@ -1,4 +1,5 @@
 using Tavro.App;
+using Tavro.Core;
 
 namespace Tavro.Lessons.Physics.Tests;
 
@@ -65,6 +66,38 @@ public class PulleyBlockTests
 
         Assert.Equal("1N 2cm up 1N 2cm down 1N 2cm up 1N 4cm up", lesson.TextOf("Rows"));
         Assert.Equal("jeilun", lesson.ShownOf("jeilun", "Header"));
+    }
+
+    [Theory]
+    // Measurements made, then the announcements sent and whether the conclusion shows: past the tenth nothing counts,
+    // and a measurement with no free row left still counts.
+    [InlineData(1, 1, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(9, 9, false)]
+    [InlineData(10, 10, true)]
+    [InlineData(11, 10, true)]
+    public void The_efficiency_table_counts_ten_measurements_though_it_has_fewer_rows(
+        int made,
+        int announced,
+        bool concluded
+    )
+    {
+        using var lesson = WithTable(
+            "MechanicalEfficiencyPulleyShowPanel: {details: Rows/Row*, jei: jeilun}",
+            columns: 8
+        );
+        var table = lesson.Get<MechanicalEfficiencyPulleyShowPanel>("ShowPanel");
+        lesson.Messages.Clear();
+
+        for (var i = 1; i <= made; i++)
+            table.SetString($"{i}", "1", "6.0", "0.060", "0.6", "0.18", "0.108", "55.56");
+
+        Assert.Equal(announced, lesson.Messages.CountOf(CommonUIEvent.ShowTipImg));
+        Assert.Equal((concluded, concluded), (table.jei!.Active, lesson.IsWon));
+        lesson.Click("ReportBtn").Wait(2.5f);
+        Assert.Equal("1个钩码 1N 6.0cm 0.060J 0.6N 0.18m 0.108J 55.56%", lesson.TextOf("Row0"));
+        Assert.Equal(made > 1 ? "2个钩码" : "", lesson.TextOf("Row1").Split(' ')[0]);
     }
 
     [Fact]
