@@ -100,7 +100,14 @@ public sealed class Solid : ScriptComponent
     public bool IsCut => _hinges.Length > 0;
 
     /// <summary>Cuts the solid along these edges, if they open it out flat in one piece; else leaves it as it was.</summary>
-    public bool Cut(IEnumerable<string> edges)
+    public bool Cut(IEnumerable<string> edges) => Cut(edges, _root);
+
+    /// <summary>Cuts a cube so that it opens into this sheet of squares, the first its bottom, if the sheet folds into
+    /// the cube; else leaves it as it was.</summary>
+    public bool CutAsSheet(IEnumerable<(int Row, int Column)> squares) =>
+        Net.CutsOfSheet(Shape, squares) is { } found && Cut(found, 0);
+
+    private bool Cut(IEnumerable<string> edges, int root)
     {
         string[] wanted = [.. edges];
         if (wanted.Length == 0)
@@ -110,7 +117,7 @@ public sealed class Solid : ScriptComponent
         }
         if (Net.EdgesOf(Shape, wanted) is not { } found || !Net.Unfolds(Shape, found))
             return false;
-        var from = _root >= 0 ? _root : Middle(found);
+        var from = root >= 0 ? root : Middle(found);
         (cuts, _hinges, _placedAt) = (wanted, Net.Hinges(Shape, found, from)!, float.NaN);
         _lay = Quaternion.Between(Shape.NormalOf(from), -Vector3.UnitY);
         var centre = NetCentre();

@@ -21,7 +21,8 @@ public class HydrogenTests
             .ClickWhenOffered("shiguanBOkBtn")
             .ClickWhenOffered("jjdBtn");
         lesson.WaitFor("jjdSliderB").Wait(0.3f).Stroke("jjdSliderB", 1);
-        lesson.WaitFor("jjdDianSlider").Wait(0.3f).Stroke("jjdDianSlider", 0);
+        lesson.WaitFor("jjdDianSlider").Wait(0.3f).Stroke("jjdDianSlider", 0).Wait(0.2f);
+        Assert.Contains("is pure", lesson.Caption);
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
     }

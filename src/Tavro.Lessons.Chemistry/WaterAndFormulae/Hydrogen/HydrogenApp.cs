@@ -46,7 +46,7 @@ public class HydrogenApp : ChemistryLessonApp
         Clips.OnEnd("app1_3", OfferFlame);
         jjdSlider.Wire(v => Down(jjdSlider, "app1_4", v), () => Release(jjdSlider, "app1_5", 3));
         jjdSliderB.Wire(UpB, () => Release(jjdSliderB, "app2_5", 4));
-        jjdDianSlider.Wire(v => Down(jjdDianSlider, "app2_6", v), () => Release(jjdDianSlider, "app2_7", null));
+        jjdDianSlider.Wire(v => Down(jjdDianSlider, "app2_6", v), () => Release(jjdDianSlider, "app2_7", 5));
         Clips.OnEnd("app2_7", showResult);
     }
 
