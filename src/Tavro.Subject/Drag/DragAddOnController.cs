@@ -18,6 +18,9 @@ public abstract class DragAddOnController<TCharacter, TPart> : AddOnController<T
     /// <summary>The names of the parts placed in this run of the App.</summary>
     protected readonly List<string> m_PackFinishList = [];
 
+    /// <summary>The tip, marked wrong, that answers a part let go over the place of another; none when below 0.</summary>
+    public int refusedTip = -1;
+
     protected abstract int PartsToPlace { get; }
 
     // A part still gliding must not open the tip over the next step.
@@ -38,7 +41,15 @@ public abstract class DragAddOnController<TCharacter, TPart> : AddOnController<T
 
     public virtual void StartDrag(string name) => m_TriggerDragItems.Named(name)?.StartDrag();
 
-    public virtual void EndDrag(string name) => m_TriggerDragItems.Named(name)?.EndDrag();
+    public virtual void EndDrag(string name)
+    {
+        if (m_TriggerDragItems.Named(name) is not { } part)
+            return;
+        var isMisplaced = part is TriggerDragItem { IsOverWrongPlace: true };
+        part.EndDrag();
+        if (isMisplaced && refusedTip >= 0)
+            OpenUIView(UIPanelName.TipPanel, refusedTip, true);
+    }
 
     public virtual void PackFinish(string name)
     {

@@ -14,6 +14,9 @@ internal sealed class Portrait(int size)
     private readonly float[] _depths = [.. Enumerable.Repeat(float.PositiveInfinity, size * size)];
     private readonly List<(View View, Mesh Mesh, Matrix4x4 ToEye)> _shapes = [];
 
+    /// <summary>How much of the picture's width and height the node takes, as fractions of them.</summary>
+    public Vector2 Filled { get; private set; } = Vector2.One;
+
     /// <summary>
     /// The node as it is turned, seen from the front and that many degrees above, in the middle of the picture: filling
     /// it, or with a <paramref name="span"/> that many metres across.
@@ -30,6 +33,7 @@ internal sealed class Portrait(int size)
         var extent = span > 0 ? span : MathF.Max(box.Size.X, box.Size.Y);
         if (extent <= 0)
             return _picture;
+        Filled = Vector2.Clamp(new Vector2(box.Size.X, box.Size.Y) / extent, Vector2.Zero, Vector2.One);
 
         var fit =
             Matrix4x4.CreateTranslation(-box.Center)

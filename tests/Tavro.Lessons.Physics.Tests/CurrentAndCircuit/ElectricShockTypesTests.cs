@@ -34,7 +34,19 @@ public class ElectricShockTypesTests
     }
 
     [Fact]
-    public void A_name_dropped_under_another_picture_goes_back_to_the_tray_and_counts_for_nothing()
+    public void The_tray_shows_each_name_card_across_the_whole_width_of_its_icon()
+    {
+        using var lesson = Lesson.Open("types-of-electric-shock").EnterApp().Wait(1);
+        foreach (var shock in Shocks)
+        {
+            var picture = lesson.Get<PartPicture>($"DragItem/{shock}/Picture");
+            Assert.Equal(picture.Area.Size.X, picture.Drawn.Place.Width, 0.5f);
+            Assert.InRange(picture.Drawn.Place.Width, 280, 320);
+        }
+    }
+
+    [Fact]
+    public void A_name_dropped_under_another_picture_is_told_so_goes_back_to_the_tray_and_counts_for_nothing()
     {
         using var lesson = Lesson.Open("types-of-electric-shock").EnterApp().Wait(1);
         lesson.Drag("DragItem/single", "replace/double").Wait(0.6f);
@@ -42,6 +54,10 @@ public class ElectricShockTypesTests
             (false, true, 0),
             (lesson.IsShown("drag/single"), lesson.CanClick("DragItem/single"), lesson.Sounds.Of("Correct").Length)
         );
+        // It is told why, with the wrong mark.
+        Assert.StartsWith("Not that picture", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.False(lesson.IsWon);
 
         lesson.Drag("DragItem/single", "replace/single").Wait(0.6f);
         Assert.Equal((true, 1), (lesson.IsShown("drag/single"), lesson.Sounds.Of("Correct").Length));
