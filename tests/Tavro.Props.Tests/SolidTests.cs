@@ -148,6 +148,27 @@ public sealed class SolidTests
         Assert.False(solid.Cut(["AB", "BD", "CD", "AC", "AA'", "A'B'", "B'D'"]));
     }
 
+    /// <summary>A solid of revolution names its centres and rim points, joins them, and cannot be cut open.</summary>
+    [Theory]
+    [InlineData("cylinder", "OO' AA' AO A'O'", "side bottom top")]
+    [InlineData("cone", "OP AP AO", "side bottom")]
+    [InlineData("truncatedCone", "OO' AA' AO A'O'", "side bottom top")]
+    [InlineData("ball", "AO", "surface")]
+    public void A_round_solid_names_its_lines_and_faces_and_stays_whole(string kind, string edges, string faces)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: solid, Solid: {{kind: {kind}, radius: 2, height: 4}}}}]"
+        );
+        scene.Start();
+        scene.Advance(0.1f);
+        var solid = scene.Find<Solid>()!;
+
+        Assert.Equal(edges, string.Join(" ", solid.Shape.Edges.Select((_, edge) => solid.Shape.EdgeName(edge))));
+        Assert.All(faces.Split(' '), face => Assert.NotNull(solid.Node.Descendant($"faces/{face}")));
+        Assert.Equal(2, solid.Shape.Vertices[1].X, 0.001f);
+        Assert.False(solid.Cut(edges.Split(" ")[..1]));
+    }
+
     /// <summary>The middle of a face where it now lies, in the solid's own units, to a hundredth.</summary>
     private static Vector3 Middle(Solid solid, SceneNode face)
     {

@@ -7,6 +7,17 @@ namespace Tavro.Props;
 /// </summary>
 public sealed class Polyhedron
 {
+    private Polyhedron(Vector3[] vertices, string[] names, (int, int)[] edges)
+    {
+        (Vertices, Names, Faces) = (vertices, names, []);
+        Edges =
+        [
+            .. edges.Select(edge =>
+                string.CompareOrdinal(names[edge.Item1], names[edge.Item2]) <= 0 ? edge : (edge.Item2, edge.Item1)
+            ),
+        ];
+    }
+
     private Polyhedron(Vector3[] vertices, string[] names, int[][] faces)
     {
         Vertices = vertices;
@@ -75,6 +86,38 @@ public sealed class Polyhedron
             faces.Add(top <= 0 ? [i, next, sides] : [i, next, sides + next, sides + i]);
         }
         return new Polyhedron([.. vertices], names, [.. faces]);
+    }
+
+    /// <summary>
+    /// A solid of revolution about the y axis, standing centred on the origin: its named points are the centres of its
+    /// bottom and top (or a cone's apex, or a ball's centre) and a point on the rim of each, on the right (towards +x),
+    /// and its named lines join
+    /// them: the axis, the generatrix (from rim to rim, or rim to apex) and the radii. It has no flat faces to cut.
+    /// </summary>
+    /// <param name="bottom">The bottom's radius; a ball's radius.</param>
+    /// <param name="top">The top's radius: 0 for a cone, whose apex is then its top centre; below 0 for a ball.</param>
+    /// <param name="names">The bottom's centre, a point on its rim, then the top's centre and a point on its rim (a
+    /// cone's apex alone; a ball's centre and a point on it alone).</param>
+    public static Polyhedron Round(float bottom, float top, float height, string[] names)
+    {
+        var half = height / 2;
+        var front = Vector3.UnitX;
+        var low = new Vector3(0, -half, 0);
+        if (top < 0)
+            return Named([Vector3.Zero, front * bottom], names, [(0, 1)]);
+        if (top == 0)
+            return Named([low, low + front * bottom, new(0, half, 0)], names, [(0, 2), (1, 2), (0, 1)]);
+        var high = new Vector3(0, half, 0);
+        return Named([low, low + front * bottom, high, high + front * top], names, [(0, 2), (1, 3), (0, 1), (2, 3)]);
+    }
+
+    private static Polyhedron Named(Vector3[] points, string[] names, (int, int)[] edges)
+    {
+        if (names.Length != points.Length)
+            throw new ArgumentException(
+                $"This solid has {points.Length} named points, and {names.Length} names are given."
+            );
+        return new Polyhedron(points, names, edges);
     }
 
     /// <summary>

@@ -84,6 +84,8 @@ public sealed class Solid : ScriptComponent
     public float labelGap = 0.55f;
 
     private SceneNode[] _faces = [];
+    private LineView[] _outlines = [];
+    private Vector3 _outlinedFor;
     private SceneNode? _edges,
         _scored,
         _labels;
@@ -115,7 +117,7 @@ public sealed class Solid : ScriptComponent
             (cuts, _hinges, _placedAt) = ([], [], float.NaN);
             return true;
         }
-        if (Net.EdgesOf(Shape, wanted) is not { } found || !Net.Unfolds(Shape, found))
+        if (IsRound || Net.EdgesOf(Shape, wanted) is not { } found || !Net.Unfolds(Shape, found))
             return false;
         var from = root >= 0 ? root : Middle(found);
         (cuts, _hinges, _placedAt) = (wanted, Net.Hinges(Shape, found, from)!, float.NaN);
@@ -145,7 +147,9 @@ public sealed class Solid : ScriptComponent
             Color = faceColor,
             TwoSided = true,
         };
-        _faces = [.. Enumerable.Range(0, Shape.Faces.Length).Select(face => MakeFace(face, faces.Node, skin))];
+        _faces = IsRound
+            ? MakeRoundFaces(faces.Node, skin)
+            : [.. Enumerable.Range(0, Shape.Faces.Length).Select(face => MakeFace(face, faces.Node, skin))];
 
         _edges = new SceneObject("edges", Node).Node;
         for (var edge = 0; edge < Shape.Edges.Length; edge++)
@@ -182,6 +186,7 @@ public sealed class Solid : ScriptComponent
             );
         }
         PlaceLabels();
+        PlaceOutlines();
 
         if (sheet.Length > 0)
             (_root, cuts) = (
@@ -202,6 +207,50 @@ public sealed class Solid : ScriptComponent
             Place();
         if (_labels?.SceneObject.ActiveInScene == true)
             PlaceLabels();
+        PlaceOutlines();
+    }
+
+    /// <summary>The direction in which the learner looks, in the solid's own space.</summary>
+    private Vector3 Looking =>
+        Camera.Main?.Node is { } eye ? Node.DirectionToLocal(eye.Rotation * Vector3.UnitZ).Unit : Vector3.UnitZ;
+
+    /// <summary>Draws a round solid's outline where the learner sees it: its side's two outermost generatrices, or a
+    /// ball's rim, however the view is turned.</summary>
+    private void PlaceOutlines()
+    {
+        if (_outlines.Length == 0 || Looking is var looking && looking.IsNear(_outlinedFor))
+            return;
+        _outlinedFor = looking;
+        if (kind == SolidKind.Ball)
+        {
+            var across = Vector3.Cross(looking, MathF.Abs(looking.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX).Unit;
+            var up = Vector3.Cross(across, looking).Unit;
+            var ring = new Vector3[72];
+            for (var i = 0; i < ring.Length; i++)
+            {
+                var (sin, cos) = float.SinCos(i * MathF.Tau / ring.Length);
+                ring[i] = (across * cos + up * sin) * radius;
+            }
+            _outlines[0].Points = ring;
+            return;
+        }
+        var sideways = new Vector3(-looking.Z, 0, looking.X).Unit;
+        var bottomY = Shape.Vertices[0].Y;
+        var topRadius = kind switch
+        {
+            SolidKind.Cylinder => radius,
+            SolidKind.Cone => 0,
+            _ => radius * top,
+        };
+        for (var i = 0; i < 2; i++)
+        {
+            var way = sideways * (i == 0 ? 1 : -1);
+            _outlines[i].Points =
+            [
+                way * radius + new Vector3(0, bottomY, 0),
+                way * topRadius - new Vector3(0, bottomY, 0),
+            ];
+        }
     }
 
     /// <summary>Stands each label off its vertex, away from the solid's middle across the learner's view, however the
@@ -210,9 +259,7 @@ public sealed class Solid : ScriptComponent
     {
         if (_labels is null)
             return;
-        var looking = Camera.Main?.Node is { } eye
-            ? Node.DirectionToLocal(eye.Rotation * Vector3.UnitZ).Unit
-            : Vector3.UnitZ;
+        var looking = Looking;
         var centre = Shape.Centre;
         for (var v = 0; v < Shape.Vertices.Length; v++)
         {
@@ -222,8 +269,26 @@ public sealed class Solid : ScriptComponent
         }
     }
 
+    private bool IsRound => kind >= SolidKind.Cylinder;
+
     private Polyhedron Build()
     {
+        if (IsRound)
+        {
+            var (high, roundTop) = kind switch
+            {
+                SolidKind.Cylinder => (height, radius),
+                SolidKind.Cone => (height, 0f),
+                SolidKind.TruncatedCone => (height, radius * top),
+                _ => (2 * radius, -1f),
+            };
+            string[] points =
+                names.Length > 0 ? names
+                : kind == SolidKind.Ball ? ["O", "A"]
+                : kind == SolidKind.Cone ? ["O", "A", "P"]
+                : ["O", "A", "O'", "A'"];
+            return Polyhedron.Round(radius, roundTop, high, points);
+        }
         var ring = corners.Length > 0 ? corners : Polyhedron.Regular(sides, radius, turn);
         var (baseRing, rise, share) = kind switch
         {
@@ -272,6 +337,67 @@ public sealed class Solid : ScriptComponent
         return node.Node;
     }
 
+    /// <summary>The faces of a solid of revolution: "side" and the flat "bottom" and "top" where it has them, or a ball's
+    /// "surface", each outlined by its rims; a ball by its equator.</summary>
+    private SceneNode[] MakeRoundFaces(SceneNode parent, Material skin)
+    {
+        const int Sides = 72;
+        var (half, low) = (Shape.Vertices[^1].Y, Shape.Vertices[0].Y);
+        var nodes = new List<SceneNode>();
+        SceneNode Face(string name, Vector2[] profile, params (float Y, float Radius)[] rims)
+        {
+            var node = new SceneObject(name, parent);
+            var mesh = new MeshBuilder();
+            mesh.Revolve(profile, Sides);
+            var view = node.Add<MeshView>();
+            (view.Mesh, view.Material, view.CastsShadow) = (mesh.ToMesh(), skin, false);
+            node.Add<OutlineHighlight>().Enabled = false;
+            foreach (var (y, around) in rims)
+            {
+                var rim = Line("rim", node.Node, rimColor, rimWidth);
+                (rim.Points, rim.Closed) = (
+                    [.. Enumerable.Range(0, Sides).Select(i => Circle(i * 360f / Sides, around, y))],
+                    true
+                );
+            }
+            nodes.Add(node.Node);
+            return node.Node;
+        }
+        if (kind == SolidKind.Ball)
+        {
+            var profile = Enumerable
+                .Range(0, 37)
+                .Select(i => new Vector2(
+                    radius * MathF.Sin(i * MathF.PI / 36),
+                    -radius * MathF.Cos(i * MathF.PI / 36)
+                ));
+            var surface = Face("surface", [.. profile], (0, radius));
+            _outlines = [Line("outline", surface, rimColor, rimWidth)];
+            _outlines[0].Closed = true;
+            return [.. nodes];
+        }
+        var topRadius = kind switch
+        {
+            SolidKind.Cylinder => radius,
+            SolidKind.Cone => 0,
+            _ => radius * top,
+        };
+        var bottomY = Shape.Vertices[0].Y;
+        var topY = -bottomY;
+        var side = Face("side", [new(radius, bottomY), new(topRadius, topY)]);
+        _outlines = [Line("outline", side, rimColor, rimWidth), Line("outline", side, rimColor, rimWidth)];
+        Face("bottom", [new(0, bottomY), new(radius, bottomY)], (bottomY, radius));
+        if (topRadius > 0)
+            Face("top", [new(topRadius, topY), new(0, topY)], (topY, topRadius));
+        return [.. nodes];
+    }
+
+    private static Vector3 Circle(float degrees, float radius, float y)
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+        return new Vector3(sin * radius, y, -cos * radius);
+    }
+
     private static LineView Line(string name, SceneNode parent, Color color, float width)
     {
         var line = new SceneObject(name, parent).Add<LineView>();
@@ -285,7 +411,7 @@ public sealed class Solid : ScriptComponent
         _placedAt = unfold;
         var opened = IsCut ? float.Clamp(unfold, 0, 1) : 0;
         var placements = Placements(opened);
-        for (var face = 0; face < _faces.Length; face++)
+        for (var face = 0; face < placements.Length; face++)
         {
             var (turn, shift) = placements[face];
             _faces[face].LocalRotation = turn;
@@ -356,4 +482,8 @@ public enum SolidKind
     Prism,
     Pyramid,
     Frustum,
+    Cylinder,
+    Cone,
+    TruncatedCone,
+    Ball,
 }

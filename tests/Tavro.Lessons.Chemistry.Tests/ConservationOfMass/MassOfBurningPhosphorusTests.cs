@@ -1,0 +1,132 @@
+using Tavro.App;
+using Tavro.App.Character;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class MassOfBurningPhosphorusTests
+{
+    /// <summary>One whole turn of the stirring dial, the way its progress grows.</summary>
+    private const float Turning = -350;
+
+    private static Lesson AtTheBench() =>
+        Lesson.Open("mass-of-burning-phosphorus").EnterApp().WaitFor("btn_xisha").Wait(0.2f);
+
+    private static DeterminationPhosphorusQualityAppController App(Lesson lesson) =>
+        lesson.Get<DeterminationPhosphorusQualityAppController>("Character");
+
+    private static Lesson Stir(Lesson lesson)
+    {
+        lesson.WaitFor("jiaoban1Group").Wait(0.3f);
+        for (var turn = 0; turn < 2; turn++)
+            lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f);
+        return lesson;
+    }
+
+    /// <summary>The sand, the stirring, the phosphorus and the glass tube, up to the stopper's slider.</summary>
+    private static Lesson ToTheStopper(Lesson lesson)
+    {
+        lesson.Click("btn_xisha").Tilt("shaSlider", 0).Tilt("shaSlider", 0);
+        Stir(lesson).WaitFor("btn_honglin").Click("btn_honglin").Tilt("pslider", 1);
+        return lesson.WaitFor("btn_bolibang").Click("btn_bolibang").WaitFor("xiangjiaosliderGroup").Wait(0.2f);
+    }
+
+    private static Lesson ToTheWeights(Lesson lesson)
+    {
+        ToTheStopper(lesson).Stroke("xiangjiaoslider", 0.8f).WaitFor("dragTip").Wait(0.2f);
+        lesson.Drag("flask", "placeL").WaitFor("famahe").Wait(0.2f);
+        return lesson.Click("famahe").Wait(0.5f);
+    }
+
+    [Fact]
+    public void The_flask_is_readied_weighed_burnt_and_weighed_again_to_the_report()
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("200g").Wait(3).Click("20g").WaitFor("slideryoumaGroup").Wait(0.2f);
+        lesson.Stroke("slideryouma", 1).WaitFor("btn_jiujingdeng");
+        Assert.StartsWith("The flask weighs 200 g + 20 g + 10 g = 230 g", lesson.Caption);
+        lesson.Click("btn_jiujingdeng").Stroke("huadongSlider1", 1).Stroke("huadongSlider2", 0);
+        lesson.WaitFor("dragTip");
+        Assert.Equal("The phosphorus has burnt and the flask is cool. Weigh it again.", lesson.Caption);
+        Assert.False(App(lesson).isFirstDrag);
+        lesson.Drag("flask", "placeL").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+        Assert.True(lesson.IsShown("sameMass"));
+    }
+
+    [Theory]
+    // The first push of the stopper, at the edges of its three bands.
+    [InlineData(0.89f, "tip")]
+    [InlineData(0.86f, "right")]
+    [InlineData(0.745f, "right")]
+    [InlineData(0.72f, "balloon")]
+    [InlineData(0.6f, "balloon")]
+    [InlineData(0.575f, "tip")]
+    public void The_stopper_goes_on_by_how_far_it_was_pushed(float pushed, string outcome)
+    {
+        using var lesson = AtTheBench();
+        ToTheStopper(lesson).Stroke("xiangjiaoslider", pushed).Wait(0.3f);
+        Assert.Equal(outcome == "tip", lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(outcome == "tip", lesson.IsShown("xiangjiaosliderGroup"));
+        Assert.Equal(outcome == "balloon", lesson.IsShown("btn_qiqiu"));
+        Assert.Equal(outcome == "right", App(lesson).isNormal);
+        if (outcome != "balloon")
+            return;
+        lesson.Click("btn_qiqiu").WaitFor("xiangjiaosliderGroup").Wait(0.2f);
+        Assert.Equal(1, App(lesson).xiangjiaosliderIndex);
+        lesson.Stroke("xiangjiaoslider", 0.9f).Wait(0.3f);
+        Assert.True(lesson.IsShown("xiangjiaosliderGroup"));
+        lesson.Stroke("xiangjiaoslider", 1).WaitFor("dragTip");
+    }
+
+    [Fact]
+    public void The_weights_go_on_heaviest_first_and_the_rider_only_at_the_end_of_its_scale()
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("20g").Wait(0.3f);
+        Assert.False(lesson.Get<UIToggle>("20g").IsOn);
+        Assert.Empty(App(lesson).curSelectToggle);
+        Assert.StartsWith("Start with the heaviest", lesson.Tip);
+
+        lesson.Click("200g").Wait(3).Click("100g").Wait(0.3f);
+        Assert.False(lesson.Get<UIToggle>("100g").IsOn);
+        Assert.Equal("Now the 20 g weight.", lesson.Tip);
+        Assert.False(lesson.Get<UIToggle>("200g").Interactable);
+
+        lesson.Click("20g").WaitFor("slideryoumaGroup").Wait(0.2f).Stroke("slideryouma", 0.9f).Wait(0.5f);
+        Assert.InRange(lesson.Get<UISlider>("slideryouma").Value, 0.85f, 0.999f);
+        Assert.True(lesson.IsShown("slideryoumaGroup"), $"rider at {lesson.Get<UISlider>("slideryouma").Value}");
+        lesson.Stroke("slideryouma", 1).WaitFor("btn_jiujingdeng");
+    }
+
+    [Fact]
+    public void The_sand_and_the_stirring_go_on_only_when_done_in_full()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_xisha").Tilt("shaSlider", 0.2f).Wait(0.3f);
+        Assert.True(lesson.IsShown("shaSliderGroup") && lesson.IsShown("shaOtherText"));
+        Assert.Equal(0, App(lesson).curshaIndex);
+        lesson.Tilt("shaSlider", 0).Tilt("shaSlider", 0);
+        lesson.WaitFor("jiaoban1Group").Wait(0.3f);
+        lesson.Turn("jiaoban1Circle", Turning).Wait(0.3f);
+        Assert.Equal(1, App(lesson)._jianbanCount);
+        Assert.Equal(0.5f, lesson.Get<UIImage>("jiaobanImg1").Fill, 0.01f);
+        Assert.True(lesson.IsShown("jiaoban1Group"));
+        lesson.Turn("jiaoban1Circle", Turning).Wait(0.3f);
+        Assert.False(lesson.IsShown("jiaoban1Group"));
+    }
+
+    [Fact]
+    public void A_flask_that_leaves_the_right_pan_keeps_its_place_on_the_left()
+    {
+        using var lesson = AtTheBench();
+        var app = App(lesson);
+        var (left, right) = (lesson.Get<OutlineHighlight>("leftTray"), lesson.Get<OutlineHighlight>("rightTray"));
+        app.trrigerInR();
+        app.trrigerIn();
+        app.trrigerOutR();
+        Assert.True(left.Enabled);
+        Assert.False(right.Enabled);
+        app.trrigerOut();
+        Assert.False(left.Enabled);
+    }
+}
