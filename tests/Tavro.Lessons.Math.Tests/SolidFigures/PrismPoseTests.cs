@@ -21,7 +21,10 @@ public class PrismPoseTests
 
         var controller = lesson.Get<PrismStructuralFeaturesIController1>("Character");
         Assert.Equal((row, column), (controller._Index1, controller._Index2));
-        Assert.Equal($"app/prism{row}", string.Join(" ", Enumerable.Range(0, 4).Select(r => $"app/prism{r}").Where(lesson.IsShown)));
+        Assert.Equal(
+            $"app/prism{row}",
+            string.Join(" ", Enumerable.Range(0, 4).Select(r => $"app/prism{r}").Where(lesson.IsShown))
+        );
         Assert.Equal(20f * (column - 4), Tilt(lesson, row), 0.1f);
         Assert.Equal(column > 0, lesson.CanClick("Left"));
         Assert.Equal(column < 8, lesson.CanClick("Right"));
