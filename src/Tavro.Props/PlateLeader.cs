@@ -2,12 +2,16 @@ namespace Tavro.Props;
 
 /// <summary>
 /// The leader of a name's plate: a line from the plate, under it, to the part that the plate names, kept straight
-/// wherever the view turns the plate.
+/// wherever the view turns the plate, and following the part if it moves.
 /// </summary>
 public sealed class PlateLeader : ScriptComponent
 {
     /// <summary>The point named, in the space of the plate's parent, where the plate's own place is given.</summary>
     public Vector3 to;
+
+    /// <summary>The part named, whose middle the leader runs to in place of <see cref="to"/>.</summary>
+    [MayBeUnset]
+    public SceneNode? part;
 
     public LineView? line;
 
@@ -26,7 +30,10 @@ public sealed class PlateLeader : ScriptComponent
             return;
         }
         _points[0] = plate.Position;
-        _points[1] = plate.Parent is { } parent ? parent.PointToWorld(to) : to;
+        _points[1] =
+            part is not null ? part.Get<View>()?.WorldBounds.Center ?? part.Position
+            : plate.Parent is { } parent ? parent.PointToWorld(to)
+            : to;
         line.Points = _points;
     }
 }

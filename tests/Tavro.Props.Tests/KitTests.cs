@@ -157,6 +157,20 @@ public sealed partial class KitTests
         Assert.Equal(drawn ? [new(0.5f, 0.4f, 0), new(0.3f, 0.1f, 0)] : Array.Empty<Vector3>(), leader.Points);
     }
 
+    [Fact]
+    public void A_leader_to_a_part_follows_the_part_as_it_moves()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{name: knob, Sphere: 0.01, at: [0.2, 0.1, 0]}, {use: name-plate, text: Knob, at: [0, 0.2, 0], part: knob}]"
+        );
+        scene.Start();
+        Run(scene, 0.1f);
+        scene.Find("knob")!.Node.LocalPosition = new Vector3(0.3f, 0.05f, 0);
+        Run(scene, 0.1f);
+
+        Assert.True(scene.Find("leader")!.Get<LineView>()!.Points[1].IsNear(new Vector3(0.3f, 0.05f, 0)));
+    }
+
     /// <summary>What stands on the desk stands on it: its lowest point is at y 0, neither in the air nor sunk.</summary>
     [Theory]
     [InlineData("person, height: 0.1")]

@@ -119,10 +119,10 @@ public abstract class RiderLaboratory : BalanceLaboratory
     }
 
     /// <summary>The weight stays on the pan.</summary>
-    protected IEnumerator<Wait> Place(UIToggle toggle, string clip)
+    protected IEnumerator<Wait> Place(UIToggle toggle, string clip, float speed = ClipSpeed)
     {
         curSelectToggle.Add(toggle);
-        yield return Wait.Seconds(Move(clip, ClipSpeed));
+        yield return Wait.Seconds(Move(clip, speed));
         enableAllToggle(true, reset: false);
         toggle.Interactable = false;
         PoseRider();

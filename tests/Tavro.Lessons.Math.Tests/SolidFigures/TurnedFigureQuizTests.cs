@@ -91,3 +91,30 @@ public class TurnedFigureQuizTests
     private static string Shown(Lesson lesson) =>
         string.Join(" ", Enumerable.Range(1, 6).Select(k => $"app/cand{k}").Where(lesson.IsShown));
 }
+
+/// <summary>The quiz on which of five solids is a frustum, judged as soon as one is confirmed.</summary>
+public class FrustumQuizTests
+{
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    public void Only_the_third_solid_is_the_frustum(int solid, bool right)
+    {
+        using var lesson = Lesson.Open("structure-of-the-frustum-i").EnterApp();
+        for (var i = 1; i < solid; i++)
+            lesson.Click("Add");
+
+        lesson.Click("Confirm").Wait(0.3f);
+
+        Assert.StartsWith(right ? "Right! Its bases are parallel" : "Not a frustum.", lesson.Tip);
+        Assert.Equal(right, lesson.IsWon);
+        Assert.Equal(right, lesson.Wait(1).IsShown("app/cand3/whole"));
+        Assert.False(lesson.Wait(4.5f).IsShown("Pad"));
+        Assert.True(lesson.Wait(0.5f).Settle().IsShown("Pad"));
+        Assert.True(lesson.IsShown($"app/cand{solid}"));
+        Assert.False(lesson.IsShown("app/cand3/whole"));
+    }
+}
