@@ -198,8 +198,25 @@ public partial class TagItem : ApplicationBase
     {
         if (!LocateTarget())
             return;
+        KeepClearOfTabs();
         MoveTagItem();
         CalLinePos();
+    }
+
+    /// <summary>The right edge of the column of tabs at the left of the screen, with a margin.</summary>
+    public const float TabsRight = 290;
+
+    /// <summary>
+    /// A label placed at a share of the screen stays right of the tabs, which keep their width on a narrower screen.
+    /// </summary>
+    private void KeepClearOfTabs()
+    {
+        if (isCanMove || _TagRect is not { AnchorMin.X: var share } rect || share != rect.AnchorMax.X)
+            return;
+        var left = share * Screen.Width - rect.Size.X * rect.Pivot.X;
+        var shift = MathF.Max(0, TabsRight - left);
+        if (rect.Offset.X != shift)
+            rect.Offset = rect.Offset with { X = shift };
     }
 
     protected override void OnDeactivated()

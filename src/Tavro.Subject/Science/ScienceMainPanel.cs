@@ -36,6 +36,16 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     private SceneNode? _wonMark;
     private SceneNode? _freeMark;
 
+    /// <summary>In a section, below Back, a tab for each section button: the open one marked.</summary>
+    private SceneNode? _SectionTabs;
+
+    private UIButton?[] _Tabs = [];
+    private Vector2 _markTop;
+
+    // The looks of an open section's tab and of the others: the buttons' own, and Back's.
+    private (Color Face, Color Ink) _openLook;
+    private (Color Face, Color Ink) _otherLook;
+
     /// <summary>The concept step, from 0.</summary>
     private int _Progress;
 
@@ -104,6 +114,8 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
 
     public void ClickBtn1()
     {
+        if (!LeaveFor(1))
+            return;
         if (!hasConceptPages)
         {
             EnterSection(1, CommonCharacterEvent.MsicI);
@@ -113,9 +125,34 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         SendMsg(CommonCharacterEvent.MsicI);
     }
 
-    public void ClickBtn2() => EnterSection(2, CommonCharacterEvent.MsicII);
+    public void ClickBtn2()
+    {
+        if (LeaveFor(2))
+            EnterSection(2, CommonCharacterEvent.MsicII);
+    }
 
-    public void ClickBtn3() => EnterSection(3, CommonCharacterEvent.MsicIII);
+    public void ClickBtn3()
+    {
+        if (LeaveFor(3))
+            EnterSection(3, CommonCharacterEvent.MsicIII);
+    }
+
+    private const int MostBacks = 3;
+
+    /// <summary>
+    /// A tab pressed in another section leaves it first, as far as Back goes; the open section's own tab does nothing.
+    /// </summary>
+    private bool LeaveFor(int section)
+    {
+        if (IsOnIntroduction)
+            return true;
+        if (Section == section)
+            return false;
+        // A lesson whose Back first undoes a choice within its section keeps the introduction hidden.
+        for (var step = 0; step < MostBacks && !IsOnIntroduction; step++)
+            ClickBack();
+        return true;
+    }
 
     public void ClickLBtn()
     {
@@ -144,12 +181,7 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
     }
 
     /// <summary>From the last concept step into the second section, reset as Back would leave the lesson.</summary>
-    private void LeadOn()
-    {
-        _Progress = 0;
-        SendMsg(CommonCharacterEvent.ClickBack);
-        ClickBtn2();
-    }
+    private void LeadOn() => ClickBtn2();
 
     /// <summary>Returns to the introduction.</summary>
     public void ClickBack()
@@ -195,6 +227,17 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         _wonMark = FindChild("WonMark");
         using (Miss.Probe())
             _freeMark = FindChild("FreeMark");
+        using (Miss.Probe())
+            _SectionTabs = FindChild("SectionTabs");
+        _Tabs =
+        [
+            .. new Action[] { ClickBtn1, ClickBtn2, ClickBtn3 }.Select(
+                (click, i) => _SectionTabs is null ? null : Wire($"SectionTabs/Tab{i + 1}", click)
+            ),
+        ];
+        _markTop = (_wonMark as UIRect)?.Offset ?? default;
+        _openLook = LookOf(_Btn1);
+        _otherLook = LookOf(_BackBtn);
 
         if (IsAndroidTV)
         {
@@ -269,7 +312,66 @@ public class ScienceMainPanel : ScienceUIBase, ILessonSteps
         SetObjActive(_Introduce, page == _Introduce);
         SetObjActive(_Concept, page == _Concept);
         SetObjActive(_BackBtn, page != _Introduce && !(IsAndroidTV && page == _Concept));
+        MarkTabs(page == _Introduce ? 0 : Section);
         ShowEnd(false);
+    }
+
+    /// <summary>
+    /// In a section its tab and the other sections' stand below Back, the open one in the buttons' own colour and the
+    /// others plain, with the marks of the end under them. Each tab says what its button does.
+    /// </summary>
+    private void MarkTabs(int open)
+    {
+        var inSection = open > 0 && !IsAndroidTV;
+        SetObjActive(_SectionTabs, inSection);
+        var buttons = new[] { _Btn1, _Btn2, _Btn3 };
+        var height = 0f;
+        foreach (var (index, tab) in _Tabs.Index())
+        {
+            var button = buttons[index];
+            var shown = inSection && button is { SceneObject.Active: true };
+            SetObjActive(tab, shown);
+            if (tab is null || !shown)
+                continue;
+            Mirror(button!, tab);
+            Dress(tab, open == index + 1 ? _openLook : _otherLook);
+            height += (tab.Node as UIRect)?.Size.Y + (height > 0 ? TabSpacing : 0) ?? 0;
+        }
+        var markTop =
+            height > 0 && _SectionTabs is UIRect { Offset: var top }
+                ? _markTop with
+                {
+                    Y = top.Y - height - TabSpacing,
+                }
+                : _markTop;
+        foreach (var mark in new[] { _wonMark, _freeMark })
+            (mark as UIRect)?.Offset = markTop;
+    }
+
+    /// <summary>The tab takes its button's words and icon.</summary>
+    private static void Mirror(UIButton button, UIButton tab)
+    {
+        if (tab.Node.FirstBelow<UIText>() is { } words)
+            words.Text = button.Node.FirstBelow<UIText>()?.Text ?? words.Text;
+        if (tab.Node.Child("Icon")?.Get<UIImage>() is { } icon && button.Node.Child("Icon")?.Get<UIImage>() is { } its)
+            icon.Sprite = its.Sprite;
+    }
+
+    private const float TabSpacing = 14;
+
+    private static (Color Face, Color Ink) LookOf(UIButton? button) =>
+        (button?.Get<UIImage>()?.Color ?? Color.White, button?.Node.FirstBelow<UIText>()?.Color ?? Color.Black);
+
+    private static void Dress(UIButton? button, (Color Face, Color Ink) look)
+    {
+        if (button is null)
+            return;
+        button.Get<UIImage>()?.Color = look.Face;
+        foreach (var child in button.Node.Children)
+        {
+            child.Get<UIImage>()?.Color = look.Ink;
+            child.Get<UIText>()?.Color = look.Ink;
+        }
     }
 
     /// <summary>A won section shows the won mark; one with no end, while it is not won, says that it is free to explore.</summary>

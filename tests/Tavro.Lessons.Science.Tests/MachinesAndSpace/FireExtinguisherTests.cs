@@ -62,6 +62,22 @@ public class FireExtinguisherTests
     }
 
     [Fact]
+    public void The_hand_on_the_handle_squeezes_the_lever_while_it_sprays_and_lets_it_go_after()
+    {
+        using var lesson = OpenFire();
+        var lever = lesson.Node("fireSet/standing/head/lever");
+        Assert.True(
+            lesson.IsShown("fireSet/standing/head/lever/squeezer") && !lesson.IsShown("fireSet/standing/head/pin")
+        );
+        Assert.Equal(0, lever.LocalAngles.Z, 0.01f);
+
+        lesson.Press("pressBtn").Wait(0.5f);
+        Assert.Equal(MieHuoQiController.SqueezeDegrees, Maths.TurnBetween(0, lever.LocalAngles.Z), 0.1f);
+        lesson.Release().Wait(0.5f);
+        Assert.Equal(0, Maths.TurnBetween(0, lever.LocalAngles.Z), 0.1f);
+    }
+
+    [Fact]
     public void Swung_off_the_fire_and_back_while_spraying_it_still_goes_out_in_its_ten_seconds()
     {
         using var lesson = OpenFire();

@@ -48,6 +48,15 @@ public class MieHuoQiController : DailyLifeDeviceBase
     public SceneObject? caozuoSmokeFX;
     public SceneObject? fireFX;
 
+    /// <summary>The lever that the hand on the handle squeezes down while the spray is on.</summary>
+    [MayBeUnset]
+    public SceneNode? lever;
+
+    /// <summary>Degrees that the squeezed lever turns down onto the handle, about its z.</summary>
+    public const float SqueezeDegrees = -10;
+
+    public const float SqueezeSeconds = 0.15f;
+
     public Quaternion startRotation = Quaternion.Identity;
     public Vector3 caozuoFireStartSize = Vector3.One;
 
@@ -81,6 +90,8 @@ public class MieHuoQiController : DailyLifeDeviceBase
         success = false;
         fireFX?.Node.LocalScale = caozuoFireStartSize;
         miehuoqi_move?.LocalRotation = startRotation;
+        lever?.KillTweens();
+        lever?.LocalAngles = Vector3.Zero;
     }
 
     public override void ClickBack()
@@ -176,15 +187,27 @@ public class MieHuoQiController : DailyLifeDeviceBase
         );
     }
 
-    public void pressDown() => SetObjActive(caozuoSmokeFX, true);
+    /// <summary>The hand squeezes the lever, and the spray comes.</summary>
+    public void pressDown()
+    {
+        Squeeze(true);
+        SetObjActive(caozuoSmokeFX, true);
+    }
 
     /// <summary>The spray stops: a fire not yet out grows back.</summary>
     public void pressUp()
     {
+        Squeeze(false);
         SetObjActive(caozuoSmokeFX, false);
         tween?.Kill();
         if (!success)
             Regrow();
+    }
+
+    private void Squeeze(bool on)
+    {
+        lever?.KillTweens();
+        lever?.TweenLocalAngles(new Vector3(0, 0, on ? SqueezeDegrees : 0), SqueezeSeconds);
     }
 
     /// <summary>The spray is on the fire: it dies down, in as much of ten seconds as is left of it.</summary>
