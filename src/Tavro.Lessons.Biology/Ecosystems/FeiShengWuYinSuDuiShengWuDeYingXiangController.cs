@@ -11,6 +11,7 @@ public class FeiShengWuYinSuDuiShengWuDeYingXiangController : BiologyCommonChara
     private const float DelaySeconds = 1;
     private const float RunSeconds = 16;
     private const int TipDone = 0;
+    private const int TipChoosePot = 1;
     private const int TextTask = 0;
     private const int TextWatch = 1;
 
@@ -94,12 +95,19 @@ public class FeiShengWuYinSuDuiShengWuDeYingXiangController : BiologyCommonChara
 
     /// <summary>
     /// Places a factor, 1 to 3, in the selected slot. Only an empty slot that is selected takes one: pressed with none
-    /// selected, or with the slot just filled still selected, the factor stays unused, or no slot could take it later.
+    /// selected, or with the slot just filled still selected, the factor stays unused, or no slot could take it later,
+    /// and a tip asks for an empty pot first.
     /// </summary>
     public void ClickFactor(int factor)
     {
-        if (factor is < 1 or > Slots || _Index is < 1 or > Slots || _Arr[_Index - 1] != -1)
+        if (factor is < 1 or > Slots)
             return;
+        if (_Index is < 1 or > Slots || _Arr[_Index - 1] != -1)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipChoosePot);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         FactorButtons[factor - 1]?.Interactable = false;
         SetObjActive(Marks[factor - 1], true);
         _Arr[_Index - 1] = factor;

@@ -39,7 +39,7 @@ public class NonLivingFactorsTests
 
     [Theory]
     // A factor is used only on an empty pot that is chosen: with none chosen, or with the pot just filled still chosen,
-    // it stays usable, and the next pot chosen takes it.
+    // a tip marked wrong asks for an empty pot, the factor stays usable, and the next pot chosen takes it.
     [InlineData(false)]
     [InlineData(true)]
     public void A_factor_is_used_only_on_an_empty_chosen_pot(bool afterFilling)
@@ -48,10 +48,13 @@ public class NonLivingFactorsTests
         if (afterFilling)
             Place(lesson, 2, 1);
         lesson.Click("Factors/b2").Wait(0.1f);
+        Assert.StartsWith("First choose a pot", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
         Assert.True(lesson.CanClick("Factors/b2"));
         Assert.False(lesson.IsShown("Factors/b2/o2"));
         Assert.Empty(lesson.Clips.Of("a2"));
         Place(lesson, 3, 2);
+        Assert.Equal("", lesson.Tip);
         Assert.Equal((false, true), (lesson.CanClick("Factors/b2"), lesson.IsShown("Factors/b2/o2")));
         Assert.False(lesson.IsShown("btn3"));
         Assert.True(lesson.Get<ClipPlayer>("app/pot3").IsPlaying("a2"));
