@@ -147,9 +147,9 @@ public class ExploreCurrentAndResistanceController : ExperimentController
         BtnFunc(btn_kaiqi, playKaiqi);
         BtnFunc(btn_bihe, playBihe);
         BtnFunc(btn_choosedianzu, showDianzuBG);
-        BtnFunc(btn_5, () => Choose("5"));
-        BtnFunc(btn_10, () => Choose("10"));
-        BtnFunc(btn_15, () => Choose("15"));
+        BtnFunc(btn_5, play5);
+        BtnFunc(btn_10, play10);
+        BtnFunc(btn_15, play15);
     }
 
     protected override void OnEveryFrame()
@@ -290,6 +290,12 @@ public class ExploreCurrentAndResistanceController : ExperimentController
         Highlight(bianzuqi, true);
         isSliderShow = true;
     }
+
+    private void play5() => Choose("5");
+
+    private void play10() => Choose("10");
+
+    private void play15() => Choose("15");
 
     /// <summary>Puts another resistor in, with the rheostat back at nought.</summary>
     private void Choose(string resistor)
