@@ -104,3 +104,19 @@ public class FrustumTrapeziumTests
         lesson.Click("Confirm");
     }
 }
+
+/// <summary>The tip panel's line of English under its sentence.</summary>
+public class TipGlossTests
+{
+    [Fact]
+    public void A_sentence_without_a_gloss_does_not_keep_the_last_ones()
+    {
+        using var lesson = Lesson.Open("structure-of-the-frustum-ii").EnterApp();
+        lesson.Click("Confirm").Wait(0.2f);
+        Assert.Equal("选择了点<i>A'</i> Point <i>A'</i> picked.", lesson.Tip);
+
+        lesson.Get<SubjectStrTipPanel>("TipPanel").OpenPanel("A sentence of its own");
+
+        Assert.Equal("A sentence of its own", lesson.Wait(0.2f).Tip);
+    }
+}
