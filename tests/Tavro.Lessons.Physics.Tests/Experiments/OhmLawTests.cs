@@ -16,6 +16,7 @@ public class OhmLawTests
 
         Assert.True(lesson.IsWon);
         Assert.Equal("myTip", lesson.ShownOf("myTip", "myTip1", "myTip2"));
+        Assert.True(lesson.IsShown("myTip/CorrectImg"));
         Assert.All(Places, place => Assert.Single(CardsIn(lesson, place)));
     }
 
@@ -34,6 +35,7 @@ public class OhmLawTests
 
         Assert.False(lesson.IsWon);
         Assert.Equal(tip, lesson.ShownOf("myTip", "myTip1", "myTip2"));
+        Assert.True(lesson.IsShown($"{tip}/ErrorImg"), "A wrong line is not marked wrong.");
         Assert.All(Places, place => Assert.Empty(CardsIn(lesson, place)));
         Assert.All(
             ["R", "U", "I", "dengyu", "chu", "cheng"],
