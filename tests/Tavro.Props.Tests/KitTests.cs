@@ -408,6 +408,19 @@ public sealed partial class KitTests
         Assert.False(HeldAt(new(0.1f, 0, 0)));
     }
 
+    [Theory]
+    [InlineData("fingers")]
+    [InlineData("grasp")]
+    [InlineData("fist")]
+    public void A_carried_hand_leaves_the_collider_of_what_it_holds_to_that_alone(string hand)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: {{name: cap, Box: 0.02, collider: true, children: {{use: {hand}, carried: true, at: [0.1, 0, 0]}}}}"
+        );
+        scene.Start();
+        Assert.InRange(scene.Find<Collider>()!.Size.X, 0.015f, 0.03f);
+    }
+
     [Fact]
     public void A_free_body_lies_where_it_comes_to_rest_and_is_held_only_while_fixed_and_moved()
     {

@@ -11,15 +11,23 @@ public sealed class CloseUpCamera : ScriptComponent
 
     public int height = 360;
 
+    /// <summary>An image that shows the close-up from the start, for a scene that wires it alone.</summary>
+    [MayBeUnset]
+    public UIImage? image;
+
     private Sprite? _picture;
 
     /// <summary>What it films, made the first time it is asked for.</summary>
     public Sprite Picture => _picture ??= Film();
 
     /// <summary>Shows what it films in the image.</summary>
-    public void ShowIn(UIImage? image) => image?.Sprite = Picture;
+    public void ShowIn(UIImage? image) => image.Alive()?.Sprite = Picture;
 
-    protected override void OnFirstFrame() => _ = Picture;
+    protected override void OnFirstFrame()
+    {
+        _ = Picture;
+        ShowIn(image);
+    }
 
     private Sprite Film()
     {
