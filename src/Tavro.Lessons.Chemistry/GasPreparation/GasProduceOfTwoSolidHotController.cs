@@ -284,6 +284,8 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
         }
         OpenUIView(UIPanelName.TipPanel, TipSweep, false);
         (Flag0, Flag1) = (false, false);
+        // The next stroke starts where this one left the lamp: at an end, that end is reached already.
+        MarkEnds(dengSlider?.Value ?? 0.5f);
     }
 
     public void stepover()
@@ -497,6 +499,11 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
     private void SweepLamp(float value)
     {
         PoseSweep(value);
+        MarkEnds(value);
+    }
+
+    private void MarkEnds(float value)
+    {
         if (value <= SweepLow)
             Flag0 = true;
         if (value >= SweepHigh)

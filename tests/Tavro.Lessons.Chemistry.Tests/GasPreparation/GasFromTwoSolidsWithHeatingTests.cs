@@ -81,13 +81,15 @@ public class GasFromTwoSolidsWithHeatingTests
     }
 
     [Theory]
-    // One stroke must reach 0.1 or below and 0.9 or above before it is let go.
-    [InlineData(new[] { 0.08f, 0.92f }, true)]
-    [InlineData(new[] { 0.92f, 0.08f }, true)]
-    [InlineData(new[] { 0.12f, 0.92f }, false)]
-    [InlineData(new[] { 0.08f, 0.88f }, false)]
-    [InlineData(new[] { 0.92f }, false)]
-    public void The_lamp_heats_the_reagent_only_after_one_sweep_to_both_ends(float[] stops, bool swept)
+    // One stroke must reach 0.1 or below and 0.9 or above before it is let go. Let go short of that, the lamp stays
+    // where it was left, and an end that it was left at counts for the next stroke, which starts there.
+    [InlineData(new[] { 0.08f, 0.92f }, true, false)]
+    [InlineData(new[] { 0.92f, 0.08f }, true, false)]
+    [InlineData(new[] { 0.12f, 0.92f }, false, true)]
+    [InlineData(new[] { 0.08f, 0.88f }, false, false)]
+    [InlineData(new[] { 0.92f }, false, true)]
+    [InlineData(new[] { 0.5f }, false, false)]
+    public void The_lamp_heats_the_reagent_only_after_one_sweep_to_both_ends(float[] stops, bool swept, bool atAnEnd)
     {
         using var lesson = ToTheSweep(AtTheBench());
         lesson.Stroke("dengSlider", stops).Wait(0.3f);
@@ -95,8 +97,14 @@ public class GasFromTwoSolidsWithHeatingTests
         Assert.Equal(!swept, lesson.IsShown("TipPanel/ErrorImg"));
         if (swept)
             return;
-        Assert.False(Controller(lesson).Flag0 || Controller(lesson).Flag1);
-        lesson.Stroke("dengSlider", 1, 0).WaitFor("btn_daoguan");
+        Assert.Equal(atAnEnd, Controller(lesson).Flag0 || Controller(lesson).Flag1);
+        Assert.False(Controller(lesson).Flag0 && Controller(lesson).Flag1);
+
+        // From where it was left to the far end.
+        lesson.Stroke("dengSlider", stops[^1] < 0.5f ? 0.95f : 0.05f).Wait(0.3f);
+        Assert.Equal(atAnEnd, !lesson.IsShown("dengSliderGroup"));
+        if (!atAnEnd)
+            lesson.Stroke("dengSlider", 1, 0).WaitFor("btn_daoguan");
     }
 
     [Fact]
