@@ -132,6 +132,35 @@ public class CurrentLawTests
         Assert.False(lesson.Node("bulbA1/light").SceneObject.Active);
     }
 
+    [Theory]
+    // The record and the close-up stand clear of the step tabs, and of the ammeter at the far left and right points,
+    // on a wide screen and on a 4:3 one.
+    [InlineData("C", false)]
+    [InlineData("A", false)]
+    [InlineData("C", true)]
+    [InlineData("A", true)]
+    public void The_record_and_the_close_up_leave_the_tabs_and_the_ammeter_in_sight(string point, bool fourByThree)
+    {
+        if (fourByThree)
+            Screen.Fit(1440, 1080);
+        try
+        {
+            using var lesson = Assemble(Lesson.Open(Id).EnterApp());
+            Measure(lesson, point);
+            Assert.True(lesson.CanClick("IntroduceBtn") && lesson.CanClick("ConceptBtn"), point);
+            var meter = lesson.Node($"dianLiuBiao{point}");
+            foreach (var card in (string[])["record", "frame"])
+            {
+                var area = UIHits.ScreenArea((UIRect)lesson.Node($"OperatePanel/{card}"));
+                Assert.False(area.Contains(Sight.MiddleOf(meter)), $"{card} covers the ammeter at {point}");
+            }
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     private static Lesson Measure(Lesson lesson, string point) =>
         lesson
             .Click("ChoosePoint")

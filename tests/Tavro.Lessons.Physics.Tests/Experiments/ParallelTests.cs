@@ -108,6 +108,17 @@ public class ParallelTests
     }
 
     [Fact]
+    public void The_App_reached_from_the_last_Concept_step_starts_on_a_clean_board_with_the_tabs_in_reach()
+    {
+        using var lesson = Assemble(Lesson.Open(Id).EnterConcept(7).Wait(1).Next().Wait(1));
+        Assert.True(lesson.CanClick("IntroduceBtn") && lesson.CanClick("ConceptBtn"));
+        Assert.Equal(
+            "",
+            lesson.ShownOf("board/num0", "board/num1", "board/num2", "board/atC", "board/finding", "swap1", "swap2")
+        );
+    }
+
+    [Fact]
     public void The_last_Concept_step_shows_all_three_readings_the_table_of_C_and_the_conclusion()
     {
         using var lesson = Lesson.Open(Id).EnterConcept(7).Wait(1);

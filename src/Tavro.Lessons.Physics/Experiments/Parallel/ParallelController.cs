@@ -134,6 +134,9 @@ public class ParallelController : ExperimentController
         SetObjActive(textureCamera, true);
         OpenScript([dianliubiaoA, .. allBulb, singleSwitch], false);
         SetObjActive(Tilt, false);
+        // Reached from the last Concept step, the board would still show that step's readings and conclusion and the
+        // bulbs their swapped names: the learner measures on a clean board.
+        SetObjsActive([.. jiluNum, .. jilubiao, jielun, .. huanBulb, .. _changeLight], false);
         playAnima(ClipInit, 0.3f);
         using (Miss.Probe())
             InitUIView(UIPanelName.ShowPanel);
