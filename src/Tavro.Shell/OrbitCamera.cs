@@ -17,19 +17,20 @@ public class OrbitCamera : ScriptComponent
 
     private const float ReferenceStageWidth = 1200;
 
-    /// <summary>What the tabs take at the left, and a centred stage leaves at the right as well.</summary>
-    private const float TabsWidth = 300;
+    /// <summary>Where the tabs at the left end, with a margin; a centred stage leaves as much at the right.</summary>
+    private const float ClearOfTabs = 272;
 
     /// <summary>
     /// The stage of a centred view while the control column is empty: in the middle of the screen, as wide as the
     /// tabs leave it on both sides, and no wider than the reference stage. It is 1200 wide on a screen of the reference
-    /// shape, 1128 at 16:10 and 840 at 4:3.
+    /// shape, 1184 at 16:10 and 896 at 4:3, and its view keeps the whole span in sight, so that nothing of the
+    /// picture runs under the tabs.
     /// </summary>
     public static Rect FreeStage
     {
         get
         {
-            var width = MathF.Min(Screen.Width - 2 * TabsWidth, ReferenceStageWidth);
+            var width = MathF.Min(Screen.Width - 2 * ClearOfTabs, ReferenceStageWidth);
             return new((Screen.Width - width) / 2, 220, width, Screen.Height - 320);
         }
     }
@@ -60,8 +61,8 @@ public class OrbitCamera : ScriptComponent
     public float Fit { get; set; }
 
     /// <summary>
-    /// A flat illustration, which stands in the middle of the screen on the <see cref="FreeStage"/> while nothing
-    /// shows in the control column at the right.
+    /// A flat illustration, which stands in the middle of the screen on the <see cref="FreeStage"/>, the whole of its
+    /// span in sight, while nothing shows in the control column at the right.
     /// </summary>
     public bool Centred { get; set; }
 
@@ -158,13 +159,14 @@ public class OrbitCamera : ScriptComponent
         var view = Section is { } section
             ? (section.Target, section.Span, section.Pitch, section.Yaw)
             : (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
-        var stage = Centred && Section is null && !IsColumnInUse() ? FreeStage : Stage;
+        var isFree = Centred && Section is null && !IsColumnInUse();
+        var stage = isFree ? FreeStage : Stage;
         if ((view, stage) == _applied || Get<Camera>() is not { } camera)
             return;
         _applied = (view, stage);
 
         var wanted = Section is { } shown ? shown.Fit : Fit;
-        var fit = wanted > 0 ? wanted : view.Span;
+        var fit = wanted > 0 && !isFree ? wanted : view.Span;
         var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * stage.Width / ReferenceStageWidth));
         var distance =
             width / stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);

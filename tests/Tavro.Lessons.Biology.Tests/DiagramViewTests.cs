@@ -19,8 +19,8 @@ public class DiagramViewTests
     [Theory]
     // The window, then the diagram's middle and scale with nothing at the right, and beside the column of the App.
     [InlineData(1920, 1080, 960, 1, 900, 1)]
-    [InlineData(1680, 1050, 864, 1, 804, 0.96f)]
-    [InlineData(1440, 1080, 720, 0.8f, 660, 0.686f)]
+    [InlineData(1680, 1050, 864, 0.987f, 804, 0.96f)]
+    [InlineData(1440, 1080, 720, 0.747f, 660, 0.686f)]
     public void A_diagram_is_centred_on_the_free_screen_and_keeps_to_the_stage_beside_a_column(
         int width,
         int height,
@@ -36,6 +36,8 @@ public class DiagramViewTests
             using var lesson = Lesson.Open("factors-in-the-environment").EnterConcept(0).Wait(0.5f);
             var free = Framing();
             Assert.Equal((freeMiddle, freeScale), (free.Middle, free.Scale), Near);
+            // The whole frame, 600 to either side, stays clear of the tabs.
+            Assert.InRange(free.Middle - 600 * free.Scale, 271, Screen.Width);
 
             lesson.EnterApp().Wait(0.5f);
             Assert.True(lesson.IsShown("quiz"));

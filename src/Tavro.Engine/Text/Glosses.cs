@@ -5,7 +5,8 @@ namespace Tavro.Engine;
 /// <summary>
 /// A scene's table of the texts that its code shows in another language, each with the words that every text of the
 /// scene shows beneath it, in smaller letters. A "#" in an entry stands for a number (its minus sign may be the full-width one), which the gloss repeats where it
-/// has a "#" of its own: "振荡#次" glosses "振荡3次" as "shaken 3 times".
+/// has a "#" of its own: "振荡#次" glosses "振荡3次" as "shaken 3 times". An "@" stands likewise for the name of a point of a
+/// figure, a capital letter with or without a prime: "选择了点@" glosses "选择了点A'" as "Point @ picked." with A' in it.
 /// </summary>
 public sealed partial class Glosses : SceneSystem
 {
@@ -19,10 +20,15 @@ public sealed partial class Glosses : SceneSystem
 
     public void Add(string text, string gloss)
     {
-        if (!text.Contains('#'))
+        if (!text.Contains('#') && !text.Contains('@'))
             _exact[text] = gloss;
         else
-            _patterns.Add((new Regex($"^{Regex.Escape(text).Replace("\\#", "#").Replace("#", Number)}$"), gloss));
+            _patterns.Add(
+                (
+                    new Regex($"^{Regex.Escape(text).Replace("\\#", "#").Replace("#", Number).Replace("@", Point)}$"),
+                    gloss
+                )
+            );
     }
 
     public void Add(IReadOnlyDictionary<string, string> entries)
@@ -64,13 +70,15 @@ public sealed partial class Glosses : SceneSystem
 
     private const string Number = @"([-－−]?\d+(?:\.\d+)?)";
 
+    private const string Point = "([A-Z]'?)";
+
     private static string Fill(string gloss, Match match)
     {
         var next = 1;
-        return Hash().Replace(gloss, _ => next < match.Groups.Count ? match.Groups[next++].Value : "#");
+        return Hash().Replace(gloss, mark => next < match.Groups.Count ? match.Groups[next++].Value : mark.Value);
     }
 
-    [GeneratedRegex("#")]
+    [GeneratedRegex("[#@]")]
     private static partial Regex Hash();
 
     [GeneratedRegex(@"[A-Za-z]{4,}")]

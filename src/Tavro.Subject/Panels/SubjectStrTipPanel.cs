@@ -45,6 +45,7 @@ public class SubjectStrTipPanel : SubjectTipPanelBase
     {
         var sentence = tip?.ToString() ?? "";
         SetText(m_TipTxt, sentence);
-        SetText(_gloss, Scene.System<Glosses>().Of(sentence) ?? "");
+        // A sentence with no gloss clears the last one's, which must not stand under it.
+        _gloss.Alive()?.Text = Scene.System<Glosses>().Of(sentence) ?? "";
     }
 }

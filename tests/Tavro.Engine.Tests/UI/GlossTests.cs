@@ -10,10 +10,13 @@ public class GlossTests
     [InlineData("其它 99.98%", "others 99.98%")]
     [InlineData("小质量\n恒星", "low-mass star")]
     [InlineData("恒星", null)]
-    public void A_gloss_is_found_for_the_whole_text_and_repeats_its_numbers(string text, string? gloss)
+    [InlineData("点<i>A'</i>、<i>O</i>", "points <i>A'</i> and <i>O</i>")]
+    [InlineData("点<i>AB</i>、<i>O</i>", null)]
+    public void A_gloss_is_found_for_the_whole_text_and_repeats_its_numbers_and_point_names(string text, string? gloss)
     {
         var glosses = new Glosses();
         glosses.Add(new Dictionary<string, string> { ["振荡#次"] = "shaken # times", ["其它 #%"] = "others #%" });
+        glosses.Add("点<i>@</i>、<i>@</i>", "points <i>@</i> and <i>@</i>");
         glosses.Add("小质量\n恒星", "low-mass star");
 
         Assert.Equal(gloss, glosses.Of(text));

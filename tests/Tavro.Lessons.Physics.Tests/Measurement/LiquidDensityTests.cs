@@ -34,6 +34,30 @@ public class LiquidDensityTests
         );
     }
 
+    /// <summary>A card let go on a slot that holds another goes back to its place, where it can be taken again.</summary>
+    [Fact]
+    public void A_card_dropped_on_a_full_slot_goes_back_to_its_place()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1.5f);
+        WeighFull(lesson, 8.6f);
+        lesson.ClickWhenOffered("shaobeiuibtn").Wait(3 + 3.2f).ClickWhenOffered("shaobeiuibtn").Wait(3);
+        Weigh(lesson, Rest, 6.4f);
+        lesson.WaitFor("kapian/step1");
+        var home = lesson.Node("step4").LocalPosition;
+
+        // The card goes round below the other slots, so that it reaches only the fourth, which holds a card.
+        lesson
+            .Drag("step2", "step4#2")
+            .Press("step4")
+            .MoveBy(0, -60)
+            .MoveTo(lesson.PointOf("step2") - new Vector2(0, 60));
+        lesson.MoveTo("step4#2").Release().Wait(0.2f);
+
+        Assert.Equal(home, lesson.Node("step4").LocalPosition);
+        lesson.Drag("step4", "step3#2");
+        Assert.Equal("step4", lesson.Get<TestStoneCardCollider>("step3#2").curInCardName);
+    }
+
     /// <summary>The rider is read to one decimal at its release: 8.6 g for the full beaker, 6.4 g for the rest.</summary>
     [Theory]
     [InlineData(8.54f, false)]

@@ -1,0 +1,49 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class SubstancesAndChemicalChangeTests
+{
+    private static readonly string[] Atoms = ["o1", "h1", "h2", "o2", "h3", "h4"];
+
+    private static Lesson AtTheBar() =>
+        Lesson.Open("substances-and-chemical-change").EnterApp().WaitFor("PieceBar").Wait(0.3f);
+
+    private static SubstanceAndChemicalAppController App(Lesson lesson) =>
+        lesson.Get<SubstanceAndChemicalAppController>("Character");
+
+    [Fact]
+    public void Six_atoms_built_into_two_water_molecules_name_the_new_substance_and_end_in_the_report()
+    {
+        using var lesson = AtTheBar();
+        lesson.Drag("PieceBar/h1", "replace/h4").Wait(1);
+        Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.Equal(0, App(lesson)._pinzhuangSuccessCount);
+        foreach (var atom in Atoms)
+            lesson.Drag($"PieceBar/{atom}", $"replace/{atom}").Wait(1);
+        Assert.Equal(6, App(lesson)._pinzhuangSuccessCount);
+        Assert.True(lesson.IsShown("newSubstance") && !lesson.IsShown("PieceBar"));
+        Assert.StartsWith("2H₂ + O₂ → 2H₂O", lesson.Caption);
+        // The last atom went in half a second ago; the report follows 16.32 s after it.
+        lesson.Wait(15.5f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Wait(0.6f);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+    }
+
+    [Fact]
+    public void Leaving_before_the_report_cancels_it_and_a_new_run_starts_with_every_atom_waiting()
+    {
+        using var lesson = AtTheBar();
+        foreach (var atom in Atoms)
+            lesson.Drag($"PieceBar/{atom}", $"replace/{atom}").Wait(1);
+        lesson.EnterConcept(0).Wait(17);
+        Assert.False(lesson.IsShown("ShowPanel"));
+
+        lesson.EnterApp().WaitFor("PieceBar").Wait(0.3f);
+        Assert.Equal(0, App(lesson)._pinzhuangSuccessCount);
+        Assert.All(Atoms, atom => Assert.Equal(1, lesson.Get<UIImage>($"PieceBar/{atom}").Color.A));
+        lesson.Drag("PieceBar/o1", "replace/o1").Wait(1);
+        Assert.Equal(1, App(lesson)._pinzhuangSuccessCount);
+    }
+}
