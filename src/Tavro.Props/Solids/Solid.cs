@@ -83,6 +83,9 @@ public sealed class Solid : ScriptComponent
     /// <summary>How far a vertex's label stands out from it, away from the solid's middle as the learner sees it.</summary>
     public float labelGap = 0.55f;
 
+    /// <summary>The directions round a vertex that its label may stand in.</summary>
+    private const int LabelWays = 16;
+
     private SceneNode[] _faces = [];
     private LineView[] _outlines = [];
     private Vector3 _outlinedFor;
@@ -253,21 +256,49 @@ public sealed class Solid : ScriptComponent
         }
     }
 
-    /// <summary>Stands each label off its vertex, away from the solid's middle across the learner's view, however the
-    /// view is turned, so that it keeps clear of the edges that meet there.</summary>
+    /// <summary>
+    /// Stands each label off its vertex, as the learner sees it, in the widest gap between the edges that meet there,
+    /// leaning away from the solid's middle; however the view is turned, it keeps clear of those edges.
+    /// </summary>
     private void PlaceLabels()
     {
         if (_labels is null)
             return;
         var looking = Looking;
+        var across = Vector3.Cross(looking, MathF.Abs(looking.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX).Unit;
+        var up = Vector3.Cross(across, looking).Unit;
         var centre = Shape.Centre;
         for (var v = 0; v < Shape.Vertices.Length; v++)
         {
             var vertex = Shape.Vertices[v];
-            var outwards = vertex - centre - Vector3.Dot(vertex - centre, looking) * looking;
-            _labels.Child(v)?.LocalPosition = vertex + outwards.Unit * labelGap;
+            var outwards = Flat(vertex - centre, across, up).Unit;
+            var (best, score) = (outwards, float.NegativeInfinity);
+            for (var k = 0; k < LabelWays; k++)
+            {
+                var (sin, cos) = float.SinCos(k * MathF.Tau / LabelWays);
+                var way = new Vector2(cos, sin);
+                var clearest = MathF.PI;
+                foreach (var (a, b) in Shape.Edges)
+                    if (a == v || b == v)
+                    {
+                        var along = Flat(Shape.Vertices[a == v ? b : a] - vertex, across, up);
+                        if (along.LengthSquared() > 1e-6f)
+                            clearest = MathF.Min(
+                                clearest,
+                                MathF.Acos(float.Clamp(Vector2.Dot(way, along.Unit), -1, 1))
+                            );
+                    }
+                var lean = clearest + 0.35f * Vector2.Dot(way, outwards);
+                if (lean > score)
+                    (best, score) = (way, lean);
+            }
+            _labels.Child(v)?.LocalPosition = vertex + (across * best.X + up * best.Y) * labelGap;
         }
     }
+
+    /// <summary>The direction as the learner sees it, flattened onto the screen.</summary>
+    private static Vector2 Flat(Vector3 direction, Vector3 across, Vector3 up) =>
+        new(Vector3.Dot(direction, across), Vector3.Dot(direction, up));
 
     private bool IsRound => kind >= SolidKind.Cylinder;
 

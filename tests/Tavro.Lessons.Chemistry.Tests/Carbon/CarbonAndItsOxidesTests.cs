@@ -26,6 +26,20 @@ public class CarbonAndItsOxidesTests
         lesson.WaitFor("ShowPanel");
     }
 
+    /// <summary>Every change placed can be read: no card lies over another.</summary>
+    [Fact]
+    public void The_placed_changes_lie_clear_of_each_other()
+    {
+        using var lesson = AtTheTray();
+        string[] parts = ["a1", "a2", "a3", "a4", "a5", "a6", "a7", "a8"];
+        foreach (var part in parts)
+            Place(lesson, part);
+        Bounds Of(string part) => lesson.Get<View>($"drag/{part}").WorldBounds;
+        foreach (var (a, i) in parts.Select((part, i) => (part, i)))
+        foreach (var b in parts[(i + 1)..])
+            Assert.False(Of(a).Overlaps(Of(b)), $"{a} lies over {b}.");
+    }
+
     [Theory]
     [InlineData("a1", "2C + O₂ → 2CO")]
     [InlineData("a2", "C + O₂ → CO₂")]
