@@ -44,6 +44,18 @@ public class IonsTests
     }
 
     [Fact]
+    public void The_oxygen_atom_gains_its_two_electrons_only_on_the_slider_and_the_atoms_plate_leaves_with_the_others()
+    {
+        using var lesson = AtTheButtons();
+        Assert.False(lesson.IsShown("oExtra"));
+        lesson.Click("btnO").WaitFor("xuanzekuang1").Wait(0.2f);
+        Assert.False(lesson.IsShown("oExtra"));
+        Assert.Equal(0, lesson.Node("otherYuanzi").LocalScale.X, 0.01f);
+        lesson.Stroke("caozuoslider", 1).Wait(0.2f);
+        Assert.True(lesson.IsShown("oExtra"));
+    }
+
+    [Fact]
     public void Three_ions_written_on_the_wheel_and_the_charge_boxes_end_in_the_report()
     {
         using var lesson = AtTheButtons();
