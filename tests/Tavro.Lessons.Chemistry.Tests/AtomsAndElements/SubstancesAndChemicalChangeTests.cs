@@ -46,4 +46,17 @@ public class SubstancesAndChemicalChangeTests
         lesson.Drag("PieceBar/o1", "replace/o1").Wait(1);
         Assert.Equal(1, App(lesson)._pinzhuangSuccessCount);
     }
+
+    // The arrow of the reaction stands only between two things shown: none while the molecules are named or break
+    // apart, and from the separate atoms to the new molecules while they join up.
+    [Theory]
+    [InlineData(0, "reactants")]
+    [InlineData(1, "split")]
+    [InlineData(2, "split products arrow")]
+    public void The_reaction_arrow_leads_from_what_is_shown_to_what_is_shown(int step, string shown)
+    {
+        using var lesson = Lesson.Open("substances-and-chemical-change").EnterConcept(step).Settle();
+
+        Assert.Equal(shown, lesson.ShownOf("reactants", "split", "products", "arrow"));
+    }
 }
