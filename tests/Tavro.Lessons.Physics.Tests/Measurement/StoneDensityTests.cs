@@ -60,6 +60,8 @@ public class StoneDensityTests
         {
             lesson.Click(weight).Wait(0.2f);
             Assert.Equal((false, true), (lesson.Get<UIToggle>(weight).IsOn, lesson.Tip.StartsWith(tip)));
+            // A weight out of turn is a wrong move; a weight that proves too heavy is the method at work.
+            Assert.Equal(tip == "Not that one", lesson.IsShown("TipPanel/Tip/ErrorImg"));
         }
 
         // The 10 g before both 20 g have been tried goes on, comes back, and may be tried again.
