@@ -52,7 +52,7 @@ public class MeasureTheResistanceTests
         var (volt, current, _) = Reading(setting);
         Assert.Equal(40 - 80 * float.Parse(current, Invariant) / 0.6f, Needle(lesson, "ammeter"), 1.5f);
         Assert.Equal(40 - 80 * float.Parse(volt, Invariant) / 3, Needle(lesson, "voltmeter"), 1.5f);
-        Assert.Equal($"{(int)setting}%", lesson.TextOf("bgslider/Percent"));
+        Assert.Equal($"{(int)(setting * 10)}%", lesson.TextOf("bgslider/Percent"));
     }
 
     [Fact]

@@ -60,6 +60,8 @@ public class StoneDensityTests
         {
             lesson.Click(weight).Wait(0.2f);
             Assert.Equal((false, true), (lesson.Get<UIToggle>(weight).IsOn, lesson.Tip.StartsWith(tip)));
+            // A weight out of turn is a wrong move; a weight that proves too heavy is the method at work.
+            Assert.Equal(tip == "Not that one", lesson.IsShown("TipPanel/Tip/ErrorImg"));
         }
 
         // The 10 g before both 20 g have been tried goes on, comes back, and may be tried again.
@@ -86,6 +88,17 @@ public class StoneDensityTests
         Assert.True(lesson.IsShown("shuju_1"), "weighed again");
         lesson.Click("ReportBtn").Wait(1);
         Assert.Equal(("Stone: m 30.2 g", ""), (lesson.TextOf("Row0"), lesson.TextOf("Row1").Trim()));
+    }
+
+    /// <summary>The measuring step begins with the stone's weights as they were left: 30 g, and the rider at 0.2 g.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_measuring_step_shows_the_weights_that_balance_the_stone(bool forwards)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(forwards ? 1 : 3);
+        lesson.Click(forwards ? "SwitchRBtn" : "SwitchLBtn").Wait(0.1f);
+        Assert.Equal(("30g", "0.2g"), (lesson.TextOf("famatextMesh"), lesson.TextOf("youmatextMesh")));
     }
 
     private static void Weigh(Lesson lesson, float rider)

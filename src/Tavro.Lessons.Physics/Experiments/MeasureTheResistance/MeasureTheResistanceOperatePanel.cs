@@ -71,8 +71,11 @@ public class MeasureTheResistanceOperatePanel : PhysicsUIBase
         SetObjActive(zongjie, false);
     }
 
-    /// <summary>Writes the setting as a percentage.</summary>
-    public void sliderT(float v) => sliderText.Alive()?.Text = $"{(int)v}%";
+    /// <summary>Writes the setting as a percentage of the slider's run: its far end reads 100%, not its value.</summary>
+    public void sliderT(float v) => sliderText.Alive()?.Text = $"{PercentOf(v, slider?.Min ?? 0, slider?.Max ?? 10)}%";
+
+    /// <summary>The whole percentage of the run from min to max that the setting v has reached.</summary>
+    public static int PercentOf(float v, float min, float max) => max > min ? (int)(100 * (v - min) / (max - min)) : 0;
 
     /// <summary>Writes one row of the table at the setting.</summary>
     public void record(UIText? current, UIText? volt, UIText? O)
