@@ -35,6 +35,9 @@ public class DiamondGraphiteC60AppController : ChemistryCharacterApp
                 {
                     PlayAnim($"caozuo{question}Loop", aniSpeed);
                     xuanzeKuang.Show();
+                    // The last answer's words belong to the last picture: the task stands over the next.
+                    if (question > 1)
+                        SwitchAppTxt(0);
                 }
             );
             animation?.AddClipEndCallback($"caozuo{question}ok", () => PlayAnim($"caozuo{question}over", aniSpeed));

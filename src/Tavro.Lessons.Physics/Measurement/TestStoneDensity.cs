@@ -207,13 +207,14 @@ public class TestStoneDensity : RiderLaboratory
                 SetObjsActive([famatextMesh, youmaText?.SceneObject], true);
                 PlayAnim("yanshi2", MeasuringDemoSpeed);
                 break;
+            // The weights on the pan are the 20 g and the 10 g: 30 g.
             case 2:
                 shuju_1.Show();
-                SetText(famatext, "20g");
-                SetText(youmaText, "0.2g");
                 shitoutextMesh.Hide();
                 StopAnim("yanshi2");
                 PlayAnim("yanshi3", MeasuringDemoSpeed);
+                SetText(famatext, "30g");
+                SetText(youmaText, "0.2g");
                 break;
             case 3:
                 SetObjsActive([shuju_2, shuju_3, shuju_4, shuju_5], true);
@@ -243,7 +244,7 @@ public class TestStoneDensity : RiderLaboratory
                 PlayAnim("yanshi2", MeasuringDemoSpeed);
                 break;
             case 2:
-                SetText(famatext, "20g");
+                SetText(famatext, "30g");
                 SetText(youmaText, "0.2g");
                 setanitimeState("yanshi3", 0);
                 SetObjsActive([shuju_2, shuju_3, shuju_4, shuju_5], false);

@@ -24,6 +24,15 @@ public class OxygenInTheBodyTests
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
+    /// <summary>After the App has posed its combinations at their start, the Concept still shows the blood's
+    /// iron with its oxygen and then the carbon dioxide.</summary>
+    [Fact]
+    public void The_concept_shows_its_products_after_the_app()
+    {
+        using var lesson = AtTheAtoms();
+        lesson.EnterConcept(1).WaitFor("madeFeO2", 3).WaitFor("madeCO2", 5);
+    }
+
     [Theory]
     [InlineData("yuanzi_C", "tagC", true)]
     [InlineData("yuanzi_Fe", "tagFe", true)]

@@ -19,7 +19,9 @@ public class DiamondGraphiteAndC60Tests
             }
         )
         {
-            lesson.WaitFor("xuanzeKuang").Wait(0.2f).Click(button).Wait(0.2f);
+            lesson.WaitFor("xuanzeKuang").Wait(0.2f);
+            Assert.StartsWith("Say what each picture shows", lesson.Caption);
+            lesson.Click(button).Wait(0.2f);
             Assert.StartsWith(caption, lesson.Caption);
             Assert.False(lesson.IsShown("xuanzeKuang"));
         }

@@ -33,6 +33,16 @@ public class CurrentLawTests
     }
 
     [Fact]
+    public void The_board_has_its_table_from_the_arrow_and_gives_nothing_away_in_the_App()
+    {
+        using var lesson = Lesson.Open(Id).Wait(1).Next().Wait(1);
+        Assert.True(lesson.IsShown("board/table"));
+
+        lesson.EnterConcept(7).Wait(1).Next().Wait(1);
+        Assert.Equal("", lesson.ShownOf("board/table", "board/finding", "board/num0"));
+    }
+
+    [Fact]
     public void A_point_is_not_chosen_while_the_switch_is_closed()
     {
         using var lesson = Assemble(Lesson.Open(Id).EnterApp());

@@ -110,6 +110,18 @@ public class ExploreCurrentAndResistanceTests
         Assert.False(lesson.Get<UIButton>("btn_10").Interactable);
     }
 
+    [Fact]
+    public void Opening_the_switch_after_a_reading_asks_for_another_resistor_and_choosing_one_for_the_switch()
+    {
+        using var lesson = Assemble(Lesson.Open(Id).EnterApp());
+        Assert.Equal("Close the switch.", lesson.Caption);
+        End(Read(Close(lesson), 0.95f));
+        Open(lesson);
+        Assert.StartsWith("Open the switch, choose another resistor", lesson.Caption);
+        Choose(lesson, "5");
+        Assert.Equal("Close the switch.", lesson.Caption);
+    }
+
     private static float Needle(Lesson lesson, string meter) =>
         (lesson.Node($"circuit/{meter}/needle").LocalAngles.Z + 540) % 360 - 180;
 

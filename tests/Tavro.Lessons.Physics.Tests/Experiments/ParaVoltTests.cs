@@ -9,8 +9,12 @@ public class ParaVoltTests
     [Fact]
     public void Measuring_across_each_bulb_and_both_reveals_the_rows_and_the_conclusion()
     {
-        using var lesson = Assemble(Lesson.Open(Id).EnterApp());
+        using var lesson = Lesson.Open(Id).EnterApp();
+        Assert.False(lesson.IsShown("circuit/plateL2"));
+        Assemble(lesson);
         Assert.Equal("btn_choosePoint frame", lesson.ShownOf("btn_choosePoint", "btn_kaiguan", "frame"));
+        // Both bulbs are named, as the places of the voltmeter are.
+        Assert.True(lesson.IsShown("circuit/plateL1") && lesson.IsShown("circuit/plateL2"));
 
         foreach (
             var (position, row, leads) in (ReadOnlySpan<(string, string, string)>)

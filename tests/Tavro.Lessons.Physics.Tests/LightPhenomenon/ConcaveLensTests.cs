@@ -22,10 +22,16 @@ public class ConcaveLensTests
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
         Switch(lesson, "kaiguan1");
+        var passOn = lesson.Get<Tavro.Props.Tube>("passOn");
+        Assert.True(
+            passOn.Drawn == 1 && passOn.SceneObject.ActiveInScene,
+            "with the lens out the light goes on past its place"
+        );
         lesson.Turn("Slider", -90).Wait(0.5f);
         Assert.Equal((0, 0), Rays(lesson));
         Switch(lesson, "kaiguan3");
         Assert.Equal((1, 0), Rays(lesson));
+        Assert.False(passOn.SceneObject.ActiveInScene, "the lens takes the straight ray's place");
 
         lesson.Turn("Slider", 60).Wait(0.5f);
         Assert.Equal((0, 0), Rays(lesson));

@@ -21,6 +21,7 @@ public class ConvexLensTests
     public void The_rays_meet_at_the_focus_of_either_lens()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
+        Assert.Equal((true, false), (lesson.IsShown("focus10"), lesson.IsShown("focus5")));
         Switch(lesson, "kaiguan1", "kaiguan3");
         Assert.Equal((0, 0.1f), (Spot(lesson), Card(lesson)));
         Switch(lesson, "kaiguan2");
@@ -34,6 +35,7 @@ public class ConvexLensTests
         Assert.Equal(0, Spot(lesson));
         lesson.Click("f5Btn").Wait(2.2f);
         Assert.Equal((false, true), (lesson.IsShown("f5Btn"), lesson.IsShown("f10Btn")));
+        Assert.Equal((false, true), (lesson.IsShown("focus10"), lesson.IsShown("focus5")));
         Switch(lesson, "kaiguan1", "kaiguan2", "kaiguan3");
         Assert.Equal((1, 0.05f), (Spot(lesson), Card(lesson)));
     }

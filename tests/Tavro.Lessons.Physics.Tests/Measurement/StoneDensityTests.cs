@@ -90,6 +90,17 @@ public class StoneDensityTests
         Assert.Equal(("Stone: m 30.2 g", ""), (lesson.TextOf("Row0"), lesson.TextOf("Row1").Trim()));
     }
 
+    /// <summary>The measuring step begins with the stone's weights as they were left: 30 g, and the rider at 0.2 g.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_measuring_step_shows_the_weights_that_balance_the_stone(bool forwards)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(forwards ? 1 : 3);
+        lesson.Click(forwards ? "SwitchRBtn" : "SwitchLBtn").Wait(0.1f);
+        Assert.Equal(("30g", "0.2g"), (lesson.TextOf("famatextMesh"), lesson.TextOf("youmatextMesh")));
+    }
+
     private static void Weigh(Lesson lesson, float rider)
     {
         lesson.ClickWhenOffered("shikuaiuibtn").Wait(2).Click("famaBtn").Wait(0.6f);

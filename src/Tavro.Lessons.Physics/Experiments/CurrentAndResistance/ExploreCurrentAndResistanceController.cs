@@ -241,7 +241,8 @@ public class ExploreCurrentAndResistanceController : ExperimentController
     /// <summary>Opens the circuit.</summary>
     private void playBihe()
     {
-        SwitchAppTxt(1);
+        // Once this resistor has been read, the task is to choose another, not to close the switch again.
+        SwitchAppTxt(explore?.IsMeasured(currDianzu) == true ? 4 : 1);
         slider?.Value = 0;
         isduankai = true;
         Highlight([kaiguan, bianzuqi], false);
@@ -308,6 +309,7 @@ public class ExploreCurrentAndResistanceController : ExperimentController
             SetRange(ExploreCurrentAndResistanceAnima.AppClip(resistor));
             currDianzu = resistor;
             Offer(resistor);
+            SwitchAppTxt(1);
         }
         isdianzuShow = !isdianzuShow;
         SetObjActive(choosedianzuBG, isdianzuShow);

@@ -67,6 +67,17 @@ public class ExploreCurrentAndResistanceOperatePanel : PhysicsUIBase
     private bool a;
     private bool b;
     private bool c;
+
+    /// <summary>That resistor's current has been read in this run.</summary>
+    public bool IsMeasured(string? resistor) =>
+        resistor switch
+        {
+            "10" => a,
+            "5" => b,
+            "15" => c,
+            _ => false,
+        };
+
     private bool is5 = true;
     private bool is10 = true;
     private bool is15 = true;

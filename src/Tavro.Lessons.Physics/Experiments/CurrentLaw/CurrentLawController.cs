@@ -200,6 +200,9 @@ public class CurrentLawController : ExperimentController
                 battery,
                 .. Ammeters,
                 .. dianLiuNum,
+                // Reached from the last Concept step, the board would still give the table and the finding away.
+                .. Part2,
+                .. jieLun,
                 .. image_ABCL1L2,
                 .. image_L1L2,
                 ceLiangA,
@@ -406,7 +409,11 @@ public class CurrentLawController : ExperimentController
         {
             case 0:
                 isPart1 = false;
-                SetObjsActive([ceLiangA, .. image_ABCL1L2, .. wireWay, .. smallBulb, singleSwitch, battery], true);
+                // The table's heads come with the readings, whether Concept is entered by its tab or by the arrow.
+                SetObjsActive(
+                    [ceLiangA, .. Part2, .. image_ABCL1L2, .. wireWay, .. smallBulb, singleSwitch, battery],
+                    true
+                );
                 SetObjsActive(_light, false);
                 OpenScript([.. wireWayABC, .. smallBulb], true);
                 playAnima(AnimaName.part2Name_A, 0.35f);

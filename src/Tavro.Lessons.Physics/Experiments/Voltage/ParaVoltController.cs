@@ -46,7 +46,7 @@ public class ParaVoltController : VoltageExperiment
     public override void ClickApp()
     {
         SetObjActive(heiban, false);
-        SetObjsActive(ui_tag, false);
+        SetObjsActive([l2, .. ui_tag], false);
         StepReset();
         SetObjsActive([.. BoardLines, frame, textureCamera], false);
         StartAssembly();
@@ -56,7 +56,8 @@ public class ParaVoltController : VoltageExperiment
     public override void FinishAllDrag()
     {
         AssemblyDone();
-        SetObjsActive([frame, textureCamera, .. ui_tag], true);
+        // Both bulbs are named, so that the voltmeter's places across each can be told apart.
+        SetObjsActive([frame, textureCamera, l2, .. ui_tag], true);
         playAnima("_ParaIdel1_1", Speed, NarrationFit.Concept);
     }
 
