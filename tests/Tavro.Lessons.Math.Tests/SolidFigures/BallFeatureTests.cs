@@ -38,6 +38,21 @@ public class BallFeatureTests
         Assert.StartsWith("Every point of the sphere is one radius", lesson.Tip);
     }
 
+    [Theory]
+    [InlineData("toggle1", "radii")]
+    [InlineData("toggle2", "diameters")]
+    public void A_feature_is_whole_when_its_demonstration_starts_and_gone_when_taken_back(string toggle, string feature)
+    {
+        using var lesson = Lesson.Open("structure-of-the-ball-i").EnterApp();
+
+        lesson.Click(toggle).Wait(2.6f);
+
+        Assert.Equal(1, lesson.Node($"app/{feature}").LocalScale.X, 0.01f);
+        lesson.Wait(7).Settle();
+        lesson.Click(toggle == "toggle1" ? "toggle2" : "toggle1").Wait(2.6f);
+        Assert.Equal(0.01f, lesson.Node($"app/{feature}").LocalScale.X, 0.01f);
+    }
+
     [Fact]
     public void Switching_a_feature_off_takes_it_back_and_brings_the_controls_after_a_while()
     {
