@@ -400,7 +400,8 @@ public class CurrentLawController : ExperimentController
             }
             return;
         }
-        SetObjsActive([.. PointPictures, ChoosePoint, ChooseKaiGuan], false);
+        // Named one by one: this runs every frame, and a spread list would be a new array each time.
+        SetObjsActive([TextureA, TextureB, TextureC, ChoosePoint, ChooseKaiGuan], false);
     }
 
     protected override void ShowConceptStep(int step)
