@@ -6,6 +6,14 @@ namespace Tavro.App;
 /// </summary>
 public abstract class RiderLaboratory : BalanceLaboratory
 {
+    /// <summary>Outlines each of these things, or takes their outlines away.</summary>
+    protected static void Highlight(OutlineHighlight?[] outlines, bool shown)
+    {
+        foreach (var outline in outlines)
+            if (outline is not null)
+                (outline.Enabled, outline.Highlighted) = (shown, shown);
+    }
+
     private const float SlowReturnSpeed = 0.3f;
     private const float SlowReturnLengths = 3;
     private const float FullScaleGrams = 10;

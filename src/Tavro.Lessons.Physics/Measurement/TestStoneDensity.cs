@@ -405,13 +405,6 @@ public class TestStoneDensity : RiderLaboratory
                 card.LocalPosition = cardsPosition[index];
     }
 
-    private static void Highlight(OutlineHighlight?[] outlines, bool shown)
-    {
-        foreach (var outline in outlines)
-            if (outline is not null)
-                (outline.Enabled, outline.Highlighted) = (shown, shown);
-    }
-
     /// <summary>The balance, the weights, the beaker, the cylinder and the stone, outlined one after another.</summary>
     private IEnumerator<Wait> HighlightOneByOne()
     {

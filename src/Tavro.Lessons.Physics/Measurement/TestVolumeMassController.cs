@@ -389,13 +389,6 @@ public class TestVolumeMassController : RiderLaboratory
         SetText(lvkuaitext, block);
     }
 
-    private static void Highlight(OutlineHighlight?[] outlines, bool shown)
-    {
-        foreach (var outline in outlines)
-            if (outline is not null)
-                (outline.Enabled, outline.Highlighted) = (shown, shown);
-    }
-
     private IEnumerator<Wait> showHighLightEffectOneByOne()
     {
         foreach (

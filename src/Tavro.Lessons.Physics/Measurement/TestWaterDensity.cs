@@ -496,13 +496,6 @@ public class TestWaterDensity : RiderLaboratory
                 card.LocalPosition = cardsPosition[index];
     }
 
-    private static void Highlight(OutlineHighlight?[] outlines, bool shown)
-    {
-        foreach (var outline in outlines)
-            if (outline is not null)
-                (outline.Enabled, outline.Highlighted) = (shown, shown);
-    }
-
     /// <summary>The balance, the weights, the beaker and the cylinder, outlined one after another.</summary>
     private IEnumerator<Wait> showHighLightEffectOneByOne()
     {

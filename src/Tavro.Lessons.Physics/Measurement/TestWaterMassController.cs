@@ -357,13 +357,6 @@ public class TestWaterMassController : RiderLaboratory
 
     private void HideTexts(SceneObject? label) => SetObjsActive([label, famatextMesh, youmaText?.SceneObject], false);
 
-    private static void Highlight(OutlineHighlight?[] outlines, bool shown)
-    {
-        foreach (var outline in outlines)
-            if (outline is not null)
-                (outline.Enabled, outline.Highlighted) = (shown, shown);
-    }
-
     private IEnumerator<Wait> showHighLightEffectOneByOne()
     {
         foreach (
