@@ -60,8 +60,8 @@ public enum CommonCharacterEvent : ushort
     MsicVI,
     MsicVII,
     MsicVIII,
-
-    /// <summary>A part was let go over the place of another, with the part's name.</summary>
-    PackRefused,
     MaxValue,
+
+    /// <summary>A part was let go over the place of another, with the part's name. It follows the fixed numbers.</summary>
+    PackRefused,
 }
