@@ -7,7 +7,7 @@ namespace Tavro.App;
 /// losing or gaining them; in the exercise the learner writes the hydrogen, oxygen and magnesium ions: the element,
 /// its clip on a slider, its symbol on a wheel, and its charge as a digit and a sign.
 /// </summary>
-public class LiziController : ChemistryCharacterBase
+public class LiziController : OpeningClipController
 {
     private const float Pace = 0.3f;
     private const float LastPace = 0.1f;
@@ -143,15 +143,7 @@ public class LiziController : ChemistryCharacterBase
             _ => null,
         };
 
-    public override void ClickIntroduce()
-    {
-        InitScene();
-        CloseUIView(UIPanelName.ShowPanel);
-        SetMaterials(meshRenderers, orangeM);
-        tuObj.Show();
-        PoseAtEnd("startReset");
-        PlayAnim("start");
-    }
+    protected override void ShowIntroduce() => tuObj.Show();
 
     public override void ClickConcept()
     {
@@ -311,7 +303,7 @@ public class LiziController : ChemistryCharacterBase
         SetBox(fuhaoSelect, spritess, ischeckshuzi ? 4 : 2);
     }
 
-    protected override void OnStart()
+    protected override void BindCues()
     {
         caozuoslider?.AddListener(sliderChange);
         leftBtn?.AddListener(() => ChooseBox(true));
@@ -382,20 +374,12 @@ public class LiziController : ChemistryCharacterBase
                 }
             );
         }
-
-        InitScene();
-        PoseAtEnd("startReset");
-        PlayAnim("start");
     }
-
-    protected override void OpenAnimEnd() => ClickIntroduce();
-
-    protected override void Destroy() => RemoveAnimAllEvent();
 
     private static SceneObject?[] Objects(OutlineHighlight[] outlines) =>
         Array.ConvertAll(outlines, outline => (SceneObject?)outline?.SceneObject);
 
-    private void InitScene()
+    protected override void InitScene()
     {
         SetMaterials(meshRenderers, orangeM);
         SetObjsActive(
@@ -613,8 +597,4 @@ public class LiziController : ChemistryCharacterBase
         if (box is not null && index < sprites.Length)
             box.Sprite = sprites[index];
     }
-
-    private void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);
-
-    private void PoseAtEnd(string clip) => setanitimeState(clip, GetAnimLength(clip));
 }

@@ -7,7 +7,7 @@ namespace Tavro.App;
 /// one of six by tapping its pieces, adds the solid on a slider and pours the liquid on a dial, and the gas collects.
 /// The set-up built decides the vessel, the clips and the stretch of each clip that the controls scrub.
 /// </summary>
-public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
+public class GasProduceOfSolidLiquidNoHotController : OpeningClipController
 {
     private const string TestTube = "试管";
     private const string ConicalFlask = "锥形瓶";
@@ -15,6 +15,7 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
 
     /// <summary>The caption while the set-up goes together by itself, between the solid and the pour.</summary>
     private const int TextAssembling = 4;
+    private const int TextSplint = 5;
 
     /// <summary>A test tube takes three pieces with a one-holed stopper, a flask too; with a funnel either takes four.</summary>
     private const int ShortSetUp = 3;
@@ -22,15 +23,20 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
     private const int LongSetUp = 4;
 
     /// <summary>Each set-up: its liquid clip, the stretch of it that the pour scrubs, and where the rest plays on from.</summary>
-    private static readonly Dictionary<string, (string Clip, float From, float To, float PlaysOn)> Pours = new()
-    {
-        ["1"] = ("yanshi1", 0.4778f, 0.5054f, 0.5054f),
-        ["2"] = ("caozuo_2", 0.3056f, 0.3519f, 0.3519f),
-        ["3"] = ("yanshi2_copy", 0.4468f, 0.486f, 0.4872f),
-        ["4"] = ("yanshi3_copy", 0.56019f, 0.58164f, 0.58164f),
-        ["5"] = ("caozuo_5_2", 0.3125f, 0.375f, 0.375f),
-        ["6"] = ("yanshi4_copy", 0.38889f, 0.44444f, 0.44444f),
-    };
+    /// <summary>
+    /// The pour of each set-up: its clip, the stretch that the dial scrubs, the share from which the clip plays on,
+    /// and the second at which the glowing splint is taken up to test the gas.
+    /// </summary>
+    private static readonly Dictionary<string, (string Clip, float From, float To, float PlaysOn, float Tested)> Pours =
+        new()
+        {
+            ["1"] = ("yanshi1", 0.4778f, 0.5054f, 0.5054f, 26),
+            ["2"] = ("caozuo_2", 0.3056f, 0.3519f, 0.3519f, 16),
+            ["3"] = ("yanshi2_copy", 0.4468f, 0.486f, 0.4872f, 22),
+            ["4"] = ("yanshi3_copy", 0.56019f, 0.58164f, 0.58164f, 22),
+            ["5"] = ("caozuo_5_2", 0.3125f, 0.375f, 0.375f, 14),
+            ["6"] = ("yanshi4_copy", 0.38889f, 0.44444f, 0.44444f, 20),
+        };
 
     public SceneObject? startTag;
 
@@ -79,13 +85,7 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
 
     private bool IsInTube => checktype is "1" or "3" or "5";
 
-    public override void ClickIntroduce()
-    {
-        InitScene();
-        CloseUIView(UIPanelName.ShowPanel);
-        PoseAtEnd("startReset");
-        PlayAnim("start", 0.5f);
-    }
+    protected override float StartPace => 0.5f;
 
     public override void ClickConcept()
     {
@@ -267,7 +267,7 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
 
     public void cancelReport() => CloseUIView(UIPanelName.ShowPanel);
 
-    protected override void OnStart()
+    protected override void BindCues()
     {
         yaoSlidernew?.AddListener(AddSolid);
         yaoSlider?.onValueChanged.Add(_ => { });
@@ -291,17 +291,12 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
         AddAnimEndEvent("caozuo_6_1", () => PlayAnim("caozuo_6_2", 0.5f));
         AddAnimEndEvent("caozuo_5_1", () => PlayAnim("caozuo_5_2", 0.5f));
         AddAnimEndEvent("caozuo_6_2", OpenPour);
-
-        InitScene();
-        PoseAtEnd("startReset");
-        PlayAnim("start", 0.5f);
+        // The splint's caption waits for the splint: until then the gas is still being made and collected.
+        foreach (var (_, pour) in Pours)
+            AddAnimEvent(pour.Clip, pour.Tested, WhenInApp(() => SwitchAppTxt(TextSplint)));
     }
 
-    protected override void OpenAnimEnd() => ClickIntroduce();
-
-    protected override void Destroy() => RemoveAnimAllEvent();
-
-    private void InitScene()
+    protected override void InitScene()
     {
         SetObjsActive([clickTip, startTag, operateUI], false);
         StopAllAnim();
@@ -407,8 +402,4 @@ public class GasProduceOfSolidLiquidNoHotController : ChemistryCharacterBase
 
     /// <summary>The card that holds a dial, which shows and hides with it.</summary>
     private static SceneObject? GroupOf(ArcSlider? slider) => slider?.Card;
-
-    private void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);
-
-    private void PoseAtEnd(string clip) => setanitimeState(clip, GetAnimLength(clip));
 }

@@ -7,7 +7,7 @@ namespace Tavro.App;
 /// the learner runs it as a chain: the three pieces, the test for leaks, the reagent, the cotton, the tube's slope, the
 /// lamp and its sweep, and the stopping order, whose wrong way round ends in a suck-back and a second try.
 /// </summary>
-public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
+public class GasProduceOfTwoSolidHotController : OpeningClipController
 {
     private const float Pace = 0.7f;
     private const float CheckDelay = 2;
@@ -101,13 +101,7 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
 
     private bool AllChosen => shiguanok && boliguanok && saiziok;
 
-    public override void ClickIntroduce()
-    {
-        InitScene();
-        CloseUIView(UIPanelName.ShowPanel);
-        PoseAtEnd("startReset");
-        PlayAnim("start", Pace);
-    }
+    protected override float StartPace => Pace;
 
     public override void ClickConcept()
     {
@@ -303,7 +297,7 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
 
     public void cancelReport() => CloseUIView(UIPanelName.ShowPanel);
 
-    protected override void OnStart()
+    protected override void BindCues()
     {
         dengSlider?.AddListener(SweepLamp);
         downBtn?.AddListener(TiltDown);
@@ -381,13 +375,7 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
             AddAnimEvent("yanshi1", HoldPictures[i], WhenAllChosen(() => ShowPicture(gifImg, gifImgs, picture)));
         }
         AddAnimEndEvent("yanshi4", () => lightFx.Show());
-
-        InitScene();
-        PoseAtEnd("startReset");
-        PlayAnim("start", Pace);
     }
-
-    protected override void OpenAnimEnd() => ClickIntroduce();
 
     protected override void Destroy()
     {
@@ -399,7 +387,7 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
     /// The common reset. It also forgets the pieces chosen, so that the demonstrations, which share the exercise's
     /// clips, run through without its pauses and captions once the learner has left it.
     /// </summary>
-    private void InitScene()
+    protected override void InitScene()
     {
         isChooseState = false;
         (shiguanok, boliguanok, saiziok) = (false, false, false);
@@ -557,8 +545,4 @@ public class GasProduceOfTwoSolidHotController : ChemistryCharacterBase
         if (image is not null && index >= 0 && index < pictures.Length)
             image.Sprite = pictures[index];
     }
-
-    private void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);
-
-    private void PoseAtEnd(string clip) => setanitimeState(clip, GetAnimLength(clip));
 }

@@ -1,11 +1,10 @@
-using System.Globalization;
 using Tavro.App;
 
 /// <summary>
 /// The stone density laboratory: the stone is weighed on the balance, 30.2 g, its volume read in a measuring cylinder
 /// before and after it goes in, 50 and 61 mL, and the steps are put in order with cards, which gives 2.75 g/cm³.
 /// </summary>
-public class TestStoneDensity : RiderLaboratory
+public class TestStoneDensity : DensityLaboratory
 {
     private const float DemoSpeed = 0.36f;
 
@@ -27,16 +26,7 @@ public class TestStoneDensity : RiderLaboratory
     public SceneObject? shiyanqicai1;
     public SceneObject? shiyanqicai2;
     public SceneObject? xijie;
-
-    /// <summary>The cards and the slots of the last step.</summary>
-    public SceneObject? kapian;
-
-    public SceneObject? famatextMesh;
     public SceneObject? shitoutextMesh;
-    public SceneObject? shiguantextMesh;
-
-    /// <summary>The tweezers, switched off by every reset.</summary>
-    public MeshView?[] niezis = [];
 
     // The board's rows: the stone's mass, the water, the water and the stone, the stone's volume, its density.
     public SceneObject? shuju_1;
@@ -79,11 +69,6 @@ public class TestStoneDensity : RiderLaboratory
         ("Density: ρ = m ÷ V", "2.75 g/cm³"),
     ];
 
-    private TestStoneCardCollider[] cardTrack = [];
-    private Vector3[] cardsPosition = [];
-    private Text3D? famatext;
-    private Text3D? shiguantext;
-    private Tween? _count;
     private bool isfangzhi20g_2;
 
     private string isIncaozuoName => Sample == StoneOnPan ? Stone : "";
@@ -119,22 +104,18 @@ public class TestStoneDensity : RiderLaboratory
             ],
             false
         );
-        foreach (var tweezers in niezis)
-            tweezers?.Enabled = false;
-        Highlight([shaobeiEffect, famaEffect, liangtongEffect, shitouEffect, .. tianpingEffrcts], false);
+        ResetApparatus([shaobeiEffect, famaEffect, liangtongEffect, shitouEffect, .. tianpingEffrcts]);
         StopAllAnim();
         StopRoutines();
         ResetAllAnim();
         ResetAnim("start");
-        StopCount();
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(youmaText, "0g");
-        SetText(shiguantext, "0");
+        SetCylinderText("0");
         ResetWeighing();
         FoldDrawers();
         isfangzhi20g_2 = false;
         CancelCalls();
-        ResetCards();
     }
 
     public override void ClickIntroduce()
@@ -151,7 +132,16 @@ public class TestStoneDensity : RiderLaboratory
         SetObjsActive([xijie, shiyanqicai2, shuju_biaoge], true);
         setanitimeState("yanshi2", 0);
         PlayAnim("yanshi1", DemoSpeed);
-        StartRoutine(HighlightOneByOne);
+        StartRoutine(
+            HighlightInTurn(
+                3.4f,
+                (tianpingEffrcts, 1.1f),
+                ([famaEffect], 0.8f),
+                ([shaobeiEffect], 1.3f),
+                ([liangtongEffect], 1f),
+                ([shitouEffect], 1f)
+            )
+        );
         ScaleIn();
     }
 
@@ -179,20 +169,14 @@ public class TestStoneDensity : RiderLaboratory
         StartRoutine(appstep5);
     }
 
-    /// <summary>A card has just gone into a slot; once every slot holds one, the order is judged.</summary>
-    public void triggerIn(bool same)
+    protected override void CardsInOrder()
     {
-        if (cardTrack.Any(slot => slot.isEmpty()))
-            return;
-        if (!same || !cardTrack.All(slot => slot.isok()))
-        {
-            ShowTip(TipOutOfOrder);
-            return;
-        }
         ShowTip(TipInOrder);
         shuju_5.Show();
         Record(Rows[4]);
     }
+
+    protected override void CardsOutOfOrder() => ShowTip(TipOutOfOrder);
 
     protected override void StepForwardTo(int step)
     {
@@ -213,14 +197,14 @@ public class TestStoneDensity : RiderLaboratory
                 shitoutextMesh.Hide();
                 StopAnim("yanshi2");
                 PlayAnim("yanshi3", MeasuringDemoSpeed);
-                SetText(famatext, "30g");
+                SetWeightsText("30g");
                 SetText(youmaText, "0.2g");
                 break;
             case 3:
                 SetObjsActive([shuju_2, shuju_3, shuju_4, shuju_5], true);
-                SetText(famatext, "0g");
+                SetWeightsText("0g");
                 SetText(youmaText, "0g");
-                SetText(shiguantext, "61");
+                SetCylinderText("61");
                 SetObjsActive([famatextMesh, youmaText?.SceneObject], false);
                 PoseAtEnd("yanshi3");
                 break;
@@ -237,14 +221,14 @@ public class TestStoneDensity : RiderLaboratory
                 break;
             case 1:
                 shuju_1.Hide();
-                SetText(famatext, "0g");
+                SetWeightsText("0g");
                 SetText(youmaText, "0g");
-                SetText(shiguantext, "0");
+                SetCylinderText("0");
                 SetObjsActive([shiguantextMesh, shitoutextMesh], false);
                 PlayAnim("yanshi2", MeasuringDemoSpeed);
                 break;
             case 2:
-                SetText(famatext, "30g");
+                SetWeightsText("30g");
                 SetText(youmaText, "0.2g");
                 setanitimeState("yanshi3", 0);
                 SetObjsActive([shuju_2, shuju_3, shuju_4, shuju_5], false);
@@ -303,7 +287,11 @@ public class TestStoneDensity : RiderLaboratory
     {
         Record(Rows[0]);
         ReportProgress(3);
-        SetObjsActive([famaUIbtn?.SceneObject, youmaUIbtn?.SceneObject, youmaText?.SceneObject, famatextMesh], false);
+        // The stone leaves the pan, and its "m = ?" with it.
+        SetObjsActive(
+            [famaUIbtn?.SceneObject, youmaUIbtn?.SceneObject, youmaText?.SceneObject, famatextMesh, shitoutextMesh],
+            false
+        );
         FoldDrawers();
         Sample = null;
         ClearWeights();
@@ -316,12 +304,8 @@ public class TestStoneDensity : RiderLaboratory
     protected override void OnStart()
     {
         base.OnStart();
-        cardTrack = kapian?.Node.AllBelow<TestStoneCardCollider>(activeOnly: true).ToArray() ?? [];
-        famatext = famatextMesh?.Get<Text3D>();
-        shiguantext = shiguantextMesh?.Get<Text3D>();
         shikuaiuibtn.AddListener(shikuaiuiBtnClicked);
         shaobeiuibtn.AddListener(shaobeiBtnClicked);
-        cardsPosition = [.. kapian?.Node.Children.ToArray().Select(card => card.LocalPosition) ?? []];
         foreach (var (clip, seconds, action) in Cues())
             AddAnimEvent(clip, seconds, action);
         AddAnimEndEvent("yanshi2", () => shuju_1.Show());
@@ -331,26 +315,20 @@ public class TestStoneDensity : RiderLaboratory
 
     protected override void OpenAnimEnd() => ClickIntroduce();
 
-    protected override void OnDestroyed()
-    {
-        StopCount();
-        base.OnDestroyed();
-    }
-
     private (string Clip, float Seconds, Action Action)[] Cues() =>
         [
             ("start", 1.665f, () => changBiaozhu.Show()),
             ("start", 2.475f, () => gaoBiaozhu.Show()),
             ("start", 3.335f, () => SetObjsActive([kuanBiaozhu, shuju_gongshi], true)),
             ("yanshi2", 1.935f, () => shitoutextMesh.Show()),
-            ("yanshi2", 2.74f, () => SetText(famatext, "50g")),
-            ("yanshi2", 3f, () => SetText(famatext, "0g")),
-            ("yanshi2", 4.647f, () => SetText(famatext, "20g")),
-            ("yanshi2", 5.423f, () => SetText(famatext, "40g")),
-            ("yanshi2", 5.673f, () => SetText(famatext, "20g")),
-            ("yanshi2", 7.522f, () => SetText(famatext, "30g")),
+            ("yanshi2", 2.74f, () => SetWeightsText("50g")),
+            ("yanshi2", 3.7f, () => SetWeightsText("0g")),
+            ("yanshi2", 4.647f, () => SetWeightsText("20g")),
+            ("yanshi2", 5.423f, () => SetWeightsText("40g")),
+            ("yanshi2", 5.673f, () => SetWeightsText("20g")),
+            ("yanshi2", 7.522f, () => SetWeightsText("30g")),
             ("yanshi2", 8.787f, () => SetText(youmaText, "0.2g")),
-            ("yanshi3", 0.898f, () => SetText(famatext, "0g")),
+            ("yanshi3", 0.898f, () => SetWeightsText("0g")),
             ("yanshi3", 2.496f, () => SetText(youmaText, "0g")),
             (
                 "yanshi3",
@@ -358,73 +336,13 @@ public class TestStoneDensity : RiderLaboratory
                 () =>
                 {
                     shiguantextMesh.Show();
-                    CountCylinder(CountSeconds / MeasuringDemoSpeed * DemoSpeed);
+                    CountCylinder(50, CountSeconds / MeasuringDemoSpeed * DemoSpeed);
                 }
             ),
             ("yanshi3", 4.234f, () => shuju_2.Show()),
-            ("yanshi3", 5.628f, () => SetText(shiguantext, "61")),
+            ("yanshi3", 5.628f, () => SetCylinderText("61")),
             ("yanshi3", 5.652f, () => shuju_3.Show()),
         ];
-
-    private void Record((string Label, string Value) row) => Record(row.Label, row.Value);
-
-    private void PoseAtEnd(string clip)
-    {
-        StopAnim(clip);
-        setanitimeState(clip, GetAnimLength(clip));
-    }
-
-    /// <summary>The cylinder's reading counts up to the water's 50 mL as it is poured.</summary>
-    private void CountCylinder(float seconds)
-    {
-        StopCount();
-        var value = 0f;
-        _count = Tween
-            .Value(
-                () => value,
-                number => SetText(shiguantext, number.ToString("0", CultureInfo.InvariantCulture)),
-                50,
-                seconds
-            )
-            .Owner(this);
-    }
-
-    private void StopCount()
-    {
-        _count?.Kill();
-        _count = null;
-    }
-
-    /// <summary>Every slot empty, and every card back where it lay.</summary>
-    private void ResetCards()
-    {
-        foreach (var slot in cardTrack)
-            slot.Reset();
-        foreach (var (index, card) in (kapian?.Node.Children.ToArray() ?? []).Index())
-            if (index < cardsPosition.Length)
-                card.LocalPosition = cardsPosition[index];
-    }
-
-    /// <summary>The balance, the weights, the beaker, the cylinder and the stone, outlined one after another.</summary>
-    private IEnumerator<Wait> HighlightOneByOne()
-    {
-        yield return Wait.Seconds(3.4f);
-        foreach (
-            var (outlines, seconds) in new[]
-            {
-                (tianpingEffrcts, 1.1f),
-                ([famaEffect], 0.8f),
-                ([shaobeiEffect], 1.3f),
-                ([liangtongEffect], 1f),
-                ((OutlineHighlight?[])[shitouEffect], 1f),
-            }
-        )
-        {
-            Highlight(outlines, true);
-            yield return Wait.Seconds(seconds);
-            Highlight(outlines, false);
-        }
-    }
 
     private IEnumerator<Wait> appstep1()
     {
@@ -438,7 +356,7 @@ public class TestStoneDensity : RiderLaboratory
     {
         PlayAnim("step2", 1);
         yield return Wait.Seconds(GetAnimLength("step2"));
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(youmaText, "0g");
         SetObjsActive([famatextMesh, shitoutextMesh], true);
         ReportProgress(2);
@@ -457,22 +375,22 @@ public class TestStoneDensity : RiderLaboratory
     private IEnumerator<Wait> appstep5()
     {
         youmaSlider?.Value = 0;
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(youmaText, "0g");
-        SetText(shiguantext, "0");
+        SetCylinderText("0");
         shitoutextMesh.Hide();
         shiguantextMesh.Show();
         SetObjsActive([famatextMesh, youmaText?.SceneObject], false);
         ReportProgress(4);
         PlayAnim("step5", PourSpeed);
         yield return Wait.Seconds(CountFrom);
-        CountCylinder(CountSeconds);
+        CountCylinder(50, CountSeconds);
         yield return Wait.Seconds(GetAnimLength("step5") / PourSpeed - CountFrom);
         Record(Rows[1]);
         shuju_2.Show();
         PlayAnim("step5_2", PourSpeed);
         yield return Wait.Seconds(GetAnimLength("step5_2") / PourSpeed);
-        SetText(shiguantext, "61");
+        SetCylinderText("61");
         SetObjsActive([shuju_3, shuju_4], true);
         Record(Rows[2]);
         Record(Rows[3]);
@@ -480,26 +398,5 @@ public class TestStoneDensity : RiderLaboratory
         ReportProgress(5);
         SetObjsActive([shiyanqicai2, xijie], false);
         SetObjsActive([kapian, carduibtn], true);
-    }
-
-    /// <summary>A weight put on and taken back in one clip, the weights text saying how much was on.</summary>
-    private IEnumerator<Wait> Tried(UIToggle toggle, string clip, int tip, string during, string after)
-    {
-        var run = GetAnimLength(clip) / ClipSpeed;
-        StartRoutine(Say(run / 2, during));
-        StartRoutine(Say(run, after));
-        return PutOnAndTakeBack(toggle, clip, tip);
-    }
-
-    private IEnumerator<Wait> Placed(UIToggle toggle, string clip, string total)
-    {
-        StartRoutine(Say(GetAnimLength(clip) / ClipSpeed, total));
-        return Place(toggle, clip);
-    }
-
-    private IEnumerator<Wait> Say(float after, string text)
-    {
-        yield return Wait.Seconds(after);
-        SetText(famatext, text);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavro.App;
 
 /// <summary>
@@ -6,7 +5,7 @@ using Tavro.App;
 /// measuring cylinder, 28 mL, and the beaker with the rest weighed, 126.4 g; the poured water is 32.2 g, its density
 /// 1.15 g/cm³, and the steps are put in order with cards.
 /// </summary>
-public class TestWaterDensity : RiderLaboratory
+public class TestWaterDensity : DensityLaboratory
 {
     private const float DemoSpeed = 0.36f;
 
@@ -31,16 +30,7 @@ public class TestWaterDensity : RiderLaboratory
     public SceneObject? heiban;
     public SceneObject? xijie;
     public SceneObject? shiyanqicai;
-
-    /// <summary>The cards and the slots of the last step.</summary>
-    public SceneObject? kapian;
-
-    public SceneObject? famatextMesh;
     public SceneObject? shaobeitextMesh;
-    public SceneObject? shiguantextMesh;
-
-    /// <summary>The tweezers, switched off by every reset.</summary>
-    public MeshView?[] niezis = [];
 
     // The board's rows, shown as their values are reached: 158.6 g, 126.4 g, 32.2 g, 28 mL and 1.15 g/cm³.
     public SceneObject? shuju_1;
@@ -83,12 +73,7 @@ public class TestWaterDensity : RiderLaboratory
         ("Density: ρ = m ÷ V", "1.15 g/cm³"),
     ];
 
-    private TestStoneCardCollider[] cardTrack = [];
-    private Vector3[] cardsPosition = [];
-    private Text3D? famatext;
-    private Text3D? shiguantext;
     private Text3D? shaobeitext;
-    private Tween? _count;
     private bool isfangzhi200;
     private bool isfangzhi50;
     private bool isfangzhi20;
@@ -129,24 +114,17 @@ public class TestWaterDensity : RiderLaboratory
             ],
             false
         );
-        foreach (var tweezers in niezis)
-            tweezers?.Enabled = false;
-        Highlight([shaobeiEffect, famaEffect, liangtongEffect, .. tianpingEffrcts], false);
+        ResetApparatus([shaobeiEffect, famaEffect, liangtongEffect, .. tianpingEffrcts]);
         StopAllAnim();
         StopRoutines();
         ResetAllAnim();
         ResetAnim("start");
-        StopCount();
-        SetText(famatext, "0g");
-        SetText(youmaText, "0g");
-        SetText(shiguantext, "0");
-        SetText(shaobeitext, "100~200g");
+        SetTexts("0g", "0g", "0", "100~200g");
         ResetWeighing();
         FoldDrawers();
         (isfangzhi200, isfangzhi50, isfangzhi20) = (false, false, false);
         uibtnHasClicked = 0;
         CancelCalls();
-        ResetCards();
     }
 
     public override void ClickIntroduce()
@@ -162,7 +140,15 @@ public class TestWaterDensity : RiderLaboratory
         InitScene();
         SetObjsActive([xijie, heiban, shiguan], true);
         PlayAnim("yanshi1", DemoSpeed);
-        StartRoutine(showHighLightEffectOneByOne);
+        StartRoutine(
+            HighlightInTurn(
+                3.8f,
+                (tianpingEffrcts, 0.8f),
+                ([famaEffect], 0.7f),
+                ([shaobeiEffect], 1.3f),
+                ([liangtongEffect], 0.9f)
+            )
+        );
         ScaleIn();
     }
 
@@ -193,20 +179,14 @@ public class TestWaterDensity : RiderLaboratory
             StartRoutine(routine);
     }
 
-    /// <summary>A card has just gone into a slot; once every slot holds one, the order is judged.</summary>
-    public void triggerIn(bool same)
+    protected override void CardsInOrder()
     {
-        if (cardTrack.Any(slot => slot.isEmpty()))
-            return;
-        if (!same || !cardTrack.All(slot => slot.isok()))
-        {
-            ShowTip(TipOutOfOrder);
-            return;
-        }
         ShowTip(TipInOrder);
         SetObjsActive([shuju_5, shuju_gongshi1, shuju_gongshi2], true);
         Record(Rows[4]);
     }
+
+    protected override void CardsOutOfOrder() => ShowTip(TipOutOfOrder);
 
     protected override void StepForwardTo(int step)
     {
@@ -269,7 +249,7 @@ public class TestWaterDensity : RiderLaboratory
                 SetObjsActive([shuju_4, shuju_2], false);
                 StopAnim("yanshi4");
                 setanitimeState("yanshi3", 0);
-                SetText(shiguantext, "0");
+                SetCylinderText("0");
                 SetObjsActive([famatextMesh, youmaText?.SceneObject, shaobeitextMesh], false);
                 PlayAnim("yanshi3", MeasuringDemoSpeed);
                 break;
@@ -277,7 +257,7 @@ public class TestWaterDensity : RiderLaboratory
                 StopRoutines();
                 SetObjsActive([shuju_2, shuju_5, shuju_3, shuju_gongshi1, shuju_gongshi2], false);
                 setanitimeState("yanshi4", 0);
-                SetText(famatext, "0g");
+                SetWeightsText("0g");
                 SetText(youmaText, "0g");
                 SetObjsActive([famatextMesh, youmaText?.SceneObject], true);
                 PlayAnim("yanshi4", MeasuringDemoSpeed);
@@ -396,12 +376,8 @@ public class TestWaterDensity : RiderLaboratory
     protected override void OnStart()
     {
         base.OnStart();
-        cardTrack = kapian?.Node.AllBelow<TestStoneCardCollider>(activeOnly: true).ToArray() ?? [];
-        famatext = famatextMesh?.Get<Text3D>();
-        shiguantext = shiguantextMesh?.Get<Text3D>();
         shaobeitext = shaobeitextMesh?.Get<Text3D>();
         shaobeiuibtn.AddListener(shaobeiBtnClick);
-        cardsPosition = [.. kapian?.Node.Children.ToArray().Select(card => card.LocalPosition) ?? []];
         foreach (var (clip, seconds, action) in Cues())
             AddAnimEvent(clip, seconds, action);
         AddAnimEndEvent("yanshi2", () => shuju_1.Show());
@@ -413,22 +389,16 @@ public class TestWaterDensity : RiderLaboratory
 
     protected override void OpenAnimEnd() => ClickIntroduce();
 
-    protected override void OnDestroyed()
-    {
-        StopCount();
-        base.OnDestroyed();
-    }
-
     private (string Clip, float Seconds, Action Action)[] Cues() =>
         [
-            ("start", 2.541f, () => SetText(famatext, "20g")),
-            ("start", 3.577f, () => SetText(famatext, "30g")),
+            ("start", 2.541f, () => SetWeightsText("20g")),
+            ("start", 3.577f, () => SetWeightsText("30g")),
             ("start", 4.609f, () => SetText(youmaText, "0.2g")),
             ("yanshi2", 1.225f, () => shaobeitextMesh.Show()),
-            ("yanshi2", 2.31f, () => SetText(famatext, "200g")),
-            ("yanshi2", 2.6f, () => SetText(famatext, "0g")),
-            ("yanshi2", 4.61f, () => SetText(famatext, "100g")),
-            ("yanshi2", 6.098f, () => SetText(famatext, "150g")),
+            ("yanshi2", 2.31f, () => SetWeightsText("200g")),
+            ("yanshi2", 2.6f, () => SetWeightsText("0g")),
+            ("yanshi2", 4.61f, () => SetWeightsText("100g")),
+            ("yanshi2", 6.098f, () => SetWeightsText("150g")),
             ("yanshi2", 7.9f, () => SetText(youmaText, "8.6g")),
             (
                 "yanshi3",
@@ -436,84 +406,25 @@ public class TestWaterDensity : RiderLaboratory
                 () =>
                 {
                     shiguantextMesh.Show();
-                    CountCylinder(0.7222221f * DemoSpeed / MeasuringDemoSpeed);
+                    CountCylinder(28, 0.7222221f * DemoSpeed / MeasuringDemoSpeed);
                 }
             ),
             ("yanshi4", 2.862f, () => shaobeitextMesh.Show()),
-            ("yanshi4", 4.155f, () => SetText(famatext, "200g")),
-            ("yanshi4", 4.447f, () => SetText(famatext, "0g")),
-            ("yanshi4", 6.455f, () => SetText(famatext, "100g")),
-            ("yanshi4", 7.9f, () => SetText(famatext, "150g")),
-            ("yanshi4", 8.272f, () => SetText(famatext, "100g")),
-            ("yanshi4", 10.445f, () => SetText(famatext, "120g")),
+            ("yanshi4", 4.155f, () => SetWeightsText("200g")),
+            ("yanshi4", 4.447f, () => SetWeightsText("0g")),
+            ("yanshi4", 6.455f, () => SetWeightsText("100g")),
+            ("yanshi4", 7.9f, () => SetWeightsText("150g")),
+            ("yanshi4", 8.272f, () => SetWeightsText("100g")),
+            ("yanshi4", 10.445f, () => SetWeightsText("120g")),
             ("yanshi4", 12.059f, () => SetText(youmaText, "6.4g")),
         ];
 
     private void SetTexts(string weights, string rider, string cylinder, string beaker)
     {
-        SetText(famatext, weights);
+        SetWeightsText(weights);
         SetText(youmaText, rider);
-        SetText(shiguantext, cylinder);
+        SetCylinderText(cylinder);
         SetText(shaobeitext, beaker);
-    }
-
-    private void Record((string Label, string Value) row) => Record(row.Label, row.Value);
-
-    private void PoseAtEnd(string clip)
-    {
-        StopAnim(clip);
-        setanitimeState(clip, GetAnimLength(clip));
-    }
-
-    /// <summary>The cylinder's reading counts up to the poured 28 mL.</summary>
-    private void CountCylinder(float seconds)
-    {
-        StopCount();
-        var value = 0f;
-        _count = Tween
-            .Value(
-                () => value,
-                number => SetText(shiguantext, number.ToString("0", CultureInfo.InvariantCulture)),
-                28,
-                seconds
-            )
-            .Owner(this);
-    }
-
-    private void StopCount()
-    {
-        _count?.Kill();
-        _count = null;
-    }
-
-    /// <summary>Every slot empty, and every card back where it lay.</summary>
-    private void ResetCards()
-    {
-        foreach (var slot in cardTrack)
-            slot.Reset();
-        foreach (var (index, card) in (kapian?.Node.Children.ToArray() ?? []).Index())
-            if (index < cardsPosition.Length)
-                card.LocalPosition = cardsPosition[index];
-    }
-
-    /// <summary>The balance, the weights, the beaker and the cylinder, outlined one after another.</summary>
-    private IEnumerator<Wait> showHighLightEffectOneByOne()
-    {
-        yield return Wait.Seconds(3.8f);
-        foreach (
-            var (outlines, seconds) in new[]
-            {
-                (tianpingEffrcts, 0.8f),
-                ([famaEffect], 0.7f),
-                ([shaobeiEffect], 1.3f),
-                ((OutlineHighlight?[])[liangtongEffect], 0.9f),
-            }
-        )
-        {
-            Highlight(outlines, true);
-            yield return Wait.Seconds(seconds);
-            Highlight(outlines, false);
-        }
     }
 
     private IEnumerator<Wait> showShujuOneByOne()
@@ -540,7 +451,7 @@ public class TestWaterDensity : RiderLaboratory
     {
         PlayAnim("step2", DemoSpeed);
         yield return Wait.Seconds(GetAnimLength("step2") / DemoSpeed);
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(shaobeitext, "100~200g");
         SetObjsActive([famatextMesh, shaobeitextMesh], true);
         ReportProgress(2);
@@ -552,14 +463,14 @@ public class TestWaterDensity : RiderLaboratory
     private IEnumerator<Wait> guizhi1()
     {
         SetObjsActive([shaobeitextMesh, famatextMesh, youmaText?.SceneObject], false);
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         ReportProgress(4);
         SetText(youmaText, "0g");
         yield return Wait.Seconds(Run("daoshui1"));
         var pouring = Run("daoshuizhong");
-        SetText(shiguantext, "0");
+        SetCylinderText("0");
         shiguantextMesh.Show();
-        CountCylinder(pouring);
+        CountCylinder(28, pouring);
         yield return Wait.Seconds(pouring);
         shuju_4.Show();
         yield return Wait.Seconds(Run("guizhi1"));
@@ -576,13 +487,13 @@ public class TestWaterDensity : RiderLaboratory
         ReportProgress(6);
         SetText(shaobeitext, "100~150g");
         SetObjsActive([famaUIbtn?.SceneObject, youmaUIbtn?.SceneObject, famatextMesh, shaobeitextMesh], true);
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(youmaText, "0g");
     }
 
     private IEnumerator<Wait> guizhi2()
     {
-        SetText(famatext, "0g");
+        SetWeightsText("0g");
         SetText(youmaText, "0g");
         PlayAnim("guizhi2", FastSpeed);
         yield return Wait.Seconds(PutAwaySeconds);
@@ -596,33 +507,5 @@ public class TestWaterDensity : RiderLaboratory
     {
         PlayAnim(clip, FastSpeed);
         return GetAnimLength(clip) / FastSpeed;
-    }
-
-    /// <summary>A weight put on and taken back in one clip, the weights text saying how much was on.</summary>
-    private IEnumerator<Wait> Tried(
-        UIToggle toggle,
-        string clip,
-        int tip,
-        string during,
-        string after,
-        float speed = ClipSpeed
-    )
-    {
-        var run = GetAnimLength(clip) / speed;
-        StartRoutine(Say(run / 2, during));
-        StartRoutine(Say(run, after));
-        return PutOnAndTakeBack(toggle, clip, tip, speed);
-    }
-
-    private IEnumerator<Wait> Placed(UIToggle toggle, string clip, string total, float speed)
-    {
-        StartRoutine(Say(GetAnimLength(clip) / speed, total));
-        return Place(toggle, clip, speed);
-    }
-
-    private IEnumerator<Wait> Say(float after, string text)
-    {
-        yield return Wait.Seconds(after);
-        SetText(famatext, text);
     }
 }

@@ -140,4 +140,17 @@ public class IonsTests
         Assert.Equal("7 e⁻", lesson.TextOf("countCl"));
         Assert.False(lesson.IsShown("countS"));
     }
+
+    [Fact]
+    public void Each_atom_s_name_plate_on_the_chart_lies_below_its_lowest_electron()
+    {
+        using var lesson = Lesson.Open("ions").EnterConcept(0).Settle();
+        foreach (var element in (string[])["Li", "Be", "Na", "Mg", "Al", "O", "F", "P", "S", "Cl"])
+        {
+            var views = lesson.Node($"chart{element}").AllBelow<View>(activeOnly: true).ToArray();
+            var plate = views.First(view => view.Name == "plate").WorldBounds;
+            var lowest = views.Where(view => view.Node.Parent?.Name == "electrons").Min(view => view.WorldBounds.Min.Y);
+            Assert.True(plate.Max.Y < lowest, $"the plate of {element} covers an electron");
+        }
+    }
 }

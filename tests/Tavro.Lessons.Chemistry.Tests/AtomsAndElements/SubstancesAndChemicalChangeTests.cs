@@ -50,13 +50,15 @@ public class SubstancesAndChemicalChangeTests
     // The arrow of the reaction stands only between two things shown: none while the molecules are named or break
     // apart, and from the separate atoms to the new molecules while they join up.
     [Theory]
-    [InlineData(0, "reactants")]
+    // The melting ice that the first step speaks of stands beside the gases in that step alone.
+    [InlineData(0, "reactants melting")]
     [InlineData(1, "split")]
     [InlineData(2, "split products arrow")]
+    [InlineData(3, "reactants products arrow")]
     public void The_reaction_arrow_leads_from_what_is_shown_to_what_is_shown(int step, string shown)
     {
         using var lesson = Lesson.Open("substances-and-chemical-change").EnterConcept(step).Settle();
 
-        Assert.Equal(shown, lesson.ShownOf("reactants", "split", "products", "arrow"));
+        Assert.Equal(shown, lesson.ShownOf("reactants", "split", "products", "arrow", "melting"));
     }
 }

@@ -46,7 +46,12 @@ public class GasFromASolidAndALiquidTests
 
         lesson.Tilt("shuiSliderType2", 1);
         Assert.False(lesson.IsShown("shuiSliderType2Group") || lesson.IsShown("shuiUIFollowLeft"));
-        Assert.StartsWith("Oxygen bubbles off", lesson.Caption);
+        Assert.StartsWith("The hydrogen peroxide is in", lesson.Caption);
+        // The splint is named only once it is on its way to the jar.
+        var splint = lesson.Node("splint");
+        var home = splint.LocalPosition;
+        lesson.WaitUntil(() => lesson.Caption.StartsWith("The jar is full", StringComparison.Ordinal), 20);
+        Assert.True(Vector3.Distance(home, splint.LocalPosition) < 0.01f);
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
         Assert.True(lesson.IsShown("splint/flame"));

@@ -12,7 +12,11 @@ public class StoneDensityTests
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(1.5f);
         Weigh(lesson, rider: 0.2f);
-        Assert.Equal((true, false), (lesson.IsShown("shuju_1"), lesson.IsShown("famaBtn")));
+        // Weighed, the stone goes back to the bench, and its "m = ?" does not stay over the empty pan.
+        Assert.Equal(
+            (true, false, false),
+            (lesson.IsShown("shuju_1"), lesson.IsShown("famaBtn"), lesson.IsShown("shitoutextMesh"))
+        );
         lesson.ClickWhenOffered("shaobeiuibtn").Wait(4.5f);
         Assert.Equal("50 mL", lesson.TextOf("shiguantextMesh"));
         lesson.Wait(3.5f);
@@ -99,6 +103,18 @@ public class StoneDensityTests
         using var lesson = Lesson.Open(Id).EnterConcept(forwards ? 1 : 3);
         lesson.Click(forwards ? "SwitchRBtn" : "SwitchLBtn").Wait(0.1f);
         Assert.Equal(("30g", "0.2g"), (lesson.TextOf("famatextMesh"), lesson.TextOf("youmatextMesh")));
+    }
+
+    /// <summary>The 50 g that proves too heavy stays on the pan long enough for its total to be read.</summary>
+    [Fact]
+    public void The_demonstrations_50_g_is_on_long_enough_to_read()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(1);
+        lesson.WaitUntil(() => lesson.TextOf("famatextMesh") == "50g");
+        lesson.Wait(0.7f);
+        Assert.Equal("50g", lesson.TextOf("famatextMesh"));
+        lesson.Wait(0.7f);
+        Assert.Equal("0g", lesson.TextOf("famatextMesh"));
     }
 
     private static void Weigh(Lesson lesson, float rider)
