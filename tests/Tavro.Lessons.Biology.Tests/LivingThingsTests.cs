@@ -40,4 +40,33 @@ public class LivingThingsTests
         lesson.Get<BiologicalCharacteristicsApp>("Character").ModelClick("4");
         Assert.DoesNotContain("caozuo4", lesson.Clips.Names);
     }
+
+    /// <summary>A tapped card grows and rocks; the outer ones stay clear of the step tabs, on a 4:3 screen too.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_tapped_card_at_its_largest_keeps_clear_of_the_tabs(int width, int height)
+    {
+        using var lesson = Open();
+        try
+        {
+            Screen.Fit(width, height);
+            var tabs = UIHits.ScreenArea((UIRect)lesson.Wait(0.2f).Node("Tabs"));
+            foreach (var number in new[] { 1, 7 })
+            {
+                lesson.Click($"board/{number}").Wait(1); // the clip leans furthest a second in
+                var card = lesson
+                    .Node($"board/{number}/card")
+                    .AllBelow<View>()
+                    .Select(view => view.WorldBounds)
+                    .Aggregate((a, b) => a.Including(b));
+                var left = Sight.ScreenArea(card, Camera.Main!).Min.X;
+                Assert.True(left - tabs.Max.X >= 16, $"card {number} at {left}, the tabs end at {tabs.Max.X}");
+            }
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
 }

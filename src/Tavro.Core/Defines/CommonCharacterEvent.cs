@@ -61,4 +61,7 @@ public enum CommonCharacterEvent : ushort
     MsicVII,
     MsicVIII,
     MaxValue,
+
+    /// <summary>A part was let go over the place of another, with the part's name. It follows the fixed numbers.</summary>
+    PackRefused,
 }

@@ -37,8 +37,6 @@ public sealed class CubeExpansionDiagramIController : EdgeCutController
 
     protected override float CuttingSeconds => 10;
 
-    protected override float ReadingSeconds => 8;
-
     protected override float[] SlideSeconds => [28.5f, 28.5f, 28.5f, 28.5f, 28.5f, 25, 25, 29.75f, 28.5f];
 
     /// <summary>A side edge takes the place of the one picked; an edge of the bottom is picked or taken back.</summary>

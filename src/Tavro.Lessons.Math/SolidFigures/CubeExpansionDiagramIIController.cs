@@ -30,7 +30,5 @@ public sealed class CubeExpansionDiagramIIController : EdgeCutController
 
     protected override float CuttingSeconds => 6.5f;
 
-    protected override float ReadingSeconds => 8;
-
     protected override float[] SlideSeconds => [25, 25, 25, 25, 28];
 }

@@ -2,8 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// A cube's net from a sheet of twelve squares, three rows of four: the learner moves a cursor over the squares with a
-/// four-way pad and cuts six away. If the six left fold into a cube they fold up, halfway, then whole; if not, the sheet
-/// is whole again and the cursor stays where it was.
+/// four-way pad and cuts six away. If the six left fold into a cube they fold up, halfway, then whole, and the cube
+/// stands until the learner starts again; if not, the sheet is whole again and the cursor stays where it was.
 /// </summary>
 /// <remarks>Whether the six fold is the cube's own judgement: each must land on a face of its own as the cube rolls
 /// over them. Square k (0 to 11) stands in row k div 4 and column k mod 4.</remarks>
@@ -17,9 +17,6 @@ public sealed class CubeExpansionDiagramIIIController : ObjectStepController
 
     /// <summary>The hold halfway through the fold.</summary>
     private const float HoldSeconds = 5;
-
-    /// <summary>The cube stands folded that long before the sheet comes back.</summary>
-    private const float StandSeconds = 3.5f;
 
     /// <summary>A refused sheet is shown that long before it is whole again.</summary>
     private const float RefusedSeconds = 3.5f;
@@ -109,7 +106,7 @@ public sealed class CubeExpansionDiagramIIIController : ObjectStepController
     /// <summary>The numbers of the squares left, smallest first, run together.</summary>
     public string S() => string.Concat(_All.Select(square => square.num).Order());
 
-    /// <summary>The six squares fold: halfway, a hold, then the rest, and the App starts again.</summary>
+    /// <summary>The six squares fold: halfway, a hold, then the rest, into the cube that stays.</summary>
     public IEnumerator<Wait> A()
     {
         var length = GetAnimLength(FoldClip);
@@ -117,8 +114,6 @@ public sealed class CubeExpansionDiagramIIIController : ObjectStepController
         SetSpeed(0);
         yield return Wait.Seconds(HoldSeconds);
         SetSpeed(0.5f);
-        yield return Wait.Seconds(length + StandSeconds);
-        Again();
     }
 
     /// <summary>The six squares do not fold: a tip, then the sheet is whole again under the same cursor.</summary>
@@ -203,7 +198,7 @@ public sealed class CubeExpansionDiagramIIIController : ObjectStepController
         return (Squares / Columns - 1 - index / Columns, index % Columns);
     }
 
-    /// <summary>Starts the exercise afresh, keeping it won.</summary>
+    /// <summary>Starts the exercise afresh.</summary>
     private void Again()
     {
         InitCharacter();

@@ -2,8 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// A net lesson whose App cuts a solid along edges that the learner picks on a pad: a complete set that opens the
-/// solid out in one piece is cut, the solid opens into its net and the App starts again; one that does not is
-/// refused. The solid judges the cuts itself (<see cref="Solid.Cut"/>), together with those made already.
+/// solid out in one piece is cut, and the solid opens into its net, which stays open until the learner starts again;
+/// one that does not is refused. The solid judges the cuts itself (<see cref="Solid.Cut"/>), together with those made already.
 /// </summary>
 public abstract class EdgeCutController : ObjectStepController
 {
@@ -39,8 +39,6 @@ public abstract class EdgeCutController : ObjectStepController
 
     protected abstract float CuttingSeconds { get; }
 
-    protected abstract float ReadingSeconds { get; }
-
     /// <summary>The Concept displays' times in the slide show that the introduction runs, or none for an introduction
     /// with a display of its own.</summary>
     protected virtual float[] SlideSeconds => [];
@@ -71,14 +69,12 @@ public abstract class EdgeCutController : ObjectStepController
 
     public void Hide() => Picker.Hide();
 
-    /// <summary>The end of a cut: the net is named, and after a while the App starts again.</summary>
+    /// <summary>The end of a cut: the net is named, and stays open to be looked at.</summary>
     public IEnumerator<Wait> R()
     {
         yield return Wait.Seconds(CuttingSeconds);
         MarkWon();
         Tip("这是" + SolidName + "的展开图");
-        yield return Wait.Seconds(ReadingSeconds);
-        Again();
     }
 
     /// <summary>The introduction's slide show over the Concept displays, round and round until it is stopped.</summary>
@@ -177,13 +173,5 @@ public abstract class EdgeCutController : ObjectStepController
         StartRoutine(R());
         Tip(Cutting);
         CloseUIViews(UIPanelName.OperatePanel);
-    }
-
-    /// <summary>Starts the exercise afresh after a net, keeping it won.</summary>
-    private void Again()
-    {
-        InitCharacter();
-        App();
-        DOShowCharacter(isKill: false)?.Then(OpenControls);
     }
 }

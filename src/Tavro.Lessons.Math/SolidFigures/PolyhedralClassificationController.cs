@@ -5,6 +5,8 @@ namespace Tavro.App;
 /// faces; a confirmed face stands out, holds while a tip says what kind of face it is, and goes back. It is won once a
 /// base and a side face of the prism and a side face of the pyramid have been named.
 /// </summary>
+/// <remarks>The controls stay while a face stands out: a press then ends that face's showing and does its own work at
+/// once, so that no press is lost.</remarks>
 public sealed class PolyhedralClassificationController : ObjectStepController
 {
     private const float Speed = 0.25f;
@@ -47,11 +49,12 @@ public sealed class PolyhedralClassificationController : ObjectStepController
 
     public void QueDing()
     {
+        EndShowing();
         foreach (var face in Faces)
             face.Hide();
         _AnimName = Faces.At(_Index)?.Name ?? "";
+        CloseUIViews(UIPanelName.TipPanel);
         StartRoutine(DD());
-        CloseUIViews(UIPanelName.TipPanel, UIPanelName.OperatePanel);
     }
 
     public IEnumerator<Wait> DD()
@@ -70,7 +73,6 @@ public sealed class PolyhedralClassificationController : ObjectStepController
         yield return Wait.Seconds(Hold);
         SetSpeed(Speed);
         yield return Wait.Seconds(Before);
-        OpenUIView(UIPanelName.OperatePanel);
         Faces.At(_Index).Show();
     }
 
@@ -107,6 +109,7 @@ public sealed class PolyhedralClassificationController : ObjectStepController
 
     private void Choose(bool first)
     {
+        EndShowing();
         (_Index, _IsM1) = (0, first);
         m_Animation?.StopAll();
         HideSolids();
@@ -116,6 +119,7 @@ public sealed class PolyhedralClassificationController : ObjectStepController
 
     private void ShowFace(int index)
     {
+        EndShowing();
         _Index = index;
         foreach (var face in Faces)
             face.Hide();
@@ -128,6 +132,16 @@ public sealed class PolyhedralClassificationController : ObjectStepController
         o2.Hide();
         foreach (var face in mian1.Concat(mian2))
             face.Hide();
+    }
+
+    /// <summary>Puts a face that stands out back in its place, at once.</summary>
+    private void EndShowing()
+    {
+        StopRoutines();
+        if (_AnimName == "")
+            return;
+        m_Animation?.StopAll();
+        ResetAnim(_AnimName);
     }
 
     private void SetSpeed(float speed)

@@ -30,6 +30,4 @@ public sealed class SolidFgureExpansionDiagramController : EdgeCutController
     protected override string SolidName => "三棱锥";
 
     protected override float CuttingSeconds => 6;
-
-    protected override float ReadingSeconds => 5;
 }

@@ -38,8 +38,6 @@ public sealed class TriangularPrismExpansionDiagramController : EdgeCutControlle
     /// <summary>As long as the unfolding plays.</summary>
     protected override float CuttingSeconds => GetAnimLength(OpenClip);
 
-    protected override float ReadingSeconds => 8;
-
     protected override float[] SlideSeconds => [20, 25, 25, 25, 25, 25, 25, 25, 15];
 
     protected override void App()

@@ -42,6 +42,9 @@ public abstract class PhysicsDragCharacterBase<TPart> : PhysicsCharacterBase
     /// <summary>The part of that name has left its slot.</summary>
     public virtual void PackTriggerExit(string name) { }
 
+    /// <summary>The part of that name was let go over the place of another part, and stays in the row.</summary>
+    public virtual void PackRefused(string name) { }
+
     /// <summary>The part of that name has settled in a slot.</summary>
     public virtual void FinishDrag(string name) { }
 
@@ -56,7 +59,8 @@ public abstract class PhysicsDragCharacterBase<TPart> : PhysicsCharacterBase
             CommonCharacterEvent.StartDrag,
             CommonCharacterEvent.EndDrag,
             CommonCharacterEvent.PackTriggerEnter,
-            CommonCharacterEvent.PackTriggerExit
+            CommonCharacterEvent.PackTriggerExit,
+            CommonCharacterEvent.PackRefused
         );
     }
 
@@ -92,6 +96,9 @@ public abstract class PhysicsDragCharacterBase<TPart> : PhysicsCharacterBase
                 break;
             case CommonCharacterEvent.PackTriggerExit:
                 PackTriggerExit(name ?? "");
+                break;
+            case CommonCharacterEvent.PackRefused:
+                PackRefused(name ?? "");
                 break;
         }
     }

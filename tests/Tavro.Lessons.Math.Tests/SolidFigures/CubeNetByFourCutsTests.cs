@@ -49,10 +49,12 @@ public class CubeNetByFourCutsTests
                 )
         );
 
-        // After the reading time the cube stands whole again, AA' picked, and the exercise stays won.
-        lesson.Wait(9).Settle();
+        // The net stays open; starting again stands the cube whole, with AA' picked.
+        lesson.Wait(20).Settle();
+        Assert.Equal((1f, true, true), (Solid(lesson).unfold, Solid(lesson).IsCut, lesson.IsWon));
+        lesson.Click("RefreshBtn").Settle();
         Assert.True(lesson.IsShown("Pad"));
-        Assert.Equal((0f, false, true), (Solid(lesson).unfold, Solid(lesson).IsCut, lesson.IsWon));
+        Assert.Equal((0f, false, false), (Solid(lesson).unfold, Solid(lesson).IsCut, lesson.IsWon));
         Assert.True(lesson.IsOutlined("app/cube/edges/AA'"));
     }
 

@@ -40,9 +40,13 @@ public class CubeNetFromTwelveSquaresTests
             Assert.InRange(halfway, 0.3f, 0.7f);
             Assert.Equal(halfway, lesson.Wait(4).Get<Solid>("app/sheet/cube").unfold);
             Assert.Equal(0, lesson.Wait(6).Get<Solid>("app/sheet/cube").unfold, 0.01f);
-            lesson.Wait(4).Settle();
-            Assert.False(lesson.IsShown("app/sheet/cube"));
-            Assert.True(lesson.IsWon);
+            // The cube stands, closed, until the learner starts again.
+            lesson.Wait(20).Settle();
+            Assert.True(lesson.IsShown("app/sheet/cube") && lesson.IsWon);
+            Assert.Equal(0, lesson.Get<Solid>("app/sheet/cube").unfold, 0.01f);
+            Assert.False(lesson.IsShown("Pad"));
+            lesson.Click("RefreshBtn").Settle();
+            Assert.False(lesson.IsShown("app/sheet/cube") || lesson.IsWon);
         }
         else
         {

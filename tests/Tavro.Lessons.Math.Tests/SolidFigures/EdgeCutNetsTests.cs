@@ -160,9 +160,13 @@ public class EdgeCutNetsTests
         Assert.Equal(tip, lesson.Tip);
         Assert.True(lesson.IsWon);
         Assert.Equal(1, Solid(lesson, solid).unfold);
-        lesson.Wait(9).Settle();
+        // The net stays open until the learner starts again.
+        lesson.Wait(20).Settle();
+        Assert.False(lesson.IsShown("Pad"));
+        Assert.Equal((1f, true, true), (Solid(lesson, solid).unfold, Solid(lesson, solid).IsCut, lesson.IsWon));
+        lesson.Click("RefreshBtn").Settle();
         Assert.True(lesson.IsShown("Pad"));
-        Assert.Equal((0f, false, true), (Solid(lesson, solid).unfold, Solid(lesson, solid).IsCut, lesson.IsWon));
+        Assert.Equal((0f, false, false), (Solid(lesson, solid).unfold, Solid(lesson, solid).IsCut, lesson.IsWon));
     }
 
     private static void Pick(Lesson lesson, string solid, string edge)

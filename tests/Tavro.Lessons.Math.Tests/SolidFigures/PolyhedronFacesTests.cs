@@ -29,11 +29,32 @@ public class PolyhedronFacesTests
 
         lesson.Click("Confirm").Wait(1);
 
-        Assert.False(lesson.IsShown("Pad") || lesson.IsShown($"app/{solid}/{face}"));
+        Assert.False(lesson.IsShown($"app/{solid}/{face}"));
+        Assert.True(lesson.IsShown("Pad"));
         Assert.StartsWith(tip, lesson.Wait(1.7f).Tip);
+        Assert.True(lesson.IsShown("Pad"));
         Assert.Equal(face, lesson.Get<PolyhedralClassificationController>("Character")._AnimName);
         lesson.Wait(5.5f).Settle();
         Assert.True(lesson.IsShown("Pad") && lesson.IsShown($"app/{solid}/{face}"));
+    }
+
+    [Fact]
+    public void A_press_while_a_face_stands_out_puts_it_back_and_acts_at_once()
+    {
+        using var lesson = Lesson.Open("faces-of-two-polyhedra").EnterApp();
+        lesson.Click("Confirm").Wait(3);
+        Assert.StartsWith("A side face of the prism", lesson.Tip);
+
+        lesson.Click("Add");
+
+        Assert.True(lesson.IsShown("app/o1/a2") && !lesson.IsShown("app/o1/a1"));
+        Assert.Equal(1f, lesson.Node("app/o1/a1").LocalScale.X, 0.001f);
+        lesson.Click("Confirm").Wait(1).Click("m2");
+        Assert.True(lesson.IsShown("app/o2/b1") && !lesson.IsShown("app/o1"));
+        Assert.Equal(1f, lesson.Node("app/o1/a2").LocalScale.X, 0.001f);
+        lesson.Wait(9).Settle();
+        Assert.True(lesson.IsShown("app/o2/b1") && !lesson.IsShown("app/o1/a1"));
+        Assert.False(lesson.IsWon);
     }
 
     [Fact]

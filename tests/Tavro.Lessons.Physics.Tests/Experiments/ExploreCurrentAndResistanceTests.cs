@@ -27,16 +27,17 @@ public class ExploreCurrentAndResistanceTests
     }
 
     // The windows of the slider, bounds included, in which a release takes the reading.
+    // A release outside the window is answered with the way to move the slider, and writes nothing.
     [Theory]
-    [InlineData("10", 0.89f, false)]
-    [InlineData("10", 0.9f, true)]
-    [InlineData("10", 1.02f, true)]
-    [InlineData("10", 1.03f, false)]
-    [InlineData("5", 0.86f, false)]
-    [InlineData("5", 0.87f, true)]
-    [InlineData("15", 0.87f, false)]
-    [InlineData("15", 0.88f, true)]
-    public void A_release_reads_only_within_the_resistors_window(string resistor, float value, bool reads)
+    [InlineData("10", 0.89f, "lowTip")]
+    [InlineData("10", 0.9f, "readingTip")]
+    [InlineData("10", 1.02f, "readingTip")]
+    [InlineData("10", 1.03f, "highTip")]
+    [InlineData("5", 0.86f, "lowTip")]
+    [InlineData("5", 0.87f, "readingTip")]
+    [InlineData("15", 0.87f, "lowTip")]
+    [InlineData("15", 0.88f, "readingTip")]
+    public void A_release_reads_only_within_the_resistors_window(string resistor, float value, string answer)
     {
         using var lesson = Assemble(Lesson.Open(Id).EnterApp());
         var row = 1;
@@ -50,11 +51,12 @@ public class ExploreCurrentAndResistanceTests
 
         ReleaseAt(Close(lesson), value);
 
+        var reads = answer == "readingTip";
         Assert.Equal(
             reads ? (resistor, ExploreCurrentAndResistanceOperatePanel.Currents[resistor]) : ("", ""),
             Row(lesson, row)
         );
-        Assert.Equal(reads, lesson.IsShown("readingTip"));
+        Assert.Equal(answer, lesson.ShownOf("readingTip", "lowTip", "highTip"));
     }
 
     // The ammeter shows the reading at the working voltage: 1.5 V over the resistance, 80 degrees for 0.6 A.

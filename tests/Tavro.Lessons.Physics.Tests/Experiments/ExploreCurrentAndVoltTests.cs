@@ -26,16 +26,23 @@ public class ExploreCurrentAndVoltTests
         Assert.Equal(("3", "0.3"), (lesson.TextOf("record/U5"), lesson.TextOf("record/I5")));
     }
 
+    // A reading taken twice is answered and uses no row, so the five rows are five readings; a band's ends are its own.
     [Fact]
-    public void Five_releases_at_one_value_fill_five_rows_alike()
+    public void A_release_in_a_band_already_read_uses_no_row()
     {
         using var lesson = SwitchedOn(Assemble(Lesson.Open(Id).EnterApp())).Click("btn_slider");
         lesson.Slide("sliderBG/Slider", 10).Wait(0.3f);
 
-        for (var i = 0; i < 4; i++)
-            lesson.Click("sliderBG/Slider/Rail/Handle/Knob").Wait(0.2f);
+        lesson.Click("sliderBG/Slider/Rail/Handle/Knob").Wait(0.2f);
+        Assert.Equal(
+            ("0.08", "", "sameTip"),
+            (lesson.TextOf("record/I1"), lesson.TextOf("record/I2"), lesson.ShownOf("tiping", "sameTip"))
+        );
+        lesson.Slide("sliderBG/Slider", 19.9f).Wait(0.3f);
+        Assert.Equal("", lesson.TextOf("record/I2"));
 
-        Assert.All([1, 2, 3, 4, 5], row => Assert.Equal("0.08", lesson.TextOf($"record/I{row}")));
+        lesson.Slide("sliderBG/Slider", 20).Wait(0.3f);
+        Assert.Equal(("0.11", "tiping"), (lesson.TextOf("record/I2"), lesson.ShownOf("tiping", "sameTip")));
     }
 
     [Theory]

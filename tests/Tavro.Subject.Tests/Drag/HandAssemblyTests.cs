@@ -13,8 +13,13 @@ public class HandAssemblyTests
         using var lesson = Lesson.Open(Folder + "circuit-assembly.yaml").EnterApp();
         var home = lesson.Node("drag/lamp").Position;
 
+        lesson.DragBy("drag/lamp", 0, -60).Wait(2);
+        Assert.DoesNotContain("place", lesson.Tip ?? "");
+
         lesson.Drag("drag/lamp", "replace/switch").Wait(2);
         Assert.True(Vector3.Distance(home, lesson.Node("drag/lamp").Position) < 0.005f, "a misplaced part goes home");
+        Assert.Equal("That is the switch's place, not the small bulb's.", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
 
         for (var round = 0; round < 2; round++)
         {

@@ -207,6 +207,33 @@ public class MainPanelTests
         Assert.Equal(settings != "", lesson.Steps!.IsOpenEnded);
     }
 
+    /// <summary>A tip opens between the step tabs and the control column (340 wide, 40 from the edge), touching neither.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void The_tip_keeps_clear_of_the_tabs_and_the_control_column(int width, int height)
+    {
+        using var lesson = Open();
+        try
+        {
+            Screen.Fit(width, height);
+            lesson.EnterApp();
+            UIMgr.Instance!.OpenPanel("TipPanel", 0);
+            lesson.Wait(1);
+
+            var (tip, tabs, column) = (Area("TipPanel/Tip"), Area("Tabs"), Screen.Width - 380);
+            Assert.True(tip.Min.X - tabs.Max.X >= 24, $"{tip} against the tabs {tabs}");
+            Assert.True(column - tip.Max.X >= 24, $"{tip} against the column at {column}");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+
+        Rect Area(string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
+    }
+
     private static Lesson Open(string settings = "") =>
         Lesson.OpenText(
             $$$"""

@@ -45,6 +45,14 @@ public class ExploreCurrentAndResistanceOperatePanel : PhysicsUIBase
 
     public SceneNode? huadong;
 
+    /// <summary>Shown at a release short of the resistor's window, where the voltmeter reads below the working voltage.</summary>
+    [MayBeUnset]
+    public SceneNode? lowTip;
+
+    /// <summary>Shown at a release past the window.</summary>
+    [MayBeUnset]
+    public SceneNode? highTip;
+
     [MayBeUnset]
     public UIButton? showPanel;
 
@@ -89,7 +97,7 @@ public class ExploreCurrentAndResistanceOperatePanel : PhysicsUIBase
     {
         firstPoint = secondPoint = thirdPoint = is5 = is10 = is15 = first = true;
         second = third = a = b = c = enterEnd = false;
-        SetObjActive(tiping, false);
+        SetObjsActive([tiping, lowTip, highTip], false);
         foreach (var text in (UIText?[])[currText1, voltText1, currText2, voltText2, currText3, voltText3])
             text.Alive()?.Text = "";
         SetObjActive(kong, true);
@@ -100,6 +108,7 @@ public class ExploreCurrentAndResistanceOperatePanel : PhysicsUIBase
     public void showTiping()
     {
         var v = slider?.Value ?? 0;
+        SetObjsActive([lowTip, highTip], false);
         if (
             !enterEnd
             && Resistor is { } resistor
@@ -126,6 +135,8 @@ public class ExploreCurrentAndResistanceOperatePanel : PhysicsUIBase
             };
             enterEnd = true;
         }
+        else if (!enterEnd && v > 0 && Resistor is { } near && Windows.TryGetValue(near, out var missed))
+            SetObjActive(v < missed.From ? lowTip : highTip, true);
         if (enterEnd && v == 0)
         {
             SwitchAppTxt(4);

@@ -32,6 +32,10 @@ public class ExploreCurrentAndVoltOperatePanel : PhysicsUIBase
     /// <summary>Shown with the conclusion.</summary>
     public SceneNode? myTip;
 
+    /// <summary>Shown, in place of <see cref="tiping"/>, at a release in a band already in the table: no row is used.</summary>
+    [MayBeUnset]
+    public SceneNode? sameTip;
+
     private bool first = true;
     private bool second;
     private bool third;
@@ -44,7 +48,7 @@ public class ExploreCurrentAndVoltOperatePanel : PhysicsUIBase
     {
         first = true;
         second = third = fouth = fifth = jielun = false;
-        SetObjsActive([tiping, myTip], false);
+        SetObjsActive([tiping, myTip, sameTip], false);
         foreach (var text in Cells)
             text.Alive()?.Text = "";
         SetObjActive(kong, true);
@@ -96,6 +100,14 @@ public class ExploreCurrentAndVoltOperatePanel : PhysicsUIBase
 
     private void closeall()
     {
+        // Five rows of one reading show no law; the learner is sent to another place of the slider.
+        if ((first || second || third || fouth || fifth) && IsWritten(slider?.Value ?? 0))
+        {
+            SetObjActive(tiping, false);
+            SetObjActive(sameTip, true);
+            return;
+        }
+        SetObjActive(sameTip, false);
         SetObjActive(tiping, true);
         if (jielun)
         {
@@ -121,6 +133,13 @@ public class ExploreCurrentAndVoltOperatePanel : PhysicsUIBase
             MarkWon();
         }
     }
+
+    /// <summary>The table holds the reading of that slider value already.</summary>
+    private bool IsWritten(float value) =>
+        VoltammterOperatePanel.BandOf(value) is { } band
+        && new[] { text_curr1, text_curr2, text_curr3, text_curr4, text_curr5 }.Any(cell =>
+            cell.Alive()?.Text == band.Current
+        );
 
     /// <summary>Fills a row and passes on to the next.</summary>
     private (bool This, bool Next) Fill(UIText? current, UIText? volt)

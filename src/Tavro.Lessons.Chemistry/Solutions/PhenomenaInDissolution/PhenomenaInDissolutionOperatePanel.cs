@@ -1,0 +1,521 @@
+namespace Tavro.App;
+
+/// <summary>
+/// The record table of the dissolution lesson: the water's temperature in the three beakers, the temperature after each
+/// substance has dissolved, and the phenomenon of each. Temperatures are typed on the keypad, phenomena chosen from
+/// three answers. It comes in as the help box folds away and goes as it unfolds, keeping what has been entered.
+/// </summary>
+public class PhenomenaInDissolutionOperatePanel : SubjectUIBase
+{
+    /// <summary>The water before anything is dissolved in it.</summary>
+    public const string Water = "28";
+
+    /// <summary>The temperatures after sodium chloride, ammonium nitrate and sodium hydroxide have dissolved.</summary>
+    public static readonly string[] After = ["28", "16", "38"];
+
+    public static readonly string[] Phenomena = ["无明显变化", "吸热现象", "放热现象"];
+
+    /// <summary>The longest entry that the keypad types.</summary>
+    public const int MaxLength = 5;
+
+    private const int WrongTemperatureTip = 0;
+    private const float Dimmed = 0.6f;
+    private static readonly Color White = new(1, 1, 1, 1);
+    private static readonly Color Black = new(0, 0, 0, 1);
+    private static readonly Color Green = Color.FromBytes(40, 234, 68);
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+
+    public enum CurrentPos : byte
+    {
+        RongJieQian,
+        LvHuaNa,
+        XiaoSuanAn,
+        QingYangHuaGai,
+    }
+
+    /// <summary>One cell of the table.</summary>
+    public class PhenomenaInDissolutionItem
+    {
+        /// <summary>The cell has been judged at least once.</summary>
+        public bool isFinish;
+        public UIText? txt;
+
+        /// <summary>Covers the cell: a click makes it the one being edited.</summary>
+        public UIButton? btn;
+
+        /// <summary>The marks of a cell at rest, being edited, and wrong.</summary>
+        public SceneObject? N;
+        public SceneObject? C;
+        public SceneObject? E;
+        public AnimationEnlargeOrZoom? zoom;
+
+        public bool IsEditing => btn is { Interactable: false };
+
+        public void Init()
+        {
+            isFinish = false;
+            Write("", White);
+            btn.DisableInteractable();
+            Zoom(false);
+            Mark(N);
+        }
+
+        public void Enable()
+        {
+            btn.DisableInteractable();
+            Zoom(true);
+            Paint(White);
+            Mark(C);
+        }
+
+        public void Disable()
+        {
+            btn.EnableInteractable();
+            Zoom(false);
+            Paint(White);
+            Mark(N);
+        }
+
+        public void Correct(string str)
+        {
+            if (str.Length > 0)
+                txt?.Text = str;
+            isFinish = true;
+            Paint(Green);
+            Mark(N);
+        }
+
+        public void Normal()
+        {
+            Paint(White);
+            Mark(N);
+        }
+
+        public void Error()
+        {
+            isFinish = true;
+            Paint(Red);
+            Mark(E);
+        }
+
+        public void DisableBtnAndZoom()
+        {
+            btn.DisableInteractable();
+            Zoom(false);
+        }
+
+        public void Paint(Color color) => txt?.Color = color;
+
+        /// <summary>Judged again, once it has been judged before, or else emptied to wait.</summary>
+        internal void Rejudge(string expected, bool rewrite)
+        {
+            btn.EnableInteractable();
+            Zoom(false);
+            if (!isFinish)
+            {
+                txt?.Text = "";
+                Disable();
+                return;
+            }
+            var entry = Text;
+            if ((rewrite ? entry.TrimStart('0') : entry) == expected)
+                Correct(rewrite ? expected : "");
+            else if (entry.Length == 0)
+                Normal();
+            else
+                Error();
+        }
+
+        internal string Text => txt?.Text ?? "";
+
+        internal void Zoom(bool on)
+        {
+            if (zoom is null || zoom.Enabled == on)
+                return;
+            zoom.Enabled = on;
+            if (on)
+                zoom.ResetAndPlay();
+            else
+            {
+                zoom.Stop();
+                zoom.AnimReset();
+            }
+        }
+
+        private void Write(string text, Color color)
+        {
+            txt?.Text = text;
+            Paint(color);
+        }
+
+        private void Mark(SceneObject? shown)
+        {
+            foreach (var mark in (ReadOnlySpan<SceneObject?>)[N, C, E])
+                mark?.Active = mark == shown;
+        }
+    }
+
+    /// <summary>The before row: the water in the three beakers.</summary>
+    public PhenomenaInDissolutionItem[] rongjieqian = [];
+
+    /// <summary>The names of the three substances, each shown as it is reached.</summary>
+    public SceneObject?[] rongzhitxts = [];
+
+    /// <summary>The after row: one cell for each substance.</summary>
+    public PhenomenaInDissolutionItem[] rongjiehou = [];
+
+    /// <summary>The phenomenon row.</summary>
+    public PhenomenaInDissolutionItem[] wenduxianxiang = [];
+
+    /// <summary>The keypad.</summary>
+    public SceneObject? pan;
+
+    /// <summary>Its keys, each typing its own object's name.</summary>
+    public UIButton?[] b0_9 = [];
+    public UIButton? del;
+
+    /// <summary>Confirms a temperature.</summary>
+    public UIButton? q;
+    public UIGroup? panCG;
+
+    /// <summary>The phenomena to choose from.</summary>
+    public SceneObject? btns;
+
+    // The three answers' labels and buttons.
+    // csharpier-ignore-start
+    public UIText? wt, xt, ft;
+    public UIButton? wBtn, xBtn, fBtn;
+    // csharpier-ignore-end
+
+    /// <summary>Confirms a phenomenon.</summary>
+    public UIButton? qBtn;
+    public UIGroup? btnCG;
+
+    public PhenomenaInDissolutionController? controller;
+
+    /// <summary>What <see cref="q"/> confirms.</summary>
+    [RunState]
+    public CurrentPos _CurrentPos;
+
+    /// <summary>The cell's text that the keypad or the answers write into.</summary>
+    private UIText? _CurrentTxt;
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        switch ((CommonUIEvent)msg.MsgId)
+        {
+            case CommonUIEvent.HelpExit:
+                OpenPanel();
+                break;
+            case CommonUIEvent.HelpEnter:
+                ClosePanel();
+                break;
+        }
+    }
+
+    /// <summary>Comes in keeping the table as it is.</summary>
+    public override void OpenPanel(params object[] args)
+    {
+        SetActive(true);
+        if (m_UIGroup is null)
+            return;
+        m_UIGroup.KillTweens();
+        m_UIGroup.Alpha = 0;
+        m_UIGroup.TweenAlpha(1, m_OpenDuration);
+    }
+
+    public override void ClosePanel(params object[] args)
+    {
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+        }
+        SetActive(false);
+    }
+
+    /// <summary>An empty table, hidden and closed to input.</summary>
+    public override void InitPanel(params object[] args)
+    {
+        _CurrentPos = CurrentPos.RongJieQian;
+        _CurrentTxt = null;
+        foreach (var cell in AllCells())
+            cell.Init();
+        SetObjsActive(rongzhitxts, false);
+        pan.Show();
+        btns.Hide();
+        DisableBtns();
+        DisablePanBtn();
+        ResetAnswers();
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+            m_UIGroup.BlocksPointer = false;
+        }
+        SetActive(false);
+    }
+
+    public void SetRongJieQian()
+    {
+        rongjieqian.At(0)?.Enable();
+        rongjieqian.At(1)?.Disable();
+        rongjieqian.At(2)?.Disable();
+        _CurrentTxt = rongjieqian.At(0)?.txt;
+        _CurrentPos = CurrentPos.RongJieQian;
+        EnablePanBtn();
+    }
+
+    public void SetLvHuaNa() => SetAfter(CurrentPos.LvHuaNa);
+
+    public void SetXiaoSuanAn() => SetAfter(CurrentPos.XiaoSuanAn);
+
+    public void SetQingYangHuaGai() => SetAfter(CurrentPos.QingYangHuaGai);
+
+    public void SetXianXiang()
+    {
+        wenduxianxiang.At(0)?.Enable();
+        wenduxianxiang.At(1)?.Disable();
+        wenduxianxiang.At(2)?.Disable();
+        _CurrentTxt = wenduxianxiang.At(0)?.txt;
+        btns.Show();
+        pan.Hide();
+        EnableBtns();
+    }
+
+    public void EnablePanBtn() => SetGroup(panCG, true);
+
+    public void DisablePanBtn() => SetGroup(panCG, false);
+
+    public void EnableBtns()
+    {
+        SetGroup(btnCG, true);
+        ResetAnswers();
+    }
+
+    public void DisableBtns()
+    {
+        SetGroup(btnCG, false);
+        ResetAnswers();
+    }
+
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
+
+    protected override void OnStart()
+    {
+        foreach (var key in b0_9)
+            key.AddListener(() => Type(key?.SceneObject.Name ?? ""));
+        del.AddListener(Delete);
+        q.AddListener(ConfirmTemperature);
+        qBtn.AddListener(ConfirmPhenomenon);
+        for (var i = 0; i < rongjieqian.Length; i++)
+        {
+            var k = i;
+            rongjieqian[k].btn.AddListener(() => EditBefore(k));
+        }
+        for (var i = 0; i < rongjiehou.Length; i++)
+        {
+            var k = i;
+            rongjiehou[k].btn.AddListener(() => EditAfter(k));
+        }
+        for (var i = 0; i < wenduxianxiang.Length; i++)
+        {
+            var k = i;
+            wenduxianxiang[k].btn.AddListener(() => EditPhenomenon(k));
+        }
+        foreach (var (button, label) in (ReadOnlySpan<(UIButton?, UIText?)>)[(wBtn, wt), (xBtn, xt), (fBtn, ft)])
+            button.AddListener(() => Choose(button, label));
+        SetActive(false);
+    }
+
+    private IEnumerable<PhenomenaInDissolutionItem> AllCells() => [.. rongjieqian, .. rongjiehou, .. wenduxianxiang];
+
+    private void SetAfter(CurrentPos pos)
+    {
+        var k = (int)pos - 1;
+        rongjiehou.At(k)?.Enable();
+        _CurrentTxt = rongjiehou.At(k)?.txt;
+        _CurrentPos = pos;
+        rongzhitxts.At(k).Show();
+        EnablePanBtn();
+    }
+
+    private void Type(string key)
+    {
+        if (_CurrentTxt is { } text && text.Text.Length < MaxLength)
+            text.Text += key;
+    }
+
+    private void Delete()
+    {
+        if (_CurrentTxt is { Text.Length: > 0 } text)
+            text.Text = text.Text[..^1];
+    }
+
+    private void EditBefore(int k)
+    {
+        var cell = rongjieqian[k];
+        cell.Enable();
+        if (cell.Text != Water)
+            cell.txt?.Text = "";
+        for (var other = 0; other < rongjieqian.Length; other++)
+            if (other != k)
+                rongjieqian[other].Rejudge(Water, rewrite: true);
+        _CurrentTxt = cell.txt;
+        EnablePanBtn();
+    }
+
+    private void EditAfter(int k)
+    {
+        var cell = rongjiehou[k];
+        cell.Enable();
+        if (cell.Text != After[k])
+            cell.txt?.Text = "";
+        _CurrentTxt = cell.txt;
+        EnablePanBtn();
+    }
+
+    private void EditPhenomenon(int k)
+    {
+        wenduxianxiang[k].Enable();
+        for (var other = 0; other < wenduxianxiang.Length; other++)
+            if (other != k)
+                wenduxianxiang[other].Rejudge(Phenomena[other], rewrite: false);
+        _CurrentTxt = wenduxianxiang[k].txt;
+        EnableBtns();
+    }
+
+    private void Choose(UIButton? chosen, UIText? label)
+    {
+        foreach (var (button, text) in (ReadOnlySpan<(UIButton?, UIText?)>)[(wBtn, wt), (xBtn, xt), (fBtn, ft)])
+        {
+            button?.Interactable = button != chosen;
+            text?.Color = button == chosen ? Black : White;
+        }
+        qBtn.EnableInteractable();
+        _CurrentTxt?.Text = label?.Text ?? "";
+    }
+
+    private void ConfirmTemperature()
+    {
+        if (_CurrentPos == CurrentPos.RongJieQian)
+            ConfirmBefore();
+        else
+            ConfirmAfter((int)_CurrentPos - 1);
+        DisablePanBtn();
+    }
+
+    private void ConfirmBefore()
+    {
+        if (rongjieqian.FirstOrDefault(cell => cell.IsEditing) is not { } cell)
+            return;
+        cell.btn.EnableInteractable();
+        cell.Zoom(false);
+        if (Judge(cell, Water))
+            cell.Correct(Water);
+        if (rongjieqian.All(each => each.Text == Water))
+        {
+            foreach (var each in rongjieqian)
+                each.DisableBtnAndZoom();
+            controller?.RongJieQian();
+            DisablePanel();
+        }
+    }
+
+    private void ConfirmAfter(int k)
+    {
+        if (rongjiehou.At(k) is not { } cell)
+            return;
+        cell.btn.EnableInteractable();
+        cell.Zoom(false);
+        if (!Judge(cell, After[k]))
+            return;
+        cell.btn.DisableInteractable();
+        cell.Correct(After[k]);
+        switch (_CurrentPos)
+        {
+            case CurrentPos.LvHuaNa:
+                controller?.LvHuaNa();
+                break;
+            case CurrentPos.XiaoSuanAn:
+                controller?.XiaoSuanAn();
+                break;
+            default:
+                controller?.QingYangHuaGai();
+                break;
+        }
+        DisablePanel();
+    }
+
+    /// <summary>Leading zeros aside, is the typed temperature the one expected? A wrong one is told by the tip.</summary>
+    private bool Judge(PhenomenaInDissolutionItem cell, string expected)
+    {
+        if (cell.Text.TrimStart('0') == expected)
+        {
+            CloseUIView(UIPanelName.TipPanel);
+            PlayCharacterEffectMusic("Correct");
+            return true;
+        }
+        OpenUIView(UIPanelName.TipPanel, WrongTemperatureTip);
+        PlayCharacterEffectMusic("Error");
+        MarkWrong(cell);
+        return false;
+    }
+
+    private void ConfirmPhenomenon()
+    {
+        var k = Array.FindIndex(wenduxianxiang, cell => cell.IsEditing);
+        if (k >= 0)
+        {
+            var cell = wenduxianxiang[k];
+            cell.btn.EnableInteractable();
+            cell.Zoom(false);
+            if (cell.Text == Phenomena[k])
+            {
+                PlayCharacterEffectMusic("Correct");
+                cell.Correct("");
+            }
+            else
+            {
+                PlayCharacterEffectMusic("Error");
+                MarkWrong(cell);
+            }
+            if (wenduxianxiang.Select((each, i) => each.Text == Phenomena[i]).All(right => right))
+            {
+                foreach (var each in AllCells())
+                    each.Paint(White);
+                foreach (var each in wenduxianxiang)
+                    each.DisableBtnAndZoom();
+                controller?.XianXiang();
+                DisablePanel();
+            }
+        }
+        DisableBtns();
+    }
+
+    private static void MarkWrong(PhenomenaInDissolutionItem cell)
+    {
+        if (cell.Text.Length == 0)
+            cell.Normal();
+        else
+            cell.Error();
+    }
+
+    private void ResetAnswers()
+    {
+        foreach (var (button, text) in (ReadOnlySpan<(UIButton?, UIText?)>)[(wBtn, wt), (xBtn, xt), (fBtn, ft)])
+        {
+            button.EnableInteractable();
+            text?.Color = White;
+        }
+        qBtn.DisableInteractable();
+    }
+
+    private static void SetGroup(UIGroup? group, bool on)
+    {
+        if (group is null)
+            return;
+        group.Alpha = on ? 1 : Dimmed;
+        group.BlocksPointer = on;
+    }
+}

@@ -1,0 +1,76 @@
+using Tavro.Engine;
+
+namespace Tavro.Lessons.Physics.Tests;
+
+public class MicroscopeTests
+{
+    private const string Id = "microscope";
+
+    private static Vector2 Picture(Lesson lesson) => lesson.Get<UIRect>("caozuoImageRT").Offset;
+
+    private static Lesson Press(Lesson lesson, string arrow, int times)
+    {
+        for (var press = 0; press < times; press++)
+            lesson.Click(arrow);
+        return lesson.Wait(0.1f);
+    }
+
+    private static Lesson OpenPad() => Lesson.Open(Id).EnterApp().Wait(1).Click("famauibtn").Wait(0.6f);
+
+    /// <summary>Three presses left and five up bring the specimen to the middle, in either order, and win.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_specimen_is_brought_to_the_middle_of_the_view(bool leftFirst)
+    {
+        using var lesson = OpenPad();
+        Press(lesson, leftFirst ? "leftbtn" : "upbtn", leftFirst ? 3 : 5);
+        Assert.False(lesson.IsWon);
+        Press(lesson, leftFirst ? "upbtn" : "leftbtn", leftFirst ? 4 : 2);
+        Assert.False(lesson.IsWon);
+        Press(lesson, leftFirst ? "upbtn" : "leftbtn", 1);
+        Assert.Equal((new Vector2(-30, -50), true), (Picture(lesson), lesson.IsWon));
+        Assert.StartsWith("The specimen is in the middle", lesson.Tip);
+
+        // On the screen the picture goes against the arrow both ways: the view is mirrored across.
+        var field = lesson.Node("field").Position;
+        var specimen = lesson.Node("caozuoImageRT/specimen").Position;
+        Assert.Equal((field.X, field.Y), (specimen.X, specimen.Y));
+    }
+
+    /// <summary>Five steps each way: the fifth moves, the sixth only opens the tip of that end.</summary>
+    [Theory]
+    [InlineData("upbtn", 0, -50, "as far up")]
+    [InlineData("downbtn", 0, 50, "as far down")]
+    [InlineData("leftbtn", -50, 0, "as far left")]
+    [InlineData("rightbtn", 50, 0, "as far right")]
+    public void Each_arrow_stops_at_five_steps(string arrow, float x, float y, string tip)
+    {
+        using var lesson = OpenPad();
+        Press(lesson, arrow, 4);
+        Assert.NotEqual(new Vector2(x, y), Picture(lesson));
+        Press(lesson, arrow, 1);
+        Assert.Equal(new Vector2(x, y), Picture(lesson));
+        Assert.DoesNotContain(tip, lesson.Tip);
+        Press(lesson, arrow, 1);
+        Assert.Equal((new Vector2(x, y), true), (Picture(lesson), lesson.Tip.Contains(tip)));
+        Assert.True(lesson.IsShown("TipPanel/Tip/ErrorImg"));
+    }
+
+    /// <summary>Passing the middle again answers again; leaving the App and coming back starts from the middle.</summary>
+    [Fact]
+    public void The_App_entered_again_starts_with_the_slide_where_it_began()
+    {
+        using var lesson = OpenPad();
+        Press(lesson, "leftbtn", 3);
+        Press(lesson, "upbtn", 5);
+        Press(lesson, "leftbtn", 1);
+        Press(lesson, "rightbtn", 1);
+        Assert.Equal(new Vector2(-30, -50), Picture(lesson));
+        lesson.Click("ConceptBtn").Wait(1).Click("AppBtn").Wait(1);
+        Assert.Equal((Vector2.Zero, false), (Picture(lesson), lesson.IsWon));
+        // The pad's drawer opens to 1.31, the size it is drawn for.
+        lesson.Click("famauibtn").Wait(0.6f);
+        Assert.Equal(1.31f, lesson.Node("famauibtn/bg").LocalScale.X, 3);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tavro.Lessons.Physics.Tests;
+
+public class TelescopeTests
+{
+    private const string Id = "telescope";
+    private const float TubeIn = 0.17f;
+    private const float TubeOut = 0.23f;
+
+    private static float Tube(Lesson lesson) => lesson.Node("scope/refractor/drawTube").LocalPosition.X;
+
+    private static Lesson Choose(Lesson lesson, string button) =>
+        lesson.Click("xuanfamaBtn").Wait(0.6f).Click(button).Wait(0.6f);
+
+    private static Lesson Step(Lesson lesson, string button, int times)
+    {
+        for (var press = 0; press < times; press++)
+            lesson.Click($"ct/{button}").Wait(0.1f);
+        return lesson;
+    }
+
+    /// <summary>The tree comes sharp at 1, with the tube out; the Moon at 7, with it in; one step short, no tip.</summary>
+    [Theory]
+    [InlineData("p1btn", "Sub", 2, "The near tree", TubeOut)]
+    [InlineData("p3btn", "Add", 2, "The Moon", TubeIn)]
+    public void The_nearest_and_the_farthest_come_sharp_at_the_ends(
+        string setUp,
+        string button,
+        int steps,
+        string tip,
+        float tube
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
+        Choose(lesson, setUp);
+        Step(lesson, button, steps);
+        Assert.DoesNotContain(tip, lesson.Tip);
+        Step(lesson, button, 1);
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(tube, Tube(lesson), 4);
+        Assert.Equal(0, lesson.Node("haze").LocalScale.X, 3);
+    }
+
+    /// <summary>The house from 4 to 5 stands at four sixths of its clip; the chosen thing's button goes.</summary>
+    [Fact]
+    public void Each_setting_poses_the_chosen_things_clip_at_its_sixth()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1).Click("xuanfamaBtn").Wait(0.6f);
+        Assert.Equal((false, true, true), (lesson.IsShown("p2btn"), lesson.IsShown("p1btn"), lesson.IsShown("p3btn")));
+        lesson.Click("xuanfamaBtn").Wait(0.6f);
+        Assert.Equal((TubeOut + TubeIn) / 2, Tube(lesson), 4);
+        Step(lesson, "Add", 1);
+        Assert.Equal(TubeOut + (TubeIn - TubeOut) * 4 / 6, Tube(lesson), 4);
+
+        // The same setting looked at another thing keeps the tube where it is.
+        Choose(lesson, "p1btn").Click("xuanfamaBtn").Wait(0.6f);
+        Assert.Equal((true, false, true), (lesson.IsShown("p2btn"), lesson.IsShown("p1btn"), lesson.IsShown("view1")));
+        Assert.Equal(TubeOut + (TubeIn - TubeOut) * 4 / 6, Tube(lesson), 4);
+
+        // Entered again, the App looks at the house with the stepper at 4.
+        lesson.Click("ConceptBtn").Wait(1).Click("AppBtn").Wait(1).Click("xuanfamaBtn").Wait(0.6f);
+        Assert.Equal(
+            ("4", false, true),
+            (lesson.TextOf("ct/NumTxt"), lesson.IsShown("p2btn"), lesson.IsShown("p1btn"))
+        );
+    }
+}
