@@ -119,17 +119,25 @@ public class PeriodicTableTests
         Assert.Equal(mass, lesson.TextOf($"yanshiObj/table/{element}/mass"));
     }
 
-    [Fact]
-    public void Paging_the_table_moves_the_page_mark_sends_the_hand_away_and_leaves_the_model_still()
+    [Theory]
+    // A short swipe glides back to its page and turns nothing; a longer one carries on to the next page only.
+    [InlineData(-100, "Dot0", true)]
+    [InlineData(-400, "Dot1", false)]
+    [InlineData(-1000, "Dot2", false)]
+    public void Paging_the_table_moves_the_page_mark_sends_the_hand_away_and_leaves_the_model_still(
+        int pixels,
+        string mark,
+        bool handStays
+    )
     {
         using var lesson = Lesson.Open("periodic-table").EnterConcept(2).Wait(0.5f);
         Assert.True(lesson.IsShown("GuidePanel"));
         Assert.Equal("Dot0", lesson.ShownOf("Dot0", "Dot1", "Dot2", "Dot3"));
         var turn = lesson.Node("Character").LocalRotation;
 
-        lesson.DragBy("yanshi3Obj/pages", -700, 0).Wait(0.5f);
-        Assert.Equal("Dot1", lesson.ShownOf("Dot0", "Dot1", "Dot2", "Dot3"));
-        Assert.False(lesson.IsShown("GuidePanel"));
+        lesson.DragBy("yanshi3Obj/pages", pixels, 0).Wait(0.5f);
+        Assert.Equal(mark, lesson.ShownOf("Dot0", "Dot1", "Dot2", "Dot3"));
+        Assert.Equal(handStays, lesson.IsShown("GuidePanel"));
         Assert.Equal(turn, lesson.Node("Character").LocalRotation);
     }
 }
