@@ -68,7 +68,8 @@ public class MotorSystemTests
     public void Each_muscle_is_fixed_across_the_elbow_to_the_forearm()
     {
         using var lesson = Open();
-        Bounds Of(string part) => lesson.Get<View>("app/" + part).WorldBounds;
+        lesson.WaitUntil(() => Angle(lesson) > -40); // half bent: the point of the ulna lies behind the elbow, lower
+        Bounds Of(string part) => MotorSystemTests.Of(lesson, part);
         var forearm = Of("forearm/ulna").Including(Of("forearm/radius"));
         foreach (var (muscle, tendon) in new[] { ("biceps", "biceps-tendon"), ("triceps", "triceps-tendon") })
         {
@@ -78,4 +79,55 @@ public class MotorSystemTests
             Assert.True(Of(tendon).Min.Y < Of("elbow").Center.Y, $"The {tendon} ends above the elbow.");
         }
     }
+
+    /// <summary>While the questions wait, the arm bends and straightens: the muscle that contracts is named so and grows
+    /// shorter and thicker, while the other is named as relaxing and grows longer; the tendons hold on throughout.</summary>
+    [Fact]
+    public void The_arm_moves_with_its_muscles_named_as_they_contract_and_relax()
+    {
+        using var lesson = Open();
+        var (bent, straight) = (float.MinValue, float.MaxValue);
+        var (angle, biceps, triceps) = (Angle(lesson), Of(lesson, "biceps").Size, Of(lesson, "triceps").Size);
+        for (var t = 0f; t < 8; t += 0.25f)
+        {
+            lesson.Wait(0.25f);
+            var (was, wasBiceps, wasTriceps) = (angle, biceps, triceps);
+            (angle, biceps, triceps) = (Angle(lesson), Of(lesson, "biceps").Size, Of(lesson, "triceps").Size);
+            (bent, straight) = (MathF.Max(bent, angle), MathF.Min(straight, angle));
+            if (MathF.Abs(angle - was) < 1)
+                continue;
+            var bending = angle > was;
+            var (contracting, relaxing) = bending ? ("biceps", "triceps") : ("triceps", "biceps");
+            Assert.Equal(
+                $"{contracting}-contracts {relaxing}-relaxes",
+                lesson.ShownOf("biceps-contracts", "triceps-contracts", "biceps-relaxes", "triceps-relaxes")
+            );
+            Assert.Equal(
+                (bending, bending),
+                (biceps.Y < wasBiceps.Y && biceps.X > wasBiceps.X, triceps.Y > wasTriceps.Y)
+            );
+            foreach (var muscle in new[] { "biceps", "triceps" })
+            {
+                Assert.True(
+                    Of(lesson, $"{muscle}-tendon").Overlaps(Of(lesson, muscle)),
+                    $"The {muscle} lets go below."
+                );
+                Assert.True(
+                    Of(lesson, $"{muscle}-upper-tendon").Overlaps(Of(lesson, muscle)),
+                    $"The {muscle} lets go above."
+                );
+            }
+        }
+        // From nearly straight down to a right angle.
+        Assert.True(bent > -8 && straight < -70, $"The forearm turns only from {straight}° to {bent}°.");
+    }
+
+    /// <summary>The forearm's angle below the horizontal, from the elbow to the hand: -90 straight down.</summary>
+    private static float Angle(Lesson lesson)
+    {
+        var (hand, elbow) = (Of(lesson, "hand").Center, Of(lesson, "elbow").Center);
+        return MathF.Atan2(hand.Y - elbow.Y, hand.X - elbow.X) * 180 / MathF.PI;
+    }
+
+    private static Bounds Of(Lesson lesson, string part) => lesson.Get<View>("app/" + part).WorldBounds;
 }

@@ -21,7 +21,16 @@ public class SheHuiXingWeiController : BiologyCommonCharacterController
         base.OnFirstFrame();
         btn.AddListener(Pressed);
         AddAnimEvent(m_AppAnim, "a1", FirstTipAt, () => OpenUIView(UIPanelName.TipPanel, 0));
-        AddAnimEndEvent(m_AppAnim, "a1", () => Wait("a2", 1));
+        AddAnimEndEvent(
+            m_AppAnim,
+            "a1",
+            () =>
+            {
+                Wait("a2", 1);
+                // The task asks for the button only once it is there.
+                SwitchAppTxt(1);
+            }
+        );
         AddAnimEndEvent(m_AppAnim, "b1", () => Wait("a3", 2));
         AddAnimEndEvent(m_AppAnim, "b2", () => Wait("a2", 1));
     }

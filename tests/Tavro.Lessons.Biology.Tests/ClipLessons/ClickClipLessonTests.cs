@@ -92,7 +92,10 @@ public class ClickClipLessonTests
         lesson.WaitUntil(() => lesson.Tip != "");
         Assert.InRange(Clock.Time - started, 2.7f, 2.9f);
         Assert.StartsWith("One queen lays the eggs", lesson.Tip);
-        lesson.WaitFor("btn");
+        // The task asks for the button only once it is there, and the learner can then press it.
+        lesson.WaitUntil(() => lesson.Caption.Contains("What next?") || lesson.IsShown("btn"));
+        Assert.Equal((true, true), (lesson.Caption.Contains("What next?"), lesson.CanClick("btn")));
+        Assert.DoesNotContain("button", lesson.Caption.Replace("What next?", ""));
         Assert.True(lesson.IsPlaying("a2"));
         Assert.StartsWith("A scout bee is back", lesson.Tip);
 
@@ -111,5 +114,9 @@ public class ClickClipLessonTests
         Assert.StartsWith("A scout bee is back", lesson.Tip);
         lesson.Click("btn").Wait(0.1f);
         Assert.True(lesson.IsPlaying("b1"));
+
+        // Starting again asks only to watch.
+        lesson.Click("Restart").Wait(1);
+        Assert.Equal((false, false), (lesson.Caption.Contains("What next?"), lesson.IsShown("btn")));
     }
 }

@@ -67,4 +67,58 @@ public class BacterialReproductionTests
         Assert.True(lesson.IsShown("app/start0"));
         Assert.StartsWith("With no bacterium to start with", lesson.Tip);
     }
+
+    /// <summary>The names in the view stand inside its bright round, clear of the dark rim, on a 4:3 screen too.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Each_name_in_the_view_stands_inside_its_bright_round(int width, int height)
+    {
+        using var lesson = Lesson.Open("bacterial-reproduction");
+        try
+        {
+            Screen.Fit(width, height);
+            lesson.Wait(3);
+            foreach (var step in new[] { -1, 0, 1 })
+            {
+                if (step >= 0)
+                    lesson.EnterConcept(step).Settle();
+                var views = lesson
+                    .Scene.Roots.ToArray()
+                    .SelectMany(root => root.AllBelow<View>(activeOnly: true))
+                    .ToList();
+                var jelly = Assert.Single(views, view => view.SceneObject.Name == "jelly").WorldBounds;
+                var radius = jelly.Size.X / 2;
+                var plates = views.Where(view => view.SceneObject.Name == "plate").ToList();
+                Assert.NotEmpty(plates);
+                foreach (var plate in plates.Select(view => view.WorldBounds))
+                foreach (
+                    var corner in new[]
+                    {
+                        plate.Min,
+                        plate.Max,
+                        plate.Min with
+                        {
+                            X = plate.Max.X,
+                        },
+                        plate.Max with
+                        {
+                            X = plate.Min.X,
+                        },
+                    }
+                )
+                {
+                    var off = new Vector2(corner.X - jelly.Center.X, corner.Z - jelly.Center.Z).Length();
+                    Assert.True(
+                        off < radius,
+                        $"Step {step}: a name reaches {off:0.000} from the middle of a round of {radius:0.000}."
+                    );
+                }
+            }
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
 }
