@@ -51,20 +51,10 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
     public IReadOnlyList<tanJiuTieDingXiuShiDeTiaoJianItem> ItemsII => _ItemListII;
 
     /// <summary>One nail of a question, over its button.</summary>
-    public sealed class tanJiuTieDingXiuShiDeTiaoJianItem
+    public sealed class tanJiuTieDingXiuShiDeTiaoJianItem : QuizCell
     {
-        private readonly string _CheckStr;
-        private readonly UIButton? _Btn;
-        private readonly UIText? _Txt;
-        private readonly AnimationEnlargeOrZoom? _AnimZoom;
-        private readonly SceneNode? _N;
-        private readonly SceneNode? _C;
-        private readonly SceneNode? _E;
         private readonly tanJiuTieDingXiuShiDeTiaoJianOperatePanel _Panel;
         private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemList;
-
-        /// <summary>The answer last confirmed, which leaving the nail unconfirmed gives back.</summary>
-        private string _Confirmed = "";
 
         public tanJiuTieDingXiuShiDeTiaoJianItem(
             UIButton? btn,
@@ -72,38 +62,11 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
             List<tanJiuTieDingXiuShiDeTiaoJianItem> list,
             bool isChoose
         )
+            : base(btn)
         {
-            var name = btn?.SceneObject.Name ?? "";
-            _CheckStr = name[(name.LastIndexOf('_') + 1)..];
-            (_Btn, _Panel, _ItemList) = (btn, panel, list);
-            _Txt = btn?.Node.FirstBelow<UIText>(activeOnly: false);
-            _AnimZoom = btn?.Node.FirstBelow<AnimationEnlargeOrZoom>(activeOnly: false);
-            (_N, _C, _E) = (
-                btn?.Node.GetAssignChild("n"),
-                btn?.Node.GetAssignChild("c"),
-                btn?.Node.GetAssignChild("e")
-            );
+            (_Panel, _ItemList) = (panel, list);
             btn.AddListener(isChoose ? ClickItemI : ClickItemII);
         }
-
-        /// <summary>An answer has been confirmed.</summary>
-        public bool IsChoose { get; private set; }
-
-        /// <summary>The confirmed answer was right.</summary>
-        public bool IsCorrect { get; private set; }
-
-        public string Text => _Txt?.Text ?? "";
-
-        public void InitItem()
-        {
-            (IsChoose, IsCorrect, _Confirmed) = (false, false, "");
-            _Txt?.Text = "";
-            _Btn.EnableInteractable();
-            Zoom(false);
-            Frame(_N);
-        }
-
-        public void Disable() => _Btn.DisableInteractable();
 
         public void ClickItemI()
         {
@@ -121,91 +84,46 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
 
         public void ResetItemI()
         {
-            _Btn.EnableInteractable();
-            Zoom(false);
-            Frame(_N);
-            Restore();
+            Leave();
+            FrameAtRest();
         }
 
         public void ResetItemII()
         {
-            _Btn.EnableInteractable();
-            Zoom(false);
-            Restore();
-            if (IsChoose)
-                _Txt?.Color = IsCorrect ? Green : Red;
-            Frame(
-                IsCorrect ? _N
-                : Text.Length > 0 ? _E
-                : _N
-            );
+            Leave();
+            FrameByAnswer();
         }
 
-        public void SetText(UIButton? btn)
-        {
-            _Txt?.Text = (btn?.SceneObject.Name ?? "").Contains('y') ? WillRust : WillNotRust;
-            _Txt?.Color = White;
-        }
+        public void SetText(UIButton? btn) =>
+            Write((btn?.SceneObject.Name ?? "").Contains('y') ? WillRust : WillNotRust, White);
 
-        public bool SetItemI(UIButton? btn) => Confirm(btn);
+        public bool SetItemI(UIButton? btn) => SetItem(btn);
 
-        public bool SetItemII(UIButton? btn) => Confirm(btn);
+        public bool SetItemII(UIButton? btn) => SetItem(btn);
 
         public void SetColor()
         {
-            Frame(IsCorrect ? _N : _E);
-            _Txt?.Color = IsCorrect ? Green : Red;
+            if (IsCorrect)
+                FrameAtRest();
+            else
+                FrameWrong();
+            Paint(IsCorrect ? Green : Red);
         }
 
         private void UnderAnswer()
         {
-            _Btn.DisableInteractable();
-            Zoom(true);
+            MarkUnderAnswer();
             _Panel.CurrentBtnLeft = this;
             _Panel.EnableRightBtn();
-            Frame(_C);
         }
 
-        private bool Confirm(UIButton? btn)
+        private bool SetItem(UIButton? btn)
         {
-            IsChoose = true;
-            _Confirmed = Text;
-            _Btn.EnableInteractable();
-            Zoom(false);
+            var right = Confirm(btn);
             _Panel.CurrentBtnLeft = null;
             _Panel.DisableRightBtn();
-            Frame(_N);
-            IsCorrect = btn?.SceneObject.Name == _CheckStr;
-            return IsCorrect;
-        }
-
-        /// <summary>An answer chosen and not confirmed does not stay: the nail reads what was confirmed, or nothing.</summary>
-        private void Restore()
-        {
-            if (Text == _Confirmed)
-                return;
-            _Txt?.Text = _Confirmed;
-            _Txt?.Color = White;
-        }
-
-        private void Zoom(bool on)
-        {
-            if (_AnimZoom is null || _AnimZoom.Enabled == on)
-                return;
-            _AnimZoom.Enabled = on;
-            if (on)
-                _AnimZoom.ResetAndPlay();
-            else
-            {
-                _AnimZoom.Stop();
-                _AnimZoom.AnimReset();
-            }
-        }
-
-        private void Frame(SceneNode? shown)
-        {
-            foreach (var frame in (ReadOnlySpan<SceneNode?>)[_N, _C, _E])
-                frame?.SceneObject.Active = frame == shown;
+            FrameAtRest();
+            return right;
         }
     }
 
