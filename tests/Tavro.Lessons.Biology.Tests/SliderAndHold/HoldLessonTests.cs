@@ -41,6 +41,33 @@ public class HoldLessonTests
         Assert.Equal((0f, false), (Clip(lesson, "app", "app").Progress, lesson.IsWon));
     }
 
+    /// <summary>Each stage lies inside the pond when it is fully grown: none reaches out over the rim.</summary>
+    [Fact]
+    public void Every_stage_grows_inside_the_pond()
+    {
+        using var lesson = Lesson.Open("amphibian-reproduction-and-development").EnterApp().WaitFor("Grow").Wait(0.2f);
+        var pond = lesson.Get<View>("app/pond").WorldBounds;
+        // At 0.3 of the clip a second held: the eggs, tadpole, tadpole with legs and frog each at their largest.
+        foreach (
+            var (stage, until) in new[] { ("frogspawn", 0.3f), ("tadpole", 1.2f), ("legged-tadpole", 2f), ("frog", 3f) }
+        )
+        {
+            lesson.Hold("Grow", (until - Clip(lesson, "app", "app").Time) / 0.3f + 0.05f);
+            var parts = lesson.Node("stages/" + stage).AllBelow<View>(activeOnly: true);
+            Assert.NotEmpty(parts);
+            foreach (var part in parts.Select(view => view.WorldBounds))
+            foreach (var x in new[] { part.Min.X, part.Max.X })
+            foreach (var y in new[] { part.Min.Y, part.Max.Y })
+            {
+                var off = new Vector2(x - pond.Center.X, y - pond.Center.Y).Length();
+                Assert.True(
+                    off < pond.Size.X / 2,
+                    $"The {stage} reaches {off:0.000} out on a pond of {pond.Size.X / 2}."
+                );
+            }
+        }
+    }
+
     [Fact]
     public void Holding_past_the_end_of_the_frog_clip_still_counts_as_done()
     {

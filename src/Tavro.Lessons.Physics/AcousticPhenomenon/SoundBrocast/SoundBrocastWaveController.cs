@@ -129,6 +129,13 @@ public class SoundBrocastWaveController : ScriptComponent
             _running.Set();
     }
 
+    /// <summary>Hidden water takes no step: the worker rests until a frame of the shown water wakes it.</summary>
+    protected override void OnDeactivated()
+    {
+        if (_worker is not null)
+            _running.Reset();
+    }
+
     protected override void OnDestroyed()
     {
         if (_worker is not null)

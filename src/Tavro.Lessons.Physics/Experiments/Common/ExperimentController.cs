@@ -24,32 +24,33 @@ public abstract class ExperimentController : PhysicsEXPCharacterBase
             ClickIntroduce();
     }
 
-    protected static void BtnFunc(UIButton? button, Action action) => button.AddListener(action);
+    protected internal static void BtnFunc(UIButton? button, Action action) => button.AddListener(action);
 
     /// <summary>Switches the node's follow label on or off.</summary>
-    protected static void OpenScript(SceneNode? node, bool isOn) => node.Alive()?.Get<UIFollow>()?.Enabled = isOn;
+    protected internal static void OpenScript(SceneNode? node, bool isOn) =>
+        node.Alive()?.Get<UIFollow>()?.Enabled = isOn;
 
-    protected static void OpenScript(IEnumerable<SceneNode?> nodes, bool isOn)
+    protected internal static void OpenScript(IEnumerable<SceneNode?> nodes, bool isOn)
     {
         foreach (var node in nodes)
             OpenScript(node, isOn);
     }
 
     /// <summary>Draws the nodes' own meshes or not, leaving their children as they are.</summary>
-    protected static void OpenMesh(IEnumerable<SceneNode?> nodes, bool isOn)
+    protected internal static void OpenMesh(IEnumerable<SceneNode?> nodes, bool isOn)
     {
         foreach (var node in nodes)
             node.Alive()?.Get<MeshView>()?.Enabled = isOn;
     }
 
     /// <summary>The label of an option that may not be chosen now.</summary>
-    protected static readonly Color Unavailable = new(0.67f, 0.67f, 0.67f, 1);
+    protected internal static readonly Color Unavailable = new(0.67f, 0.67f, 0.67f, 1);
 
     /// <summary>
     /// Marks one option of a menu as chosen: it can no longer be pressed, its mark shows and its label greys, while the
     /// others are offered again. A choice outside the menu, such as -1, offers them all.
     /// </summary>
-    protected static void ChooseOption(int chosen, UIButton?[] options, SceneNode?[] marks, UIText?[] labels)
+    protected internal static void ChooseOption(int chosen, UIButton?[] options, SceneNode?[] marks, UIText?[] labels)
     {
         for (var i = 0; i < options.Length; i++)
             options[i].Alive()?.Interactable = i != chosen;
@@ -60,10 +61,10 @@ public abstract class ExperimentController : PhysicsEXPCharacterBase
     }
 
     /// <summary>Outlines the node, or stops.</summary>
-    protected static void Highlight(SceneNode? node, bool isOn) =>
+    protected internal static void Highlight(SceneNode? node, bool isOn) =>
         node.Alive()?.FirstBelow<OutlineHighlight>()?.Highlighted = isOn;
 
-    protected static void Highlight(IEnumerable<SceneNode?> nodes, bool isOn)
+    protected internal static void Highlight(IEnumerable<SceneNode?> nodes, bool isOn)
     {
         foreach (var node in nodes)
             Highlight(node, isOn);
