@@ -93,7 +93,12 @@ public abstract class QuizCell
     }
 
     /// <summary>The "n" frame if right, else the "e" frame while it holds a word.</summary>
-    protected void FrameByAnswer() => Frame(IsCorrect ? _N : Text.Length > 0 ? _E : _N);
+    protected void FrameByAnswer() =>
+        Frame(
+            IsCorrect ? _N
+            : Text.Length > 0 ? _E
+            : _N
+        );
 
     protected void FrameAtRest() => Frame(_N);
 
