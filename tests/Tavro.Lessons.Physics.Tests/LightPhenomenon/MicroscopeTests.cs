@@ -73,4 +73,44 @@ public class MicroscopeTests
         lesson.Click("famauibtn").Wait(0.6f);
         Assert.Equal(1.31f, lesson.Node("famauibtn/bg").LocalScale.X, 3);
     }
+
+    /// <summary>The open pad stays clear of the tips at the top, so each arrow can still be pressed while one shows.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_arrows_stay_free_of_the_tips(int width, int height)
+    {
+        using var lesson = Lesson.Open(Id);
+        try
+        {
+            Screen.Fit(width, height);
+            lesson.EnterApp().Wait(1).Click("famauibtn").Wait(0.6f);
+            Press(lesson, "upbtn", 6);
+            Assert.StartsWith("The slide is as far up", lesson.Tip);
+            var (pad, tip) = (Area("famauibtn/bg"), Area("TipPanel/Tip"));
+            Assert.True(pad.Intersect(tip).IsEmpty, $"The pad {pad} lies under the tip {tip}.");
+            Assert.True(new[] { "upbtn", "downbtn", "leftbtn", "rightbtn" }.All(lesson.CanClick));
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+
+        Rect Area(string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
+    }
+
+    [Fact]
+    public void The_first_concept_names_each_part_that_its_text_names()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0).Wait(8);
+        Assert.Equal(
+            "Eyepiece Objective Stage Mirror",
+            string.Join(
+                " ",
+                new[] { "tagEyepiece", "tagObjective", "tagStage", "tagMirror" }
+                    .Where(lesson.IsShown)
+                    .Select(lesson.TextOf)
+            )
+        );
+    }
 }
