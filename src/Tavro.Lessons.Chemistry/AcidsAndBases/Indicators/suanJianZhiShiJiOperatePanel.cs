@@ -1,0 +1,223 @@
+namespace Tavro.App;
+
+/// <summary>
+/// The colour quiz of the indicators lesson: for each of ten cells, red, blue or no change. Each answer is marked as
+/// it is confirmed, and the quiz ends once all ten are right together.
+/// </summary>
+public class suanJianZhiShiJiOperatePanel : SubjectUIBase
+{
+    public const string RedWord = "红色";
+    public const string BlueWord = "蓝色";
+    public const string NoChangeWord = "不变色";
+
+    private const float Dimmed = 0.6f;
+    private static readonly Color White = new(1, 1, 1, 1);
+    private static readonly Color Black = new(0, 0, 0, 1);
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+    private static readonly Color Blue = Color.FromBytes(54, 153, 255);
+
+    /// <summary>The answers, named "h" (red), "l" (blue) and "b" (no change).</summary>
+    // csharpier-ignore-start
+    public UIButton? hBtn, lBtn, bBtn;
+    // csharpier-ignore-end
+
+    /// <summary>Confirms the answer chosen for the cell under answer.</summary>
+    public UIButton? qBtn;
+
+    /// <summary>The ten cells, each named with its right answer's name after its last "_".</summary>
+    public UIButton?[] itemBtns = [];
+
+    /// <summary>Around the answers: it lets the pointer through while no cell is under answer.</summary>
+    public UIGroup? cg;
+
+    public suanJianZhiShiJiController? _Controller;
+
+    private UIText? _Ht;
+    private UIText? _Lt;
+    private UIText? _Bt;
+    private readonly List<suanJianZhiShiJiItem> _ItemList = new(10);
+
+    /// <summary>The cell under answer.</summary>
+    public suanJianZhiShiJiItem? CurrentBtnLeft { get; set; }
+
+    /// <summary>The answer pressed last.</summary>
+    public UIButton? CurrentBtnRight { get; set; }
+
+    public IReadOnlyList<suanJianZhiShiJiItem> Items => _ItemList;
+
+    /// <summary>One cell of the quiz, over its button.</summary>
+    public sealed class suanJianZhiShiJiItem : QuizCell
+    {
+        private readonly suanJianZhiShiJiOperatePanel _Panel;
+        private readonly List<suanJianZhiShiJiItem> _ItemList;
+
+        public suanJianZhiShiJiItem(UIButton? btn, suanJianZhiShiJiOperatePanel panel, List<suanJianZhiShiJiItem> list)
+            : base(btn)
+        {
+            (_Panel, _ItemList) = (panel, list);
+            btn.AddListener(ClickItem);
+        }
+
+        public void ClickItem()
+        {
+            foreach (var item in _ItemList)
+                item.ResetItem();
+            MarkUnderAnswer();
+            _Panel.CurrentBtnLeft = this;
+            _Panel.EnableRightBtn();
+        }
+
+        public void ResetItem()
+        {
+            Leave();
+            FrameByAnswer();
+        }
+
+        /// <summary>Writes the word of that answer in its colour; a button of another name writes nothing.</summary>
+        public void SetText(UIButton? btn)
+        {
+            switch (btn?.SceneObject.Name)
+            {
+                case "h":
+                    Write(RedWord, Red);
+                    break;
+                case "l":
+                    Write(BlueWord, Blue);
+                    break;
+                case "b":
+                    Write(NoChangeWord, White);
+                    break;
+            }
+        }
+
+        public bool SetItem(UIButton? btn)
+        {
+            var right = Confirm(btn);
+            _Panel.CurrentBtnLeft = null;
+            _Panel.DisableRightBtn();
+            FrameByAnswer();
+            return right;
+        }
+    }
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        switch ((CommonUIEvent)msg.MsgId)
+        {
+            case CommonUIEvent.HelpExit:
+                OpenPanel();
+                break;
+            case CommonUIEvent.HelpEnter:
+                ClosePanel();
+                break;
+        }
+    }
+
+    /// <summary>Comes in keeping the answers as they are.</summary>
+    public override void OpenPanel(params object[] objs)
+    {
+        SetActive(true);
+        if (m_UIGroup is null)
+            return;
+        m_UIGroup.KillTweens();
+        m_UIGroup.Alpha = 0;
+        m_UIGroup.TweenAlpha(1, m_OpenDuration);
+    }
+
+    public override void ClosePanel(params object[] objs)
+    {
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+        }
+        SetActive(false);
+    }
+
+    /// <summary>Every cell cleared and the first under answer; hidden and closed to input.</summary>
+    public override void InitPanel(params object[] objs)
+    {
+        (CurrentBtnLeft, CurrentBtnRight) = (null, null);
+        foreach (var item in _ItemList)
+            item.InitItem();
+        _ItemList.FirstOrDefault()?.ClickItem();
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+            m_UIGroup.BlocksPointer = false;
+        }
+        SetActive(false);
+    }
+
+    public void EnableRightBtn()
+    {
+        SetGroup(true);
+        SetBtns();
+    }
+
+    public void DisableRightBtn()
+    {
+        SetGroup(false);
+        SetBtns();
+    }
+
+    public void SetBtns()
+    {
+        hBtn.EnableInteractable();
+        lBtn.EnableInteractable();
+        bBtn.EnableInteractable();
+        qBtn.DisableInteractable();
+        foreach (var text in (ReadOnlySpan<UIText?>)[_Ht, _Lt, _Bt])
+            text?.Color = White;
+    }
+
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i < 10; i++)
+            _ItemList.Add(new(itemBtns.At(i), this, _ItemList));
+        _Ht = hBtn?.Node.FirstBelow<UIText>(activeOnly: false);
+        _Lt = lBtn?.Node.FirstBelow<UIText>(activeOnly: false);
+        _Bt = bBtn?.Node.FirstBelow<UIText>(activeOnly: false);
+        hBtn.AddListener(() => Answer(hBtn, _Ht));
+        lBtn.AddListener(() => Answer(lBtn, _Lt));
+        bBtn.AddListener(() => Answer(bBtn, _Bt));
+        qBtn.AddListener(Confirm);
+        SetActive(false);
+    }
+
+    private void Answer(UIButton? pressed, UIText? pressedText)
+    {
+        foreach (var (button, text) in (ReadOnlySpan<(UIButton?, UIText?)>)[(hBtn, _Ht), (lBtn, _Lt), (bBtn, _Bt)])
+        {
+            button?.Interactable = button != pressed;
+            text?.Color = text == pressedText ? Black : White;
+        }
+        qBtn.EnableInteractable();
+        CurrentBtnRight = pressed;
+        CurrentBtnLeft?.SetText(pressed);
+    }
+
+    private void Confirm()
+    {
+        if (CurrentBtnLeft is not { } item)
+            return;
+        PlayCharacterEffectMusic(item.SetItem(CurrentBtnRight) ? "Correct" : "Error");
+        if (_ItemList.Any(each => !each.IsCorrect))
+            return;
+        foreach (var each in _ItemList)
+            each.ResetItem();
+        DisablePanel();
+        _Controller?.Complete();
+    }
+
+    private void SetGroup(bool on)
+    {
+        if (cg is null)
+            return;
+        cg.Alpha = on ? 1 : Dimmed;
+        cg.BlocksPointer = on;
+    }
+}

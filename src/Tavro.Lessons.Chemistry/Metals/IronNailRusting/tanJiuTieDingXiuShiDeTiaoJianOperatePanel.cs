@@ -1,0 +1,286 @@
+namespace Tavro.App;
+
+/// <summary>
+/// The two questions of the rusting lesson: for each of three nails, will it rust or not? The first is answered
+/// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
+/// the first question's answers are marked too.
+/// </summary>
+public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
+{
+    public const string WillRust = "会生锈";
+    public const string WillNotRust = "不生锈";
+
+    private const float Dimmed = 0.6f;
+    private static readonly Color White = new(1, 1, 1, 1);
+    private static readonly Color Black = new(0, 0, 0, 1);
+    private static readonly Color Green = Color.FromBytes(40, 234, 68);
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+
+    /// <summary>The answers: the name of the first holds "y", that of the second does not.</summary>
+    public UIButton? yBtn;
+    public UIButton? nBtn;
+
+    /// <summary>Confirms the answer chosen for the nail under answer.</summary>
+    public UIButton? qBtn;
+
+    /// <summary>The nails of each question, each named with its right answer's name after its last "_".</summary>
+    public UIButton?[] itemBtnsI = [];
+    public UIButton?[] itemBtnsII = [];
+
+    /// <summary>Around the answers: it lets the pointer through while no nail is under answer.</summary>
+    public UIGroup? cg;
+
+    public tanJiuTieDingXiuShiDeTiaoJianController? _Controller;
+
+    /// <summary>The first question is being asked.</summary>
+    [RunState]
+    public bool _Flag = true;
+
+    private UIText? _Yt;
+    private UIText? _Nt;
+    private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListI = new(3);
+    private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListII = new(3);
+
+    /// <summary>The nail under answer.</summary>
+    public tanJiuTieDingXiuShiDeTiaoJianItem? CurrentBtnLeft { get; set; }
+
+    /// <summary>The answer pressed last.</summary>
+    public UIButton? CurrentBtnRight { get; set; }
+
+    public IReadOnlyList<tanJiuTieDingXiuShiDeTiaoJianItem> ItemsI => _ItemListI;
+    public IReadOnlyList<tanJiuTieDingXiuShiDeTiaoJianItem> ItemsII => _ItemListII;
+
+    /// <summary>One nail of a question, over its button.</summary>
+    public sealed class tanJiuTieDingXiuShiDeTiaoJianItem : QuizCell
+    {
+        private readonly tanJiuTieDingXiuShiDeTiaoJianOperatePanel _Panel;
+        private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemList;
+
+        public tanJiuTieDingXiuShiDeTiaoJianItem(
+            UIButton? btn,
+            tanJiuTieDingXiuShiDeTiaoJianOperatePanel panel,
+            List<tanJiuTieDingXiuShiDeTiaoJianItem> list,
+            bool isChoose
+        )
+            : base(btn)
+        {
+            (_Panel, _ItemList) = (panel, list);
+            btn.AddListener(isChoose ? ClickItemI : ClickItemII);
+        }
+
+        public void ClickItemI()
+        {
+            foreach (var item in _ItemList)
+                item.ResetItemI();
+            UnderAnswer();
+        }
+
+        public void ClickItemII()
+        {
+            foreach (var item in _ItemList)
+                item.ResetItemII();
+            UnderAnswer();
+        }
+
+        public void ResetItemI()
+        {
+            Leave();
+            FrameAtRest();
+        }
+
+        public void ResetItemII()
+        {
+            Leave();
+            FrameByAnswer();
+        }
+
+        public void SetText(UIButton? btn) =>
+            Write((btn?.SceneObject.Name ?? "").Contains('y') ? WillRust : WillNotRust, White);
+
+        public bool SetItemI(UIButton? btn) => SetItem(btn);
+
+        public bool SetItemII(UIButton? btn) => SetItem(btn);
+
+        public void SetColor()
+        {
+            if (IsCorrect)
+                FrameAtRest();
+            else
+                FrameWrong();
+            Paint(IsCorrect ? Green : Red);
+        }
+
+        private void UnderAnswer()
+        {
+            MarkUnderAnswer();
+            _Panel.CurrentBtnLeft = this;
+            _Panel.EnableRightBtn();
+        }
+
+        private bool SetItem(UIButton? btn)
+        {
+            var right = Confirm(btn);
+            _Panel.CurrentBtnLeft = null;
+            _Panel.DisableRightBtn();
+            FrameAtRest();
+            return right;
+        }
+    }
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        switch ((CommonUIEvent)msg.MsgId)
+        {
+            case CommonUIEvent.HelpExit:
+                OpenPanel();
+                break;
+            case CommonUIEvent.HelpEnter:
+                ClosePanel();
+                break;
+        }
+    }
+
+    /// <summary>Comes in keeping the answers as they are.</summary>
+    public override void OpenPanel(params object[] objs)
+    {
+        SetActive(true);
+        if (m_UIGroup is null)
+            return;
+        m_UIGroup.KillTweens();
+        m_UIGroup.Alpha = 0;
+        m_UIGroup.TweenAlpha(1, m_OpenDuration);
+    }
+
+    public override void ClosePanel(params object[] objs)
+    {
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+        }
+        SetActive(false);
+    }
+
+    /// <summary>Both questions cleared; hidden and closed to input.</summary>
+    public override void InitPanel(params object[] objs)
+    {
+        _Flag = true;
+        (CurrentBtnLeft, CurrentBtnRight) = (null, null);
+        foreach (var item in _ItemListI.Concat(_ItemListII))
+            item.InitItem();
+        if (m_UIGroup is not null)
+        {
+            m_UIGroup.KillTweens();
+            m_UIGroup.Alpha = 0;
+            m_UIGroup.BlocksPointer = false;
+        }
+        SetActive(false);
+    }
+
+    /// <summary>The first question can be answered, its first nail under answer.</summary>
+    public void InitI()
+    {
+        foreach (var item in _ItemListI)
+            item.InitItem();
+        foreach (var item in _ItemListII)
+            item.Disable();
+        _ItemListI.FirstOrDefault()?.ClickItemI();
+        EnablePanel();
+    }
+
+    public void InitII()
+    {
+        _Flag = false;
+        foreach (var item in _ItemListII)
+            item.InitItem();
+        _ItemListII.FirstOrDefault()?.ClickItemII();
+        EnablePanel();
+    }
+
+    public void EnableRightBtn()
+    {
+        SetGroup(true);
+        SetBtns();
+    }
+
+    public void DisableRightBtn()
+    {
+        SetGroup(false);
+        SetBtns();
+    }
+
+    public void SetBtns()
+    {
+        yBtn.EnableInteractable();
+        nBtn.EnableInteractable();
+        qBtn.DisableInteractable();
+        _Yt?.Color = White;
+        _Nt?.Color = White;
+    }
+
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            _ItemListI.Add(new(itemBtnsI.At(i), this, _ItemListI, isChoose: true));
+            _ItemListII.Add(new(itemBtnsII.At(i), this, _ItemListII, isChoose: false));
+        }
+        _Yt = yBtn?.Node.FirstBelow<UIText>(activeOnly: false);
+        _Nt = nBtn?.Node.FirstBelow<UIText>(activeOnly: false);
+        yBtn.AddListener(() => Answer(yBtn, nBtn, _Yt, _Nt));
+        nBtn.AddListener(() => Answer(nBtn, yBtn, _Nt, _Yt));
+        qBtn.AddListener(Confirm);
+        SetActive(false);
+    }
+
+    private void Answer(UIButton? pressed, UIButton? other, UIText? pressedText, UIText? otherText)
+    {
+        pressed.DisableInteractable();
+        other.EnableInteractable();
+        qBtn.EnableInteractable();
+        pressedText?.Color = Black;
+        otherText?.Color = White;
+        CurrentBtnRight = pressed;
+        CurrentBtnLeft?.SetText(pressed);
+    }
+
+    private void Confirm()
+    {
+        if (CurrentBtnLeft is not { } item)
+            return;
+        if (_Flag)
+        {
+            item.SetItemI(CurrentBtnRight);
+            if (_ItemListI.Any(each => !each.IsChoose))
+                return;
+            foreach (var each in _ItemListI)
+            {
+                each.ResetItemI();
+                each.Disable();
+            }
+            DisablePanel();
+            _Controller?.CompleteI();
+            return;
+        }
+        PlayCharacterEffectMusic(item.SetItemII(CurrentBtnRight) ? "Correct" : "Error");
+        item.SetColor();
+        if (_ItemListII.Any(each => !each.IsCorrect))
+            return;
+        foreach (var each in _ItemListI)
+            each.SetColor();
+        foreach (var each in _ItemListII)
+            each.ResetItemII();
+        DisablePanel();
+        _Controller?.CompleteII();
+    }
+
+    private void SetGroup(bool on)
+    {
+        if (cg is null)
+            return;
+        cg.Alpha = on ? 1 : Dimmed;
+        cg.BlocksPointer = on;
+    }
+}

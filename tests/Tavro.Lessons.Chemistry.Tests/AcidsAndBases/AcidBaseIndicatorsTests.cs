@@ -1,0 +1,120 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class AcidBaseIndicatorsTests
+{
+    private const string Id = "acid-base-indicators";
+
+    /// <summary>The ten cells with their right answers: litmus, then phenolphthalein, in each of the five solutions.</summary>
+    private static readonly (string Cell, string Answer)[] Cells =
+    [
+        ("l1_h", "h"),
+        ("l2_h", "h"),
+        ("l3_b", "b"),
+        ("l4_l", "l"),
+        ("l5_l", "l"),
+        ("p1_b", "b"),
+        ("p2_b", "b"),
+        ("p3_b", "b"),
+        ("p4_h", "h"),
+        ("p5_h", "h"),
+    ];
+
+    [Theory]
+    [InlineData("btn1_1", "btn1_2", "btn2_1", "d2323cb8", "7d4fa8b0", "2f5fd0b8")]
+    [InlineData("btn2_1", "btn2_2", "btn1_1", "e8eef2a0", "e8eef2a0", "e23a86b8")]
+    public void Either_experiment_colours_the_solutions_as_its_indicator_does_and_leads_to_the_quiz(
+        string first,
+        string second,
+        string other,
+        string acid,
+        string neutral,
+        string alkali
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(first);
+
+        Assert.False(lesson.IsShown(other));
+        lesson.ClickWhenOffered(second).WaitFor("OperatePanel").Settle();
+
+        string[] expected = [acid, acid, neutral, alkali, alkali];
+        for (var k = 0; k < 5; k++)
+            Assert.Equal(expected[k], Hex(lesson.Get<LiquidBody>($"app/cup{k + 1}/glass/liquid").Color));
+        Assert.False(lesson.IsShown(other));
+    }
+
+    [Fact]
+    public void Ten_right_colours_end_the_exercise_and_a_wrong_one_is_marked()
+    {
+        using var lesson = ToQuiz();
+
+        Answer(lesson, "l1_h", "l");
+        Assert.Equal((1, true), (lesson.Sounds.Of("Error").Length, lesson.IsShown("l1_h/e")));
+        Assert.Equal("蓝色", Word(lesson, "l1_h"));
+        foreach (var (cell, answer) in Cells)
+            Answer(lesson, cell, answer);
+
+        Assert.Equal(10, lesson.Sounds.Of("Correct").Length);
+        Assert.StartsWith("All ten right", lesson.WaitFor("ShowPanel").Caption);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_right_answer_changed_to_a_wrong_one_keeps_the_quiz_open()
+    {
+        using var lesson = ToQuiz();
+        foreach (var (cell, answer) in Cells[..9])
+            Answer(lesson, cell, answer);
+
+        Answer(lesson, "l1_h", "b");
+        Answer(lesson, "p5_h", "h").Wait(3);
+
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Answer(lesson, "l1_h", "h").WaitFor("ShowPanel");
+    }
+
+    [Fact]
+    public void An_answer_chosen_and_not_confirmed_gives_way_to_the_one_confirmed()
+    {
+        using var lesson = ToQuiz();
+        Answer(lesson, "l1_h", "h");
+
+        lesson.Click("l1_h").Click("Answers/l").Click("l2_h");
+
+        Assert.Equal(("红色", Red), (Word(lesson, "l1_h"), lesson.Get<UIText>("l1_h/Txt").Color));
+        Assert.False(lesson.IsShown("l1_h/e"));
+    }
+
+    [Fact]
+    public void Confirm_waits_for_an_answer_and_the_answers_for_a_cell()
+    {
+        using var lesson = ToQuiz();
+
+        Assert.False(lesson.CanClick("Answers/Confirm"));
+        Answer(lesson, "l1_h", "h");
+        Assert.False(lesson.CanClick("Answers/h"));
+    }
+
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+
+    private static string Hex(Color c) =>
+        string.Concat(new[] { c.R, c.G, c.B, c.A }.Select(channel => ((int)MathF.Round(channel * 255)).ToString("x2")));
+
+    private static Lesson ToQuiz()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1_1").ClickWhenOffered("btn1_2");
+        lesson.WaitFor("OperatePanel").Settle().Sounds.Clear();
+        return lesson;
+    }
+
+    /// <summary>Puts a cell under answer, unless it is already, answers it and confirms.</summary>
+    private static Lesson Answer(Lesson lesson, string cell, string answer)
+    {
+        if (lesson.CanClick(cell))
+            lesson.Click(cell);
+        return lesson.Click($"Answers/{answer}").Click("Answers/Confirm").Wait(0.2f);
+    }
+
+    private static string Word(Lesson lesson, string cell) => lesson.Get<UIText>($"{cell}/Txt").Text;
+}

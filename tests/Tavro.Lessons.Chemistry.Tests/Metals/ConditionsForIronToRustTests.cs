@@ -1,0 +1,176 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ConditionsForIronToRustTests
+{
+    private const string Id = "conditions-for-iron-to-rust";
+    private const string Rust = "会生锈";
+    private const string NoRust = "不生锈";
+
+    [Fact]
+    public void The_tubes_set_up_and_both_questions_answered_end_the_exercise()
+    {
+        using var lesson = ToQuiz();
+
+        Answer(lesson, "tubeA_y", "y");
+        Answer(lesson, "tubeB_n", "y");
+        Assert.Empty(lesson.Sounds.Of("Error"));
+        Answer(lesson, "tubeC_n", "n").WaitFor("TipPanel");
+        Assert.StartsWith("Now judge three more nails", lesson.Tip);
+        Assert.True(lesson.IsShown("app/ironA/rust"));
+
+        Answer(lesson, "salt_y", "y");
+        Answer(lesson, "grease_n", "y");
+        Assert.Equal((1, true), (lesson.Sounds.Of("Error").Length, lesson.IsShown("grease_n/e")));
+        Answer(lesson, "grease_n", "n");
+        Answer(lesson, "cotton_y", "y");
+
+        Assert.Equal(
+            (Green, Red, Green),
+            (Colour(lesson, "tubeA_y"), Colour(lesson, "tubeB_n"), Colour(lesson, "tubeC_n"))
+        );
+        Assert.True(lesson.IsShown("tubeB_n/e"));
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+    }
+
+    [Fact]
+    public void The_first_question_ends_only_once_all_three_tubes_are_answered()
+    {
+        using var lesson = ToQuiz();
+
+        Answer(lesson, "tubeA_y", "n");
+        Answer(lesson, "tubeA_y", "y");
+        Answer(lesson, "tubeB_n", "n").Wait(2);
+
+        Assert.False(lesson.IsPlaying("a18"));
+        Assert.Equal(Rust, Word(lesson, "tubeA_y"));
+        Answer(lesson, "tubeC_n", "n");
+        Assert.True(lesson.IsPlaying("a18"));
+    }
+
+    [Fact]
+    public void An_answer_chosen_and_not_confirmed_gives_way_to_the_one_confirmed()
+    {
+        using var lesson = ToQuiz();
+        Answer(lesson, "tubeA_y", "y");
+
+        lesson.Click("tubeA_y").Click("Answers/n").Click("tubeB_n");
+
+        Assert.Equal(Rust, Word(lesson, "tubeA_y"));
+        Answer(lesson, "tubeB_n", "n");
+        Answer(lesson, "tubeC_n", "n").WaitFor("TipPanel");
+        Answer(lesson, "salt_y", "y");
+        Answer(lesson, "grease_n", "n");
+        Answer(lesson, "cotton_y", "y").WaitFor("ShowPanel");
+        Assert.Equal(Green, Colour(lesson, "tubeA_y"));
+    }
+
+    [Fact]
+    public void Confirm_waits_for_an_answer()
+    {
+        using var lesson = ToQuiz();
+
+        Assert.False(lesson.CanClick("Answers/Confirm"));
+        lesson.Click("Answers/n");
+        Assert.True(lesson.CanClick("Answers/Confirm"));
+        Assert.Equal(NoRust, Word(lesson, "tubeA_y"));
+    }
+
+    [Theory]
+    [InlineData(0.94f, false)]
+    [InlineData(0.97f, true)]
+    public void The_boiled_water_must_cover_the_nail(float value, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        lesson.Slide("s2", value).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(!passes, lesson.IsShown("ErrorImg") && lesson.Tip.StartsWith("Keep pouring"));
+    }
+
+    [Theory]
+    [InlineData("s3", 0.93f, false)]
+    [InlineData("s3", 0.98f, true)]
+    [InlineData("s10", 0.07f, false)]
+    [InlineData("s10", 0.02f, true)]
+    public void The_arcs_pass_only_let_go_past_their_ends(string arc, float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 1).WaitFor("u3");
+        if (arc == "s10")
+            ToRack(Arc(lesson, "s3", 1));
+
+        Arc(lesson, arc, progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown(arc));
+    }
+
+    [Fact]
+    public void The_oil_bottle_reads_its_tilt_in_whole_degrees()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 1).WaitFor("u3").Settle();
+
+        Assert.Equal("0°", lesson.TextOf("txt"));
+        Arc(lesson, "s3", 0.2f);
+        Assert.Equal("9°", lesson.TextOf("txt"));
+    }
+
+    [Fact]
+    public void Going_back_from_the_quiz_shows_only_the_last_concept_stage()
+    {
+        using var lesson = ToQuiz();
+
+        lesson.Back().Wait(2);
+
+        Assert.Equal("anim9", lesson.ShownOf("anim1", "step", "anim8", "anim9", "app", "OperatePanel"));
+    }
+
+    private static readonly Color Green = Color.FromBytes(40, 234, 68);
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+
+    private static Lesson ToQuiz()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 1).WaitFor("u3");
+        Arc(lesson, "s3", 1).WaitFor("u4");
+        ToRack(lesson);
+        Arc(lesson, "s10", 0).ClickWhenOffered("btn11").ClickWhenOffered("btn12").WaitFor("OperatePanel").Settle();
+        lesson.Sounds.Clear();
+        return lesson;
+    }
+
+    /// <summary>From the stopper of tube B to the rack's arc.</summary>
+    private static void ToRack(Lesson lesson)
+    {
+        Arc(lesson, "s4", 1).ClickWhenOffered("btn5").WaitFor("u6");
+        Arc(lesson, "s6", 1).ClickWhenOffered("btn7").ClickWhenOffered("btn8").ClickWhenOffered("btn9").WaitFor("u10");
+    }
+
+    /// <summary>Puts a nail under answer, unless it is already, answers it and confirms.</summary>
+    private static Lesson Answer(Lesson lesson, string item, string answer)
+    {
+        if (lesson.CanClick(item))
+            lesson.Click(item);
+        return lesson.Click($"Answers/{answer}").Click("Answers/Confirm").Wait(0.2f);
+    }
+
+    private static string Word(Lesson lesson, string item) => lesson.Get<UIText>($"{item}/Txt").Text;
+
+    private static Color Colour(Lesson lesson, string item) => lesson.Get<UIText>($"{item}/Txt").Color;
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.WaitFor(slider).Settle().Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+}
