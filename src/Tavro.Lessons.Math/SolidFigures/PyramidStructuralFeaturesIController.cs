@@ -126,11 +126,28 @@ public sealed class PyramidStructuralFeaturesIController : ObjectStepController
         if (stand is not { } solid || solid.Shape.FaceNamed(face) < 0)
             return;
         var shape = solid.Shape;
-        var turn = Quaternion.Between(shape.NormalOf(shape.FaceNamed(face)), -Vector3.UnitY);
-        var bottom = shape.Vertices.Min(vertex => (turn * vertex).Y);
-        var floor = shape.Vertices.Min(vertex => vertex.Y);
+        var picked = shape.FaceNamed(face);
+        var down = Quaternion.Between(shape.NormalOf(picked), -Vector3.UnitY);
+        // Turned about the upright too, and moved, so that the face lies where the base lay, its first corner where the
+        // base's was: seen from the same side, the solid stands as it stood before, under its new name, rather than
+        // edge on to the learner.
+        var turn =
+            Quaternion.About(Vector3.UnitY, Bearing(shape, 0, Quaternion.Identity) - Bearing(shape, picked, down))
+            * down;
         solid.Node.LocalRotation = turn;
-        solid.Node.LocalPosition = (other?.Node.LocalPosition ?? Vector3.Zero) + new Vector3(0, floor - bottom, 0);
+        solid.Node.LocalPosition =
+            (other?.Node.LocalPosition ?? Vector3.Zero) + Middle(shape, 0) - turn * Middle(shape, picked);
         solid.SceneObject.Show();
+    }
+
+    private static Vector3 Middle(Polyhedron shape, int face) =>
+        shape.Faces[face].Aggregate(Vector3.Zero, (sum, vertex) => sum + shape.Vertices[vertex])
+        / shape.Faces[face].Length;
+
+    /// <summary>The bearing, in degrees about the upright, of a face's first corner from its middle, once turned.</summary>
+    private static float Bearing(Polyhedron shape, int face, Quaternion turn)
+    {
+        var corner = turn * (shape.Vertices[shape.Faces[face][0]] - Middle(shape, face));
+        return float.RadiansToDegrees(float.Atan2(corner.X, corner.Z));
     }
 }

@@ -1,8 +1,8 @@
 namespace Tavro.Props;
 
 /// <summary>
-/// A solid with flat faces, drawn see-through so that its far edges show, and named part by part: "faces/ABCD",
-/// "edges/AA'" and "labels/A" below its node, and "scored/AB" for edges drawn as cut already. Its faces, edges and labels are built with it; an edge is hidden until a
+/// A solid with flat faces, drawn see-through so that its far edges show, and named part by part: "faces/ABCD"
+/// (with a "centre" in it), "edges/AA'", "labels/A" and "vertices/A" (the point itself, for a pointer) below its node, and "scored/AB" for edges drawn as cut already. Its faces, edges and labels are built with it; an edge is hidden until a
 /// lesson shows it (a pick, a mark), and it and each face carry an <see cref="OutlineHighlight"/> that is off until
 /// switched on. Cut along <see cref="cuts"/>, it opens out flat about its uncut edges as <see cref="unfold"/> goes from
 /// 0 to 1, its faces turning on their real hinges, into the net that lies flat where the solid's bottom was. The
@@ -176,6 +176,10 @@ public sealed class Solid : ScriptComponent
             var line = Line(Shape.EdgeName(edge), _scored, cutColor, edgeWidth * 1.2f);
             line.Points = [Shape.Vertices[Shape.Edges[edge].A], Shape.Vertices[Shape.Edges[edge].B]];
         }
+
+        var corners = new SceneObject("vertices", Node);
+        for (var v = 0; v < Shape.Vertices.Length; v++)
+            new SceneObject(Shape.Names[v], corners.Node).Node.LocalPosition = Shape.Vertices[v];
 
         _labels = new SceneObject("labels", Node).Node;
         for (var v = 0; v < Shape.Vertices.Length; v++)
@@ -365,6 +369,8 @@ public sealed class Solid : ScriptComponent
 
         var rim = Line("rim", node.Node, rimColor, rimWidth);
         (rim.Points, rim.Closed) = ([.. ring.Select(vertex => Shape.Vertices[vertex])], true);
+        new SceneObject("centre", node.Node).Node.LocalPosition =
+            ring.Aggregate(Vector3.Zero, (sum, vertex) => sum + Shape.Vertices[vertex]) / ring.Length;
         return node.Node;
     }
 

@@ -30,6 +30,13 @@ public class PyramidFaceTests
                 low,
                 0.001f
             );
+            // A regular tetrahedron on any face fills the place that the other filled, corner for corner, so that the
+            // learner sees the same solid, not one turned edge on.
+            var corners = lesson.Get<Solid>("app/other").Shape.Vertices.Select(lesson.Node("app/other").PointToWorld);
+            Assert.All(
+                stand.Shape.Vertices.Select(stand.Node.PointToWorld),
+                vertex => Assert.Contains(corners, corner => Vector3.Distance(corner, vertex) < 0.001f)
+            );
             lesson.Wait(6).Settle();
             Assert.True(lesson.IsShown("app/other") && lesson.IsShown("Pad"));
             lesson.Click("Add");

@@ -1,0 +1,33 @@
+namespace Tavro.App;
+
+/// <summary>A ball's radius, surface area and volume as the sphere lessons read them out, for a radius of 1 to 8.</summary>
+public static class BallMeasures
+{
+    /// <summary>4π, to the figures that the readings are worked with.</summary>
+    private const float FourPi = 12.566f;
+
+    /// <summary>4π/3, likewise.</summary>
+    private const float FourThirdsPi = 4.188667f;
+
+    public const string AreaStart = "<i>S</i> ＝4π<i>r</i> ²≈12.57";
+
+    public const string VolumeStart = "<i>V</i> ＝4π<i>r</i> ³/3≈4.19";
+
+    public static float Area(float r) => r * (r * FourPi);
+
+    public static float Volume(float r) => r * (r * (r * FourThirdsPi));
+
+    /// <summary>Where the growing clip stands for a radius: 0 at 1, 1 at 8.</summary>
+    public static float ClipTime(float r) => (r - 1) / 7;
+
+    public static string Radius(float r) => "<i>r</i> ＝" + Fixed(r, 1);
+
+    public static string AreaText(float r) => "<i>S</i> ＝4π<i>r</i> ²≈" + Fixed(Area(r), 2);
+
+    public static string VolumeText(float r) => "<i>V</i> ＝4π<i>r</i> ³/3≈" + Fixed(Volume(r), 2);
+
+    /// <summary>To that many decimals, a half going to the even neighbour.</summary>
+    private static string Fixed(float value, int digits) =>
+        Math.Round((double)(decimal)value, digits, MidpointRounding.ToEven)
+            .ToString("F" + digits, System.Globalization.CultureInfo.InvariantCulture);
+}
