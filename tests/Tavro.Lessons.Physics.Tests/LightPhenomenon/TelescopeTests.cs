@@ -63,4 +63,25 @@ public class TelescopeTests
             (lesson.TextOf("ct/NumTxt"), lesson.IsShown("p2btn"), lesson.IsShown("p1btn"))
         );
     }
+
+    /// <summary>The round view faces the learner and shows each thing in solid colours, round things round: the
+    /// Moon, the tree's crown and the sky behind them are discs turned to the eye, not lying flat out of sight.</summary>
+    [Theory]
+    [InlineData("p3btn", "moon")]
+    [InlineData("p1btn", "crown")]
+    public void The_view_through_the_eyepiece_shows_the_thing_chosen(string button, string part)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
+        Choose(lesson, button);
+        foreach (var name in new[] { "sky", part })
+        {
+            var view = lesson.Get<View>(name);
+            var area = Sight.ScreenArea(view.WorldBounds, Camera.Main!);
+            Assert.True(
+                area.Width > 20 && Math.Abs(area.Height / area.Width - 1) < 0.2f,
+                $"The {name} shows as {area}."
+            );
+            Assert.Equal(Shading.Flat, view.Material.Shading);
+        }
+    }
 }
