@@ -5,9 +5,6 @@ public abstract class ChainLessonController : ClipStepController
 {
     private const string OpeningClip = "anim0";
 
-    /// <summary>What the opening takes beyond its two narrations.</summary>
-    private const float OpeningPauses = 1.5f;
-
     /// <summary>The App's apparatus, with all its clips. It lies outside the model, which the App hides.</summary>
     public ClipPlayer? app;
 
@@ -35,8 +32,7 @@ public abstract class ChainLessonController : ClipStepController
 
     protected override void OpenAnim()
     {
-        var seconds = GetAudioClipLength("Introduce0") + OpeningPauses + GetAudioClipLength("Title");
-        PlayAnim(OpeningClip, GetAnimLength(OpeningClip) / seconds);
+        PlayOpening(OpeningClip);
         base.OpenAnim();
     }
 

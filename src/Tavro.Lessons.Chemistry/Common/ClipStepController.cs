@@ -70,4 +70,14 @@ public abstract class ClipStepController : ChemistryCharacterBase
     }
 
     protected Tween? ScaleIn() => DOShowCharacterOriginal(isKill: false, ease: Ease.OutQuart);
+
+    /// <summary>What the opening takes beyond its two narrations.</summary>
+    private const float OpeningPauses = 1.5f;
+
+    /// <summary>Plays the opening clip so that it lasts from the title to the end of the first Introduce narration.</summary>
+    protected void PlayOpening(string clip)
+    {
+        var seconds = GetAudioClipLength("Introduce0") + OpeningPauses + GetAudioClipLength("Title");
+        PlayAnim(clip, GetAnimLength(clip) / seconds);
+    }
 }

@@ -1,0 +1,120 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ConductivityTests
+{
+    private const string Id = "conductivity-of-acid-and-base-solutions";
+
+    /// <summary>The six liquids by their buttons, with their rows and whether they conduct.</summary>
+    private static readonly (string Button, string Row, string Answer)[] Liquids =
+    [
+        ("btn2", "water_n", "n"),
+        ("btn3", "sugar_n", "n"),
+        ("btn4", "ethanol_n", "n"),
+        ("btn5", "hcl_y", "y"),
+        ("btn6", "sulfuric_y", "y"),
+        ("btn7", "naoh_y", "y"),
+    ];
+
+    [Fact]
+    public void Six_liquids_tested_in_any_order_end_the_exercise()
+    {
+        using var lesson = Started();
+
+        // Sodium hydroxide first, answered wrong and then right.
+        Test(lesson, "btn7");
+        Submit(lesson, "n");
+        Assert.StartsWith("Look at the lamp again", lesson.Tip);
+        Assert.Equal((Red, true), (Colour(lesson, "naoh_y"), lesson.IsShown("naoh_y/e")));
+        lesson.Wait(3.6f);
+        Assert.Equal("", Word(lesson, "naoh_y"));
+        Submit(lesson, "y");
+        Assert.True(lesson.WaitFor("u8").IsShown("app/lamp/light"));
+        Rinse(lesson);
+
+        foreach (var (button, _, answer) in Liquids[..5])
+        {
+            Test(lesson, button);
+            Submit(lesson, answer);
+            Rinse(lesson.WaitFor("u8"));
+        }
+
+        Assert.Equal(Green, Colour(lesson, "water_n"));
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+    }
+
+    [Fact]
+    public void Each_rinse_offers_only_the_liquids_still_untested()
+    {
+        using var lesson = Started();
+
+        foreach (var (button, _, answer) in Liquids[..5])
+        {
+            Test(lesson, button);
+            Submit(lesson, answer);
+            Rinse(lesson.WaitFor("u8"));
+        }
+
+        Assert.Equal("u7", lesson.ShownOf("u2", "u3", "u4", "u5", "u6", "u7"));
+    }
+
+    [Fact]
+    public void Letting_go_of_the_rinse_early_halts_it_and_the_next_press_goes_on()
+    {
+        using var lesson = Started();
+        Test(lesson, "btn2");
+        Submit(lesson, "n");
+        lesson.WaitFor("u8").Settle();
+
+        lesson.Hold("LongBtn", 0.8f).Wait(0.5f);
+
+        Assert.True(lesson.IsShown("u8"));
+        Assert.False(lesson.IsShown("u3"));
+        lesson.Hold("LongBtn", 2.5f).Wait(1.5f);
+        Assert.True(lesson.IsShown("u3"));
+    }
+
+    [Fact]
+    public void The_pick_can_change_before_submitting_and_the_last_one_counts()
+    {
+        using var lesson = Started();
+        Test(lesson, "btn5");
+
+        Assert.False(lesson.CanClick("Answers/Submit"));
+        lesson.Click("Answers/n");
+        Assert.Equal("不导电", Word(lesson, "hcl_y"));
+        Submit(lesson, "y");
+
+        Assert.Equal(("导电", Green), (Word(lesson, "hcl_y"), Colour(lesson, "hcl_y")));
+    }
+
+    [Fact]
+    public void Leaving_during_the_wait_to_ask_again_clears_the_sheet()
+    {
+        using var lesson = Started();
+        Test(lesson, "btn5");
+        Submit(lesson, "n");
+
+        lesson.EnterConcept().Wait(4).EnterApp().Wait(1);
+
+        Assert.Equal("", Word(lesson, "hcl_y"));
+        Assert.False(lesson.IsShown("OperatePanel"));
+        Assert.True(lesson.IsShown("u1"));
+    }
+
+    private static readonly Color Green = Color.FromBytes(40, 234, 68);
+    private static readonly Color Red = Color.FromBytes(255, 50, 50);
+
+    private static Lesson Started() => Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+    private static void Test(Lesson lesson, string button) =>
+        lesson.ClickWhenOffered(button).WaitFor("OperatePanel").Settle();
+
+    private static Lesson Submit(Lesson lesson, string answer) =>
+        lesson.Click($"Answers/{answer}").Click("Answers/Submit").Wait(0.3f);
+
+    private static void Rinse(Lesson lesson) => lesson.Settle().Hold("LongBtn", 2.5f).Wait(1.5f);
+
+    private static string Word(Lesson lesson, string row) => lesson.Get<UIText>($"{row}/Txt").Text;
+
+    private static Color Colour(Lesson lesson, string row) => lesson.Get<UIText>($"{row}/Txt").Color;
+}

@@ -1,0 +1,142 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class OxygenFromHydrogenPeroxideTests
+{
+    private const string Id = "oxygen-from-hydrogen-peroxide";
+
+    [Fact]
+    public void The_right_pieces_then_the_set_up_collect_a_jar_of_oxygen()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+
+        lesson.Click("drag/lamp");
+        Assert.Single(lesson.Sounds.Of("Error"));
+        lesson.Wait(0.8f);
+        Pick(lesson, "1", "2", "3", "4", "5").WaitFor("u1").Settle();
+        Assert.False(lesson.IsShown("drag"));
+
+        lesson.Slide("s1", 0.5f).WaitFor("u2");
+        Arc(lesson, "s2", 0.9f).ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5");
+        Arc(lesson, "s5", 0.9f).WaitFor("u6").Settle();
+        lesson.Slide("s6", 1).ClickWhenOffered("btn7").WaitFor("u8").Settle();
+        Shake(lesson, "s8").WaitFor("u9").Settle();
+        lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+        lesson.Slide("s10", 1).WaitFor("ShowPanel");
+
+        Assert.True(lesson.IsWon);
+        Assert.True(lesson.IsShown("app/oxygenPlate"));
+    }
+
+    [Fact]
+    public void A_wrong_piece_shakes_and_locks_every_piece_until_it_stops()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+
+        lesson.Click("drag/1").Click("drag/dish");
+
+        Assert.False(lesson.CanClick("drag/2"));
+        Assert.True(lesson.IsOutlined("drag/dish"));
+        lesson.Wait(0.8f);
+        Assert.True(lesson.CanClick("drag/2"));
+        Assert.False(lesson.CanClick("drag/1"));
+        Assert.False(lesson.IsOutlined("drag/dish"));
+    }
+
+    [Theory]
+    [InlineData(0.44f, false)]
+    [InlineData(0.46f, true)]
+    [InlineData(0.54f, true)]
+    [InlineData(0.56f, false)]
+    public void The_clamp_goes_on_at_the_neck_only(float value, bool passes)
+    {
+        using var lesson = Selected();
+
+        lesson.Slide("s1", value).Wait(0.4f);
+
+        Assert.Equal(!passes, lesson.IsShown("u1"));
+    }
+
+    [Theory]
+    [InlineData(0.44f, false, false)]
+    [InlineData(0.5f, true, false)]
+    [InlineData(0.57f, false, true)]
+    public void The_jar_must_stand_right_over_the_tube(float value, bool collects, bool escapes)
+    {
+        using var lesson = ToJar();
+
+        lesson.Slide("s9", value).Wait(0.5f);
+
+        Assert.Equal((collects, escapes), (lesson.IsPlaying("a16"), lesson.IsShown("app/escaping")));
+        Assert.Equal(!collects, lesson.Tip.StartsWith("The jar's mouth"));
+        if (!collects)
+            Assert.True(lesson.Wait(3.6f).IsShown("u9"));
+    }
+
+    [Theory]
+    [InlineData("s6", 0.78f, false)]
+    [InlineData("s6", 0.83f, true)]
+    public void The_jar_fills_only_when_the_slider_goes_most_of_the_way(string slider, float value, bool passes)
+    {
+        using var lesson = Selected();
+        lesson.Slide("s1", 0.5f).WaitFor("u2");
+        Arc(lesson, "s2", 0.9f).ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5");
+        Arc(lesson, "s5", 0.9f).WaitFor("u6").Settle();
+
+        lesson.Slide(slider, value).Wait(0.4f);
+
+        Assert.Equal(!passes, lesson.IsShown("u6"));
+        Assert.Equal(!passes, lesson.Tip.StartsWith("Fill the jar"));
+    }
+
+    [Fact]
+    public void Going_back_from_the_App_leaves_nothing_of_it()
+    {
+        using var lesson = Selected();
+
+        lesson.Back().Wait(3);
+
+        Assert.Equal("character", lesson.ShownOf("character", "app", "drag", "u1"));
+    }
+
+    private static Lesson Selected() =>
+        Pick(Lesson.Open(Id).EnterApp().WaitFor("drag").Settle(), "1", "2", "3", "4", "5").WaitFor("u1").Settle();
+
+    private static Lesson ToJar()
+    {
+        var lesson = Selected();
+        lesson.Slide("s1", 0.5f).WaitFor("u2");
+        Arc(lesson, "s2", 0.9f).ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5");
+        Arc(lesson, "s5", 0.9f).WaitFor("u6").Settle();
+        lesson.Slide("s6", 1).ClickWhenOffered("btn7").WaitFor("u8").Settle();
+        return Shake(lesson, "s8").WaitFor("u9").Settle();
+    }
+
+    private static Lesson Pick(Lesson lesson, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            lesson.Click($"drag/{piece}").Wait(0.1f);
+        return lesson;
+    }
+
+    private static Lesson Shake(Lesson lesson, string slider)
+    {
+        lesson.Press(slider);
+        for (var swing = 0; swing < 3; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        return lesson.Release();
+    }
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.WaitFor(slider).Settle().Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        return lesson.Release();
+    }
+}
