@@ -1,0 +1,120 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class TestingForCarbonDioxideTests
+{
+    private static Lesson AtTheSetUps() => Lesson.Open("testing-for-carbon-dioxide").EnterApp().Wait(1);
+
+    private static CarbonDioxideTestAppController App(Lesson lesson) =>
+        lesson.Get<CarbonDioxideTestAppController>("Character");
+
+    private static Lesson ToTheSlider(Lesson lesson)
+    {
+        lesson.Click("fullSet").Wait(0.3f);
+        for (var i = 0; i < 3; i++)
+            lesson.Click("upBtn");
+        return lesson.Click("btn_huochai").WaitFor("mutiaoSliderGroup", 10).Wait(0.2f);
+    }
+
+    [Fact]
+    public void The_lime_water_test_steps_the_gas_in_and_ends_in_the_report_after_its_narration()
+    {
+        using var lesson = AtTheSetUps();
+        lesson.Click("testSet").Wait(0.3f);
+        Assert.False(lesson.IsShown("fullSet") || lesson.IsShown("selectSceneTip"));
+        Assert.True(lesson.IsShown("limeTag"));
+        lesson.Click("btn_shaobei").WaitFor("framesGroup", 10);
+        Assert.StartsWith("Step the gas in", lesson.Caption);
+        Assert.False(lesson.IsPlaying("yanshi5"));
+
+        lesson.Click("upBtn").Click("upBtn");
+        Assert.True(lesson.IsShown("framesGroup"));
+        lesson.Click("upBtn").Wait(0.2f);
+        Assert.False(lesson.IsShown("framesGroup"));
+        Assert.True(lesson.IsPlaying("yanshi5"));
+        lesson.WaitUntil(
+            () => lesson.Caption.StartsWith("The lime water has turned milky", StringComparison.Ordinal),
+            20
+        );
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.WaitFor("ShowPanel", 15);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void The_frames_go_no_further_than_their_ends_and_pose_the_model_at_each_step()
+    {
+        using var lesson = AtTheSetUps();
+        lesson.Click("fullSet").Wait(0.3f);
+        lesson.Click("downBtn");
+        Assert.Equal(0, App(lesson).luomuCurIndex);
+        lesson.Click("upBtn").Click("upBtn");
+        Assert.Equal(2, App(lesson).luomuCurIndex);
+        lesson.Click("downBtn");
+        Assert.Equal(1, App(lesson).luomuCurIndex);
+        // The second of four frames: half the stretch of 131/460 of the clip.
+        var gas = lesson.Node("jar/gasLevel").LocalScale.Y;
+        Assert.Equal(4.6f * 131 / 460 / 4 * 2 / 1.31f, gas, 0.02f);
+        lesson.Click("upBtn").Click("upBtn");
+        Assert.False(lesson.IsShown("framesGroup"));
+        Assert.True(lesson.IsShown("btn_huochai"));
+        Assert.StartsWith("The jar is filling", lesson.Caption);
+    }
+
+    [Fact]
+    public void The_strip_held_at_the_mouth_goes_out_and_the_report_follows()
+    {
+        using var lesson = ToTheSlider(AtTheSetUps());
+        Assert.StartsWith("Lower the burning strip", lesson.Caption);
+        lesson.Stroke("mutiaoSlider", 0.37f).Wait(1);
+        Assert.False(lesson.IsShown("mutiaoSliderGroup") || lesson.IsShown("stripHolder/mutiao/fire"));
+        Assert.StartsWith("The flame goes out at the mouth", lesson.Caption);
+        lesson.WaitFor("ShowPanel", 10);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    // At the mouth, both ends included, is right; deeper is wrong; higher is no answer yet.
+    [InlineData(0.3186f, "none")]
+    [InlineData(0.3186939f, "right")]
+    [InlineData(0.4227571f, "right")]
+    [InlineData(0.4228f, "wrong")]
+    [InlineData(1f, "wrong")]
+    [InlineData(0f, "none")]
+    public void The_strip_is_judged_by_its_height(float value, string verdict)
+    {
+        using var lesson = ToTheSlider(AtTheSetUps());
+        lesson.Get<UISlider>("mutiaoSlider").Value = value;
+        App(lesson).mutiaoSlideUp();
+        lesson.Wait(0.7f);
+        Assert.Equal(
+            verdict,
+            lesson.IsShown("btnrefresh") ? "wrong"
+                : lesson.IsShown("mutiaoSliderGroup") ? "none"
+                : "right"
+        );
+        if (verdict == "wrong")
+        {
+            Assert.StartsWith("Too deep", lesson.Tip);
+            Assert.Equal(0, lesson.Get<UISlider>("mutiaoSlider").Value);
+            lesson.Click("btnrefresh").WaitFor("mutiaoSliderGroup", 10);
+            Assert.True(lesson.IsShown("stripHolder/mutiao/fire"));
+        }
+    }
+
+    [Fact]
+    public void Of_two_releases_in_half_a_second_only_the_second_counts()
+    {
+        using var lesson = ToTheSlider(AtTheSetUps());
+        var slider = lesson.Get<UISlider>("mutiaoSlider");
+        slider.Value = 0.9f;
+        App(lesson).mutiaoSlideUp();
+        lesson.Wait(0.2f);
+        slider.Value = 0.35f;
+        App(lesson).mutiaoSlideUp();
+        lesson.Wait(0.7f);
+        Assert.False(lesson.IsShown("btnrefresh"));
+        Assert.StartsWith("The flame goes out", lesson.Caption);
+    }
+}
