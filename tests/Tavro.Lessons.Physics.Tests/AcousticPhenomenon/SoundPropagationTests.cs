@@ -66,6 +66,21 @@ public class SoundPropagationTests
         Assert.Equal(0, Ring(lesson), 3);
     }
 
+    /// <summary>The clap sends the fish diving away, and their name goes with them rather than point at empty water.</summary>
+    [Fact]
+    public void The_fish_are_named_until_they_dive_away()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(4).Wait(1);
+        Assert.True(lesson.IsShown("fishName") && lesson.IsShown("changjing5/fish"));
+        lesson.WaitUntil(() => !lesson.IsShown("fishName"), 20);
+        // By then the fish have sunk under the surface of the water.
+        var water = lesson.Get<View>("water").WorldBounds.Max.Y;
+        Assert.All(
+            lesson.Node("changjing5/fish").AllBelow<View>(),
+            fish => Assert.True(fish.WorldBounds.Max.Y <= water + 0.002f)
+        );
+    }
+
     [Fact]
     public void A_second_press_of_the_fold_out_within_its_fold_does_nothing()
     {
