@@ -40,3 +40,44 @@ public class LineAndPlaneTests
         Assert.Equal("", lesson.Tip);
     }
 }
+
+/// <summary>The line l turned on a dial until it runs parallel to a tilted plane.</summary>
+public class LineParallelToPlaneTests
+{
+    [Theory]
+    [InlineData("30", 30, true)]
+    [InlineData("30", 210, true)]
+    [InlineData("30", 29, false)]
+    [InlineData("30", 31, false)]
+    [InlineData("45", 225, true)]
+    [InlineData("60", 240, true)]
+    [InlineData("90", 90, true)]
+    [InlineData("90", 270, true)]
+    [InlineData("90", 180, false)]
+    public void Letting_go_parallel_either_way_round_wins(string tilt, int turn, bool parallel)
+    {
+        using var lesson = Ask(tilt);
+
+        lesson.Turn("Slider", -turn).Wait(0.2f);
+
+        Assert.Equal($"{turn}°", lesson.TextOf("app/txt1"));
+        Assert.Equal(parallel, lesson.IsWon);
+        Assert.StartsWith(parallel ? "l runs parallel to a line m" : "Not parallel yet", lesson.Tip);
+        if (!parallel)
+            return;
+        Assert.True(lesson.Wait(4.2f).IsShown($"app/planes/{tilt}/m"));
+        lesson.Wait(8).Settle();
+        Assert.True(lesson.IsShown("Slider") && lesson.IsWon);
+    }
+
+    private static Lesson Ask(string tilt)
+    {
+        var lesson = Lesson.Open("line-parallel-to-a-plane-criterion").EnterApp();
+        for (var i = 0; lesson.Get<LAPParallelDeterminationController>("Character")._CurrentObj?.Name != tilt; i++)
+        {
+            Assert.True(i < 200);
+            lesson.Click("RefreshBtn").Settle();
+        }
+        return lesson;
+    }
+}

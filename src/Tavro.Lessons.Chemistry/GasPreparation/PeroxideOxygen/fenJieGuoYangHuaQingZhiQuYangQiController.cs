@@ -9,8 +9,6 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
     /// <summary>The pieces that the set-up needs are named "1" to "5".</summary>
     public static readonly string[] RightPieces = ["1", "2", "3", "4", "5"];
 
-    private const float ShakeSeconds = 0.5f;
-    private const float ShakeStrength = 0.2f;
     private const float SelectedPause = 1;
     private const float RetryPause = 3.5f;
     private const float ResultPause = 1;
@@ -40,10 +38,10 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
     public UIButton? btn3, btn4, btn7;
     // csharpier-ignore-end
 
-    /// <summary>The right pieces picked so far.</summary>
-    private readonly List<string> _Match = new(5);
+    private PieceChoice? _choice;
 
-    public IReadOnlyList<string> Match => _Match;
+    /// <summary>The right pieces picked so far.</summary>
+    public IReadOnlyList<string> Match => _choice?.Match ?? [];
 
     protected override string ClipPrefix => "anim";
 
@@ -83,15 +81,7 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
     protected override void StartApp()
     {
         SetObjsActive([drag, shou], true);
-        _Match.Clear();
-        foreach (var outline in hs)
-            outline?.Highlighted = false;
-        foreach (var model in cm)
-        {
-            DOKill(model?.Node);
-            model?.Node.LocalScale = Vector3.One;
-            model?.EnableClick();
-        }
+        _choice?.Reset();
         s2?.Init();
         s5?.Init();
         s8?.Init();
@@ -101,8 +91,8 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
 
     protected override void OnStart()
     {
-        foreach (var model in cm)
-            model?.onClickModel.Add(name => Pick(model, name));
+        _choice = new PieceChoice(cm, hs, shou, RightPieces, () => StartRoutine(SS));
+        _choice.Wire();
 
         Straight(s1, "a2", value => value is >= WindowFrom and <= WindowTo, () => Pass(u1, "a3"), null);
         Arc(s2, "a4", () => Pass(u2, "a5", closeTip: true), tip: 0);
@@ -142,40 +132,6 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
     }
 
     protected override void Destroy() => app.RemoveAnimAllCallback();
-
-    private void Pick(ClickModel? model, string name)
-    {
-        shou.Hide();
-        var outline = Array.Find(hs, each => each?.SceneObject.Name == name);
-        outline?.Highlighted = true;
-        if (RightPieces.Contains(name))
-        {
-            _Match.Add(name);
-            model?.DisableClick();
-            PlayCharacterEffectMusic("Correct");
-        }
-        else
-        {
-            foreach (var each in cm)
-                each?.DisableClick();
-            model?.Node.LocalScale = Vector3.One;
-            model
-                ?.Node.ShakeScale(ShakeSeconds, ShakeStrength)
-                .Then(() =>
-                {
-                    outline?.Highlighted = false;
-                    foreach (var each in cm)
-                        if (each is not null && !_Match.Contains(each.SceneObject.Name))
-                            each.EnableClick();
-                });
-            PlayCharacterEffectMusic("Error");
-        }
-        if (_Match.Count < RightPieces.Length)
-            return;
-        foreach (var each in cm)
-            each?.DisableClick();
-        StartRoutine(SS);
-    }
 
     private void OnEnd(string clip, Action action) => app.AddClipEndCallback(clip, action);
 

@@ -1,0 +1,87 @@
+namespace Tavro.App;
+
+/// <summary>
+/// Picking the right pieces of a set-up among clickable models. A right piece keeps its outline and can be picked
+/// only once; a wrong one shakes, locking every piece until it stops, and loses its outline again. Once every right
+/// piece is picked, all are locked and the choice is over.
+/// </summary>
+public sealed class PieceChoice(
+    ClickModel?[] models,
+    OutlineHighlight?[] outlines,
+    SceneObject? hint,
+    string[] rightPieces,
+    Action chosen
+)
+{
+    private const float ShakeSeconds = 0.5f;
+    private const float ShakeStrength = 0.2f;
+
+    private readonly List<string> _match = new(rightPieces.Length);
+
+    /// <summary>The right pieces picked so far.</summary>
+    public IReadOnlyList<string> Match => _match;
+
+    /// <summary>Hears the models, once.</summary>
+    public void Wire()
+    {
+        foreach (var model in models)
+            model?.onClickModel.Add(name => Pick(model, name));
+    }
+
+    /// <summary>Nothing picked, no outline, every piece at its size and clickable.</summary>
+    public void Reset()
+    {
+        _match.Clear();
+        foreach (var outline in outlines)
+            outline?.Highlighted = false;
+        foreach (var model in models)
+        {
+            model?.Node.KillTweens();
+            model?.Node.LocalScale = Vector3.One;
+            model?.EnableClick();
+        }
+    }
+
+    private void Pick(ClickModel? model, string name)
+    {
+        hint.Hide();
+        var outline = Array.Find(outlines, each => each?.SceneObject.Name == name);
+        outline?.Highlighted = true;
+        if (rightPieces.Contains(name))
+        {
+            _match.Add(name);
+            model?.DisableClick();
+            AudioMgr.Instance?.PlayCharacterEffectMusic("Correct");
+        }
+        else
+        {
+            SetClickable(_ => false);
+            model?.Node.LocalScale = Vector3.One;
+            model
+                ?.Node.ShakeScale(ShakeSeconds, ShakeStrength)
+                .Then(() =>
+                {
+                    outline?.Highlighted = false;
+                    SetClickable(each => !_match.Contains(each.SceneObject.Name));
+                });
+            AudioMgr.Instance?.PlayCharacterEffectMusic("Error");
+        }
+        if (_match.Count < rightPieces.Length)
+            return;
+        SetClickable(_ => false);
+        chosen();
+    }
+
+    private void SetClickable(Func<ClickModel, bool> clickable)
+    {
+        foreach (var model in models)
+        {
+            if (model is null)
+                continue;
+            if (clickable(model))
+                model.EnableClick();
+            else
+                model.DisableClick();
+        }
+    }
+}

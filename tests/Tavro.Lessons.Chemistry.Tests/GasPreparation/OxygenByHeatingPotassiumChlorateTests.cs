@@ -1,0 +1,109 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class OxygenByHeatingPotassiumChlorateTests
+{
+    private const string Id = "oxygen-by-heating-potassium-chlorate";
+
+    [Fact]
+    public void The_experiment_run_through_and_finished_in_the_right_order_after_the_wrong_one_ends_the_exercise()
+    {
+        using var lesson = ToFinish();
+
+        lesson.ClickWhenOffered("btn12_1").WaitFor("btn12_2");
+        Assert.StartsWith("Water is sucked back", lesson.Tip);
+        lesson.Settle();
+        Assert.False(lesson.IsShown("btn11_1"));
+        lesson.Click("btn12_2").WaitFor("btn11_1").Settle();
+        Assert.True(lesson.IsShown("btn12_1"));
+        Assert.False(lesson.IsShown("btn12_2"));
+
+        lesson.ClickWhenOffered("btn11_1").ClickWhenOffered("btn11_2").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void Three_right_picks_in_any_order_start_the_experiment_and_a_wrong_one_undoes_none()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+
+        lesson.Click("drag/12").Click("drag/zinc").Wait(0.7f).Click("drag/10");
+        Assert.False(lesson.CanClick("drag/12"));
+        lesson.Click("drag/11").Wait(0.5f);
+        Assert.True(lesson.IsShown("drag"));
+        lesson.Wait(1);
+        Assert.Equal(("app", true), (lesson.ShownOf("drag", "app"), lesson.IsPlaying("a1")));
+    }
+
+    [Fact]
+    public void Letting_go_of_a_hold_early_freezes_its_clip_and_the_next_press_goes_on()
+    {
+        using var lesson = Picked();
+
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 0.8f).Wait(0.3f);
+
+        Assert.True(lesson.IsShown("u1"));
+        lesson.Hold("u1/LongBtn", 2.5f).Wait(0.5f);
+        Assert.False(lesson.IsShown("u1"));
+    }
+
+    [Fact]
+    public void The_mixture_is_clamped_once_it_has_both_its_left_and_its_three_right_pushes()
+    {
+        using var lesson = ToMixing();
+
+        for (var push = 0; push < 3; push++)
+            Push(lesson, 1);
+        lesson.Wait(1.5f);
+        Assert.True(lesson.IsShown("u3"));
+        Push(lesson, -1).WaitFor("u4");
+        Assert.False(lesson.IsShown("u3"));
+    }
+
+    [Fact]
+    public void Letting_the_swing_go_too_soon_says_so()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+
+        lesson.DragBy("s9", 120, 0).Wait(0.3f);
+
+        Assert.StartsWith("Keep the flame moving", lesson.Tip);
+        Assert.True(lesson.IsShown("u9"));
+    }
+
+    /// <summary>Pushes the two-way slider to that end, lets go, and waits until it is back in the middle.</summary>
+    private static Lesson Push(Lesson lesson, float end) => lesson.Slide("u3/Slider", end).Wait(1.5f);
+
+    private static Lesson Picked()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+        foreach (var piece in new[] { "10", "11", "12" })
+            lesson.Click($"drag/{piece}").Wait(0.1f);
+        return lesson;
+    }
+
+    private static Lesson ToMixing()
+    {
+        var lesson = Picked();
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 2.5f);
+        return lesson.ClickWhenOffered("btn2").WaitFor("u3").Settle();
+    }
+
+    private static Lesson ToFinish(bool untilSwing = false)
+    {
+        var lesson = ToMixing();
+        Push(lesson, -1);
+        for (var push = 0; push < 3; push++)
+            Push(lesson, 1);
+        lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        for (var page = 0; page < 2; page++)
+            lesson.Click("u5/NextBtn").Wait(0.9f);
+        lesson.ClickWhenOffered("btn6").WaitFor("u7").Settle().Hold("u7/LongBtn", 3.5f);
+        lesson.ClickWhenOffered("btn8").WaitFor("u9").Settle();
+        if (untilSwing)
+            return lesson;
+        lesson.Press("s9");
+        for (var swing = 0; swing < 3; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        return lesson.Release().ClickWhenOffered("btn10").WaitFor("btn11_1").Settle();
+    }
+}
