@@ -25,6 +25,8 @@ public class IndexPickerLessonTests
     public void The_segments_answer_each_step_at_once_and_the_pad_stops_at_both_ends()
     {
         using var lesson = Lesson.Open("comparing-segments").EnterApp();
+        // There is no end to reach: the task says it is free to explore.
+        Assert.True(lesson.Steps!.IsOpenEnded);
         Assert.Equal("", lesson.Tip);
         Assert.False(lesson.Get<UIButton>("Pad/Sub").Interactable);
 

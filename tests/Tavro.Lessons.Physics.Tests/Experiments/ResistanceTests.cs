@@ -111,4 +111,23 @@ public class ResistanceTests
     private static string Head(Lesson lesson, int row) => lesson.Get<UIText>($"results/head{row}").Text;
 
     private static void Open(Lesson lesson) => lesson.Click("btn_chooseSwitch").Click("btn_bihe").Wait(0.5f);
+
+    /// <summary>Each wire's name stands on the screen at its own wire's row, nearer it than any other wire.</summary>
+    [Fact]
+    public void Each_wires_name_stands_on_its_own_row()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0);
+        lesson.WaitUntil(() => lesson.IsShown("apparatus/plates"), 20);
+        var rows = "abcd"
+            .Select(w => Camera.Main!.ToScreen(lesson.Get<View>($"apparatus/board/{w}-wire").WorldBounds.Center).Y)
+            .ToArray();
+        var names = lesson.Node("apparatus/plates").AllBelow<Text3D>(activeOnly: true);
+        Assert.Equal(4, names.Count);
+        foreach (var name in names)
+        {
+            var y = Camera.Main!.ToScreen(name.Node.Position).Y;
+            var nearest = Enumerable.Range(0, 4).MinBy(row => Math.Abs(rows[row] - y));
+            Assert.Equal("abcd"[nearest], name.Text[0]);
+        }
+    }
 }
