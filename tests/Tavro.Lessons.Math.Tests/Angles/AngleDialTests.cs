@@ -90,6 +90,18 @@ public class AngleDialTests
         Assert.StartsWith(tip, lesson.Tip);
     }
 
+    /// <summary>With the arms on one another, at 0° and at a full turn, the names A and B stand apart.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(180, 180)]
+    public void Getting_to_know_angles_keeps_A_and_B_apart_when_the_arms_meet(float up, float down)
+    {
+        using var lesson = Lesson.Open("getting-to-know-angles").EnterApp();
+        lesson.Turn("Slider1", up).Wait(0.1f).Turn("Slider2", -down).Wait(0.2f);
+        var apart = Vector3.Distance(lesson.Node("app/labelA").Position, lesson.Node("app/labelB").Position);
+        Assert.True(apart > 0.03f, $"A and B are {apart} apart");
+    }
+
     [Fact]
     public void Getting_to_know_angles_hides_its_dials_outside_the_app()
     {

@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// The answer sheet of the conductivity lesson: one row for each solution, which the lesson asks as its test ends,
 /// answered "conducts" or "does not conduct" and marked at once.
 /// </summary>
-public class suanJianRongYeDeDaoDianXingOperatePanel : SubjectUIBase
+public class suanJianRongYeDeDaoDianXingOperatePanel : HelpAwarePanel
 {
     public const string Conducts = "导电";
     public const string DoesNotConduct = "不导电";
@@ -40,40 +40,6 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : SubjectUIBase
 
     public IReadOnlyList<suanJianRongYeDeDaoDianXingItem> Items => _ItemList;
 
-    public override void ProcessEvent(MsgBase msg)
-    {
-        switch ((CommonUIEvent)msg.MsgId)
-        {
-            case CommonUIEvent.HelpExit:
-                OpenPanel();
-                break;
-            case CommonUIEvent.HelpEnter:
-                ClosePanel();
-                break;
-        }
-    }
-
-    /// <summary>Comes in keeping the rows as they are.</summary>
-    public override void OpenPanel(params object[] args)
-    {
-        SetActive(true);
-        if (m_UIGroup is null)
-            return;
-        m_UIGroup.KillTweens();
-        m_UIGroup.Alpha = 0;
-        m_UIGroup.TweenAlpha(1, m_OpenDuration);
-    }
-
-    public override void ClosePanel(params object[] args)
-    {
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-        }
-        SetActive(false);
-    }
-
     /// <summary>Every row empty, no answer offered; hidden and closed to input.</summary>
     public override void InitPanel(params object[] args)
     {
@@ -81,13 +47,7 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : SubjectUIBase
         foreach (var item in _ItemList)
             item.InitItem();
         DisableRightBtn();
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-            m_UIGroup.BlocksPointer = false;
-        }
-        SetActive(false);
+        HideUnasked();
     }
 
     /// <summary>Asks the row of that solution.</summary>
@@ -117,8 +77,6 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : SubjectUIBase
         _Yt?.Color = White;
         _Nt?.Color = White;
     }
-
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
 
     protected override void OnStart()
     {

@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// The colour quiz of the indicators lesson: for each of ten cells, red, blue or no change. Each answer is marked as
 /// it is confirmed, and the quiz ends once all ten are right together.
 /// </summary>
-public class suanJianZhiShiJiOperatePanel : SubjectUIBase
+public class suanJianZhiShiJiOperatePanel : HelpAwarePanel
 {
     public const string RedWord = "红色";
     public const string BlueWord = "蓝色";
@@ -100,40 +100,6 @@ public class suanJianZhiShiJiOperatePanel : SubjectUIBase
         }
     }
 
-    public override void ProcessEvent(MsgBase msg)
-    {
-        switch ((CommonUIEvent)msg.MsgId)
-        {
-            case CommonUIEvent.HelpExit:
-                OpenPanel();
-                break;
-            case CommonUIEvent.HelpEnter:
-                ClosePanel();
-                break;
-        }
-    }
-
-    /// <summary>Comes in keeping the answers as they are.</summary>
-    public override void OpenPanel(params object[] objs)
-    {
-        SetActive(true);
-        if (m_UIGroup is null)
-            return;
-        m_UIGroup.KillTweens();
-        m_UIGroup.Alpha = 0;
-        m_UIGroup.TweenAlpha(1, m_OpenDuration);
-    }
-
-    public override void ClosePanel(params object[] objs)
-    {
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-        }
-        SetActive(false);
-    }
-
     /// <summary>Every cell cleared and the first under answer; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
@@ -141,13 +107,7 @@ public class suanJianZhiShiJiOperatePanel : SubjectUIBase
         foreach (var item in _ItemList)
             item.InitItem();
         _ItemList.FirstOrDefault()?.ClickItem();
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-            m_UIGroup.BlocksPointer = false;
-        }
-        SetActive(false);
+        HideUnasked();
     }
 
     public void EnableRightBtn()
@@ -171,8 +131,6 @@ public class suanJianZhiShiJiOperatePanel : SubjectUIBase
         foreach (var text in (ReadOnlySpan<UIText?>)[_Ht, _Lt, _Bt])
             text?.Color = White;
     }
-
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
 
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ namespace Tavro.App;
 /// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
 /// the first question's answers are marked too.
 /// </summary>
-public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
+public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
 {
     public const string WillRust = "会生锈";
     public const string WillNotRust = "不生锈";
@@ -127,40 +127,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
         }
     }
 
-    public override void ProcessEvent(MsgBase msg)
-    {
-        switch ((CommonUIEvent)msg.MsgId)
-        {
-            case CommonUIEvent.HelpExit:
-                OpenPanel();
-                break;
-            case CommonUIEvent.HelpEnter:
-                ClosePanel();
-                break;
-        }
-    }
-
-    /// <summary>Comes in keeping the answers as they are.</summary>
-    public override void OpenPanel(params object[] objs)
-    {
-        SetActive(true);
-        if (m_UIGroup is null)
-            return;
-        m_UIGroup.KillTweens();
-        m_UIGroup.Alpha = 0;
-        m_UIGroup.TweenAlpha(1, m_OpenDuration);
-    }
-
-    public override void ClosePanel(params object[] objs)
-    {
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-        }
-        SetActive(false);
-    }
-
     /// <summary>Both questions cleared; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
@@ -168,13 +134,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
         (CurrentBtnLeft, CurrentBtnRight) = (null, null);
         foreach (var item in _ItemListI.Concat(_ItemListII))
             item.InitItem();
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-            m_UIGroup.BlocksPointer = false;
-        }
-        SetActive(false);
+        HideUnasked();
     }
 
     /// <summary>The first question can be answered, its first nail under answer.</summary>
@@ -217,8 +177,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : SubjectUIBase
         _Yt?.Color = White;
         _Nt?.Color = White;
     }
-
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
 
     protected override void OnStart()
     {

@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// The calculation of the concentration lesson: two fields, for the solute's and the water's mass, typed on a keypad.
 /// A right pair, or a third wrong one, hands over to the lesson's work at the bench.
 /// </summary>
-public class ConcentrationSolutionOperatePanel : SubjectUIBase
+public class ConcentrationSolutionOperatePanel : HelpAwarePanel
 {
     /// <summary>The masses asked for, in grams, with no zeros at either end.</summary>
     public const string Solute = "4.5";
@@ -47,40 +47,6 @@ public class ConcentrationSolutionOperatePanel : SubjectUIBase
     /// <summary>The field being typed in.</summary>
     private UIText? _Current;
 
-    public override void ProcessEvent(MsgBase msg)
-    {
-        switch ((CommonUIEvent)msg.MsgId)
-        {
-            case CommonUIEvent.HelpExit:
-                OpenPanel();
-                break;
-            case CommonUIEvent.HelpEnter:
-                ClosePanel();
-                break;
-        }
-    }
-
-    /// <summary>Comes in keeping the fields as they are.</summary>
-    public override void OpenPanel(params object[] args)
-    {
-        SetActive(true);
-        if (m_UIGroup is null)
-            return;
-        m_UIGroup.KillTweens();
-        m_UIGroup.Alpha = 0;
-        m_UIGroup.TweenAlpha(1, m_OpenDuration);
-    }
-
-    public override void ClosePanel(params object[] args)
-    {
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-        }
-        SetActive(false);
-    }
-
     /// <summary>Both fields empty, the upper one chosen, no attempt made; hidden and closed to input.</summary>
     public override void InitPanel(params object[] args)
     {
@@ -88,16 +54,8 @@ public class ConcentrationSolutionOperatePanel : SubjectUIBase
         upTxt?.Text = "";
         downTxt?.Text = "";
         Select(upper: true);
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-            m_UIGroup.BlocksPointer = false;
-        }
-        SetActive(false);
+        HideUnasked();
     }
-
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
 
     protected override void OnStart()
     {

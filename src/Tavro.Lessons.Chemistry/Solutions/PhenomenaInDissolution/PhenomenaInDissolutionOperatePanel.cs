@@ -5,7 +5,7 @@ namespace Tavro.App;
 /// substance has dissolved, and the phenomenon of each. Temperatures are typed on the keypad, phenomena chosen from
 /// three answers. It comes in as the help box folds away and goes as it unfolds, keeping what has been entered.
 /// </summary>
-public class PhenomenaInDissolutionOperatePanel : SubjectUIBase
+public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 {
     /// <summary>The water before anything is dissolved in it.</summary>
     public const string Water = "28";
@@ -200,40 +200,6 @@ public class PhenomenaInDissolutionOperatePanel : SubjectUIBase
     /// <summary>The cell's text that the keypad or the answers write into.</summary>
     private UIText? _CurrentTxt;
 
-    public override void ProcessEvent(MsgBase msg)
-    {
-        switch ((CommonUIEvent)msg.MsgId)
-        {
-            case CommonUIEvent.HelpExit:
-                OpenPanel();
-                break;
-            case CommonUIEvent.HelpEnter:
-                ClosePanel();
-                break;
-        }
-    }
-
-    /// <summary>Comes in keeping the table as it is.</summary>
-    public override void OpenPanel(params object[] args)
-    {
-        SetActive(true);
-        if (m_UIGroup is null)
-            return;
-        m_UIGroup.KillTweens();
-        m_UIGroup.Alpha = 0;
-        m_UIGroup.TweenAlpha(1, m_OpenDuration);
-    }
-
-    public override void ClosePanel(params object[] args)
-    {
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-        }
-        SetActive(false);
-    }
-
     /// <summary>An empty table, hidden and closed to input.</summary>
     public override void InitPanel(params object[] args)
     {
@@ -247,13 +213,7 @@ public class PhenomenaInDissolutionOperatePanel : SubjectUIBase
         DisableBtns();
         DisablePanBtn();
         ResetAnswers();
-        if (m_UIGroup is not null)
-        {
-            m_UIGroup.KillTweens();
-            m_UIGroup.Alpha = 0;
-            m_UIGroup.BlocksPointer = false;
-        }
-        SetActive(false);
+        HideUnasked();
     }
 
     public void SetRongJieQian()
@@ -298,8 +258,6 @@ public class PhenomenaInDissolutionOperatePanel : SubjectUIBase
         SetGroup(btnCG, false);
         ResetAnswers();
     }
-
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.HelpEnter, CommonUIEvent.HelpExit);
 
     protected override void OnStart()
     {
