@@ -22,6 +22,20 @@ public class OxygenByHeatingPotassiumChlorateTests
     }
 
     [Fact]
+    public void The_timer_stands_while_the_gas_is_collected_and_goes_when_the_clip_ends()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+        lesson.Press("s9");
+        for (var swing = 0; swing < 3; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        lesson.Release().Wait(1.5f);
+        Assert.True(lesson.IsShown("TimePanel"));
+
+        lesson.WaitFor("btn10").Settle();
+        Assert.False(lesson.IsShown("TimePanel"));
+    }
+
+    [Fact]
     public void Three_right_picks_in_any_order_start_the_experiment_and_a_wrong_one_undoes_none()
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();

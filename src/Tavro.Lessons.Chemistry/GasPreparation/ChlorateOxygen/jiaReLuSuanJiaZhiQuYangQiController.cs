@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// The learner picks the reagents and the tube for making oxygen by heating potassium chlorate with manganese
 /// dioxide, runs the experiment, and chooses the order in which to finish it: the wrong order is undone.
 /// </summary>
-public class jiaReLuSuanJiaZhiQuYangQiController : ClipStepController
+public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
 {
     /// <summary>The right picks are named "10", "11" and "12".</summary>
     public static readonly string[] RightPieces = ["10", "11", "12"];
@@ -37,40 +37,12 @@ public class jiaReLuSuanJiaZhiQuYangQiController : ClipStepController
     /// <summary>The right picks so far.</summary>
     public IReadOnlyList<string> Match => _choice?.Match ?? [];
 
-    protected override string ClipPrefix => "anim";
-
     public override void InitCharacter()
     {
         base.InitCharacter();
         SetObjsActive([drag, app?.SceneObject, shou, u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
         SetObjsActive([u11_1, u11_2, u12_1, u12_2], false);
         CloseUIViews(UIPanelName.TimePanel, UIPanelName.TipPanel);
-    }
-
-    public override void ClickIntroduce() => Present("anim0");
-
-    public override void ClickBtnRight(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            CloseUIView(UIPanelName.TimePanel);
-        base.ClickBtnRight(state, progress);
-    }
-
-    public override void ClickBtnLeft(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            CloseUIView(UIPanelName.TimePanel);
-        base.ClickBtnLeft(state, progress);
-    }
-
-    public void OnStartHanndle(string name) => OpenUIView(UIPanelName.TimePanel);
-
-    public void OnEndHandle(string name) => CloseUIView(UIPanelName.TimePanel);
-
-    protected override void OpenAnim()
-    {
-        PlayOpening("anim0");
-        base.OpenAnim();
     }
 
     protected override void StartApp()

@@ -4,7 +4,7 @@ namespace Tavro.App;
 /// The learner picks the five pieces of a set-up that makes oxygen from hydrogen peroxide, then puts it together,
 /// tests it for leaks, adds the peroxide and collects a jar of oxygen over water.
 /// </summary>
-public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
+public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationController
 {
     /// <summary>The pieces that the set-up needs are named "1" to "5".</summary>
     public static readonly string[] RightPieces = ["1", "2", "3", "4", "5"];
@@ -43,39 +43,11 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : ClipStepController
     /// <summary>The right pieces picked so far.</summary>
     public IReadOnlyList<string> Match => _choice?.Match ?? [];
 
-    protected override string ClipPrefix => "anim";
-
     public override void InitCharacter()
     {
         base.InitCharacter();
         SetObjsActive([drag, app?.SceneObject, shou, u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
         CloseUIViews(UIPanelName.TimePanel, UIPanelName.TipPanel);
-    }
-
-    public override void ClickIntroduce() => Present("anim0");
-
-    public override void ClickBtnRight(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            CloseUIView(UIPanelName.TimePanel);
-        base.ClickBtnRight(state, progress);
-    }
-
-    public override void ClickBtnLeft(BtnState state, int progress)
-    {
-        if (state == BtnState.Concept)
-            CloseUIView(UIPanelName.TimePanel);
-        base.ClickBtnLeft(state, progress);
-    }
-
-    public void OnStartHanndle(string name) => OpenUIView(UIPanelName.TimePanel);
-
-    public void OnEndHandle(string name) => CloseUIView(UIPanelName.TimePanel);
-
-    protected override void OpenAnim()
-    {
-        PlayOpening("anim0");
-        base.OpenAnim();
     }
 
     protected override void StartApp()
