@@ -3,11 +3,11 @@ namespace Tavro.App;
 /// <summary>A ball's radius, surface area and volume as the sphere lessons read them out, for a radius of 1 to 8.</summary>
 public static class BallMeasures
 {
-    /// <summary>4π, to the figures that the readings are worked with.</summary>
-    private const float FourPi = 12.566f;
+    /// <summary>4π in full, so that the second decimal shown is right (12.566 would read 50.26 for a radius of 2).</summary>
+    private const float FourPi = (float)(4 * Math.PI);
 
-    /// <summary>4π/3, likewise.</summary>
-    private const float FourThirdsPi = 4.188667f;
+    /// <summary>4π/3 in full, likewise (4.188667 would read 2144.60 for a radius of 8).</summary>
+    private const float FourThirdsPi = (float)(4 * Math.PI / 3);
 
     public const string AreaStart = "<i>S</i> ＝4π<i>r</i> ²≈12.57";
 

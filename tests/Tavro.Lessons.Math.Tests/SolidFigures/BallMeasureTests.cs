@@ -5,11 +5,12 @@ namespace Tavro.Lessons.Math.Tests.SolidFigures;
 /// <summary>The sphere lessons: a radius on a slider, the ball that grows with it, and its area or volume.</summary>
 public class BallMeasureTests
 {
+    // Worked with π in full: 4π·2² = 50.265 reads 50.27, and 4π·8³/3 = 2144.66.
     [Theory]
     [InlineData(1, "<i>r</i> ＝1.0", "<i>S</i> ＝4π<i>r</i> ²≈12.57", "<i>V</i> ＝4π<i>r</i> ³/3≈4.19")]
-    [InlineData(2, "<i>r</i> ＝2.0", "<i>S</i> ＝4π<i>r</i> ²≈50.26", "<i>V</i> ＝4π<i>r</i> ³/3≈33.51")]
-    [InlineData(3.5f, "<i>r</i> ＝3.5", "<i>S</i> ＝4π<i>r</i> ²≈153.93", "<i>V</i> ＝4π<i>r</i> ³/3≈179.59")]
-    [InlineData(8, "<i>r</i> ＝8.0", "<i>S</i> ＝4π<i>r</i> ²≈804.22", "<i>V</i> ＝4π<i>r</i> ³/3≈2144.60")]
+    [InlineData(2, "<i>r</i> ＝2.0", "<i>S</i> ＝4π<i>r</i> ²≈50.27", "<i>V</i> ＝4π<i>r</i> ³/3≈33.51")]
+    [InlineData(3.5f, "<i>r</i> ＝3.5", "<i>S</i> ＝4π<i>r</i> ²≈153.94", "<i>V</i> ＝4π<i>r</i> ³/3≈179.59")]
+    [InlineData(8, "<i>r</i> ＝8.0", "<i>S</i> ＝4π<i>r</i> ²≈804.25", "<i>V</i> ＝4π<i>r</i> ³/3≈2144.66")]
     public void The_readings_follow_the_radius(float r, string radius, string area, string volume) =>
         Assert.Equal(
             (radius, area, volume),
@@ -17,7 +18,7 @@ public class BallMeasureTests
         );
 
     [Theory]
-    [InlineData("surface-area-of-a-sphere", "<i>S</i> ＝4π<i>r</i> ²≈50.26")]
+    [InlineData("surface-area-of-a-sphere", "<i>S</i> ＝4π<i>r</i> ²≈50.27")]
     [InlineData("volume-of-a-sphere", "<i>V</i> ＝4π<i>r</i> ³/3≈33.51")]
     public void The_slider_grows_the_ball_and_the_readings_follow(string id, string reading)
     {
