@@ -4,14 +4,10 @@ namespace Tavro.App;
 /// The answer sheet of the conductivity lesson: one row for each solution, which the lesson asks as its test ends,
 /// answered "conducts" or "does not conduct" and marked at once.
 /// </summary>
-public class suanJianRongYeDeDaoDianXingOperatePanel : HelpAwarePanel
+public class suanJianRongYeDeDaoDianXingOperatePanel : AnswerButtonsPanel
 {
     public const string Conducts = "导电";
     public const string DoesNotConduct = "不导电";
-
-    private const float Dimmed = 0.6f;
-    private static readonly Color White = new(1, 1, 1, 1);
-    private static readonly Color Black = new(0, 0, 0, 1);
 
     /// <summary>The answers, named "y" (it conducts) and "n" (it does not).</summary>
     public UIButton? yBtn;
@@ -28,8 +24,6 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : HelpAwarePanel
 
     public suanJianRongYeDeDaoDianXingController? _Controller;
 
-    private UIText? _Yt;
-    private UIText? _Nt;
     private readonly List<suanJianRongYeDeDaoDianXingItem> _ItemList = new(6);
 
     /// <summary>The row under answer.</summary>
@@ -57,46 +51,22 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : HelpAwarePanel
         _ItemList.At(index)?.ClickItem();
     }
 
-    public void EnableRightBtn()
-    {
-        SetGroup(true);
-        SetBtns();
-    }
-
-    public void DisableRightBtn()
-    {
-        SetGroup(false);
-        SetBtns();
-    }
-
-    public void SetBtns()
-    {
-        yBtn.EnableInteractable();
-        nBtn.EnableInteractable();
-        qBtn.DisableInteractable();
-        _Yt?.Color = White;
-        _Nt?.Color = White;
-    }
-
     protected override void OnStart()
     {
         for (var i = 0; i < suanJianRongYeDeDaoDianXingController.Solutions; i++)
             _ItemList.Add(new(itemBtns.At(i), this));
-        _Yt = yBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        _Nt = nBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        yBtn.AddListener(() => Answer(yBtn, nBtn, _Yt, _Nt));
-        nBtn.AddListener(() => Answer(nBtn, yBtn, _Nt, _Yt));
-        qBtn.AddListener(Submit);
+        WireAnswers(Submit);
         SetActive(false);
     }
 
-    private void Answer(UIButton? pressed, UIButton? other, UIText? pressedText, UIText? otherText)
+    protected override UIButton?[] AnswerButtons => [yBtn, nBtn];
+
+    protected override UIButton? ConfirmButton => qBtn;
+
+    protected override UIGroup? AnswerGroup => cg;
+
+    protected override void Answered(UIButton? pressed)
     {
-        pressed.DisableInteractable();
-        other.EnableInteractable();
-        qBtn.EnableInteractable();
-        pressedText?.Color = Black;
-        otherText?.Color = White;
         CurrentBtnRight = pressed;
         CurrentBtnLeft?.SetText(pressed);
     }
@@ -107,14 +77,6 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : HelpAwarePanel
         PlayCharacterEffectMusic(ok ? "Correct" : "Error");
         _Controller?.Panel(ok);
         DisablePanel();
-    }
-
-    private void SetGroup(bool on)
-    {
-        if (cg is null)
-            return;
-        cg.Alpha = on ? 1 : Dimmed;
-        cg.BlocksPointer = on;
     }
 }
 

@@ -4,15 +4,13 @@ namespace Tavro.App;
 /// The colour quiz of the indicators lesson: for each of ten cells, red, blue or no change. Each answer is marked as
 /// it is confirmed, and the quiz ends once all ten are right together.
 /// </summary>
-public class suanJianZhiShiJiOperatePanel : HelpAwarePanel
+public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
 {
     public const string RedWord = "红色";
     public const string BlueWord = "蓝色";
     public const string NoChangeWord = "不变色";
 
-    private const float Dimmed = 0.6f;
     private static readonly Color White = new(1, 1, 1, 1);
-    private static readonly Color Black = new(0, 0, 0, 1);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
     private static readonly Color Blue = Color.FromBytes(54, 153, 255);
 
@@ -32,9 +30,6 @@ public class suanJianZhiShiJiOperatePanel : HelpAwarePanel
 
     public suanJianZhiShiJiController? _Controller;
 
-    private UIText? _Ht;
-    private UIText? _Lt;
-    private UIText? _Bt;
     private readonly List<suanJianZhiShiJiItem> _ItemList = new(10);
 
     /// <summary>The cell under answer.</summary>
@@ -110,50 +105,22 @@ public class suanJianZhiShiJiOperatePanel : HelpAwarePanel
         HideUnasked();
     }
 
-    public void EnableRightBtn()
-    {
-        SetGroup(true);
-        SetBtns();
-    }
-
-    public void DisableRightBtn()
-    {
-        SetGroup(false);
-        SetBtns();
-    }
-
-    public void SetBtns()
-    {
-        hBtn.EnableInteractable();
-        lBtn.EnableInteractable();
-        bBtn.EnableInteractable();
-        qBtn.DisableInteractable();
-        foreach (var text in (ReadOnlySpan<UIText?>)[_Ht, _Lt, _Bt])
-            text?.Color = White;
-    }
-
     protected override void OnStart()
     {
         for (var i = 0; i < 10; i++)
             _ItemList.Add(new(itemBtns.At(i), this, _ItemList));
-        _Ht = hBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        _Lt = lBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        _Bt = bBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        hBtn.AddListener(() => Answer(hBtn, _Ht));
-        lBtn.AddListener(() => Answer(lBtn, _Lt));
-        bBtn.AddListener(() => Answer(bBtn, _Bt));
-        qBtn.AddListener(Confirm);
+        WireAnswers(Confirm);
         SetActive(false);
     }
 
-    private void Answer(UIButton? pressed, UIText? pressedText)
+    protected override UIButton?[] AnswerButtons => [hBtn, lBtn, bBtn];
+
+    protected override UIButton? ConfirmButton => qBtn;
+
+    protected override UIGroup? AnswerGroup => cg;
+
+    protected override void Answered(UIButton? pressed)
     {
-        foreach (var (button, text) in (ReadOnlySpan<(UIButton?, UIText?)>)[(hBtn, _Ht), (lBtn, _Lt), (bBtn, _Bt)])
-        {
-            button?.Interactable = button != pressed;
-            text?.Color = text == pressedText ? Black : White;
-        }
-        qBtn.EnableInteractable();
         CurrentBtnRight = pressed;
         CurrentBtnLeft?.SetText(pressed);
     }
@@ -169,13 +136,5 @@ public class suanJianZhiShiJiOperatePanel : HelpAwarePanel
             each.ResetItem();
         DisablePanel();
         _Controller?.Complete();
-    }
-
-    private void SetGroup(bool on)
-    {
-        if (cg is null)
-            return;
-        cg.Alpha = on ? 1 : Dimmed;
-        cg.BlocksPointer = on;
     }
 }

@@ -5,14 +5,12 @@ namespace Tavro.App;
 /// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
 /// the first question's answers are marked too.
 /// </summary>
-public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
+public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
     public const string WillRust = "会生锈";
     public const string WillNotRust = "不生锈";
 
-    private const float Dimmed = 0.6f;
     private static readonly Color White = new(1, 1, 1, 1);
-    private static readonly Color Black = new(0, 0, 0, 1);
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
 
@@ -36,8 +34,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
     [RunState]
     public bool _Flag = true;
 
-    private UIText? _Yt;
-    private UIText? _Nt;
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListI = new(3);
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListII = new(3);
 
@@ -157,27 +153,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
         EnablePanel();
     }
 
-    public void EnableRightBtn()
-    {
-        SetGroup(true);
-        SetBtns();
-    }
-
-    public void DisableRightBtn()
-    {
-        SetGroup(false);
-        SetBtns();
-    }
-
-    public void SetBtns()
-    {
-        yBtn.EnableInteractable();
-        nBtn.EnableInteractable();
-        qBtn.DisableInteractable();
-        _Yt?.Color = White;
-        _Nt?.Color = White;
-    }
-
     protected override void OnStart()
     {
         for (var i = 0; i < 3; i++)
@@ -185,21 +160,18 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
             _ItemListI.Add(new(itemBtnsI.At(i), this, _ItemListI, isChoose: true));
             _ItemListII.Add(new(itemBtnsII.At(i), this, _ItemListII, isChoose: false));
         }
-        _Yt = yBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        _Nt = nBtn?.Node.FirstBelow<UIText>(activeOnly: false);
-        yBtn.AddListener(() => Answer(yBtn, nBtn, _Yt, _Nt));
-        nBtn.AddListener(() => Answer(nBtn, yBtn, _Nt, _Yt));
-        qBtn.AddListener(Confirm);
+        WireAnswers(Confirm);
         SetActive(false);
     }
 
-    private void Answer(UIButton? pressed, UIButton? other, UIText? pressedText, UIText? otherText)
+    protected override UIButton?[] AnswerButtons => [yBtn, nBtn];
+
+    protected override UIButton? ConfirmButton => qBtn;
+
+    protected override UIGroup? AnswerGroup => cg;
+
+    protected override void Answered(UIButton? pressed)
     {
-        pressed.DisableInteractable();
-        other.EnableInteractable();
-        qBtn.EnableInteractable();
-        pressedText?.Color = Black;
-        otherText?.Color = White;
         CurrentBtnRight = pressed;
         CurrentBtnLeft?.SetText(pressed);
     }
@@ -232,13 +204,5 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : HelpAwarePanel
             each.ResetItemII();
         DisablePanel();
         _Controller?.CompleteII();
-    }
-
-    private void SetGroup(bool on)
-    {
-        if (cg is null)
-            return;
-        cg.Alpha = on ? 1 : Dimmed;
-        cg.BlocksPointer = on;
     }
 }

@@ -1,0 +1,76 @@
+namespace Tavro.App;
+
+/// <summary>
+/// An answer panel of cells and a row of answer buttons: a cell under answer brings the row up, the pressed answer
+/// goes dark and is written into the cell, and the confirm button takes it. While no cell is under answer the row is
+/// dimmed and lets the pointer through.
+/// </summary>
+public abstract class AnswerButtonsPanel : HelpAwarePanel
+{
+    private const float Dimmed = 0.6f;
+    private static readonly Color White = new(1, 1, 1, 1);
+    private static readonly Color Black = new(0, 0, 0, 1);
+
+    private (UIButton? Button, UIText? Label)[] _answers = [];
+
+    /// <summary>The answer buttons, each with its label below it.</summary>
+    protected abstract UIButton?[] AnswerButtons { get; }
+
+    protected abstract UIButton? ConfirmButton { get; }
+
+    /// <summary>Around the answers.</summary>
+    protected abstract UIGroup? AnswerGroup { get; }
+
+    /// <summary>An answer was pressed: it is kept and written into the cell under answer.</summary>
+    protected abstract void Answered(UIButton? pressed);
+
+    public void EnableRightBtn()
+    {
+        SetGroup(true);
+        SetBtns();
+    }
+
+    public void DisableRightBtn()
+    {
+        SetGroup(false);
+        SetBtns();
+    }
+
+    /// <summary>Every answer offered, none chosen, nothing to confirm.</summary>
+    public void SetBtns()
+    {
+        foreach (var button in AnswerButtons)
+            button.EnableInteractable();
+        ConfirmButton.DisableInteractable();
+        foreach (var (_, label) in _answers)
+            label?.Color = White;
+    }
+
+    /// <summary>Finds the answers' labels and wires the answers and the confirm button; called as the panel starts.</summary>
+    protected void WireAnswers(Action confirm)
+    {
+        _answers = [.. AnswerButtons.Select(button => (button, button?.Node.FirstBelow<UIText>(activeOnly: false)))];
+        foreach (var (button, _) in _answers)
+            button.AddListener(() => Answer(button));
+        ConfirmButton.AddListener(confirm);
+    }
+
+    private void Answer(UIButton? pressed)
+    {
+        foreach (var (button, label) in _answers)
+        {
+            button.Alive()?.Interactable = button != pressed;
+            label?.Color = button == pressed ? Black : White;
+        }
+        ConfirmButton.EnableInteractable();
+        Answered(pressed);
+    }
+
+    private void SetGroup(bool on)
+    {
+        if (AnswerGroup is null)
+            return;
+        AnswerGroup.Alpha = on ? 1 : Dimmed;
+        AnswerGroup.BlocksPointer = on;
+    }
+}
