@@ -2,7 +2,9 @@ namespace Tavro.App;
 
 /// <summary>
 /// A short message that goes by itself. A second argument, whatever it is, marks it as an error; a tip whose number is
-/// one of <see cref="rightTips"/> is marked as right.
+/// one of <see cref="rightTips"/> is marked as right. A part of the tray let go over the place of another part is
+/// answered here, with the wrong mark, for every lesson whose parts come from the tray, unless the lesson has
+/// given its own answer to that drop.
 /// </summary>
 public abstract class SubjectTipPanelBase : SubjectUIBase
 {
@@ -18,16 +20,21 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>The numbers of the tips that say the learner went wrong, opened with their number alone.</summary>
     public int[] wrongTips = [];
 
+    /// <summary>What the tip says of a part let go over the place of another part.</summary>
+    public const string Misplaced = "That is not its place: look for another.";
+
     protected UIText? m_TipTxt;
 
     private TipMarks? _marks;
     private TipFader? _fader;
+    private int _openedAt = -1;
 
     /// <summary>What the tip says, in plain words.</summary>
     public string Text => LessonText.Plain(m_TipTxt?.Text ?? "");
 
     public override void OpenPanel(params object[] args)
     {
+        _openedAt = Clock.Frame;
         if (_marks?.Show(args, rightTips, wonTips, SaysRight, wrongTips) is true)
             MarkWon();
         if (args is [var tip, ..])
@@ -37,12 +44,14 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
 
     public override void ClosePanel(params object[] args) => _fader?.Close();
 
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon);
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon, CommonUIEvent.PartMisplaced);
 
     public override void ProcessEvent(MsgBase msg)
     {
         if (msg is MsgBool { MsgId: (ushort)CommonUIEvent.AppWon, Value: true })
             _marks?.Won();
+        else if (msg.MsgId == (ushort)CommonUIEvent.PartMisplaced && _openedAt != Clock.Frame)
+            OpenUIView(UIPanelName.TipPanel, Misplaced, true);
     }
 
     protected override void OnStart()

@@ -43,6 +43,10 @@ public class PeriodicTableIITests
         Place(lesson, atom, cell);
         Assert.Equal(taken ? [atom] : [], Controller(lesson).m_PackFinishList);
         Assert.Equal((taken, taken), (lesson.IsShown($"match/{atom}"), !lesson.IsShown($"drag/{atom}") && taken));
+        // A wrong drop is answered once, with the error tone and a tip that bears the wrong mark.
+        Assert.Equal(taken ? 0 : 1, lesson.Sounds.Count(played => played.Sound == "Error"));
+        Assert.Equal(taken ? "" : SubjectTipPanelBase.Misplaced, lesson.Tip);
+        Assert.Equal(!taken, lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

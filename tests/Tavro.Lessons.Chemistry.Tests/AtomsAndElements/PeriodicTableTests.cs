@@ -41,6 +41,10 @@ public class PeriodicTableTests
         Place(lesson, part, cell);
         Assert.Equal(taken ? [part] : [], Controller(lesson).m_PackFinishList);
         Assert.Equal(taken, lesson.IsShown($"drag/{part}"));
+        // A wrong drop is answered once, with the error tone and a tip that bears the wrong mark.
+        Assert.Equal(taken ? 0 : 1, lesson.Sounds.Count(played => played.Sound == "Error"));
+        Assert.Equal(taken ? "" : SubjectTipPanelBase.Misplaced, lesson.Tip);
+        Assert.Equal(!taken, lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public class IconAssemblyTests
 
         Place(lesson, "lamp", "flask").Wait(0.5f);
         Assert.Equal("replace/lamp", lesson.ShownOf("drag/lamp", "replace/lamp", "DragItem/lamp/Placed"));
+        // Let go over the place of another part, it goes back to the tray with the error tone and a wrong-marked tip.
+        Assert.Equal((SubjectTipPanelBase.Misplaced, true), (lesson.Tip, lesson.IsShown("TipPanel/ErrorImg")));
+        Assert.Equal(["Error"], lesson.Sounds.Select(played => played.Sound).Where(sound => sound == "Error"));
 
         Place(lesson, "lamp").Wait(0.5f);
         Assert.Equal(
@@ -27,7 +30,7 @@ public class IconAssemblyTests
 
         foreach (var part in new[] { "beaker", "tripod", "flask" })
         {
-            Assert.Equal("", lesson.Tip);
+            Assert.NotEqual("Everything is in its place.", lesson.Tip);
             Place(lesson, part).Wait(0.8f);
         }
         Assert.Equal("Everything is in its place.", lesson.Tip);
