@@ -69,6 +69,20 @@ public class ElectromagnetTests
         Assert.Equal((51, 18), (Pins(lesson, "bt1"), Pins(lesson, "bt2")));
     }
 
+    [Fact]
+    public void The_app_opens_with_its_counts_and_reading_agreeing_with_the_pins_that_hang()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1).Settle();
+
+        Assert.Equal(0, lesson.Get<UISlider>("01").Value);
+        Assert.Equal(Hanging(lesson, "pinsA", 51), Pins(lesson, "bt1"));
+        Assert.Equal(Hanging(lesson, "pinsB", 26), Pins(lesson, "bt2"));
+        Assert.NotEqual(0, Pins(lesson, "bt1"));
+    }
+
+    private static int Hanging(Lesson lesson, string pins, int of) =>
+        Enumerable.Range(1, of).Count(i => lesson.IsShown($"{pins}/p{i}"));
+
     private static int Pins(Lesson lesson, string label)
     {
         var text = lesson.Get<Text3D>(label == "bt1" ? "countA/text" : "countB/text").Text;

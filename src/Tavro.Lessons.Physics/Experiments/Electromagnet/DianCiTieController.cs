@@ -116,8 +116,9 @@ public class DianCiTieController : PhysicsCharacterBase
         part1 = false;
         ExperimentController.Highlight(huaDong1, false);
         var length = app is null ? 0 : GetAnimLength(app, AppClip);
+        // The slider starts where the clip stands, at nought, so that its reading and the rheostat agree.
         if (slider.Alive() is { } bar)
-            (bar.Max, bar.Value) = (length, length);
+            (bar.Max, bar.Value) = (length, 0);
         if (app is not null)
         {
             SetAnimTime(app, AppClip, 0);
@@ -134,7 +135,9 @@ public class DianCiTieController : PhysicsCharacterBase
         isFouth = true;
         z = 0;
         SetObjsActive([button1, button2], true);
-        ShowPins(0, 0);
+        // The circuit starts closed with the pins hanging, so the counts say how many hang at the slider's start.
+        if (PinsAt(0) is var ((first, _), (second, _)))
+            ShowPins(first, second);
         playAnima("Take30-35", 1);
     }
 
