@@ -162,8 +162,10 @@ public class EnergyController : ExperimentController
 
     protected override void OnEveryFrame()
     {
-        foreach (var node in (SceneNode?[])[rigsanjiaojia, rigshaobei, rigwenduji])
-            node.Alive()?.Get<Body>()?.IsKinematic = true;
+        // One by one rather than through an array, so that an untouched lesson allocates nothing a frame.
+        HoldStill(rigsanjiaojia);
+        HoldStill(rigshaobei);
+        HoldStill(rigwenduji);
         if (!isapp)
             SetObjActive(btnFire, false);
         if (app_slider.Alive() is not { } slider)
@@ -173,6 +175,8 @@ public class EnergyController : ExperimentController
         else
             slider.Value = zzz;
     }
+
+    private static void HoldStill(SceneNode? node) => node.Alive()?.Get<Body>()?.IsKinematic = true;
 
     private void ConceptStep(int step, bool isLeft)
     {

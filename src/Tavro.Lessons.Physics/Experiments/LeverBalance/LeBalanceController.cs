@@ -200,7 +200,8 @@ public class LeBalanceController : ExperimentController
     private void ShowResult()
     {
         var value = slider?.Value ?? float.NaN;
-        bool[] unshown = [showTa, showTb, showTc, showTd];
+        // On the stack: this runs every frame, and an untouched lesson allocates nothing.
+        Span<bool> unshown = stackalloc bool[] { showTa, showTb, showTc, showTd };
         for (var i = 0; i < Windows.Count; i++)
         {
             var (point, weights, from, to) = Windows[i];
