@@ -68,6 +68,9 @@ public class LineParallelToPlaneTests
         Assert.True(lesson.Wait(4.2f).IsShown($"app/planes/{tilt}/m"));
         lesson.Wait(8).Settle();
         Assert.True(lesson.IsShown("Slider") && lesson.IsWon);
+        // The next plane comes bare: the last one's line m and its caption would answer it.
+        Assert.False(lesson.IsShown("app/caption"));
+        Assert.DoesNotContain(["30", "45", "60", "90"], t => lesson.IsShown($"app/planes/{t}/m"));
     }
 
     private static Lesson Ask(string tilt)
