@@ -29,8 +29,11 @@ public abstract class TriggerDragItem : IconDragItem
     /// <summary>The part's own collider, which is on only during a drag.</summary>
     public Collider? Collider => _Collider ??= Get<Collider>();
 
-    /// <summary>The part is held over the place of another part and not over its own; letting go sends it back.</summary>
-    public bool IsOverWrongPlace => _IsCanDrag && !_IsMatch && _wrongPlaces.Count > 0;
+    /// <summary>
+    /// The part is held over the place of another part and not over its own, whether that place still waits for its
+    /// part or already holds it; letting go sends it back.
+    /// </summary>
+    public bool IsOverWrongPlace => _IsCanDrag && !_IsMatch && (_wrongPlaces.Count > 0 || IsOverTakenPlace());
 
     /// <summary>Lights the placeholder.</summary>
     public void TriggerEnable() => Light(true);
@@ -177,6 +180,21 @@ public abstract class TriggerDragItem : IconDragItem
             (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
         }
         return near <= far;
+    }
+
+    /// <summary>
+    /// A place whose part has settled in it is gone, and its part takes no collisions while it rests: the part is over
+    /// it when the line of sight through the point that the pointer holds passes through that place's box.
+    /// </summary>
+    private bool IsOverTakenPlace()
+    {
+        if (MeshObj?.Parent is not { } places)
+            return false;
+        foreach (var place in places.Children)
+            if (place != MeshObj && !place.SceneObject.Active && place.Get<Collider>() is { } box)
+                if (IsSeenIn(box.WorldBounds, Node.Position))
+                    return true;
+        return false;
     }
 
     private bool IsOtherPlace(SceneNode place) =>

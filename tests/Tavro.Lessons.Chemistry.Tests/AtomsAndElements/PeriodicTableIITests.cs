@@ -50,6 +50,21 @@ public class PeriodicTableIITests
     }
 
     [Fact]
+    public void An_atom_let_go_over_a_cell_already_filled_is_refused_and_the_learner_is_told()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "C");
+        lesson.Drag("DragItem/H", "match/C").Wait(0.6f);
+        Assert.Equal(["C"], Controller(lesson).m_PackFinishList);
+        Assert.False(lesson.IsShown("drag/H") || lesson.IsShown("match/H"));
+        Assert.Equal(1, lesson.Sounds.Count(played => played.Sound == "Error"));
+        Assert.Equal(SubjectTipPanelBase.Misplaced, lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Place(lesson, "H");
+        Assert.Equal(["C", "H"], Controller(lesson).m_PackFinishList);
+    }
+
+    [Fact]
     public void Trying_again_hides_the_placed_elements_and_counts_from_none()
     {
         using var lesson = AtTheTray();

@@ -48,6 +48,22 @@ public class PeriodicTableTests
     }
 
     [Fact]
+    public void The_concept_tab_from_the_last_step_runs_the_whole_table_afresh_and_ends_on_its_legend()
+    {
+        string[] marks = ["rowBar", "group1Bar", "group17Bar", "group18Bar", "cellMark", "riseNote", "nobleNote"];
+        using var lesson = Lesson.Open("periodic-table").EnterConcept(3).Wait(8);
+        lesson.Click("SwitchRBtn").Wait(16);
+        Assert.Equal("group1Bar group17Bar group18Bar nobleNote", lesson.ShownOf(marks));
+
+        lesson.Click("ConceptBtn").Wait(5);
+        // The band of a row first, at period 3 where the step shows it, not at period 2 where the later step left it.
+        Assert.Equal(("rowBar", -0.078f), (lesson.ShownOf(marks), lesson.Node("rowBar").LocalPosition.Y));
+        Assert.False(lesson.IsShown("legend"));
+        lesson.Wait(30);
+        Assert.Equal(("", true), (lesson.ShownOf(marks), lesson.IsShown("legend")));
+    }
+
+    [Fact]
     public void Trying_again_starts_a_new_run_with_every_element_back_in_the_tray()
     {
         using var lesson = AtTheTray();
