@@ -101,6 +101,27 @@ public class ConductivityTests
         Assert.True(lesson.IsShown("u1"));
     }
 
+    [Fact]
+    public void The_ions_of_the_acid_are_shown_in_its_liquid()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(5).Settle();
+        var beaker = lesson
+            .Node("step/liquid4/glass")
+            .AllBelow<View>()
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+        var plates = lesson.Node("step/ions").Children.ToArray();
+
+        Assert.Equal(4, plates.Length);
+        foreach (var plate in plates)
+        {
+            var at = plate.Position;
+            Assert.InRange(at.X, beaker.Min.X, beaker.Max.X);
+            Assert.InRange(at.Z, beaker.Min.Z, beaker.Max.Z);
+            Assert.InRange(at.Y, beaker.Min.Y, beaker.Min.Y + 0.6f * beaker.Size.Y);
+        }
+    }
+
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
 

@@ -1,0 +1,137 @@
+using Tavro.App;
+using Tavro.App.Character;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class HydrochloricAcidAndSodiumCarbonateTests
+{
+    /// <summary>A weight put on and taken off again takes its clip twice, at half speed.</summary>
+    private const float TrySeconds = 5.2f;
+
+    private static Lesson AtTheBench() =>
+        Lesson.Open("hydrochloric-acid-and-sodium-carbonate").EnterApp().WaitFor("btn_shaobei").Wait(0.2f);
+
+    private static HydrochloricAcidAndSodiumCarbonateAppController App(Lesson lesson) =>
+        lesson.Get<HydrochloricAcidAndSodiumCarbonateAppController>("Character");
+
+    /// <summary>The powder, the acid and the carrying, up to the open box of weights.</summary>
+    private static Lesson ToTheWeights(Lesson lesson)
+    {
+        lesson.Click("btn_shaobei").Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan");
+        lesson.Tilt("shaSlider", 0).WaitFor("dragTip").Wait(0.2f);
+        lesson.Drag("shaobei", "placeL").WaitFor("famahe").Wait(0.2f);
+        return lesson.Click("famahe").Wait(0.5f);
+    }
+
+    private static Lesson Try(Lesson lesson, string weight) => lesson.Click(weight).Wait(TrySeconds);
+
+    [Fact]
+    public void The_beaker_is_readied_weighed_tipped_and_found_lighter_to_the_report()
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("200g").Wait(3);
+        foreach (var weight in new[] { "100g", "50g", "20g" })
+        {
+            Try(lesson, weight);
+            Assert.False(lesson.Get<UIToggle>(weight).IsOn);
+        }
+        Assert.StartsWith("Too heavy", lesson.Tip);
+        lesson.Click("10g1").Wait(3).Click("5g").WaitFor("btn_shaobei2");
+        Assert.False(lesson.IsShown("famahe"));
+        Assert.Equal(3, App(lesson).curSelectToggle.Count);
+        lesson.Click("btn_shaobei2").Tilt("shaobeiSlider", 1).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+        Assert.True(lesson.IsShown("lighterPlate"));
+        Assert.Equal("The powder fizzes", lesson.Caption[..17]);
+    }
+
+    [Theory]
+    // Each weight pressed after the ones before it, and what it meets: kept, tried, or refused with a tip.
+    [InlineData(new string[0], "100g", 0, 0)]
+    [InlineData(new[] { "200g" }, "10g1", 0, 1)]
+    [InlineData(new[] { "200g" }, "50g", 0, 1)]
+    [InlineData(new[] { "200g", "100g" }, "20g", 0, 1)]
+    [InlineData(new[] { "200g", "100g", "50g", "20g" }, "5g", 0, 1)]
+    [InlineData(new[] { "200g", "100g", "50g", "20g", "10g1" }, "10g2", 1, 2)]
+    public void A_weight_out_of_turn_goes_back_with_its_tip(string[] before, string weight, int tip, int count)
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson);
+        foreach (var earlier in before)
+            lesson.Click(earlier).Wait(earlier is "200g" or "10g1" ? 3 : TrySeconds);
+        lesson.Click(weight).Wait(0.3f);
+        Assert.False(lesson.Get<UIToggle>(weight).IsOn);
+        Assert.Equal(tip == 0 ? "Put the weights on" : "Too heavy", lesson.Tip[..(tip == 0 ? 18 : 9)]);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(count, App(lesson).curSelectToggle.Count);
+        Assert.True(lesson.Get<UIToggle>(weight).Interactable);
+    }
+
+    [Fact]
+    public void While_a_weight_goes_on_the_others_do_not_answer()
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("200g").Wait(0.5f);
+        Assert.False(lesson.Get<UIToggle>("100g").Enabled);
+        lesson.Wait(2.5f);
+        Assert.True(lesson.Get<UIToggle>("100g").Enabled);
+        Assert.False(lesson.Get<UIToggle>("200g").Interactable);
+        Assert.True(lesson.Get<UIToggle>("200g").IsOn);
+    }
+
+    [Theory]
+    // The spoon goes over above 0.95, the acid's bottle back below 0.05, the beaker over above 0.95.
+    [InlineData("spoon", 0.9f, false)]
+    [InlineData("spoon", 1f, true)]
+    [InlineData("acid", 0.1f, false)]
+    [InlineData("acid", 0f, true)]
+    public void The_arc_goes_on_only_when_turned_all_the_way(string use, float progress, bool goesOn)
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_shaobei");
+        if (use == "acid")
+            lesson.Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan").WaitFor("shaSliderGroup");
+        Assert.Equal(use == "acid" ? "盐酸" : "药匙", lesson.Get<UIText>("shaSliderGroup/Handle/Image/Text").Text);
+        lesson.Tilt("shaSlider", progress).Wait(0.3f);
+        Assert.Equal(!goesOn, lesson.IsShown("shaSliderGroup"));
+        Assert.Equal(!goesOn, lesson.IsShown("shaOtherText"));
+        Assert.Equal(use == "acid" || goesOn, App(lesson).sliderFlags[1]?.Active);
+    }
+
+    [Fact]
+    public void A_drop_on_the_right_pan_sends_the_beaker_back_and_it_may_be_carried_again()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_shaobei").Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan");
+        lesson.Tilt("shaSlider", 0).WaitFor("dragTip").Wait(0.2f);
+        lesson.Drag("shaobei", "placeR").Wait(0.3f);
+        Assert.False(App(lesson).dragSuccess);
+        Assert.False(lesson.IsShown("famahe"));
+        Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        lesson.Drag("shaobei", "placeL").WaitFor("famahe");
+        Assert.True(App(lesson).dragSuccess);
+    }
+
+    [Fact]
+    public void A_beaker_that_leaves_the_right_pan_keeps_its_place_on_the_left()
+    {
+        using var lesson = AtTheBench();
+        var app = App(lesson);
+        var (left, right) = (lesson.Get<OutlineHighlight>("leftTray"), lesson.Get<OutlineHighlight>("rightTray"));
+        app.trrigerInR();
+        app.trrigerIn();
+        app.trrigerOutR();
+        Assert.True(left.Enabled);
+        Assert.False(right.Enabled);
+        app.trrigerOut();
+        Assert.False(left.Enabled);
+    }
+
+    [Fact]
+    public void Outside_the_exercise_the_clips_run_through_their_cues()
+    {
+        using var lesson = Lesson.Open("hydrochloric-acid-and-sodium-carbonate").EnterConcept(0).Wait(19);
+        Assert.False(lesson.IsShown("shaSliderGroup") || lesson.IsShown("btn_shiguan") || lesson.IsShown("dragTip"));
+        Assert.True(lesson.IsShown("tubeIn"));
+    }
+}
