@@ -43,6 +43,29 @@ public class ViewSliderTests
         Assert.True(Vector2.Distance(new(near.X, near.Y), new(far.X, far.Y)) < 0.5f, $"{near} {far}");
     }
 
+    /// <summary>The prism's view from above and from the front lie in line, as drawn views do: equally wide, the width
+    /// of the hexagon from corner to corner.</summary>
+    [Fact]
+    public void The_hexagonal_prism_is_as_wide_from_above_as_from_the_front()
+    {
+        using var lesson = Lesson.Open("views-of-a-regular-hexagonal-solid");
+
+        var above = WidthOnScreen(lesson.EnterConcept(1).Wait(3).Settle());
+        var front = WidthOnScreen(lesson.EnterConcept(2).Wait(3).Settle());
+
+        Assert.Equal(above, front, 0.02f * front);
+    }
+
+    private static float WidthOnScreen(Lesson lesson)
+    {
+        var camera = lesson.Get<Camera>("Main Camera");
+        var xs = lesson
+            .Node("anim/turner/prism/vertices")
+            .Children.ToArray()
+            .Select(v => camera.ToScreen(v.Position).X);
+        return xs.Max() - xs.Min();
+    }
+
     [Fact]
     public void Choosing_another_view_puts_the_slider_back_to_its_start()
     {
