@@ -22,6 +22,30 @@ public class OxygenByHeatingPotassiumChlorateTests
     }
 
     [Fact]
+    public void Taking_the_tube_out_of_the_water_lifts_its_end_above_the_trough_s_rim()
+    {
+        using var lesson = ToFinish();
+        var trough = Box(lesson, "app/trough");
+        var dipped = Box(lesson, "app/tube").Min.Y;
+        Assert.InRange(dipped, trough.Min.Y + 0.005f, trough.Max.Y - 0.03f);
+
+        lesson.ClickWhenOffered("btn11_1").WaitFor("btn11_2").Settle();
+
+        Assert.Equal(trough, Box(lesson, "app/trough"));
+        Assert.True(Box(lesson, "app/tube").Min.Y > trough.Max.Y, "the delivery tube still dips into the trough");
+    }
+
+    [Fact]
+    public void The_gas_jar_stands_clear_of_the_trough_before_and_after_the_gas_is_collected()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag");
+        Assert.False(Box(lesson, "app/jar", activeOnly: false).Overlaps(Box(lesson, "app/trough", activeOnly: false)));
+
+        using var done = ToFinish();
+        Assert.False(Box(done, "app/jar").Overlaps(Box(done, "app/trough")));
+    }
+
+    [Fact]
     public void The_timer_stands_while_the_gas_is_collected_and_goes_when_the_clip_ends()
     {
         using var lesson = ToFinish(untilSwing: true);
@@ -83,6 +107,13 @@ public class OxygenByHeatingPotassiumChlorateTests
         Assert.StartsWith("Keep the flame moving", lesson.Tip);
         Assert.True(lesson.IsShown("u9"));
     }
+
+    private static Bounds Box(Lesson lesson, string name, bool activeOnly = true) =>
+        lesson
+            .Node(name)
+            .AllBelow<View>(activeOnly)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
 
     /// <summary>Pushes the two-way slider to that end, lets go, and waits until it is back in the middle.</summary>
     private static Lesson Push(Lesson lesson, float end) => lesson.Slide("u3/Slider", end).Wait(1.5f);

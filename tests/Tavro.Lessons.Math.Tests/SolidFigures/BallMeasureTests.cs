@@ -23,8 +23,7 @@ public class BallMeasureTests
     public void The_slider_grows_the_ball_and_the_readings_follow(string id, string reading)
     {
         using var lesson = Lesson.Open(id).EnterApp();
-        if (id == "volume-of-a-sphere")
-            Assert.True(lesson.Steps!.IsOpenEnded);
+        Assert.True(lesson.Steps!.IsOpenEnded);
         Assert.Equal(0.5f, lesson.Node("app/grown/ball").LocalScale.X, 0.001f);
 
         lesson.Slide("Slider", 2).Wait(0.1f);

@@ -23,10 +23,12 @@ public class CCTSurfaceTests
         lesson.Slide("Slider", 0.5f).Wait(0.1f);
         Assert.All(["cyl", "con", "fru"], solid => Assert.Equal(0.5f, lesson.Get<Solid>($"app/{solid}").unfold, 0.01f));
         Assert.StartsWith("On the way", lesson.Tip);
+        Assert.False(lesson.IsWon);
 
         lesson.Slide("Slider", 1).Wait(0.1f);
         Assert.All(["cyl", "con", "fru"], solid => Assert.Equal(1, lesson.Get<Solid>($"app/{solid}").unfold, 0.01f));
         Assert.StartsWith("Unrolled", lesson.Tip);
+        Assert.True(lesson.IsWon);
 
         lesson.Slide("Slider", 0).Wait(0.1f);
         Assert.StartsWith("Rolled up", lesson.Tip);
@@ -50,6 +52,7 @@ public class CCTVolumeTests
 
         Assert.StartsWith(tip, lesson.Tip);
         Assert.Equal(full, lesson.IsShown("app/poured2"));
+        Assert.Equal(full, lesson.IsWon);
         Assert.Equal(System.Math.Max(progress, 0.01f), lesson.Node("app/water").LocalScale.Y, 0.02f);
     }
 }

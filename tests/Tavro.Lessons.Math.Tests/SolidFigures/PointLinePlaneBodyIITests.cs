@@ -53,6 +53,25 @@ public class PointLinePlaneBodyIITests
         Assert.Equal("", lesson.Tip);
     }
 
+    /// <summary>What a movement makes is drawn by the movement, not there before it starts.</summary>
+    [Theory]
+    [InlineData("toggle1", "app/d1/line", 0)]
+    [InlineData("toggle2", "app/d2/sheet", 1)]
+    [InlineData("toggle3", "app/d3/block", 2)]
+    public void The_trace_grows_only_as_the_movement_runs(string toggle, string trace, int axis)
+    {
+        using var lesson = Lesson.Open("point-line-plane-and-body-ii").EnterApp();
+
+        lesson.Click(toggle).Wait(2.5f);
+        Assert.True(lesson.IsShown(trace));
+        Assert.True(Along(lesson, trace, axis) < 0.05f);
+
+        lesson.Wait(6);
+        Assert.Equal(1, Along(lesson, trace, axis), 2);
+    }
+
+    private static float Along(Lesson lesson, string path, int axis) => lesson.Node(path).LocalScale[axis];
+
     [Fact]
     public void All_four_movements_seen_win()
     {

@@ -71,5 +71,26 @@ public class ArchimedesTests
         Assert.True(Vector3.Distance(home, lesson.Node("drag/stone").Position) < 0.002f);
     }
 
+    // Off its stand, which stays with the weighing, the balance is held up by a hand at its ring wherever it is carried.
+    [Fact]
+    public void The_balance_carried_off_its_stand_is_held_by_its_ring()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        Hang(lesson, "btn_shitou");
+        Hang(lesson, "btn_kongshuitong");
+        Hang(lesson, "btn_shitou");
+
+        foreach (var moved in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (moved)
+                lesson.Press("drag/stone").MoveBy(60, 20);
+            Assert.False(lesson.IsShown("weighing"));
+            Assert.True(lesson.IsShown("drag/stone/holder"));
+            var ring = lesson.Node("drag/stone/handBalance/grip").Position;
+            Assert.True(Vector3.Distance(ring, lesson.Node("drag/stone/holder").Position) < 0.015f);
+        }
+        lesson.Release();
+    }
+
     private static void Hang(Lesson lesson, string option) => lesson.Click("btn_first").Click(option).Wait(Hung);
 }

@@ -67,6 +67,25 @@ public class ParaVoltTests
         Assert.True(lesson.IsShown("circuit/plateL2"));
     }
 
+    // The meter's name stood on the top of its scale and hid the numbers there; it stands beside the meter now.
+    [Fact]
+    public void The_voltmeter_plate_leaves_the_scale_in_view()
+    {
+        using var lesson = Lesson.Open(Id);
+        lesson.Wait(0.5f);
+        var camera = lesson.Get<Camera>("Main Camera");
+
+        Assert.True(lesson.IsShown("circuit/plateMeter"));
+        var plate = Area(lesson.Node("circuit/plateMeter"), camera);
+        var face = Area(lesson.Node("circuit/voltmeter/face"), camera);
+        Assert.True(plate.Intersect(face).IsEmpty, $"{plate} over {face}");
+    }
+
+    private static Rect Area(SceneNode node, Camera camera) =>
+        node.AllBelow<MeshView>(activeOnly: true)
+            .Select(view => Sight.ScreenArea(view.WorldBounds, camera))
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
     private static float Needle(Lesson lesson) => (lesson.Node("voltmeter/needle").LocalAngles.Z + 540) % 360 - 180;
 
     private static Lesson Measure(Lesson lesson, string position) =>

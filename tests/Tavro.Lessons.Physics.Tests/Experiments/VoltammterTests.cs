@@ -26,6 +26,23 @@ public class VoltammterTests
         Assert.Equal(("2", "0.2", "10"), Row(lesson, 3));
     }
 
+    // A second release in the band of a written row used to write the same reading again as a new row. It writes
+    // nothing now and says why; the next band along is a new reading.
+    [Theory]
+    [InlineData(19.9f, false)]
+    [InlineData(20f, true)]
+    public void A_release_in_a_band_already_recorded_writes_no_row(float again, bool written)
+    {
+        using var lesson = SwitchedOn(Assemble(Lesson.Open(Id).EnterApp())).Click("btn_slider");
+        lesson.Slide("sliderBG/Slider", 15).Wait(0.3f);
+
+        lesson.Slide("sliderBG/Slider", again).Wait(0.3f);
+
+        Assert.Equal(written ? ("1.1", "0.11", "10") : ("", "", ""), Row(lesson, 2));
+        Assert.Equal(!written, lesson.IsShown("sameTip"));
+        Assert.Equal(("0.8", "0.08", "10"), Row(lesson, 1));
+    }
+
     // Each tenth of the run, from its first value on: 10, 20 ... 90 begin theirs, and 100 is in the last.
     [Theory]
     [InlineData(0f, "0.05", "0.5")]

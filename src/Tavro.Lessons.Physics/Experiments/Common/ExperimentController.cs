@@ -73,9 +73,16 @@ public abstract class ExperimentController : PhysicsEXPCharacterBase
     protected abstract void ShowConceptStep(int step);
 
     /// <summary>Plays a clip of the animated object: over the narration if the rule takes it, else at the given speed.</summary>
-    protected void playAnima(string name, float speed, NarrationFit fit = NarrationFit.None)
+    protected void playAnima(string name, float speed, NarrationFit fit = NarrationFit.None) =>
+        PlayOn(anim, name, speed, fit);
+
+    /// <summary>
+    /// Plays a clip of the node's player: stretched over the narration now set when the rule takes that narration,
+    /// else at the given speed. Nothing without a player.
+    /// </summary>
+    protected internal static void PlayOn(SceneNode? node, string name, float speed, NarrationFit fit)
     {
-        if (anim.Alive()?.Get<ClipPlayer>() is not { } player)
+        if (node.Alive()?.Get<ClipPlayer>() is not { } player)
             return;
         if (CurrentUIClip is { Length: > 0 } narration && fit.Takes(narration.Name))
             speed = GetAnimLength(player, name) / narration.Length;

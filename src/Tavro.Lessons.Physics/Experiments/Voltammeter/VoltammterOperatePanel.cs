@@ -4,7 +4,7 @@ namespace Tavro.MSIC;
 
 /// <summary>
 /// The rheostat's slider, 0 to 100, and the record of three readings. Each release writes the current and the voltage
-/// of the band that the slider is in; the resistance of the circuit's resistor, 10 Ω, comes with them.
+/// of the band that the slider is in, unless a row has them already; the resistance of the circuit's resistor, 10 Ω, comes with them.
 /// </summary>
 public class VoltammterOperatePanel : PhysicsUIBase
 {
@@ -55,6 +55,9 @@ public class VoltammterOperatePanel : PhysicsUIBase
     /// <summary>Shown with the summary.</summary>
     public SceneNode? myTip;
 
+    /// <summary>Shown at a release in a band that the record has already, which writes no row.</summary>
+    public SceneNode? sameTip;
+
     private bool first = true;
     private bool second;
     private bool third;
@@ -76,7 +79,7 @@ public class VoltammterOperatePanel : PhysicsUIBase
     {
         firstPoint = canshow = first = true;
         second = third = jielun = false;
-        SetObjsActive([tiping, myTip], false);
+        SetObjsActive([tiping, myTip, sameTip], false);
         foreach (var text in (UIText?[])[I1, I2, I3, U1, U2, U3, O1, O2, O3, OEND])
             text.Alive()?.Text = "";
         SetObjActive(kong, true);
@@ -114,6 +117,14 @@ public class VoltammterOperatePanel : PhysicsUIBase
     /// <summary>Letting go of the slider writes the next row, until there are three.</summary>
     public void closeall(PointerEvent _)
     {
+        // A second row of the same reading teaches nothing and uses up a row: the record keeps three different ones.
+        if ((first || second || third) && IsRecorded(BandOf(slider?.Value ?? 0)))
+        {
+            SetObjActive(tiping, false);
+            SetObjActive(sameTip, true);
+            return;
+        }
+        SetObjActive(sameTip, false);
         SetObjActive(tiping, true);
         if (firstPoint && canshow)
             firstPoint = false;
@@ -145,6 +156,15 @@ public class VoltammterOperatePanel : PhysicsUIBase
             MarkWon();
         }
     }
+
+    /// <summary>Whether a row of the record already holds the reading of that band.</summary>
+    public bool IsRecorded((string Current, string Volt)? band) =>
+        band is var (current, volt)
+        && (
+            (I1?.Text == current && U1?.Text == volt)
+            || (I2?.Text == current && U2?.Text == volt)
+            || (I3?.Text == current && U3?.Text == volt)
+        );
 
     /// <summary>Counts the next release as the first again.</summary>
     public void clear() => firstPoint = true;

@@ -1,0 +1,156 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ReducingPowerOfCarbonTests
+{
+    /// <summary>One whole turn of the stirring dial, the way its progress grows.</summary>
+    private const float Turning = -350;
+
+    private static Lesson AtTheBench() =>
+        Lesson.Open("reducing-power-of-carbon").EnterApp().WaitFor("quyaoSliderGroup", 10).Wait(0.2f);
+
+    private static CarbonReducibilityAppController App(Lesson lesson) =>
+        lesson.Get<CarbonReducibilityAppController>("Character");
+
+    private static Lesson ToTheStirring(Lesson lesson)
+    {
+        for (var spoon = 0; spoon < 3; spoon++)
+            lesson.Tilt("quyaoSlider", 1).Wait(0.3f);
+        return lesson.WaitFor("jiaoban1Group", 10).Wait(0.3f);
+    }
+
+    /// <summary>From the spoonfuls to the lamp's slider.</summary>
+    private static Lesson ToTheLamp(Lesson lesson)
+    {
+        ToTheStirring(lesson);
+        for (var turn = 0; turn < 2; turn++)
+            lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f);
+        lesson.Stroke("zhiSlider", 0).Tilt("shuiSlider", 1);
+        lesson.WaitFor("daoguanBtn", 10).Click("daoguanBtn").Tilt("shuiSlider", 1);
+        return lesson.WaitFor("btn_jiujingdeng").Click("btn_jiujingdeng").WaitFor("dengSliderGroup", 20).Wait(0.2f);
+    }
+
+    [Fact]
+    public void The_experiment_is_carried_out_step_by_step_to_the_report()
+    {
+        using var lesson = AtTheBench();
+        Assert.Equal("氧化铜", lesson.TextOf("yaoOtherTextT"));
+        lesson.Tilt("quyaoSlider", 1).Wait(0.3f).Tilt("quyaoSlider", 1).WaitFor("quyaoSliderGroup", 10);
+        Assert.Equal("木炭粉末", lesson.TextOf("yaoOtherTextT"));
+        Assert.Equal("spoon3", lesson.ShownOf("spoon1", "spoon2", "spoon3"));
+        lesson.Tilt("quyaoSlider", 1).WaitFor("jiaoban1Group", 10).Wait(0.3f);
+        for (var turn = 0; turn < 2; turn++)
+            lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f);
+
+        lesson.Stroke("zhiSlider", 0).WaitFor("shuiSliderGroup", 10);
+        Assert.StartsWith("Pour lime water", lesson.Caption);
+        Assert.Equal(("石灰水", "烧杯"), (lesson.TextOf("shuiSliderGroup/Handle"), lesson.TextOf("placeName")));
+        lesson.Tilt("shuiSlider", 1).WaitFor("daoguanBtn", 10);
+        Assert.Equal(0.5f, lesson.Get<LiquidBody>("limeBeaker/vessel/liquid").Level, 0.01f);
+        lesson.Click("daoguanBtn").WaitFor("shuiSliderGroup", 15).Wait(0.3f);
+        Assert.Equal(("试管", ""), (lesson.TextOf("shuiSliderGroup/Handle"), lesson.TextOf("placeName")));
+        Assert.False(lesson.Get<UIImage>("placeName").Enabled);
+        lesson.Tilt("shuiSlider", 1).WaitFor("btn_jiujingdeng");
+        Assert.StartsWith("Light the lamp", lesson.Caption);
+
+        lesson.Click("btn_jiujingdeng").Stroke("dengSlider", 0, 1).WaitFor("btn_shuijia", 15);
+        Assert.True(lesson.Get<OutlineHighlight>("shuijia").Enabled);
+        Assert.StartsWith("The black powder has turned red", lesson.Caption);
+        lesson.Click("btn_shuijia").WaitFor("btn_shaobei", 5).Click("btn_shaobei");
+        lesson.WaitFor("btn_jiujingdeng2", 5).Click("btn_jiujingdeng2").WaitFor("waitUI", 10);
+        Assert.False(lesson.Get<OutlineHighlight>("shuijia").Enabled);
+        Assert.StartsWith("Let the tube cool", lesson.Caption);
+        lesson.Wait(4.8f);
+        Assert.False(lesson.IsShown("chaijieBtn"));
+        lesson.Wait(0.4f);
+        Assert.True(lesson.IsShown("chaijieBtn") && !lesson.IsShown("waitUI"));
+
+        lesson.Click("chaijieBtn").WaitUntil(() => lesson.IsPlaying("yanshi6"));
+        // The report opens the moment the clip ends, with no wait of its own.
+        lesson.WaitUntil(() => !lesson.IsPlaying("yanshi6"), 15).Wait(0.05f);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+        Assert.True(lesson.IsShown("copperHeap"));
+    }
+
+    [Theory]
+    // A dial counts only beyond 0.95; short of it, its hint shows and the model waits where it was left.
+    [InlineData(0.95f, false)]
+    [InlineData(0.96f, true)]
+    public void A_spoonful_is_taken_only_when_the_knob_is_turned_to_its_end(float progress, bool taken)
+    {
+        using var lesson = AtTheBench();
+        lesson.Get<ArcSlider>("quyaoSlider").Progress = progress;
+        App(lesson).quyaoSliderup();
+        Assert.Equal((taken ? 1 : 0, !taken), (App(lesson).curQuyaoIndex, lesson.IsShown("quyaoSliderGroup")));
+        Assert.Equal(taken, lesson.IsPlaying("yanshi3"));
+    }
+
+    [Theory]
+    // Values of the stirring dial in turn, and the whole turns they count: a turn ends near 0.98 and counts only after
+    // the dial has been through the middle of the turn (0.4 to 0.7, both ends left out) since the start or the last count.
+    [InlineData(new[] { 0.98f }, 0)]
+    [InlineData(new[] { 0.5f, 0.98f }, 1)]
+    [InlineData(new[] { 0.5f, 0.98f, 0.95f, 0.99f, 0.96f }, 1)]
+    [InlineData(new[] { 0.5f, 0.98f, 0.4f, 0.98f }, 1)]
+    [InlineData(new[] { 0.5f, 0.98f, 0.41f, 0.98f }, 2)]
+    [InlineData(new[] { 0.7f, 0.98f }, 0)]
+    [InlineData(new[] { 0.69f, 0.92f }, 0)]
+    [InlineData(new[] { 0.69f, 0.94f }, 1)]
+    public void Stirring_counts_a_turn_only_after_the_middle_of_it(float[] values, int turns)
+    {
+        using var lesson = ToTheStirring(AtTheBench());
+        foreach (var value in values)
+            App(lesson).jiaoban1Slide(value);
+        Assert.Equal(turns, App(lesson)._jianbanCount);
+        App(lesson).jiaoban1SlideUp();
+        Assert.Equal(turns < 2, lesson.IsShown("jiaoban1Group"));
+    }
+
+    [Theory]
+    // The trough goes in below 0.05; the lamp must reach 0.1 or less and 0.9 or more in the one drag.
+    [InlineData(0.05f, false)]
+    [InlineData(0.049f, true)]
+    public void The_trough_goes_in_only_when_pushed_right_in(float value, bool goesIn)
+    {
+        using var lesson = ToTheStirring(AtTheBench());
+        lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f).Turn("jiaoban1Circle", Turning).WaitFor("zhiSliderGroup", 10);
+        Assert.Equal(1, lesson.Get<UISlider>("zhiSlider").Value);
+        lesson.Get<UISlider>("zhiSlider").Value = value;
+        App(lesson).zhisliderPointUp();
+        Assert.Equal(!goesIn, lesson.IsShown("zhiSliderGroup"));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.9f, true)]
+    [InlineData(0.11f, 0.9f, false)]
+    [InlineData(0.1f, 0.89f, false)]
+    public void The_lamp_is_swept_to_both_ends_in_one_drag(float low, float high, bool warmed)
+    {
+        using var lesson = ToTheLamp(AtTheBench());
+        Assert.Equal(0.5f, lesson.Get<UISlider>("dengSlider").Value);
+        lesson.Stroke("dengSlider", high, low).Wait(0.3f);
+        Assert.Equal(!warmed, lesson.IsShown("dengSliderGroup"));
+        Assert.Equal(!warmed, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal((false, false), (App(lesson).Flag0 && !warmed, App(lesson).Flag1 && !warmed));
+        if (warmed)
+            return;
+        Assert.StartsWith("Sweep the lamp to both ends", lesson.Tip);
+        lesson.Stroke("dengSlider", 1, 0).WaitFor("btn_shuijia", 15);
+    }
+
+    [Fact]
+    public void Trying_again_starts_the_experiment_afresh()
+    {
+        using var lesson = ToTheLamp(AtTheBench());
+        lesson.Click("AppBtn").WaitFor("quyaoSliderGroup", 10);
+        Assert.Equal(
+            (0, 0, false),
+            (App(lesson).curQuyaoIndex, App(lesson).curshuiIndex, lesson.IsShown("dengSliderGroup"))
+        );
+        Assert.Equal("spoon1", lesson.ShownOf("spoon1", "spoon2", "spoon3"));
+        Assert.Equal(0, lesson.Get<LiquidBody>("limeBeaker/vessel/liquid").Level, 0.01f);
+        Assert.True(lesson.IsShown("rack") && lesson.Node("shiguan").Position.Y < 0.05f);
+    }
+}
