@@ -62,6 +62,21 @@ public sealed class Body : Component
         Spin += torque / Vector3.Max(inertia, new Vector3(1e-9f)) * (Clock.PhysicsStep * Maths.DegreesPerRadian);
     }
 
+    /// <summary>
+    /// Applies for one physics step a force away from <paramref name="point"/>: <paramref name="strength"/> there,
+    /// falling evenly to nothing at <paramref name="radius"/> from it, measured to the node's origin. A negative strength
+    /// pulls the body in, as a magnet pulls iron.
+    /// </summary>
+    public void PushFrom(Vector3 point, float strength, float radius)
+    {
+        var away = Node.Position - point;
+        var distance = away.Length();
+        if (!(distance < radius))
+            return;
+        var direction = distance > 1e-6f ? away / distance : Vector3.UnitY;
+        Push(direction * (strength * (1 - distance / radius)));
+    }
+
     /// <summary>Applies an impulse.</summary>
     public void Kick(Vector3 impulse)
     {

@@ -139,6 +139,9 @@ internal sealed class RigidWorld : IDisposable
         private bool _woken;
         private bool _sleptWhenHeld;
 
+        /// <summary>Where it lay when code took hold of it.</summary>
+        private (Vector3, Quaternion)? _heldAt;
+
         public Solid(World world, SceneNode node, Body? body, List<Collider> colliders)
         {
             (_node, _body, Collider, _colliders) = (node, body, colliders.FirstOrDefault(), colliders);
@@ -197,13 +200,14 @@ internal sealed class RigidWorld : IDisposable
             // on it into one island, which wakes and sleeps as one, so that lifting one card off a strip woke them all.
             var motion = IsFree ? MotionType.Dynamic : MotionType.Static;
             var woken = Rigid.MotionType != motion;
-            // A body that slept when code held it, and lies where it was, sleeps on when it is let go.
+            // A body that slept when code held it, and lies where it was then, sleeps on when it is let go; one that
+            // code carried elsewhere meanwhile wakes there.
             var sleepsOn = false;
             if (woken)
             {
                 if (motion == MotionType.Static)
-                    _sleptWhenHeld = !Rigid.IsActive;
-                else if (_sleptWhenHeld && _lastPose == (_node.Position, _node.Rotation))
+                    (_sleptWhenHeld, _heldAt) = (!Rigid.IsActive, _lastPose);
+                else if (_sleptWhenHeld && _heldAt == (_node.Position, _node.Rotation))
                     (sleepsOn, woken) = (true, false);
                 Rigid.MotionType = motion;
                 if (sleepsOn)

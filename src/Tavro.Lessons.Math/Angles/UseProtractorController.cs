@@ -6,12 +6,16 @@ namespace Tavro.App;
 /// one comes 8 s later.
 /// </summary>
 /// <remarks>Each angle is measured right in two places, one for each arm that the zero line can lie along; an angle
-/// beyond 180° is read as the smaller angle its arms make.</remarks>
+/// beyond 180° is read as the smaller angle its arms make. The dial turns little more than a pixel a degree, so a
+/// reading within <see cref="Tolerance"/> of a right one counts, and the protractor settles on it.</remarks>
 public sealed class UseProtractorController : ObjectStepController
 {
     private const int FullTurn = 360;
     private const float RestartSeconds = 8;
     private const string Adjust = "请调整量角器的摆放角度";
+
+    /// <summary>How many degrees from a right reading the learner may let go.</summary>
+    public const int Tolerance = 3;
 
     /// <summary>The two readings that measure each angle, and the angle they report.</summary>
     private static readonly Dictionary<string, (int First, int Second, string Value)> Readings = new()
@@ -55,19 +59,26 @@ public sealed class UseProtractorController : ObjectStepController
     {
         if (_O is null)
             return;
-        var reading = Check();
-        if (
-            Readings.TryGetValue(_O.Name, out var accepted) && (reading == accepted.First || reading == accepted.Second)
-        )
+        if (Measuring(_O.Name, Check()) is not { } reading)
         {
-            Tip("测量出∠<i>AOB</i> 是" + accepted.Value + "°");
-            CloseUIView(UIPanelName.OperatePanel);
-            MarkWon();
-            StartRoutine(I());
-        }
-        else
             WrongTip(Adjust);
+            return;
+        }
+        Scrub("app", reading / (float)FullTurn);
+        Check();
+        Tip("测量出∠<i>AOB</i> 是" + Readings[_O.Name].Value + "°");
+        CloseUIView(UIPanelName.OperatePanel);
+        MarkWon();
+        StartRoutine(I());
     }
+
+    /// <summary>The right reading of the angle named <paramref name="angle"/> that <paramref name="reading"/> is close
+    /// enough to, if there is one.</summary>
+    public static int? Measuring(string angle, int reading) =>
+        !Readings.TryGetValue(angle, out var accepted) ? null
+        : Math.Abs(reading - accepted.First) <= Tolerance ? accepted.First
+        : Math.Abs(reading - accepted.Second) <= Tolerance ? accepted.Second
+        : null;
 
     public int Check()
     {

@@ -258,6 +258,40 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Vector3.Distance(goal, part.Node.Position) < 1e-3f, $"the part is at {part.Node.Position}");
     }
 
+    /// <summary>Only what lies on the asked layers and reaches into the ball is found, a box by its nearest point.</summary>
+    [Fact]
+    public void A_sphere_finds_the_colliders_that_reach_into_it()
+    {
+        Cube("near", new Vector3(0.12f, 0, 0));
+        Cube("corner", new Vector3(0.1f, 0.1f, 0));
+        Cube("far", new Vector3(0.2f, 0, 0));
+        Cube("other", Vector3.Zero).SceneObject.Layer = Layers.DragItemRaycast;
+        List<Collider> found = [];
+
+        Spheres.CollidersWithin(Vector3.Zero, 0.1f, 1 << Layers.Default, found);
+        Assert.Equal(["near"], found.Select(collider => collider.Name));
+        Spheres.CollidersWithin(Vector3.Zero, 0.12f, Layers.All, found);
+        Assert.Equal(["near", "corner", "other"], found.Select(collider => collider.Name));
+    }
+
+    /// <summary>The push falls evenly from its strength at the point to nothing at the radius; negative pulls.</summary>
+    [Theory]
+    [InlineData(0.05f, -2f, -1f)]
+    [InlineData(0.075f, -2f, -0.5f)]
+    [InlineData(0.1f, -2f, 0f)]
+    [InlineData(0.15f, -2f, 0f)]
+    [InlineData(0.05f, 2f, 1f)]
+    public void A_push_from_a_point_falls_to_nothing_at_its_radius(float distance, float strength, float force)
+    {
+        var ball = new SceneObject("ball");
+        ball.Node.Position = new Vector3(distance, 0, 0);
+        var body = ball.Add(new Body { Falls = false, Mass = 1 });
+
+        body.PushFrom(Vector3.Zero, strength, 0.1f);
+
+        Assert.Equal(force * Clock.PhysicsStep, body.Velocity.X, 5);
+    }
+
     private void Step(Action action, string expected)
     {
         action();

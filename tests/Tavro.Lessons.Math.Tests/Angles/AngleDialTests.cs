@@ -113,3 +113,27 @@ public class AngleDialTests
         Assert.False(lesson.IsShown("UI"));
     }
 }
+
+/// <summary>The letter B at the end of the upright arm stays in sight below the tips at the top.</summary>
+public class AngleLetterClearOfTipTests
+{
+    [Theory]
+    [InlineData("comparing-angles", 90f)]
+    [InlineData("using-the-protractor", -90f)]
+    [InlineData("using-the-protractor", -270f)]
+    public void B_stands_clear_of_the_tip_with_its_arm_upright(string id, float turn)
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+
+        lesson.Turn("Slider", turn).Wait(0.3f);
+
+        Assert.NotEqual("", lesson.Tip);
+        var label = Sight.MiddleOf(lesson.Node(id == "comparing-angles" ? "app/labelB" : LetterB(lesson)));
+        var tip = UIHits.ScreenArea(lesson.Get<UIRect>("TipPanel/Tip"));
+        var clear = new Rect(tip.Min - new Vector2(16), tip.Size + new Vector2(32));
+        Assert.False(clear.Contains(label), $"B at {label} is under the tip at {tip}");
+    }
+
+    private static string LetterB(Lesson lesson) =>
+        $"app/angles/{lesson.Get<UseProtractorController>("Character")._O!.Name}/labelB";
+}

@@ -36,9 +36,9 @@ public class ProtractorTests
 
     [Theory]
     [InlineData("240", 90)]
-    [InlineData("30", 89)]
-    [InlineData("30", 91)]
-    [InlineData("120", 151)]
+    [InlineData("30", 86)]
+    [InlineData("30", 94)]
+    [InlineData("120", 154)]
     public void Any_other_reading_asks_for_the_protractor_to_be_turned(string angle, int turn)
     {
         using var lesson = Ask(angle);
@@ -48,6 +48,34 @@ public class ProtractorTests
         Assert.StartsWith("请调整量角器的摆放角度", lesson.Tip);
         Assert.True(lesson.IsShown("ErrorImg") && lesson.IsShown("Slider"));
         Assert.False(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData("30", 87, 90)]
+    [InlineData("30", 93, 90)]
+    [InlineData("30", 86, null)]
+    [InlineData("30", 94, null)]
+    [InlineData("30", 237, 240)]
+    [InlineData("30", 243, 240)]
+    [InlineData("240", 207, 210)]
+    [InlineData("240", 273, 270)]
+    [InlineData("240", 90, null)]
+    [InlineData("100", 90, null)]
+    public void A_reading_within_3_degrees_of_a_right_one_measures_the_angle(string angle, int reading, int? right) =>
+        Assert.Equal(right, UseProtractorController.Measuring(angle, reading));
+
+    /// <summary>The dial turns little more than a pixel a degree: a let-go close to the reading settles on it.</summary>
+    [Fact]
+    public void Letting_go_two_degrees_short_settles_the_protractor_on_the_reading()
+    {
+        using var lesson = Ask("45");
+
+        lesson.Turn("Slider", -88).Wait(0.2f);
+
+        Assert.Equal(("90°", "270°"), (lesson.TextOf("app/t"), lesson.TextOf("app/t2")));
+        Assert.Equal(90, lesson.Node("app/turned").LocalAngles.Z, 0.01f);
+        Assert.StartsWith("测量出∠<i>AOB</i> 是45°", lesson.Tip);
+        Assert.True(lesson.IsWon);
     }
 
     [Fact]

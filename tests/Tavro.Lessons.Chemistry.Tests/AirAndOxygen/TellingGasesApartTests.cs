@@ -1,0 +1,137 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class TellingGasesApartTests
+{
+    private static Lesson AtTheTools() => Lesson.Open("telling-gases-apart").EnterApp().Wait(0.5f);
+
+    private static DifferenceGassController Controller(Lesson lesson) =>
+        lesson.Get<DifferenceGassController>("Character");
+
+    /// <summary>Rolls the picker to the sign and waits the 0.5 s of its mark.</summary>
+    private static Lesson Answer(Lesson lesson, string sign)
+    {
+        lesson.WaitFor("gongshi", 30).Wait(0.3f);
+        for (var i = 0; i < 3 && lesson.Picked("check1") != sign; i++)
+            lesson.Roll("check1", 1);
+        return lesson.Wait(0.6f);
+    }
+
+    private static Lesson FlameTest(Lesson lesson) =>
+        Answer(lesson.Click("huochaiBtn").Click("mutiaoBtn").Click("dengBtn"), ">").Wait(5.1f);
+
+    private static Lesson LimeTest(Lesson lesson) => Answer(lesson.Click("shihuishuiBtn"), "<").Wait(5.1f);
+
+    [Fact]
+    public void The_flame_test_the_lime_water_and_the_held_breath_each_with_its_sign_lead_to_the_report()
+    {
+        using var lesson = AtTheTools();
+        lesson.Click("huochaiBtn");
+        Assert.StartsWith("The flame test needs all three", lesson.Tip);
+        lesson.Click("mutiaoBtn").Click("dengBtn");
+        Assert.False(lesson.IsShown("btns"));
+        Assert.StartsWith("The burning splint", lesson.Caption);
+        Answer(lesson, ">");
+        Assert.True(lesson.IsShown("rightImg1"));
+        Assert.True(lesson.Get<Tavro.App.Character.ChemistryItemCheck>("check1").IsLocked);
+        lesson.Wait(5.1f);
+        Assert.True(lesson.IsShown("shihuishuiBtn") && !lesson.IsShown("gongshi"));
+
+        LimeTest(lesson).WaitFor("btn1", 10);
+        Assert.StartsWith("Now breathe on cold glass", lesson.Caption);
+        lesson.Click("btn1").WaitFor("gifObj", 5).Wait(0.3f);
+        var ring = lesson.Get<UIImage>("gifProgressImg");
+        Assert.Equal(0, ring.Fill);
+        lesson.Hold("HoldBtn", 2).Wait(1);
+        var held = ring.Fill;
+        Assert.Equal(2 / 3.33312f, held, 0.03f);
+        Assert.Equal(held, ring.Fill);
+        lesson.Hold("HoldBtn", 1.5f).Wait(0.3f);
+        Assert.Equal(1, ring.Fill);
+        Assert.True(lesson.IsShown("paopaoYanshi6"));
+        Answer(lesson, "<");
+        Assert.StartsWith("Right: air < exhaled air", lesson.Caption);
+        Assert.True(lesson.IsShown("rightImg3"));
+        // The report comes 5 s after the mark.
+        lesson.Wait(3.5f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Wait(2);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+    }
+
+    [Theory]
+    // The rows of each comparison and the one sign that goes on; the others give nothing.
+    [InlineData(0, "<", false)]
+    [InlineData(0, "=", false)]
+    [InlineData(0, ">", true)]
+    [InlineData(1, "=", false)]
+    [InlineData(1, ">", false)]
+    [InlineData(1, "<", true)]
+    public void Only_the_right_sign_goes_on(int test, string sign, bool right)
+    {
+        using var lesson = AtTheTools();
+        if (test == 0)
+            lesson.Click("huochaiBtn").Click("mutiaoBtn").Click("dengBtn");
+        else
+            lesson.Click("shihuishuiBtn");
+        lesson.WaitFor("gongshi", 30).Wait(0.3f);
+        Assert.Equal(test == 0 ? ["<", "=", ">"] : ["=", ">", "<"], Controller(lesson).check1!.mitemArray);
+        for (var i = 0; i < 3 && lesson.Picked("check1") != sign; i++)
+            lesson.Roll("check1", 1);
+        Assert.Equal(sign, lesson.Picked("check1"));
+        lesson.Wait(0.6f);
+        Assert.Equal(right, lesson.IsShown(test == 0 ? "rightImg1" : "rightImg2"));
+    }
+
+    [Fact]
+    public void Lime_water_is_refused_between_the_flame_tools_and_taken_before_them()
+    {
+        using var lesson = AtTheTools();
+        lesson.Click("mutiaoBtn").Click("shihuishuiBtn").Wait(1);
+        Assert.True(lesson.IsShown("shihuishuiBtn") && lesson.IsShown("btns"));
+        Assert.False(lesson.IsPlaying("yanshi5"));
+
+        using var first = AtTheTools();
+        LimeTest(first);
+        // Back to the tools for the flame test, which then leads to the breath test.
+        Assert.True(first.IsShown("huochaiBtn") && !first.IsShown("shihuishuiBtn"));
+        FlameTest(first).WaitFor("btn2", 10);
+    }
+
+    [Theory]
+    // A tool or the lime water used before 16.464 s stops the caption from turning to the choice of test.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_caption_turns_to_the_choice_at_16_464_s_unless_a_test_began(bool early)
+    {
+        using var lesson = Lesson.Open("telling-gases-apart").EnterApp().Wait(15);
+        if (early)
+            lesson.Click("huochaiBtn");
+        lesson.Wait(2);
+        Assert.Equal(!early, lesson.Caption.StartsWith("Choose a test", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0.05f, 4)]
+    [InlineData(0.55f, 9)]
+    [InlineData(1, 14)]
+    public void The_held_picture_follows_the_ring(float fill, int picture)
+    {
+        using var lesson = AtTheTools();
+        lesson.Get<UIImage>("gifProgressImg").Fill = fill;
+        Controller(lesson).pressing();
+        Assert.Equal($"breath{picture}", lesson.Get<UIImage>("gifImg").Sprite?.Name);
+    }
+
+    [Fact]
+    public void Left_from_the_last_concept_step_clears_the_scene()
+    {
+        using var lesson = Lesson.Open("telling-gases-apart").EnterConcept(5).Wait(1);
+        Controller(lesson).ClickBtnLeft(BtnState.Concept, 5);
+        lesson.Wait(1);
+        Assert.False(lesson.IsShown("shiyanObjs") || lesson.IsPlaying("yanshi6"));
+    }
+}

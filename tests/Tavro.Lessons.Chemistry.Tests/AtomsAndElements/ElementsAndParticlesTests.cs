@@ -1,0 +1,80 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ElementsAndParticlesTests
+{
+    private static readonly string[] Substances = ["copper", "helium", "water", "oxygen", "carbonDioxide", "salt"];
+
+    private static Lesson AtTheTray() =>
+        Lesson.Open("elements-and-particles").EnterApp().WaitFor("DragItem").Wait(0.3f);
+
+    private static ElementAndParticleController Controller(Lesson lesson) =>
+        lesson.Get<ElementAndParticleController>("Character");
+
+    private static Lesson Place(Lesson lesson, string part, string? onto = null) =>
+        lesson.Drag($"DragItem/{part}", $"replace/{onto ?? part}").Wait(0.6f);
+
+    [Fact]
+    public void Every_substance_on_the_board_of_its_particles_opens_the_report()
+    {
+        using var lesson = AtTheTray();
+        foreach (var part in Substances[..^1])
+            Place(lesson, part);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Place(lesson, Substances[^1]);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+        // The tip panel is opened with no tip, and none was shown before: no empty card comes up.
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    [Theory]
+    // A substance on another's board, or another's place on the right board, is not taken.
+    [InlineData("water", "copper", false)]
+    [InlineData("salt", "carbonDioxide", false)]
+    [InlineData("oxygen", "water", false)]
+    [InlineData("helium", "helium", true)]
+    public void A_substance_is_taken_only_by_its_own_place(string part, string place, bool taken)
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, part, place);
+        Assert.Equal(taken ? [part] : [], Controller(lesson).m_PackFinishList);
+        Assert.Equal(taken, lesson.IsShown($"drag/{part}"));
+    }
+
+    [Fact]
+    public void The_labelled_story_holds_at_9_41_s_for_two_seconds_and_moving_on_cancels_its_resume()
+    {
+        using var lesson = Lesson.Open("elements-and-particles").EnterConcept(1);
+        var story = lesson.Get<ClipPlayer>("story");
+        lesson.WaitUntil(() => story["yanshi2_1"]!.Time >= 9.41f, 40);
+        Assert.True(lesson.IsShown("electronTag"));
+        Assert.Equal(0, story["yanshi2_1"]!.Speed);
+        lesson.Wait(1.9f);
+        Assert.Equal(0, story["yanshi2_1"]!.Speed);
+        lesson.Wait(0.2f);
+        Assert.Equal(0.33205655f, story["yanshi2_1"]!.Speed, 0.0001f);
+
+        using var early = Lesson.Open("elements-and-particles").EnterConcept(1);
+        var held = early.Get<ClipPlayer>("story");
+        early.WaitUntil(() => held["yanshi2_1"]!.Time >= 9.41f, 40).Wait(0.5f);
+        early.Next().Wait(2);
+        Assert.Equal(0, held["yanshi2_1"]!.Speed);
+        Assert.False(early.IsShown("electronTag") || early.IsShown("naclTag"));
+    }
+
+    [Fact]
+    public void The_noble_gases_hold_until_13_9_s_and_end_on_their_second_text()
+    {
+        using var lesson = Lesson.Open("elements-and-particles").EnterConcept(4);
+        lesson.Wait(6);
+        var clip = lesson.Get<ClipPlayer>("Character/character")["yanshi5"]!;
+        Assert.Equal(0, clip.Speed);
+        Assert.Equal(3 * 0.54f, clip.Time, 0.02f);
+        Assert.True(lesson.IsShown("xiyouqitiObj/text0"));
+        lesson.Wait(8);
+        Assert.True(clip.Speed > 0);
+        lesson.Wait(6);
+        Assert.True(lesson.IsShown("xiyouqitiObj/text1"));
+    }
+}

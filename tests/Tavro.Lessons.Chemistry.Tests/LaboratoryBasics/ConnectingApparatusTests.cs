@@ -1,0 +1,104 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ConnectingApparatusTests
+{
+    private static Lesson AtTheButtons() => Lesson.Open("connecting-apparatus").EnterApp().Wait(0.5f);
+
+    private static ConnectDeviceController Controller(Lesson lesson) =>
+        lesson.Get<ConnectDeviceController>("Character");
+
+    /// <summary>Chooses the join with its button and twists it home.</summary>
+    private static Lesson Join(Lesson lesson, string button, int row) =>
+        lesson.Click(button).WaitFor($"caozuo{row}SliderGroup", 10).Stroke($"caozuo{row}Slider", 1).Wait(0.3f);
+
+    private static Lesson ToTheCheck(Lesson lesson) =>
+        Join(Join(Join(Join(lesson, "btn3", 1), "btn4", 2), "btn1", 3), "btn5", 4);
+
+    [Fact]
+    public void The_four_joins_in_order_then_the_held_check_for_leaks_open_the_report()
+    {
+        using var lesson = AtTheButtons();
+        Assert.Equal("btn3 btn4 btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Assert.True(lesson.Get<OutlineHighlight>("hose").Enabled);
+        Join(lesson, "btn3", 1);
+        Assert.True(lesson.Get<OutlineHighlight>("stopper").Enabled);
+        Join(lesson, "btn4", 2);
+        Assert.Equal("btn1", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Join(lesson, "btn1", 3);
+        Assert.Equal("btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Join(lesson, "btn5", 4);
+        Assert.Equal(5, Controller(lesson)._mCurStep);
+        Assert.Equal("btn1", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Assert.All(lesson.Node("Character").AllBelow<OutlineHighlight>(), outline => Assert.False(outline.Enabled));
+
+        lesson.Click("btn1").Wait(0.2f);
+        Assert.True(lesson.IsShown("gif") && lesson.IsShown("modelEx") && !lesson.IsShown("btns"));
+        lesson.Wait(2);
+        Assert.Equal(0, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
+        // Held for 7.083 s in all, in two goes: the check advances only while the picture is held.
+        lesson.Hold("HoldBtn", 4);
+        Assert.Equal(4 / 7.083f, lesson.Get<UIImage>("gifProgressImg").Fill, 0.03f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Hold("HoldBtn", 3.2f).Wait(0.2f);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+        Assert.Equal(1, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
+    }
+
+    [Theory]
+    // The buttons that are wrong at the first join: marked and locked for 3 s; the expected join stays the first.
+    [InlineData("btn4")]
+    [InlineData("btn5")]
+    public void A_wrong_button_is_marked_and_locked_for_three_seconds(string button)
+    {
+        using var lesson = AtTheButtons();
+        lesson.Click(button);
+        var image = lesson.Get<UIImage>(button);
+        Assert.Equal("wrongButton", image.Sprite?.Name);
+        Assert.False(lesson.Get<UIButton>(button).Interactable);
+        Assert.Equal(1, Controller(lesson)._mCurStep);
+        lesson.Wait(2.9f);
+        Assert.False(lesson.Get<UIButton>(button).Interactable);
+        lesson.Wait(0.2f);
+        Assert.True(lesson.Get<UIButton>(button).Interactable);
+        Assert.Equal("tile", image.Sprite?.Name);
+    }
+
+    [Theory]
+    // A completing slider let go short of 0.95 goes back to 0.
+    [InlineData(0.94f, false)]
+    [InlineData(0.96f, true)]
+    public void A_join_is_made_only_when_twisted_all_the_way(float value, bool made)
+    {
+        using var lesson = AtTheButtons();
+        lesson.Click("btn3").WaitFor("caozuo1SliderGroup", 10).Wait(0.2f);
+        Assert.False(lesson.IsShown("btns"));
+        lesson.Get<UISlider>("caozuo1Slider").Value = value;
+        Controller(lesson).caozuo1SlideUp();
+        Assert.Equal(made ? 2 : 1, Controller(lesson)._mCurStep);
+        Assert.Equal(!made, lesson.IsShown("caozuo1SliderGroup"));
+        Assert.Equal(made ? value : 0, lesson.Get<UISlider>("caozuo1Slider").Value);
+    }
+
+    [Fact]
+    public void The_check_in_the_concept_opens_no_report()
+    {
+        using var lesson = Lesson.Open("connecting-apparatus").EnterConcept(4).Wait(35);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.True(lesson.IsShown("modelEx"));
+        lesson.Back().Wait(0.5f);
+        Assert.False(lesson.IsShown("modelEx"));
+    }
+
+    [Fact]
+    public void Trying_again_takes_the_apparatus_apart_and_starts_at_the_first_join()
+    {
+        using var lesson = ToTheCheck(AtTheButtons());
+        lesson.Click("AppBtn").Wait(0.5f);
+        Assert.Equal(1, Controller(lesson)._mCurStep);
+        Assert.Equal("btn3 btn4 btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Assert.False(lesson.IsShown("gif") || lesson.IsShown("modelEx"));
+        Assert.Equal(0, lesson.Get<UISlider>("caozuo4Slider").Value);
+    }
+}
