@@ -46,10 +46,10 @@ public class LineParallelPropertyTests
     {
         using var lesson = Lesson.Open(Id).EnterApp();
 
-        lesson.Turn("Slider", -31).Wait(0.2f);
+        lesson.Turn("Slider", -34).Wait(0.2f);
         Assert.Equal(("", new Color(1, 0, 0, 1)), (lesson.Tip, DotColour(lesson)));
 
-        lesson.Turn("Slider", 1).Wait(0.2f);
+        lesson.Turn("Slider", 4).Wait(0.2f);
         Assert.StartsWith("β leans far the other way", lesson.Tip);
         Assert.Equal(new Color(0, 1, 0, 1), DotColour(lesson));
         Assert.Equal("f", lesson.Clips[^1].Name);
@@ -60,6 +60,39 @@ public class LineParallelPropertyTests
         // Leaving in the middle of a demonstration takes it away with the App.
         lesson.Turn("Slider", 30).Wait(1).EnterConcept(3).Wait(9);
         Assert.False(lesson.IsShown("app") || lesson.IsShown("Slider"));
+    }
+
+    /// <summary>The dial moves in steps of 5°, so that a turn that ends a degree or two off a mark finds it.</summary>
+    [Theory]
+    [InlineData(-32, 30)]
+    [InlineData(-88, 90)]
+    [InlineData(-62, 60)]
+    public void A_turn_near_a_mark_lands_on_it(float turn, int angle)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        lesson.Turn("Slider", turn).Wait(0.2f);
+
+        Assert.Equal(angle, lesson.Get<LAPParallelNatureController>("Character").Check());
+        Assert.Equal(new Color(0, 1, 0, 1), DotColour(lesson));
+    }
+
+    /// <summary>While β turns, the faint line where it meets α follows it, parallel to l; beside a level β it is too far
+    /// off to be drawn.</summary>
+    [Theory]
+    [InlineData(-45, true)]
+    [InlineData(-135, true)]
+    [InlineData(-10, false)]
+    [InlineData(-175, false)]
+    public void The_line_where_beta_meets_alpha_follows_the_dial(float turn, bool drawn)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        lesson.Turn("Slider", turn).Wait(0.2f);
+
+        Assert.Equal(drawn, lesson.IsShown("app/trace"));
+        if (drawn)
+            Assert.Equal(-1.8f / MathF.Tan(-turn * MathF.PI / 180), lesson.Node("app/trace").LocalPosition.X, 0.05f);
     }
 
     private static Color DotColour(Lesson lesson) => lesson.Get<View>("app/beta/knob").OwnMaterial.Color;
