@@ -66,6 +66,12 @@ public class OrbitCamera : ScriptComponent
     /// </summary>
     public bool Centred { get; set; }
 
+    /// <summary>
+    /// Draws without perspective, every ray parallel, as the views of a solid are drawn: a face seen straight on shows
+    /// alone, with none of the faces beside it. The target is framed as it would be with perspective.
+    /// </summary>
+    public bool Flat { get; set; }
+
     /// <summary>Degrees that the camera looks down.</summary>
     public float Pitch { get; set; } = 28;
 
@@ -170,6 +176,8 @@ public class OrbitCamera : ScriptComponent
         var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * stage.Width / ReferenceStageWidth));
         var distance =
             width / stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
+        if (Flat)
+            camera.FlatHalfHeight = distance * MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
         Node.Angles = new Vector3(view.Pitch, view.Yaw, 0);
         Node.Position += view.Target - camera.ToWorld(stage.Center.AtZ(distance));
     }

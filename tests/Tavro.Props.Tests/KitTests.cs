@@ -476,6 +476,38 @@ public sealed partial class KitTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 0, "[1]")]
+    [InlineData(0, 1, "[]")]
+    [InlineData(6, 6, "[2, 4]")]
+    [InlineData(92, 146, "[2, 8, 18, 32, 21, 9, 2]")]
+    public void An_atom_draws_each_shell_and_its_nucleus_as_one_mesh_whatever_their_particles(
+        int protons,
+        int neutrons,
+        string shells
+    )
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: shell-atom, protons: {protons}, neutrons: {neutrons}, shells: {shells}}}]"
+        );
+        scene.Start();
+        var counts = shells
+            .Trim('[', ']')
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(int.Parse)
+            .ToArray();
+
+        var particles = scene.Find("nucleus/particles")!.Get<Beads>()!;
+        Assert.Equal(protons + neutrons, particles.Count);
+        Assert.Equal(protons, particles.Colors.Count(color => color.R > color.G));
+        for (var shell = 0; shell < counts.Length; shell++)
+            Assert.Equal(counts[shell], scene.Find($"shell{shell + 1}/electrons/beads")!.Get<Beads>()!.Count);
+
+        // The nucleus, its core once it is large, and an orbit and a mesh of electrons for each shell.
+        var drawn = scene.FindAll<View>().Count(view => view.MeshFor(null) is { Indices.Length: > 0 });
+        Assert.InRange(drawn, 1, 2 + 2 * counts.Length);
+    }
+
     /// <summary>Null for a prop that has a required parameter.</summary>
     private static Scene? LoadAlone(string prop)
     {

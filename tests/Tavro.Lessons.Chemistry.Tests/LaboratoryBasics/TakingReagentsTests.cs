@@ -1,114 +1,143 @@
+using Tavro.App;
+using Tavro.App.Character;
+using Tavro.Core;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class TakingReagentsTests
 {
-    private const string Liquids = "taking-liquid-reagents";
-    private const string Rules = "rules-for-taking-reagents";
-    private const string Solids = "taking-solid-reagents";
+    private static Lesson AtTheBalance() =>
+        Lesson.Open("taking-reagents").EnterApp().WaitFor("operateUI", 10).Wait(0.2f);
 
-    [Fact]
-    public void A_whole_pour_and_three_separate_drops_turn_the_limewater_pink()
+    private static getDrugController Controller(Lesson lesson) => lesson.Get<getDrugController>("Character");
+
+    private static Lesson Rider(Lesson lesson, float grams)
     {
-        using var lesson = Lesson.Open(Liquids).EnterApp().Click("shihuishuiBtn");
+        if (!lesson.Get<BalanceExtendUI>("sliderBtn")._isfamaUIExtend)
+            lesson.Click("sliderBtn").Wait(0.6f);
+        return lesson.Slide("sliderBtn/slider", grams).Wait(0.3f);
+    }
 
-        Assert.True(lesson.Tilt("daoSlider", 0.3f).IsShown("daoSlider"));
-        lesson.Tilt("daoSlider", 0).ClickWhenOffered("fentaiBtn", "dijiaBtn");
-        lesson.Click("dijiaBtn").Click("dijiaBtn").Settle().Click("dijiaBtn").Settle();
-        Assert.Contains("three drops", lesson.Caption);
+    /// <summary>Zeroed and levelled, with the weights of that set on the pan and the rider at the rest.</summary>
+    private static Lesson ToTheSpoon(Lesson lesson, params string[] weights)
+    {
+        Rider(lesson, 0).WaitFor("nutControl", 5).Click("upBtn").Click("upBtn").Wait(0.3f);
+        lesson.Click("famaBtn").Wait(0.6f);
+        foreach (var weight in weights)
+            lesson.Click(weight).Wait(3);
+        return Rider(lesson, weights.Contains("5g") ? 8 : 3).WaitFor("quyaoCircleGroup", 10).Wait(0.3f);
+    }
 
-        lesson.Click("dijiaBtn").WaitFor("ShowPanel");
-        Assert.True(lesson.Get<LiquidBody>("tube").Color is { R: > 0.8f, G: < 0.3f });
+    /// <summary>Takes a spoonful of so many grams and waits for it to land.</summary>
+    private static Lesson Spoon(Lesson lesson, float progress)
+    {
+        lesson.Tilt("quyaoCircle", progress).Wait(2.2f);
+        return lesson;
     }
 
     [Fact]
-    public void Leaving_during_the_last_drop_opens_no_result_elsewhere()
+    public void Exactly_43_g_is_weighed_out_with_a_gram_taken_back_and_the_report_follows()
     {
-        using var lesson = Lesson.Open(Liquids).EnterApp().Click("shihuishuiBtn").Tilt("daoSlider", 0);
+        using var lesson = AtTheBalance();
+        Assert.True(lesson.Node("youmaTextObj").SceneObject.Active);
+        Assert.Equal("8.7g", lesson.Node("youmaTextObj").FirstBelow<UIText>()?.Text);
+        ToTheSpoon(lesson, "20g", "20g (2)");
+        Assert.StartsWith("Now add the salt", lesson.Caption);
+        for (var i = 0; i < 4; i++)
+            Spoon(lesson, 1);
+        Assert.Equal(40, Controller(lesson)._curVolue);
+        Spoon(lesson, 0.7f);
+        Assert.Equal(45, Controller(lesson)._curVolue);
+        Assert.True(lesson.IsShown("fangyaoCircleGroup") && !lesson.IsShown("quyaoCircleGroup"));
+        lesson.Tilt("fangyaoCircle", 1).Wait(2.2f);
+        Assert.Equal(44, Controller(lesson)._curVolue);
+        lesson.Tilt("fangyaoCircle", 1).Wait(2.2f);
+        Assert.Equal(43, Controller(lesson)._curVolue);
+        Assert.Equal(0.86f, lesson.Node("panPowder").LocalScale.X, 0.001f);
+        Assert.StartsWith("The beam is level: 43 g", lesson.Caption);
+        lesson.WaitFor("ShowPanel", 10);
+        Assert.True(lesson.IsWon);
+    }
 
-        lesson.ClickWhenOffered("fentaiBtn", "dijiaBtn").Settle().Click("dijiaBtn").Settle().Click("dijiaBtn");
+    [Theory]
+    // The rider's reading, one decimal, whole at its ends.
+    [InlineData(0, "0g")]
+    [InlineData(0.04f, "0g")]
+    [InlineData(2.95f, "3.0g")]
+    [InlineData(8.7f, "8.7g")]
+    [InlineData(10, "10g")]
+    public void The_rider_reads_to_a_tenth_of_a_gram(float grams, string text) =>
+        Assert.Equal(text, getDrugController.RiderText(grams));
 
-        Assert.False(lesson.EnterConcept().Wait(20).IsShown("ShowPanel"));
+    [Theory]
+    // Zeroing takes a rider that reads 0.0 and no other.
+    [InlineData(0.04f, true)]
+    [InlineData(0.06f, false)]
+    public void The_rider_is_zeroed_only_at_0_0(float grams, bool zeroed)
+    {
+        using var lesson = AtTheBalance();
+        lesson.Get<UISlider>("sliderBtn/slider").Value = grams;
+        Controller(lesson).sliderUp();
+        Assert.Equal(zeroed, lesson.IsPlaying("caozuo1_3"));
+    }
+
+    [Theory]
+    // Weights by substring of their names: the heavy ones refused for good, 20 g first, not 5 g second.
+    [InlineData(new[] { "50g" }, 3, 0, "")]
+    [InlineData(new[] { "200g" }, 3, 0, "")]
+    [InlineData(new[] { "10g" }, 2, 0, "")]
+    [InlineData(new[] { "20g", "5g" }, 2, 1, "")]
+    [InlineData(new[] { "20g", "10g", "5g" }, -1, 3, "20_10_5_youma")]
+    [InlineData(new[] { "20g", "10g", "10g (2)" }, -1, 3, "20_10_10_youma")]
+    public void Weights_go_on_from_20_g_down(string[] weights, int tip, int placed, string set)
+    {
+        using var lesson = AtTheBalance();
+        Rider(lesson, 0).WaitFor("nutControl", 5).Click("upBtn").Click("upBtn").Wait(0.3f);
+        lesson.Click("famaBtn").Wait(0.6f);
+        foreach (var weight in weights)
+            lesson.Click(weight).Wait(3);
+        Assert.Equal(placed, Controller(lesson).curSelectToggle.Count);
+        if (tip >= 0)
+            Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        if (tip == 3)
+            Assert.False(lesson.Get<UIToggle>(weights[^1]).Interactable);
+        Assert.Equal(set, Controller(lesson)._youmaAni);
+        Assert.Equal(set != "", lesson.IsShown("sliderBtn") && !lesson.IsShown("famaBtn"));
+    }
+
+    [Theory]
+    // The spoon's portion by its knob, turned on from a value before; exactly 0.5 and 0.9 leave it as it was.
+    [InlineData(0.3f, 0.1f, "+0g")]
+    [InlineData(0.05f, 0.11f, "+1g")]
+    [InlineData(0.3f, 0.5f, "+1g")]
+    [InlineData(0.7f, 0.5f, "+5g")]
+    [InlineData(0.3f, 0.51f, "+5g")]
+    [InlineData(0.7f, 0.9f, "+5g")]
+    [InlineData(0.95f, 0.9f, "+10g")]
+    [InlineData(0.7f, 0.91f, "+10g")]
+    public void The_spoon_takes_1_5_or_10_g(float before, float progress, string portion)
+    {
+        using var lesson = ToTheSpoon(AtTheBalance(), "20g", "20g (2)");
+        var app = Controller(lesson);
+        foreach (var value in new[] { before, progress })
+            app.quyaoSlide(value);
+        Assert.Equal(portion, lesson.TextOf("quyaoMassText"));
     }
 
     [Fact]
-    public void The_wrong_readings_of_the_cylinder_end_at_the_right_one()
+    public void Ten_grams_at_41_are_refused()
     {
-        using var lesson = Lesson.Open(Liquids).EnterConcept(2).Click("MistakesBtn");
-
-        Assert.True(lesson.WaitFor("verdict2").WaitFor("errorObj").Shows("too little"));
-        Assert.False(lesson.WaitFor("verdict3").IsShown("errorObj"));
+        using var lesson = ToTheSpoon(AtTheBalance(), "20g", "10g", "5g");
+        for (var i = 0; i < 4; i++)
+            Spoon(lesson, 1);
+        Spoon(lesson, 0.2f);
+        Assert.Equal(41, Controller(lesson)._curVolue);
+        lesson.Tilt("quyaoCircle", 1).Wait(0.3f);
+        Assert.Equal(41, Controller(lesson)._curVolue);
+        Assert.StartsWith("10 g more", lesson.Tip);
+        Spoon(lesson, 0.2f);
+        Spoon(lesson, 0.2f);
+        Assert.Equal(43, Controller(lesson)._curVolue);
+        lesson.WaitFor("ShowPanel", 10);
     }
-
-    [Theory]
-    [InlineData("shaoziBtn", "rightObj", "feiyeBtn", "rightObj1")]
-    [InlineData("shouBtn", "errorObj", "rongyeBtn", "errorObj1")]
-    public void Each_choice_is_marked_and_the_rules_go_on_either_way(
-        string tool,
-        string toolMark,
-        string place,
-        string placeMark
-    )
-    {
-        using var lesson = Lesson.Open(Rules).EnterApp();
-
-        Assert.StartsWith("Never touch", lesson.Click(tool).WaitFor(toolMark).Wait(0.6f).Tip);
-        lesson.Tilt("slider", 0).ClickWhenOffered(place).WaitFor(placeMark).WaitFor("ShowPanel");
-    }
-
-    [Fact]
-    public void The_wait_after_an_answer_does_not_reach_into_a_fresh_run()
-    {
-        using var lesson = Lesson.Open(Rules).EnterApp().Click("shaoziBtn").WaitFor("rightObj");
-
-        lesson.EnterApp().Wait(20);
-
-        Assert.Contains("What will you use?", lesson.Caption);
-    }
-
-    [Theory]
-    [InlineData("yaoshiBtn")]
-    [InlineData("zhitiaoBtn")]
-    public void A_lump_and_a_powder_finish_the_task(string powderTool)
-    {
-        using var lesson = PlaceLump(0.2f).WaitFor("longPressObj").Hold("HoldBtn", 4);
-
-        lesson.ClickWhenOffered("fenmoBtn", "nieziBtn");
-        Assert.StartsWith("Tweezers cannot", lesson.Wait(0.6f).Tip);
-        lesson.Click(powderTool).Tilt("shiguanSlider", 1).Stroke("yaoshiSlider", 0.7f);
-        Assert.StartsWith("Carry the powder", lesson.Wait(0.6f).Tip);
-        lesson.Stroke("yaoshiSlider", 1).Tilt("shiguanUpSlider", 0).WaitFor("ShowPanel");
-    }
-
-    [Theory]
-    [InlineData(0.11f, false)]
-    [InlineData(0.14f, true)]
-    [InlineData(0.29f, true)]
-    [InlineData(0.32f, false)]
-    public void A_lump_belongs_just_inside_the_mouth(float depth, bool accepted)
-    {
-        using var lesson = PlaceLump(depth);
-
-        Assert.Equal(accepted, lesson.Wait(2).IsShown("longPressObj"));
-    }
-
-    [Theory]
-    [InlineData(9.1f, false)]
-    [InlineData(9.4f, true)]
-    [InlineData(17, false)]
-    public void The_tube_breaks_when_the_gauge_is_over_half_full(float heldSeconds, bool breaks)
-    {
-        using var lesson = PlaceLump(0.2f).WaitFor("longPressObj").Hold("HoldBtn", heldSeconds);
-
-        lesson.WaitUntil(() => lesson.ShownOf("polieShiGUan", "fenmoBtn") != "");
-
-        Assert.Equal(breaks ? "longPressObj" : "fenmoBtn", lesson.Wait(3.1f).ShownOf("longPressObj", "fenmoBtn"));
-    }
-
-    private static Lesson PlaceLump(float depth) =>
-        Lesson
-            .Open(Solids)
-            .EnterApp()
-            .ClickWhenOffered("kuaiBtn", "nieziBtn")
-            .Tilt("shiguanSlider", 1)
-            .Stroke("nieziSlider", depth);
 }

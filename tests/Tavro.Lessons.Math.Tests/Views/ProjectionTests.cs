@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 
 namespace Tavro.Lessons.Math.Tests.Views;
@@ -84,6 +85,33 @@ public class OrthographicProjectionTests
         Assert.Equal("", lesson.Tip);
         Assert.StartsWith("Upright", lesson.Wait(0.2f).Tip);
         Assert.True(lesson.Settle().IsShown("anim/rectangle"));
+        Assert.True(lesson.Steps!.IsOpenEnded);
+    }
+
+    /// <summary>The last Concept step turns the cylinder round its three positions: an outline shows only while the
+    /// cylinder holds the position it belongs to.</summary>
+    [Fact]
+    public void The_demonstrated_outline_always_belongs_to_the_cylinder_as_it_stands()
+    {
+        using var lesson = Lesson.Open("orthographic-projection").EnterConcept(5);
+        (string Outline, Vector3 Turn)[] positions =
+        [
+            ("rectangle", default),
+            ("circle", new(90, 0, 0)),
+            ("long", new(0, 0, 90)),
+        ];
+
+        for (var i = 0; i < 40; i++)
+        {
+            lesson.Wait(0.25f);
+            var shown = positions.Where(p => lesson.IsShown($"anim/{p.Outline}")).ToArray();
+            Assert.True(shown.Length <= 1, string.Join(", ", shown.Select(p => p.Outline)));
+            if (shown.Length == 1)
+                Assert.True(
+                    Vector3.Distance(shown[0].Turn, lesson.Node("anim/cylinder/body").LocalAngles) < 0.5f,
+                    shown[0].Outline
+                );
+        }
     }
 }
 

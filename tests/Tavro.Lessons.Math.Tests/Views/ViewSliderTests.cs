@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 
 namespace Tavro.Lessons.Math.Tests.Views;
@@ -22,6 +23,47 @@ public class ViewSliderTests
         lesson.Slide("Slider", 1).Wait(0.1f);
         var whole = turner.LocalRotation;
         Assert.InRange(start.AngleTo(half), 0.4f * start.AngleTo(whole), 0.6f * start.AngleTo(whole));
+    }
+
+    /// <summary>A view is drawn with parallel rays: a corner of the back face falls on the one in front of it, as it
+    /// does in a drawn view, and the faces beside a face seen straight on stay out of sight.</summary>
+    [Theory]
+    [InlineData("views-of-a-rectangular-solid")]
+    [InlineData("views-of-a-combined-solid")]
+    [InlineData("views-of-a-regular-hexagonal-solid")]
+    public void Views_are_drawn_without_perspective(string id)
+    {
+        using var lesson = Lesson.Open(id).EnterApp().Settle();
+        var camera = lesson.Get<Camera>("Main Camera");
+        var corner = camera.Node.Position + 3 * camera.Node.Forward + new Vector3(1.5f, -1, 0);
+
+        var near = camera.ToScreen(corner);
+        var far = camera.ToScreen(corner + 2 * camera.Node.Forward);
+
+        Assert.True(Vector2.Distance(new(near.X, near.Y), new(far.X, far.Y)) < 0.5f, $"{near} {far}");
+    }
+
+    /// <summary>The prism's view from above and from the front lie in line, as drawn views do: equally wide, the width
+    /// of the hexagon from corner to corner.</summary>
+    [Fact]
+    public void The_hexagonal_prism_is_as_wide_from_above_as_from_the_front()
+    {
+        using var lesson = Lesson.Open("views-of-a-regular-hexagonal-solid");
+
+        var above = WidthOnScreen(lesson.EnterConcept(1).Wait(3).Settle());
+        var front = WidthOnScreen(lesson.EnterConcept(2).Wait(3).Settle());
+
+        Assert.Equal(above, front, 0.02f * front);
+    }
+
+    private static float WidthOnScreen(Lesson lesson)
+    {
+        var camera = lesson.Get<Camera>("Main Camera");
+        var xs = lesson
+            .Node("anim/turner/prism/vertices")
+            .Children.ToArray()
+            .Select(v => camera.ToScreen(v.Position).X);
+        return xs.Max() - xs.Min();
     }
 
     [Fact]

@@ -26,14 +26,18 @@ public class GlassesAndVisionTests
         return (image.Material is not null, blur.Floats[UIImage.BlurDistance]);
     }
 
-    /// <summary>The picture is sharp within 1 of the eye's own setting, else smeared 0.002 a step.</summary>
+    /// <summary>
+    /// The picture is sharp within 1 of the eye's own setting, where the answer is taken, and plainly smeared beyond:
+    /// 0.008 a step, at most 0.06.
+    /// </summary>
     [Theory]
     [InlineData(true, 30, false, 0)]
-    [InlineData(true, 29.5f, false, 0.001f)]
-    [InlineData(true, 29, true, 0.002f)]
+    [InlineData(true, 29.5f, false, 0.004f)]
+    [InlineData(true, 29, true, 0.008f)]
+    [InlineData(true, 26, true, 0.032f)]
     [InlineData(true, 0, true, 0.06f)]
     [InlineData(false, 10, false, 0)]
-    [InlineData(false, 11.2f, true, 0.0024f)]
+    [InlineData(false, 11.2f, true, 0.0096f)]
     [InlineData(false, 40, true, 0.06f)]
     public void The_picture_comes_sharp_at_the_eyes_own_setting(
         bool longSighted,
@@ -85,6 +89,40 @@ public class GlassesAndVisionTests
     {
         using var lesson = App(longSighted);
         Assert.Equal(rays, Shown(lesson));
+    }
+
+    /// <summary>
+    /// The light follows the glasses: at the eye's own setting it meets on the retina, with too little correction it
+    /// meets where that eye's fault puts it, and the dashes show a meeting behind the retina.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 30, 195, false)]
+    [InlineData(true, 20, 270, true)]
+    [InlineData(true, 40, 120, false)]
+    [InlineData(false, 10, 195, false)]
+    [InlineData(false, 20, 120, false)]
+    [InlineData(false, 0, 270, true)]
+    public void The_light_meets_on_the_retina_only_at_the_eyes_setting(
+        bool longSighted,
+        float value,
+        float meets,
+        bool behind
+    )
+    {
+        using var lesson = App(longSighted);
+        lesson.Get<UISlider>("slider").Value = value;
+        var rays = longSighted ? "rays6" : "rays7";
+        var toward = lesson.Node($"{rays}/half/seg2");
+        // The piece from the cornea runs to where the light meets, or to the retina when it would meet behind it.
+        var end = toward.LocalPosition + toward.LocalRotation * new Vector3(toward.LocalScale.X, 0, 0);
+        Assert.Equal(behind, lesson.IsShown($"{rays}/half/dash"));
+        Assert.Equal(!behind, lesson.IsShown($"{rays}/half/seg3"));
+        var dash = lesson.Node($"{rays}/half/dash");
+        var meeting = behind
+            ? dash.LocalPosition + dash.LocalRotation * new Vector3(dash.LocalScale.X * 100, 0, 0)
+            : end;
+        Assert.Equal(meets, meeting.X, 1);
+        Assert.Equal(0, meeting.Y, 1);
     }
 
     private static string Shown(Lesson lesson) =>

@@ -38,6 +38,33 @@ public class MicroscopeTests
         Assert.Equal((field.X, field.Y), (specimen.X, specimen.Y));
     }
 
+    /// <summary>At every end of the slide's travel, corners too, the whole specimen is still in the round view.</summary>
+    [Theory]
+    [InlineData("rightbtn", "upbtn")]
+    [InlineData("rightbtn", "downbtn")]
+    [InlineData("leftbtn", "upbtn")]
+    [InlineData("leftbtn", "downbtn")]
+    public void The_specimen_stays_in_view_at_the_ends_of_the_slide(string across, string upOrDown)
+    {
+        using var lesson = OpenPad();
+        Press(lesson, across, 5);
+        Press(lesson, upOrDown, 5);
+        var field = UIHits.ScreenArea(lesson.Get<UIRect>("field"));
+        var cells = lesson.Node("caozuoImageRT/specimen").AllBelow<UIRect>().Where(rect => rect.Node.Name == "cell");
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            var area = UIHits.ScreenArea(cell);
+            foreach (
+                var corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+            )
+                Assert.True(
+                    Vector2.Distance(corner, field.Center) <= field.Size.X / 2,
+                    $"A cell's corner {corner} lies outside the view round {field.Center}."
+                );
+        }
+    }
+
     /// <summary>Five steps each way: the fifth moves, the sixth only opens the tip of that end.</summary>
     [Theory]
     [InlineData("upbtn", 0, -50, "as far up")]

@@ -84,4 +84,28 @@ public class TelescopeTests
             Assert.Equal(Shading.Flat, view.Material.Shading);
         }
     }
+
+    /// <summary>Shown with the telescope, the light runs inside its tube, which is then see-through; in the App it is not.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_light_runs_inside_the_tube(int step)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(2);
+        var axis = lesson.Node("scope").Position;
+        var rays = lesson.Node("guangluObj").Position;
+        Assert.Equal((axis.Y, axis.Z), (rays.Y, rays.Z), new NearPair());
+        Assert.True(lesson.Get<MeshView>("scope/refractor/mainTube").Material.Color.A < 0.5f);
+
+        lesson.Click("AppBtn").Wait(1);
+        Assert.Equal(1, lesson.Get<MeshView>("scope/refractor/mainTube").Material.Color.A);
+    }
+
+    private sealed class NearPair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+
+        public int GetHashCode((float, float) pair) => 0;
+    }
 }

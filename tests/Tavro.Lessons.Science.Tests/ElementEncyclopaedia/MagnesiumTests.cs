@@ -23,6 +23,6 @@ public class MagnesiumTests
         Assert.Equal("12 24.31", $"{lesson.TextOf("S1-0/number")} {lesson.TextOf("S1-0/mass")}");
 
         lesson.Click("S3Btn").Wait(1);
-        Assert.Equal(2, lesson.Node("S3-0/shell3/electrons").Children.Length);
+        Assert.Equal(2, lesson.Get<Tavro.Props.Beads>("S3-0/shell3/electrons/beads").Count);
     }
 }

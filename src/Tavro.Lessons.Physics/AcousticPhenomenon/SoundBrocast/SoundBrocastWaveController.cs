@@ -161,7 +161,6 @@ public class SoundBrocastWaveController : ScriptComponent
         var cells = m_texWidth * m_texHeight;
         m_waterTexture = new Texture(m_texWidth, m_texHeight) { Name = "ripples" };
         m_waterMatrial = mesh.OwnMaterial;
-        Debuger.Log($"m_waterMatrial=={m_waterMatrial?.Name}");
         (waveA, waveB) = (new float[cells], new float[cells]);
         m_waterMatrial?.Texture = m_waterTexture;
         (_back, allColor) = (new byte[cells * 4], new byte[cells * 4]);

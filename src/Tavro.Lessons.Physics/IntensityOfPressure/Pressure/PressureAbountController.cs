@@ -116,8 +116,6 @@ public class PressureAbountController : PressureTableController
         }
     }
 
-    protected override void OnWeightClipStarted(string clip) => Debuger.Log(clip);
-
     protected override void OnTurnedUpsideDown()
     {
         if (!ShowRow(4))

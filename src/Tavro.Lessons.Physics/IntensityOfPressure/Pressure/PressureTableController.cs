@@ -99,9 +99,6 @@ public abstract class PressureTableController : PhysicsLessonController
     /// <summary>Runs when the table has been turned upside down.</summary>
     protected virtual void OnTurnedUpsideDown() { }
 
-    /// <summary>Runs when a weight clip starts.</summary>
-    protected virtual void OnWeightClipStarted(string clip) { }
-
     /// <summary>The App's part of every reset: controls closed, the counter at its start, the table upright.</summary>
     protected void ResetTable()
     {
@@ -174,7 +171,6 @@ public abstract class PressureTableController : PhysicsLessonController
 
     private IEnumerator<Wait> playcaozuoAni(string aniname, bool playback)
     {
-        OnWeightClipStarted(aniname);
         countcaozuoUI.Hide();
         SetAnimTime(TableClips, aniname, playback ? 0 : GetAnimLength(TableClips, aniname));
         PlayAnim(TableClips, aniname, playback ? 1 : -1);

@@ -13,8 +13,26 @@ public class GlassesAndFixVisionController : PhysicsLessonController
     private const float SliderMax = 40;
     private const float FarSighted = 30;
     private const float NearSighted = 10;
-    private const float BlurPerStep = 0.002f;
+    private const float NoGlasses = SliderMax / 2;
+
+    /// <summary>
+    /// The smear for each step of the slider from the eye's own setting: a step of the glasses is 20 degrees, and
+    /// 20 degrees out already blurs the chart plainly, so that the chart is sharp exactly where the answer is taken.
+    /// </summary>
+    private const float BlurPerStep = 0.008f;
+
+    private const float MostBlur = 0.06f;
     private const float ResetBlur = 0.018f;
+
+    // The App's rays, in the eye's units: they reach the cornea at the height the lens bends them to, and meet on the
+    // axis 7.5 further back for each step of the slider towards concave, on the retina at the eye's own setting.
+    private const float Cornea = -175;
+    private const float Retina = 195;
+    private const float GlassesAt = -330;
+    private const float FarAway = -460;
+    private const float AtCornea = 40;
+    private const float FocusPerStep = 7.5f;
+    private const float EntryPerStep = 1.5f;
     private const int TipNearSighted = 0;
     private const int TipFarSighted = 1;
 
@@ -51,10 +69,11 @@ public class GlassesAndFixVisionController : PhysicsLessonController
     {
         Blur(true);
         var distance = MathF.Abs(value - (yuan ? FarSighted : NearSighted));
-        SetBlurDistance(distance * BlurPerStep);
+        SetBlurDistance(MathF.Min(distance * BlurPerStep, MostBlur));
         if (distance < 1)
             Blur(false);
         setanitimeState("app", GetAnimLength("app") * value / SliderMax);
+        FollowGlasses(value);
     }
 
     /// <summary>The slider let go: at the eye's own value the tip names the lens that corrects it.</summary>
@@ -130,6 +149,7 @@ public class GlassesAndFixVisionController : PhysicsLessonController
         showGuangxianByIndex(yuan ? 6 : 7);
         jingzhuangtiT.SetScaleZ(yuan ? 0.75f : 1.25f);
         setanitimeState("app", GetAnimLength("app") / 2);
+        FollowGlasses(slider?.Value ?? NoGlasses);
         Blur(true);
         ScaleIn();
     }
@@ -254,6 +274,50 @@ public class GlassesAndFixVisionController : PhysicsLessonController
         AddAnimEndEvent("yanshi6", () => Blur(false));
         AddAnimEvent("yanshi1", 1.2f, () => Blur(true));
         AddAnimEvent("yanshi3", 0.4f, () => Blur(true));
+    }
+
+    /// <summary>
+    /// Draws the App's light for the glasses at that setting: it meets before the retina, on it, or would meet behind
+    /// it, where the rays end on the retina and dashes go on to the point. Each ray is a chain of straight pieces, each
+    /// a unit length along x that is placed, turned and stretched from one point to the next, in both mirrored halves.
+    /// </summary>
+    private void FollowGlasses(float value)
+    {
+        if (guangxianObjs.At(yuan ? 6 : 7)?.Node is not { } rays)
+            return;
+        var focus = Retina - FocusPerStep * (value - (yuan ? FarSighted : NearSighted));
+        var entry = AtCornea + EntryPerStep * (value - NoGlasses);
+        var onRetina = AtCornea - AtCornea * (Retina - Cornea) / (focus - Cornea);
+        var (far, glasses, cornea) = (
+            new Vector2(FarAway, entry),
+            new Vector2(GlassesAt, entry),
+            new Vector2(Cornea, AtCornea)
+        );
+        var (meet, retina) = (new Vector2(focus, 0), new Vector2(Retina, onRetina));
+        var inFront = focus <= Retina;
+        foreach (var half in (ReadOnlySpan<string>)["half", "halfMirror"])
+        {
+            var pieces = rays.Descendant(half);
+            Lay(pieces?.Descendant("seg0"), far, glasses);
+            Lay(pieces?.Descendant("seg1"), glasses, cornea);
+            Lay(pieces?.Descendant("seg2"), cornea, inFront ? meet : retina);
+            Lay(pieces?.Descendant("seg3"), meet, retina, shown: inFront);
+            Lay(pieces?.Descendant("dash"), retina, meet, shown: !inFront, unit: DashUnit);
+        }
+    }
+
+    /// <summary>A dashed piece is drawn this long, so that its dashes keep their size as it stretches a little.</summary>
+    private const float DashUnit = 100;
+
+    private static void Lay(SceneNode? piece, Vector2 from, Vector2 to, bool shown = true, float unit = 1)
+    {
+        SetObjActive(piece, shown);
+        if (piece is null || !shown)
+            return;
+        var run = to - from;
+        piece.LocalPosition = new Vector3(from, 0);
+        piece.LocalAngles = new Vector3(0, 0, MathF.Atan2(run.Y, run.X) * Maths.DegreesPerRadian);
+        piece.LocalScale = new Vector3(MathF.Max(run.Length(), 1e-4f) / unit, 1, 1);
     }
 
     /// <summary>Shows that set of rays alone; an index outside the list hides them all.</summary>

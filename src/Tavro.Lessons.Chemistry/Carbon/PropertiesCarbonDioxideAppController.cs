@@ -1,0 +1,370 @@
+using Tavro.App.Character;
+
+namespace Tavro.App;
+
+/// <summary>
+/// Properties of carbon dioxide, in two experiments of which the learner picks one: carbon dioxide poured onto two
+/// candles on a stand in a beaker puts out the lower one first; shaken with water in a soft plastic bottle, it
+/// dissolves and the bottle caves in. Each ends with the question of what it shows.
+/// </summary>
+public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
+{
+    private const string RightSound = "Correct";
+    private const string WrongSound = "Error";
+    private const float High = 0.95f;
+    private const float Low = 0.05f;
+    private const float SweepLow = 0.1f;
+    private const float SweepHigh = 0.9f;
+    private const float SliderMiddle = 0.5f;
+    private const float ReportDelay = 3;
+    private const float InitAngle = 150;
+    private const int CandlesNeeded = 2;
+    private const int TipChoose = 0;
+
+    public SceneObject? caozuoFlagObj;
+    public SceneObject? selectScene;
+    public UIButton? btn1,
+        btn2;
+    public UIButton? btn_pinggai;
+
+    /// <summary>The objects of each experiment; the first of each says which one is shown.</summary>
+    public SceneObject?[] shiyan1Objs = [],
+        shiyan2Objs = [];
+
+    public ArcSlider? shuiSlider;
+    public SceneObject? shuiOtherText;
+    public UISlider? pingSlider;
+    public SceneObject? questionObj;
+    public UIButton? answerOptionAbtn,
+        answerOptionBbtn,
+        answerOptionCbtn;
+
+    /// <summary>The bottle has been shaken to its low end, and to its high end, since the slider was last let go.</summary>
+    [RunState]
+    public bool FlagA0,
+        FlagA1;
+
+    public UIButton? btn_tiejia;
+    public UIButton? btn_huochai;
+    public SceneObject? dragLazhuTip;
+    public SceneObject?[] lazhuTargets = [];
+    public SceneObject?[] lazhuAnis = [];
+    public SceneObject?[] lazhuforMoveithTiejia = [];
+
+    [RunState]
+    public int dragCount;
+
+    public float aniSpeed = 0.5f;
+    public UISlider? slider1,
+        slider2,
+        slider3;
+    public SceneObject? otherText1,
+        otherText2,
+        otherText3;
+    public SceneObject? sliderText1,
+        sliderText2,
+        sliderText3;
+    public UIButton? btn_co2;
+    public ArcSlider? sliderCo2;
+    public SceneObject? co2OtherText;
+
+    [RunState]
+    public bool hasAnswered;
+
+    private bool InApp => caozuoFlagObj is { Active: true };
+
+    public override void initApp(CharacterCurrencyController controller)
+    {
+        base.initApp(controller);
+        var animation = GetAnimation();
+        Cue(animation, "yanshi5", 1.24995f, true, () => Pause("yanshi5", 3, btn_pinggai?.SceneObject));
+        Cue(animation, "yanshi5", 3.5415251f, true, () => Pause("yanshi5", null, shuiSlider.Card));
+        Cue(animation, "yanshi5", 6.74973f, true, () => Pause("yanshi5", 4, pingSlider.Card));
+        Cue(animation, "caozuoshui", null, true, () => questionObj.Show());
+        Cue(
+            animation,
+            "caozuo1",
+            2.9165862f,
+            false,
+            () =>
+            {
+                StopAnim("caozuo1");
+                SetObjsActive(lazhuforMoveithTiejia, false);
+                SetObjsActive(lazhuAnis, true);
+                btn_huochai.Show();
+            }
+        );
+        Cue(animation, "caozuo1", 8.333104f, false, () => Pause("caozuo1", null, slider1.Card));
+        Cue(
+            animation,
+            "caozuo1",
+            null,
+            false,
+            () =>
+            {
+                sliderCo2.Card.Show();
+                SwitchAppTxt(2);
+            }
+        );
+        Cue(animation, "yanshi3", null, true, () => questionObj.Show());
+
+        btn1?.AddListener(shiyan1);
+        btn2?.AddListener(shiyan2);
+        btn_pinggai?.AddListener(() => Resume(btn_pinggai, "yanshi5", 0.15f));
+        btn_tiejia?.AddListener(() =>
+        {
+            btn_tiejia.Hide();
+            PlayAnim("caozuo1", aniSpeed);
+        });
+        btn_huochai?.AddListener(() => Resume(btn_huochai, "caozuo1", 0.2413793f));
+        btn_co2?.AddListener(() => Resume(btn_co2, "caozuo1", 0.8965517f));
+        answerOptionAbtn?.AddListener(() =>
+            Answer(answerOptionAbtn, shiyan1Objs.Length > 0 && shiyan1Objs[0] is { Active: true })
+        );
+        answerOptionBbtn?.AddListener(() => Answer(answerOptionBbtn, false));
+        answerOptionCbtn?.AddListener(() =>
+            Answer(answerOptionCbtn, shiyan2Objs.Length > 0 && shiyan2Objs[0] is { Active: true })
+        );
+
+        shuiSlider?.onValueChanged.Add(v => PoseShare("yanshi5", 0.425f + (0.485f - 0.425f) * v));
+        pingSlider?.AddListener(v =>
+        {
+            if (pingSlider.Card is not { Active: true })
+                return;
+            PoseShare("yanshi5", 0.8f + (1 - v) * (0.825f - 0.8f));
+            FlagA0 |= v <= SweepLow;
+            FlagA1 |= v >= SweepHigh;
+        });
+        OnSlide(slider1, v => PoseShare("caozuo1", 0.6896552f + (0.7586207f - 0.6896552f) * v));
+        OnSlide(slider2, v => PoseShare("caozuo1", 0.7586207f + (1 - v) * (0.82758623f - 0.7586207f)));
+        OnSlide(slider3, v => PoseShare("caozuo1", 0.82758623f + (1 - v) * (0.8965517f - 0.82758623f)));
+        sliderCo2?.onValueChanged.Add(v => PoseShare("yanshi3", (1 - v) * 0.6363636f));
+    }
+
+    public override void ClickApp()
+    {
+        SendMsg(CommonCharacterEvent.ResetRotate);
+        CancelCalls();
+        StopRoutines();
+        setanitimeState("Take 001", 0.072222225f * GetAnimLength("Take 001"));
+        // Both experiments are on offer again, whichever was chosen before.
+        SetObjsActive(shiyan1Objs, true);
+        SetObjsActive(shiyan2Objs, true);
+        selectScene.Show();
+        btn_pinggai.Hide();
+        OpenUIView(UIPanelName.TipPanel, TipChoose);
+        shuiSlider.Card.Hide();
+        shuiSlider?.Progress = 0;
+        shuiOtherText.Show();
+        SetObjsActive(
+            [pingSlider.Card, questionObj, btn_tiejia?.SceneObject, btn_huochai?.SceneObject, dragLazhuTip],
+            false
+        );
+        foreach (var option in (UIButton?[])[answerOptionAbtn, answerOptionBbtn, answerOptionCbtn])
+            SetMarks(option, false, false);
+        SetDrags(false, activeOnly: false);
+        SetObjsActive(lazhuTargets, false);
+        SetObjsActive(lazhuforMoveithTiejia, false);
+        SetObjsActive(lazhuAnis, true);
+        SetObjsActive([slider1.Card, slider2.Card, slider3.Card, sliderText1, sliderText2, sliderText3], false);
+        SetObjsActive([otherText1, otherText2, otherText3], true);
+        btn_co2.Hide();
+        sliderCo2.Card.Hide();
+        co2OtherText.Show();
+        if (sliderCo2 is not null)
+        {
+            sliderCo2.initAngle = InitAngle;
+            sliderCo2.Progress = 1;
+        }
+        slider1?.SetSilently(0);
+        slider3?.SetSilently(1);
+        slider2?.SetSilently(1);
+        pingSlider?.SetSilently(SliderMiddle);
+        FlagA0 = FlagA1 = false;
+        dragCount = 0;
+        SetClicks(true);
+        hasAnswered = false;
+    }
+
+    public void shiyan1()
+    {
+        if (!InApp)
+            return;
+        SetObjsActive([selectScene], false);
+        SetObjsActive(shiyan2Objs, false);
+        SwitchAppTxt(1);
+        dragLazhuTip.Show();
+        SetObjsActive(lazhuTargets, true);
+        CloseUIView(UIPanelName.TipPanel);
+        SetDrags(true, activeOnly: true);
+        foreach (var spot in (SceneObject?[])[.. lazhuTargets.Take(2), .. lazhuAnis.Take(2)])
+            spot?.Node.Get<Collider>()?.Enabled = true;
+        SetClicks(false);
+    }
+
+    public void shiyan2()
+    {
+        if (!InApp)
+            return;
+        CloseUIView(UIPanelName.TipPanel);
+        SetObjsActive([selectScene], false);
+        SetObjsActive(shiyan1Objs, false);
+        PlayAnim("yanshi5", aniSpeed);
+        SetClicks(false);
+    }
+
+    public void shuiSliderup()
+    {
+        if (shuiSlider?.Progress > High)
+        {
+            shuiSlider.Card.Hide();
+            ResetAnim("yanshi5");
+            PlayFrom("yanshi5", 0.485f);
+            return;
+        }
+        shuiOtherText.Show();
+    }
+
+    /// <summary>The bottle is shaken right down and right up before it is let go; else it starts again from the middle.</summary>
+    public void sliderUpL()
+    {
+        if (FlagA0 && FlagA1)
+        {
+            pingSlider.Card.Hide();
+            ResetAnim("yanshi5");
+            PlayAnim("caozuoshui");
+            return;
+        }
+        FlagA0 = FlagA1 = false;
+        pingSlider?.SetSilently(SliderMiddle);
+    }
+
+    public void slider1Up() => Next(slider1, slider1?.Value > High, slider2?.Card);
+
+    public void slider2Up() => Next(slider2, slider2?.Value < Low, slider3?.Card);
+
+    public void slider3Up() => Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject);
+
+    public void co2Sliderup()
+    {
+        if (sliderCo2?.Progress < Low)
+        {
+            sliderCo2.Card.Hide();
+            PlayFrom("yanshi3", 0.6363636f);
+            return;
+        }
+        co2OtherText.Show();
+    }
+
+    /// <summary>A candle has come onto a spot on the stand.</summary>
+    public void triggerIn(SceneObject? spot)
+    {
+        this.Log("triggerIn");
+        if (!InApp)
+            return;
+        dragCount++;
+        PlayOtherEffectMusic(RightSound);
+        if (dragCount != CandlesNeeded)
+            return;
+        SetObjsActive(lazhuforMoveithTiejia, true);
+        SetObjsActive(lazhuAnis, false);
+        SetDrags(false, activeOnly: false);
+        SetObjsActive(lazhuTargets, false);
+        // Both candles are on the stand: the tip to drag them has done its work.
+        dragLazhuTip.Hide();
+        btn_tiejia.Show();
+    }
+
+    public void over() => OpenUIView(UIPanelName.ShowPanel);
+
+    public void zailaiyici()
+    {
+        CloseUIView(UIPanelName.ShowPanel);
+        ClickApp();
+    }
+
+    public void cancelReport() => CloseUIView(UIPanelName.ShowPanel);
+
+    private void Answer(UIButton? option, bool right)
+    {
+        if (hasAnswered)
+            return;
+        if (right)
+        {
+            hasAnswered = true;
+            SetMarks(option, true, false);
+            PlayOtherEffectMusic(RightSound);
+            CallLater(over, ReportDelay);
+            return;
+        }
+        SetMarks(option, false, true);
+        PlayOtherEffectMusic(WrongSound);
+    }
+
+    private static void SetMarks(UIButton? option, bool right, bool error)
+    {
+        option?.Node.Child("right")?.SceneObject.Active = right;
+        option?.Node.Child("error")?.SceneObject.Active = error;
+    }
+
+    private void SetDrags(bool enabled, bool activeOnly)
+    {
+        if (shiyan1Objs.Length > 0 && shiyan1Objs[0] is { } first)
+            foreach (var drag in first.Node.AllBelow<DragGesture>(activeOnly))
+                drag.Enabled = enabled;
+    }
+
+    private void SetClicks(bool enabled)
+    {
+        foreach (var click in Node.AllBelow<ClickModel>())
+            click.Enabled = enabled;
+    }
+
+    private void Pause(string clip, int? text, SceneObject? next)
+    {
+        StopAnim(clip);
+        if (text is { } index)
+            SwitchAppTxt(index);
+        next.Show();
+    }
+
+    private void Resume(UIButton? button, string clip, float share)
+    {
+        button.Hide();
+        ResetAnim(clip);
+        PlayFrom(clip, share);
+    }
+
+    private void Next(UISlider? slider, bool? done, SceneObject? next)
+    {
+        if (done != true)
+            return;
+        slider.Card.Hide();
+        next.Show();
+    }
+
+    private static void OnSlide(UISlider? slider, Action<float> pose) =>
+        slider?.AddListener(v =>
+        {
+            if (slider.Card is { Active: true })
+                pose(v);
+        });
+
+    private void PoseShare(string clip, float share) => setanitimeState(clip, share * GetAnimLength(clip));
+
+    private void PlayFrom(string clip, float share) =>
+        PlayAnimSetTime(clip, share * GetAnimLength(clip), aniSpeed, PlayMode.StopAll);
+
+    private void Cue(ClipPlayer? animation, string clip, float? seconds, bool guarded, Action action)
+    {
+        void Act()
+        {
+            if (!guarded || InApp)
+                action();
+        }
+        if (seconds is { } at)
+            animation?.AddClipCallback(clip, at, Act);
+        else
+            animation?.AddClipEndCallback(clip, Act);
+    }
+}

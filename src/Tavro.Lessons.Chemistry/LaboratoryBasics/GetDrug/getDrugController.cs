@@ -1,0 +1,591 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tavro.App.Character;
+
+namespace Tavro.App;
+
+/// <summary>
+/// Taking a solid reagent and weighing it. The concept shows the balance made ready, the weights put on with tweezers
+/// and the reagent added with a spoon. In the exercise the learner weighs out exactly 43 g: zeroes the rider, levels
+/// the beam with its nut, puts on the weights from 20 g down, sets the rider to the rest, and adds the reagent by the
+/// spoonful, taking 1 g back at a time if there is too much.
+/// </summary>
+public class getDrugController : ChemistryCharacterBase
+{
+    private const float Pace = 0.35f;
+    private const float WeightPace = 0.36f;
+    private const float SpoonPace = 0.5f;
+    private const float RiderStart = 8.7f;
+    private const float RiderMax = 10;
+    private const float NutMiddle = 0.5f;
+    private const float NutMargin = 0.1f;
+    private const int NutPositions = 3;
+    private const int Target = 43;
+    private const int MostOnPan = 50;
+    private const int BalanceFrom = 35;
+    private const float BalanceRange = 15;
+    private const float ReportDelay = 4;
+    private const int TipWeightOrder = 2;
+    private const int TipTooHeavy = 3;
+    private const int TipTooMuch = 4;
+
+    public SceneObject? freamyanshi1,
+        freamyanshi2;
+
+    public SceneObject? operateUI;
+
+    [MayBeUnset]
+    public SceneNode? guideTarget;
+
+    /// <summary>The outlines of the balance's nuts, on while the beam is levelled.</summary>
+    public OutlineHighlight[] fx3 = [];
+
+    /// <summary>The drawer of the rider, and the box of weights.</summary>
+    public BalanceExtendUI? sliderBtn,
+        famaBtn;
+
+    /// <summary>The rider, in grams.</summary>
+    public UISlider? slider;
+
+    public CircleSlider? luomuslider;
+
+    /// <summary>The spoon, and the return of 1 g.</summary>
+    public ArcSlider? quyaoCircle,
+        fangyaoCircle;
+
+    public UIText? quyaoMassText,
+        fangyaoMassText;
+
+    [RunState]
+    public List<UIToggle> curSelectToggle = [];
+
+    [RunState]
+    public bool _IsTiaoLing = true;
+
+    /// <summary>The set of weights on the pan, once it is complete.</summary>
+    [RunState]
+    public string _youmaAni = "";
+
+    /// <summary>Grams of reagent on the left pan.</summary>
+    [RunState]
+    public int _curVolue;
+
+    public SceneNode? scale_yaoshi_fenmo,
+        scale_zuopan_fenmo;
+
+    public SceneObject? youmaTextObj;
+
+    public SceneObject? quyaoTextObjs,
+        qupanTextObjs,
+        youmaOtherTextObjs;
+
+    public Sprite[] luomuSprites = [];
+
+    public UIButton? upBtn,
+        downBtn;
+
+    public UIImage? luomuImg;
+
+    [RunState]
+    public int luomuCurIndex;
+
+    private SceneObject? NutGroup => luomuslider.Card;
+
+    private SceneObject? SpoonGroup => quyaoCircle.Card;
+
+    private SceneObject? ReturnGroup => fangyaoCircle.Card;
+
+    public override void ClickIntroduce()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        PoseAtEnd("yanshi1Reset");
+    }
+
+    public override void ClickConcept()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        freamyanshi1.Show();
+        PoseAtEnd("yanshi1Reset");
+        PlayAnim("yanshi1", 1);
+    }
+
+    public override void ClickApp()
+    {
+        InitScene();
+        PoseAtEnd("yanshi1Reset");
+        PlayAnim("caozuo1_1", Pace);
+        youmaTextObj.Hide();
+        SetObjsActive([quyaoTextObjs, qupanTextObjs, youmaOtherTextObjs], true);
+        SetObjsActive([fangyaoMassText?.Node.Parent?.SceneObject, quyaoMassText?.Node.Parent?.SceneObject], false);
+        luomuCurIndex = 1;
+        ShowNut();
+    }
+
+    public override void ClickBtnRight(BtnState state, int progress)
+    {
+        if (state == BtnState.App)
+        {
+            ClickApp();
+            return;
+        }
+        if (state != BtnState.Concept)
+            return;
+        switch (progress)
+        {
+            case 0:
+                ClickConcept();
+                break;
+            case 1:
+                freamyanshi1.Hide();
+                freamyanshi2.Show();
+                Demonstrate("yanshi2");
+                break;
+            case 2:
+                freamyanshi2.Hide();
+                Demonstrate("yanshi3");
+                break;
+            case 3:
+                Demonstrate("yanshi4");
+                break;
+            case 4:
+                Demonstrate("yanshi5");
+                break;
+        }
+    }
+
+    public override void ClickBtnLeft(BtnState state, int progress)
+    {
+        if (state == BtnState.Introduce)
+        {
+            ClickIntroduce();
+            return;
+        }
+        if (state != BtnState.Concept)
+            return;
+        switch (progress)
+        {
+            case 0:
+                ClickConcept();
+                break;
+            case 1:
+                freamyanshi2.Show();
+                Demonstrate("yanshi2");
+                break;
+            case 2:
+                Demonstrate("yanshi3");
+                break;
+            case 3:
+                Demonstrate("yanshi4");
+                break;
+            case 4:
+                InitScene();
+                Demonstrate("yanshi5");
+                break;
+        }
+    }
+
+    /// <summary>The rider's reading, while it is zeroed and once the weights are on.</summary>
+    public void youmaSlide(float value)
+    {
+        if (!_IsTiaoLing && _youmaAni == "")
+            return;
+        setanitimeState("newyouma", GetAnimLength("newyouma") / RiderMax * value);
+        youmaTextObj?.Node.FirstBelow<UIText>()?.Text = RiderText(value);
+        // The reading is what the rider must be set by, so it shows whenever it changes.
+        youmaTextObj.Show();
+    }
+
+    /// <summary>The rider let go: at zero while zeroing, at the rest of the mass once the weights are on.</summary>
+    public void sliderUp()
+    {
+        var reading = Reading(slider?.Value ?? -1);
+        if (_IsTiaoLing)
+        {
+            if (reading != "0.0")
+                return;
+            sliderBtn?.SceneObject.Hide();
+            PlayAnim("caozuo1_3", Pace);
+            youmaTextObj.Hide();
+            return;
+        }
+        var rest = _youmaAni switch
+        {
+            "20_20_youma" or "20_10_10_youma" => "3.0",
+            "20_10_5_youma" => "8.0",
+            _ => null,
+        };
+        if (rest is null || reading != rest)
+            return;
+        sliderBtn?.SceneObject.Hide();
+        SwitchAppTxt(2);
+        PlayAnim("caozuo3Reset", SpoonPace);
+        youmaTextObj.Hide();
+    }
+
+    /// <summary>The nut: half a turn each way, and the beam is level in the middle.</summary>
+    public void luomuSlide(float value)
+    {
+        var w = value > NutMiddle ? 1 - value : value;
+        setanitimeState("caozuo1_4", w * GetAnimLength("caozuo1_4") * 2);
+        if (MathF.Abs(w - NutMiddle) <= NutMargin)
+            Levelled();
+    }
+
+    /// <summary>The spoon's knob: how much it takes.</summary>
+    public void quyaoSlide(float value)
+    {
+        quyaoTextObjs.Hide();
+        quyaoMassText?.Node.Parent?.SceneObject.Show();
+        setanitimeState("quyao", GetAnimLength("quyao") * value);
+        var portion = value switch
+        {
+            <= 0.1f => "+0g",
+            > 0.1f and < 0.5f => "+1g",
+            > 0.5f and < 0.9f => "+5g",
+            > 0.9f and <= 1 => "+10g",
+            _ => null,
+        };
+        if (portion is not null)
+            quyaoMassText?.Text = portion;
+    }
+
+    /// <summary>The spoonful goes onto the pan, unless 10 g would be more than the pan may take.</summary>
+    public void quyaoPointUp()
+    {
+        (int Grams, float Heap)? spoonful = quyaoMassText?.Text switch
+        {
+            "+1g" => (1, 0.3f),
+            "+5g" => (5, 0.6f),
+            "+10g" => (10, 1),
+            _ => null,
+        };
+        if (spoonful is not { } add)
+            return;
+        if (add.Grams == 10 && _curVolue + 10 > MostOnPan)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipTooMuch);
+            return;
+        }
+        _curVolue += add.Grams;
+        scale_yaoshi_fenmo?.LocalScale = new Vector3(add.Heap);
+        PlayAnim("yaoshaoAni", 1);
+        SetObjsActive([SpoonGroup, ReturnGroup], false);
+    }
+
+    public void fangyaoSlide(float value)
+    {
+        fangyaoMassText?.Node.Parent?.SceneObject.Show();
+        setanitimeState("quyao2", GetAnimLength("quyao2") * value);
+        fangyaoMassText?.Text = value > 0.9f ? "-1g" : "-0g";
+        if (value <= 0.9f)
+            qupanTextObjs.Show();
+    }
+
+    /// <summary>A gram back off the pan.</summary>
+    public void fangyaoPointUp()
+    {
+        if (fangyaoMassText?.Text != "-1g")
+            return;
+        _curVolue -= 1;
+        calZuoPanScale();
+        PoseBalance();
+        PlayAnim("yaoshaoAni2", 1);
+        SetObjsActive([SpoonGroup, ReturnGroup], false);
+    }
+
+    /// <summary>A weight put on, or refused: the heaviest may not be needed, and 20 g comes first.</summary>
+    public void toggleChanged(TestSolidMassToggleParam param)
+    {
+        if (!param.change)
+            return;
+        var name = param.name;
+        if (Has(name, "200") || Has(name, "100") || Has(name, "50"))
+        {
+            param.toggle.IsOn = false;
+            param.toggle.Interactable = false;
+            OpenUIView(UIPanelName.TipPanel, TipTooHeavy);
+            return;
+        }
+        string? clip = curSelectToggle.Count switch
+        {
+            0 when Has(name, "20") => "20gfang",
+            0 => Refuse(param.toggle),
+            1 when Has(name, "5") => Refuse(param.toggle),
+            1 when Has(name, "10") => "20g_10gfang",
+            1 when Has(name, "20") => "20g_20gfang",
+            2 when Has(name, "5") => "20g_10g_5gfang",
+            2 when Has(name, "10") => "20g_10g_10gfang",
+            _ => null,
+        };
+        if (clip is null || param.toggle is not { } toggle)
+            return;
+        StartRoutine(famafang(toggle, clip));
+        curSelectToggle.Add(toggle);
+    }
+
+    /// <summary>Every weight's toggle: on again and off, or each usable one switched on or off.</summary>
+    public void enableAllToggle(bool enable, bool reset)
+    {
+        if (famaBtn is null)
+            return;
+        foreach (var toggle in famaBtn.Node.AllBelow<UIToggle>())
+        {
+            if (reset)
+            {
+                toggle.Enabled = true;
+                toggle.Interactable = true;
+                toggle.SetSilently(false);
+            }
+            else if (toggle.Interactable)
+            {
+                toggle.Enabled = enable;
+            }
+        }
+    }
+
+    /// <summary>Puts one weight on, with the others held back while it goes.</summary>
+    public IEnumerator<Wait> famafang(UIToggle toggle, string clip)
+    {
+        PlayAnim(clip, WeightPace);
+        enableAllToggle(false, false);
+        yield return Wait.Seconds(GetAnimLength(clip) / WeightPace);
+        enableAllToggle(true, false);
+        toggle.Interactable = false;
+        var set = clip switch
+        {
+            "20g_20gfang" => "20_20_youma",
+            "20g_10g_5gfang" => "20_10_5_youma",
+            "20g_10g_10gfang" => "20_10_10_youma",
+            _ => null,
+        };
+        if (set is null)
+            yield break;
+        famaOver();
+        _youmaAni = set;
+    }
+
+    public void famaOver()
+    {
+        famaBtn?.SceneObject.Hide();
+        sliderBtn?.SceneObject.Show();
+    }
+
+    public void calZuoPanScale() => scale_zuopan_fenmo?.LocalScale = new Vector3(_curVolue / (float)MostOnPan);
+
+    /// <summary>Exactly 43 g: the balance is cleared away and the report follows.</summary>
+    public void Success()
+    {
+        SetObjsActive([SpoonGroup, ReturnGroup], false);
+        SwitchAppTxt(3);
+        PlayAnim("reset1", 1);
+    }
+
+    public IEnumerator<Wait> successResetObj()
+    {
+        yield return Wait.Seconds(ReportDelay);
+        OpenUIView(UIPanelName.ShowPanel);
+    }
+
+    public void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);
+
+    public void setanitimeState(ClipPlayer? animation, string clip, float time) => PoseAnim(animation, clip, time);
+
+    public void zailaiyici()
+    {
+        CloseUIView(UIPanelName.ShowPanel);
+        ClickApp();
+    }
+
+    public void cancelReport() => CloseUIView(UIPanelName.ShowPanel);
+
+    /// <summary>The rider's reading: one decimal, and whole at its two ends.</summary>
+    public static string RiderText(float value) =>
+        Reading(value) switch
+        {
+            "10.0" => "10g",
+            "0.0" => "0g",
+            var reading => reading + "g",
+        };
+
+    protected override void OnStart()
+    {
+        upBtn?.AddListener(NutUp);
+        downBtn?.AddListener(NutDown);
+        AddAnimEndEvent(
+            "caozuo1_1",
+            () =>
+            {
+                slider?.Value = RiderStart;
+                operateUI.Show();
+            }
+        );
+        AddAnimEndEvent(
+            "caozuo1_3",
+            () =>
+            {
+                NutGroup.Show();
+                SetOutlines(true);
+            }
+        );
+        AddAnimEndEvent("caozuo3Reset", () => SpoonGroup.Show());
+        AddAnimEndEvent("yaoshaoAni", SpoonfulIn);
+        AddAnimEndEvent("reset1", Cleared);
+        AddAnimEndEvent("yaoshaoAni2", GramOut);
+        slider?.AddListener(youmaSlide);
+        luomuslider?.onValueChanged.Add(luomuSlide);
+        quyaoCircle?.onValueChanged.Add(quyaoSlide);
+        fangyaoCircle?.onValueChanged.Add(fangyaoSlide);
+        InitScene();
+        PoseAtEnd("yanshi1Reset");
+    }
+
+    protected override void OpenAnimEnd() => ClickIntroduce();
+
+    protected override void Destroy() => RemoveAnimAllEvent();
+
+    private void InitScene()
+    {
+        SetObjsActive(
+            [operateUI, freamyanshi1, freamyanshi2, famaBtn?.SceneObject, NutGroup, SpoonGroup, ReturnGroup],
+            false
+        );
+        sliderBtn?.SceneObject.Show();
+        SetOutlines(false);
+        StopAllAnim();
+        StopRoutines();
+        ResetAllAnim();
+        ResetAnim("yanshi1");
+        CancelCalls();
+        sliderBtn?.close();
+        famaBtn?.close();
+        slider?.Value = slider.Max;
+        luomuslider?.Init();
+        fangyaoCircle?.Init();
+        quyaoCircle?.Init();
+        enableAllToggle(true, true);
+        curSelectToggle = [];
+        _IsTiaoLing = true;
+        quyaoMassText?.Text = "+0g";
+        fangyaoMassText?.Text = "-0g";
+        _curVolue = 0;
+    }
+
+    private void NutUp()
+    {
+        if (luomuCurIndex > NutPositions - 1)
+            return;
+        luomuCurIndex++;
+        ShowNut();
+        setanitimeState("caozuo1_4", GetAnimLength("caozuo1_4") / NutPositions * luomuCurIndex);
+        if (luomuCurIndex == NutPositions)
+            Levelled();
+    }
+
+    private void NutDown()
+    {
+        if (luomuCurIndex <= 0)
+            return;
+        luomuCurIndex--;
+        ShowNut();
+        setanitimeState("caozuo1_4", GetAnimLength("caozuo1_4") / NutPositions * luomuCurIndex);
+    }
+
+    /// <summary>The beam is level: on to the weights, with the rider back at zero.</summary>
+    private void Levelled()
+    {
+        NutGroup.Hide();
+        SetOutlines(false);
+        SwitchAppTxt(1);
+        famaBtn?.SceneObject.Show();
+        slider?.Value = 0;
+        _IsTiaoLing = false;
+        youmaOtherTextObjs.Show();
+        PoseAtEnd("caozuo2Reset");
+    }
+
+    private void SpoonfulIn()
+    {
+        scale_yaoshi_fenmo?.LocalScale = Vector3.Zero;
+        quyaoCircle?.Init();
+        quyaoMassText?.Text = "+0g";
+        Trace.WriteLine("yaoshaoAni: _curVolue = " + _curVolue);
+        calZuoPanScale();
+        PoseBalance();
+        if (_curVolue == Target)
+        {
+            Success();
+        }
+        else if (_curVolue < Target)
+        {
+            SpoonGroup.Show();
+        }
+        else
+        {
+            fangyaoCircle?.Init();
+            fangyaoMassText?.Text = "-0g";
+            SetObjsActive([ReturnGroup, fangyaoMassText?.Node.Parent?.SceneObject, qupanTextObjs], true);
+        }
+    }
+
+    private void GramOut()
+    {
+        fangyaoCircle?.Init();
+        fangyaoMassText?.Text = "-0g";
+        Trace.WriteLine("yaoshaoAni2: _curVolue = " + _curVolue);
+        if (_curVolue == Target)
+            Success();
+        else if (_curVolue > Target)
+            SetObjsActive([ReturnGroup, qupanTextObjs], true);
+    }
+
+    /// <summary>The weights go back into their box, by the set that was used, and the report follows.</summary>
+    private void Cleared()
+    {
+        var clip = _youmaAni switch
+        {
+            "20_20_youma" => "reset2_2020",
+            "20_10_5_youma" => "reset2_20105",
+            "20_10_10_youma" => "reset2_201010",
+            _ => null,
+        };
+        if (clip is not null)
+            PlayAnim(clip, 1);
+        StartRoutine(successResetObj);
+    }
+
+    private string? Refuse(UIToggle? toggle)
+    {
+        toggle?.IsOn = false;
+        OpenUIView(UIPanelName.TipPanel, TipWeightOrder);
+        return null;
+    }
+
+    private void PoseBalance() =>
+        setanitimeState("balance", GetAnimLength("balance") / BalanceRange * Math.Max(0, _curVolue - BalanceFrom));
+
+    private void ShowNut()
+    {
+        if (luomuImg is not null && luomuCurIndex >= 0 && luomuCurIndex < luomuSprites.Length)
+            luomuImg.Sprite = luomuSprites[luomuCurIndex];
+    }
+
+    private void SetOutlines(bool on)
+    {
+        foreach (var outline in fx3)
+            outline.Enabled = on;
+    }
+
+    private void Demonstrate(string clip)
+    {
+        PoseAtEnd(clip + "Reset");
+        PlayAnim(clip, 1);
+    }
+
+    private static bool Has(string name, string part) => name.Contains(part, StringComparison.Ordinal);
+
+    private static string Reading(float value) => value.ToString("0.0", CultureInfo.InvariantCulture);
+
+    private void PoseAtEnd(string clip) => setanitimeState(clip, GetAnimLength(clip));
+}

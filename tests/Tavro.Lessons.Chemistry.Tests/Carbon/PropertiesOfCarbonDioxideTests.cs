@@ -1,0 +1,121 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PropertiesOfCarbonDioxideTests
+{
+    private static Lesson AtTheChoice() =>
+        Lesson.Open("properties-of-carbon-dioxide").EnterApp().WaitFor("selectScene").Wait(0.2f);
+
+    private static PropertiesCarbonDioxideAppController App(Lesson lesson) =>
+        lesson.Get<PropertiesCarbonDioxideAppController>("Character");
+
+    private static Lesson CandlesToQuestion(Lesson lesson)
+    {
+        lesson.Click("btn1").Wait(0.2f).Drag("lazhu1", "lazhu_1Target").Wait(0.2f).Drag("lazhu2", "lazhu_2Target");
+        lesson.WaitFor("btn_tiejia").Click("btn_tiejia").WaitFor("btn_huochai").Click("btn_huochai");
+        lesson.Stroke("slider1", 1).Wait(0.2f).Stroke("slider2", 0).Wait(0.2f).Stroke("slider3", 0);
+        lesson.WaitFor("btn_co2").Click("btn_co2").Tilt("sliderCo2", 0);
+        return lesson.WaitFor("questionObj").Wait(0.2f);
+    }
+
+    private static Lesson BottleToQuestion(Lesson lesson)
+    {
+        lesson.Click("btn2").WaitFor("btn_pinggai").Click("btn_pinggai").Tilt("shuiSlider", 1);
+        lesson.WaitFor("pingSliderGroup").Wait(0.2f).Stroke("pingSlider", 0, 1);
+        return lesson.WaitFor("questionObj").Wait(0.2f);
+    }
+
+    [Fact]
+    public void The_candles_go_out_and_option_A_ends_the_first_experiment()
+    {
+        using var lesson = AtTheChoice();
+        CandlesToQuestion(lesson);
+        Assert.False(lesson.IsShown("shiyan2"));
+        Assert.True(lesson.IsShown("lowerOut"));
+        lesson.Click("answerOptionCbtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("answerOptionCbtn/error"));
+        lesson.Click("answerOptionAbtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("answerOptionAbtn/right"));
+        lesson.Click("answerOptionBbtn").Wait(0.2f);
+        Assert.False(lesson.IsShown("answerOptionBbtn/error"));
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void The_bottle_caves_in_and_option_C_ends_the_second_experiment()
+    {
+        using var lesson = AtTheChoice();
+        BottleToQuestion(lesson);
+        Assert.True(lesson.IsShown("cavedIn"));
+        lesson.Click("answerOptionAbtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("answerOptionAbtn/error"));
+        lesson.Click("answerOptionCbtn").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    // The bottle needs both ends, at or below 0.1 and at or above 0.9, before it is let go.
+    [InlineData(new[] { 0f, 1f }, true)]
+    [InlineData(new[] { 0.1f, 0.9f }, true)]
+    [InlineData(new[] { 0.15f, 1f }, false)]
+    [InlineData(new[] { 0f, 0.85f }, false)]
+    public void The_bottle_is_shaken_only_right_to_both_ends(float[] sweep, bool shaken)
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn2").WaitFor("btn_pinggai").Click("btn_pinggai").Tilt("shuiSlider", 1);
+        lesson.WaitFor("pingSliderGroup").Wait(0.2f).Stroke("pingSlider", sweep).Wait(0.3f);
+        Assert.Equal(!shaken, lesson.IsShown("pingSliderGroup"));
+        if (shaken)
+            return;
+        Assert.Equal(0.5f, lesson.Get<UISlider>("pingSlider").Value, 0.001f);
+        Assert.False(App(lesson).FlagA0 || App(lesson).FlagA1);
+    }
+
+    [Theory]
+    // The water dial goes on above 0.95 and the gas dial below 0.05, both strictly.
+    [InlineData("shuiSlider", 0.95f, false)]
+    [InlineData("shuiSlider", 0.97f, true)]
+    public void The_water_dial_goes_on_only_past_its_mark(string dial, float progress, bool goesOn)
+    {
+        using var lesson = AtTheChoice();
+        var app = App(lesson);
+        lesson.Click("btn2").WaitFor("btn_pinggai").Click("btn_pinggai").WaitFor($"{dial}Group").Wait(0.3f);
+        lesson.Get<ArcSlider>(dial).Progress = progress;
+        app.shuiSliderup();
+        lesson.Wait(0.1f);
+        Assert.Equal(!goesOn, lesson.IsShown($"{dial}Group"));
+    }
+
+    [Fact]
+    public void Starting_again_after_either_experiment_offers_both_and_each_can_be_finished()
+    {
+        using var lesson = AtTheChoice();
+        BottleToQuestion(lesson).Click("answerOptionCbtn").WaitFor("ShowPanel");
+        App(lesson).zailaiyici();
+        lesson.WaitFor("selectScene").Wait(0.2f);
+        Assert.True(lesson.IsShown("shiyan1") && lesson.IsShown("shiyan2"));
+        CandlesToQuestion(lesson).Click("answerOptionAbtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("answerOptionAbtn/right"));
+    }
+
+    [Fact]
+    public void A_third_candle_contact_is_counted_but_brings_no_second_stand()
+    {
+        using var lesson = AtTheChoice();
+        lesson
+            .Click("btn1")
+            .Wait(0.2f)
+            .Drag("lazhu1", "lazhu_1Target")
+            .Wait(0.2f)
+            .Drag("lazhu2", "lazhu_2Target")
+            .Wait(0.3f);
+        Assert.True(lesson.IsShown("btn_tiejia"));
+        lesson.Click("btn_tiejia").Wait(0.3f);
+        App(lesson).triggerIn(null);
+        Assert.Equal(3, App(lesson).dragCount);
+        Assert.False(lesson.IsShown("btn_tiejia"));
+    }
+}

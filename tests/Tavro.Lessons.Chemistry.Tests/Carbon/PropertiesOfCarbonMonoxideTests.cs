@@ -1,0 +1,106 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PropertiesOfCarbonMonoxideTests
+{
+    private static Lesson AtTheChoice() =>
+        Lesson.Open("properties-of-carbon-monoxide").EnterApp().WaitFor("btn_huochai").Wait(0.2f);
+
+    private static PropertiesCarbonMonoxideAppController App(Lesson lesson) =>
+        lesson.Get<PropertiesCarbonMonoxideAppController>("Character");
+
+    private static Lesson MatchReady(Lesson lesson) =>
+        lesson.Click("btn_huochai").WaitUntil(() => App(lesson).drag_huochai is { Enabled: true }).Wait(0.1f);
+
+    private static Lesson Shake(Lesson lesson, string slider) =>
+        lesson.WaitFor($"{slider}Group").Wait(0.2f).Stroke(slider, 0, 1);
+
+    [Theory]
+    // Either bag first; bag A puts the match out, and after it a new match is needed for bag B.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_match_finds_the_burning_gas_in_bag_B(bool bagBFirst)
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson);
+        if (bagBFirst)
+        {
+            lesson.Drag("match", "mouthB").Wait(0.3f);
+            Assert.True(lesson.IsShown("bagFire"));
+            Assert.StartsWith("Now test", lesson.Tip);
+            lesson.Drag("match", "mouthA").Wait(0.3f);
+            Assert.False(lesson.IsShown("btn_refresh"));
+        }
+        else
+        {
+            lesson.Drag("match", "mouthA").Wait(0.3f);
+            Assert.False(lesson.IsShown("match/flame"));
+            lesson.Click("btn_refresh").WaitUntil(() => App(lesson).drag_huochai is { Enabled: true }).Wait(0.1f);
+            Assert.True(lesson.IsShown("match/flame"));
+            lesson.Drag("match", "mouthB").Wait(0.3f);
+        }
+        Assert.False(App(lesson).drag_huochai?.Enabled);
+        lesson.WaitFor("questionObj");
+        Assert.Equal("哪个气囊中的气体是一氧化碳？", lesson.TextOf("questionObj/Label"));
+        lesson.Click("answerOptionBbtn").Wait(0.2f);
+        Assert.StartsWith("The gas of bag B burnt", lesson.Caption);
+        Assert.True(lesson.IsShown("answerOptionBbtn/right"));
+        lesson.Click("answerOptionAbtn").Wait(0.2f);
+        Assert.False(lesson.IsShown("answerOptionAbtn/error"));
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void The_bottles_are_shaken_one_after_the_other_and_a_wrong_answer_also_ends_it()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn_ping");
+        Shake(lesson, "sliderLeft").WaitFor("sliderRightGroup");
+        Shake(lesson, "sliderRight").WaitFor("questionObj");
+        Assert.True(lesson.IsShown("cavedIn") && lesson.IsShown("keptShape"));
+        lesson.Click("answerOptionAbtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("answerOptionAbtn/error"));
+        Assert.StartsWith("The gas of bag B did not dissolve", lesson.Caption);
+        lesson.Click("answerOptionBbtn").Wait(0.2f);
+        Assert.False(lesson.IsShown("answerOptionBbtn/right"));
+        lesson.WaitFor("ShowPanel");
+    }
+
+    [Fact]
+    public void Bottle_A_done_before_bottle_B_is_offered_waits_for_B_before_the_question()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn_ping");
+        Shake(lesson, "sliderLeft").Wait(4.5f);
+        Assert.False(lesson.IsShown("questionObj"));
+        Assert.True(lesson.IsShown("SliderPar"));
+        Shake(lesson, "sliderRight").WaitFor("questionObj");
+    }
+
+    [Theory]
+    // A bottle counts only after both ends, at or below 0.1 and at or above 0.9; else back to the middle.
+    [InlineData(new[] { 0.1f, 0.9f }, true)]
+    [InlineData(new[] { 0.15f, 1f }, false)]
+    [InlineData(new[] { 0f, 0.85f }, false)]
+    public void A_bottle_is_shaken_only_right_to_both_ends(float[] sweep, bool shaken)
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn_ping").WaitFor("sliderLeftGroup").Wait(0.2f).Stroke("sliderLeft", sweep).Wait(0.3f);
+        Assert.Equal(!shaken, lesson.IsShown("sliderLeftGroup"));
+        if (!shaken)
+            Assert.Equal(0.5f, lesson.Get<UISlider>("sliderLeft").Value, 0.001f);
+    }
+
+    [Fact]
+    public void Bag_B_tested_twice_still_waits_for_bag_A()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson).Drag("match", "mouthB").Wait(0.3f);
+        App(lesson).triggerIn(true);
+        lesson.Wait(2.5f);
+        Assert.False(lesson.IsShown("questionObj"));
+        Assert.True(App(lesson).drag_huochai?.Enabled);
+    }
+}

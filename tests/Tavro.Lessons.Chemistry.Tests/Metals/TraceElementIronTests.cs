@@ -1,0 +1,83 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class TraceElementIronTests
+{
+    /// <summary>A try's clip of 4 s, and the 8 s that its result stays.</summary>
+    private const float TrySeconds = 12.3f;
+
+    private static readonly string[] Bottles =
+    [
+        "ping_xikoupin5",
+        "ping_O2",
+        "ping_CO",
+        "ping_xikoupin1",
+        "ping_N2",
+        "ping_xikoupin2",
+    ];
+
+    private static Lesson AtTheBench() => Lesson.Open("trace-element-iron").EnterApp().Wait(0.5f);
+
+    private static TraceElementIronAppController App(Lesson lesson) =>
+        lesson.Get<TraceElementIronAppController>("Character");
+
+    [Theory]
+    // Each bottle, right or wrong, with what its result shows.
+    [InlineData("ping_O2", true, "tagO")]
+    [InlineData("ping_xikoupin2", true, "tagCl")]
+    [InlineData("ping_xikoupin1", true, "tagS")]
+    [InlineData("ping_N2", false, "")]
+    [InlineData("ping_CO", false, "")]
+    [InlineData("ping_xikoupin5", false, "")]
+    public void Each_bottle_shows_whether_iron_reacts_with_it(string bottle, bool reacts, string tag)
+    {
+        using var lesson = AtTheBench();
+        lesson.Click(bottle).Wait(4.2f);
+        Assert.Equal(reacts ? "Iron reacts with it." : "No reaction: iron does not react with it.", lesson.Tip);
+        Assert.Equal(reacts ? "Correct" : "Error", lesson.Sounds[^1].Sound);
+        Assert.Equal(tag, lesson.ShownOf("tagO", "tagCl", "tagS"));
+        Assert.False(lesson.IsShown("wire/match/flame"));
+    }
+
+    [Fact]
+    public void All_six_bottles_tried_in_any_order_bring_the_report()
+    {
+        using var lesson = AtTheBench();
+        foreach (var bottle in Bottles[..^1])
+            lesson.Click(bottle).Wait(TrySeconds);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Click(Bottles[^1]).Wait(4.2f).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+        Assert.True(App(lesson).isAniing);
+    }
+
+    [Fact]
+    public void A_bottle_tried_once_gives_the_tip_and_no_second_try()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("ping_N2").Wait(1);
+        lesson.Clips.Clear();
+        lesson.Click("ping_O2").Wait(0.2f);
+        Assert.Empty(lesson.Clips.Of("caozuoO"));
+        lesson.Wait(TrySeconds).Click("ping_N2").Wait(0.3f);
+        Assert.StartsWith("That bottle has been tried", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Empty(lesson.Clips.Of("caozuoN"));
+    }
+
+    [Fact]
+    public void The_copper_sulfate_turns_pale_green_and_a_new_start_clears_the_bench()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("ping_xikoupin1").Wait(1);
+        Assert.Equal("copperSulfate", lesson.Get<View>("solution").Material.Name);
+        lesson.Wait(3.2f);
+        Assert.Equal("ironSulfate", lesson.Get<View>("solution").Material.Name);
+        lesson.Click("RefreshBtn").Wait(0.5f);
+        Assert.Equal("", lesson.ShownOf("tagS", "fes", "flash"));
+        Assert.False(App(lesson).falg4);
+        lesson.Click("ping_xikoupin1").Wait(4.2f);
+        Assert.True(lesson.IsShown("tagS"));
+    }
+}
