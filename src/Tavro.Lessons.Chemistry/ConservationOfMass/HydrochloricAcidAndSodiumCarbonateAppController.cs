@@ -520,6 +520,8 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         Highlights(false);
         PoseAt("yanshi2", 540 / Preparation);
         PlayOtherEffectMusic(WrongSound);
+        // Back where it started, the beaker waits to be carried again: the hint says where to.
+        dragTip.Show();
     }
 
     private void Refuse(UIToggle? toggle, int tip)

@@ -14,6 +14,7 @@ public class OrganicCompoundAppController : ChemistryCharacterApp
     private const float GuideSpeed = 2;
     private const float BarDelay = 1;
     private const float ReportDelay = 1;
+    private const int TipNotItsPlace = 0;
 
     public ClipPlayer? aniEx;
 
@@ -67,7 +68,12 @@ public class OrganicCompoundAppController : ChemistryCharacterApp
 
     public void dragRight() => PlayOtherEffectMusic(RightSound);
 
-    public void dragError() => PlayOtherEffectMusic(WrongSound);
+    /// <summary>An atom let go away from its places: the error tone, and a word of where it goes.</summary>
+    public void dragError()
+    {
+        PlayOtherEffectMusic(WrongSound);
+        OpenUIView(UIPanelName.TipPanel, TipNotItsPlace, false);
+    }
 
     /// <summary>An atom is in; the thirteenth completes the molecules.</summary>
     public void dragSuccess()

@@ -87,9 +87,9 @@ public class MoleculeRunController : ChemistryCharacterBase
             CallLater(hideMsg, MessageSeconds);
         });
         shaobeiSlide?.AddListener(shaobeiSlideM);
-        daoshui1Circle?.onValueChanged.Add(v => Pour("daoshui1", v));
+        daoshui1Circle?.onValueChanged.Add(daoshui1Slide);
         daoshui1Circle?.onPointerUp.Add(() => PourReleased(daoshui1Circle, "daoshui1", daoshui1ShaobeiText));
-        daoshui2Circle?.onValueChanged.Add(v => Pour("daoshui2", v));
+        daoshui2Circle?.onValueChanged.Add(daoshui2Slide);
         daoshui2Circle?.onPointerUp.Add(() => PourReleased(daoshui2Circle, "daoshui2", daoshui2ShaobeiText));
         jiaoban1Circle?.onValueChanged.Add(jiaoban1Slide);
         jiaoban1Circle?.onPointerUp.Add(() => StirReleased(jiaoban1Circle, "jiaoban1over"));
@@ -98,7 +98,7 @@ public class MoleculeRunController : ChemistryCharacterBase
         PlayOnClick(shuiBtn, "caozuo1");
         PlayOnClick(fentaiBtn, "caozuo2");
         xiangjiaoBtn?.AddListener(dijiaAction);
-        PlayOnClick(bolibangBtn, "caozuo3");
+        bolibangBtn?.AddListener(bolibangClick);
         PlayOnClick(anshuiBtn, "caozuo4");
 
         AddAnimEvent("yanshi1", 17.9f, () => fade1?.reStart());
@@ -325,6 +325,17 @@ public class MoleculeRunController : ChemistryCharacterBase
     }
 
     public void hideMsg() => _dengpaoMsg.Hide();
+
+    public void daoshui1Slide(float v) => Pour("daoshui1", v);
+
+    public void daoshui2Slide(float v) => Pour("daoshui2", v);
+
+    /// <summary>The glass rod is taken up, to stir.</summary>
+    public void bolibangClick()
+    {
+        bolibangBtn.Hide();
+        PlayAnim("caozuo3");
+    }
 
     /// <summary>Each press of the bulb lets a drop fall; two make a pair, and a pair fills the gauge.</summary>
     public void dijiaAction()

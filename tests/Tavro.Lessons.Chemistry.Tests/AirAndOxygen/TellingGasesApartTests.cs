@@ -110,7 +110,7 @@ public class TellingGasesApartTests
         if (early)
             lesson.Click("huochaiBtn");
         lesson.Wait(2);
-        Assert.Equal(!early, lesson.Caption.StartsWith("Choose a test", StringComparison.Ordinal));
+        Assert.Equal(!early, lesson.Caption.StartsWith("Choose the next test", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -108,6 +108,7 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         Assert.False(App(lesson).dragSuccess);
         Assert.False(lesson.IsShown("famahe"));
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.True(lesson.IsShown("dragTip"));
         lesson.Drag("shaobei", "placeL").WaitFor("famahe");
         Assert.True(App(lesson).dragSuccess);
     }

@@ -15,14 +15,14 @@ public class ImportantNutrientsTests
     public void Four_names_typed_in_any_order_bring_the_report()
     {
         using var lesson = AtTheCards();
-        foreach (var name in new[] { "vitamin", "protein", "fat" })
+        foreach (var name in new[] { "vitamins", "protein", "fats" })
         {
             Answer(lesson, name).Wait(0.1f);
             Assert.True(lesson.IsShown("trueOption"));
             lesson.Settle();
             Assert.Equal("", lesson.Get<UIInput>("input").Text);
         }
-        Answer(lesson, "sugar").WaitUntil(() => lesson.Caption.StartsWith("All four named", StringComparison.Ordinal));
+        Answer(lesson, "sugars").WaitUntil(() => lesson.Caption.StartsWith("All four named", StringComparison.Ordinal));
         Assert.True(lesson.IsShown("name1") && lesson.IsShown("name4"));
         lesson.Wait(2.8f);
         Assert.False(lesson.IsShown("ShowPanel"));
@@ -36,6 +36,8 @@ public class ImportantNutrientsTests
     [InlineData("Protein", false)]
     [InlineData("protein ", false)]
     [InlineData("proteins", false)]
+    [InlineData("sugars", true)]
+    [InlineData("sugar", false)]
     [InlineData("salt", false)]
     public void A_name_counts_only_as_written(string typed, bool right)
     {
@@ -75,7 +77,7 @@ public class ImportantNutrientsTests
         lesson.Click("confirmBtn").Wait(1.9f);
         Assert.Equal("water", lesson.Get<UIInput>("input").Text);
         lesson.Wait(0.2f);
-        Assert.Equal("sugar", lesson.Get<UIInput>("input").Text);
+        Assert.Equal("sugars", lesson.Get<UIInput>("input").Text);
         Assert.False(lesson.IsShown("falseOption"));
         Assert.Equal(0, App(lesson).errorCount);
     }
@@ -96,7 +98,7 @@ public class ImportantNutrientsTests
         using var lesson = AtTheCards();
         Answer(lesson, "salt").Wait(0.2f);
         lesson.Get<UIInput>("input").Text = "";
-        Answer(lesson, "fat").Wait(0.1f);
+        Answer(lesson, "fats").Wait(0.1f);
         Assert.False(lesson.IsShown("falseOption"));
         Assert.True(lesson.IsShown("trueOption"));
     }
@@ -105,7 +107,7 @@ public class ImportantNutrientsTests
     public void Pressing_on_in_the_wait_before_the_report_does_not_stop_it()
     {
         using var lesson = AtTheCards();
-        foreach (var name in new[] { "protein", "sugar", "fat", "vitamin" })
+        foreach (var name in new[] { "protein", "sugars", "fats", "vitamins" })
             Answer(lesson, name).Settle();
         lesson.Click("confirmBtn").Wait(0.5f);
         Assert.False(lesson.IsShown("falseOption"));

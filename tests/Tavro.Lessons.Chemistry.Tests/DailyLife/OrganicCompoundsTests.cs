@@ -67,6 +67,7 @@ public class OrganicCompoundsTests
         using var lesson = AtTheBar();
         lesson.Drag("DragItem/C", "replace/H_1").Wait(1.2f);
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.StartsWith("That is not a place for this atom", lesson.Tip);
         Assert.Equal(0, App(lesson)._pinzhuangSuccessCount);
         Assert.Equal(1f, IconAlpha(lesson, "C"));
         Place(lesson, "C_1");

@@ -128,6 +128,30 @@ public class ConditionsForIronToRustTests
         Assert.Equal("anim9", lesson.ShownOf("anim1", "step", "anim8", "anim9", "app", "OperatePanel"));
     }
 
+    [Fact]
+    public void Every_tag_of_the_introduction_and_the_tube_steps_is_inside_the_view()
+    {
+        using var lesson = Lesson.Open(Id).Settle();
+        var camera = lesson.Scene.Find<Camera>()!;
+        for (var step = -1; step < 6; step++)
+        {
+            if (step >= 0)
+                lesson.EnterConcept(step).Settle();
+            foreach (
+                var plate in lesson
+                    .Scene.FindAll<View>()
+                    .Where(view => view.Name == "plate" && Sight.IsShown(view.Node))
+            )
+            {
+                var area = Sight.ScreenArea(plate.WorldBounds, camera);
+                Assert.True(
+                    camera.ScreenArea.Contains(area.Min) && camera.ScreenArea.Contains(area.Max),
+                    $"a tag at {area} leaves the view in step {step}"
+                );
+            }
+        }
+    }
+
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
 

@@ -61,4 +61,21 @@ public class ElasticPotentialEnergyTests
         Assert.True(lesson.IsShown("TipPanel/Tip"));
         lesson.Release();
     }
+
+    /// <summary>The balance hangs upright and is pulled further in the second step: its pointer goes down the scale,
+    /// towards larger numbers, as does the pointer of its close view.</summary>
+    [Fact]
+    public void Pulling_the_balance_further_raises_its_reading()
+    {
+        using var lesson = Lesson.Open(Id);
+        var pointer = lesson.Node("changjing4/balance/pointer");
+        var close = lesson.Node("xijie/scaleView/closePointer");
+
+        lesson.EnterConcept(1).Wait(6).Settle();
+        var (first, firstClose) = (pointer.Position.Y, close.Position.Y);
+        lesson.EnterConcept(2).Wait(6).Settle();
+
+        Assert.True(lesson.Node("changjing4/balance").Up.Y > 0.99f);
+        Assert.True(pointer.Position.Y < first && close.Position.Y < firstClose);
+    }
 }

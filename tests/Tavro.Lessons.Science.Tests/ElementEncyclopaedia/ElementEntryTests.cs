@@ -43,6 +43,30 @@ public class ElementEntryTests
         Assert.False(lesson.Wait(0.1f).CanClick("SwitchLBtn"));
     }
 
+    [Theory]
+    [InlineData("zinc", 2, "a/tongs", "a/granule")]
+    [InlineData("gallium", 3, "a/held", "a/piece")]
+    [InlineData("magnesium", 0, "S0-0/tongs", "S0-0/ribbon")]
+    public void Tongs_hold_the_piece_in_their_jaws_and_a_hand_holds_the_tongs(
+        string entry,
+        int steps,
+        string tongs,
+        string piece
+    )
+    {
+        using var lesson = Lesson.Open(entry).Next(steps).Wait(1);
+
+        var jaws = lesson.Node(tongs).Position;
+        var held = lesson
+            .Node(piece)
+            .AllBelow<View>()
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+        var near = new Bounds(held.Min - new Vector3(0.01f), held.Max + new Vector3(0.01f));
+        Assert.True(near.Contains(jaws), $"the jaws at {jaws} are away from {piece}");
+        Assert.True(lesson.IsShown($"{tongs}/fist"), "no hand holds the tongs");
+    }
+
     [Fact]
     public void The_atom_gives_way_to_its_nucleus_unless_the_learner_has_left()
     {

@@ -159,6 +159,27 @@ public class StandardPanelTests : IDisposable
         UIRect Rect(string name) => Assert.IsType<UIRect>(_lesson.Node($"ShowPanel/Frame/{name}"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void The_result_text_shows_whole_between_the_heading_and_the_button(int sentences)
+    {
+        Open("ShowPanel").Wait(3);
+        var text = _lesson.Get<UIText>("ShowPanel/ResultTxt");
+        text.Text = string.Join(
+            " ",
+            Enumerable.Repeat("Marble and dilute hydrochloric acid react in the cold, so no lamp is needed.", sentences)
+        );
+        _lesson.Wait(0.2f);
+
+        var (shown, room) = (Area(text.Node), Area(_lesson.Node("ShowPanel/Frame/ScrollView")));
+        Assert.False(text.Overflows);
+        Assert.InRange(shown.Min.Y, room.Min.Y - 1, room.Max.Y);
+        Assert.InRange(shown.Max.Y, room.Min.Y, room.Max.Y + 1);
+
+        static Rect Area(SceneNode node) => UIHits.ScreenArea(Assert.IsType<UIRect>(node));
+    }
+
     [Fact]
     public void The_time_dial_and_the_guide_take_their_arguments()
     {
