@@ -91,6 +91,29 @@ public class OxygenFromHydrogenPeroxideTests
     }
 
     [Fact]
+    public void The_delivery_tube_goes_down_into_the_trough_inside_its_wall()
+    {
+        using var lesson = Lesson.Open(Id).Settle();
+        var tube = lesson
+            .Scene.FindAll<Tavro.Props.Tube>()
+            .Single(each => each.Node.Name == "delivery-tube" && Sight.IsShown(each.Node));
+        var trough = lesson
+            .Scene.FindAll<SceneNode>()
+            .Single(node => node.Name == "trough" && Sight.IsShown(node))
+            .AllBelow<View>()
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+
+        var inner = trough.Size.X / 2 - 0.006f;
+        foreach (var point in tube.Points.Select(point => Vector3.Transform(point, tube.Node.ToWorld)))
+            if (point.Y < trough.Max.Y)
+                Assert.True(
+                    new Vector2(point.X - trough.Center.X, point.Z - trough.Center.Z).Length() < inner,
+                    $"the tube goes through the trough's wall at {point}"
+                );
+    }
+
+    [Fact]
     public void Going_back_from_the_App_leaves_nothing_of_it()
     {
         using var lesson = Selected();

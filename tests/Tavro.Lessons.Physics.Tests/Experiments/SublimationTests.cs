@@ -15,7 +15,10 @@ public class SublimationTests
         Water(lesson, "reshui");
         Assert.True(lesson.IsShown("tube/vapour"));
         Assert.False(lesson.IsWon);
+        // Each water's result is said in words as well as shown.
+        Assert.Equal("vapourNote", lesson.ShownOf("vapourNote", "crystalNote", "nothingNote"));
         Water(lesson, "lengshui");
+        Assert.Equal("crystalNote", lesson.ShownOf("vapourNote", "crystalNote", "nothingNote"));
 
         Assert.True(lesson.IsWon);
         Assert.Equal(1, lesson.Node("tube/deposit").LocalScale.X, 0.01f);
@@ -61,7 +64,7 @@ public class SublimationTests
 
         Water(lesson, "lengshui");
 
-        Assert.Equal("coldTip btn_choose", lesson.ShownOf("coldTip", "btn_choose"));
+        Assert.Equal("coldTip btn_choose nothingNote", lesson.ShownOf("coldTip", "btn_choose", "nothingNote"));
         Assert.False(lesson.IsShown("tube/vapour"));
         Assert.False(lesson.IsWon);
     }

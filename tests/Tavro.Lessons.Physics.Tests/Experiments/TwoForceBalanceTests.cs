@@ -107,4 +107,25 @@ public class TwoForceBalanceTests
 
         Assert.False(lesson.IsShown("ok"));
     }
+
+    // The turn drawer opens below Let go, so that a press meant for Let go never turns the cart; until then a hand
+    // holds the cart against the weights.
+    [Fact]
+    public void Opening_the_turn_drawer_leaves_let_go_where_it_was()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Click("addLeft").Click("left100").Settle();
+        lesson.Click("addright").Click("right50").Settle();
+        var letGo = lesson.PointOf("ok");
+
+        lesson.Click("chosPos").Wait(0.2f);
+
+        Assert.Equal(letGo, lesson.PointOf("ok"));
+        Assert.True(lesson.IsShown("cart/car/hand"));
+        lesson.Click("ok").Wait(0.1f);
+        Assert.Equal(
+            (0, false),
+            (lesson.Get<TwoForceBalanceController>("Character").a, lesson.IsShown("cart/car/hand"))
+        );
+    }
 }
