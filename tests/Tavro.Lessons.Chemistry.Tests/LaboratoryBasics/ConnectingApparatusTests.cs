@@ -24,6 +24,13 @@ public class ConnectingApparatusTests
         Assert.True(lesson.Get<OutlineHighlight>("hose").Enabled);
         Join(lesson, "btn3", 1);
         Assert.True(lesson.Get<OutlineHighlight>("stopper").Enabled);
+        // A wrong part at a later join names that join.
+        lesson.Click("btn5");
+        Assert.Equal(
+            "Not that part: the next join is the delivery tube into the stopper.",
+            lesson.TextOf("TipPanel/TipTxt")
+        );
+        lesson.Wait(3.1f);
         Join(lesson, "btn4", 2);
         Assert.Equal("btn1", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
         Join(lesson, "btn1", 3);
@@ -58,6 +65,11 @@ public class ConnectingApparatusTests
         Assert.Equal("wrongButton", image.Sprite?.Name);
         Assert.False(lesson.Get<UIButton>(button).Interactable);
         Assert.Equal(1, Controller(lesson)._mCurStep);
+        Assert.Equal(
+            "Not that part: the next join is a glass tube into the rubber tubing.",
+            lesson.TextOf("TipPanel/TipTxt")
+        );
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         lesson.Wait(2.9f);
         Assert.False(lesson.Get<UIButton>(button).Interactable);
         lesson.Wait(0.2f);

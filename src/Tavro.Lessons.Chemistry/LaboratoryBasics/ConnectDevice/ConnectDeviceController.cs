@@ -372,6 +372,9 @@ public class ConnectDeviceController : ChemistryCharacterBase
             return;
         }
         Tracks[button - 1]?.checkerror();
+        // Tips 1 to 4 say why: which join comes next.
+        if (_mCurStep is >= 1 and <= 4)
+            OpenUIView(UIPanelName.TipPanel, _mCurStep, true);
     }
 
     private void OfferSlider(int row)
