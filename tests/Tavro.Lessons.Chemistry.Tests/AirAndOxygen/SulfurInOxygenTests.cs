@@ -48,6 +48,7 @@ public class SulfurInOxygenTests
         Pick(lesson, "check2", "二氧化硫").Wait(0.7f);
         Assert.Equal(1f, lesson.Get<UIImage>("rightImg").Fill, 0.01f);
         Assert.True(lesson.IsShown("equationPlate"));
+        Assert.False(lesson.IsShown("hand1") || lesson.IsShown("hand2"));
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
     }

@@ -35,13 +35,15 @@ public class TakingReagentsTests
         return lesson;
     }
 
-    [Fact]
-    public void Exactly_43_g_is_weighed_out_with_a_gram_taken_back_and_the_report_follows()
+    [Theory]
+    [InlineData(new[] { "20g", "20g (2)" }, "Weights 40 g + rider 3 g = 43 g")]
+    [InlineData(new[] { "20g", "10g", "5g" }, "Weights 35 g + rider 8 g = 43 g")]
+    public void Exactly_43_g_is_weighed_out_with_a_gram_taken_back_and_the_report_follows(string[] weights, string sum)
     {
         using var lesson = AtTheBalance();
         Assert.True(lesson.Node("youmaTextObj").SceneObject.Active);
         Assert.Equal("8.7g", lesson.Node("youmaTextObj").FirstBelow<UIText>()?.Text);
-        ToTheSpoon(lesson, "20g", "20g (2)");
+        ToTheSpoon(lesson, weights);
         Assert.StartsWith("Now add the salt", lesson.Caption);
         for (var i = 0; i < 4; i++)
             Spoon(lesson, 1);
@@ -55,8 +57,13 @@ public class TakingReagentsTests
         Assert.Equal(43, Controller(lesson)._curVolue);
         Assert.Equal(0.86f, lesson.Node("panPowder").LocalScale.X, 0.001f);
         Assert.StartsWith("The beam is level: 43 g", lesson.Caption);
+        lesson.Wait(1);
+        Assert.True(lesson.IsShown("massTag"));
+        Assert.Equal(sum, lesson.Node("massTag").FirstBelow<Text3D>()?.Text);
         lesson.WaitFor("ShowPanel", 10);
         Assert.True(lesson.IsWon);
+        // The sum goes with the weights, back into their box.
+        Assert.False(lesson.IsShown("massTag"));
     }
 
     [Theory]

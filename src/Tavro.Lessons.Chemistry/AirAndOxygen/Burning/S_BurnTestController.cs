@@ -321,6 +321,8 @@ public class S_BurnTestController : ChemistryCharacterBase
             rightImg.TweenFill(1, MarkSeconds);
         }
         SetObjsActive(gongshiTrueChoose, true);
+        // The wheels are right: the hands that point at them have done their work.
+        SetObjsActive(hands, false);
         CallLater(over, ReportDelay);
     }
 

@@ -79,6 +79,9 @@ public class getDrugController : ChemistryCharacterBase
         qupanTextObjs,
         youmaOtherTextObjs;
 
+    /// <summary>The plate that sums the weights and the rider once the 43 g is weighed out.</summary>
+    public SceneObject? massTag;
+
     public Sprite[] luomuSprites = [];
 
     public UIButton? upBtn,
@@ -379,8 +382,13 @@ public class getDrugController : ChemistryCharacterBase
     {
         SetObjsActive([SpoonGroup, ReturnGroup], false);
         SwitchAppTxt(3);
+        massTag?.Node.FirstBelow<Text3D>()?.Text = MassSum(_youmaAni);
         PlayAnim("reset1", 1);
     }
+
+    /// <summary>The sum the plate shows for the set of weights used: 35 g of them leave 8 g for the rider.</summary>
+    public static string MassSum(string set) =>
+        set == "20_10_5_youma" ? "Weights 35 g + rider 8 g = 43 g" : "Weights 40 g + rider 3 g = 43 g";
 
     public IEnumerator<Wait> successResetObj()
     {
