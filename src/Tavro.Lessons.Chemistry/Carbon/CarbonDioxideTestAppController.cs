@@ -20,6 +20,12 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private const float High = 0.4227571f;
     private const float StripTop = 0.0669f;
     private const float StripDrop = -0.0299f;
+
+    /// <summary>The height of the jar's mouth within the strip's holder.</summary>
+    private const float MouthHeight = 0.0555f;
+
+    /// <summary>How far out from the jar's axis the strip, pushed deeper, rests against the mouth's rim.</summary>
+    private const float MouthReach = 0.018f;
     private const float AnswerDelay = 0.5f;
     private const float ReportDelay = 1;
     private const int TextFramesDone = 1;
@@ -27,6 +33,8 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private const int TextFull = 3;
     private const int TextFrames = 5;
     private const int TextTested = 6;
+    private const int TextFilling = 7;
+    private const int TextLead = 8;
     private const int TipPick = 0;
     private const int TipTooDeep = 1;
 
@@ -112,6 +120,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         SetObjsActive([btn_huochai?.SceneObject, mutiaoSlider.Card, btnrefresh?.SceneObject], false);
         mutiaoOtherText.Show();
         mutiaoSlider?.Value = 0;
+        mutiao?.LocalRotation = Quaternion.Identity;
         SetObjsActive([btn_shaobei?.SceneObject, shaobeiBiaoqian], false);
     }
 
@@ -127,6 +136,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         btn_shaobei.Show();
         SetTaps(false);
         shaobeiBiaoqian.Show();
+        SwitchAppTxt(TextLead);
     }
 
     /// <summary>The check-full set-up is picked.</summary>
@@ -140,6 +150,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         setanitimeState("caozuoyanman", 0);
         FramePanel.Show();
         SetTaps(false);
+        SwitchAppTxt(TextFilling);
     }
 
     /// <summary>The strip let go: at the mouth it goes out; too deep is wrong; still too high is no answer yet.</summary>
@@ -257,12 +268,18 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     {
         if (mutiaoSlider.Card is not { Active: true } || mutiao is null)
             return;
-        mutiao.LocalPosition = mutiao.LocalPosition with { Y = value * StripDrop + StripTop };
+        var y = value * StripDrop + StripTop;
+        mutiao.LocalPosition = mutiao.LocalPosition with { Y = y };
+        // Below the mouth the strip goes in through it, tipping up about its burning end over the rim, rather than
+        // through the glass.
+        var below = MathF.Max(0, MouthHeight - y);
+        mutiao.LocalRotation = Quaternion.About(Vector3.UnitZ, MathF.Atan2(below, MouthReach) * Maths.DegreesPerRadian);
     }
 
     private void Retry()
     {
         btnrefresh.Hide();
+        mutiao?.LocalRotation = Quaternion.Identity;
         ResetAnim("caozuoyanman2");
         PlayAnim("caozuoyanman2", aniSpeed);
     }

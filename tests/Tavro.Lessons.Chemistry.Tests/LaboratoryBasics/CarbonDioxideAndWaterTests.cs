@@ -17,6 +17,13 @@ public class CarbonDioxideAndWaterTests
         return petal.R > petal.B;
     }
 
+    /// <summary>Litmus red through and through, past the mauve it passes on the way.</summary>
+    private static bool IsFullyRed(Lesson lesson, string flower)
+    {
+        var petal = lesson.Get<MeshView>($"{flower}/petals/petal0").Materials[0].Color;
+        return petal.R > 2 * petal.B;
+    }
+
     private static Lesson Treat(Lesson lesson, string button) => lesson.Click(button).WaitFor("btns", 20).Wait(0.3f);
 
     [Fact]
@@ -85,5 +92,29 @@ public class CarbonDioxideAndWaterTests
         Assert.Equal((false, false), (App(lesson).isClickco2, App(lesson).isPlayedShui));
         Assert.True(lesson.IsShown("btn_cusuan") && lesson.IsShown("btn_shui") && !lesson.IsShown("btn_co2_1"));
         Assert.False(IsRed(lesson, "flower1"));
+    }
+
+    [Fact]
+    public void The_wet_flower_turns_red_while_it_stands_in_the_carbon_dioxide()
+    {
+        using var lesson = AtTheFlowers();
+        lesson.Click("btn_shui").Wait(0.5f).Click("btn_co2_1").Wait(0.1f);
+        float redInJar = 0,
+            purpleInJar = 0;
+        var redBeforeLeaving = false;
+        while (lesson.IsPlaying("caozuo_co2_1"))
+        {
+            var inJar = lesson.Node("flower4").Position.Y < 0.01f;
+            if (inJar && IsFullyRed(lesson, "flower4"))
+                redInJar += 0.1f;
+            else if (inJar)
+                purpleInJar += 0.1f;
+            if (!inJar && redInJar > 0 && !redBeforeLeaving)
+                redBeforeLeaving = IsRed(lesson, "flower4");
+            lesson.Wait(0.1f);
+        }
+        // Plainly red in the jar for a good while, not just as it is lifted out.
+        Assert.True(redInJar >= 2.5f, $"red in the jar for {redInJar:0.0} s, purple for {purpleInJar:0.0} s");
+        Assert.True(redBeforeLeaving && IsRed(lesson, "flower4"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -22,6 +23,7 @@ public class TestingForCarbonDioxideTests
     {
         using var lesson = AtTheSetUps();
         lesson.Click("testSet").Wait(0.3f);
+        Assert.StartsWith("Lead the gas from the flask", lesson.Caption);
         Assert.False(lesson.IsShown("fullSet") || lesson.IsShown("selectSceneTip"));
         Assert.True(lesson.IsShown("limeTag"));
         lesson.Click("btn_shaobei").WaitFor("framesGroup", 10);
@@ -116,5 +118,23 @@ public class TestingForCarbonDioxideTests
         lesson.Wait(0.7f);
         Assert.False(lesson.IsShown("btnrefresh"));
         Assert.StartsWith("The flame goes out", lesson.Caption);
+    }
+
+    [Theory]
+    // At the mouth the strip lies level; pushed deeper it goes in through the mouth, never through the jar's wall.
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    [InlineData(1f)]
+    public void The_strip_pushed_too_deep_goes_in_through_the_mouth(float value)
+    {
+        using var lesson = ToTheSlider(AtTheSetUps());
+        lesson.Stroke("mutiaoSlider", value);
+        var strip = lesson.Node("stripHolder/mutiao");
+        var jar = lesson.Node("fullSet/jar");
+        // Where the strip crosses the glass wall, just inside the mouth's rim of 0.022 m, it is at the mouth's height
+        // of 0.124 m or above.
+        var atWall = strip.PointToWorld(new Vector3(0.021f / MathF.Max(0.3f, strip.Right.X), 0, 0));
+        Assert.True(strip.Position.X - jar.Position.X < 0.005f);
+        Assert.True(atWall.Y >= jar.Position.Y + 0.121f, $"the strip meets the wall at {atWall.Y:0.000} m");
     }
 }
