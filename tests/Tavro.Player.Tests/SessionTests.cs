@@ -110,6 +110,41 @@ public sealed class SessionTests : IDisposable
         Assert.True(Screen.Wait(2).CanClick("Headless"));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 4)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1204, 714, 3)]
+    [InlineData(1024, 768, 2)]
+    public void The_cards_wrap_to_fewer_columns_in_a_narrower_window_and_stay_inside_it(
+        int width,
+        int height,
+        int columns
+    )
+    {
+        Engine.Screen.Fit(width, height);
+        try
+        {
+            Screen.Wait(0.1f);
+            var list = UIHits.ScreenArea(Screen.Get<UIRect>("scroll"));
+            var cards = Scene
+                .Current!.Roots.ToArray()
+                .SelectMany(root => root.AllBelow<LessonCard>())
+                .Where(card => card.SceneObject.ActiveInScene)
+                .Select(card => UIHits.ScreenArea((UIRect)card.Node))
+                .ToList();
+
+            var row = cards.DistinctBy(card => card.Min.X).OrderBy(card => card.Min.X).ToList();
+            Assert.Equal(columns, row.Count);
+            Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X));
+            Assert.All(cards, card => Assert.True(card.Min.X >= list.Min.X && card.Max.X <= list.Max.X));
+            Assert.True(UIHits.ScreenArea(Screen.Get<UIRect>("filter")).Max.X <= list.Max.X);
+        }
+        finally
+        {
+            Engine.Screen.Fit(Engine.Screen.ReferenceWidth, Engine.Screen.ReferenceHeight);
+        }
+    }
+
     private void Open(string filter, string title)
     {
         Screen.TypeText(filter).Click(title);

@@ -8,6 +8,10 @@ public sealed class LessonList : ScriptComponent
 {
     private const float TroubleSeconds = 5;
 
+    /// <summary>The margin before the first card, the gap between cards and the narrowest a card may be.</summary>
+    private const float CardGap = 16;
+    private const float NarrowestCard = 340;
+
     public SubjectTab[] tabs = [];
     public UIRect[] rows = [];
     public UIInput? filter;
@@ -19,6 +23,7 @@ public sealed class LessonList : ScriptComponent
     private IReadOnlyList<LessonEntry> _lessons = [];
     private ListPlace _place = new();
     private int? _firstLine;
+    private float _laidOutWidth;
 
     /// <summary>The lesson that the user has clicked.</summary>
     public LessonEntry? Chosen { get; private set; }
@@ -61,6 +66,8 @@ public sealed class LessonList : ScriptComponent
 
     protected override void OnEveryFrameLate()
     {
+        if (scroll?.Node is UIRect view && view.Size.X != _laidOutWidth)
+            Fill();
         _place.Scroll = scroll?.Content?.Offset.Y ?? 0;
         var first = Math.Max((int)(_place.Scroll / LineHeight), 0);
         if (first == _firstLine)
@@ -88,7 +95,7 @@ public sealed class LessonList : ScriptComponent
                 tab.Subject == _place.Subject
             );
 
-        var cardsInRow = rows[0].AllBelow<LessonCard>().Count;
+        var cardsInRow = LayOutColumns();
         var units = matching
             .Where(lesson => _place.Subject == "" || lesson.Subject == _place.Subject)
             .GroupBy(lesson => (lesson.Subject, lesson.Unit))
@@ -111,6 +118,29 @@ public sealed class LessonList : ScriptComponent
                 new Vector2(0, (_lines.Count + 0.3f) * LineHeight),
                 new Vector2(0, _place.Scroll)
             );
+    }
+
+    /// <summary>
+    /// Gives each row as many cards as the list's width holds, at most as many as it has, and widens them to fill it, so
+    /// that a narrower window wraps the cards into fewer columns instead of cutting the last at its edge.
+    /// </summary>
+    /// <returns>The cards in a row.</returns>
+    private int LayOutColumns()
+    {
+        var cards = rows[0].AllBelow<LessonCard>().Count;
+        if (scroll?.Node is not UIRect view)
+            return cards;
+        _laidOutWidth = view.Size.X;
+        var columns = Math.Clamp((int)((_laidOutWidth - CardGap) / (NarrowestCard + CardGap)), 1, cards);
+        var width = Math.Max((_laidOutWidth - CardGap) / columns - CardGap, 0);
+        foreach (var row in rows)
+        foreach (var (index, card) in row.AllBelow<LessonCard>().Index())
+            if (card.Node is UIRect rect)
+                (rect.Offset, rect.Size) = (
+                    new Vector2(CardGap + index * (width + CardGap), rect.Offset.Y),
+                    new Vector2(width, rect.Size.Y)
+                );
+        return columns;
     }
 
     /// <summary>Says so when the typed words find lessons only under other subjects than the chosen one.</summary>

@@ -59,6 +59,7 @@ public class TriggerDragTests
 
         lesson.Drag("hydrogen", "fluorine").Wait(1.2f);
         Assert.True(lesson.IsWon);
+        Assert.StartsWith("Well done: that is hydrogen fluoride, HF.", lesson.Caption);
     }
 
     [Fact]

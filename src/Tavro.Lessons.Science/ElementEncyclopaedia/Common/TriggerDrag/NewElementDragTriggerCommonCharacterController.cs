@@ -6,6 +6,9 @@ namespace Tavro.App;
 /// </summary>
 public class NewElementDragTriggerCommonCharacterController : NewElementCommonCharacterController
 {
+    /// <summary>The exercise's second text, which says what the snap has made.</summary>
+    private const int TextDone = 1;
+
     /// <summary>The parent of the pieces.</summary>
     public SceneNode? drag;
 
@@ -43,8 +46,10 @@ public class NewElementDragTriggerCommonCharacterController : NewElementCommonCh
     {
         PlayCharacterEffectMusic("Correct");
         SetObjsActive(dians, false);
-        // The snap is the end of the exercise, until the tab is entered again.
+        // The snap is the end of the exercise, until the tab is entered again: the text unfolds to say so.
         MarkWon();
+        SendMsg(CommonUIEvent.ClickStretchEnter);
+        SwitchAppTxt(TextDone);
     }
 
     protected override void OnStart()
