@@ -75,7 +75,13 @@ public abstract class SeniorExperimentCtrl : ClipStepController
     /// Lets a slider drive a held clip of the App player, and calls the action when the learner lets go of it where
     /// <paramref name="goesOn"/> holds; any other release leaves slider and clip where they are.
     /// </summary>
-    protected void WireScrub(UISlider? slider, string clip, Func<float, bool> goesOn, Action action, bool reversed = false)
+    protected void WireScrub(
+        UISlider? slider,
+        string clip,
+        Func<float, bool> goesOn,
+        Action action,
+        bool reversed = false
+    )
     {
         slider.AddListener(value => SetAnimNormalizedTime(AppPlayer, clip, reversed ? 1 - value : value));
         var trigger = UIEventTrigger.Get(slider?.Node);

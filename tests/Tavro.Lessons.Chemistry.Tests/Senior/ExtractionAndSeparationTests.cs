@@ -13,7 +13,10 @@ public class ExtractionAndSeparationTests
 
         Assert.True(lesson.IsWon);
         Assert.StartsWith("Well done!", lesson.Tip);
-        Assert.Equal("b1 ×0.5 b2 ×0 b3 ×0.5 b4 ×0.5 b5 ×0.5 b6 ×0.5", string.Join(" ", lesson.Clips.Where(clip => clip.Player == "app")));
+        Assert.Equal(
+            "b1 ×0.5 b2 ×0 b3 ×0.5 b4 ×0.5 b5 ×0.5 b6 ×0.5",
+            string.Join(" ", lesson.Clips.Where(clip => clip.Player == "app"))
+        );
     }
 
     [Theory]
