@@ -161,7 +161,8 @@ public abstract class SampleBenchController : ChemistryCharacterBase
     }
 
     /// <summary>Waits out a demonstration whose clip lasts that long, then brings the bench back.</summary>
-    protected virtual void StartDemonstrationWait(float clipLength) => StartRoutine(S(clipLength));
+    protected virtual void StartDemonstrationWait(float clipLength) =>
+        WaitOutDemonstration(clipLength + AfterDemonstration);
 
     /// <summary>A test item of a name that has no stage; the bench stays hidden unless the lesson waits it out.</summary>
     protected virtual void OnUnknownTest() { }
@@ -170,7 +171,14 @@ public abstract class SampleBenchController : ChemistryCharacterBase
     protected virtual void OnLabelled(int text) => SwitchAppTxt(text);
 
     /// <summary>The last label is on, the tags shown and the closing clip started.</summary>
-    protected virtual void OnAllLabelled(int text) => StartRoutine(SS(GetAudioClipLength("App" + text)));
+    protected virtual void OnAllLabelled(int text) =>
+        OpenResultAfter(GetAudioClipLength("App" + text) + AfterNarration);
+
+    /// <summary>Brings the bench back after that many seconds.</summary>
+    protected void WaitOutDemonstration(float seconds) => StartRoutine(S(seconds));
+
+    /// <summary>Opens the result after that many seconds.</summary>
+    protected void OpenResultAfter(float seconds) => StartRoutine(SS(seconds));
 
     /// <summary>The stages go, the bench comes back, and every test and every label still out is ready to drag.</summary>
     protected void BackToBench()
@@ -187,15 +195,15 @@ public abstract class SampleBenchController : ChemistryCharacterBase
 
     protected void PlayCorrect() => PlayCharacterEffectMusic("Correct");
 
-    private IEnumerator<Wait> S(float time)
+    private IEnumerator<Wait> S(float seconds)
     {
-        yield return Wait.Seconds(time + AfterDemonstration);
+        yield return Wait.Seconds(seconds);
         BackToBench();
     }
 
-    private IEnumerator<Wait> SS(float time)
+    private IEnumerator<Wait> SS(float seconds)
     {
-        yield return Wait.Seconds(time + AfterNarration);
+        yield return Wait.Seconds(seconds);
         OpenUIView(UIPanelName.ShowPanel);
     }
 
