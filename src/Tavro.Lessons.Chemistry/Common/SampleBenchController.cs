@@ -2,8 +2,7 @@ namespace Tavro.App;
 
 /// <summary>
 /// A bench of unknown samples: the learner drags a test onto a sample to watch it, and once a first test is over,
-/// drags each name label onto its sample. The last label ends the exercise. Introduce and Concept switch the stages
-/// of the lesson's own class.
+/// drags each name label onto its sample. The last label ends the exercise.
 /// </summary>
 /// <remarks>
 /// The scene binds the drag items' events: the tests' matches to <see cref="UISuccess"/>, the labels' to
@@ -11,7 +10,7 @@ namespace Tavro.App;
 /// and every refused drop to <see cref="Failure"/>. A test is named by its item, "1" onwards; what it shows of a sample
 /// is the clip and the result tag named sample then test, "c3".
 /// </remarks>
-public abstract class SampleBenchController : ChemistryCharacterBase
+public abstract class SampleBenchController : StageStepController
 {
     /// <summary>What the App shows after the first wait of a demonstration ends.</summary>
     public const float AfterDemonstration = 3;
@@ -116,11 +115,11 @@ public abstract class SampleBenchController : ChemistryCharacterBase
 
     public void Failure(SceneObject obj) => PlayCharacterEffectMusic("Error");
 
-    /// <summary>The reset that every step begins with; the lesson hides its stages after it.</summary>
+    /// <summary>The reset that every step begins with: the stages and the App go.</summary>
     public override void InitCharacter()
     {
-        StopRoutines();
-        DOKill(m_Character);
+        base.InitCharacter();
+        SetObjActive(app, false);
     }
 
     public override void ClickApp()

@@ -21,48 +21,10 @@ public class changJianDanFeiDeJianBieController : SampleBenchController
     protected override IEnumerable<(SceneObject? Bare, SceneObject? Labelled)> Samples =>
         [(a, af), (b, bf), (c, cf), (d, df), (e, ef), (f, ff)];
 
-    public override void InitCharacter()
-    {
-        base.InitCharacter();
-        SetObjsActive([anim1, anim2, anim3, anim4, anim5, anim6, anim7, app], false);
-    }
+    protected override SceneObject?[] Stages => [anim1, anim2, anim3, anim4, anim5, anim6, anim7];
 
-    public override void ClickIntroduce()
-    {
-        InitCharacter();
-        anim1.Show();
-        DOShowCharacterOriginal(isKill: false);
-    }
-
-    public override void ClickConcept()
-    {
-        InitCharacter();
-        anim2.Show();
-        DOShowCharacterOriginal(0, isKill: false);
-    }
-
-    public override void ClickBtnRight(BtnState state, int progress)
-    {
-        if (state == BtnState.App)
-            ClickApp();
-        else if (state == BtnState.Concept && progress >= 0 && Stage(progress) is { } next)
-            CommonProgress(Stage(progress - 1), next, isScale: false);
-    }
-
-    public override void ClickBtnLeft(BtnState state, int progress)
-    {
-        if (state == BtnState.Introduce)
-            ClickIntroduce();
-        else if (state == BtnState.Concept && progress == 5)
-        {
-            // Back from the App: nothing of it stays.
-            InitCharacter();
-            anim7.Show();
-            DOShowCharacterOriginal(0, isKill: false);
-        }
-        else if (state == BtnState.Concept && progress >= 0 && Stage(progress) is { } shown)
-            CommonProgress(Stage(progress + 1), shown, isScale: false);
-    }
+    /// <summary>Concept shows the model at its scale at once.</summary>
+    protected override void ScaleInConcept() => DOShowCharacterOriginal(0, isKill: false);
 
     protected override (ClipPlayer? Stage, float Speed)? DemonstrationOf(string test) =>
         test switch
@@ -84,20 +46,6 @@ public class changJianDanFeiDeJianBieController : SampleBenchController
             "d" => (d, df, 4),
             "e" => (e, ef, 5),
             "f" => (f, ff, 1),
-            _ => null,
-        };
-
-    /// <summary>The stage of a Concept step, from -1 (the introduction's) to 5, else null.</summary>
-    private SceneObject? Stage(int progress) =>
-        progress switch
-        {
-            -1 => anim1,
-            0 => anim2,
-            1 => anim3,
-            2 => anim4,
-            3 => anim5,
-            4 => anim6,
-            5 => anim7,
             _ => null,
         };
 }
