@@ -3,7 +3,8 @@ namespace Tavro.App;
 /// <summary>
 /// An answer panel of cells and a row of answer buttons: a cell under answer brings the row up, the pressed answer
 /// goes dark and is written into the cell, and the confirm button takes it. While no cell is under answer the row is
-/// dimmed and lets the pointer through.
+/// dimmed and lets the pointer through. Once an answer is confirmed, the lesson puts the next open cell under answer,
+/// or keeps a wrong one there, so that the row stays in use until the quiz is done.
 /// </summary>
 public abstract class AnswerButtonsPanel : HelpAwarePanel
 {
@@ -46,6 +47,17 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
             label?.Color = White;
     }
 
+    /// <summary>The first cell after the one confirmed, going round, that is still open; none when every cell is done.</summary>
+    protected static T? NextOpen<T>(IReadOnlyList<T> cells, T confirmed, Func<T, bool> open)
+        where T : QuizCell
+    {
+        var at = Math.Max(0, IndexOf(cells, confirmed));
+        for (var step = 1; step <= cells.Count; step++)
+            if (cells[(at + step) % cells.Count] is var cell && open(cell))
+                return cell;
+        return null;
+    }
+
     /// <summary>Finds the answers' labels and wires the answers and the confirm button; called as the panel starts.</summary>
     protected void WireAnswers(Action confirm)
     {
@@ -64,6 +76,15 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
         }
         ConfirmButton.EnableInteractable();
         Answered(pressed);
+    }
+
+    private static int IndexOf<T>(IReadOnlyList<T> cells, T cell)
+        where T : class
+    {
+        for (var i = 0; i < cells.Count; i++)
+            if (cells[i] == cell)
+                return i;
+        return -1;
     }
 
     private void SetGroup(bool on)

@@ -3,7 +3,8 @@ namespace Tavro.App;
 /// <summary>
 /// A cell of a lesson's own quiz panel, over its button. The learner puts it under answer, an answer button writes
 /// its word, and confirming judges the answer against the name after the last "_" of the cell's button. An answer
-/// chosen and left unconfirmed does not stay: leaving the cell gives back the word last confirmed, or nothing.
+/// chosen and left unconfirmed does not stay: leaving the cell gives back the word last confirmed, or nothing. A cell
+/// judged wrong can stay under answer in its "e" frame, so that the wrong word stands until the next answer is pressed.
 /// </summary>
 /// <remarks>Its frames are the button's children "n" (at rest), "c" (under answer) and "e" (wrong).</remarks>
 public abstract class QuizCell
@@ -36,9 +37,12 @@ public abstract class QuizCell
 
     public string Text => _Txt?.Text ?? "";
 
+    /// <summary>Answers pressed now write into this cell.</summary>
+    public bool IsUnderAnswer { get; private set; }
+
     public void InitItem()
     {
-        (IsChoose, IsCorrect, _Confirmed) = (false, false, "");
+        (IsChoose, IsCorrect, IsUnderAnswer, _Confirmed) = (false, false, false, "");
         _Txt?.Text = "";
         _Btn.EnableInteractable();
         Zoom(false);
@@ -52,6 +56,11 @@ public abstract class QuizCell
     {
         _Txt?.Text = word;
         _Txt?.Color = color;
+        if (IsUnderAnswer && _E is { SceneObject.Active: true })
+        {
+            Zoom(true);
+            Frame(_C);
+        }
     }
 
     /// <summary>Colours the word; the colour of a confirmed word is the one that leaving the cell gives back.</summary>
@@ -65,14 +74,28 @@ public abstract class QuizCell
     /// <summary>Under answer: the button cannot be pressed again, and the cell pulses in its "c" frame.</summary>
     protected void MarkUnderAnswer()
     {
+        IsUnderAnswer = true;
         _Btn.DisableInteractable();
         Zoom(true);
         Frame(_C);
     }
 
+    /// <summary>
+    /// Judged wrong and still under answer: the wrong word stands in the "e" frame, and the next answer pressed takes
+    /// its place in the "c" frame. The cell can be tapped as any other.
+    /// </summary>
+    protected void StayWrong()
+    {
+        IsUnderAnswer = true;
+        _Btn.EnableInteractable();
+        Zoom(false);
+        Frame(_E);
+    }
+
     /// <summary>Leaves answering: the button can be pressed again, and the word is the one confirmed.</summary>
     protected void Leave()
     {
+        IsUnderAnswer = false;
         _Btn.EnableInteractable();
         Zoom(false);
         if (Text == _Confirmed)
@@ -84,7 +107,7 @@ public abstract class QuizCell
     /// <summary>Confirms the answer of that button and judges it.</summary>
     protected bool Confirm(UIButton? answer)
     {
-        IsChoose = true;
+        (IsChoose, IsUnderAnswer) = (true, false);
         (_Confirmed, _ConfirmedColor) = (Text, _Txt?.Color ?? default);
         _Btn.EnableInteractable();
         Zoom(false);

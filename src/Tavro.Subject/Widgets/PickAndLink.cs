@@ -4,7 +4,9 @@ namespace Tavro.App;
 /// The pairing exercise: a click on one item and then on another shows the line whose name holds both their names, and
 /// the same pair again takes it away. Each item has an outline on an object of its own name.
 /// </summary>
-public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lines)
+/// <param name="counts">Which lines a pair may show, given those shown; a pair whose line it refuses is wrong. By
+/// default every line counts.</param>
+public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lines, Func<string, bool>? counts = null)
 {
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 0.5f;
@@ -23,6 +25,12 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
     public bool IsComplete => Array.TrueForAll(lines, line => line is { Active: true });
 
     public int LinkCount => lines.Count(line => line is { Active: true });
+
+    /// <summary>The names of the two items of the pair judged last, the first picked first.</summary>
+    public (string First, string Second) LastPair { get; private set; } = ("", "");
+
+    /// <summary>The line of the pair judged last, shown or taken away; none when that pair was wrong.</summary>
+    public SceneObject? LastLine { get; private set; }
 
     public void Reset()
     {
@@ -48,12 +56,15 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
         if (first == picked)
             return Outcome.None;
         first.Node.KillTweens();
-        if (
-            Array.Find(lines, line => line is not null && line.Name.Contains(first.Name) && line.Name.Contains(name)) is
-            { } link
-        )
+        LastPair = (first.Name, name);
+        LastLine = Array.Find(
+            lines,
+            line => line is not null && line.Name.Contains(first.Name) && line.Name.Contains(name)
+        );
+        if (LastLine is { } link && (link.Active || counts?.Invoke(link.Name) != false))
             return (link.Active = !link.Active) ? Outcome.Linked : Outcome.Unlinked;
 
+        LastLine = null;
         first.Node.ShakeScale(ShakeSeconds, ShakeStrength);
         picked.Node.ShakeScale(ShakeSeconds, ShakeStrength);
         return Outcome.Wrong;

@@ -87,13 +87,29 @@ public class AcidBaseIndicatorsTests
     }
 
     [Fact]
-    public void Confirm_waits_for_an_answer_and_the_answers_for_a_cell()
+    public void A_confirmed_answer_stands_and_the_answers_go_on_to_the_next_open_cell()
     {
         using var lesson = ToQuiz();
 
         Assert.False(lesson.CanClick("Answers/Confirm"));
         Answer(lesson, "l1_h", "h");
-        Assert.False(lesson.CanClick("Answers/h"));
+        Assert.Equal(
+            ("红色", false, true, true),
+            (Word(lesson, "l1_h"), lesson.CanClick("l2_h"), lesson.IsShown("l2_h/c"), lesson.CanClick("Answers/h"))
+        );
+
+        Answer(lesson, "l2_h", "b");
+        Assert.Equal(
+            ("不变色", true, true, false),
+            (
+                Word(lesson, "l2_h"),
+                lesson.IsShown("l2_h/e"),
+                lesson.CanClick("Answers/h"),
+                lesson.CanClick("Answers/Confirm")
+            )
+        );
+        lesson.Click("Answers/h");
+        Assert.Equal(("红色", true, false), (Word(lesson, "l2_h"), lesson.IsShown("l2_h/c"), lesson.IsShown("l2_h/e")));
     }
 
     private static readonly Color Red = Color.FromBytes(255, 50, 50);

@@ -56,6 +56,13 @@ public class OxygenFromHydrogenPeroxideTests
         lesson.Slide("s1", value).Wait(0.4f);
 
         Assert.Equal(!passes, lesson.IsShown("u1"));
+        Assert.Equal(!passes, lesson.Tip.StartsWith("The clamp holds the flask by its neck"));
+        if (!passes)
+            return;
+        // Its jaws close round the neck, between the flask's shoulder and the stopper.
+        lesson.WaitFor("u2");
+        var jaws = lesson.Node("app/stand/clamp/jaws").Position.Y - lesson.Node("app/flask").Position.Y;
+        Assert.InRange(jaws, 0.107f, 0.120f);
     }
 
     [Theory]

@@ -77,6 +77,36 @@ public class ConditionsForIronToRustTests
         Assert.Equal(NoRust, Word(lesson, "tubeA_y"));
     }
 
+    [Fact]
+    public void A_confirmed_answer_stands_and_the_next_open_nail_comes_under_answer()
+    {
+        using var lesson = ToQuiz();
+
+        Answer(lesson, "tubeA_y", "y");
+        Assert.Equal(
+            (Rust, true, true),
+            (Word(lesson, "tubeA_y"), lesson.IsShown("tubeB_n/c"), lesson.CanClick("Answers/n"))
+        );
+        Answer(lesson, "tubeC_n", "n");
+        Assert.True(lesson.IsShown("tubeB_n/c"));
+        Answer(lesson, "tubeB_n", "n").WaitFor("TipPanel");
+
+        lesson.WaitFor("salt_y/c");
+        Answer(lesson, "salt_y", "n");
+        Assert.Equal(
+            (NoRust, Red, true, false, true),
+            (
+                Word(lesson, "salt_y"),
+                Colour(lesson, "salt_y"),
+                lesson.IsShown("salt_y/e"),
+                lesson.IsShown("grease_n/c"),
+                lesson.CanClick("Answers/y")
+            )
+        );
+        Answer(lesson, "salt_y", "y");
+        Assert.Equal((Green, true), (Colour(lesson, "salt_y"), lesson.IsShown("grease_n/c")));
+    }
+
     [Theory]
     [InlineData(0.94f, false)]
     [InlineData(0.97f, true)]

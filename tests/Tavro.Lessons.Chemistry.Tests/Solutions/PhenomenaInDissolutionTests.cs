@@ -18,8 +18,9 @@ public class PhenomenaInDissolutionTests
         Enter(lesson, "27");
         Assert.StartsWith("That is not what the thermometer shows", lesson.Tip);
         Assert.Equal((Red, true), (Colour(lesson, "before1"), lesson.IsShown("before1/E")));
-        Enter(lesson.Click("before1"), "28").Click("before2");
-        Enter(lesson, "0028").Click("before3");
+        Enter(lesson, "28");
+        Assert.True(lesson.IsShown("before2/C"));
+        Enter(lesson, "0028");
         Enter(lesson, "28").WaitFor("btn3");
         Assert.Equal("28 28 28", string.Join(" ", Cells(lesson, "before")));
 
@@ -32,9 +33,11 @@ public class PhenomenaInDissolutionTests
         lesson.Sounds.Clear();
         lesson.Click("Answers/x").Click("Answers/Confirm");
         Assert.Equal((1, false), (lesson.Sounds.Of("Error").Length, lesson.IsShown("TipPanel")));
-        lesson.Click("phen1").Click("Answers/w").Click("Answers/Confirm");
-        lesson.Click("phen2").Click("Answers/x").Click("Answers/Confirm");
-        lesson.Click("phen3").Click("Answers/f").Click("Answers/Confirm").WaitFor("ShowPanel");
+        Assert.Equal((true, true), (lesson.IsShown("phen1/E"), lesson.CanClick("Answers/w")));
+        lesson.Click("Answers/w").Click("Answers/Confirm");
+        Assert.True(lesson.IsShown("phen2/C"));
+        lesson.Click("Answers/x").Click("Answers/Confirm");
+        lesson.Click("Answers/f").Click("Answers/Confirm").WaitFor("ShowPanel");
 
         Assert.True(lesson.IsWon);
         foreach (var row in new[] { "before", "after", "phen" })
@@ -70,6 +73,31 @@ public class PhenomenaInDissolutionTests
     }
 
     [Fact]
+    public void A_wrong_entry_stands_red_until_the_next_key_replaces_it()
+    {
+        using var lesson = ToTable();
+
+        Enter(lesson, "27");
+        Assert.Equal(
+            ("27", Red, true, true),
+            (
+                Cells(lesson, "before")[0],
+                Colour(lesson, "before1"),
+                lesson.IsShown("before1/E"),
+                lesson.CanClick("Keypad/2")
+            )
+        );
+
+        lesson.Click("Keypad/2");
+        Assert.Equal(
+            ("2", White, true),
+            (Cells(lesson, "before")[0], Colour(lesson, "before1"), lesson.IsShown("before1/C"))
+        );
+        Enter(lesson, "8");
+        Assert.Equal(("28", true), (Cells(lesson, "before")[0], lesson.IsShown("before2/C")));
+    }
+
+    [Fact]
     public void An_empty_entry_is_refused_but_not_marked_wrong()
     {
         using var lesson = ToTable();
@@ -89,11 +117,12 @@ public class PhenomenaInDissolutionTests
         using var lesson = ToTable();
 
         Enter(lesson, "29").Click("before2");
-        Enter(lesson, "28").Click("before3");
+        Enter(lesson, "28");
         Enter(lesson, "28").Wait(2);
 
         Assert.False(lesson.IsShown("u3"));
-        Enter(lesson.Click("before1"), "28").Wait(1.5f);
+        Assert.True(lesson.IsShown("before1/C"));
+        Enter(lesson, "28").Wait(1.5f);
         Assert.True(lesson.IsShown("u3"));
     }
 
@@ -101,8 +130,8 @@ public class PhenomenaInDissolutionTests
     public void Leaving_while_the_row_is_being_closed_starts_the_exercise_afresh()
     {
         using var lesson = ToTable();
-        Enter(lesson, "28").Click("before2");
-        Enter(lesson, "28").Click("before3");
+        Enter(lesson, "28");
+        Enter(lesson, "28");
         Enter(lesson, "28").Wait(0.3f);
 
         lesson.EnterConcept().Wait(2).EnterApp().Wait(2);

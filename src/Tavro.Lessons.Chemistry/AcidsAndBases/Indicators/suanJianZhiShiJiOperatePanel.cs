@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// The colour quiz of the indicators lesson: for each of ten cells, red, blue or no change. Each answer is marked as
-/// it is confirmed, and the quiz ends once all ten are right together.
+/// it is confirmed, and the quiz ends once all ten are right together. A right answer puts the next cell still open
+/// under answer; a wrong one stays under answer, red in its wrong frame, until it is answered again.
 /// </summary>
 public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
 {
@@ -93,6 +94,14 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
             FrameByAnswer();
             return right;
         }
+
+        /// <summary>Judged wrong: it stays under answer, its word in the wrong frame.</summary>
+        public void AskAgain()
+        {
+            StayWrong();
+            _Panel.CurrentBtnLeft = this;
+            _Panel.EnableRightBtn();
+        }
     }
 
     /// <summary>Every cell cleared and the first under answer; hidden and closed to input.</summary>
@@ -129,9 +138,18 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
     {
         if (CurrentBtnLeft is not { } item)
             return;
-        PlayCharacterEffectMusic(item.SetItem(CurrentBtnRight) ? "Correct" : "Error");
-        if (_ItemList.Any(each => !each.IsCorrect))
+        var right = item.SetItem(CurrentBtnRight);
+        PlayCharacterEffectMusic(right ? "Correct" : "Error");
+        if (!right)
+        {
+            item.AskAgain();
             return;
+        }
+        if (NextOpen(_ItemList, item, each => !each.IsCorrect) is { } open)
+        {
+            open.ClickItem();
+            return;
+        }
         foreach (var each in _ItemList)
             each.ResetItem();
         DisablePanel();

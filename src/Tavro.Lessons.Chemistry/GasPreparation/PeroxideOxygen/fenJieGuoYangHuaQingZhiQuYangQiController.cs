@@ -20,6 +20,9 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
     private const float FillPasses = 0.8f;
     private const float CoverPasses = 0.95f;
 
+    /// <summary>The tip of a clamp let go above or below the flask's neck.</summary>
+    private const int ClampTip = 4;
+
     /// <summary>The App's apparatus, with its clips.</summary>
     public ClipPlayer? app;
 
@@ -66,7 +69,14 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
         _choice = new PieceChoice(cm, hs, shou, RightPieces, () => StartRoutine(SS));
         _choice.Wire();
 
-        Straight(s1, "a2", value => value is >= WindowFrom and <= WindowTo, () => Pass(u1, "a3"), null);
+        // A clamp let go away from the neck says where it belongs.
+        Straight(
+            s1,
+            "a2",
+            value => value is >= WindowFrom and <= WindowTo,
+            () => Pass(u1, "a3", closeTip: true),
+            () => Tip(ClampTip)
+        );
         Arc(s2, "a4", () => Pass(u2, "a5", closeTip: true), tip: 0);
         Pass(u3, btn3, "a6");
         Pass(u4, btn4, "a7");

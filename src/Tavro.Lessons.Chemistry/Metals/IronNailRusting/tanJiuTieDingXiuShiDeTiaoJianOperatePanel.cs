@@ -3,7 +3,8 @@ namespace Tavro.App;
 /// <summary>
 /// The two questions of the rusting lesson: for each of three nails, will it rust or not? The first is answered
 /// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
-/// the first question's answers are marked too.
+/// the first question's answers are marked too. A confirmed answer puts the next nail still open under answer; in the
+/// second question a wrong one stays under answer, red in its wrong frame, until it is answered again.
 /// </summary>
 public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
@@ -106,6 +107,14 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             Paint(IsCorrect ? Green : Red);
         }
 
+        /// <summary>Judged wrong: it stays under answer, its red word in the wrong frame.</summary>
+        public void AskAgain()
+        {
+            StayWrong();
+            _Panel.CurrentBtnLeft = this;
+            _Panel.EnableRightBtn();
+        }
+
         private void UnderAnswer()
         {
             MarkUnderAnswer();
@@ -183,8 +192,11 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
         if (_Flag)
         {
             item.SetItemI(CurrentBtnRight);
-            if (_ItemListI.Any(each => !each.IsChoose))
+            if (NextOpen(_ItemListI, item, each => !each.IsChoose) is { } unanswered)
+            {
+                unanswered.ClickItemI();
                 return;
+            }
             foreach (var each in _ItemListI)
             {
                 each.ResetItemI();
@@ -194,10 +206,19 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             _Controller?.CompleteI();
             return;
         }
-        PlayCharacterEffectMusic(item.SetItemII(CurrentBtnRight) ? "Correct" : "Error");
+        var right = item.SetItemII(CurrentBtnRight);
+        PlayCharacterEffectMusic(right ? "Correct" : "Error");
         item.SetColor();
-        if (_ItemListII.Any(each => !each.IsCorrect))
+        if (!right)
+        {
+            item.AskAgain();
             return;
+        }
+        if (NextOpen(_ItemListII, item, each => !each.IsCorrect) is { } open)
+        {
+            open.ClickItemII();
+            return;
+        }
         foreach (var each in _ItemListI)
             each.SetColor();
         foreach (var each in _ItemListII)

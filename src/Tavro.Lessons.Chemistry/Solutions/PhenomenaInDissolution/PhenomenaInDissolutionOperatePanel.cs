@@ -3,7 +3,9 @@ namespace Tavro.App;
 /// <summary>
 /// The record table of the dissolution lesson: the water's temperature in the three beakers, the temperature after each
 /// substance has dissolved, and the phenomenon of each. Temperatures are typed on the keypad, phenomena chosen from
-/// three answers. It comes in as the help box folds away and goes as it unfolds, keeping what has been entered.
+/// three answers. It comes in as the help box folds away and goes as it unfolds, keeping what has been entered. A right
+/// entry takes the keypad or the answers on to the next cell of its row still open; a wrong one stays the cell being
+/// entered, red in its wrong frame, and the next key or answer replaces it.
 /// </summary>
 public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 {
@@ -200,11 +202,14 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
     /// <summary>The cell's text that the keypad or the answers write into.</summary>
     private UIText? _CurrentTxt;
 
+    /// <summary>The cell judged wrong and still being entered: the next key or answer replaces its entry.</summary>
+    private PhenomenaInDissolutionItem? _Retry;
+
     /// <summary>An empty table, hidden and closed to input.</summary>
     public override void InitPanel(params object[] args)
     {
         _CurrentPos = CurrentPos.RongJieQian;
-        _CurrentTxt = null;
+        (_CurrentTxt, _Retry) = (null, null);
         foreach (var cell in AllCells())
             cell.Init();
         SetObjsActive(rongzhitxts, false);
@@ -300,18 +305,21 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 
     private void Type(string key)
     {
+        TakeRetry();
         if (_CurrentTxt is { } text && text.Text.Length < MaxLength)
             text.Text += key;
     }
 
     private void Delete()
     {
+        TakeRetry();
         if (_CurrentTxt is { Text.Length: > 0 } text)
             text.Text = text.Text[..^1];
     }
 
     private void EditBefore(int k)
     {
+        _Retry = null;
         var cell = rongjieqian[k];
         cell.Enable();
         if (cell.Text != Water)
@@ -325,6 +333,7 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 
     private void EditAfter(int k)
     {
+        _Retry = null;
         var cell = rongjiehou[k];
         cell.Enable();
         if (cell.Text != After[k])
@@ -335,6 +344,7 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 
     private void EditPhenomenon(int k)
     {
+        _Retry = null;
         wenduxianxiang[k].Enable();
         for (var other = 0; other < wenduxianxiang.Length; other++)
             if (other != k)
@@ -351,43 +361,87 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
             text?.Color = button == chosen ? Black : White;
         }
         qBtn.EnableInteractable();
+        TakeRetry();
         _CurrentTxt?.Text = label?.Text ?? "";
+    }
+
+    /// <summary>A key or an answer on a cell that stands wrong: its entry goes, and it is being entered again.</summary>
+    private void TakeRetry()
+    {
+        if (_Retry is not { } cell)
+            return;
+        _Retry = null;
+        cell.txt?.Text = "";
+        cell.Enable();
+    }
+
+    /// <summary>Judged wrong: still the cell being entered, its entry standing in the wrong frame.</summary>
+    private void StayWrong(PhenomenaInDissolutionItem cell)
+    {
+        cell.DisableBtnAndZoom();
+        _CurrentTxt = cell.txt;
+        _Retry = cell.Text.Length > 0 ? cell : null;
+        if (_Retry is null)
+            cell.Enable();
+    }
+
+    /// <summary>The first cell after k, going round, whose entry is not the expected one; -1 when all are.</summary>
+    private static int NextOpen(PhenomenaInDissolutionItem[] row, int k, Func<int, string> expected)
+    {
+        for (var step = 1; step <= row.Length; step++)
+            if ((k + step) % row.Length is var i && row[i].Text != expected(i))
+                return i;
+        return -1;
     }
 
     private void ConfirmTemperature()
     {
-        if (_CurrentPos == CurrentPos.RongJieQian)
-            ConfirmBefore();
-        else
-            ConfirmAfter((int)_CurrentPos - 1);
-        DisablePanBtn();
+        var asking = _CurrentPos == CurrentPos.RongJieQian ? ConfirmBefore() : ConfirmAfter((int)_CurrentPos - 1);
+        if (!asking)
+            DisablePanBtn();
     }
 
-    private void ConfirmBefore()
+    /// <summary>Judges the beaker being entered; true while the row still asks for one.</summary>
+    private bool ConfirmBefore()
     {
-        if (rongjieqian.FirstOrDefault(cell => cell.IsEditing) is not { } cell)
-            return;
+        var k = Array.FindIndex(rongjieqian, cell => cell.IsEditing);
+        if (k < 0)
+            return false;
+        var cell = rongjieqian[k];
+        _Retry = null;
         cell.btn.EnableInteractable();
         cell.Zoom(false);
-        if (Judge(cell, Water))
-            cell.Correct(Water);
-        if (rongjieqian.All(each => each.Text == Water))
+        if (!Judge(cell, Water))
         {
-            foreach (var each in rongjieqian)
-                each.DisableBtnAndZoom();
-            controller?.RongJieQian();
-            DisablePanel();
+            StayWrong(cell);
+            return true;
         }
+        cell.Correct(Water);
+        if (NextOpen(rongjieqian, k, _ => Water) is var next and >= 0)
+        {
+            EditBefore(next);
+            return true;
+        }
+        foreach (var each in rongjieqian)
+            each.DisableBtnAndZoom();
+        controller?.RongJieQian();
+        DisablePanel();
+        return false;
     }
 
-    private void ConfirmAfter(int k)
+    /// <summary>Judges the substance's temperature; true while it is still asked.</summary>
+    private bool ConfirmAfter(int k)
     {
         if (rongjiehou.At(k) is not { } cell)
-            return;
+            return false;
+        _Retry = null;
         cell.btn.EnableInteractable();
         cell.Zoom(false);
         if (!Judge(cell, After[k]))
-            return;
+        {
+            StayWrong(cell);
+            return true;
+        }
         cell.btn.DisableInteractable();
         cell.Correct(After[k]);
         switch (_CurrentPos)
@@ -403,6 +457,7 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
                 break;
         }
         DisablePanel();
+        return false;
     }
 
     /// <summary>Leading zeros aside, is the typed temperature the one expected? A wrong one is told by the tip.</summary>
@@ -423,31 +478,36 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
     private void ConfirmPhenomenon()
     {
         var k = Array.FindIndex(wenduxianxiang, cell => cell.IsEditing);
-        if (k >= 0)
+        if (k < 0)
         {
-            var cell = wenduxianxiang[k];
-            cell.btn.EnableInteractable();
-            cell.Zoom(false);
-            if (cell.Text == Phenomena[k])
-            {
-                PlayCharacterEffectMusic("Correct");
-                cell.Correct("");
-            }
-            else
-            {
-                PlayCharacterEffectMusic("Error");
-                MarkWrong(cell);
-            }
-            if (wenduxianxiang.Select((each, i) => each.Text == Phenomena[i]).All(right => right))
-            {
-                foreach (var each in AllCells())
-                    each.Paint(White);
-                foreach (var each in wenduxianxiang)
-                    each.DisableBtnAndZoom();
-                controller?.XianXiang();
-                DisablePanel();
-            }
+            DisableBtns();
+            return;
         }
+        var cell = wenduxianxiang[k];
+        _Retry = null;
+        cell.btn.EnableInteractable();
+        cell.Zoom(false);
+        if (cell.Text != Phenomena[k])
+        {
+            PlayCharacterEffectMusic("Error");
+            MarkWrong(cell);
+            StayWrong(cell);
+            EnableBtns();
+            return;
+        }
+        PlayCharacterEffectMusic("Correct");
+        cell.Correct("");
+        if (NextOpen(wenduxianxiang, k, i => Phenomena[i]) is var next and >= 0)
+        {
+            EditPhenomenon(next);
+            return;
+        }
+        foreach (var each in AllCells())
+            each.Paint(White);
+        foreach (var each in wenduxianxiang)
+            each.DisableBtnAndZoom();
+        controller?.XianXiang();
+        DisablePanel();
         DisableBtns();
     }
 

@@ -1,0 +1,109 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class CalciumHydroxideTests
+{
+    private const string Id = "calcium-hydroxide";
+
+    [Fact]
+    public void Lime_water_made_and_breathed_into_turns_milky_and_ends_the_exercise()
+    {
+        using var lesson = ToStirring();
+
+        Stir(lesson).WaitFor("u6");
+        Assert.Equal(5, lesson.Get<qingYangHuaGaiController>("Character").Stirred);
+        Assert.Equal(["a7_1", "a7_2", "a7_3", "a7_4", "a7_5"], lesson.Clips.Names.Where(n => n.StartsWith("a7_")));
+        Back(lesson, "s6").ClickWhenOffered("btn7");
+        Back(lesson, "s8").WaitFor("ShowPanel");
+
+        Assert.True(lesson.IsShown("milkyPlate"));
+        Assert.Equal("App2", lesson.Sounds.Narrated[^1]);
+        Assert.True(lesson.IsWon);
+    }
+
+    /// <summary>A reversed arc passes let go at 0.05 or nearer its start; the forward one at 0.95 or beyond.</summary>
+    [Theory]
+    [InlineData("s2", 0.05f, true)]
+    [InlineData("s2", 0.06f, false)]
+    [InlineData("s4", 0.95f, true)]
+    [InlineData("s4", 0.94f, false)]
+    public void The_arcs_pass_at_their_thresholds(string arc, float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        if (arc == "s4")
+            Back(lesson, "s2").ClickWhenOffered("btn3").WaitFor("u4").Settle();
+
+        var slider = lesson.Get<ArcSlider>(arc);
+        slider.Progress = progress;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.2f);
+
+        Assert.Equal(!passes, lesson.IsShown(arc));
+    }
+
+    [Fact]
+    public void Stirring_passes_only_at_a_release_after_all_its_swings()
+    {
+        using var lesson = ToStirring();
+
+        lesson.Turn("s5", -360).Wait(0.3f);
+        Assert.True(lesson.IsShown("u5"));
+        Stir(lesson, 4).WaitFor("u6");
+        Assert.False(lesson.IsShown("u5"));
+    }
+
+    [Fact]
+    public void A_step_change_while_the_result_waits_cancels_it()
+    {
+        using var lesson = ToStirring();
+        Stir(lesson).WaitFor("u6");
+        Back(lesson, "s6").ClickWhenOffered("btn7");
+        Back(lesson, "s8")
+            .WaitUntil(() => lesson.Messages.CountOf(CommonUIEvent.SwitchAppTxt) > 0 && lesson.IsShown("milkyPlate"));
+
+        lesson.Click("ConceptBtn").Wait(8);
+
+        Assert.False(lesson.IsShown("ShowPanel"));
+    }
+
+    [Fact]
+    public void The_desk_goes_for_the_wall_and_comes_back_either_way()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3).Settle();
+        Assert.Equal((false, "anim5"), (lesson.IsShown("desk"), lesson.ShownOf("step", "anim5", "anim6")));
+
+        lesson.Next().Settle();
+        Assert.Equal((true, "anim6"), (lesson.IsShown("desk"), lesson.ShownOf("step", "anim5", "anim6")));
+        lesson.Back(2).Settle();
+        Assert.Equal((true, "step"), (lesson.IsShown("desk"), lesson.ShownOf("step", "anim5", "anim6")));
+    }
+
+    [Fact]
+    public void Going_back_from_the_exercise_shows_only_the_last_stage()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2");
+
+        lesson.Back().Settle();
+
+        Assert.Equal("anim7", lesson.ShownOf("anim1", "step", "anim5", "anim6", "anim7", "app", "u2"));
+    }
+
+    private static Lesson ToStirring()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        Back(lesson, "s2").ClickWhenOffered("btn3").WaitFor("u4").Settle();
+        return lesson.Turn("s4", -125).WaitFor("u5").Settle();
+    }
+
+    private static Lesson Stir(Lesson lesson, int turns = 5)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            lesson.Turn("s5", -360);
+        return lesson;
+    }
+
+    /// <summary>Brings a reversed arc from its far end back to its start.</summary>
+    private static Lesson Back(Lesson lesson, string arc) => lesson.WaitFor(arc).Settle().Turn(arc, 125);
+}

@@ -1,0 +1,93 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class DilutingSulfuricAcidTests
+{
+    private const string Id = "diluting-concentrated-sulfuric-acid";
+
+    [Fact]
+    public void Acid_poured_down_the_rod_while_stirring_ends_the_exercise()
+    {
+        using var lesson = ToStirring();
+
+        Stir(lesson, 5).WaitFor("ShowPanel");
+
+        Assert.Equal(["a5", "a6", "a7", "a8", "a9"], lesson.Clips.Names.Where(name => name is [_, >= '5' and <= '9']));
+        Assert.True(lesson.IsShown("safePlate"));
+        Assert.Equal("App2", lesson.Sounds.Narrated[^1]);
+        Assert.True(lesson.IsWon);
+    }
+
+    /// <summary>The arc passes let go at 0.05 or below.</summary>
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.051f, false)]
+    [InlineData(0.5f, false)]
+    public void The_arc_passes_at_its_start_inclusive(float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        var arc = lesson.Get<ArcSlider>("arcSlider");
+        arc.Progress = progress;
+        arc.onPointerUp.Raise();
+        lesson.Wait(0.2f);
+
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+    }
+
+    [Fact]
+    public void Swings_count_on_across_releases_and_the_stirring_ends_only_when_complete()
+    {
+        using var lesson = ToStirring();
+
+        Stir(lesson, 2).Wait(0.3f);
+        Assert.Equal(
+            (2, true),
+            (lesson.Get<xiShiNongLiuSuanDeZhengQueFangFaController>("Character").Swung, lesson.IsShown("u4"))
+        );
+        Stir(lesson, 3).Wait(0.3f);
+        Assert.False(lesson.IsShown("u4"));
+        Assert.True(lesson.IsPlaying("a10"));
+    }
+
+    [Fact]
+    public void Back_from_the_exercise_leaves_nothing_of_it_and_plays_the_last_step_on_the_model()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2");
+
+        lesson.Back().Settle();
+
+        Assert.Equal("character", lesson.ShownOf("character", "app", "u2"));
+        Assert.Contains("anim3", lesson.Clips.Names);
+    }
+
+    [Fact]
+    public void Leaving_while_the_apparatus_grows_brings_no_widget_up_later()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Click("AppBtn").Wait(0.1f).Click("ConceptBtn").Wait(1);
+
+        Assert.False(lesson.IsShown("u1"));
+    }
+
+    private static Lesson ToStirring()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        return lesson
+            .WaitFor("arcSlider")
+            .Settle()
+            .Turn("arcSlider", 125)
+            .ClickWhenOffered("btn3")
+            .WaitFor("u4")
+            .Settle();
+    }
+
+    private static Lesson Stir(Lesson lesson, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            lesson.Turn("circleSlider", -360);
+        return lesson;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PropertiesOfMethaneTests
+{
+    private const string Id = "properties-of-methane";
+
+    [Fact]
+    public void The_three_tests_and_three_right_drops_end_with_the_equation_and_the_result()
+    {
+        using var lesson = ToDragTask();
+        Assert.True(lesson.IsShown("shou"));
+
+        lesson.Drag("drag/water", "places/water").Drag("drag/co2", "places/co2");
+        Assert.Equal((false, false), (lesson.IsShown("app/equation"), lesson.IsShown("ShowPanel")));
+
+        lesson.Drag("drag/ch4", "places/ch4").Wait(0.5f);
+        Assert.Equal(3, lesson.Sounds.Of("Correct").Length);
+        Assert.True(lesson.IsShown("results/ch4"));
+        Assert.True(lesson.IsShown("app/equation"));
+        Assert.False(lesson.IsShown("drag/ch4"));
+
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_name_dropped_on_another_test_sounds_wrong_goes_home_and_counts_for_nothing()
+    {
+        using var lesson = ToDragTask();
+
+        lesson.Drag("drag/water", "places/co2").Wait(1);
+
+        Assert.Equal((1, 0), (lesson.Sounds.Of("Error").Length, lesson.Sounds.Of("Correct").Length));
+        Assert.Equal((true, false), (lesson.IsShown("drag/water"), lesson.IsShown("results/water")));
+        Assert.False(lesson.IsShown("shou"));
+    }
+
+    [Theory]
+    [InlineData("btn1", "a1", 0.35f)]
+    [InlineData("btn2", "a2", 0.5f)]
+    [InlineData("btn3", "a3", 2f)]
+    public void Each_button_plays_its_clip_at_its_own_speed(string button, string clip, float speed)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        foreach (var each in new[] { "btn1", "btn2", "btn3" })
+        {
+            lesson.ClickWhenOffered(each);
+            if (each == button)
+                break;
+        }
+
+        Assert.Equal(speed, lesson.Clips.Of(clip)[^1].Speed);
+    }
+
+    [Fact]
+    public void Going_back_from_the_App_leaves_none_of_it_over_the_last_step()
+    {
+        using var lesson = ToDragTask().Back().Wait(1);
+
+        Assert.Equal("step", lesson.ShownOf("step", "app", "btn1", "btn3", "drag"));
+        Assert.True(lesson.IsPlaying("s5"));
+    }
+
+    private static Lesson ToDragTask() =>
+        Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1", "btn2", "btn3").WaitFor("shou").Wait(0.2f);
+}

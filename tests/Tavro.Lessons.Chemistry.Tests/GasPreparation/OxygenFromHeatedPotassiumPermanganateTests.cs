@@ -1,0 +1,136 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class OxygenFromHeatedPotassiumPermanganateTests
+{
+    private const string Id = "oxygen-from-heated-potassium-permanganate";
+
+    [Fact]
+    public void The_experiment_run_through_and_finished_in_the_right_order_after_the_wrong_one_ends_the_exercise()
+    {
+        using var lesson = ToFinish();
+
+        for (var wrong = 0; wrong < 2; wrong++)
+        {
+            lesson.ClickWhenOffered("btn13_1").WaitFor("btn13_2");
+            Assert.StartsWith("Water is sucked back", lesson.Tip);
+            Assert.False(lesson.IsShown("btn12_1"));
+            lesson.Click("btn13_2").WaitFor("btn12_1").Settle();
+            Assert.Equal((true, false), (lesson.IsShown("btn13_1"), lesson.IsShown("btn13_2")));
+        }
+        Assert.False(lesson.IsWon);
+
+        lesson.ClickWhenOffered("btn12_1").ClickWhenOffered("btn12_2").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void Three_right_picks_in_any_order_start_the_experiment_a_second_later_and_a_wrong_one_undoes_none()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+
+        lesson.Click("drag/12").Click("drag/mno2").Wait(0.2f);
+        Assert.False(lesson.CanClick("drag/10"));
+        lesson.Wait(0.5f).Click("drag/10");
+        Assert.False(lesson.CanClick("drag/12"));
+        Assert.False(lesson.IsOutlined("drag/mno2"));
+        Assert.True(lesson.IsOutlined("drag/12"));
+        lesson.Click("drag/11").Wait(0.8f);
+        Assert.True(lesson.IsShown("drag"));
+        lesson.Wait(0.3f);
+        Assert.Equal(("app", true), (lesson.ShownOf("drag", "app"), lesson.IsPlaying("a1")));
+    }
+
+    [Theory]
+    [InlineData(1.6f, false)]
+    [InlineData(2.4f, true)]
+    public void A_hold_passes_only_once_its_fill_has_run_out_and_an_early_release_freezes_its_clip(
+        float seconds,
+        bool passes
+    )
+    {
+        using var lesson = Picked();
+
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", seconds).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u1"));
+        if (passes)
+            return;
+        Assert.False(lesson.IsPlaying("a3"));
+        lesson.Hold("u1/LongBtn", 0.6f).Wait(0.3f);
+        Assert.False(lesson.IsShown("u1"));
+    }
+
+    [Fact]
+    public void The_pager_plays_the_clip_of_each_picture_it_reaches_back_and_forth()
+    {
+        using var lesson = ToWarming();
+        lesson.Clips.Clear();
+
+        lesson.Click("u6/NextBtn").Wait(0.9f).Click("u6/PrevBtn").Wait(0.9f);
+
+        Assert.Equal(["a9", "a8"], lesson.Clips.Names);
+        Assert.True(lesson.IsShown("u6"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_swing_passes_after_its_three_swings_and_a_release_before_says_so(int swings, bool passes)
+    {
+        using var lesson = ToFinish(untilSwing: true);
+
+        lesson.Press("s10");
+        for (var swing = 0; swing < swings; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        lesson.Release().Wait(1.5f);
+
+        Assert.Equal(passes, lesson.IsShown("TimePanel"));
+        Assert.Equal(!passes, lesson.IsShown("u10"));
+        if (!passes)
+            Assert.StartsWith("Keep the flame moving", lesson.Tip);
+    }
+
+    [Fact]
+    public void Going_back_from_the_app_during_the_wait_before_the_experiment_stops_it_and_shows_the_last_step()
+    {
+        using var lesson = Picked();
+
+        lesson.Back().Wait(1.5f);
+
+        Assert.False(lesson.IsShown("app"));
+        Assert.False(lesson.IsShown("drag"));
+        Assert.True(lesson.IsShown("character"));
+    }
+
+    private static Lesson Picked()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
+        foreach (var piece in new[] { "10", "11", "12" })
+            lesson.Click($"drag/{piece}").Wait(0.1f);
+        return lesson;
+    }
+
+    private static Lesson ToWarming()
+    {
+        var lesson = Picked();
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 2.5f);
+        foreach (var button in new[] { "btn2", "btn3", "btn4", "btn5" })
+            lesson.ClickWhenOffered(button);
+        return lesson.WaitFor("u6").Settle();
+    }
+
+    private static Lesson ToFinish(bool untilSwing = false)
+    {
+        var lesson = ToWarming();
+        for (var page = 0; page < 5; page++)
+            lesson.Click("u6/NextBtn").Wait(0.9f);
+        lesson.ClickWhenOffered("btn7").WaitFor("u8").Settle().Hold("u8/LongBtn", 3.5f);
+        lesson.ClickWhenOffered("btn9").WaitFor("u10").Settle();
+        if (untilSwing)
+            return lesson;
+        lesson.Press("s10");
+        for (var swing = 0; swing < 3; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        return lesson.Release().ClickWhenOffered("btn11").WaitFor("btn12_1").Settle();
+    }
+}
