@@ -1,0 +1,115 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PurifyingCrudeSaltTests
+{
+    private const string Id = "purifying-crude-salt";
+
+    [Fact]
+    public void Dissolving_filtering_and_evaporating_leave_clean_salt_and_end_the_exercise()
+    {
+        using var lesson = ToEvaporating();
+        lesson.Messages.Clear();
+
+        // The show panel waits the last clip's length, 3 s, and a second more.
+        Stir(lesson, "circleSlider10", 3).Wait(3.8f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Wait(0.4f);
+        Assert.True(lesson.IsShown("ShowPanel"));
+
+        Assert.Equal(["a14_1", "a14_2", "a14_3"], lesson.Clips.Names.Where(name => name.StartsWith("a14_")));
+        Assert.True(lesson.IsShown("saltPlate"));
+        Assert.Equal([3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.IsWon);
+    }
+
+    /// <summary>The first arc passes let go at 0.05 or below, the later two at 0.95 or beyond.</summary>
+    [Theory]
+    [InlineData("arcSlider3", 0.05f, true)]
+    [InlineData("arcSlider3", 0.06f, false)]
+    [InlineData("arcSlider7", 0.95f, true)]
+    [InlineData("arcSlider7", 0.94f, false)]
+    public void The_arcs_pass_at_their_thresholds(string arc, float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");
+        lesson.WaitFor("u3").Settle();
+        if (arc == "arcSlider7")
+            ToFilter(lesson);
+
+        var slider = lesson.Get<ArcSlider>(arc);
+        slider.Progress = progress;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.2f);
+
+        Assert.Equal(!passes, lesson.IsShown(arc));
+    }
+
+    [Fact]
+    public void Each_swing_plays_the_next_clip_and_a_fourth_plays_none()
+    {
+        using var lesson = ToDissolving();
+
+        Stir(lesson, "circleSlider4", 2).Wait(0.2f);
+        Assert.True(lesson.IsShown("u4"));
+        Stir(lesson, "circleSlider4", 1).WaitFor("u5");
+
+        Assert.Equal(["a5_1", "a5_2", "a5_3"], lesson.Clips.Names.Where(name => name.StartsWith("a5_")));
+        Assert.Equal((3, 0), lesson.Get<cuYanTiChunController>("Character").Stirred);
+        Assert.False(lesson.IsPlaying("a5"));
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Fact]
+    public void Introduce_hides_the_desk_and_stepping_into_concept_brings_it_back()
+    {
+        using var lesson = Lesson.Open(Id).Click("IntroduceBtn").Settle();
+        Assert.Equal((false, "anim1"), (lesson.IsShown("desk"), lesson.ShownOf("anim1", "step")));
+
+        lesson.Next().Settle();
+
+        Assert.Equal((true, "step"), (lesson.IsShown("desk"), lesson.ShownOf("anim1", "step")));
+        Assert.Contains("step1", lesson.Clips.Names);
+    }
+
+    [Fact]
+    public void Back_from_the_exercise_shows_the_last_step_on_the_desk()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+
+        lesson.Back().Settle();
+
+        Assert.Equal((true, "step"), (lesson.IsShown("desk"), lesson.ShownOf("anim1", "step", "app", "u2")));
+        Assert.Contains("step5", lesson.Clips.Names);
+    }
+
+    private static Lesson ToDissolving()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");
+        lesson.WaitFor("arcSlider3").Settle().Turn("arcSlider3", 125);
+        return lesson.WaitFor("u4").Settle();
+    }
+
+    private static void ToFilter(Lesson lesson)
+    {
+        lesson.Turn("arcSlider3", 125).WaitFor("u4").Settle();
+        Stir(lesson, "circleSlider4", 3).ClickWhenOffered("btn5").ClickWhenOffered("btn6").WaitFor("u7").Settle();
+    }
+
+    private static Lesson ToEvaporating()
+    {
+        var lesson = ToDissolving();
+        Stir(lesson, "circleSlider4", 3).ClickWhenOffered("btn5").ClickWhenOffered("btn6");
+        lesson.WaitFor("arcSlider7").Settle().Turn("arcSlider7", -125).ClickWhenOffered("btn8");
+        lesson.WaitFor("arcSlider9").Settle().Turn("arcSlider9", -125);
+        return lesson.WaitFor("u10").Settle();
+    }
+
+    private static Lesson Stir(Lesson lesson, string dial, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            lesson.Turn(dial, -360);
+        return lesson;
+    }
+}
