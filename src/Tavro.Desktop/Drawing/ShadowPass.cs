@@ -159,9 +159,9 @@ internal sealed class ShadowPass(Gpu gpu)
         {
             { View.CastsShadow: false } or { Material.OnTop: true } or { Faces: Faces.Back } => 0,
             { Material.Shading: Shading.Glow } or { Texture.IsSeeThrough: true } => 0,
-            { Material.Shading: Shading.Glass } => MathF.Max(surface.Material.Color.A, GlassCover),
+            { Material.Shading: Shading.Glass } => MathF.Max(surface.Material.ShownColor.A, GlassCover),
             { Material.Shading: Shading.Liquid } => LiquidCover,
-            _ => surface.Material.Color.A,
+            _ => surface.Material.ShownColor.A,
         };
 
     /// <summary>Spreads the map over what the camera sees, so that a shadow is equally soft in lessons of any size.</summary>

@@ -124,7 +124,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
             Sign(surface);
             if (outline is not null && material.Shading != Shading.Glow)
                 Outlined.Add((surface, outline));
-            if (view.IsLive && material.Color.A > 0)
+            if (view.IsLive && material.ShownColor.A > 0)
                 Queue(surface, mesh.Bounds.Size / 2);
         }
     }
@@ -132,7 +132,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
     private void Sign(in Surface surface)
     {
         var material = surface.Material;
-        _signature.Add((material.Color, material.Shading, material.Roughness, material.Metal, material.Emission));
+        _signature.Add((material.ShownColor, material.Shading, material.Roughness, material.Metal, material.Emission));
         _signature.Add((material.TwoSided, material.OnTop, material.DrawOrder, material.Flicker > 0 ? Clock.Time : 0));
         _signature.Add((surface.Texture, surface.Texture?.Revision, material.TextureOffset, material.TextureScale));
     }
@@ -148,7 +148,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
         surface.Sequence = Surfaces.Count;
         surface.IsSeeThrough =
             material.Shading is not (Shading.Lit or Shading.Flat)
-            || material.Color.A < 1
+            || material.ShownColor.A < 1
             || surface.Mesh.IsSeeThrough
             || surface.Texture is { IsSeeThrough: true };
         if (!surface.IsSeeThrough)

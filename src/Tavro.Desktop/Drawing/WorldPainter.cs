@@ -71,7 +71,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         SetUp(shot, OptionsFor(shot, surface), surface.View.SceneObject.Layer);
         _program.Set("uToWorld", surface.ToWorld);
         _program.Set("uNormalToWorld", NormalsToWorld(surface.ToWorld, out var isMirrored));
-        _program.Set("uColor", material.Color.ToVector());
+        _program.Set("uColor", material.ShownColor.ToVector());
         _program.Set("uEmission", material.Emission.ToVector().AsVector3());
         _program.Set("uTiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         _program.Set("uRoughness", Maths.Saturate(material.Roughness));

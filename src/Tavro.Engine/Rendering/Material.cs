@@ -35,7 +35,20 @@ public sealed class Material
     /// <summary>Among see-through surfaces, a higher order is drawn later whatever their distances.</summary>
     public int DrawOrder { get; set; }
 
+    /// <summary>Named numbers for the lesson's own use. <see cref="MaskAmount"/> is the one that the drawing reads.</summary>
     public Dictionary<string, float> Floats { get; set; } = [];
+
+    /// <summary>The float that fades a surface out, from 0, whole, to 1, gone: a mesh is revealed by lowering it.</summary>
+    public const string MaskAmount = "_MaskAmount";
+
+    /// <summary>The colour as it is drawn: <see cref="Color"/>, its alpha lessened by the <see cref="MaskAmount"/>.</summary>
+    public Color ShownColor =>
+        Floats.Count > 0 && Floats.TryGetValue(MaskAmount, out var mask)
+            ? Color with
+            {
+                A = Color.A * (1 - Maths.Saturate(mask)),
+            }
+            : Color;
 
     public Material Copy()
     {

@@ -32,10 +32,13 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>What the tip says, in plain words.</summary>
     public string Text => LessonText.Plain(m_TipTxt?.Text ?? "");
 
-    /// <summary>Opened with no tip, it shows again the last one; if none has been shown there is nothing to say.</summary>
+    /// <summary>
+    /// Opened with no tip, it shows again the last one; if none has been shown there is nothing to say, nor if the
+    /// last was the answer to a misplaced part, which belongs to that drop alone.
+    /// </summary>
     public override void OpenPanel(params object[] args)
     {
-        if (args.Length == 0 && Text == "")
+        if (args.Length == 0 && Text is "" or Misplaced)
             return;
         _openedAt = Clock.Frame;
         if (_marks?.Show(args, rightTips, wonTips, SaysRight, wrongTips) is true)

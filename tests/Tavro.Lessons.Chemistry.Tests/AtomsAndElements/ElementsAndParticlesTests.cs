@@ -28,6 +28,21 @@ public class ElementsAndParticlesTests
         Assert.False(lesson.IsShown("TipPanel"));
     }
 
+    [Fact]
+    public void The_answer_to_a_misplaced_substance_does_not_come_back_over_the_report()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "water", "copper");
+        Assert.StartsWith("That is not its place", lesson.Tip);
+        lesson.Wait(5);
+
+        foreach (var part in Substances)
+            Place(lesson, part);
+
+        Assert.True(lesson.IsShown("ShowPanel"));
+        Assert.Equal("", lesson.Tip);
+    }
+
     [Theory]
     // A substance on another's board, or another's place on the right board, is not taken.
     [InlineData("water", "copper", false)]
@@ -67,6 +82,7 @@ public class ElementsAndParticlesTests
     public void The_noble_gases_hold_until_13_9_s_and_end_on_their_second_text()
     {
         using var lesson = Lesson.Open("elements-and-particles").EnterConcept(4);
+        Assert.False(lesson.IsShown("tongweisuObj"));
         lesson.Wait(6);
         var clip = lesson.Get<ClipPlayer>("Character/character")["yanshi5"]!;
         Assert.Equal(0, clip.Speed);

@@ -53,6 +53,30 @@ public class ConnectingApparatusTests
         Assert.Equal(1, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
     }
 
+    [Fact]
+    public void Two_hands_at_most_carry_the_parts_and_a_twisted_join_holds_together()
+    {
+        using var lesson = AtTheButtons();
+
+        Join(lesson, "btn3", 1);
+        Assert.Equal(2, Hands(lesson));
+        // The joined tubing and glass tube lie on the bench while the stopper and its tube are brought up.
+        lesson.Click("btn4").WaitFor("caozuo2SliderGroup", 10);
+        Assert.Equal(2, Hands(lesson));
+        lesson.Stroke("caozuo2Slider", 1).Wait(0.3f);
+        Assert.Equal(1, Hands(lesson));
+        var (stopper, tube) = (lesson.Node("stopper").Position, lesson.Node("bent").Position);
+        Assert.True(Vector3.Distance(tube - stopper, new Vector3(0, 0.002f, 0)) < 0.001f, $"{tube} {stopper}");
+
+        Join(lesson, "btn1", 3);
+        Assert.Equal(0, Hands(lesson));
+        lesson.Click("btn5").WaitFor("caozuo4SliderGroup", 10);
+        Assert.Equal(2, Hands(lesson));
+    }
+
+    private static int Hands(Lesson lesson) =>
+        lesson.Node("Character").AllBelow<SceneNode>().Count(node => node.Name == "palm" && Sight.IsShown(node));
+
     [Theory]
     // The buttons that are wrong at the first join: marked and locked for 3 s; the expected join stays the first.
     [InlineData("btn4")]

@@ -104,5 +104,12 @@ public class MoleculesTests
         lesson.Back().Wait(0.5f);
         Assert.False(lesson.IsShown("yanshi5Tag") || lesson.IsShown("changjing5Obj"));
         Assert.True(lesson.IsShown("heatingSet"));
+        // The warm water's step looks at water and sugar, not at the oxygen of the step before.
+        Assert.Equal(
+            "shuifenziAniObj zhetangFenziObj",
+            lesson.ShownOf("oxygenView", "shuifenziAniObj", "zhetangFenziObj")
+        );
+        lesson.Back().Wait(0.5f);
+        Assert.Equal("oxygenView", lesson.ShownOf("oxygenView", "shuifenziAniObj", "zhetangFenziObj"));
     }
 }

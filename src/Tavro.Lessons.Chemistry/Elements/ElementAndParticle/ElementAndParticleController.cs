@@ -140,7 +140,8 @@ public class ElementAndParticleController : ChemistryCharacterBase
                 PlayAnim("yanshi4", Pace);
                 break;
             case 4:
-                SetObjsActive([yanshi4Tag, tuopanObj], false);
+                // The isotopes go with their own step.
+                SetObjsActive([yanshi4Tag, tuopanObj, tongweisuObj], false);
                 xiyouqitiObj.Show();
                 StartRoutine(yanshi5Action);
                 break;
@@ -173,7 +174,7 @@ public class ElementAndParticleController : ChemistryCharacterBase
             case 3:
                 StopRoutines();
                 SetObjsActive(yanshi5Texts, false);
-                tuopanObj.Show();
+                SetObjsActive([tuopanObj, tongweisuObj], true);
                 xiyouqitiObj.Hide();
                 PoseAtEnd("yanshi4Reset");
                 PlayAnim("yanshi4", Pace);

@@ -169,11 +169,13 @@ public class FenziController : ChemistryCharacterBase
             case 3:
                 StopRoutines();
                 StopAllAnim();
-                SetObjsActive([yangqiObj, gutaiyang, wenduji], false);
+                SetObjsActive([yangqiObj, gutaiyang, wenduji, aniEx?.SceneObject], false);
                 SetObjsActive(changjing4Objs, true);
                 Demonstrate("yanshi4");
+                ShowWarmWater(true);
                 break;
             case 4:
+                ShowWarmWater(false);
                 SetObjsActive(changjing4Objs, false);
                 SetObjsActive([yanshi5Tag, changjing5Obj], true);
                 StopAllAnim();
@@ -206,8 +208,9 @@ public class FenziController : ChemistryCharacterBase
                 break;
             case 2:
                 StopAllAnim();
+                ShowWarmWater(false);
                 SetObjsActive(changjing4Objs, false);
-                SetObjsActive([yangqiObj, wenduji], true);
+                SetObjsActive([yangqiObj, wenduji, aniEx?.SceneObject], true);
                 StartRoutine(yanshi3Action);
                 PlayAnim(aniEx, "yanshi2", OxygenPace);
                 break;
@@ -216,8 +219,17 @@ public class FenziController : ChemistryCharacterBase
                 SetObjsActive(changjing4Objs, true);
                 SetObjsActive([changjing5Obj, yanshi5Tag], false);
                 Demonstrate("yanshi4");
+                ShowWarmWater(true);
                 break;
         }
+    }
+
+    /// <summary>The warm water's step looks closely at water and sugar, not at the oxygen of the step before.</summary>
+    private void ShowWarmWater(bool shown)
+    {
+        SetObjsActive([shuifenziAniObj, zhetangFenziObj], shown);
+        if (shown)
+            PlayAnim(fenziAni, "shuifenziLoop", jiareAniSpeed);
     }
 
     public IEnumerator<Wait> startAction()

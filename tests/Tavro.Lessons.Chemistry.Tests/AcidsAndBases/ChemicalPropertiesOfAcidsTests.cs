@@ -1,0 +1,141 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ChemicalPropertiesOfAcidsTests
+{
+    private const string Id = "chemical-properties-of-acids";
+
+    [Fact]
+    public void The_three_experiments_done_in_any_order_end_the_exercise_and_a_repeat_counts_once()
+    {
+        using var lesson = Choice();
+
+        Rust(lesson).WaitFor("app1");
+        Rust(lesson).WaitFor("app1");
+        Assert.Equal(["app2"], Match(lesson));
+        Metals(lesson).WaitFor("app1");
+        Assert.False(lesson.IsShown("shou"));
+        Assert.True(lesson.IsShown("t1"));
+        Indicators(lesson, litmusFirst: false).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_chosen_experiment_grows_into_the_middle_and_the_others_go()
+    {
+        using var lesson = Choice();
+
+        lesson.Click("app3/a3").Wait(0.6f);
+
+        Assert.Equal(
+            ("app3", false, false),
+            (lesson.ShownOf("app1", "app2", "app3"), lesson.IsShown("t3"), lesson.CanClick("app3/a3"))
+        );
+        Assert.Equal(new Vector3(1.5f), lesson.Node("app3").LocalScale);
+        Assert.Equal(Vector3.Zero, lesson.Node("app3").LocalPosition);
+        Assert.True(lesson.IsShown("u1"));
+        Assert.StartsWith("Put magnesium, zinc", lesson.Caption);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_two_drops_in_either_order_lead_on_only_after_both(bool litmusFirst)
+    {
+        using var lesson = Choice().Click("app1/a1").WaitFor("u1_1");
+        var (first, second) = litmusFirst ? ("btn1_1", "btn1_2") : ("btn1_2", "btn1_1");
+
+        lesson.Click(first).WaitFor(second).Settle();
+        Assert.Equal((false, false), (lesson.IsShown("u1_3"), lesson.IsShown(litmusFirst ? "u1_1" : "u1_2")));
+        lesson.Click(second).WaitFor("u1_3");
+    }
+
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.97f, true)]
+    public void A_pour_passes_only_when_the_arc_is_let_go_at_its_end(float progress, bool passes)
+    {
+        using var lesson = Choice().Click("app3/a3").ClickWhenOffered("btn1").ClickWhenOffered("btn2").WaitFor("u3");
+        lesson.Settle();
+
+        Arc(lesson, "s3", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u3"));
+    }
+
+    [Fact]
+    public void Letting_go_of_a_hold_early_keeps_the_chain_where_it_is()
+    {
+        using var lesson = ToHold();
+
+        lesson.Hold("u8/LongBtn", 1).Wait(0.3f);
+        Assert.True(lesson.IsShown("u8"));
+        lesson.Hold("u8/LongBtn", 1.5f).Wait(0.3f);
+        Assert.False(lesson.IsShown("u8"));
+    }
+
+    [Fact]
+    public void Leaving_during_the_wait_back_to_the_choice_cancels_it()
+    {
+        using var lesson = Rust(Choice()).Settle().Wait(1);
+
+        lesson.Click("IntroduceBtn").Wait(6);
+
+        Assert.False(lesson.IsShown("app1"));
+        Assert.True(lesson.IsShown("anim1"));
+    }
+
+    private static string[] Match(Lesson lesson) =>
+        [.. lesson.Get<App.suanDeHuaXueXingZhiController>("Character").Match];
+
+    private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app1").Settle();
+
+    private static Lesson Rust(Lesson lesson) =>
+        lesson
+            .Click("app2/a2")
+            .ClickWhenOffered("btn2_1")
+            .ClickWhenOffered("btn2_2")
+            .WaitUntil(() => !lesson.IsShown("u2_2"));
+
+    private static Lesson Indicators(Lesson lesson, bool litmusFirst)
+    {
+        lesson.Click("app1/a1");
+        var (first, second) = litmusFirst ? ("btn1_1", "btn1_2") : ("btn1_2", "btn1_1");
+        return lesson
+            .ClickWhenOffered(first)
+            .ClickWhenOffered(second)
+            .ClickWhenOffered("btn1_3")
+            .ClickWhenOffered("btn1_4");
+    }
+
+    private static Lesson ToHold() => ToHoldFrom(Choice());
+
+    private static Lesson Metals(Lesson lesson)
+    {
+        var done = ToHoldFrom(lesson).Hold("u8/LongBtn", 2.5f).ClickWhenOffered("btn9").WaitFor("u10").Settle();
+        return done.Hold("u10/LongBtn", 3.5f);
+    }
+
+    private static Lesson ToHoldFrom(Lesson lesson)
+    {
+        lesson.Click("app3/a3").ClickWhenOffered("btn1").ClickWhenOffered("btn2").WaitFor("u3").Settle();
+        Arc(lesson, "s3", 1);
+        lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        Arc(lesson, "s5", 1);
+        return lesson.ClickWhenOffered("btn6").ClickWhenOffered("btn7").WaitFor("u8").Settle();
+    }
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+}

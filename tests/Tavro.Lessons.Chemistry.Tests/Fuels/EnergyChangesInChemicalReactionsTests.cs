@@ -1,0 +1,140 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class EnergyChangesInChemicalReactionsTests
+{
+    private const string Id = "energy-changes-in-chemical-reactions";
+
+    [Fact]
+    public void Both_experiments_done_end_the_exercise_and_a_repeat_counts_once()
+    {
+        using var lesson = Choice();
+
+        Magnesium(lesson).WaitFor("app2").Settle();
+        Assert.False(lesson.IsShown("shou"));
+        Magnesium(lesson).WaitFor("app2").Settle();
+        Assert.False(lesson.IsWon);
+
+        Quicklime(lesson).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(0, "0°")]
+    [InlineData(0.5f, "90°")]
+    [InlineData(1, "180°")]
+    // Eighths of the arc give exact halves of a degree: 22.5, 67.5 and 112.5.
+    [InlineData(0.125f, "22°")]
+    [InlineData(0.375f, "68°")]
+    [InlineData(0.625f, "112°")]
+    public void The_tilt_reads_whole_degrees_with_halves_to_the_even_one(float progress, string reading) =>
+        Assert.Equal(reading, huaXueFanYingZhongDeNengLiangBianHuaController.Readout(progress));
+
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(0.43f, true)]
+    [InlineData(0.51f, true)]
+    [InlineData(0.54f, false)]
+    public void The_tube_passes_only_when_laid_down_near_ninety_degrees(float progress, bool passes)
+    {
+        using var lesson = Choice().Click("app1/a1").ClickWhenOffered("b1_1").WaitFor("u1_2").Settle();
+
+        Arc(lesson, "s1_2", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u1_2"));
+        if (passes)
+            return;
+        Assert.Equal("0°", lesson.TextOf("u1_2/Readout"));
+        Assert.Equal(0, lesson.Get<ArcSlider>("s1_2").Progress, 0.01f);
+        Assert.StartsWith("Lay the tube flat", lesson.Tip);
+    }
+
+    [Theory]
+    [InlineData(0.08f, false)]
+    [InlineData(0.03f, true)]
+    public void The_pour_passes_only_when_the_arc_is_let_go_back_at_its_start(float progress, bool passes)
+    {
+        using var lesson = ToPour();
+
+        Arc(lesson, "s1_3", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u1_3"));
+    }
+
+    [Fact]
+    public void Stirring_let_go_too_soon_says_so()
+    {
+        using var lesson = ToStir();
+
+        Swing(lesson, 2).Wait(0.3f);
+
+        Assert.StartsWith("Stir to and fro", lesson.Tip);
+        Assert.True(lesson.IsShown("u10"));
+    }
+
+    [Fact]
+    public void The_desk_goes_for_the_last_two_steps_and_comes_back_before_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2);
+        Assert.True(lesson.IsShown("desk"));
+
+        lesson.Next();
+        Assert.False(lesson.IsShown("desk"));
+        lesson.Back().Back();
+        Assert.True(lesson.IsShown("desk"));
+    }
+
+    private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app1").Settle();
+
+    private static Lesson ToPour()
+    {
+        var lesson = Choice().Click("app1/a1").ClickWhenOffered("b1_1").WaitFor("u1_2").Settle();
+        return Arc(lesson, "s1_2", 0.47f).WaitFor("u1_3").Settle();
+    }
+
+    private static Lesson Magnesium(Lesson lesson)
+    {
+        lesson.Click("app1/a1").ClickWhenOffered("b1_1").WaitFor("u1_2").Settle();
+        Arc(lesson, "s1_2", 0.47f).WaitFor("u1_3").Settle();
+        return Arc(lesson, "s1_3", 0);
+    }
+
+    private static Lesson ToStir() => ToStirFrom(Choice());
+
+    private static Lesson ToStirFrom(Lesson lesson)
+    {
+        lesson.Click("app2/a2").WaitFor("u1").Settle().Hold("u1/LongBtn", 3.5f);
+        foreach (var button in new[] { "btn2", "btn3", "btn4", "btn5" })
+            lesson.ClickWhenOffered(button);
+        lesson.WaitFor("u6").Settle();
+        for (var page = 0; page < 2; page++)
+            lesson.Click("u6/NextBtn").Wait(0.9f);
+        lesson.ClickWhenOffered("btn7").WaitFor("u8").Settle().Hold("u8/LongBtn", 3.5f);
+        return lesson.ClickWhenOffered("btn9").WaitFor("u10").Settle();
+    }
+
+    private static Lesson Quicklime(Lesson lesson) => Swing(ToStirFrom(lesson), 3).ClickWhenOffered("btn11");
+
+    private static Lesson Swing(Lesson lesson, int swings)
+    {
+        lesson.Press("s10");
+        for (var swing = 0; swing < swings; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        return lesson.Release();
+    }
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ActivitySeriesOfMetalsTests
+{
+    private const string Id = "activity-series-of-metals";
+
+    private static readonly string[] Series =
+    [
+        "K",
+        "Ca",
+        "Na",
+        "Mg",
+        "Al",
+        "Zn",
+        "Fe",
+        "Sn",
+        "Pb",
+        "H",
+        "Cu",
+        "Hg",
+        "Ag",
+        "Pt",
+        "Au",
+    ];
+
+    [Fact]
+    public void The_fifteenth_symbol_not_the_fourteenth_completes_the_series_and_the_result_follows_ten_seconds_on()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        foreach (var symbol in Series[..^1])
+            lesson.Drag($"drag/{symbol}", $"places/{symbol}").Wait(0.2f);
+        Assert.Equal((14, false), (lesson.Sounds.Of("Correct").Length, lesson.IsShown("hydrogenLine")));
+
+        lesson.Drag("drag/Au", "places/Au").Wait(1.5f);
+        Assert.True(lesson.IsShown("hydrogenLine"));
+        Assert.False(lesson.Wait(8).IsShown("ShowPanel"));
+        Assert.True(lesson.Wait(0.8f).IsShown("ShowPanel"));
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData("H", "mH")]
+    [InlineData("Hg", "mHg")]
+    [InlineData("Ag", "mAg")]
+    public void A_right_drop_shows_the_first_card_whose_name_holds_the_symbol(string symbol, string shown)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Drag($"drag/{symbol}", $"places/{symbol}").Wait(0.3f);
+
+        Assert.Equal(shown, lesson.ShownOf("mH", "mHg", "mAg", "mMg"));
+        Assert.Equal((false, false), (lesson.IsShown($"drag/{symbol}"), lesson.IsShown("hint")));
+    }
+
+    [Fact]
+    public void A_symbol_dropped_on_another_place_sounds_wrong_and_goes_back()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Drag("drag/Fe", "places/Cu").Wait(1);
+
+        Assert.Equal((1, 0), (lesson.Sounds.Of("Error").Length, lesson.Sounds.Of("Correct").Length));
+        Assert.Equal((true, false), (lesson.IsShown("drag/Fe"), lesson.IsShown("mFe")));
+    }
+
+    [Fact]
+    public void Leaving_in_the_wait_keeps_the_result_away_and_a_new_run_starts_over()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        foreach (var symbol in Series)
+            lesson.Drag($"drag/{symbol}", $"places/{symbol}").Wait(0.2f);
+
+        lesson.Back().Wait(11);
+        Assert.Equal("anim10", lesson.ShownOf("anim10", "app", "ShowPanel"));
+        lesson.EnterApp().Wait(0.6f);
+        Assert.Equal(("drag/K", "hint"), (lesson.ShownOf("drag/K", "mK"), lesson.ShownOf("hint", "hydrogenLine")));
+    }
+}

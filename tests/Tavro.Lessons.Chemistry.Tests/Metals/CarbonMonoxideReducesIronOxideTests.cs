@@ -1,0 +1,184 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class CarbonMonoxideReducesIronOxideTests
+{
+    private const string Id = "carbon-monoxide-reduces-iron-oxide";
+
+    [Fact]
+    public void The_set_up_started_and_finished_in_the_right_orders_after_a_wrong_start_ends_the_exercise()
+    {
+        using var lesson = SetUp();
+
+        Press(lesson, "u5", "123").WaitFor("u6");
+        Assert.True(lesson.IsShown("mask"));
+        lesson.Click("btn6").WaitFor("u5_1").Settle();
+        Assert.False(lesson.IsShown("mask"));
+        Assert.Equal(["", "", ""], Numbers(lesson, "u5", 3));
+        Assert.True(lesson.CanClick("u5_1/1"));
+
+        Press(lesson, "u5", "312").WaitFor("u7_1");
+        Assert.False(lesson.IsShown("u6"));
+        Assert.StartsWith("How do you finish", lesson.Caption);
+        Press(lesson, "u7", "2143").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_pressed_step_shows_its_place_and_can_be_pressed_no_more()
+    {
+        using var lesson = SetUp();
+
+        lesson.Click("u5_2/2").Click("u5_3/3").Wait(0.2f);
+
+        Assert.Equal(["", "1", "2"], Numbers(lesson, "u5", 3));
+        Assert.False(lesson.CanClick("u5_2/2"));
+        Assert.Equal(Color.Black, lesson.Get<UIText>("u5_2/2/Text").Color);
+        Assert.Equal(Color.White, lesson.Get<UIText>("u5_1/1/Text").Color);
+        Assert.True(lesson.IsShown("u5_1"));
+    }
+
+    [Theory]
+    [InlineData("312", "a7_1y", false)]
+    [InlineData("132", "a7_3n", true)]
+    [InlineData("123", "a7_3n", true)]
+    [InlineData("213", "a7_2n", false)]
+    [InlineData("231", "a7_2n", false)]
+    [InlineData("321", "a7_2n", false)]
+    public void Each_start_plays_what_it_leads_to(string order, string clip, bool masked)
+    {
+        using var lesson = SetUp();
+        lesson.Clips.Clear();
+
+        Press(lesson, "u5", order).Wait(1.2f);
+
+        Assert.Equal((clip, masked), (lesson.Clips.Names[^1], lesson.IsShown("mask")));
+        lesson.WaitFor(clip == "a7_1y" ? "u7_1" : "u6");
+    }
+
+    public static TheoryData<string, string, bool> Ends()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var order in Orders("1234"))
+        {
+            var (clip, masked) = order switch
+            {
+                "2143" => ("a8_1y", false),
+                ['1', ..] => ("a8_3n", false),
+                ['4', ..] or ['2', '4', ..] => ("a8_2n", true),
+                _ => ("a8_4n", false),
+            };
+            data.Add(order, clip, masked);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void Each_of_the_twenty_four_ends_plays_what_it_leads_to(string order, string clip, bool masked)
+    {
+        using var lesson = SecondQuestion();
+        lesson.Clips.Clear();
+
+        Press(lesson, "u7", order).Wait(1.2f);
+
+        Assert.Equal((clip, masked), (lesson.Clips.Names[^1], lesson.IsShown("mask")));
+        Assert.Equal(clip == "a8_1y" ? 0.8f : 1, lesson.Clips[^1].Speed);
+        lesson.WaitFor(clip == "a8_1y" ? "ShowPanel" : "u8");
+        Assert.Equal(clip == "a8_1y", lesson.IsWon);
+    }
+
+    [Fact]
+    public void Trying_the_end_again_takes_the_marks_off_and_plays_the_second_question_s_start()
+    {
+        using var lesson = SecondQuestion();
+        Press(lesson, "u7", "4321").WaitFor("u8");
+        lesson.Clips.Clear();
+
+        lesson.Click("btn8").WaitFor("u7_1").Settle();
+
+        Assert.Equal("idle2", lesson.Clips.Names[0]);
+        Assert.Equal(["", "", "", ""], Numbers(lesson, "u7", 4));
+        Assert.False(lesson.IsShown("mask"));
+        Assert.StartsWith("How do you finish", lesson.Caption);
+    }
+
+    [Theory]
+    [InlineData(0.45f, false)]
+    [InlineData(0.46f, true)]
+    [InlineData(0.54f, true)]
+    [InlineData(0.55f, false)]
+    public void The_boat_passes_only_when_let_go_in_the_middle_of_the_tube(float value, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        lesson.Slide("s2", value).Wait(0.3f);
+
+        Assert.Equal(value, lesson.Get<UISlider>("s2").Value, 0.001f);
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+    }
+
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.98f, true)]
+    public void The_screw_passes_only_when_turned_nearly_all_the_way(float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 0.5f).ClickWhenOffered("btn3").WaitFor("u4").Settle();
+
+        Arc(lesson, "s4", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u4"));
+    }
+
+    [Fact]
+    public void Leaving_the_app_while_a_start_is_judged_shows_no_outcome()
+    {
+        using var lesson = SetUp();
+        Press(lesson, "u5", "123");
+
+        lesson.Back().Wait(2);
+
+        Assert.False(lesson.IsShown("mask"));
+        Assert.False(lesson.IsShown("app"));
+        Assert.True(lesson.IsShown("step"));
+    }
+
+    private static IEnumerable<string> Orders(string digits) =>
+        digits.Length == 1
+            ? [digits]
+            : digits.SelectMany(d => Orders(digits.Replace($"{d}", "")).Select(rest => d + rest));
+
+    private static Lesson Press(Lesson lesson, string question, string order)
+    {
+        foreach (var digit in order)
+            lesson.Click($"{question}_{digit}/{digit}");
+        return lesson;
+    }
+
+    private static string[] Numbers(Lesson lesson, string question, int count) =>
+        [.. Enumerable.Range(1, count).Select(i => lesson.Get<UIText>($"{question}_{i}/{i}/NumTxt").Text)];
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+
+    private static Lesson SetUp()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 0.5f).ClickWhenOffered("btn3").WaitFor("u4").Settle();
+        return Arc(lesson, "s4", 1).WaitFor("u5_1").Settle();
+    }
+
+    private static Lesson SecondQuestion() => Press(SetUp(), "u5", "312").WaitFor("u7_1").Settle();
+}

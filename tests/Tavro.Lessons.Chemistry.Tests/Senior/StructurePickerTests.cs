@@ -1,0 +1,153 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class StructurePickerTests
+{
+    private const string Butane = "butane";
+    private const string IsobutaneTip =
+        "This is isobutane (异丁烷), CH(CH₃)₃: the carbon in the middle is joined to three others, so the chain branches.";
+    private const string ButaneTip =
+        "This is butane (正丁烷), CH₃CH₂CH₂CH₃: the four carbons form one chain without a branch.";
+
+    public static TheoryData<string, int, string, int?> Rules =>
+        new()
+        {
+            // Butyne: silent on the first pick, whatever it makes.
+            { nameof(DingqueCtrl), 1, "1_1_2", null },
+            { nameof(DingqueCtrl), 2, "1_1_2", 1 },
+            { nameof(DingqueCtrl), 2, "2_1_2", 1 },
+            { nameof(DingqueCtrl), 2, "1_1_1", 0 },
+            { nameof(DingqueCtrl), 3, "2_1_1", 0 },
+            { nameof(DingwanCtrl), 2, "1_1_1_1", null },
+            { nameof(DingwanCtrl), 3, "1_1_1_1", 1 },
+            { nameof(DingwanCtrl), 3, "1_1_1_2", 0 },
+            { nameof(DingwanCtrl), 4, "1_1_1_11", 0 },
+            // Butene names on every pick.
+            { nameof(DingxiCtrl), 1, "1_1", 0 },
+            { nameof(DingxiCtrl), 1, "1_2", 1 },
+            { nameof(DingxiCtrl), 1, "1_3", 2 },
+            { nameof(DingxiCtrl), 1, "1_4", 3 },
+            { nameof(DingxiCtrl), 2, "", 3 },
+            { nameof(WuwanCtrl), 3, "1_1_1_1_1", null },
+            { nameof(WuwanCtrl), 4, "1_1_1_1_1", 2 },
+            { nameof(WuwanCtrl), 4, "1_1_1_2_1", 0 },
+            { nameof(WuwanCtrl), 4, "1_1_1_1_2", 1 },
+            { nameof(WuwanCtrl), 4, "1_1_1_2_2", 1 },
+            { nameof(WuxiCtrl), 2, "1_1_3_3", null },
+            { nameof(WuxiCtrl), 3, "1_1_3_3", 0 },
+            { nameof(WuxiCtrl), 3, "1_1_1_1", 1 },
+            { nameof(WuxiCtrl), 3, "1_1_2_2", 2 },
+            { nameof(WuxiCtrl), 3, "1_1_3_1", 2 },
+            { nameof(WuxiCtrl), 3, "1_1_3_2", 3 },
+            { nameof(WuxiCtrl), 3, "1_1_1_2", 4 },
+            { nameof(WuxiCtrl), 3, "1_1_2_1", 4 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void The_tip_follows_the_number_of_picks_and_the_name_of_the_result(
+        string lesson,
+        int picks,
+        string name,
+        int? tip
+    )
+    {
+        Func<int, string, int?> rule = lesson switch
+        {
+            nameof(DingqueCtrl) => DingqueCtrl.Tip,
+            nameof(DingwanCtrl) => DingwanCtrl.Tip,
+            nameof(DingxiCtrl) => DingxiCtrl.Tip,
+            nameof(WuwanCtrl) => WuwanCtrl.Tip,
+            _ => WuxiCtrl.Tip,
+        };
+        Assert.Equal(tip, rule(picks, name));
+    }
+
+    [Fact]
+    public void Butane_is_built_from_methane_and_undoing_a_pick_restores_the_structure_before_it()
+    {
+        using var lesson = Lesson.Open(Butane).EnterApp();
+
+        lesson.Click("methane/h3/ball").Wait(0.5f);
+        Assert.Equal(("ethane", ""), (lesson.ShownOf("methane", "ethane"), lesson.Tip));
+        lesson.Click("ethane/h1/ball").Click("propane/mid1/ball").Wait(0.5f);
+        Assert.Equal((IsobutaneTip, true), (lesson.Tip, lesson.IsWon));
+
+        lesson.Click("backBtn").Wait(0.2f);
+        Assert.Equal(("propane", ""), (lesson.ShownOf("propane", "1_1_1_1", "1_1_1_2"), lesson.Tip));
+        // The structure comes back whole, although its reveal was cut short.
+        Assert.All(
+            lesson.Node("propane").AllBelow<MeshView>(),
+            view => Assert.Equal(0, view.Material.Floats[Material.MaskAmount])
+        );
+
+        lesson.Click("propane/end4/ball").Wait(0.5f);
+        Assert.Equal(("1_1_1_1", ButaneTip), (lesson.ShownOf("1_1_1_1", "1_1_1_2"), lesson.Tip));
+
+        // Three undos lead back to methane, and a fourth finds nothing more to take back.
+        lesson.Click("backBtn").Click("backBtn").Click("backBtn").Click("backBtn").Wait(0.2f);
+        Assert.Equal("methane", lesson.ShownOf("methane", "ethane", "propane", "1_1_1_1"));
+    }
+
+    [Fact]
+    public void Entering_the_App_again_starts_from_methane_and_leaving_it_backwards_clears_the_exercise()
+    {
+        using var lesson = Lesson.Open(Butane).EnterApp();
+        lesson.Click("methane/h1/ball").Click("ethane/h2/ball").Wait(0.3f);
+
+        Assert.Equal("methane", lesson.EnterApp().ShownOf("methane", "ethane", "propane"));
+        lesson.Click("methane/h1/ball").Click("ethane/h2/ball").Click("propane/end1/ball").Wait(0.3f);
+
+        // Previous from the App: the exercise and its tip do not stay over the Concept model.
+        lesson.Back().Wait(0.3f);
+        Assert.Equal(("concept1", ""), (lesson.ShownOf("app", "concept0", "concept1"), lesson.Tip));
+    }
+
+    [Fact]
+    public void The_view_button_cycles_three_views_and_every_entry_starts_on_the_first()
+    {
+        using var lesson = Lesson.Open(Butane).EnterConcept(0);
+        var picture = lesson.Get<UIImage>("switchBtn");
+        string Views() => lesson.ShownOf("concept0/a0", "concept0/a1", "concept0/a2");
+
+        Assert.Equal(("concept0/a0", "view-sticks"), (Views(), picture.Sprite?.Name));
+        lesson.Click("switchBtn");
+        Assert.Equal(("concept0/a1", "view-spheres"), (Views(), picture.Sprite?.Name));
+        lesson.Click("switchBtn");
+        Assert.Equal(("concept0/a2", "view-formula"), (Views(), picture.Sprite?.Name));
+        lesson.Click("switchBtn");
+        Assert.Equal(("concept0/a0", "view-sticks"), (Views(), picture.Sprite?.Name));
+
+        lesson.Click("switchBtn").Next().Back();
+        Assert.Equal(("concept0/a0", "view-sticks"), (Views(), picture.Sprite?.Name));
+        Assert.False(lesson.EnterApp().IsShown("switchBtn"));
+    }
+
+    [Theory]
+    [InlineData(-4, 0.95f)]
+    [InlineData(0, 0.55f)]
+    [InlineData(5.5f, 0)]
+    [InlineData(10, 0)]
+    [InlineData(9.9f, 0.44f)]
+    public void A_reveal_value_gives_its_mask_amount(float value, float mask) =>
+        Assert.Equal(mask, JianbiananimCtrl.convertValue(value), 4);
+
+    [Fact]
+    public void A_reveal_that_waits_for_play_ignores_being_switched_on_and_one_that_does_not_starts_again()
+    {
+        using var lesson = Lesson.Open(Butane).EnterApp().Wait(3);
+        var start = lesson.Get<JianbiananimCtrl>("methane");
+        var result = lesson.Get<JianbiananimCtrl>("ethane");
+        Assert.Equal((false, true), (start.ctrl, result.ctrl));
+        Assert.Equal(10, start.Value);
+
+        // Shown again, the start fades in afresh.
+        lesson.EnterApp();
+        Assert.InRange(start.Value, -4, 5.4f);
+        lesson.Wait(3);
+        result.SceneObject.Active = true;
+        lesson.Wait(0.1f);
+        Assert.Equal(0, result.Value);
+    }
+}
