@@ -1,0 +1,90 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class CommonSaltsTests
+{
+    private const string Id = "common-salts";
+
+    private static Lesson ToBench() => Lesson.Open(Id).EnterApp().Settle();
+
+    private static bool Draggable(Lesson lesson, string label) => lesson.Get<DragGesture>($"labels/{label}").Enabled;
+
+    [Fact]
+    public void Heating_a_powder_then_labelling_all_three_ends_the_exercise()
+    {
+        using var lesson = ToBench();
+
+        lesson.Drag("ui/1", "places/c").Wait(0.5f);
+        Assert.Equal(("c1", 1.538462f), (lesson.Clips[^1].Name, lesson.Clips[^1].Speed));
+        Assert.True(lesson.IsShown("board/c1") && lesson.IsShown("heating"));
+        lesson.WaitFor("bench/places");
+
+        lesson.Messages.Clear();
+        lesson.Drag("labels/La", "places/a").Drag("labels/Lb", "places/b").Wait(0.3f);
+        Assert.Empty(lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        lesson.Drag("labels/Lc", "places/c").Wait(0.3f);
+
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.IsShown("board/a2") && lesson.IsPlaying("app"));
+        Assert.False(lesson.IsShown("bench/ui"));
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+    }
+
+    [Theory]
+    [InlineData(-0.2f, false)]
+    [InlineData(0.2f, true)]
+    public void A_test_holds_the_stage_for_29_seconds_whatever_its_clip(float after, bool back)
+    {
+        using var lesson = ToBench();
+        lesson.Drag("ui/2", "places/a");
+        var dropped = Clock.Time;
+
+        lesson.WaitUntil(() => Clock.Time >= dropped + ChangJianDeYanController.DemonstrationSeconds + after);
+
+        Assert.Equal(back, lesson.IsShown("bench/places"));
+        Assert.Equal(back, Draggable(lesson, "Lb"));
+        Assert.Equal(!back, lesson.IsShown("limewater"));
+    }
+
+    [Theory]
+    [InlineData(-0.2f, false)]
+    [InlineData(0.2f, true)]
+    public void The_result_opens_30_seconds_after_the_third_label(float after, bool open)
+    {
+        using var lesson = ToBench();
+        lesson.Drag("ui/2", "places/b").WaitFor("bench/places");
+        lesson.Drag("labels/La", "places/a").Drag("labels/Lb", "places/b").Drag("labels/Lc", "places/c");
+        var placed = Clock.Time;
+
+        lesson.WaitUntil(() => Clock.Time >= placed + ChangJianDeYanController.ClosingSeconds + after);
+
+        Assert.Equal(open, lesson.IsShown("ShowPanel"));
+    }
+
+    [Fact]
+    public void A_label_on_the_wrong_powder_sounds_wrong_and_goes_back()
+    {
+        using var lesson = ToBench();
+        lesson.Drag("ui/1", "places/a").WaitFor("bench/places");
+
+        lesson.Drag("labels/Lc", "places/b").Wait(0.6f);
+
+        Assert.Single(lesson.Sounds.Of("Error"));
+        Assert.True(lesson.IsShown("labels/Lc") && lesson.IsShown("samples/b"));
+    }
+
+    [Fact]
+    public void Leaving_before_the_result_cancels_it()
+    {
+        using var lesson = ToBench();
+        lesson.Drag("ui/2", "places/c").WaitFor("bench/places");
+        lesson.Drag("labels/La", "places/a").Drag("labels/Lb", "places/b").Drag("labels/Lc", "places/c");
+
+        lesson.EnterConcept(3);
+        Assert.Equal("anim5", lesson.ShownOf("anim1", "anim4", "anim5", "app"));
+        lesson.Wait(31);
+        Assert.False(lesson.IsShown("ShowPanel"));
+    }
+}

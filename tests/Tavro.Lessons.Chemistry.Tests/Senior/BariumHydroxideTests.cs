@@ -1,0 +1,57 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class BariumHydroxideTests
+{
+    private const string Id = "barium-hydroxide";
+
+    private static Lesson Stirring(Lesson lesson) => lesson.ClickWhenOffered("b1", "b2").WaitFor("_3").Wait(0.3f);
+
+    [Fact]
+    public void Stirring_lifting_and_feeling_end_in_the_tip()
+    {
+        using var lesson = Stirring(Lesson.Open(Id).EnterApp());
+
+        lesson.Turn("stir", 1500).WaitFor("s4").Wait(0.3f).Slide("s4", 1).ClickWhenOffered("b5").Wait(1.4f);
+
+        Assert.Equal(
+            "b1 ×1 b2 ×1 s ×0 b3 ×1 b4 ×0 b5 ×1",
+            string.Join(" ", lesson.Clips.Where(clip => clip.Player == "app"))
+        );
+        Assert.StartsWith("Well done!", lesson.Tip);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_dial_before_the_swings_are_done_does_nothing()
+    {
+        using var lesson = Stirring(Lesson.Open(Id).EnterApp());
+
+        lesson.Turn("stir", 200).Wait(0.2f);
+
+        Assert.Equal((true, false), (lesson.IsShown("_3"), lesson.IsPlaying("b3")));
+        Assert.True(lesson.IsShown("stirrer"));
+    }
+
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1f, true)]
+    public void The_beaker_goes_on_only_when_lifted_all_the_way(float value, bool goesOn)
+    {
+        using var lesson = Stirring(Lesson.Open(Id).EnterApp()).Turn("stir", 1500).WaitFor("s4").Wait(0.3f);
+
+        lesson.Slide("s4", value).Wait(0.2f);
+
+        Assert.Equal((!goesOn, goesOn), (lesson.IsShown("s4"), lesson.IsShown("b5")));
+    }
+
+    [Fact]
+    public void Restarting_puts_the_slider_and_the_swings_back()
+    {
+        using var lesson = Stirring(Lesson.Open(Id).EnterApp()).Turn("stir", 1500).WaitFor("s4").Wait(0.3f);
+        lesson.Slide("s4", 0.5f);
+
+        lesson.EnterApp();
+
+        Assert.Equal((0f, "b1"), (lesson.Get<UISlider>("s4").Value, lesson.ShownOf("b1", "b2", "_3", "s4", "b5")));
+        Assert.False(lesson.Get<Tavro.Core.PingPongCircleSlider>("stir").IsComplete);
+    }
+}

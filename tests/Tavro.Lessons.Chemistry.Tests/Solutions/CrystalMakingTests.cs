@@ -1,0 +1,89 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class CrystalMakingTests
+{
+    private const string Id = "crystal-making";
+
+    [Fact]
+    public void A_saturated_solution_cooled_and_seeded_grows_a_crystal_and_ends_the_exercise()
+    {
+        using var lesson = ToStirring();
+
+        Stir(lesson, "ccs6", 3).WaitFor("u7").Settle();
+        Stir(lesson, "ccs7", 3).WaitFor("u8").Settle();
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Stir(lesson, "ccs8", 3).WaitFor("u9").Settle();
+        Stir(lesson, "ccs9", 3).ClickWhenOffered("btn10");
+        Back(lesson, "s11");
+        Assert.Equal([1, 2, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.WaitFor("ShowPanel");
+
+        foreach (var table in new[] { "a10_", "a12_", "a14_", "a16_" })
+            Assert.Equal(
+                [$"{table}1", $"{table}2", $"{table}3"],
+                lesson.Clips.Names.Where(name => name.StartsWith(table))
+            );
+        Assert.True(lesson.IsShown("bigPlate") && lesson.IsShown("desk"));
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.06f, false)]
+    public void The_arcs_pass_let_go_at_their_start(float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        var arc = lesson.Get<ArcSlider>("s2");
+        arc.Progress = progress;
+        arc.onPointerUp.Raise();
+        lesson.Wait(0.2f);
+
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+    }
+
+    [Fact]
+    public void Stirring_passes_only_after_its_three_swings_and_stops_the_rod()
+    {
+        using var lesson = ToStirring();
+
+        Stir(lesson, "ccs6", 2).Wait(0.2f);
+        Assert.True(lesson.IsShown("u6"));
+        Stir(lesson, "ccs6", 1).Wait(0.1f);
+
+        Assert.Equal((false, true, false), (lesson.IsShown("u6"), lesson.IsPlaying("a11"), lesson.IsPlaying("a9")));
+    }
+
+    [Fact]
+    public void Leaving_and_coming_back_starts_the_exercise_again()
+    {
+        using var lesson = ToStirring();
+
+        lesson.Click("ConceptBtn").Settle();
+        Assert.False(lesson.IsShown("u6") || lesson.IsShown("app"));
+        lesson.EnterApp().WaitFor("u1");
+
+        Assert.Equal("u1", lesson.ShownOf("u1", "u2", "u6"));
+    }
+
+    private static Lesson ToStirring()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        Back(lesson, "s2");
+        Back(lesson, "s3").ClickWhenOffered("btn4");
+        Back(lesson, "s5");
+        return lesson.WaitFor("u6").Settle();
+    }
+
+    private static Lesson Back(Lesson lesson, string arc) => lesson.WaitFor(arc).Settle().Turn(arc, 125);
+
+    private static Lesson Stir(Lesson lesson, string dial, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            lesson.Turn(dial, -360);
+        return lesson;
+    }
+}
