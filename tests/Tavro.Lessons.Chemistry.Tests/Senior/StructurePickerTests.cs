@@ -64,6 +64,43 @@ public class StructurePickerTests
         Assert.Equal(tip, rule(picks, name));
     }
 
+    [Theory]
+    [InlineData("butyne", "ethyne/h1 1_1/m2", "This is 1-butyne")]
+    [InlineData("butyne", "ethyne/h1 1_1/t1", "This is 2-butyne")]
+    [InlineData("butyne", "ethyne/h2 2_1/t1", "This is 2-butyne")]
+    [InlineData("butyne", "ethyne/h2 2_1/m1", "This is 1-butyne")]
+    [InlineData("butene", "1/m1", "This is 1-butene")]
+    [InlineData("butene", "1/cis", "This is cis-2-butene")]
+    [InlineData("butene", "1/trans", "This is trans-2-butene")]
+    [InlineData("butene", "1/middle", "This is 2-methylpropene")]
+    [InlineData("pentane", "methane/h1 ethane/h1 propane/end1 1_1_1_1/end1", "This is pentane")]
+    [InlineData("pentane", "methane/h1 ethane/h1 propane/end1 1_1_1_1/mid1", "This is isopentane")]
+    [InlineData("pentane", "methane/h1 ethane/h1 propane/mid1 1_1_1_2/centre", "This is neopentane")]
+    [InlineData("pentane", "methane/h1 ethane/h1 propane/mid1 1_1_1_2/m1", "This is isopentane")]
+    [InlineData("pentene", "1/e1 1_1/trans 1_1_1/m1", "This is 2-pentene")]
+    [InlineData("pentene", "1/e1 1_1/trans 1_1_1/v1", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e1 1_1/middle 1_1_2/v1", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e1 1_1/middle 1_1_2/m1", "This is 2-methyl-1-butene")]
+    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/middle", "This is 2-methyl-1-butene")]
+    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/c1", "This is 3-methyl-1-butene")]
+    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/m1", "This is 1-pentene")]
+    public void Each_isomer_is_built_by_clicks_and_named_once_the_last_carbon_is_in_place(
+        string id,
+        string sites,
+        string named
+    )
+    {
+        using var lesson = Lesson.Open(id).EnterApp();
+        var clicks = sites.Split(' ');
+        foreach (var site in clicks[..^1])
+            lesson.Click(site + "/ball").Wait(0.3f);
+        Assert.Equal("", lesson.Tip);
+
+        lesson.Click(clicks[^1] + "/ball").Wait(0.3f);
+        Assert.StartsWith(named, lesson.Tip);
+        Assert.True(lesson.IsWon);
+    }
+
     [Fact]
     public void Butane_is_built_from_methane_and_undoing_a_pick_restores_the_structure_before_it()
     {
