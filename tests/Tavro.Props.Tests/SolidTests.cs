@@ -169,6 +169,49 @@ public sealed class SolidTests
         Assert.False(solid.Cut(edges.Split(" ")[..1]));
     }
 
+    /// <summary>
+    /// Twelve sides standing for a curved surface draw no line between two sides: closed, only the rims of the ends and
+    /// the two outermost lines as seen; opened, the rims and the cut that the unrolled surface ends at.
+    /// </summary>
+    [Theory]
+    [InlineData("prism", 2 * 12 + 2 * 12, "AA'")]
+    [InlineData("pyramid", 12 + 12, "AP")]
+    public void A_curved_solid_is_outlined_by_its_rims_and_outline_only(string kind, int rimSegments, string seam)
+    {
+        var ring = string.Join(", ", Enumerable.Range(0, 11).Select(i => $"{(char)('A' + i)}{(char)('B' + i)}"));
+        var top =
+            kind == "prism"
+                ? ", "
+                    + string.Join(
+                        ", ",
+                        Enumerable.Range(0, 11).Select(i => $"\"{(char)('A' + i)}'{(char)('B' + i)}'\"")
+                    )
+                : "";
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: solid, Solid: {{kind: {kind}, sides: 12, curved: true, radius: 2, height: 4, cuts: [\"{seam}\", {ring}{top}]}}}}]"
+        );
+        scene.Start();
+        scene.Advance(0.1f);
+        var solid = scene.Find<Solid>()!;
+        var sides = solid
+            .Node.Descendant("faces")!
+            .Children.ToArray()
+            .Where(face => solid.Shape.Faces[solid.Shape.FaceNamed(face.SceneObject.Name)].Length < 12)
+            .ToList();
+
+        int Shown(string name) =>
+            sides.Sum(face =>
+                face.Children.ToArray().Count(line => line.SceneObject.Name == name && line.SceneObject.ActiveInScene)
+            );
+        Assert.Equal((rimSegments / 2, 0), (Shown("rim"), Shown("seam")));
+        Assert.True(solid.Node.Descendant("outline")!.SceneObject.ActiveInScene);
+
+        solid.unfold = 1;
+        scene.Advance(0.1f);
+        Assert.Equal((rimSegments / 2, 2), (Shown("rim"), Shown("seam")));
+        Assert.False(solid.Node.Descendant("outline")!.SceneObject.ActiveInScene);
+    }
+
     /// <summary>The middle of a face where it now lies, in the solid's own units, to a hundredth.</summary>
     private static Vector3 Middle(Solid solid, SceneNode face)
     {

@@ -3,30 +3,37 @@ namespace Tavro.Core;
 /// <summary>Holds the callbacks that <see cref="AnimEx"/> binds on one animated object, and runs them for its clip events.</summary>
 public sealed class AnimEventReceiver : ScriptComponent
 {
-    private readonly Dictionary<string, List<Action>> _AnimEventCallbacks = [];
+    // Each list is replaced, never changed, so that a clip event runs the callbacks as they were when it fired,
+    // whatever they bind or unbind, without copying them.
+    private readonly Dictionary<string, Action[]> _AnimEventCallbacks = [];
 
     public AnimEventReceiver RegisterCallback(string key, Action? callback)
     {
-        if (callback is not null && !_AnimEventCallbacks.TryAdd(key, [callback]))
-            _AnimEventCallbacks[key].Add(callback);
+        if (callback is not null)
+            _AnimEventCallbacks[key] = [.. _AnimEventCallbacks.GetValueOrDefault(key) ?? [], callback];
         return this;
     }
 
     /// <summary>True only when that was the key's last callback.</summary>
-    public bool UnregisterCallback(string key, Action? callback) =>
-        callback is not null
-        && _AnimEventCallbacks.TryGetValue(key, out var callbacks)
-        && callbacks.Remove(callback)
-        && callbacks.Count == 0
-        && _AnimEventCallbacks.Remove(key);
+    public bool UnregisterCallback(string key, Action? callback)
+    {
+        if (callback is null || !_AnimEventCallbacks.TryGetValue(key, out var callbacks))
+            return false;
+        var at = Array.IndexOf(callbacks, callback);
+        if (at < 0)
+            return false;
+        if (callbacks.Length > 1)
+        {
+            _AnimEventCallbacks[key] = [.. callbacks.AsSpan(0, at), .. callbacks.AsSpan(at + 1)];
+            return false;
+        }
+        return _AnimEventCallbacks.Remove(key);
+    }
 
     /// <summary>What the clip events call.</summary>
-    public void EventMethodName(string key) => EventCallbacks(_AnimEventCallbacks.GetValueOrDefault(key));
-
-    /// <summary>Runs the list as it is now, whatever its callbacks bind or unbind.</summary>
-    public void EventCallbacks(List<Action>? callbacks)
+    public void EventMethodName(string key)
     {
-        foreach (var callback in callbacks?.ToArray() ?? [])
+        foreach (var callback in _AnimEventCallbacks.GetValueOrDefault(key) ?? [])
             Scene.Guard(callback);
     }
 

@@ -8,7 +8,7 @@ public static class ObjectMessages
     private const BindingFlags OwnMethods =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type, string, Type?), MethodInfo?> Methods = [];
+    private static readonly Dictionary<(Type, string, Type?), Callable?> Methods = [];
 
     /// <summary>
     /// Calls the method on each script that has it, active or not: the form that takes the argument, else the form
@@ -27,17 +27,27 @@ public static class ObjectMessages
             if (Find(component.GetType(), method, argument?.GetType()) is not { } found)
                 continue;
             heard = true;
-            var call = new EventBinding(component, found, found.GetParameters().Length == 0 ? [] : [argument]);
-            target.Scene.Guard(call.CallWithConstants);
+            // Clip events call this many times a minute: the call itself allocates nothing.
+            target.Scene.Guard(
+                (Script: component, Found: found, Argument: argument),
+                static call =>
+                {
+                    if (call.Found.TakesArgument)
+                        call.Found.Invoker.Invoke(call.Script, call.Argument);
+                    else
+                        call.Found.Invoker.Invoke(call.Script);
+                }
+            );
         }
         return heard;
     }
 
-    private static MethodInfo? Find(Type type, string name, Type? argument)
-    {
-        if (Methods.TryGetValue((type, name, argument), out var known))
-            return known;
+    private static Callable? Find(Type type, string name, Type? argument) =>
+        Methods.TryGetValue((type, name, argument), out var known) ? known : Look(type, name, argument);
 
+    // Apart from Find, whose every call would otherwise make the closure of these lambdas.
+    private static Callable? Look(Type type, string name, Type? argument)
+    {
         List<MethodInfo> named = [];
         for (var level = type; level != typeof(ScriptComponent); level = level.BaseType!)
             named.AddRange(
@@ -47,8 +57,14 @@ public static class ObjectMessages
                     .Where(each => !each.IsGenericMethod)
             );
 
-        return Methods[(type, name, argument)] =
+        var found =
             named.Find(each => each.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument))
             ?? named.Find(each => each.GetParameters() is []);
+        return Methods[(type, name, argument)] = found is null
+            ? null
+            : new Callable(MethodInvoker.Create(found), found.GetParameters().Length > 0);
     }
+
+    /// <summary>A method found once, with the way to call it that neither wraps its exceptions nor allocates.</summary>
+    private sealed record Callable(MethodInvoker Invoker, bool TakesArgument);
 }

@@ -11,6 +11,8 @@ public sealed class MeshBuilder
     private readonly List<Color> _colors = [];
     private readonly List<int> _indices = [];
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
+    private bool _placed;
+    private bool _tinting;
     private bool _tinted;
 
     /// <summary>Where the vertices that follow are put.</summary>
@@ -21,11 +23,20 @@ public sealed class MeshBuilder
         {
             field = value;
             _normalPlacement = Matrix4x4.Invert(value, out var back) ? Matrix4x4.Transpose(back) : value;
+            _placed = !value.IsIdentity;
         }
     } = Matrix4x4.Identity;
 
     /// <summary>The colour of the vertices that follow.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            _tinting = value != Color.White;
+        }
+    } = Color.White;
 
     public int VertexCount => _positions.Count;
 
@@ -33,35 +44,41 @@ public sealed class MeshBuilder
 
     public int Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
-        _positions.Add(Vector3.Transform(position, Placement));
-        _normals.Add(Vector3.TransformNormal(normal, _normalPlacement).Unit);
+        _positions.Add(_placed ? Vector3.Transform(position, Placement) : position);
+        _normals.Add((_placed ? Vector3.TransformNormal(normal, _normalPlacement) : normal).Unit);
         _uvs.Add(uv);
         _colors.Add(Tint);
-        _tinted |= Tint != Color.White;
+        _tinted |= _tinting;
         return _positions.Count - 1;
     }
 
     /// <summary>The corners may come in either order: the triangle faces the way their normals do.</summary>
     public void Triangle(int a, int b, int c)
     {
-        var facing = Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a]);
-        if (facing == Vector3.Zero)
-            return;
-        var outwards = Vector3.Dot(facing, _normals[a] + _normals[b] + _normals[c]) >= 0;
-        _indices.Add(a);
-        _indices.Add(outwards ? b : c);
-        _indices.Add(outwards ? c : b);
+        Span<int> corners = stackalloc int[3];
+        if (Face(CollectionsMarshal.AsSpan(_positions), CollectionsMarshal.AsSpan(_normals), a, b, c, corners))
+            _indices.AddRange(corners);
     }
 
     /// <summary>Joins the vertices added since <paramref name="first"/>, row after row, into a surface.</summary>
     public void Grid(int first, int rowLength)
     {
+        var rows = rowLength < 2 ? 0 : Math.Max(0, (VertexCount - first) / rowLength - 1);
+        var start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + rows * (rowLength - 1) * 6);
+        var positions = CollectionsMarshal.AsSpan(_positions);
+        var normals = CollectionsMarshal.AsSpan(_normals);
+        var indices = CollectionsMarshal.AsSpan(_indices);
+        var end = start;
         for (var row = first; row + 2 * rowLength <= VertexCount; row += rowLength)
         for (var corner = row; corner < row + rowLength - 1; corner++)
         {
-            Triangle(corner, corner + 1, corner + rowLength + 1);
-            Triangle(corner, corner + rowLength + 1, corner + rowLength);
+            if (Face(positions, normals, corner, corner + 1, corner + rowLength + 1, indices[end..]))
+                end += 3;
+            if (Face(positions, normals, corner, corner + rowLength + 1, corner + rowLength, indices[end..]))
+                end += 3;
         }
+        CollectionsMarshal.SetCount(_indices, end);
     }
 
     /// <summary>Adds a copy of a mesh that has normals.</summary>
@@ -77,10 +94,12 @@ public sealed class MeshBuilder
     /// <summary>Moves and turns everything added so far.</summary>
     public void Rearrange(in Matrix4x4 motion)
     {
-        for (var i = 0; i < VertexCount; i++)
+        var positions = CollectionsMarshal.AsSpan(_positions);
+        var normals = CollectionsMarshal.AsSpan(_normals);
+        for (var i = 0; i < positions.Length; i++)
         {
-            _positions[i] = Vector3.Transform(_positions[i], motion);
-            _normals[i] = Vector3.TransformNormal(_normals[i], motion);
+            positions[i] = Vector3.Transform(positions[i], motion);
+            normals[i] = Vector3.TransformNormal(normals[i], motion);
         }
     }
 
@@ -106,6 +125,24 @@ public sealed class MeshBuilder
         mesh.Changed();
         (Placement, Tint, _tinted) = (Matrix4x4.Identity, Color.White, false);
         return mesh;
+    }
+
+    /// <summary>Writes the corners so that the triangle faces the way their normals do; false for no triangle.</summary>
+    private static bool Face(
+        ReadOnlySpan<Vector3> positions,
+        ReadOnlySpan<Vector3> normals,
+        int a,
+        int b,
+        int c,
+        Span<int> corners
+    )
+    {
+        var facing = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+        if (facing == Vector3.Zero)
+            return false;
+        var outwards = Vector3.Dot(facing, normals[a] + normals[b] + normals[c]) >= 0;
+        (corners[0], corners[1], corners[2]) = (a, outwards ? b : c, outwards ? c : b);
+        return true;
     }
 
     private static T[] Drain<T>(List<T> items, T[] array)

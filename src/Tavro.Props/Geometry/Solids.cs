@@ -119,12 +119,16 @@ public static class Solids
         /// <summary>A rod along the line, tapering from one radius to the other, with flat or rounded ends.</summary>
         public void Rod(Polyline line, float radius, float endRadius, int sides, bool roundEnds = false)
         {
-            var points = line.Points;
-            if (points.Length < 2)
+            if (line.Points.Length < 2)
                 return;
             sides = Math.Clamp(sides, 3, MostSides);
             var first = mesh.VertexCount;
             var across = Perpendicular(line.TangentAt(0));
+            // Every ring goes round the same way: its turns are worked out once.
+            Span<(float Sin, float Cos)> round = stackalloc (float, float)[sides + 1];
+            for (var i = 0; i <= sides; i++)
+                round[i] = float.SinCosPi(2f * i / sides);
+            var rod = (Mesh: mesh, Line: line, Radius: radius, EndRadius: endRadius);
 
             // The rings of an end: how far each lies beyond it, its radius, and how far its normal leans outwards.
             ReadOnlySpan<(float Beyond, float Width, float Lean)> end =
@@ -132,28 +136,38 @@ public static class Solids
                 : roundEnds ? [(0.5f, 0.866f, 0.5f), (0.866f, 0.5f, 0.866f), (1, 0, 1)]
                 : [(0, 1, 1), (0, 0, 1)];
             for (var i = end.Length - 1; i >= 0; i--)
-                Ring(0, -end[i].Beyond, end[i].Width, -end[i].Lean);
-            for (var i = 0; i < points.Length; i++)
-                Ring(i, 0, 1, 0);
+                Ring(rod, round, ref across, 0, -end[i].Beyond, end[i].Width, -end[i].Lean);
+            for (var i = 0; i < line.Points.Length; i++)
+                Ring(rod, round, ref across, i, 0, 1, 0);
             foreach (var (beyond, width, lean) in end)
-                Ring(points.Length - 1, beyond, width, lean);
+                Ring(rod, round, ref across, line.Points.Length - 1, beyond, width, lean);
             mesh.Grid(first, sides + 1);
 
-            void Ring(int index, float beyond, float width, float lean)
+            static void Ring(
+                (MeshBuilder Mesh, Polyline Line, float Radius, float EndRadius) rod,
+                ReadOnlySpan<(float Sin, float Cos)> round,
+                ref Vector3 across,
+                int index,
+                float beyond,
+                float width,
+                float lean
+            )
             {
+                var line = rod.Line;
                 var tangent = line.TangentAt(index);
                 var share = line.DistanceAt(index) / line.Length;
-                var size = Maths.Mix(radius, endRadius, share);
+                var size = Maths.Mix(rod.Radius, rod.EndRadius, share);
                 var carried = (across - across.Along(tangent)).Unit;
                 across = carried == Vector3.Zero ? Perpendicular(tangent) : carried;
                 var side = Vector3.Cross(tangent, across);
+                var (point, upright) = (line.Points[index], MathF.Sqrt(1 - lean * lean));
+                var sides = round.Length - 1;
                 for (var i = 0; i <= sides; i++)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * i / sides);
-                    var outwards = across * cos + side * sin;
-                    mesh.Vertex(
-                        line.Points[index] + (outwards * width + tangent * beyond) * size,
-                        outwards * MathF.Sqrt(1 - lean * lean) + tangent * lean,
+                    var outwards = across * round[i].Cos + side * round[i].Sin;
+                    rod.Mesh.Vertex(
+                        point + (outwards * width + tangent * beyond) * size,
+                        outwards * upright + tangent * lean,
                         new Vector2((float)i / sides, share)
                     );
                 }

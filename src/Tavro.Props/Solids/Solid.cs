@@ -64,6 +64,13 @@ public sealed class Solid : ScriptComponent
     /// <summary>How far the net is opened out: 0 is the closed solid, 1 the flat net.</summary>
     public float unfold;
 
+    /// <summary>
+    /// The many sides of a prism, pyramid or frustum stand for a curved surface, to be cut and unrolled: closed, it
+    /// shows the rims of its ends and its outline as the learner sees it, not a line between every two sides; opened,
+    /// its unrolled surface is outlined too. Its edges can still be shown by name.
+    /// </summary>
+    public bool curved;
+
     public Color faceColor = new(0.18f, 0.49f, 0.88f, 0.16f);
 
     public Color rimColor = new(0.13f, 0.15f, 0.2f, 1);
@@ -88,6 +95,8 @@ public sealed class Solid : ScriptComponent
 
     private SceneNode[] _faces = [];
     private LineView[] _outlines = [];
+    private SceneNode? _outline;
+    private List<SceneObject> _seams = [];
     private Vector3 _outlinedFor;
     private SceneNode? _edges,
         _scored,
@@ -153,6 +162,11 @@ public sealed class Solid : ScriptComponent
         _faces = IsRound
             ? MakeRoundFaces(faces.Node, skin)
             : [.. Enumerable.Range(0, Shape.Faces.Length).Select(face => MakeFace(face, faces.Node, skin))];
+        if (IsCurvedSides)
+        {
+            _outline = new SceneObject("outline", Node).Node;
+            _outlines = [Line("outline", _outline, rimColor, rimWidth), Line("outline", _outline, rimColor, rimWidth)];
+        }
 
         _edges = new SceneObject("edges", Node).Node;
         for (var edge = 0; edge < Shape.Edges.Length; edge++)
@@ -245,8 +259,8 @@ public sealed class Solid : ScriptComponent
         var bottomY = Shape.Vertices[0].Y;
         var topRadius = kind switch
         {
-            SolidKind.Cylinder => radius,
-            SolidKind.Cone => 0,
+            SolidKind.Cylinder or SolidKind.Prism => radius,
+            SolidKind.Cone or SolidKind.Pyramid => 0,
             _ => radius * top,
         };
         for (var i = 0; i < 2; i++)
@@ -367,12 +381,44 @@ public sealed class Solid : ScriptComponent
         (view.Mesh, view.Material, view.CastsShadow) = (mesh.ToMesh(), skin, false);
         node.Add<OutlineHighlight>().Enabled = false;
 
-        var rim = Line("rim", node.Node, rimColor, rimWidth);
-        (rim.Points, rim.Closed) = ([.. ring.Select(vertex => Shape.Vertices[vertex])], true);
+        if (IsCurvedSides && ring.Length < sides)
+            AddCurvedRims(ring, node.Node);
+        else
+        {
+            var rim = Line("rim", node.Node, rimColor, rimWidth);
+            (rim.Points, rim.Closed) = ([.. ring.Select(vertex => Shape.Vertices[vertex])], true);
+        }
         new SceneObject("centre", node.Node).Node.LocalPosition =
             ring.Aggregate(Vector3.Zero, (sum, vertex) => sum + Shape.Vertices[vertex]) / ring.Length;
         return node.Node;
     }
+
+    /// <summary>
+    /// A strip of a curved surface is outlined only along the rims of the ends, and, once the surface is opened, along
+    /// the cut that its unrolled edge ends at; the lines between strips are not drawn.
+    /// </summary>
+    private void AddCurvedRims(int[] ring, SceneNode face)
+    {
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var (a, b) = (ring[i], ring[(i + 1) % ring.Length]);
+            var (from, to) = (Shape.Vertices[a], Shape.Vertices[b]);
+            var alongRim = MathF.Abs(from.Y - to.Y) < 1e-5f;
+            if (
+                !alongRim
+                && !cuts.Contains(Shape.Names[a] + Shape.Names[b])
+                && !cuts.Contains(Shape.Names[b] + Shape.Names[a])
+            )
+                continue;
+            var line = Line(alongRim ? "rim" : "seam", face, rimColor, rimWidth);
+            line.Points = [from, to];
+            if (!alongRim)
+                _seams.Add(line.SceneObject);
+        }
+    }
+
+    /// <summary>A prism, pyramid or frustum whose sides stand for a curved surface.</summary>
+    private bool IsCurvedSides => curved && kind is SolidKind.Prism or SolidKind.Pyramid or SolidKind.Frustum;
 
     /// <summary>The faces of a solid of revolution: "side" and the flat "bottom" and "top" where it has them, or a ball's
     /// "surface", each outlined by its rims; a ball by its equator.</summary>
@@ -457,6 +503,11 @@ public sealed class Solid : ScriptComponent
         var closed = opened <= 0;
         if (_edges?.SceneObject.Active != closed)
             _edges?.SceneObject.Active = closed;
+        if (_outline?.SceneObject.Active != closed)
+            _outline?.SceneObject.Active = closed;
+        foreach (var seam in _seams)
+            if (seam.Active == closed)
+                seam.Active = !closed;
         foreach (var group in (ReadOnlySpan<SceneNode?>)[_labels, _scored])
             if (group?.SceneObject.Active != closed)
                 group?.SceneObject.Active = closed;

@@ -36,6 +36,26 @@ public sealed class ClipCallbackTests : IDisposable
         Assert.Equal(("a", "ab"), (Played(_player), Played(_player)));
     }
 
+    /// <summary>A lesson that replays a clip from its end callback, as pulsing arrows do, allocates nothing while idle.</summary>
+    [Fact]
+    public void A_callback_that_replays_its_clip_allocates_nothing()
+    {
+        var count = 0;
+        void Again()
+        {
+            count++;
+            CharacterBase.ResetAnim(_player, "walk");
+            CharacterBase.PlayAnim(_player, "walk");
+        }
+        _player.AddClipEndCallback("walk", Again).Play("walk");
+        _scene.Advance(4.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _scene.Advance(4);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, count);
+    }
+
     [Fact]
     public void Step1_at_0_is_not_step_at_10()
     {

@@ -26,6 +26,34 @@ public class HomeCircuitTests
         Assert.True(lesson.IsShown("btn_zongguan"));
     }
 
+    /// <summary>The energy meter counts while the lamp draws current: its disc turns and its reading goes up; else both stand.</summary>
+    [Fact]
+    public void The_meter_counts_only_while_the_lamp_is_lit()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        var (disc, reading) = (lesson.Node("meter/disc"), lesson.Get<Text3D>("meter/reading"));
+        lesson.Click("btn_zong").Click("btn_zongguan").Wait(Moved);
+        var (turn, shown) = (disc.LocalAngles.Y, reading.Text);
+        lesson.Wait(4);
+        Assert.Equal((turn, shown), (disc.LocalAngles.Y, reading.Text));
+
+        lesson.Click("btn_fen").Click("btn_fenguan").Wait(Moved + 0.1f);
+        var lit = disc.LocalAngles.Y;
+        lesson.Wait(0.2f);
+        Assert.NotEqual(lit, disc.LocalAngles.Y);
+        lesson.Wait(3.5f);
+        Assert.True(
+            double.Parse(reading.Text, System.Globalization.CultureInfo.InvariantCulture)
+                > double.Parse(shown, System.Globalization.CultureInfo.InvariantCulture),
+            $"{reading.Text} after {shown}"
+        );
+
+        lesson.Click("btn_zong").Click("btn_zongkai").Wait(Moved);
+        (turn, shown) = (disc.LocalAngles.Y, reading.Text);
+        lesson.Wait(4);
+        Assert.Equal((turn, shown), (disc.LocalAngles.Y, reading.Text));
+    }
+
     // Both switches on, in either order and however quickly: the lamp lights exactly when both clips have ended.
     [Theory]
     [InlineData(true, true, true)]

@@ -13,6 +13,7 @@ public class LeBalanceTests
     {
         using var lesson = Open();
 
+        List<int> found = [];
         foreach (
             var (point, two, value, row) in (ReadOnlySpan<(string, bool, float, int)>)
                 [("B", true, 4.05f, 3), ("A", false, 5.6f, 0), ("A", true, 3.1f, 1), ("B", false, 7.6f, 2)]
@@ -22,10 +23,52 @@ public class LeBalanceTests
             Hang(lesson, point, two);
             lesson.Slide("slider", value).Wait(0.2f);
             Assert.True(lesson.IsShown(Rows[row]), Rows[row]);
+            found.Add(row);
+            // The results sheet answers only the hangings measured so far.
+            for (var other = 0; other < Rows.Length; other++)
+                Assert.Equal(
+                    (found.Contains(other), found.Contains(other)),
+                    (
+                        lesson.Node($"Table/Rows/Row{other}/Cell1").SceneObject.Active,
+                        lesson.Node($"Table/Rows/Row{other}/Cell2").SceneObject.Active
+                    )
+                );
         }
 
         Assert.True(lesson.IsWon);
         Assert.Equal("record/jielun", lesson.ShownOf("record/kong", "record/jielun"));
+        lesson.Click("ReportBtn").Wait(2);
+        Assert.True(lesson.IsShown("law/jeilun"), "and then gives it.");
+    }
+
+    [Fact]
+    public void The_results_sheet_opened_before_any_measurement_answers_nothing()
+    {
+        using var lesson = Open();
+        lesson.Click("ReportBtn").Wait(2);
+        Assert.True(lesson.IsShown("Table/Rows/Row0/Cell0"));
+        Assert.False(lesson.IsShown("Table/Rows/Row0/Cell1") || lesson.IsShown("law/jeilun"));
+    }
+
+    /// <summary>Dragged, the rider stops only on the beam's marks: let go between two, it hangs on the nearer.</summary>
+    [Theory]
+    [InlineData("A", false, 1.4f, 1)]
+    [InlineData("A", false, 1.6f, 2)]
+    [InlineData("A", true, 3.6f, 4)]
+    [InlineData("B", false, 2.6f, 3)]
+    [InlineData("B", true, 6.4f, 6)]
+    public void The_rider_hangs_only_on_the_marks(string point, bool two, float notches, int mark)
+    {
+        using var lesson = Open();
+        Hang(lesson, point, two);
+        var perNotch = lesson.Get<UISlider>("slider").Step;
+        Assert.True(perNotch > 0);
+
+        lesson.Slide("slider", notches * perNotch).Wait(0.2f);
+
+        Assert.Equal(0.03f * mark, lesson.Node("app/pivot/beam/rider").LocalPosition.X, 0.001f);
+        var row = Array.IndexOf(["A2", "A4", "B3", "B6"], point + mark);
+        Assert.Equal(row >= 0, row >= 0 && lesson.IsShown(Rows[row]));
     }
 
     // The windows are clip seconds, their bounds included; the rider then stands at 2, 4, 3 and 6 notches.

@@ -42,6 +42,12 @@ public class UISlider : UIControl
         }
     }
 
+    /// <summary>
+    /// The pointer moves the value from one step to the next, counted from <see cref="Min"/>, as a weight moves from
+    /// one notch of a beam to the next; 0 for any value. Code may still set any value.
+    /// </summary>
+    public float Step { get; set; }
+
     /// <summary>The value as a share of the range.</summary>
     [RunState]
     public float Progress
@@ -111,7 +117,11 @@ public class UISlider : UIControl
             along < min + Slack ? 0
             : along > max - Slack ? 1
             : Maths.Fraction(min, max, along);
-        Progress = IsReversed ? 1 - share : share;
+        var value = Maths.Mix(Min, Max, IsReversed ? 1 - share : share);
+        Value =
+            Step > 0
+                ? Min + MathF.Min(MathF.Round((value - Min) / Step), MathF.Floor((Max - Min) / Step)) * Step
+                : value;
     }
 
     private bool Covers(UIRect? rect, Vector2 screen) =>

@@ -2,7 +2,8 @@ namespace Tavro.MSIC;
 
 /// <summary>
 /// Called by the events of the App's clips: once the weights hang, the slider drives the balance clip of that point and
-/// number of weights, held still, so that the lever's pose follows the slider.
+/// number of weights, held still, so that the lever's pose follows the slider. The slider stops only where the rider
+/// hangs on one of the beam's marks, as a weight hooked on a notched lever does.
 /// </summary>
 public class LeverAnimaEvent : ScriptComponent
 {
@@ -13,6 +14,13 @@ public class LeverAnimaEvent : ScriptComponent
     public bool pointb;
     public bool pointaa;
     public bool pointbb;
+
+    /// <summary>The weight that the slider carries along the beam.</summary>
+    [MayBeUnset]
+    public SceneNode? rider;
+
+    /// <summary>The distance between the beam's marks; 0 lets the rider slide freely.</summary>
+    public float notch;
 
     private bool _listening;
 
@@ -58,6 +66,7 @@ public class LeverAnimaEvent : ScriptComponent
         bar.Value = 0;
         bar.SceneObject.Show();
         bar.Max = animationl is null ? 0 : CharacterBase.GetAnimLength(animationl, clip);
+        bar.Step = NotchTime(animationl?.ClipNamed(clip));
     }
 
     private void Listen()
@@ -70,5 +79,20 @@ public class LeverAnimaEvent : ScriptComponent
             if (animationl is { } player && Driven is { } clip)
                 CharacterBase.SetAnimTime(player, clip, value);
         });
+    }
+
+    /// <summary>How long the clip takes to carry the rider from one mark to the next, read from its own keys; 0 for no marks.</summary>
+    private float NotchTime(Clip? clip)
+    {
+        if (clip is null || rider is null || notch <= 0)
+            return 0;
+        // The rider's one moving track is its distance along the beam; it is also shown, at a value that stays.
+        foreach (var track in clip.Tracks)
+            if (
+                track.Property.Target == rider
+                && track.ValueAt(clip.Length).X - track.ValueAt(0).X is var reach and > 0
+            )
+                return clip.Length * notch / reach;
+        return 0;
     }
 }
