@@ -24,6 +24,8 @@ public class DifferenceGassController : ChemistryCharacterBase
     private const int TipAllTools = 0;
 
     /// <summary>The picker's rows and right row for each comparison.</summary>
+    private const string Neutral = "=";
+
     private static readonly (string[] Rows, string Right)[] Comparisons =
     [
         (["<", "=", ">"], ">"),
@@ -231,6 +233,9 @@ public class DifferenceGassController : ChemistryCharacterBase
         check1.IsLocked = false;
         check1.mitemArray = Comparisons[curgongshiType].Rows;
         check1.resetValue();
+        // A comparison whose first row is the sign just answered would seem not to have started: each begins on "=",
+        // which answers none of them.
+        check1.mListView?.JumpTo(Array.IndexOf(check1.mitemArray, Neutral));
         hands.Show();
     }
 

@@ -54,6 +54,20 @@ public class CalciumHydroxideTests
         Assert.False(lesson.IsShown("u5"));
     }
 
+    /// <summary>The powder, the water and the rod of the App's beaker are its own, not the Concept beaker's.</summary>
+    [Fact]
+    public void The_powder_the_water_and_the_stirring_show_in_the_beaker()
+    {
+        using var lesson = ToStirring();
+        var rod = lesson.Node("app/rod").LocalRotation;
+
+        Assert.True(lesson.Node("app/heap").LocalScale.X > 0.5f);
+        Assert.Equal(0.6f, lesson.Get<LiquidBody>("app/limeGlass/liquid").Level, 0.01f);
+        lesson.Turn("s5", -90);
+        Assert.NotEqual(rod, lesson.Node("app/rod").LocalRotation);
+        Assert.Equal(Quaternion.Identity, lesson.Node("step/mixRod").LocalRotation);
+    }
+
     [Fact]
     public void A_step_change_while_the_result_waits_cancels_it()
     {

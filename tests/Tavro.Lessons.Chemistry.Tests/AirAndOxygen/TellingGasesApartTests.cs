@@ -61,6 +61,21 @@ public class TellingGasesApartTests
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
+    [Fact]
+    public void Each_new_comparison_starts_its_picker_on_the_equals_sign_not_on_the_last_answer()
+    {
+        // After the lime water's "<", the flame test's first row is "<" too: the picker starts on "=" instead.
+        using var lesson = LimeTest(AtTheTools());
+        var picker = lesson.Get<Tavro.App.Character.ChemistryItemCheck>("check1");
+
+        lesson.Click("huochaiBtn").Click("mutiaoBtn").Click("dengBtn").WaitFor("gongshi", 30).Wait(0.3f);
+        Assert.Equal(("=", false), (lesson.Picked("check1"), picker.IsLocked));
+
+        Answer(lesson, ">").Wait(5.1f).WaitFor("btn1", 10).Click("btn1").WaitFor("gifObj", 5).Wait(0.3f);
+        lesson.Hold("HoldBtn", 3.5f).WaitFor("gongshi", 30).Wait(0.3f);
+        Assert.Equal(("=", false), (lesson.Picked("check1"), picker.IsLocked));
+    }
+
     [Theory]
     // The rows of each comparison and the one sign that goes on; the others give nothing.
     [InlineData(0, "<", false)]

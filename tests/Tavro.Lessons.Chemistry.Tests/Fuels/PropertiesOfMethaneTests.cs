@@ -61,6 +61,19 @@ public class PropertiesOfMethaneTests
         Assert.True(lesson.IsPlaying("s5"));
     }
 
+    [Fact]
+    public void The_limewater_beaker_is_held_over_the_flame_clear_of_the_rod_and_comes_back_milky()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1", "btn2", "btn3").Wait(1.6f);
+
+        var beaker = lesson.Node("app/lime");
+        Assert.True(Vector3.Distance(beaker.Position, lesson.Node("app/jet/tip").Position) < 0.1f);
+        Assert.True(beaker.Position.Y - 0.05f > lesson.Node("app/jet/rod").Get<View>()!.WorldBounds.Max.Y);
+
+        lesson.WaitFor("shou");
+        Assert.True(lesson.Node("app/lime/film").Get<View>()!.Material.Color.A > 0.8f);
+    }
+
     private static Lesson ToDragTask() =>
         Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1", "btn2", "btn3").WaitFor("shou").Wait(0.2f);
 }

@@ -1,0 +1,100 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class NeutralisationReactionTests
+{
+    private const string Id = "neutralisation-reaction";
+
+    /// <summary>Brings an arc, whose handle starts at its far end, back to its start.</summary>
+    private static Lesson Back(Lesson lesson, string arc) => lesson.WaitFor(arc).Settle().Turn(arc, 125);
+
+    private static Lesson Stir(Lesson lesson, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            lesson.Turn("s6", -360);
+        return lesson;
+    }
+
+    private static Lesson Press(Lesson lesson, string button, int times = 3)
+    {
+        for (var press = 0; press < times; press++)
+            lesson.WaitUntil(() => lesson.CanClick(button)).Click(button);
+        return lesson;
+    }
+
+    /// <summary>Works the chain up to the dial.</summary>
+    private static Lesson ToDial(Lesson lesson)
+    {
+        lesson.EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        Back(lesson, "s2").WaitFor("u3");
+        Press(lesson, "btn3").WaitFor("u4").Settle();
+        Back(lesson, "s4").WaitFor("u5");
+        return Press(lesson, "btn5").WaitFor("u6").Settle();
+    }
+
+    [Fact]
+    public void The_whole_chain_ends_the_exercise()
+    {
+        using var lesson = ToDial(Lesson.Open(Id));
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+
+        Stir(lesson, 3).Wait(0.3f);
+        Assert.True(lesson.IsShown("u7") && !lesson.IsShown("u6"));
+        lesson.Click("btn7").WaitFor("u8");
+        Assert.True(lesson.IsPlaying("a12"));
+        Press(lesson, "btn8");
+
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+        Assert.Equal([1, 2, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.06f, false)]
+    public void An_arc_passes_only_let_go_at_or_below_its_start(float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        var slider = lesson.Get<ArcSlider>("s2");
+        slider.Progress = progress;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+    }
+
+    [Fact]
+    public void The_dial_passes_only_after_three_swings()
+    {
+        using var lesson = ToDial(Lesson.Open(Id));
+
+        Stir(lesson, 2).Wait(0.3f);
+        Assert.True(lesson.IsShown("u6"));
+
+        Stir(lesson, 1).Wait(0.3f);
+        Assert.True(lesson.IsShown("u7"));
+    }
+
+    [Fact]
+    public void Leaving_during_the_last_narration_stops_the_result()
+    {
+        using var lesson = ToDial(Lesson.Open(Id));
+        Stir(lesson, 3).Wait(0.3f).Click("btn7").WaitFor("u8");
+        Press(lesson, "btn8").WaitUntil(() => lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt).Contains(3));
+
+        lesson.Click("IntroduceBtn").Wait(15);
+
+        Assert.False(lesson.IsShown("ShowPanel"));
+    }
+
+    [Fact]
+    public void The_desk_goes_for_the_last_two_steps_and_comes_back()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(4).Settle();
+        Assert.False(lesson.IsShown("desk"));
+        lesson.Back().Settle();
+        Assert.Equal((true, "step"), (lesson.IsShown("desk"), lesson.ShownOf("step", "anim6", "anim7")));
+    }
+}

@@ -1,0 +1,87 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ConditionsOfCombustionTests
+{
+    private const string Id = "conditions-of-combustion";
+
+    [Fact]
+    public void All_three_experiments_end_the_exercise_and_a_repeat_does_not_count()
+    {
+        using var lesson = Choice();
+
+        Experiment(lesson, 2, right: false).WaitFor("app/shou").Settle();
+        Experiment(lesson, 2, right: true).WaitFor("app/shou").Settle();
+        Experiment(lesson, 1, right: true).WaitFor("app/shou").Settle();
+        Assert.False(lesson.IsWon);
+        Assert.Equal(
+            (true, true, true),
+            (lesson.CanClick("app/a1/a1"), lesson.CanClick("app/a2/a2"), lesson.CanClick("app/a3/a3"))
+        );
+        Experiment(lesson, 3, right: true).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_answer_shows_what_happens_and_the_same_tip(bool right)
+    {
+        using var lesson = Choice();
+
+        Experiment(lesson, 3, right);
+
+        Assert.False(lesson.IsShown("u3"));
+        Assert.True(lesson.IsPlaying("app"));
+        lesson.WaitUntil(() => lesson.IsShown("TipPanel"));
+        Assert.StartsWith("The wood catches fire first", lesson.Tip);
+    }
+
+    [Fact]
+    public void A_chosen_experiment_asks_its_question_alone()
+    {
+        using var lesson = Choice();
+
+        lesson.Click("app/a2/a2").Wait(0.2f);
+
+        Assert.Equal((true, false, false), (lesson.IsShown("u2"), lesson.IsShown("app/a1"), lesson.IsShown("app/a3")));
+        Assert.False(lesson.CanClick("app/a2/a2"));
+        Assert.False(lesson.IsShown("app/shou"));
+    }
+
+    [Fact]
+    public void The_candle_under_the_beaker_is_timed()
+    {
+        using var lesson = Experiment(Choice(), 2, right: true);
+
+        lesson.WaitUntil(() => lesson.IsShown("TimePanel"));
+        lesson.WaitUntil(() => !lesson.IsShown("TimePanel"));
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    [Fact]
+    public void Going_back_from_the_app_takes_it_away_from_the_model()
+    {
+        using var lesson = Choice();
+        lesson.Click("app/a1/a1").Wait(0.2f);
+
+        lesson.Back().Wait(0.6f);
+
+        Assert.Equal((false, false, true), (lesson.IsShown("app"), lesson.IsShown("u1"), lesson.IsShown("character")));
+    }
+
+    private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app/a1/a1").Settle();
+
+    /// <summary>Picks the experiment and answers its question, right or wrong.</summary>
+    private static Lesson Experiment(Lesson lesson, int experiment, bool right)
+    {
+        lesson.Click($"app/a{experiment}/a{experiment}").WaitFor($"u{experiment}");
+        var answer = Enumerable
+            .Range(1, 2)
+            .Select(i => $"a{experiment}_{i}")
+            .First(name => lesson.Get<TIIToggle>(name).isCorrect == right);
+        return lesson.Click(answer).Wait(1.3f);
+    }
+}

@@ -1,0 +1,59 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PuttingOutFiresTests
+{
+    private const string Id = "putting-out-fires";
+
+    [Theory]
+    [InlineData("qian", "way1", 1)]
+    [InlineData("mu", "way2", 2)]
+    [InlineData("tie", "way3", 3)]
+    [InlineData("mei", "way4", 4)]
+    public void Each_way_shows_its_demonstration_and_text_and_then_the_board_comes_back(
+        string tool,
+        string way,
+        int text
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        lesson.Messages.Clear();
+
+        lesson.Click(tool).Wait(0.5f);
+        Assert.Equal(way, lesson.ShownOf("board", "way1", "way2", "way3", "way4"));
+        Assert.Equal($"SwitchAppTxt({text})", lesson.Messages.Of(CommonUIEvent.SwitchAppTxt));
+
+        Assert.False(lesson.Wait(3.5f).IsShown($"{way}/candle/flame"));
+
+        var narration = lesson.Sounds.Of($"App{text}")[^1].Length - 3.5f;
+        Assert.False(lesson.Wait(narration + 1.3f).IsShown("board"));
+        Assert.True(lesson.Wait(0.5f).IsShown("board"));
+        Assert.EndsWith("SwitchAppTxt(0)", lesson.Messages.Of(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Fact]
+    public void Only_the_fourth_different_way_ends_the_App_after_its_demonstration()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        foreach (var tool in new[] { "qian", "qian", "mu", "tie" })
+            lesson.ClickWhenOffered(tool).WaitFor("board");
+        Assert.False(lesson.IsShown("ShowPanel"));
+
+        lesson.ClickWhenOffered("mei").WaitFor("ShowPanel");
+        Assert.Equal("way4", lesson.ShownOf("board", "way4"));
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_desk_goes_for_the_steps_about_big_fires(int step, bool desk)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(0.6f);
+
+        Assert.Equal(desk, lesson.IsShown("desk"));
+    }
+}

@@ -1,0 +1,125 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class LaboratoryPreparationOfHydrogenTests
+{
+    private const string Id = "laboratory-preparation-of-hydrogen";
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(2.8f, true)]
+    [InlineData(3.3f, false)]
+    [InlineData(6, false)]
+    public void Collecting_within_three_seconds_of_the_steady_bubbles_says_it_is_too_soon_and_either_way_ends(
+        float wait,
+        bool tooSoon
+    )
+    {
+        using var lesson = ToCollecting();
+
+        lesson.Wait(wait).Click("btn8").Wait(0.3f);
+
+        Assert.Equal(tooSoon, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Too soon"));
+        Assert.True(lesson.IsPlaying("a9"));
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.97f, true)]
+    public void The_water_passes_only_when_the_arc_is_let_go_at_its_end(float progress, bool passes)
+    {
+        using var lesson = Lesson
+            .Open(Id)
+            .EnterApp()
+            .ClickWhenOffered("btn1")
+            .ClickWhenOffered("btn2")
+            .WaitFor("u3")
+            .Settle();
+
+        Arc(lesson, "s3", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u3"));
+    }
+
+    [Theory]
+    [InlineData(0.96f, false)]
+    [InlineData(0.99f, true)]
+    public void The_acid_passes_only_when_the_slider_is_let_go_at_its_end(float value, bool passes)
+    {
+        using var lesson = ToAcid();
+
+        lesson.Slide("s5", value).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u5"));
+        Assert.Equal(passes, lesson.IsShown("u6"));
+    }
+
+    [Fact]
+    public void The_pictures_play_their_clips_back_and_forth_and_the_last_offers_the_collecting()
+    {
+        using var lesson = ToPictures();
+        lesson.Clips.Clear();
+
+        lesson.Click("u7/NextBtn").Wait(0.7f).Click("u7/PrevBtn").Wait(0.7f);
+        Assert.Equal(["a8_1", "a8_0"], lesson.Clips.Names);
+        lesson.Click("u7/NextBtn").Wait(0.7f).Click("u7/NextBtn").Wait(0.7f);
+
+        Assert.Equal((false, true), (lesson.IsShown("u7"), lesson.IsShown("u8")));
+        Assert.StartsWith("Now collect", lesson.Caption);
+    }
+
+    [Fact]
+    public void Leaving_before_the_result_shows_no_result()
+    {
+        using var lesson = ToCollecting();
+        lesson.Click("btn8").Wait(1);
+
+        lesson.Click("IntroduceBtn").Wait(6);
+
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    private static Lesson ToAcid()
+    {
+        var lesson = Lesson
+            .Open(Id)
+            .EnterApp()
+            .ClickWhenOffered("btn1")
+            .ClickWhenOffered("btn2")
+            .WaitFor("u3")
+            .Settle();
+        Arc(lesson, "s3", 1);
+        return lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+    }
+
+    private static Lesson ToPictures()
+    {
+        var lesson = ToAcid().Slide("s5", 1).WaitFor("u6").Settle();
+        return lesson.Hold("u6/LongBtn", 3).WaitFor("u7").Settle();
+    }
+
+    private static Lesson ToCollecting()
+    {
+        var lesson = ToPictures();
+        lesson.Click("u7/NextBtn").Wait(0.7f);
+        return lesson.Click("u7/NextBtn").WaitFor("u8");
+    }
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+}

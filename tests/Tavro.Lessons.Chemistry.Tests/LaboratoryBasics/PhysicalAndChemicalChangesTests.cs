@@ -1,0 +1,110 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PhysicalAndChemicalChangesTests
+{
+    private const string Id = "physical-and-chemical-changes";
+
+    /// <summary>Each item, its target and demonstration, the answer that is right for it, and its tip.</summary>
+    public static TheoryData<string, string, string, string, string> Items =>
+        new()
+        {
+            { "huocai", "box", "a1", "t2", "The match burnt" },
+            { "jiandao", "paper", "a2", "t1", "The paper was only cut" },
+            { "shuibei", "pan", "a3", "t1", "The water only turned" },
+        };
+
+    private static readonly Dictionary<string, (string Target, string Right)> Keys = new()
+    {
+        ["huocai"] = ("box", "t2"),
+        ["jiandao"] = ("paper", "t1"),
+        ["shuibei"] = ("pan", "t1"),
+    };
+
+    /// <summary>Matches an item, waits for its question, answers it and waits until the items are back.</summary>
+    private static Lesson Try(Lesson lesson, string item, bool back = true)
+    {
+        var (target, right) = Keys[item];
+        lesson.WaitFor($"drag/{item}").Settle().Drag($"drag/{item}", $"places/{target}");
+        lesson.ClickWhenOffered(right);
+        return back ? lesson.Wait(PACChangeController.NextAfter + 0.3f) : lesson;
+    }
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void Each_item_shows_its_change_and_asks_the_right_question(
+        string item,
+        string target,
+        string demonstration,
+        string right,
+        string tip
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+
+        lesson.Drag($"drag/{item}", $"places/{target}").Wait(0.5f);
+        Assert.True(lesson.IsShown(demonstration) && !lesson.IsShown("idle"));
+        lesson.Wait(PACChangeController.QuestionAfter - 1);
+        Assert.False(lesson.IsShown("OperatePanel"));
+        lesson.Wait(1.2f).Click(right).Wait(0.5f);
+
+        Assert.True(lesson.IsShown($"{right}/Correct"));
+        Assert.StartsWith(tip, lesson.Tip);
+        lesson.Wait(PACChangeController.NextAfter);
+        Assert.True(lesson.IsShown("idle") && lesson.IsShown($"drag/{item}"));
+    }
+
+    [Fact]
+    public void Three_different_items_end_the_exercise_and_a_repeat_counts_once()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+
+        Try(lesson, "shuibei");
+        Try(lesson, "shuibei");
+        Try(lesson, "jiandao");
+        Assert.Empty(lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Try(lesson, "huocai", back: false).Wait(PACChangeController.NextAfter + 0.2f);
+
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+        Assert.False(lesson.IsShown("OperatePanel"));
+    }
+
+    [Fact]
+    public void A_wrong_answer_is_marked_and_the_app_goes_on()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Drag("drag/huocai", "places/box");
+
+        lesson.ClickWhenOffered("t1").Wait(0.3f);
+
+        Assert.True(lesson.IsShown("t1/Error"));
+        Assert.False(lesson.CanClick("t2"));
+        Assert.True(lesson.Wait(PACChangeController.NextAfter).IsShown("idle"));
+    }
+
+    [Fact]
+    public void Leaving_during_a_demonstration_cancels_its_question()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Drag("drag/jiandao", "places/paper").Wait(5);
+
+        lesson.EnterConcept(0).Wait(20);
+
+        Assert.False(lesson.IsShown("OperatePanel"));
+    }
+
+    [Fact]
+    public void The_kettle_steams_once_the_title_has_been_read()
+    {
+        using var lesson = Lesson.Open(Id).Wait(1);
+        Assert.False(lesson.IsShown("Saucepan_Steam"));
+
+        lesson.WaitFor("Saucepan_Steam", 20);
+
+        var title = lesson.Sounds.Of("Title")[0].Length;
+        Assert.InRange(Clock.Time, title + 3.2f, title + 5);
+    }
+}

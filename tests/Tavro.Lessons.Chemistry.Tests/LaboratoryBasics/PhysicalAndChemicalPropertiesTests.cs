@@ -1,0 +1,99 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class PhysicalAndChemicalPropertiesTests
+{
+    private const string Id = "physical-and-chemical-properties";
+
+    private static Lesson ToFirstBoard() => Lesson.Open(Id).EnterApp().WaitFor("bg1").Settle();
+
+    /// <summary>Answers the three physical pairs and waits for the lamp's button.</summary>
+    private static Lesson ToLamp(Lesson lesson) => lesson.Click("w1_1").Click("w2_1").Click("w3_2").WaitFor("LampBtn");
+
+    private static Lesson ToSlider(Lesson lesson) =>
+        ToLamp(lesson).Click("LampBtn").ClickWhenOffered("StickBtn").WaitFor("hua").Settle();
+
+    [Fact]
+    public void Both_boards_and_the_burning_end_the_exercise()
+    {
+        using var lesson = ToFirstBoard();
+
+        lesson.Click("w1_1").Click("w2_2");
+        Assert.False(lesson.IsShown("TipPanel"));
+        lesson.Click("w3_1").Wait(0.5f);
+        Assert.StartsWith("Physical properties show", lesson.Tip);
+        Assert.True(lesson.IsShown("w1_1/Correct") && !lesson.IsShown("w2_1/Correct"));
+
+        lesson.WaitFor("LampBtn").Click("LampBtn").ClickWhenOffered("StickBtn").WaitFor("hua").Settle();
+        Assert.Equal([0, 1], lesson.Messages.ValuesOf<(int, bool)>(CommonUIEvent.SwitchExtendTxt).Select(m => m.Item1));
+        lesson.Slide("hua", 1).WaitFor("bg2");
+        lesson.Click("h1_2").Click("h2_1").Wait(0.5f);
+
+        Assert.StartsWith("Chemical properties show", lesson.Tip);
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+        Assert.False(lesson.IsShown("bg2"));
+    }
+
+    [Fact]
+    public void Wrong_answers_complete_a_board_as_well()
+    {
+        using var lesson = ToFirstBoard();
+
+        lesson.Click("w1_2").Click("w2_1").Click("w3_2").Wait(0.5f);
+
+        Assert.True(lesson.IsShown("w1_2/Error"));
+        Assert.False(lesson.CanClick("w1_1"));
+        Assert.True(lesson.WaitFor("LampBtn").IsShown("LampBtn"));
+    }
+
+    [Theory]
+    [InlineData(7.8f, false)]
+    [InlineData(8.2f, true)]
+    public void The_lamp_comes_eight_seconds_after_the_first_board(float after, bool shown)
+    {
+        using var lesson = ToFirstBoard();
+        lesson.Click("w1_1").Click("w2_2").Click("w3_1");
+
+        lesson.Wait(after);
+
+        Assert.Equal(shown, lesson.IsShown("LampBtn"));
+        Assert.Equal(!shown, lesson.IsShown("bg1"));
+    }
+
+    [Theory]
+    [InlineData(0.95f, false)]
+    [InlineData(0.995f, true)]
+    public void The_stick_must_be_held_in_the_flame_to_the_end(float value, bool passes)
+    {
+        using var lesson = ToSlider(ToFirstBoard());
+
+        lesson.Slide("hua", value).Wait(4.2f);
+
+        Assert.Equal(!passes, lesson.IsShown("hua"));
+        Assert.Equal(passes, lesson.IsShown("bg2"));
+    }
+
+    [Fact]
+    public void Leaving_while_the_app_grows_in_brings_no_board_later()
+    {
+        using var lesson = Lesson.Open(Id).Settle();
+        lesson.Click("AppBtn").Wait(0.2f);
+
+        lesson.Click("IntroduceBtn").Wait(3);
+
+        Assert.False(lesson.IsShown("bg1"));
+    }
+
+    [Fact]
+    public void Stepping_back_from_the_rusting_closes_its_time_panel()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(5).Wait(2);
+        Assert.True(lesson.IsShown("TimePanel"));
+
+        lesson.Back().Wait(0.2f);
+
+        Assert.False(lesson.IsShown("TimePanel"));
+    }
+}

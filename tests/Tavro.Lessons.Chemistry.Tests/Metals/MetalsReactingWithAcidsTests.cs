@@ -1,0 +1,105 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class MetalsReactingWithAcidsTests
+{
+    private const string Id = "metals-reacting-with-acids";
+
+    [Fact]
+    public void Both_acids_poured_and_every_equation_matched_end_the_exercise_a_wrong_board_changing_nothing()
+    {
+        using var lesson = ToMatching();
+        Assert.True(lesson.IsShown("shou"));
+        var controller = Controller(lesson);
+
+        var asked = controller.Current!.SceneObject.Name;
+        var wrong = Boards.First(board => board != asked);
+        lesson.Sounds.Clear();
+        lesson.Click($"boards/{wrong}").Wait(0.4f);
+        Assert.Equal((asked, "Error"), (controller.Current!.SceneObject.Name, lesson.Sounds[^1].Sound));
+        Assert.False(lesson.IsShown("shou"));
+
+        for (var left = Boards.Length; left > 0; left--)
+        {
+            var name = controller.Current!.SceneObject.Name;
+            Assert.True(lesson.IsOutlined(Tube(name)));
+            lesson.Click($"boards/{name}").Wait(0.2f);
+            Assert.False(lesson.CanClick($"boards/{name}"));
+            Assert.False(lesson.IsOutlined(Tube(name)));
+        }
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.Wait(1.1f);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.97f, true)]
+    public void A_pour_passes_only_when_its_arc_is_let_go_at_its_end(float progress, bool passes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+
+        Arc(lesson, "s2", progress).Wait(0.3f);
+
+        Assert.Equal(!passes, lesson.IsShown("u2"));
+    }
+
+    [Fact]
+    public void A_board_clicked_before_the_matching_begins_is_not_judged()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("u1").Settle();
+        lesson.Sounds.Clear();
+
+        lesson.Get<ClickModel>("boards/hMg").onClickModel.Raise("hMg");
+        lesson.Wait(0.2f);
+
+        Assert.Empty(lesson.Sounds.Of("Error"));
+        Assert.Empty(lesson.Sounds.Of("Correct"));
+        Assert.Null(Controller(lesson).Current);
+    }
+
+    [Fact]
+    public void Going_back_from_the_matching_hides_the_app_and_replays_the_last_step()
+    {
+        using var lesson = ToMatching();
+
+        lesson.Back().Wait(0.6f);
+
+        Assert.False(lesson.IsShown("app"));
+        Assert.Equal(("step", true), (lesson.ShownOf("anim1", "step"), lesson.IsPlaying("anim7")));
+    }
+
+    /// <summary>The tube of a reaction, in the rack of its acid.</summary>
+    private static string Tube(string name) => $"{name[0]}Rack/{name}";
+
+    private static readonly string[] Boards = ["hMg", "hZn", "hFe", "sMg", "sZn", "sFe"];
+
+    private static jinShuYuSuanDeFanYingController Controller(Lesson lesson) =>
+        lesson.Get<jinShuYuSuanDeFanYingController>("Character");
+
+    private static Lesson ToMatching()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        foreach (var arc in new[] { "s2", "s3", "s4", "s5" })
+            Arc(lesson.WaitFor(arc).Settle(), arc, 1);
+        lesson.ClickWhenOffered("btn6").ClickWhenOffered("btn7").ClickWhenOffered("btn8");
+        foreach (var arc in new[] { "s9", "s10", "s11", "s12" })
+            Arc(lesson.WaitFor(arc).Settle(), arc, 1);
+        return lesson.ClickWhenOffered("btn13").ClickWhenOffered("btn14").WaitFor("shou").Settle();
+    }
+
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    {
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, progress));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+        Assert.Equal(progress, arc.Progress, 0.01f);
+        return lesson.Release();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class SmeltingOfIronTests
+{
+    private const string Id = "smelting-of-iron";
+
+    private static readonly string[] Pairs = ["a1 b2", "a2 b1", "a3 b4", "a4 b3", "b1 c4", "b2 c1", "b3 c3", "b4 c2"];
+
+    [Theory]
+    [InlineData("a1 b2", "a1b2", 1, 0)]
+    [InlineData("b2 a1", "a1b2", 1, 0)]
+    [InlineData("a1 b1", "", 0, 1)]
+    [InlineData("a1 c1", "", 0, 1)]
+    [InlineData("a1 a2", "", 0, 1)]
+    [InlineData("a1 a1", "", 0, 0)]
+    public void A_pair_is_judged_by_its_line(string clicks, string shown, int right, int wrong)
+    {
+        using var lesson = Open().ClickWhenOffered(clicks.Split(' ')).Wait(0.4f);
+
+        Assert.Equal(shown, lesson.ShownOf("a1b2", "a1b1"));
+        Assert.Equal((right, wrong), (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length));
+    }
+
+    [Fact]
+    public void Joining_a_joined_pair_again_takes_its_line_away_and_the_eight_must_be_made_again()
+    {
+        using var lesson = Open();
+        foreach (var pair in Pairs[..^1])
+            lesson.ClickWhenOffered(pair.Split(' '));
+        lesson.ClickWhenOffered("b2", "a1").Wait(0.3f);
+        Assert.False(lesson.IsShown("a1b2"));
+
+        lesson.ClickWhenOffered("b4", "c2").Wait(2);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        lesson.ClickWhenOffered("a1", "b2").Wait(1.2f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.True(lesson.Wait(0.6f).IsShown("ShowPanel"));
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void Leaving_in_the_wait_keeps_the_result_away_and_brings_the_desk_back()
+    {
+        using var lesson = Open();
+        foreach (var pair in Pairs)
+            lesson.ClickWhenOffered(pair.Split(' '));
+        Assert.False(lesson.IsShown("desk"));
+
+        lesson.Back().Wait(2);
+        Assert.Equal("anim7 desk", lesson.ShownOf("anim7", "app", "ShowPanel", "desk"));
+    }
+
+    private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
+}

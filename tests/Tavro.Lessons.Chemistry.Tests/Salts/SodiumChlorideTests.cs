@@ -1,0 +1,57 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class SodiumChlorideTests
+{
+    private const string Id = "sodium-chloride";
+
+    private static readonly string[] Uses = ["d1", "d2", "d3", "d4", "d5", "d6"];
+
+    [Fact]
+    public void A_wrong_card_shakes_turns_red_and_is_done_with_and_a_right_one_turns_green()
+    {
+        using var lesson = Open().Click("w1").Click("d1").Wait(0.5f);
+
+        Assert.Equal(("hong", "lv", "lan"), (Plate(lesson, "w1"), Plate(lesson, "d1"), Plate(lesson, "d2")));
+        Assert.Equal((false, false, true), (lesson.CanClick("w1"), lesson.CanClick("d1"), lesson.CanClick("d2")));
+        Assert.Equal((1, 1), (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length));
+        Assert.False(lesson.IsShown("shou"));
+    }
+
+    [Fact]
+    public void The_sixth_right_card_not_the_fifth_closes_the_board_and_reddens_every_wrong_one()
+    {
+        using var lesson = Open().Click("w2");
+        foreach (var card in Uses[..^1])
+            lesson.Click(card);
+        Assert.Equal((true, "lan"), (lesson.CanClick("w3"), Plate(lesson, "w3")));
+
+        lesson.Messages.Clear();
+        lesson.Click("d6").Wait(1.2f);
+        Assert.Equal(("hong", "hong", false), (Plate(lesson, "w1"), Plate(lesson, "w3"), lesson.CanClick("w3")));
+        Assert.Equal("SwitchAppTxt(1)", lesson.Messages.Of(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.IsShown("done"));
+        lesson.WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+
+        lesson.Wait(2).Click("AgainBtn").Wait(1);
+        Assert.Equal(
+            ("lan", true, "shou"),
+            (Plate(lesson, "d6"), lesson.CanClick("d6"), lesson.ShownOf("shou", "done"))
+        );
+    }
+
+    [Theory]
+    [InlineData("d1", true)]
+    [InlineData("xd", true)]
+    [InlineData("w1", false)]
+    [InlineData("D1", false)]
+    public void A_card_is_right_when_its_name_holds_a_small_d(string name, bool right) =>
+        Assert.Equal(right, Tavro.App.PickBoard.IsRight(name));
+
+    private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
+
+    private static string Plate(Lesson lesson, string card) =>
+        lesson.Node($"items/{card}/{card}").Get<View>()!.Material!.Name;
+}

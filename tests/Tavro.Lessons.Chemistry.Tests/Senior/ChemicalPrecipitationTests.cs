@@ -1,0 +1,53 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class ChemicalPrecipitationTests
+{
+    private const string Id = "chemical-precipitation";
+
+    private static readonly string[] Places = ["first", "second", "third"];
+
+    private static Lesson Place(Lesson lesson, string order)
+    {
+        for (var i = 0; i < 3; i++)
+            lesson.Drag($"DragItem/{order[i]}", $"replace/{Places[i]}").Wait(0.6f);
+        return lesson;
+    }
+
+    [Theory]
+    [InlineData("123", true)]
+    [InlineData("213", true)]
+    [InlineData("231", true)]
+    [InlineData("132", false)]
+    [InlineData("312", false)]
+    [InlineData("321", false)]
+    public void Only_orders_with_barium_chloride_before_sodium_carbonate_are_right(string order, bool right)
+    {
+        using var lesson = Place(Lesson.Open(Id).EnterApp().Wait(1), order);
+
+        Assert.Equal(order, lesson.Get<HuaxuechendianCtrl>("Character").Order);
+        Assert.Equal(3, lesson.Sounds.Of("Correct").Length);
+        Assert.Equal(!right, lesson.Tip.StartsWith("Not in this order"));
+        lesson.Wait(2.2f);
+        Assert.Equal(right, lesson.IsShown("ShowPanel"));
+        Assert.Equal(right, lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_wrong_order_starts_again_four_seconds_later_with_every_reagent_back()
+    {
+        using var lesson = Place(Lesson.Open(Id).EnterApp().Wait(1), "321");
+
+        // The last drop was 0.6 s ago.
+        lesson.Wait(3.2f);
+        Assert.True(lesson.IsShown("drag/3"));
+        lesson.Wait(0.4f);
+
+        Assert.Equal("", lesson.ShownOf("drag/1", "drag/2", "drag/3"));
+        Assert.True(lesson.IsShown("AssemblePanel"));
+        Place(lesson, "213").Wait(2.2f);
+        Assert.True(lesson.IsShown("ShowPanel"));
+    }
+}

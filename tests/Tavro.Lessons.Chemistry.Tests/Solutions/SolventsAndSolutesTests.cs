@@ -1,0 +1,104 @@
+using Tavro.App;
+using Tavro.Core;
+
+namespace Tavro.Lessons.Chemistry.Tests;
+
+public class SolventsAndSolutesTests
+{
+    private const string Id = "solvents-and-solutes";
+
+    /// <summary>Every pair the buttons can make, in the order of pressing, with the App text that tells its result.</summary>
+    public static readonly TheoryData<string, string, int> Pairs = new()
+    {
+        { "1", "3", 1 },
+        { "3", "2", 2 },
+        { "3", "5", 3 },
+        { "4", "3", 4 },
+        { "1", "4", 5 },
+        { "4", "2", 6 },
+        { "5", "4", 7 },
+        { "5", "1", 8 },
+        { "2", "5", 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void A_pair_in_either_order_plays_its_experiment_and_tells_its_result(string first, string second, int text)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        // The scene names each experiment by its pair in rising order.
+        var named = string.Compare(first, second, StringComparison.Ordinal) < 0 ? first + second : second + first;
+
+        Mix(lesson, first, second);
+
+        Assert.True(lesson.IsShown($"app/{named}"));
+        Assert.Equal([text], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.Get<Text3D>($"app/record/{named}").Enabled);
+        Assert.Contains(lesson.Clips.Of("b"), clip => clip.Player.EndsWith(named));
+    }
+
+    [Fact]
+    public void All_nine_pairs_bring_the_table_forward_and_end_the_exercise()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        foreach (var (first, second, _) in Pairs.Select(row => ((string)row[0], (string)row[1], (int)row[2])))
+        {
+            Mix(lesson, first, second);
+            if (lesson.Get<SolventsAndSolutesController>("Character").Record.Count < 9)
+                lesson.ClickWhenOffered("btn7");
+        }
+        lesson.WaitFor("ShowPanel");
+
+        Assert.False(lesson.IsShown("u7"));
+        Assert.Equal(new Vector3(0.08f, -0.035f, 0), lesson.Node("app/record").LocalPosition);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void A_pair_done_again_counts_once()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        Mix(lesson, "1", "3").ClickWhenOffered("btn7");
+        Mix(lesson, "3", "1").WaitFor("u7");
+
+        Assert.Equal(["13"], lesson.Get<SolventsAndSolutesController>("Character").Record);
+    }
+
+    [Fact]
+    public void The_first_press_asks_for_a_second_and_iodine_and_permanganate_exclude_each_other()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("1");
+
+        Assert.StartsWith("Now choose the second", lesson.WaitFor("TipPanel").Tip);
+        Assert.Equal((false, false, true), (lesson.IsShown("u1"), lesson.IsShown("u2"), lesson.IsShown("u3")));
+    }
+
+    [Fact]
+    public void The_shaking_passes_only_when_complete_and_the_result_shows_from_the_third_swing()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("3").ClickWhenOffered("2").WaitFor("u6");
+
+        Shake(lesson, 2);
+        Assert.True(lesson.IsShown("u6"));
+        Assert.Empty(lesson.Clips.Of("b"));
+        Shake(lesson, 1);
+        Assert.False(lesson.IsShown("u6"));
+        Assert.Single(lesson.Clips.Of("b"));
+    }
+
+    private static Lesson Mix(Lesson lesson, string first, string second)
+    {
+        lesson.ClickWhenOffered(first).ClickWhenOffered(second).WaitFor("u6").Settle();
+        return Shake(lesson, 3).Wait(0.2f);
+    }
+
+    /// <summary>Takes the slider by its middle and swings it end to end that many times.</summary>
+    private static Lesson Shake(Lesson lesson, int swings)
+    {
+        lesson.Press("s6");
+        for (var swing = 0; swing < swings; swing++)
+            lesson.MoveBy(-140, 0).MoveBy(280, 0).MoveBy(-140, 0);
+        return lesson.Release();
+    }
+}
