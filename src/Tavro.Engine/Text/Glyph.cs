@@ -109,7 +109,7 @@ internal sealed class Glyph
             SKFontStyleWidth.Normal,
             italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
         );
-        // Subscript digits come from one face that has them all, so that the ₁ and ₀ of H₁₀ share a size and a baseline.
+        // A lowered letter, such as the ₓ of Cₓ, comes from a face that has lowered figures too, so that they match.
         var isSubscript = code is >= FirstSubscript and <= LastSubscript;
         foreach (var family in Families)
         {
