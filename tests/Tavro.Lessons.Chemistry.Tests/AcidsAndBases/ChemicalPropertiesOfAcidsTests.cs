@@ -12,6 +12,7 @@ public class ChemicalPropertiesOfAcidsTests
         using var lesson = Choice();
 
         Rust(lesson).WaitFor("app1");
+        Assert.StartsWith("Choose an experiment", lesson.Caption);
         Rust(lesson).WaitFor("app1");
         Assert.Equal(["app2"], Match(lesson));
         Metals(lesson).WaitFor("app1");

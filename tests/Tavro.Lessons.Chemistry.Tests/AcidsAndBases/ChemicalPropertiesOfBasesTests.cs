@@ -13,6 +13,7 @@ public class ChemicalPropertiesOfBasesTests
 
         Indicators(lesson, litmusFirst: true).WaitFor("app2").Settle();
         Assert.False(lesson.IsShown("shou"));
+        Assert.StartsWith("Choose a group", lesson.Caption);
         Indicators(lesson, litmusFirst: false).WaitFor("app2").Settle();
         Assert.Equal(["app1"], Controller(lesson).Match);
         Assert.False(lesson.IsWon);

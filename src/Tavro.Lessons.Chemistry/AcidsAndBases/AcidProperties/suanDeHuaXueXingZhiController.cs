@@ -354,5 +354,7 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
         yield return Wait.Seconds(time + BackAfter);
         InitCharacter();
         BackToChoice(null);
+        // The caption goes back to the choice, not the last experiment's result.
+        SwitchAppTxt(0);
     }
 }

@@ -334,5 +334,7 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
         yield return Wait.Seconds(time + BackAfter);
         InitCharacter();
         BackToChoice(null);
+        // The caption goes back to the choice, not the last experiment's result.
+        SwitchAppTxt(0);
     }
 }

@@ -217,5 +217,7 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
             yield break;
         }
         BackToChoice();
+        // The caption goes back to the choice, not the last experiment's result.
+        SwitchAppTxt(0);
     }
 }

@@ -297,5 +297,7 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
         yield return Wait.Seconds(time + BackAfter);
         InitCharacter();
         BackToChoice(null);
+        // The caption goes back to the choice, not the last experiment's result.
+        SwitchAppTxt(0);
     }
 }
