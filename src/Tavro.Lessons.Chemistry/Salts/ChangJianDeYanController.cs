@@ -57,9 +57,11 @@ public class ChangJianDeYanController : SampleBenchController
     /// <summary>A label sends no text of its own: the lesson's one App text comes at the end.</summary>
     protected override void OnLabelled(int text) { }
 
+    /// <summary>The exercise is won at once, though its result comes only after the closing wait.</summary>
     protected override void OnAllLabelled(int text)
     {
         SwitchAppTxt(1);
+        MarkWon();
         OpenResultAfter(ClosingSeconds);
     }
 }

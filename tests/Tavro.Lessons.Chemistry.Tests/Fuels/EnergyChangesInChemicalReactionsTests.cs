@@ -48,7 +48,7 @@ public class EnergyChangesInChemicalReactionsTests
             return;
         Assert.Equal("0°", lesson.TextOf("u1_2/Readout"));
         Assert.Equal(0, lesson.Get<ArcSlider>("s1_2").Progress, 0.01f);
-        Assert.StartsWith("Lay the tube flat", lesson.Tip);
+        Assert.StartsWith("Let go when the tube lies flat", lesson.Tip);
     }
 
     [Theory]

@@ -71,4 +71,17 @@ public class ActivitySeriesOfMetalsTests
         lesson.EnterApp().Wait(0.6f);
         Assert.Equal(("drag/K", "hint"), (lesson.ShownOf("drag/K", "mK"), lesson.ShownOf("hint", "hydrogenLine")));
     }
+
+    [Theory]
+    [InlineData(1, "Magnesium fizzes fast")]
+    [InlineData(2, "Zinc bubbles steadily")]
+    [InlineData(3, "Iron: slow, pale green")]
+    [InlineData(4, "Copper: no bubbles")]
+    public void Each_step_on_one_metal_points_at_its_tube(int step, string note)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1);
+
+        Assert.True(lesson.Shows(note));
+        Assert.False(lesson.Shows(step == 1 ? "Zinc bubbles steadily" : "Magnesium fizzes fast"));
+    }
 }

@@ -27,6 +27,7 @@ public class CommonSaltsTests
         lesson.Drag("labels/Lc", "places/c").Wait(0.3f);
 
         Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.True(lesson.IsWon, "the third label wins at once; the result follows after its wait");
         Assert.True(lesson.IsShown("board/a2") && lesson.IsPlaying("app"));
         Assert.False(lesson.IsShown("bench/ui"));
         Assert.True(lesson.WaitFor("ShowPanel").IsWon);

@@ -199,6 +199,10 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
         clicks.Show();
         shou1.Show();
         SetObjsActive([shou2, m1, m2, m3, drag], false);
+        // The things already made say so.
+        foreach (var model in cm)
+            if (model.Exists())
+                SetObjActive(model!.Node.Child("made")?.SceneObject, _Check.Contains(model.Name));
         foreach (var slot in m1_match.Concat(m2_match).Concat(m3_match))
             SetObjActive(slot?.SceneObject, true);
         foreach (var piece in triggers)

@@ -7,10 +7,10 @@ namespace Tavro.MSIC;
 /// pulleys, and may be turned before it is let go. Three kinds of trial, unequal weights, equal weights with the cart
 /// turned and equal weights with it straight, each fill a row of the record table; the third row brings the conclusion.
 /// </summary>
-public class OnTheCondController : PhysicsCharacterBase
+public class OnTheCondController : PhysicsCharacterBase, IPulledCartLab
 {
     /// <summary>Seconds after a release that ends without a clip before the trial starts again.</summary>
-    public const float RestartAfter = 2.5f;
+    public const float RestartAfter = PulledCartTrial.RestartAfter;
 
     private const float TrialSpeed = 0.8f;
 
@@ -153,86 +153,39 @@ public class OnTheCondController : PhysicsCharacterBase
     public void playAnimaOO(string name, float speed, bool isS) =>
         ExperimentController.PlayOn(anim, name, speed, isS ? NarrationFit.ConceptOrIntroduce : NarrationFit.None);
 
-    public void showBG1()
-    {
-        leftopen = !leftopen;
-        SetObjActive(addbg1, leftopen);
-    }
+    public void showBG1() => this.ToggleLeftMenu();
 
-    public void showbg2()
-    {
-        rightopen = !rightopen;
-        SetObjActive(addbg2, rightopen);
-    }
+    public void showbg2() => this.ToggleRightMenu();
 
-    public void playleft50() => HangLeft(50, "_fangzuo50");
+    public void playleft50() => this.HangLeft(50, "_fangzuo50");
 
-    public void playleft100() => HangLeft(100, "_fangzuo100");
+    public void playleft100() => this.HangLeft(100, "_fangzuo100");
 
-    public void playright50() => HangRight(50);
+    public void playright50() => this.HangRight(50);
 
-    public void playright100() => HangRight(100);
+    public void playright100() => this.HangRight(100);
 
-    public void openPos()
-    {
-        chosopen = !chosopen;
-        SetObjActive(posBG, chosopen);
-    }
+    public void openPos() => this.ToggleTurnMenu();
 
-    public void rotaleft() => TurnCar(-1, right);
+    public void rotaleft() => this.TurnCart(-1);
 
-    public void rotaright() => TurnCar(1, left);
+    public void rotaright() => this.TurnCart(1);
 
     /// <summary>Lets the cart go, and judges the trial by the weights that hang and the cart's turn.</summary>
     public void shifang()
     {
-        // Once let go, the weights are off the cart: a second release waits for new ones.
-        SetObjActive(ok, false);
-        switch (PulledCart.Judge(currleft, currright, isPos))
-        {
-            case PulledCart.Outcome.SlidesRight:
-                playAnima("_50100youqin", TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.SlidesLeft:
-                playAnima("_10050zuoqin", TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.Stays:
-                Record(ref shiyan3, EqualStraight);
-                SetObjActive(pinghengTip, true);
-                noth = true;
-                break;
-            case PulledCart.Outcome.TurnsBack:
-                if (PulledCart.TurnBackClip(a, currleft) is { } clip)
-                    playAnima(clip, TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.Fails:
-                SetObjActive(falTip, true);
-                noth = true;
-                break;
-        }
-        SetObjsActive([hand, chosPos], false);
+        if (this.Release() == PulledCart.Outcome.Stays)
+            Record(ref shiyan3, EqualStraight);
     }
 
     /// <summary>The left weight has been hung: the right one may follow.</summary>
-    public void shownextbtn() => SetObjActive(addright, true);
+    public void shownextbtn() => this.OfferRight();
 
     /// <summary>Both weights hang: the cart may be turned and let go.</summary>
-    public void showshifang() => SetObjsActive([ok, chosPos], true);
+    public void showshifang() => this.OfferRelease();
 
     /// <summary>A new trial: the weights come off and the cart stands straight again.</summary>
-    public void startbtn()
-    {
-        SetObjActive(addLeft, true);
-        a = 0;
-        SetInteractable(left, true);
-        SetInteractable(right, true);
-        SetObjActive(posBG, false);
-        chosopen = false;
-        playAnima("_force8", TrialSpeed);
-    }
+    public void startbtn() => this.Restart();
 
     /// <summary>Records the trial of equal weights on a turned cart.</summary>
     public void changeF() => Record(ref shiyan2, EqualTurned);
@@ -275,53 +228,12 @@ public class OnTheCondController : PhysicsCharacterBase
 
     protected override void OnEveryFrame()
     {
-        if (noth)
-        {
-            _time += Clock.Delta;
-            if (_time > RestartAfter)
-            {
-                startbtn();
-                _time = 0;
-                noth = false;
-            }
-        }
+        this.Follow(Clock.Delta);
         SetObjActive(jielun, canjielun);
         SetObjActive(kong, !canjielun);
-        Follow();
     }
 
     protected override void Destroy() => RemoveAnimAllEvent();
-
-    /// <summary>Puts the strings' ends on the cart's ends at its turn, and stops the turn at its bounds.</summary>
-    private void Follow()
-    {
-        if (a <= -PulledCart.MaxSteps)
-            SetInteractable(left, false);
-        if (a >= PulledCart.MaxSteps)
-            SetInteractable(right, false);
-        if (a == 0)
-            isPos = false;
-        else if (Math.Abs(a) == 1)
-            isPos = true;
-        var (l, r) = PulledCart.AttachPoints(a);
-        PulledCart.Attach(zuo, Marker(l));
-        PulledCart.Attach(you, Marker(r));
-    }
-
-    private SceneNode? Marker(int i) =>
-        i switch
-        {
-            1 => pos1,
-            2 => pos2,
-            3 => pos3,
-            4 => pos4,
-            5 => pos5,
-            6 => pos6,
-            7 => pos7,
-            8 => pos8,
-            9 => pos9,
-            _ => pos10,
-        };
 
     private void ConceptStep(int step)
     {
@@ -345,32 +257,6 @@ public class OnTheCondController : PhysicsCharacterBase
                 lastanima.Alive()?.Get<ClipPlayer>()?.Play("_onthecond1", PlayMode.StopSameLayer);
                 break;
         }
-    }
-
-    private void HangLeft(int weight, string clip)
-    {
-        playAnima(clip, TrialSpeed);
-        currleft = weight;
-        SetObjsActive([addLeft, addbg1, addbg2], false);
-        leftopen = rightopen = false;
-    }
-
-    private void HangRight(int weight)
-    {
-        if (PulledCart.PlacingClip(currleft, weight) is { } clip)
-            playAnima(clip, TrialSpeed);
-        currright = weight;
-        SetObjsActive([addright, addbg2], false);
-        rightopen = false;
-    }
-
-    private void TurnCar(int direction, UIButton? opposite)
-    {
-        PulledCart.Turn(car, direction);
-        SetObjActive(posBG, false);
-        chosopen = false;
-        SetInteractable(opposite, true);
-        a = Math.Clamp(a + direction, -PulledCart.MaxSteps, PulledCart.MaxSteps);
     }
 
     /// <summary>Writes a kind of trial into the next free row, once per reset.</summary>
@@ -423,4 +309,43 @@ public class OnTheCondController : PhysicsCharacterBase
     }
 
     private static void SetInteractable(UIButton? button, bool isOn) => button.Alive()?.Interactable = isOn;
+
+    SceneNode? IPulledCartLab.Cart => car;
+    (SceneNode?, SceneNode?) IPulledCartLab.Strings => (zuo, you);
+    UIButton? IPulledCartLab.AddLeft => addLeft;
+    UIButton? IPulledCartLab.AddRight => addright;
+    SceneNode? IPulledCartLab.LeftMenu => addbg1;
+    SceneNode? IPulledCartLab.RightMenu => addbg2;
+    UIButton? IPulledCartLab.ChooseTurn => chosPos;
+    SceneNode? IPulledCartLab.TurnMenu => posBG;
+    UIButton? IPulledCartLab.TurnLeft => left;
+    UIButton? IPulledCartLab.TurnRight => right;
+    UIButton? IPulledCartLab.LetGo => ok;
+    (SceneNode?, SceneNode?, SceneNode?, SceneNode?) IPulledCartLab.Tips => (hand, qinxieTip, pinghengTip, falTip);
+    ref int IPulledCartLab.LeftWeight => ref currleft;
+    ref int IPulledCartLab.RightWeight => ref currright;
+    ref int IPulledCartLab.Turn => ref a;
+    ref bool IPulledCartLab.Turned => ref isPos;
+    ref bool IPulledCartLab.LeftMenuOpen => ref leftopen;
+    ref bool IPulledCartLab.RightMenuOpen => ref rightopen;
+    ref bool IPulledCartLab.TurnMenuOpen => ref chosopen;
+    ref bool IPulledCartLab.Waiting => ref noth;
+    ref float IPulledCartLab.Waited => ref _time;
+
+    SceneNode? IPulledCartLab.Marker(int place) =>
+        place switch
+        {
+            1 => pos1,
+            2 => pos2,
+            3 => pos3,
+            4 => pos4,
+            5 => pos5,
+            6 => pos6,
+            7 => pos7,
+            8 => pos8,
+            9 => pos9,
+            _ => pos10,
+        };
+
+    void IPulledCartLab.PlayTrial(string clip) => playAnima(clip, TrialSpeed);
 }

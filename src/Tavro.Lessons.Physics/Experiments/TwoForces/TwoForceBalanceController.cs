@@ -7,10 +7,10 @@ namespace Tavro.MSIC;
 /// App the learner hangs a weight on each side, may turn the cart so that the pulls leave one line, and lets it go:
 /// it stays, moves to the heavier side or turns back.
 /// </summary>
-public class TwoForceBalanceController : ExperimentController
+public class TwoForceBalanceController : ExperimentController, IPulledCartLab
 {
     /// <summary>Seconds after a release that ends without a clip before the trial starts again.</summary>
-    public const float RestartAfter = 2.5f;
+    public const float RestartAfter = PulledCartTrial.RestartAfter;
 
     private const float TrialSpeed = 0.32f;
 
@@ -102,85 +102,35 @@ public class TwoForceBalanceController : ExperimentController
 
     protected override void ShowConceptStep(int step) => ConceptStep(step, isLeft: false);
 
-    public void showBG1()
-    {
-        leftopen = !leftopen;
-        SetObjActive(addbg1, leftopen);
-    }
+    public void showBG1() => this.ToggleLeftMenu();
 
-    public void showbg2()
-    {
-        rightopen = !rightopen;
-        SetObjActive(addbg2, rightopen);
-    }
+    public void showbg2() => this.ToggleRightMenu();
 
-    public void playleft50() => HangLeft(50, "_fangzuo50");
+    public void playleft50() => this.HangLeft(50, "_fangzuo50");
 
-    public void playleft100() => HangLeft(100, "_fangzuo100");
+    public void playleft100() => this.HangLeft(100, "_fangzuo100");
 
-    public void playright50() => HangRight(50);
+    public void playright50() => this.HangRight(50);
 
-    public void playright100() => HangRight(100);
+    public void playright100() => this.HangRight(100);
 
-    public void openPos()
-    {
-        chosopen = !chosopen;
-        SetObjActive(posBG, chosopen);
-    }
+    public void openPos() => this.ToggleTurnMenu();
 
-    public void rotaleft() => TurnCar(-1, right);
+    public void rotaleft() => this.TurnCart(-1);
 
-    public void rotaright() => TurnCar(1, left);
+    public void rotaright() => this.TurnCart(1);
 
     /// <summary>Lets the cart go: what it does depends on the two weights and its turn.</summary>
-    public void shifang()
-    {
-        // Once let go, the weights are off the cart: a second release waits for new ones.
-        SetObjActive(ok, false);
-        switch (PulledCart.Judge(currleft, currright, isPos))
-        {
-            case PulledCart.Outcome.SlidesRight:
-                playAnima("_50100youqin", TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.SlidesLeft:
-                playAnima("_10050zuoqin", TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.Stays:
-                SetObjActive(pinghengTip, true);
-                noth = true;
-                break;
-            case PulledCart.Outcome.TurnsBack:
-                if (PulledCart.TurnBackClip(a, currleft) is { } clip)
-                    playAnima(clip, TrialSpeed);
-                SetObjActive(qinxieTip, true);
-                break;
-            case PulledCart.Outcome.Fails:
-                SetObjActive(falTip, true);
-                noth = true;
-                break;
-        }
-        SetObjsActive([hand, chosPos], false);
-    }
+    public void shifang() => this.Release();
 
     /// <summary>The left weight hangs: the right one may follow.</summary>
-    public void shownextbtn() => SetObjActive(addright, true);
+    public void shownextbtn() => this.OfferRight();
 
     /// <summary>Both weights hang: the cart may be turned and let go.</summary>
-    public void showshifang() => SetObjsActive([ok, chosPos], true);
+    public void showshifang() => this.OfferRelease();
 
     /// <summary>Back to the start of a trial: the weights come off and the cart stands straight.</summary>
-    public void startbtn()
-    {
-        SetObjActive(addLeft, true);
-        a = 0;
-        SetInteractable(left, true);
-        SetInteractable(right, true);
-        SetObjActive(posBG, false);
-        chosopen = false;
-        playAnima("_force8", TrialSpeed);
-    }
+    public void startbtn() => this.Restart();
 
     /// <summary>What a step starts from; the weights' values and the cart's turn stay as they were.</summary>
     public void record()
@@ -223,45 +173,7 @@ public class TwoForceBalanceController : ExperimentController
             AddAnimEndEvent(clip, startbtn);
     }
 
-    protected override void OnEveryFrame()
-    {
-        if (noth)
-        {
-            _time += Clock.Delta;
-            if (_time > RestartAfter)
-            {
-                startbtn();
-                _time = 0;
-                noth = false;
-            }
-        }
-        if (a <= -PulledCart.MaxSteps)
-            SetInteractable(left, false);
-        if (a >= PulledCart.MaxSteps)
-            SetInteractable(right, false);
-        if (a == 0)
-            isPos = false;
-        else if (Math.Abs(a) == 1)
-            isPos = true;
-        var (l, r) = PulledCart.AttachPoints(a);
-        PulledCart.Attach(zuo, Marker(l));
-        PulledCart.Attach(you, Marker(r));
-    }
-
-    private SceneNode? Marker(int i) =>
-        i switch
-        {
-            1 => pos1,
-            2 => pos2,
-            3 => pos3,
-            4 => pos4,
-            5 => pos5,
-            6 => pos6,
-            7 => pos7,
-            8 => pos8,
-            9 => pos9,
-            _ => pos10,
-        };
+    protected override void OnEveryFrame() => this.Follow(Clock.Delta);
 
     private void ConceptStep(int step, bool isLeft)
     {
@@ -292,31 +204,44 @@ public class TwoForceBalanceController : ExperimentController
         }
     }
 
-    private void HangLeft(int weight, string clip)
-    {
-        playAnima(clip, TrialSpeed);
-        currleft = weight;
-        SetObjsActive([addLeft, addbg1, addbg2], false);
-        leftopen = rightopen = false;
-    }
-
-    private void HangRight(int weight)
-    {
-        if (PulledCart.PlacingClip(currleft, weight) is { } clip)
-            playAnima(clip, TrialSpeed);
-        currright = weight;
-        SetObjsActive([addright, addbg2], false);
-        rightopen = false;
-    }
-
-    private void TurnCar(int direction, UIButton? opposite)
-    {
-        PulledCart.Turn(car, direction);
-        SetObjActive(posBG, false);
-        chosopen = false;
-        SetInteractable(opposite, true);
-        a = Math.Clamp(a + direction, -PulledCart.MaxSteps, PulledCart.MaxSteps);
-    }
-
     private static void SetInteractable(UIButton? button, bool isOn) => button.Alive()?.Interactable = isOn;
+
+    SceneNode? IPulledCartLab.Cart => car;
+    (SceneNode?, SceneNode?) IPulledCartLab.Strings => (zuo, you);
+    UIButton? IPulledCartLab.AddLeft => addLeft;
+    UIButton? IPulledCartLab.AddRight => addright;
+    SceneNode? IPulledCartLab.LeftMenu => addbg1;
+    SceneNode? IPulledCartLab.RightMenu => addbg2;
+    UIButton? IPulledCartLab.ChooseTurn => chosPos;
+    SceneNode? IPulledCartLab.TurnMenu => posBG;
+    UIButton? IPulledCartLab.TurnLeft => left;
+    UIButton? IPulledCartLab.TurnRight => right;
+    UIButton? IPulledCartLab.LetGo => ok;
+    (SceneNode?, SceneNode?, SceneNode?, SceneNode?) IPulledCartLab.Tips => (hand, qinxieTip, pinghengTip, falTip);
+    ref int IPulledCartLab.LeftWeight => ref currleft;
+    ref int IPulledCartLab.RightWeight => ref currright;
+    ref int IPulledCartLab.Turn => ref a;
+    ref bool IPulledCartLab.Turned => ref isPos;
+    ref bool IPulledCartLab.LeftMenuOpen => ref leftopen;
+    ref bool IPulledCartLab.RightMenuOpen => ref rightopen;
+    ref bool IPulledCartLab.TurnMenuOpen => ref chosopen;
+    ref bool IPulledCartLab.Waiting => ref noth;
+    ref float IPulledCartLab.Waited => ref _time;
+
+    SceneNode? IPulledCartLab.Marker(int place) =>
+        place switch
+        {
+            1 => pos1,
+            2 => pos2,
+            3 => pos3,
+            4 => pos4,
+            5 => pos5,
+            6 => pos6,
+            7 => pos7,
+            8 => pos8,
+            9 => pos9,
+            _ => pos10,
+        };
+
+    void IPulledCartLab.PlayTrial(string clip) => playAnima(clip, TrialSpeed);
 }
