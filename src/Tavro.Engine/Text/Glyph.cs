@@ -15,6 +15,10 @@ internal sealed class Glyph
     private const float Thickening = 0.018f;
 
     private static readonly string[] Families = ["Open Sans", "WenQuanYi Micro Hei", "DejaVu Sans"];
+
+    private const int FirstSubscript = 0x2080;
+    private const int LastDigitSubscript = 0x2089;
+    private const int LastSubscript = 0x209F;
     private static readonly Dictionary<(string, bool, bool), SKTypeface?> Faces = [];
     private static readonly Dictionary<(int, bool, bool), Glyph> Known = [];
     private static readonly Dictionary<(Glyph, float, int), (Patch, Rect)> Rasters = Atlas.NewCache<
@@ -76,13 +80,15 @@ internal sealed class Glyph
             SKFontStyleWidth.Normal,
             italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
         );
+        // Subscript digits come from one face that has them all, so that the ₁ and ₀ of H₁₀ share a size and a baseline.
+        var isSubscript = code is >= FirstSubscript and <= LastSubscript;
         foreach (var family in Families)
         {
             if (!Faces.TryGetValue((family, bold, italic), out var face))
                 Faces[(family, bold, italic)] = face = SKFontManager.Default.MatchFamily(family, style);
             if (face is null)
                 continue;
-            if (Draws(face, code))
+            if (Draws(face, code) && (!isSubscript || (Draws(face, FirstSubscript) && Draws(face, LastDigitSubscript))))
                 return face;
         }
         return SKFontManager.Default.MatchCharacter(null, style, null, code) ?? SKTypeface.Default;
