@@ -11,6 +11,15 @@ internal sealed class Glyph
     private const float MeasuringSize = 256;
     private const float ItalicSlant = -0.21f;
 
+    /// <summary>
+    /// Small lowered and raised digits and signs, as in SO₄²⁻, are the text face's own digits and signs made smaller:
+    /// faces that have them place and size them each their own way, so that ₅ could stand beside ₁ at another height.
+    /// </summary>
+    private const float ScriptScale = 0.62f;
+    private const float SubscriptDrop = 0.14f;
+    private const float SuperscriptDrop = -0.36f;
+    private const string ScriptSigns = "+\u2212=()";
+
     /// <summary>The ems added to the strokes of a font that has no bold. More would clog dense Chinese characters.</summary>
     private const float Thickening = 0.018f;
 
@@ -31,10 +40,16 @@ internal sealed class Glyph
     private readonly bool _slanted;
     private readonly string _text;
 
+    /// <summary>For a small raised or lowered character drawn as its plain one: its size, and how far it drops, in ems.</summary>
+    private readonly float _scale;
+    private readonly float _drop;
+
     private Glyph(int code, bool bold, bool italic)
     {
         const int SemiBold = 600;
-        _text = char.ConvertFromUtf32(code is '\u00A0' or Letter.Unbreakable or < ' ' ? ' ' : code);
+        (_text, _scale, _drop) =
+            Scripted(code)
+            ?? (char.ConvertFromUtf32(code is '\u00A0' or Letter.Unbreakable or < ' ' ? ' ' : code), 1, 0);
         _face = FaceFor(char.ConvertToUtf32(_text, 0), bold, italic);
         (_thickened, _slanted) = (bold && _face.FontWeight < SemiBold, italic && !_face.IsItalic);
         IsBlank = string.IsNullOrWhiteSpace(_text) || code == '\u200B';
@@ -70,8 +85,22 @@ internal sealed class Glyph
         using var paint = new SKPaint { IsAntialias = true, Color = Raster.Ink(color) };
         if (_thickened)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, size * Thickening);
-        canvas.DrawText(_text, origin.X, origin.Y, SKTextAlign.Left, font, paint);
+        canvas.DrawText(_text, origin.X, origin.Y + _drop * size, SKTextAlign.Left, font, paint);
     }
+
+    private static (string, float, float)? Scripted(int code) =>
+        code switch
+        {
+            >= 0x2080 and <= 0x2089 => (((char)('0' + code - 0x2080)).ToString(), ScriptScale, SubscriptDrop),
+            >= 0x208A and <= 0x208E => (ScriptSigns[code - 0x208A].ToString(), ScriptScale, SubscriptDrop),
+            0x2070 => ("0", ScriptScale, SuperscriptDrop),
+            0x00B9 => ("1", ScriptScale, SuperscriptDrop),
+            0x00B2 => ("2", ScriptScale, SuperscriptDrop),
+            0x00B3 => ("3", ScriptScale, SuperscriptDrop),
+            >= 0x2074 and <= 0x2079 => (((char)('4' + code - 0x2074)).ToString(), ScriptScale, SuperscriptDrop),
+            >= 0x207A and <= 0x207E => (ScriptSigns[code - 0x207A].ToString(), ScriptScale, SuperscriptDrop),
+            _ => null,
+        };
 
     private static SKTypeface FaceFor(int code, bool bold, bool italic)
     {
@@ -80,7 +109,7 @@ internal sealed class Glyph
             SKFontStyleWidth.Normal,
             italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
         );
-        // Subscript digits come from one face that has them all, so that the ₁ and ₀ of H₁₀ share a size and a baseline.
+        // A lowered letter, such as the ₓ of Cₓ, comes from a face that has lowered figures too, so that they match.
         var isSubscript = code is >= FirstSubscript and <= LastSubscript;
         foreach (var family in Families)
         {
@@ -114,6 +143,7 @@ internal sealed class Glyph
     {
         using var font = FontAt(size);
         font.MeasureText(_text, out var ink);
+        ink.Offset(0, _drop * size);
         ink.Inflate(size * Thickening, size * Thickening);
         var (left, top) = (MathF.Floor(ink.Left) - 1, MathF.Floor(ink.Top) - 1);
         var (width, height) = Atlas.Limit(
@@ -125,7 +155,7 @@ internal sealed class Glyph
     }
 
     private SKFont FontAt(float size) =>
-        new(_face, size, 1, _slanted ? ItalicSlant : 0)
+        new(_face, size * _scale, 1, _slanted ? ItalicSlant : 0)
         {
             Subpixel = true,
             LinearMetrics = true,

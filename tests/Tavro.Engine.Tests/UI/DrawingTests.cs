@@ -127,5 +127,28 @@ public class DrawingTests : UIFixture
         Assert.True(ink > 20, $"\"{text}\" draws {ink} pixels of ink.");
     }
 
+    /// <summary>
+    /// Small lowered and raised figures are drawn alike whichever faces have them, so the figures of a formula stand
+    /// level, each smaller than a plain one, lowered or raised.
+    /// </summary>
+    [Fact]
+    public void Lowered_figures_stand_level_and_raised_ones_stand_high()
+    {
+        var quads = Label("1₅₁²⁺")
+            .MeshAt(1)
+            .Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => (Low: quad.Min(vertex => vertex.Position.Y), High: quad.Max(vertex => vertex.Position.Y)))
+            .ToArray();
+        var (plain, five, one, two) = (quads[0], quads[1], quads[2], quads[3]);
+
+        Assert.Equal(five.Low, one.Low, 1.5f);
+        Assert.Equal(five.High, one.High, 1.5f);
+        Assert.True(one.High - one.Low < plain.High - plain.Low);
+        Assert.Equal(-Math.Sign(Middle(one) - Middle(plain)), Math.Sign(Middle(two) - Middle(plain)));
+
+        static float Middle((float Low, float High) quad) => (quad.Low + quad.High) / 2;
+    }
+
     private UIText Label(string text) => new SceneObject("Label", Canvas.Node).Add(new UIText { Text = text });
 }
