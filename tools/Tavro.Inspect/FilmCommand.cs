@@ -11,6 +11,7 @@ namespace Tavro.Inspect;
 internal static class FilmCommand
 {
     private const int MostSeconds = 120;
+    private const string FilmClip = "film";
     private const int MostFramesPerSecond = 30;
 
     public static int Run(Arguments arguments)
@@ -20,7 +21,9 @@ internal static class FilmCommand
         var seconds = arguments.Count("--seconds", MostSeconds);
         var rate = arguments["--fps"] is null ? 10 : arguments.Count("--fps", MostFramesPerSecond);
         if (1000 % rate != 0)
-            throw new UsageException($"--fps must divide 1000, so that each picture lasts whole milliseconds: not {rate}.");
+            throw new UsageException(
+                $"--fps must divide 1000, so that each picture lasts whole milliseconds: not {rate}."
+            );
         var quality = arguments["--quality"] is null ? 60 : arguments.Count("--quality", 100);
         var (width, height) = SizeOf(arguments["--size"] ?? "320x180");
 
@@ -56,6 +59,13 @@ internal static class FilmCommand
                 problems++;
             }
         );
+        // The film begins with the clips named "film", wherever the opening has left the scene's clock.
+        foreach (var player in lesson.Scene.FindAll<ClipPlayer>(activeOnly: false))
+            if (player[FilmClip] is not null)
+            {
+                player.Stop(FilmClip);
+                player.Play(FilmClip);
+            }
         List<Texture> film = [];
         for (var frame = 0; frame < frames; frame++)
         {
@@ -73,5 +83,7 @@ internal static class FilmCommand
         && width is >= 16 and <= 1920
         && height is >= 16 and <= 1080
             ? (width, height)
-            : throw new UsageException($"--size is a width and a height such as 320x180, up to 1920x1080: not \"{size}\".");
+            : throw new UsageException(
+                $"--size is a width and a height such as 320x180, up to 1920x1080: not \"{size}\"."
+            );
 }

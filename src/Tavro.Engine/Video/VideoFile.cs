@@ -70,33 +70,45 @@ public static class VideoFile
             throw new ArgumentOutOfRangeException(nameof(frameMilliseconds));
 
         using var film = new MemoryStream();
-        Chunk(film, "VP8X", body =>
-        {
-            body.WriteByte(Animated);
-            Bytes3(body, 0);
-            Bytes3(body, width - 1);
-            Bytes3(body, height - 1);
-        });
-        Chunk(film, "ANIM", body =>
-        {
-            // A black background, and no end to the loop.
-            body.Write([0, 0, 0, 0xFF, 0, 0]);
-        });
+        Chunk(
+            film,
+            "VP8X",
+            body =>
+            {
+                body.WriteByte(Animated);
+                Bytes3(body, 0);
+                Bytes3(body, width - 1);
+                Bytes3(body, height - 1);
+            }
+        );
+        Chunk(
+            film,
+            "ANIM",
+            body =>
+            {
+                // A black background, and no end to the loop.
+                body.Write([0, 0, 0, 0xFF, 0, 0]);
+            }
+        );
         foreach (var picture in pictures)
         {
             if (picture.Width != width || picture.Height != height)
                 throw new ArgumentException("the pictures of a film are all of one size", nameof(pictures));
             var still = Still(picture, quality);
-            Chunk(film, "ANMF", body =>
-            {
-                Bytes3(body, 0);
-                Bytes3(body, 0);
-                Bytes3(body, width - 1);
-                Bytes3(body, height - 1);
-                Bytes3(body, frameMilliseconds);
-                body.WriteByte(ReplacesWhole);
-                CopyPictureChunks(still, body);
-            });
+            Chunk(
+                film,
+                "ANMF",
+                body =>
+                {
+                    Bytes3(body, 0);
+                    Bytes3(body, 0);
+                    Bytes3(body, width - 1);
+                    Bytes3(body, height - 1);
+                    Bytes3(body, frameMilliseconds);
+                    body.WriteByte(ReplacesWhole);
+                    CopyPictureChunks(still, body);
+                }
+            );
         }
 
         var riff = new byte[12 + film.Length];
