@@ -66,6 +66,26 @@ public class OrbitSliderTests
         Assert.InRange(slider.Value, 0, 0.05f);
     }
 
+    [Fact]
+    public void The_moon_reads_its_days_while_held_and_keeps_one_face_to_the_earth()
+    {
+        using var lesson = Lesson.Open("moon-around-the-earth").EnterApp().WaitFor("s");
+        var slider = lesson.Get<UISlider>("s");
+        var earth = lesson.Node("app/earthBall").Position;
+        lesson.PressAt(slider.ScreenPointOf(slider.Value));
+        foreach (var (share, text) in new[] { (0.5f, "13.66天"), (1f, "27.32天"), (0.3f, null), (0.8f, null) })
+        {
+            lesson.MoveTo(slider.ScreenPointOf(share)).Wait(0.5f);
+            Assert.Equal(share, slider.Value, 0.005f);
+            if (text is not null)
+                Assert.Equal(text, lesson.TextOf("Reading/Txt"));
+            var moon = lesson.Node("app/moonBall").Position;
+            var mark = lesson.Node("app/nearMark").Position;
+            Assert.True(Vector3.Distance(mark, earth) < Vector3.Distance(moon, earth) - 0.015f);
+        }
+        lesson.Release();
+    }
+
     private sealed class ToleranceComparer(float tolerance) : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) =>
