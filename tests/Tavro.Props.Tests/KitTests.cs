@@ -171,6 +171,24 @@ public sealed partial class KitTests
         Assert.True(scene.Find("leader")!.Get<LineView>()!.Points[1].IsNear(new Vector3(0.3f, 0.05f, 0)));
     }
 
+    /// <summary>
+    /// A leader to a vessel, or to its glass, ends halfway up it, in its middle, and not at its foot where its origin is.
+    /// </summary>
+    [Theory]
+    [InlineData("tube")]
+    [InlineData("tube/glass")]
+    public void A_leader_to_a_part_made_of_parts_runs_to_their_middle(string part)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{name: tube, use: test-tube, height: 0.15, level: 0.5, at: [0.2, 0, 0]}}, {{use: name-plate, text: Tube, at: [0, 0.2, 0], part: {part}}}]"
+        );
+        scene.Start();
+        Run(scene, 0.1f);
+
+        var end = scene.Find("leader")!.Get<LineView>()!.Points[1];
+        Assert.True(Vector3.Distance(end, new Vector3(0.2f, 0.075f, 0)) < 0.005f, $"the leader ends at {end}");
+    }
+
     /// <summary>What stands on the desk stands on it: its lowest point is at y 0, neither in the air nor sunk.</summary>
     [Theory]
     [InlineData("person, height: 0.1")]

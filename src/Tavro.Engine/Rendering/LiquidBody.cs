@@ -11,7 +11,8 @@ public sealed class LiquidBody : View
     private readonly MeshCutter _cutter = new();
     private Color? _deepColor;
     private Mesh? _turned;
-    private (Mesh? Shape, int Version, float Level, Vector3 Up) _cut;
+    private (Mesh? Shape, int Version, float Level, Vector3 Up, bool AtHeight) _cut;
+    private bool _cutLeftSome;
 
     /// <summary>How much of the light that the clear liquid lets through a dye alone stops.</summary>
     private const float DyeBody = 0.5f;
@@ -30,7 +31,10 @@ public sealed class LiquidBody : View
         set => (field, _turned) = (value, null);
     } = [];
 
-    /// <summary>From 0, empty, to 1, full: a share of the shape's height.</summary>
+    /// <summary>
+    /// From 0, empty, to 1, full: a share of the shape's height. A material that names a level point
+    /// (<see cref="Material.TryGetWaterLevel"/>) sets the level in its place.
+    /// </summary>
     public float Level { get; set; } = 0.5f;
 
     /// <summary>The first colour, strongest at the surface.</summary>
@@ -58,18 +62,53 @@ public sealed class LiquidBody : View
     public override Mesh? MeshFor(Camera? camera)
     {
         var shape = Mesh ?? (_turned ??= Turn(Profile));
-        var up = new Vector3(Node.ToWorld.M12, Node.ToWorld.M22, Node.ToWorld.M32).Unit;
-        if (!(Level > 0 && Alpha > 0) || shape.Positions.Length == 0 || up == Vector3.Zero)
+        if (!(Alpha > 0) || shape.Positions.Length == 0)
+            return null;
+        var atHeight = Material.TryGetWaterLevel(out var point, out var lean);
+        var (up, level) = atHeight ? SurfaceAt(point, lean) : (ToLocal(Vector3.UnitY).Unit, Level);
+        if (up == Vector3.Zero || !(atHeight || Level > 0) || !float.IsFinite(level))
             return null;
 
-        if ((_cut.Shape, _cut.Version, _cut.Level) != (shape, shape.Version, Level) || !_cut.Up.IsNear(up))
+        if (
+            (_cut.Shape, _cut.Version, _cut.Level, _cut.AtHeight) != (shape, shape.Version, level, atHeight)
+            || !_cut.Up.IsNear(up)
+        )
         {
-            _cut = (shape, shape.Version, Level, up);
-            _cutter.Cut(shape, up, Level);
+            _cut = (shape, shape.Version, level, up, atHeight);
+            _cutLeftSome = !atHeight || _cutter.CutAtHeight(shape, up, level);
+            if (!atHeight)
+                _cutter.Cut(shape, up, level);
         }
+        if (!_cutLeftSome)
+            return null;
         if (_painted != (_cutter.Result.Version, Color, DeepColor, Dye, Alpha))
             Paint(_cutter.Result);
         return _cutter.Result;
+    }
+
+    /// <summary>A world direction in the node's space, as the unit normal of a plane: zero if the node is squashed flat.</summary>
+    private Vector3 ToLocal(Vector3 normal)
+    {
+        var toWorld = Node.ToWorld;
+        return new Vector3(
+            toWorld.M11 * normal.X + toWorld.M12 * normal.Y + toWorld.M13 * normal.Z,
+            toWorld.M21 * normal.X + toWorld.M22 * normal.Y + toWorld.M23 * normal.Z,
+            toWorld.M31 * normal.X + toWorld.M32 * normal.Y + toWorld.M33 * normal.Z
+        );
+    }
+
+    /// <summary>
+    /// The surface through a world point, leaning by its rise along the world's x for each unit across, in the node's
+    /// space: the unit direction up through it and its height along that direction.
+    /// </summary>
+    private (Vector3 Up, float Height) SurfaceAt(Vector3 point, float lean)
+    {
+        var normal = new Vector3(-lean, 1, 0).Unit;
+        var up = ToLocal(normal);
+        var length = up.Length();
+        if (!(length > 0))
+            return (Vector3.Zero, 0);
+        return (up / length, Vector3.Dot(point - Node.ToWorld.Translation, normal) / length);
     }
 
     private static Mesh Turn(Vector2[] profile)

@@ -41,6 +41,36 @@ public sealed class Material
     /// <summary>The float that fades a surface out, from 0, whole, to 1, gone: a mesh is revealed by lowering it.</summary>
     public const string MaskAmount = "_MaskAmount";
 
+    /// <summary>
+    /// The world point of a liquid's surface, in three floats. A <see cref="LiquidBody"/> whose material has all three is
+    /// cut at that point's height instead of at its own <see cref="LiquidBody.Level"/>, so that a marker carried with a
+    /// vessel sets its level.
+    /// </summary>
+    public const string LevelOfWaterX = "_LevelOfWaterX";
+
+    public const string LevelOfWaterY = "_LevelOfWaterY";
+
+    public const string LevelOfWaterZ = "_LevelOfWaterZ";
+
+    /// <summary>How far that surface leans, as its rise along the world's x for each unit across: a liquid sloshing.</summary>
+    public const string LevelOfWaterOffsetScale = "_LevelOfWaterOffsetScale";
+
+    /// <summary>The liquid level that the material's floats set, if they set one, and how far its surface leans.</summary>
+    public bool TryGetWaterLevel(out Vector3 point, out float lean)
+    {
+        (point, lean) = (default, 0);
+        if (
+            Floats.Count < 3
+            || !Floats.TryGetValue(LevelOfWaterX, out var x)
+            || !Floats.TryGetValue(LevelOfWaterY, out var y)
+            || !Floats.TryGetValue(LevelOfWaterZ, out var z)
+        )
+            return false;
+        point = new Vector3(x, y, z);
+        lean = Floats.TryGetValue(LevelOfWaterOffsetScale, out var offset) && float.IsFinite(offset) ? offset : 0;
+        return float.IsFinite(x + y + z);
+    }
+
     /// <summary>The colour as it is drawn: <see cref="Color"/>, its alpha lessened by the <see cref="MaskAmount"/>.</summary>
     public Color ShownColor =>
         Floats.Count > 0 && Floats.TryGetValue(MaskAmount, out var mask)

@@ -25,12 +25,36 @@ internal sealed class MeshCutter
     /// <summary>Keeps that share of the shape's height, measured along the unit vector.</summary>
     public void Cut(Mesh shape, Vector3 up, float share)
     {
-        if (shape.Normals.Length != shape.Positions.Length)
-            shape.ComputeNormals();
+        var (low, high) = Extent(shape, up);
+        CutAt(shape, up, low, Maths.Mix(low, high, MathF.Min(share, HighestCut)));
+    }
+
+    /// <summary>
+    /// Keeps what lies below that height along the unit vector, a height above the shape keeping all of it. False, and
+    /// nothing cut, when the height is at or below the shape's lowest point.
+    /// </summary>
+    public bool CutAtHeight(Mesh shape, Vector3 up, float height)
+    {
+        var (low, high) = Extent(shape, up);
+        if (!(height > low))
+            return false;
+        CutAt(shape, up, low, MathF.Min(height, Maths.Mix(low, high, HighestCut)));
+        return true;
+    }
+
+    private static (float Low, float High) Extent(Mesh shape, Vector3 up)
+    {
         var (low, high) = (float.MaxValue, float.MinValue);
         foreach (var position in shape.Positions)
             (low, high) = (MathF.Min(low, Vector3.Dot(position, up)), MathF.Max(high, Vector3.Dot(position, up)));
-        (_up, Bottom, Top) = (up, low, Maths.Mix(low, high, MathF.Min(share, HighestCut)));
+        return (low, high);
+    }
+
+    private void CutAt(Mesh shape, Vector3 up, float low, float top)
+    {
+        if (shape.Normals.Length != shape.Positions.Length)
+            shape.ComputeNormals();
+        (_up, Bottom, Top) = (up, low, top);
 
         _positions.Clear();
         _normals.Clear();

@@ -24,6 +24,37 @@ public class ViewTests
         Assert.Equal(MathF.PI * 4 * level, volume, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(-0.5f, null)]
+    [InlineData(0, null)]
+    [InlineData(0.01f, 0.01f)]
+    [InlineData(2.5f, 2.5f)]
+    [InlineData(3.99f, 3.99f)]
+    [InlineData(4, 3.998f)]
+    [InlineData(9, 3.998f)]
+    public void A_level_point_in_the_material_cuts_the_liquid_at_its_height_in_place_of_its_own_level(
+        float height,
+        float? surface
+    )
+    {
+        using var scene = new Scene();
+        var liquid = new SceneObject("water").Add(new LiquidBody { Profile = [new(1, 0), new(1, 4)], Level = 0.5f });
+        liquid.Node.Position = new Vector3(2, 1, 0);
+        liquid.Node.LocalScale = new Vector3(1, 1, 0.5f);
+        LiquidLevel.SetLevel(liquid.OwnMaterial, new Vector3(-3, 1 + height, 7));
+
+        var mesh = liquid.MeshFor(null);
+
+        if (surface is null)
+            Assert.Null(mesh);
+        else
+            Assert.Equal(
+                surface.Value,
+                mesh!.Positions.Max(point => liquid.Node.PointToWorld(point).Y - 1),
+                tolerance: 1e-3
+            );
+    }
+
     [Fact]
     public void A_dye_colours_the_liquid_by_its_strength_and_a_faded_one_leaves_it_clear()
     {

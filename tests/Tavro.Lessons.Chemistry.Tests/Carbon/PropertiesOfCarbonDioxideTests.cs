@@ -56,6 +56,32 @@ public class PropertiesOfCarbonDioxideTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>How high the water stands in a vessel, and where its level mark is, in the world; no water, no height.</summary>
+    private static (float?, float) WaterAndMark(Lesson lesson, string vessel, string mark)
+    {
+        var liquid = lesson.Get<LiquidBody>($"{vessel}/liquid");
+        var surface = liquid.MeshFor(null) is { } mesh
+            ? mesh.Indices.Max(index => liquid.Node.PointToWorld(mesh.Positions[index]).Y)
+            : (float?)null;
+        return (surface, lesson.Node($"{vessel}/{mark}").Position.Y);
+    }
+
+    [Fact]
+    public void The_water_poured_from_the_beaker_stands_at_the_marks_that_the_beaker_and_the_caving_bottle_carry()
+    {
+        // A press sloshes the water, and lets it lie level again within 80 frames.
+        using var lesson = AtTheChoice().Wait(1.5f);
+        var (beaker, beakerMark) = WaterAndMark(lesson, "waterBeaker", "waterMark");
+        Assert.Equal(beakerMark, beaker!.Value, tolerance: 1e-4);
+        Assert.Null(WaterAndMark(lesson, "bottle", "waterLevel").Item1);
+
+        BottleToQuestion(lesson).Wait(1.5f);
+        (beaker, beakerMark) = WaterAndMark(lesson, "waterBeaker", "waterMark");
+        var (bottle, bottleMark) = WaterAndMark(lesson, "bottle", "waterLevel");
+        Assert.Equal(beakerMark, beaker!.Value, tolerance: 1e-4);
+        Assert.Equal(bottleMark, bottle!.Value, tolerance: 1e-4);
+    }
+
     [Theory]
     // The bottle needs both ends, at or below 0.1 and at or above 0.9, before it is let go.
     [InlineData(new[] { 0f, 1f }, true)]

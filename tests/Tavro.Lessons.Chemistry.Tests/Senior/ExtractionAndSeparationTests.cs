@@ -31,6 +31,16 @@ public class ExtractionAndSeparationTests
     }
 
     [Fact]
+    public void The_lower_layer_is_named_iodine_in_the_solvent_only_once_the_iodine_has_passed_into_it()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").WaitFor("s2");
+
+        Assert.Equal("app/solventName", lesson.ShownOf("app/solventName", "app/lowerName"));
+        lesson.Slide("s2", 1).ClickWhenOffered("b3").Settle();
+        Assert.Equal("app/lowerName", lesson.ShownOf("app/solventName", "app/lowerName"));
+    }
+
+    [Fact]
     public void A_second_run_starts_the_shaking_from_the_beginning()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").Slide("s2", 0.6f);

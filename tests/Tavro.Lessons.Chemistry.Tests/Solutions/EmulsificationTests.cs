@@ -69,6 +69,45 @@ public class EmulsificationTests
         Assert.False(lesson.IsShown("ShowPanel"));
     }
 
+    /// <summary>
+    /// The tubes hold no oil, not even a flat top of it, until it is poured; the bottle it comes from has less once it
+    /// has; and the stoppers are carried from the desk into the tubes' mouths in a hand.
+    /// </summary>
+    [Fact]
+    public void The_oil_shows_once_poured_and_a_hand_stoppers_the_tubes()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("u1").Settle();
+        Assert.False(lesson.IsShown("app/tubeA/layer") || lesson.IsShown("app/tubeB/layer"));
+
+        var oil = lesson.Get<LiquidBody>("app/oilGlass/liquid");
+        var full = oil.Level;
+        lesson.ClickWhenOffered("btn1");
+        Back(lesson, "s2");
+        Back(lesson, "s3").ClickWhenOffered("btn4");
+        Assert.True(lesson.IsShown("app/tubeA/layer") && lesson.IsShown("app/tubeB/layer"));
+        Assert.True(oil.Level < full - 0.15f, $"the oil bottle stays at {oil.Level}");
+
+        lesson.ClickWhenOffered("btn5", "btn5", "btn5").ClickWhenOffered("btn6", "btn6", "btn6");
+        lesson.ClickWhenOffered("btn7").ClickWhenOffered("btn8", "btn8", "btn8");
+        lesson.WaitUntil(() => lesson.Node("app/tubeA/bung").LocalPosition.Y > 0.05f);
+        Assert.True(lesson.IsShown("app/tubeA/bung/fingers/palm"));
+        lesson.WaitFor("u9").Settle();
+        Assert.Equal(0.137f, lesson.Node("app/tubeB/bung").LocalPosition.Y, 3);
+        Assert.False(lesson.IsShown("app/tubeB/bung/fingers/palm"));
+    }
+
+    /// <summary>The detergent is seen going into tube B, from the dropper, before B is shaken.</summary>
+    [Fact]
+    public void The_demonstration_drops_the_detergent_in_before_the_shaking()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(1).Wait(1);
+
+        Assert.True(lesson.IsShown("demonstration/pipette/fingers/palm"));
+        Assert.Equal(Vector3.Zero, lesson.Node("demonstration/tubeB").LocalPosition - new Vector3(0.03f, 0, 0));
+        lesson.Settle();
+        Assert.True(lesson.IsShown("demonstration/tubeB/droplets"));
+    }
+
     private static Lesson ToShaking()
     {
         var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");

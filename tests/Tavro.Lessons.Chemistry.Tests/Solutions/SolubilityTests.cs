@@ -79,4 +79,24 @@ public class SolubilityTests
     }
 
     private static string? Look(Lesson lesson, string model) => lesson.Get<View>($"app/{model}").Material?.Name;
+
+    /// <summary>Each name that the Concept steps give a curve points to that curve, on the chart.</summary>
+    [Theory]
+    [InlineData(0, "saltTag", "salt")]
+    [InlineData(1, "risingTag", "nitrate")]
+    [InlineData(2, "flatTag", "salt")]
+    [InlineData(2, "fallingTag", "lime")]
+    public void A_curves_name_leads_to_its_curve(int step, string tag, string curve)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+        var end = lesson.Node($"{tag}/leader").Get<LineView>()!.Points[1];
+        var line = lesson.Node($"demonstration/chart/{curve}").Child(0)!.Get<View>()!.WorldBounds;
+
+        Assert.True(lesson.IsShown(tag));
+        Assert.True(
+            line.Including(new Bounds(end, end)).Size.Length() < line.Size.Length() + 0.001f,
+            $"{tag} ends at {end}"
+        );
+        Assert.InRange(end.Z, line.Min.Z - 0.002f, line.Max.Z + 0.002f);
+    }
 }

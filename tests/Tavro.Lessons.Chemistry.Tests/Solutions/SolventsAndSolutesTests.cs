@@ -87,6 +87,30 @@ public class SolventsAndSolutesTests
         Assert.Single(lesson.Clips.Of("b"));
     }
 
+    /// <summary>
+    /// The demonstration leaves the table for the exercise to fill, and names the liquids that each step compares.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Iodine in water", "Iodine in petrol")]
+    [InlineData(2, "Tincture of iodine: iodine in ethanol", null)]
+    [InlineData(3, "Water and ethanol: one clear liquid", null)]
+    public void The_demonstration_names_what_it_compares_and_gives_no_results_away(
+        int step,
+        string first,
+        string? second
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+
+        Assert.True(lesson.Shows(first));
+        Assert.True(second is null || lesson.Shows(second));
+        Assert.All(
+            ["13", "14", "15", "23", "35"],
+            pair => Assert.False(lesson.IsShown($"demonstration/record/{pair}"))
+        );
+        Assert.True(lesson.IsShown("demonstration/record"));
+    }
+
     private static Lesson Mix(Lesson lesson, string first, string second)
     {
         lesson.ClickWhenOffered(first).ClickWhenOffered(second).WaitFor("u6").Settle();

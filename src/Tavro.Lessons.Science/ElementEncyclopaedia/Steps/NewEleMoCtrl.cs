@@ -1,17 +1,4 @@
 namespace Tavro.App;
 
-/// <summary>Molybdenum: its labels open with the lesson, and every move to another tab or step takes them down.</summary>
-public class NewEleMoCtrl : NewElementCommonCharacterController
-{
-    public override void HandleProgress(NewElementBtnState btnState, int progress)
-    {
-        base.HandleProgress(btnState, progress);
-        SwitchTagSeq(-1);
-    }
-
-    protected override void OpenAnimEnd()
-    {
-        base.OpenAnimEnd();
-        OpenUIView(UIPanelName.TagPanel);
-    }
-}
+/// <summary>Molybdenum: its labels name the metal and its ore as the lesson opens.</summary>
+public class NewEleMoCtrl : NewElementLabelledController;

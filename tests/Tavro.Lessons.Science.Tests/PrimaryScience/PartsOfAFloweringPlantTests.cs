@@ -1,0 +1,39 @@
+namespace Tavro.Lessons.Science.Tests.PrimaryScience;
+
+public class PartsOfAFloweringPlantTests
+{
+    private const float Shown = Tavro.App.zhiwujiegouHideWithParent.ShownScale;
+
+    [Fact]
+    public void A_label_goes_with_its_part_and_comes_with_the_part_that_replaces_it()
+    {
+        using var lesson = Lesson.Open("parts-of-a-flowering-plant").Settle();
+        Assert.Equal((Shown, 0f), (Scale(lesson, "step0/Soil-label"), Scale(lesson, "step0/Roots-label")));
+        Assert.Equal("Stem", lesson.TextOf("step0/Stem-label"));
+
+        // The soil goes after two seconds, and the roots in it come.
+        lesson.EnterConcept(0);
+        Assert.Equal((Shown, 0f), (Scale(lesson, "step1/Soil-label"), Scale(lesson, "step1/Roots-label")));
+        lesson.Wait(1.2f);
+        Assert.Equal((0f, Shown), (Scale(lesson, "step1/Soil-label"), Scale(lesson, "step1/Roots-label")));
+        Assert.False(lesson.IsShown("step1/Soil-label"));
+
+        lesson.Next(2).Wait(2.2f);
+        Assert.Equal((0f, Shown), (Scale(lesson, "step3/Fruit-label"), Scale(lesson, "step3/Seeds-label")));
+    }
+
+    [Fact]
+    public void The_label_follows_a_renderer_switched_from_code_on_the_next_frame()
+    {
+        using var lesson = Lesson.Open("parts-of-a-flowering-plant").Settle();
+        var leaf = lesson.Get<MeshView>("step0/leaf");
+        leaf.Enabled = false;
+        lesson.Wait(0.02f);
+        Assert.Equal(0f, Scale(lesson, "step0/Leaf-label"));
+        leaf.Enabled = true;
+        lesson.Wait(0.02f);
+        Assert.Equal(Shown, Scale(lesson, "step0/Leaf-label"));
+    }
+
+    private static float Scale(Lesson lesson, string label) => lesson.Node(label).LocalScale.X;
+}
