@@ -5,6 +5,7 @@ const string Usage = """
     Usage: ./inspect check [LESSONS] [--seeds N] [--seed N] [--aspect W:H]
            ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT] [--aspect W:H]
            ./inspect bench [LESSONS] [--only launch|open|draw|update|tour] [--phases N]
+           ./inspect film SCENES --out DIR --seconds N [--fps N] [--size WxH] [--quality N]
 
     LESSONS are ids, scene files, folders, subjects or units; for check and bench, all lessons by default.
 
@@ -21,6 +22,9 @@ const string Usage = """
                     turn NAME DEGREES | type NAME TEXT | key KEY SECONDS
     bench   measures speed and memory, in a window if there is a display; docs/performance.md explains the figures
       --phases N    where the time of a first opening goes, for the median lesson and the N slowest
+    film    writes DIR/<id>.webp: N seconds of the scene as it plays, as a film a VideoPlayer shows
+      --fps N       pictures a second, a divisor of 1000: 10 by default
+      --size WxH    320x180 by default; --quality from 1 to 100, 60 by default
     """;
 
 try
@@ -33,6 +37,8 @@ try
             return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do", "--aspect"));
         case ["bench", .. var rest]:
             return BenchCommand.Run(new Arguments(rest, "--only", "--phases"));
+        case ["film", .. var rest]:
+            return FilmCommand.Run(new Arguments(rest, "--out", "--seconds", "--fps", "--size", "--quality"));
         case [LaunchBench.BareCommand]:
             return LaunchBench.ShowBareWindow();
         case ["--help" or "-h"]:

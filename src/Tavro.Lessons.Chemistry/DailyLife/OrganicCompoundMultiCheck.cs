@@ -167,7 +167,10 @@ public class OrganicCompoundMultiCheck : ApplicationBase
         SetSharedMaterialsColor(ReplaceItemParent?.Child(pipeiName), KunchongDragModel_AR.Over);
     }
 
-    protected override void OnColliderStayed(Collider other) => (ispipei, pipeiName) = (true, other.SceneObject.Name);
+    protected override void OnColliderStayed(Collider other) => OnColliderStaying(other);
+
+    /// <summary>At every physics step of a contact the piece touches that place.</summary>
+    protected void OnColliderStaying(Collider other) => (ispipei, pipeiName) = (true, other.SceneObject.Name);
 
     protected override void OnColliderExited(Collider other)
     {

@@ -161,7 +161,10 @@ public class KunchongDragModel_AR : ApplicationBase
         SetSharedMaterialsColor(Slot, Over);
     }
 
-    protected override void OnColliderStayed(Collider other) => ispipei = true;
+    protected override void OnColliderStayed(Collider other) => OnColliderStaying(other);
+
+    /// <summary>At every physics step of a contact the piece touches its slot.</summary>
+    protected void OnColliderStaying(Collider other) => ispipei = true;
 
     protected override void OnColliderExited(Collider other)
     {

@@ -7,31 +7,39 @@ public class WhatIsASolutionTests
 {
     private const string Id = "what-is-a-solution";
 
+    /// <summary>
+    /// Every mixture is asked, and one answered wrongly is asked again until it is answered right; only then is the
+    /// score told, of those right at the first try, and the exercise won.
+    /// </summary>
     [Theory]
     [InlineData(1, 7, "恭喜您全部选对了！！！")]
     [InlineData(2, 6, "您选对了6个，请再接再厉。")]
     [InlineData(3, 0, "您选对了0个，请再接再厉。")]
-    public void Seven_mixtures_are_asked_and_the_score_is_told(int seed, int right, string score)
+    public void Each_mixture_is_asked_until_answered_right_and_the_score_counts_the_first_tries(
+        int seed,
+        int right,
+        string score
+    )
     {
         using var lesson = Lesson.Open(Id, seed).EnterApp();
         var quiz = lesson.Get<WhatIsSolutionController>("Character");
         var asked = new List<string>();
 
-        for (var question = 0; question < 7; question++)
+        while (asked.Count < 14)
         {
-            lesson.WaitUntil(() => lesson.CanClick("t1") && lesson.CanClick("t2"));
+            lesson.WaitUntil(() => lesson.IsShown("TipPanel") || (lesson.CanClick("t1") && lesson.CanClick("t2")));
+            if (lesson.IsShown("TipPanel"))
+                break;
             var current = quiz.Current!;
-            asked.Add(current.o!.Name);
-            Assert.True(lesson.IsShown($"app/{current.o.Name}"));
+            var name = current.o!.Name;
+            var again = asked.Contains(name);
+            asked.Add(name);
+            Assert.True(lesson.IsShown($"app/{name}"));
             var rightOne = current.isRongYe ? "t1" : "t2";
-            lesson
-                .Click(
-                    question < right ? rightOne
-                    : rightOne == "t1" ? "t2"
-                    : "t1"
-                )
-                .Wait(0.2f);
+            var wrongOne = rightOne == "t1" ? "t2" : "t1";
+            lesson.Click(again || asked.Distinct().Count() <= right ? rightOne : wrongOne).Wait(0.2f);
             Assert.Equal(current.appIndex + 1, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt)[^1]);
+            Assert.False(lesson.IsShown("ShowPanel"));
         }
         lesson.WaitFor("TipPanel");
 
@@ -39,6 +47,8 @@ public class WhatIsASolutionTests
         Assert.Equal(right == 7, lesson.IsShown("TipPanel/CorrectImg"));
         Assert.Equal("saltWater", asked[0]);
         Assert.Equal(7, asked.Distinct().Count());
+        Assert.Equal(14 - right, asked.Count);
+        Assert.All(asked.Zip(asked.Skip(1)).SkipLast(1), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal(14, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt)[^1]);
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
@@ -58,7 +68,7 @@ public class WhatIsASolutionTests
     }
 
     [Fact]
-    public void A_wrong_answer_shows_its_mark_and_is_not_asked_again()
+    public void A_wrong_answer_shows_its_mark_and_scores_nothing()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("t2").Wait(0.3f);
 
@@ -67,5 +77,20 @@ public class WhatIsASolutionTests
         var quiz = lesson.Get<WhatIsSolutionController>("Character");
         lesson.WaitUntil(() => quiz.Current?.o?.Name != "saltWater");
         Assert.Equal(0, quiz.Count);
+    }
+
+    /// <summary>
+    /// The muddy water is cloudy wherever the text has it so, and the shaken oil is on the bench where it is named.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(2, true, true)]
+    public void The_muddy_water_is_cloudy_and_the_oil_is_shown_where_named(int step, bool cloudy, bool oil)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+        var mud = lesson.Get<LiquidBody>("demonstration/mudGlass/liquid").Color;
+
+        Assert.Equal(cloudy, mud.A > 0.7f && mud.R > mud.B);
+        Assert.Equal(oil, lesson.IsShown("demonstration/oilSide") && !lesson.IsShown("demonstration/saltSide"));
     }
 }

@@ -1,8 +1,10 @@
-namespace Tavro.Lessons.Science.Tests.PrimaryScience;
+using Tavro.App;
+
+namespace Tavro.Lessons.Science.Tests;
 
 public class PartsOfAFloweringPlantTests
 {
-    private const float Shown = Tavro.App.zhiwujiegouHideWithParent.ShownScale;
+    private const float Shown = zhiwujiegouHideWithParent.ShownScale;
 
     [Fact]
     public void A_label_goes_with_its_part_and_comes_with_the_part_that_replaces_it()

@@ -1,12 +1,12 @@
 namespace Tavro.Engine.SceneFiles;
 
-/// <summary>Makes the materials, sprites, textures, sounds and models of one scene. A name or file gives one of each.</summary>
+/// <summary>Makes the materials, sprites, textures, sounds, films and models of one scene. A name or file gives one of each.</summary>
 internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
 {
     private const float SecondsPerTone = 0.12f;
     private const float MostToneSeconds = 30;
 
-    private static readonly string[] FileEndings = [".png", ".jpg", ".jpeg", ".webp", ".wav", ".ogg"];
+    private static readonly string[] FileEndings = [".png", ".jpg", ".jpeg", ".webp", ".gif", ".wav", ".ogg"];
 
     private static readonly Dictionary<Type, Section> Sections = new()
     {
@@ -14,6 +14,7 @@ internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
         [typeof(Sprite)] = Section.Sprites,
         [typeof(Sound)] = Section.Sounds,
         [typeof(Texture)] = Section.Textures,
+        [typeof(Video)] = Section.Videos,
     };
 
     private readonly Dictionary<(Type, string), object> _made = [];
@@ -83,7 +84,7 @@ internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
 
         if (IsFile(name))
         {
-            var holder = type == typeof(Sound) || type == typeof(Texture) ? "file" : "texture";
+            var holder = type == typeof(Sound) || type == typeof(Texture) || type == typeof(Video) ? "file" : "texture";
             var bare = name.Part(Path.GetFileNameWithoutExtension(name.Text));
             return new DataMap(name.Place, [new Entry(name.Part("name"), bare), new Entry(name.Part(holder), name)]);
         }
@@ -97,6 +98,7 @@ internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
     private object Make(DataMap fields, Type type) =>
         type == typeof(Sound) ? MakeSound(fields)
         : type == typeof(Texture) ? MakeTexture(fields)
+        : type == typeof(Video) ? MakeVideo(fields)
         : builder.Values.Fill(Activator.CreateInstance(type)!, fields, null);
 
     private Sound MakeSound(DataMap fields)
@@ -139,6 +141,16 @@ internal sealed class AssetReader(SceneBuilder builder, ContentFiles files)
             : new Texture(Side("width"), Side("height"));
         SpendBytes(texture.Pixels.Length, fields);
         return builder.Values.Fill(texture, fields.Without("file", "width", "height"), null);
+    }
+
+    private Video MakeVideo(DataMap fields)
+    {
+        fields.Only("name", "file");
+        var file = fields["file"] ?? throw fields.Error("a film needs a file: an animated WebP or GIF");
+        var video = Decode(file, (bytes, path) => VideoFile.Decode(bytes, path));
+        // What a film holds while it plays: one picture, twice over.
+        SpendBytes(2L * video.Width * video.Height * 4, file);
+        return video;
     }
 
     private T Decode<T>(Datum name, Func<byte[], string, T> decode)

@@ -9,4 +9,5 @@ internal enum Section
     Sprites,
     Sounds,
     Textures,
+    Videos,
 }

@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// The learner is shown one mixture after another, the first always the same and the rest in a random order, and says
-/// of each whether it is a solution; at the end the score is told.
+/// of each whether it is a solution. A mixture answered wrongly is asked again, after another where one is left, so the
+/// exercise ends only once every one has been answered right; the score told at the end counts those right first time.
 /// </summary>
 public class WhatIsSolutionController : SolutionCharacterBase
 {
@@ -47,7 +48,11 @@ public class WhatIsSolutionController : SolutionCharacterBase
     private SolutionType? _CurrentType;
     private readonly List<SolutionType?> _STList = new(FullMarks);
 
-    /// <summary>The right answers so far, and the mixture asked now.</summary>
+    // Those answered wrongly at least once, and the one just answered wrongly, to be asked again.
+    private readonly List<SolutionType?> _missed = new(FullMarks);
+    private SolutionType? _again;
+
+    /// <summary>The mixtures answered right at the first try so far, and the mixture asked now.</summary>
     public int Count => _Count;
 
     public SolutionType? Current => _CurrentType;
@@ -70,6 +75,8 @@ public class WhatIsSolutionController : SolutionCharacterBase
         _CurrentType?.Show();
         _STList.Clear();
         _STList.AddRange(types.Skip(1));
+        _missed.Clear();
+        _again = null;
         InitToggle();
     }
 
@@ -94,8 +101,14 @@ public class WhatIsSolutionController : SolutionCharacterBase
 
     private void Answered(TIIToggle answer)
     {
-        if (answer.isCorrect)
+        if (answer.isCorrect && !_missed.Contains(_CurrentType))
             _Count++;
+        if (!answer.isCorrect)
+        {
+            if (!_missed.Contains(_CurrentType))
+                _missed.Add(_CurrentType);
+            _again = _CurrentType;
+        }
         var explanation = (_CurrentType?.appIndex ?? 0) + 1;
         SwitchAppTxt(explanation);
         StartRoutine(S(GetAudioClipLength($"App{explanation}") + PauseAfterNarration));
@@ -105,7 +118,7 @@ public class WhatIsSolutionController : SolutionCharacterBase
     {
         yield return Wait.Seconds(time);
         u1.Hide();
-        if (_STList.Count == 0)
+        if (_STList.Count == 0 && _again is null)
         {
             SwitchAppTxt(ClosingText);
             yield return Wait.Seconds(GetAudioClipLength($"App{ClosingText}") + PauseAfterNarration);
@@ -115,8 +128,12 @@ public class WhatIsSolutionController : SolutionCharacterBase
             yield break;
         }
         _CurrentType?.Hide();
-        _CurrentType = _STList.GetRandom();
+        // One answered wrongly comes back after another, or at once when it was the last.
+        _CurrentType = _STList.Count > 0 ? _STList.GetRandom() : _again;
         _STList.Remove(_CurrentType);
+        if (_again is not null && _again != _CurrentType)
+            _STList.Add(_again);
+        _again = null;
         _CurrentType?.Show();
         InitToggle();
         DOScale(Complete);
