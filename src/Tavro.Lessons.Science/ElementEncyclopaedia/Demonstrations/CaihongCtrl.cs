@@ -19,6 +19,9 @@ public class CaihongCtrl : NewElementCommonCharacterController
     /// <summary>The pages' panel.</summary>
     public SceneObject? sl;
 
+    /// <summary>The clip of each page, "a1" for the first.</summary>
+    private string[] _Clips = [];
+
     public override void InitCharacter()
     {
         base.InitCharacter();
@@ -45,6 +48,7 @@ public class CaihongCtrl : NewElementCommonCharacterController
     protected override void OnStart()
     {
         base.OnStart();
+        _Clips = [.. Enumerable.Range(1, objs.Length).Select(page => $"a{page}")];
         sr?.Moved.Add(_ => Scrolled());
     }
 
@@ -52,7 +56,7 @@ public class CaihongCtrl : NewElementCommonCharacterController
     {
         var page = sr1?.CurrentPage ?? 1;
         ShowPart(page);
-        PlayAnim(app, $"a{page}", 1);
+        PlayAnim(app, _Clips.At(page - 1) ?? $"a{page}", 1);
     }
 
     private void ShowPart(int page)
