@@ -122,4 +122,15 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.Equal(progress, arc.Progress, 0.01f);
         return lesson.Release();
     }
+
+    /// <summary>The step on testing the gas shows the test: a small tube of it held mouth down at a flame, and its pop.</summary>
+    [Fact]
+    public void The_last_concept_step_shows_the_pop_test()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(5).Settle();
+
+        Assert.True(lesson.IsShown("step/popTest/tube") && lesson.IsShown("step/popTest/flame"));
+        Assert.True(lesson.IsShown("step/popTest/tube/grasp/palm"));
+        Assert.True(lesson.Shows("Pop!"));
+    }
 }

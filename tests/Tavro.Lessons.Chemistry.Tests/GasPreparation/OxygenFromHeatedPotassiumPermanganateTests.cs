@@ -102,6 +102,18 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsShown("character"));
     }
 
+    /// <summary>The stopper and its delivery tube are held in a hand while they are out of the tube's mouth.</summary>
+    [Fact]
+    public void A_hand_holds_the_stopper_while_it_is_out_of_the_tube()
+    {
+        using var lesson = Picked();
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 2.5f).ClickWhenOffered("btn2").Wait(1);
+        Assert.True(lesson.IsShown("lead/fingers/palm"));
+
+        lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        Assert.False(lesson.IsShown("lead/fingers/palm"));
+    }
+
     private static Lesson Picked()
     {
         var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();

@@ -185,6 +185,30 @@ public class ConditionsForIronToRustTests
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
 
+    /// <summary>On the App's bench the calendar stands apart from the flask and the bottles, not in front of or into them.</summary>
+    [Fact]
+    public void The_calendar_stands_clear_of_the_flask_and_the_bottles()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("u1").Settle();
+        var calendar = Box(lesson, "app/calendar");
+
+        foreach (var thing in new[] { "app/boiled", "app/oilGlass", "app/tapWater", "app/agentBottle" })
+        {
+            var other = Box(lesson, thing);
+            Assert.True(
+                calendar.Max.X < other.Min.X || other.Max.X < calendar.Min.X,
+                $"the calendar stands into {thing}"
+            );
+        }
+    }
+
+    private static Bounds Box(Lesson lesson, string path) =>
+        lesson
+            .Node(path)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+
     private static Lesson ToQuiz()
     {
         var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();

@@ -72,6 +72,19 @@ public class MetalsReactingWithAcidsTests
     }
 
     /// <summary>The tube of a reaction, in the rack of its acid.</summary>
+    /// <summary>The equation cards lean back to face the viewer, not lying flat to be read at a grazing angle.</summary>
+    [Fact]
+    public void The_equation_cards_face_the_viewer()
+    {
+        using var lesson = ToMatching();
+
+        foreach (var board in Boards)
+        {
+            var face = lesson.Node($"boards/{board}").Up;
+            Assert.True(face.Z < -0.7f && face.Y > 0.5f, $"{board} faces {face}");
+        }
+    }
+
     private static string Tube(string name) => $"{name[0]}Rack/{name}";
 
     private static readonly string[] Boards = ["hMg", "hZn", "hFe", "sMg", "sZn", "sFe"];

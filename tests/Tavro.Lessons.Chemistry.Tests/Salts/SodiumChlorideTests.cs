@@ -50,6 +50,23 @@ public class SodiumChlorideTests
     public void A_card_is_right_when_its_name_holds_a_small_d(string name, bool right) =>
         Assert.Equal(right, Tavro.App.PickBoard.IsRight(name));
 
+    /// <summary>
+    /// The model of the crystal stands on the bench, and names the ions of its front face with their charges; those
+    /// behind would show between them.
+    /// </summary>
+    [Fact]
+    public void The_crystal_model_stands_on_the_bench_and_names_its_front_ions_with_their_charges()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0).Settle();
+        var balls = lesson.Node("anim2").AllBelow<SceneNode>().Where(node => node.Name == "ball").ToList();
+        var names = lesson.Node("anim2").AllBelow<Text3D>().Where(text => text.Node.Name == "symbol").ToList();
+
+        Assert.Equal(27, balls.Count);
+        Assert.Equal(0, balls.Min(ball => ball.Get<View>()!.WorldBounds.Min.Y), 2);
+        Assert.Equal(9, names.Count);
+        Assert.Equal(["Cl⁻", "Na⁺"], names.Select(text => text.Text).Distinct().Order());
+    }
+
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
 
     private static string Plate(Lesson lesson, string card) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavro.App;
 
 namespace Tavro.Lessons.Science.Tests.ElementEncyclopaedia;
 
@@ -133,5 +134,65 @@ public class StepDemonstrationTests
 
         lesson.Hold("b1", 4).Wait(1);
         Assert.Equal(1f, Plume(), 0.001f);
+    }
+
+    /// <summary>
+    /// Holding drives the squeeze towards its end over five seconds from nothing, letting go brings it back over three
+    /// seconds from the end; each goes on from where the last stopped.
+    /// </summary>
+    [Fact]
+    public void Ytterbium_s_squeeze_grows_while_held_and_eases_off_in_three_times_the_value_reached()
+    {
+        using var lesson = Lesson.Open("ytterbium").Settle().Next().Wait(1);
+        float Value() => lesson.Get<NewEleYbCtrl>("Character").Value;
+        Assert.Equal(0, Value());
+
+        lesson.Press("b1").Wait(1);
+        var reached = Value();
+        Assert.InRange(reached, 0.2f, 0.5f);
+        lesson.Release().Wait(3 * reached - 0.15f);
+        Assert.True(Value() > 0);
+        lesson.Wait(0.3f);
+        Assert.Equal(0, Value());
+
+        lesson.Press("b1").Wait(5.2f);
+        Assert.Equal(1, Value());
+        Assert.Equal(360 - 28, lesson.Node("gauge/needle").LocalAngles.Z, 0.5f);
+
+        // Let go, and press again half way back: the squeeze grows again from where it had come to.
+        lesson.Release().Wait(1.5f);
+        var between = Value();
+        Assert.InRange(between, 0.05f, 0.95f);
+        lesson.Press("b1").Wait(0.05f);
+        Assert.InRange(Value(), between, between + 0.1f);
+        lesson.Release();
+    }
+
+    [Fact]
+    public void Vanadium_s_spanner_turns_once_and_the_other_tools_answer_every_tap()
+    {
+        using var lesson = Lesson.Open("vanadium").Settle().Next(3).Wait(1);
+        lesson.Clips.Clear();
+
+        // Each clip stands at its start from the arrival on; the spanner's runs on from there, the others start afresh.
+        lesson.Click("c2").Wait(1.5f);
+        Assert.Equal((360 - 60, false), (lesson.Node("c2").LocalAngles.Z, lesson.CanClick("c2")), new Near());
+
+        lesson.Click("c1").Wait(0.2f).Click("c1").Click("c3").Click("c4").Wait(0.1f);
+        Assert.Equal(["a1", "a1", "a1", "a1"], lesson.Clips.Names);
+
+        // Back on the step the spanner is loose again and turns once more.
+        lesson.Back().Next().Wait(1);
+        Assert.Equal(0, lesson.Node("c2").LocalAngles.Z, 0.5f);
+        lesson.Click("c2").Wait(1.5f);
+        Assert.Equal(360 - 60, lesson.Node("c2").LocalAngles.Z, 0.5f);
+    }
+
+    private sealed class Near : IEqualityComparer<(float, bool)>
+    {
+        public bool Equals((float, bool) a, (float, bool) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.5f && a.Item2 == b.Item2;
+
+        public int GetHashCode((float, bool) value) => 0;
     }
 }

@@ -41,7 +41,8 @@ public partial class NewElementMainPanel
             });
     }
 
-    private static string Percent(float share) => share.ToString("G7", CultureInfo.InvariantCulture) + "%";
+    // As a decimal, to the float's seven figures, so that a share as small as a few parts in a billion reads as digits.
+    private static string Percent(float share) => ((decimal)share).ToString(CultureInfo.InvariantCulture) + "%";
 
     private void FindCards()
     {

@@ -1,0 +1,47 @@
+using Tavro.Core;
+
+namespace Tavro.Lessons.Science.Tests.ElementEncyclopaedia;
+
+/// <summary>The entries that only tune the framework: fireworks, a layer that is never drawn, and labels.</summary>
+public class EntryTuningTests
+{
+    [Fact]
+    public void The_fireworks_go_up_once_the_model_is_in_and_are_put_away_at_every_move()
+    {
+        using var lesson = Lesson.Open("flame-colours").Settle();
+        Assert.True(lesson.IsShown("fireworks"));
+
+        foreach (
+            var move in new Action[] { () => lesson.Click("S2Btn"), () => SceneMgr.Instance!.ClickMainPanelRightBtn() }
+        )
+        {
+            move();
+            lesson.Wait(0.1f);
+            Assert.False(lesson.IsShown("fireworks"));
+            lesson.Wait(0.6f);
+            Assert.True(lesson.IsShown("fireworks"));
+        }
+    }
+
+    [Fact]
+    public void Indium_s_cameras_never_draw_the_card_outline()
+    {
+        using var lesson = Lesson.Open("indium").Settle();
+        Assert.Equal(Layers.NoDisplay, lesson.Node("cardOutline").SceneObject.Layer);
+
+        var cameras = lesson.Scene.FindAll<Camera>(activeOnly: false).ToArray();
+        Assert.NotEmpty(cameras);
+        Assert.All(cameras, camera => Assert.Equal(0, camera.LayerMask & (1 << Layers.NoDisplay)));
+        Assert.True(lesson.Next().IsShown("cardOutline"));
+    }
+
+    [Fact]
+    public void The_periodic_table_s_labels_open_with_the_lesson_and_a_move_takes_them_down()
+    {
+        using var lesson = Lesson.Open("the-periodic-table").Settle().Wait(1);
+        Assert.True(lesson.Shows("Noble gases, group 18"));
+
+        lesson.Next().Wait(1).Back().Wait(1);
+        Assert.False(lesson.Shows("Noble gases, group 18"));
+    }
+}
