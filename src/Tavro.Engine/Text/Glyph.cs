@@ -25,6 +25,15 @@ internal sealed class Glyph
 
     private static readonly string[] Families = ["Open Sans", "WenQuanYi Micro Hei", "DejaVu Sans"];
 
+    /// <summary>
+    /// A sign of mathematics that the text face lacks, such as the ≡ of C≡C, is taken from a Latin face before the
+    /// Chinese one, whose signs are as wide as a Chinese character and so stand apart from their neighbours.
+    /// </summary>
+    private static readonly string[] SignFamilies = ["Open Sans", "DejaVu Sans", "WenQuanYi Micro Hei"];
+
+    private const int FirstMathSign = 0x2200;
+    private const int LastMathSign = 0x22FF;
+
     private const int FirstSubscript = 0x2080;
     private const int LastDigitSubscript = 0x2089;
     private const int LastSubscript = 0x209F;
@@ -111,7 +120,7 @@ internal sealed class Glyph
         );
         // A lowered letter, such as the ₓ of Cₓ, comes from a face that has lowered figures too, so that they match.
         var isSubscript = code is >= FirstSubscript and <= LastSubscript;
-        foreach (var family in Families)
+        foreach (var family in code is >= FirstMathSign and <= LastMathSign ? SignFamilies : Families)
         {
             if (!Faces.TryGetValue((family, bold, italic), out var face))
                 Faces[(family, bold, italic)] = face = SKFontManager.Default.MatchFamily(family, style);

@@ -2,61 +2,18 @@ namespace Tavro.App;
 
 /// <summary>
 /// An atom that may go to any free place of its element. Its places are the children of
-/// <see cref="ReplaceItemParent"/> named by its element's symbol and a number after "_" (the atom "C" goes to
-/// "C_1" and "C_2", never to "Cl_1"); a filled place has "_end" added to its name until the next reset. Brought out
+/// <see cref="CarriedPiece.ReplaceItemParent"/> named by its element's symbol and a number after "_" (the atom "C" goes
+/// to "C_1" and "C_2", never to "Cl_1"); a filled place has "_end" added to its name until the next reset. Brought out
 /// of its icon it is carried at the depth of its places; let go on a free one it glides in, the place shows the atom,
 /// and the icon dims once no place is left. Let go anywhere else it vanishes and the icon can be pressed again.
 /// </summary>
-public class OrganicCompoundMultiCheck : ApplicationBase
+public class OrganicCompoundMultiCheck : CarriedPiece
 {
-    private const float GlideSeconds = 0.5f;
-    private const float OutOfSight = 1;
     private const string Filled = "_end";
-
-    [RunState]
-    public bool ispipei;
-
-    public SceneNode? DragItemImageParent;
-    public SceneNode? ReplaceItemParent;
-
-    [RunState]
-    public Vector3 beginPos;
-
-    [MayBeUnset]
-    public Material? alphaM;
-
-    [MayBeUnset]
-    public Material? orginalM;
-
-    public bool materialCountis2;
-
-    [MayBeUnset]
-    public Material? alphaM2;
-
-    [MayBeUnset]
-    public Material? orginalM2;
-
-    public bool needChangeMesh;
-
-    [MayBeUnset]
-    public Mesh? orginalMesh;
-
-    [MayBeUnset]
-    public Mesh? changedMesh;
 
     /// <summary>The place that the atom touches now.</summary>
     [RunState]
     public string pipeiName = "";
-
-    private bool _following;
-    private bool _placing;
-
-    // Each place's shapes with the materials it was made with: its finished look when none is given.
-    private Dictionary<MeshView, Material[]>? _own;
-
-    private static SceneObject? Lesson => MainCharacter?.SceneObject;
-
-    private UIImage? Icon => DragItemImageParent?.Child(Name)?.Get<UIImage>();
 
     /// <summary>Whether that name is one of this atom's places, filled or not: its symbol before the "_" is this one.</summary>
     public bool IsPlaceFor(string placeName)
@@ -71,8 +28,8 @@ public class OrganicCompoundMultiCheck : ApplicationBase
         RecordOwn();
         foreach (var place in Places())
         {
-            if (needChangeMesh && changedMesh is not null && place.FirstBelow<MeshView>() is { } view)
-                view.Mesh = changedMesh;
+            if (needChangeMesh)
+                SetMesh(place, changedMesh);
             SetLook(place, alphaM, alphaM2, waiting: true);
             place.Get<Collider>()?.Enabled = false;
         }
@@ -84,32 +41,13 @@ public class OrganicCompoundMultiCheck : ApplicationBase
             if (place.Name.EndsWith(Filled, StringComparison.Ordinal))
                 place.SceneObject.Name = place.Name[..^Filled.Length];
         }
-        (_following, _placing, ispipei, pipeiName) = (false, false, false, "");
-        Node.KillTweens();
-        StopRoutines();
-        Enabled = false;
-        SceneObject.Active = false;
+        (ispipei, pipeiName) = (false, "");
+        PutAway();
     }
 
-    public static void SetSharedMaterialsColor(SceneNode? place, Color colour) => Placeholder.TintAll(place, colour);
-
-    protected override void OnCreated() => RecordOwn();
-
-    protected override void OnActivated()
+    protected override void OpenPlaces(SceneNode places)
     {
-        ispipei = false;
-        Lesson.Tell("DisableSwipeAndPinch");
-        beginPos = Node.Position;
-        if (CurrentCam.Alive() is { } camera)
-        {
-            var point = camera.ToWorld(Input.Pointer.AtZ(0));
-            Node.Position = new Vector3(point.X, point.Y - OutOfSight, 0);
-        }
-        _following = true;
-        OnModelMove();
-        if (ReplaceItemParent is null)
-            return;
-        foreach (var collider in ReplaceItemParent.AllBelow<Collider>())
+        foreach (var collider in places.AllBelow<Collider>())
             if (collider.SceneObject.Name != Name)
                 collider.Enabled = false;
         foreach (var place in Children())
@@ -117,47 +55,9 @@ public class OrganicCompoundMultiCheck : ApplicationBase
                 place.Get<Collider>()?.Enabled = true;
     }
 
-    protected override void OnDeactivated()
-    {
-        (_following, _placing) = (false, false);
-        ispipei = false;
-        Lesson.Tell("EnableSwipeAndPinch");
-    }
+    protected override void StartGlide() => StartRoutine(IE_Model_Move);
 
-    protected override void OnPhysicsStep()
-    {
-        if (!_following)
-            return;
-        if (!Input.IsDown && !Input.WentUp)
-        {
-            _following = false;
-            return;
-        }
-        OnModelMove();
-    }
-
-    protected override void OnEveryFrame()
-    {
-        if (!Input.WentUp || _placing)
-            return;
-        // A quick hand lets go in the frame of its last move: the atom is judged where it was let go.
-        if (_following)
-        {
-            OnModelMove();
-            Scene.System<PhysicsSystem>().CatchUp();
-        }
-        _following = false;
-        if (ispipei)
-        {
-            _placing = true;
-            StartRoutine(IE_Model_Move);
-            return;
-        }
-        Lesson.Tell("dragError");
-        Node.Position = beginPos;
-        SceneObject.Active = false;
-        Enabled = false;
-    }
+    protected override IEnumerable<MeshView> PlaceShapes() => Places().SelectMany(place => place.AllBelow<MeshView>());
 
     protected override void OnColliderEntered(Collider other)
     {
@@ -193,8 +93,8 @@ public class OrganicCompoundMultiCheck : ApplicationBase
                 each.Get<Collider>()?.Enabled = false;
         if (place is not null)
         {
-            if (needChangeMesh && orginalMesh is not null && place.FirstBelow<MeshView>() is { } view)
-                view.Mesh = orginalMesh;
+            if (needChangeMesh)
+                SetMesh(place, orginalMesh);
             SetLook(place, orginalM, orginalM2, waiting: false);
             if (!place.Name.EndsWith(Filled, StringComparison.Ordinal))
                 place.SceneObject.Name += Filled;
@@ -207,7 +107,7 @@ public class OrganicCompoundMultiCheck : ApplicationBase
     }
 
     /// <summary>One step of the carrying: under the pointer, at the depth of the last of its places.</summary>
-    private void OnModelMove()
+    protected override void OnModelMove()
     {
         if (ReplaceItemParent is null)
             return;
@@ -219,23 +119,4 @@ public class OrganicCompoundMultiCheck : ApplicationBase
     private SceneNode[] Children() => ReplaceItemParent?.Children.ToArray() ?? [];
 
     private IEnumerable<SceneNode> Places() => Children().Where(place => IsPlaceFor(place.Name));
-
-    private void RecordOwn() =>
-        _own ??= Places()
-            .SelectMany(place => place.AllBelow<MeshView>())
-            .ToDictionary(view => view, view => view.Materials.ToArray());
-
-    private void SetLook(SceneNode place, Material? first, Material? second, bool waiting)
-    {
-        foreach (var view in place.AllBelow<MeshView>())
-        {
-            if (first is null)
-            {
-                if (!waiting && _own?.TryGetValue(view, out var own) == true)
-                    view.Materials = own;
-                continue;
-            }
-            view.Materials = materialCountis2 && second is not null ? [first, second] : [first];
-        }
-    }
 }

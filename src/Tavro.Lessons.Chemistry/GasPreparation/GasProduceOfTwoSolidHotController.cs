@@ -9,6 +9,18 @@ namespace Tavro.App;
 /// </summary>
 public class GasProduceOfTwoSolidHotController : OpeningClipController
 {
+    /// <summary>The clip of each Concept step after the first.</summary>
+    private static readonly string[] ConceptClips =
+    [
+        "",
+        "yanshi2",
+        "yanshi3",
+        "yanshi4",
+        "yanshi5",
+        "yanshi6",
+        "yanshi7",
+    ];
+
     private const float Pace = 0.7f;
     private const float CheckDelay = 2;
     private const float Shrunk = 0.8f;
@@ -131,74 +143,34 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
 
     public override void ClickBtnRight(BtnState state, int progress)
     {
-        if (state == BtnState.App)
-        {
-            ClickApp();
+        if (!IsLaterConceptStepRight(state, progress))
             return;
-        }
-        if (state != BtnState.Concept)
-            return;
-        switch (progress)
-        {
-            case 0:
-                ClickConcept();
-                break;
-            case 1:
-                Demonstrate("yanshi2");
-                break;
-            case 2:
-                Demonstrate("yanshi3");
-                break;
-            case 3:
-                PoseAtEnd("yanshi1Reset");
-                PlayAnim("yanshi4", Pace);
-                break;
-            case 4:
-                lightFx.Hide();
-                Demonstrate("yanshi5");
-                break;
-            case 5:
-                Demonstrate("yanshi6");
-                break;
-            case 6:
-                Demonstrate("yanshi7");
-                break;
-        }
+        if (progress == 4)
+            lightFx.Hide();
+        ShowConceptStep(progress);
     }
 
     public override void ClickBtnLeft(BtnState state, int progress)
     {
-        if (state == BtnState.Introduce)
-        {
-            ClickIntroduce();
+        if (!IsLaterConceptStepLeft(state, progress))
             return;
-        }
-        if (state != BtnState.Concept)
-            return;
-        switch (progress)
+        if (progress == 2)
+            lightFx.Hide();
+        if (progress == 3)
+            InitScene();
+        ShowConceptStep(progress);
+    }
+
+    /// <summary>Concept step 1 to 6: its clip from its pose, but step 3's, which carries on from the first step's.</summary>
+    private void ShowConceptStep(int progress)
+    {
+        if (progress == 3)
         {
-            case 0:
-                ClickConcept();
-                break;
-            case 1:
-                Demonstrate("yanshi2");
-                break;
-            case 2:
-                lightFx.Hide();
-                Demonstrate("yanshi3");
-                break;
-            case 3:
-                InitScene();
-                PoseAtEnd("yanshi1Reset");
-                PlayAnim("yanshi4", Pace);
-                break;
-            case 4:
-                Demonstrate("yanshi5");
-                break;
-            case 5:
-                Demonstrate("yanshi6");
-                break;
+            PoseAtEnd("yanshi1Reset");
+            PlayAnim("yanshi4", Pace);
         }
+        else if (progress is >= 1 and < 7)
+            Demonstrate(ConceptClips[progress]);
     }
 
     /// <summary>A piece of the apparatus: the choice is checked 2 s after the last right one.</summary>

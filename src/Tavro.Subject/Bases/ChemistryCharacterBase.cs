@@ -20,6 +20,32 @@ public abstract class ChemistryCharacterBase : SubjectCharacterBase
         CheckDesk();
     }
 
+    /// <summary>
+    /// A right move of the main panel as the lessons of their own answer it: from the App tab the App starts again, and
+    /// onto Concept step 0 Concept starts. True for a later Concept step, which the lesson shows itself.
+    /// </summary>
+    protected bool IsLaterConceptStepRight(BtnState state, int progress)
+    {
+        if (state == BtnState.App)
+            ClickApp();
+        else if (state == BtnState.Concept && progress == 0)
+            ClickConcept();
+        return state == BtnState.Concept && progress > 0;
+    }
+
+    /// <summary>
+    /// A left move as those lessons answer it: back into Introduce it starts again, and onto Concept step 0 Concept
+    /// starts. True for a later Concept step.
+    /// </summary>
+    protected bool IsLaterConceptStepLeft(BtnState state, int progress)
+    {
+        if (state == BtnState.Introduce)
+            ClickIntroduce();
+        else if (state == BtnState.Concept && progress == 0)
+            ClickConcept();
+        return state == BtnState.Concept && progress > 0;
+    }
+
     protected override void FindDesk() =>
         UseDesk(Node.Descendant("desk") ?? m_Character?.Descendant("huaxueshiyanzhuo"));
 

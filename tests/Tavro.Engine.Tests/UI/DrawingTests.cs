@@ -150,5 +150,27 @@ public class DrawingTests : UIFixture
         static float Middle((float Low, float High) quad) => (quad.Low + quad.High) / 2;
     }
 
+    /// <summary>A sign that the text face lacks keeps as close to its letters as one that it has: C≡C as C=C.</summary>
+    [Fact]
+    public void A_sign_from_another_face_keeps_to_its_letters()
+    {
+        var (triple, twofold) = (Gaps("C≡C"), Gaps("C=C"));
+
+        Assert.True(triple.Before < twofold.Before + 2, $"C≡C stands {triple}, C=C {twofold}.");
+        Assert.True(triple.After < twofold.After + 2, $"C≡C stands {triple}, C=C {twofold}.");
+    }
+
+    /// <summary>The blank between the ink of the middle character and that of each neighbour.</summary>
+    private (float Before, float After) Gaps(string text)
+    {
+        var quads = Label(text)
+            .MeshAt(1)
+            .Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => (Left: quad.Min(vertex => vertex.Position.X), Right: quad.Max(vertex => vertex.Position.X)))
+            .ToArray();
+        return (quads[1].Left - quads[0].Right, quads[2].Left - quads[1].Right);
+    }
+
     private UIText Label(string text) => new SceneObject("Label", Canvas.Node).Add(new UIText { Text = text });
 }

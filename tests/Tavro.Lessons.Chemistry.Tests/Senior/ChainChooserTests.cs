@@ -59,6 +59,76 @@ public class ChainChooserTests
             jiayimiCtrl.SentenceOf([.. placed.Split(' ').Select(p => (p[0] == 'L' ? 0 : 1, p[1] - '0'))])
         );
 
+    [Theory]
+    [InlineData("", 2, true)]
+    [InlineData("3", 2, true)]
+    [InlineData("31", 2, true)]
+    [InlineData("1", 2, false)]
+    [InlineData("2", 2, false)]
+    [InlineData("32", 2, false)]
+    [InlineData("321", 2, false)]
+    [InlineData("32", 3, true)]
+    [InlineData("31", 3, false)]
+    [InlineData("3", 7, false)]
+    public void Only_choices_on_the_way_to_the_molecule_asked_for_can_reach_it(string choices, int target, bool can) =>
+        Assert.Equal(can, yibingxiquechunCtrl.CanReach(Digits(choices), true, target));
+
+    [Theory]
+    [InlineData(0, 0, 4, true)]
+    [InlineData(2, 0, 4, true)]
+    [InlineData(0, 2, 4, true)]
+    [InlineData(2, 2, 4, true)]
+    [InlineData(1, 0, 4, false)]
+    [InlineData(0, 3, 4, false)]
+    [InlineData(2, 1, 4, false)]
+    [InlineData(4, 0, 11, true)]
+    [InlineData(0, 5, 11, true)]
+    public void Each_part_of_the_ester_asked_for_is_judged_as_soon_as_it_is_chosen(
+        int acid,
+        int alcohol,
+        int target,
+        bool can
+    ) => Assert.Equal(can, JiayizhiCtrl.CanReach(acid, alcohol, target));
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("L1", true)]
+    [InlineData("R2", true)]
+    [InlineData("L1 R2", true)]
+    [InlineData("R1 L2", true)]
+    [InlineData("L1 R1", false)]
+    [InlineData("L2 R2", false)]
+    [InlineData("L3", false)]
+    [InlineData("R1 L3", false)]
+    public void The_ether_asked_for_takes_a_methyl_and_an_ethyl_group_either_way_round(string placed, bool can) =>
+        Assert.Equal(
+            can,
+            jiayimiCtrl.CanReach(
+                [
+                    .. placed
+                        .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(p => (p[0] == 'L' ? 0 : 1, p[1] - '0')),
+                ],
+                [1, 2]
+            )
+        );
+
+    [Theory]
+    [InlineData("L3", 3, true)]
+    [InlineData("L3 L1", 3, true)]
+    [InlineData("L3 L1", 4, false)]
+    [InlineData("L3 L2", 4, true)]
+    [InlineData("L3 L2", 3, false)]
+    public void A_chain_begun_with_a_CH2_is_judged_by_the_carbons_it_can_still_reach(
+        string placed,
+        int carbons,
+        bool can
+    ) =>
+        Assert.Equal(
+            can,
+            jiayimiCtrl.CanReach([.. placed.Split(' ').Select(p => (p[0] == 'L' ? 0 : 1, p[1] - '0'))], [carbons, 1])
+        );
+
     [Fact]
     public void An_alkane_grows_place_by_place_and_undoing_the_end_lets_it_grow_on()
     {
@@ -78,52 +148,76 @@ public class ChainChooserTests
     }
 
     [Theory]
-    [InlineData("c1 b1_1", "This is propene")]
-    [InlineData("c1 b1_2", "This is propyne")]
-    [InlineData("c1 b1_3 g1c b2_1", "This is ethanol")]
-    [InlineData("c1 b1_3 g1c b2_2 g2c b3_1", "This is 1-propanol")]
-    public void Alkenes_alkynes_and_alcohols_are_built_on_a_methyl_group(string moves, string named)
+    [InlineData("c1 b1_1", "This is propene", false)]
+    [InlineData("c1 b1_2", "This is propyne", false)]
+    [InlineData("c1 b1_3 g1c b2_2", "A second –CH₂–", false)]
+    [InlineData("c1 b1_3 g1c b2_1", "This is ethanol", true)]
+    public void Only_ethanol_wins_on_the_methyl_group_and_every_move_away_from_it_is_wrong(
+        string moves,
+        string named,
+        bool won
+    )
     {
         using var lesson = Lesson.Open("alkenes-alkynes-and-alcohols").EnterApp();
         var steps = moves.Split(' ');
         for (var i = 0; i < steps.Length; i += 2)
             Choose(lesson, steps[i], steps[i + 1]);
         Assert.StartsWith(named, lesson.Tip);
+        Assert.Equal((won, !won), (lesson.IsWon, lesson.IsShown("ErrorImg")));
     }
 
     [Fact]
-    public void An_ester_is_named_once_both_parts_are_chosen()
+    public void Ethyl_acetate_wins_and_a_wrong_part_is_answered_at_once()
     {
         using var lesson = Lesson.Open("methyl-and-ethyl-esters").EnterApp();
         Choose(lesson, "ester/carbon", "b1_4");
-        Assert.Equal(("", "acid3"), (lesson.Tip, lesson.ShownOf("acidH", "acid1", "acid2", "acid3")));
-        Choose(lesson, "ester/oxygen", "b2_3");
-        Assert.StartsWith("This is propyl butanoate", lesson.Tip);
-
-        lesson.Click("backBtn").Wait(0.2f);
+        Assert.Equal("acid3", lesson.ShownOf("acidH", "acid1", "acid2", "acid3"));
+        Assert.StartsWith("Ethyl acetate, CH₃COOC₂H₅, takes", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
         Choose(lesson, "ester/oxygen", "b2_2");
         Assert.StartsWith("This is ethyl butanoate", lesson.Tip);
+        Assert.False(lesson.IsWon);
+
+        lesson.Click("backBtn").Wait(0.2f).Click("backBtn").Wait(0.2f);
+        Choose(lesson, "ester/oxygen", "b2_2");
+        Assert.Equal("", lesson.Tip);
+        Choose(lesson, "ester/carbon", "b1_2");
+        Assert.StartsWith("This is ethyl acetate", lesson.Tip);
         Assert.True(lesson.IsWon);
     }
 
     [Fact]
-    public void An_ether_is_named_in_a_sentence_from_both_sides_and_undoing_takes_it_back()
+    public void Ethyl_methyl_ether_wins_from_either_side_and_a_longer_chain_is_wrong_at_once()
     {
         using var lesson = Lesson.Open("methyl-and-ethyl-ethers").EnterApp();
         Choose(lesson, "L1", "L1_3");
-        Choose(lesson, "L1c", "L2_2");
-        Choose(lesson, "L2c", "L3_1");
+        Assert.Contains("This chain is too long", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
+
+        lesson.Click("backBtn").Wait(0.2f);
+        Choose(lesson, "L1", "L1_2");
         Assert.Equal("", lesson.Tip);
-        Choose(lesson, "R1", "R1_1");
-        Assert.Contains("这是甲丁醚的分子结构", lesson.Tip);
-        Assert.Contains("butyl methyl ether", lesson.Tip);
-        Assert.True(lesson.IsWon);
+        Choose(lesson, "R1", "R1_2");
+        Assert.Contains("这是乙醚的分子结构", lesson.Tip);
+        Assert.Equal((false, true), (lesson.IsWon, lesson.IsShown("ErrorImg")));
 
         lesson.Click("backBtn").Wait(0.2f);
         Assert.Equal(("", true), (lesson.Tip, lesson.IsOutlined("R1/ball")));
-        // A side's selection leaves the other side's marks alone.
+        Choose(lesson, "R1", "R1_1");
+        Assert.Contains("这是甲乙醚的分子结构", lesson.Tip);
+        Assert.Contains("ethyl methyl ether", lesson.Tip);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
+    public void The_place_being_decided_is_marked_apart_from_right_and_wrong_and_a_side_leaves_the_other_alone()
+    {
+        using var lesson = Lesson.Open("methyl-and-ethyl-ethers").EnterApp();
         lesson.Click("R1/ball");
-        Assert.Equal(new Color(1, 0, 0, 1), lesson.Get<OutlineHighlight>("R1").Color);
+        var mark = lesson.Get<OutlineHighlight>("R1").Color;
+        Assert.NotEqual(new Color(1, 0, 0, 1), mark);
+        Assert.NotEqual(new Color(0, 1, 0, 1), mark);
+        Assert.Equal(new Color(0, 1, 0, 1), lesson.Get<OutlineHighlight>("L1").Color);
         Assert.Equal("panelR1", lesson.ShownOf("panelL1", "panelL2", "panelL3", "panelR1", "panelR2", "panelR3"));
     }
 

@@ -55,14 +55,14 @@ public class PositionChooserTests
     }
 
     [Fact]
-    public void Selecting_another_place_moves_the_red_mark_and_the_panel_there()
+    public void Selecting_another_place_moves_the_mark_and_the_panel_there()
     {
         using var lesson = Lesson.Open("toluene").EnterApp();
         var one = lesson.Get<OutlineHighlight>("C1");
 
         lesson.Click("C1/ball").Click("C4/ball");
         Assert.Equal(("4", Color.Green), (lesson.ShownOf("1", "4"), one.Color));
-        Assert.Equal(new Color(1, 0, 0, 1), lesson.Get<OutlineHighlight>("C4").Color);
+        Assert.Equal(new Color(1, 0.78f, 0.1f, 1), lesson.Get<OutlineHighlight>("C4").Color);
     }
 
     [Fact]

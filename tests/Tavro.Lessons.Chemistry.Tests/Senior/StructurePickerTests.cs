@@ -77,13 +77,13 @@ public class StructurePickerTests
     [InlineData("pentane", "methane/h1 ethane/h1 propane/end1 1_1_1_1/mid1", "This is isopentane")]
     [InlineData("pentane", "methane/h1 ethane/h1 propane/mid1 1_1_1_2/centre", "This is neopentane")]
     [InlineData("pentane", "methane/h1 ethane/h1 propane/mid1 1_1_1_2/m1", "This is isopentane")]
-    [InlineData("pentene", "1/e1 1_1/trans 1_1_1/m1", "This is 2-pentene")]
-    [InlineData("pentene", "1/e1 1_1/trans 1_1_1/v1", "This is 2-methyl-2-butene")]
-    [InlineData("pentene", "1/e1 1_1/middle 1_1_2/v1", "This is 2-methyl-2-butene")]
-    [InlineData("pentene", "1/e1 1_1/middle 1_1_2/m1", "This is 2-methyl-1-butene")]
-    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/middle", "This is 2-methyl-1-butene")]
-    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/c1", "This is 3-methyl-1-butene")]
-    [InlineData("pentene", "1/e1 1_1/m1 1_1_3/m1", "This is 1-pentene")]
+    [InlineData("pentene", "1/e1 o1/1_1/trans o1/1_1_1/m1", "This is 2-pentene")]
+    [InlineData("pentene", "1/e2 o2/1_1/trans o2/1_1_1/v1", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e3 o3/1_1/middle o3/1_1_2/v1", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e4 o4/1_1/middle o4/1_1_2/m1", "This is 2-methyl-1-butene")]
+    [InlineData("pentene", "1/e1 o1/1_1/m1 o1/1_1_3/middle", "This is 2-methyl-1-butene")]
+    [InlineData("pentene", "1/e2 o2/1_1/m1 o2/1_1_3/c1", "This is 3-methyl-1-butene")]
+    [InlineData("pentene", "1/e3 o3/1_1/m1 o3/1_1_3/m1", "This is 1-pentene")]
     public void Each_isomer_is_built_by_clicks_and_named_once_the_last_carbon_is_in_place(
         string id,
         string sites,
@@ -99,6 +99,24 @@ public class StructurePickerTests
         lesson.Click(clicks[^1] + "/ball").Wait(0.3f);
         Assert.StartsWith(named, lesson.Tip);
         Assert.True(lesson.IsWon);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Pentene_s_first_carbon_takes_the_place_of_the_hydrogen_clicked(int site)
+    {
+        using var lesson = Lesson.Open("pentene").EnterApp();
+        var hydrogen = lesson.Node($"1/e{site}").Position;
+
+        lesson.Click($"1/e{site}/ball").Wait(0.3f);
+
+        // The new carbon lies along the bond that held the hydrogen, a C–C bond's length out instead of a C–H one's.
+        var carbon = lesson.Node($"o{site}/1_1/m1").Parent!.Position;
+        Assert.Equal($"o{site}/1_1", lesson.ShownOf("o1/1_1", "o2/1_1", "o3/1_1", "o4/1_1"));
+        Assert.True(Vector3.Distance(hydrogen, carbon) < 0.025f, $"{Vector3.Distance(hydrogen, carbon)}");
     }
 
     [Fact]

@@ -12,6 +12,9 @@ namespace Tavro.App;
 /// </summary>
 public class getDrugController : ChemistryCharacterBase
 {
+    /// <summary>The clip of each Concept step after the first.</summary>
+    private static readonly string[] ConceptClips = ["", "yanshi2", "yanshi3", "yanshi4", "yanshi5"];
+
     private const float Pace = 0.35f;
     private const float WeightPace = 0.36f;
     private const float SpoonPace = 0.5f;
@@ -128,65 +131,31 @@ public class getDrugController : ChemistryCharacterBase
 
     public override void ClickBtnRight(BtnState state, int progress)
     {
-        if (state == BtnState.App)
-        {
-            ClickApp();
+        if (!IsLaterConceptStepRight(state, progress))
             return;
-        }
-        if (state != BtnState.Concept)
-            return;
-        switch (progress)
-        {
-            case 0:
-                ClickConcept();
-                break;
-            case 1:
-                freamyanshi1.Hide();
-                freamyanshi2.Show();
-                Demonstrate("yanshi2");
-                break;
-            case 2:
-                freamyanshi2.Hide();
-                Demonstrate("yanshi3");
-                break;
-            case 3:
-                Demonstrate("yanshi4");
-                break;
-            case 4:
-                Demonstrate("yanshi5");
-                break;
-        }
+        if (progress == 1)
+            freamyanshi1.Hide();
+        if (progress == 2)
+            freamyanshi2.Hide();
+        ShowConceptStep(progress);
     }
 
     public override void ClickBtnLeft(BtnState state, int progress)
     {
-        if (state == BtnState.Introduce)
-        {
-            ClickIntroduce();
+        if (!IsLaterConceptStepLeft(state, progress))
             return;
-        }
-        if (state != BtnState.Concept)
-            return;
-        switch (progress)
-        {
-            case 0:
-                ClickConcept();
-                break;
-            case 1:
-                freamyanshi2.Show();
-                Demonstrate("yanshi2");
-                break;
-            case 2:
-                Demonstrate("yanshi3");
-                break;
-            case 3:
-                Demonstrate("yanshi4");
-                break;
-            case 4:
-                InitScene();
-                Demonstrate("yanshi5");
-                break;
-        }
+        if (progress == 4)
+            InitScene();
+        ShowConceptStep(progress);
+    }
+
+    /// <summary>Concept step 1 to 4 plays its clip from its pose; step 1 shows the second frame beside it.</summary>
+    private void ShowConceptStep(int progress)
+    {
+        if (progress == 1)
+            freamyanshi2.Show();
+        if (progress is >= 1 and < 5)
+            Demonstrate(ConceptClips[progress]);
     }
 
     /// <summary>The rider's reading, while it is zeroed and once the weights are on.</summary>

@@ -42,24 +42,44 @@ public class yibingxiquechunCtrl : PositionChooserCtrl
     [MayBeUnset]
     public SceneObject?[] _2s = [];
 
+    /// <summary>The tip of the molecule that the task asks for; -1 where any molecule will do.</summary>
+    public int target = -1;
+
+    /// <summary>The tip for a choice after which the molecule asked for can no longer be built.</summary>
+    public int deadEnd = -1;
+
+    private static readonly int[][] WithThird =
+    [
+        [1],
+        [2],
+        [3, 1],
+        [3, 2, 1],
+    ];
+    private static readonly int[][] WithoutThird =
+    [
+        [1],
+        [2, 1],
+        [2, 2, 1],
+    ];
+
     /// <summary>The tip for the choices in the order made, by whether the place chosen last has a third group.</summary>
-    public static int? TipOf(IReadOnlyList<int> choices, bool third) =>
-        third
-            ? choices switch
-            {
-                [1] => 0,
-                [2] => 1,
-                [3, 1] => 2,
-                [3, 2, 1] => 3,
-                _ => null,
-            }
-            : choices switch
-            {
-                [1] => 0,
-                [2, 1] => 1,
-                [2, 2, 1] => 2,
-                _ => null,
-            };
+    public static int? TipOf(IReadOnlyList<int> choices, bool third)
+    {
+        var chains = third ? WithThird : WithoutThird;
+        for (var tip = 0; tip < chains.Length; tip++)
+            if (choices.SequenceEqual(chains[tip]))
+                return tip;
+        return null;
+    }
+
+    /// <summary>Whether more choices can still turn these into the molecule of that tip.</summary>
+    public static bool CanReach(IReadOnlyList<int> choices, bool third, int target)
+    {
+        var chains = third ? WithThird : WithoutThird;
+        return (uint)target < (uint)chains.Length
+            && choices.Count <= chains[target].Length
+            && choices.SequenceEqual(chains[target].Take(choices.Count));
+    }
 
     protected override void Build()
     {
@@ -73,8 +93,15 @@ public class yibingxiquechunCtrl : PositionChooserCtrl
     protected override void Tip(Stack<ClickBtn> stack)
     {
         var third = stack.Count > 0 && stack.Peek().O3 is not null;
-        if (TipOf([.. InPlacementOrder(stack).Select(place => place.index)], third) is { } tip)
-            ShowTip(tip);
+        int[] choices = [.. InPlacementOrder(stack).Select(place => place.index)];
+        var made = TipOf(choices, third);
+        if (target < 0)
+        {
+            if (made is { } tip)
+                ShowTip(tip);
+            return;
+        }
+        Judge(made == target, CanReach(choices, third, target), made, deadEnd);
     }
 }
 
@@ -92,6 +119,21 @@ public class JiayizhiCtrl : PositionChooserCtrl
         return 3 * (a - 1) + (b - 1);
     }
 
+    /// <summary>The tip of the ester that the task asks for; -1 where any ester will do.</summary>
+    public int target = -1;
+
+    /// <summary>The tip for a part that does not belong to the ester asked for, while the other is still open.</summary>
+    public int deadEnd = -1;
+
+    /// <summary>
+    /// Whether the parts chosen, 0 for one still open, can still make the ester of that tip: each chosen part must be
+    /// the one that it has there.
+    /// </summary>
+    public static bool CanReach(int a, int b, int target) =>
+        target is >= 0 and < 12
+        && (a == 0 || TipOf(a, 1) / 3 == target / 3)
+        && (b == 0 || TipOf(1, b) % 3 == target % 3);
+
     protected override void Build()
     {
         SceneObject?[][] groups = [_0s, _1s];
@@ -107,11 +149,16 @@ public class JiayizhiCtrl : PositionChooserCtrl
 
     protected override void Tip(Stack<ClickBtn> stack)
     {
-        if (stack.Count < 2)
-            return;
         var a = stack.FirstOrDefault(place => place.id == 0)?.index ?? 0;
         var b = stack.FirstOrDefault(place => place.id == 1)?.index ?? 0;
-        ShowTip(TipOf(a, b));
+        int? made = stack.Count < 2 ? null : TipOf(a, b);
+        if (target < 0)
+        {
+            if (made is { } tip)
+                ShowTip(tip);
+            return;
+        }
+        Judge(made == target, CanReach(a, b, target), made, deadEnd);
     }
 }
 
@@ -143,6 +190,12 @@ public class jiayimiCtrl : PositionChooserCtrl
         己 = 6,
     }
 
+    /// <summary>The carbons of the two chains of the ether that the task asks for; empty where any ether will do.</summary>
+    public int[] target = [];
+
+    /// <summary>What the tip says of a chain that cannot become one of those asked for.</summary>
+    public string deadEnd = "";
+
     /// <summary>The sentence naming the ether of these (side, choice) pairs in the order made, or null while it is none.</summary>
     public static string? SentenceOf(IReadOnlyList<(int Side, int Choice)> placed)
     {
@@ -151,6 +204,31 @@ public class jiayimiCtrl : PositionChooserCtrl
         return a == b
             ? string.Format("这是{0}醚的分子结构", a)
             : string.Format("这是{0}{1}醚的分子结构", (Mi)Math.Min((int)a, (int)b), (Mi)Math.Max((int)a, (int)b));
+    }
+
+    /// <summary>
+    /// Whether more choices can still give the two sides the chains of <paramref name="carbons"/>, in either order. A
+    /// chain begun with –CH₂– is at least one carbon longer than its places so far, until a last –C₂H₅ ends it.
+    /// </summary>
+    public static bool CanReach(IReadOnlyList<(int Side, int Choice)> placed, IReadOnlyList<int> carbons)
+    {
+        if (carbons is not [var x, var y])
+            return false;
+        return Can(0, x) && Can(1, y) || Can(0, y) && Can(1, x);
+
+        bool Can(int side, int wanted)
+        {
+            var chain = placed.Where(place => place.Side == side).Select(place => place.Choice).ToList();
+            return chain switch
+            {
+                [] => true,
+                [1] => wanted == 1,
+                [2] => wanted == 2,
+                [3, ..] when chain[^1] == 1 && chain.Count > 1 => wanted == chain.Count + 1,
+                [3, ..] => wanted >= chain.Count + 2,
+                _ => false,
+            };
+        }
     }
 
     /// <summary>
@@ -179,10 +257,18 @@ public class jiayimiCtrl : PositionChooserCtrl
 
     protected override void Tip(Stack<ClickBtn> stack)
     {
-        if (SentenceOf([.. InPlacementOrder(stack).Select(place => (place.id, place.index))]) is not { } sentence)
+        (int, int)[] placed = [.. InPlacementOrder(stack).Select(place => (place.id, place.index))];
+        var made = SentenceOf(placed);
+        if (target.Length == 0)
+        {
+            if (made is null)
+                return;
+            OpenUIView(UIPanelName.TipPanel, made);
+            MarkWon();
             return;
-        OpenUIView(UIPanelName.TipPanel, sentence);
-        MarkWon();
+        }
+        var reachable = CanReach(placed, target);
+        Judge(made is not null && reachable, reachable, made, deadEnd);
     }
 
     private List<ClickBtn> Side(

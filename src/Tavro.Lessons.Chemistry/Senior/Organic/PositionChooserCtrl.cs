@@ -1,14 +1,16 @@
 namespace Tavro.App;
 
 /// <summary>
-/// The learner decides the places of a molecule one by one: clicking a place's part lights it red and opens its panel
-/// of choices, a choice puts that group there and locks the place, and the back button takes back the latest choice.
+/// The learner decides the places of a molecule one by one: clicking a place's part marks it and opens its panel of
+/// choices, a choice puts that group there and locks the place, and the back button takes back the latest choice.
 /// When the choices made meet the lesson's rule, a tip says what the molecule is.
 /// </summary>
 public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
 {
     private static readonly Color Green = new(0, 1, 0, 1);
-    private static readonly Color Red = new(1, 0, 0, 1);
+
+    /// <summary>The mark of the place being decided: neither right nor wrong.</summary>
+    internal static readonly Color Deciding = new(1, 0.78f, 0.1f, 1);
 
     /// <summary>The exercise; shown in the App only.</summary>
     public SceneNode? app;
@@ -103,7 +105,7 @@ public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
         {
             foreach (var place in Peers)
                 place.HE?.Color = Green;
-            HE?.Color = Red;
+            HE?.Color = Deciding;
             foreach (var place in Peers)
                 if (place.IsOpen)
                     place.CM?.EnableClick();
@@ -138,6 +140,22 @@ public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
 
     /// <summary>Looks at the decided places after each choice, and opens a tip where they make a molecule.</summary>
     protected abstract void Tip(Stack<ClickBtn> stack);
+
+    /// <summary>
+    /// Answers a choice in an exercise that asks for one molecule. The molecule asked for wins with its tip; a choice
+    /// from which it can no longer be built is wrong, answered by the tip of what has been built or, while that is
+    /// nothing yet, by the lesson's tip for a dead end; any other choice is a step on the way and says nothing.
+    /// </summary>
+    protected void Judge(bool won, bool reachable, object? made, object deadEnd)
+    {
+        if (won && made is not null)
+        {
+            OpenUIView(UIPanelName.TipPanel, made);
+            MarkWon();
+        }
+        else if (!reachable)
+            OpenUIView(UIPanelName.TipPanel, made ?? deadEnd, true);
+    }
 
     /// <summary>The decided places in the order in which they were decided.</summary>
     protected static List<ClickBtn> InPlacementOrder(Stack<ClickBtn> stack)
@@ -283,7 +301,6 @@ public class ErjiabenCtrl : PositionChooserCtrl
 public class bingchunCtrl : YoujiwuCharacterBaase
 {
     private static readonly Color Green = new(0, 1, 0, 1);
-    private static readonly Color Red = new(1, 0, 0, 1);
 
     /// <summary>The exercise; shown in the App only.</summary>
     public SceneNode? app;
@@ -377,7 +394,7 @@ public class bingchunCtrl : YoujiwuCharacterBaase
     {
         foreach (var each in hes)
             each?.Color = Green;
-        outline?.Color = Red;
+        outline?.Color = PositionChooserCtrl.Deciding;
         foreach (var each in cms)
             each?.EnableClick();
         part?.DisableClick();
