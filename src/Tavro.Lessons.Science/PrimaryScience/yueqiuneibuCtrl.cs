@@ -32,12 +32,6 @@ public class yueqiuneibuCtrl : ScienceCommonCharacterController
         btn?.Clicked.Add(Tapped);
     }
 
-    protected override void OnDestroyed()
-    {
-        RemoveAnimClipAllEvent(Moon, Arrive);
-        base.OnDestroyed();
-    }
-
     public override void Init() { }
 
     public override void ClickIntroduce() { }
