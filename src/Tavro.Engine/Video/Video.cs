@@ -3,21 +3,34 @@ using SkiaSharp;
 namespace Tavro.Engine;
 
 /// <summary>
-/// A film: its pictures, each shown for its own while, decoded one at a time when asked for, so that only the file's
-/// bytes and one picture are held. Made by <see cref="VideoFile"/>.
+/// A film: its pictures, each shown for its own while, decoded when asked for, so that only the file's bytes and two
+/// pictures are held. While one picture shows, the next is decoded on another thread with a reader of its own if it
+/// stands alone, so that a film playing on costs the update only a copy. A picture that is not ready when it is due is
+/// decoded there and then: what is shown never depends on how soon the other thread is done. Made by
+/// <see cref="VideoFile"/>.
 /// </summary>
-public sealed class Video
+public sealed class Video : IThreadPoolWorkItem
 {
     private readonly SKData _bytes;
     private readonly SKCodec _codec;
+    private readonly SKCodec? _aheadCodec;
     private readonly int[] _required;
-    private readonly byte[] _decoded;
     private readonly int[] _chain;
+    private byte[] _decoded;
     private int _decodedFrame = -1;
+
+    /// <summary>The next picture, decoded meanwhile: <see cref="_aheadFrame"/> once it is done, else -1.</summary>
+    private byte[] _ahead;
+    private int _aheadFrame = -1;
+    private int _aheadWanted = -1;
+
+    /// <summary>1 while the other thread owns <see cref="_ahead"/>.</summary>
+    private int _aheadBusy;
 
     internal Video(string name, SKData bytes, SKCodec codec)
     {
         (Name, _bytes, _codec) = (name, bytes, codec);
+        _aheadCodec = SKCodec.Create(bytes);
         (Width, Height) = (codec.Info.Width, codec.Info.Height);
         var frames = codec.FrameInfo;
         FrameCount = Math.Max(frames.Length, 1);
@@ -35,6 +48,7 @@ public sealed class Video
             (_required[0], milliseconds) = (-1, DefaultFrameMilliseconds);
         Starts[FrameCount] = milliseconds / 1000f;
         _decoded = new byte[Width * Height * 4];
+        _ahead = new byte[_decoded.Length];
         _chain = new int[FrameCount];
     }
 
@@ -81,13 +95,49 @@ public sealed class Video
     {
         if (into.Width != Width || into.Height != Height)
             throw new ArgumentException($"the texture is {into.Width} x {into.Height}, the film {Width} x {Height}");
-        Decode(Math.Clamp(frame, 0, FrameCount - 1));
+        frame = Math.Clamp(frame, 0, FrameCount - 1);
+
+        var isAheadFree = Volatile.Read(ref _aheadBusy) == 0;
+        if (isAheadFree && _aheadFrame == frame)
+            (_decoded, _ahead, _decodedFrame, _aheadFrame) = (_ahead, _decoded, frame, -1);
+        else
+            Decode(frame);
 
         // The film's first row is its top one, a texture's its bottom one.
         var row = Width * 4;
         for (var y = 0; y < Height; y++)
             _decoded.AsSpan(y * row, row).CopyTo(into.Pixels.AsSpan((Height - 1 - y) * row, row));
         into.Changed();
+
+        var next = frame + 1;
+        if (_aheadCodec is not null && next < FrameCount && _required[next] < 0 && Volatile.Read(ref _aheadBusy) == 0)
+        {
+            (_aheadWanted, _aheadFrame, _aheadBusy) = (next, -1, 1);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+    }
+
+    /// <summary>Decodes the next picture into the spare buffer; a damaged one is left for the update to report.</summary>
+    unsafe void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            fixed (byte* pixels = _ahead)
+                if (
+                    _aheadCodec!.GetPixels(layout, (nint)pixels, new SKCodecOptions(_aheadWanted))
+                    == SKCodecResult.Success
+                )
+                    _aheadFrame = _aheadWanted;
+        }
+        catch (Exception)
+        {
+            // The update decodes it again, and says what is wrong.
+        }
+        finally
+        {
+            Volatile.Write(ref _aheadBusy, 0);
+        }
     }
 
     /// <summary>

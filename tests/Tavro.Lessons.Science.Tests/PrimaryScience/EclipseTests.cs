@@ -53,4 +53,103 @@ public class EclipseTests
         lesson.EnterApp();
         Assert.Equal((0f, 0f), (dial.Progress, clip.Progress));
     }
+
+    [Theory]
+    [InlineData(0f, 119)]
+    [InlineData(0.25f, 90)]
+    [InlineData(0.5f, 60)]
+    [InlineData(0.9999f, 0)]
+    [InlineData(1f, 0)]
+    public void The_lunar_dial_sets_the_film_backwards_its_start_on_the_last_picture_not_past_it(
+        float progress,
+        int frame
+    ) => Assert.Equal(frame, yueshiCtrl.FrameAt(progress, 120));
+
+    [Fact]
+    public void The_lunar_eclipse_reveals_one_film_a_step_and_its_dial_scrubs_the_orbit_and_the_film_together()
+    {
+        using var lesson = Lesson.Open("lunar-eclipse").Wait(1);
+        string[] films = ["startVideo", "vp_a3", "vp_a4", "vp_a5", "vp"];
+        Assert.Equal("startVideo", lesson.ShownOf(films));
+        foreach (var (step, shown) in new[] { (1, ""), (2, "vp_a3"), (3, "vp_a4"), (4, "vp_a5"), (5, "") })
+        {
+            lesson.EnterConcept(step).Wait(0.5f);
+            Assert.Equal(shown, lesson.ShownOf(films));
+            if (shown != "")
+                Assert.True(lesson.Get<VideoPlayer>(shown).IsPlaying);
+        }
+
+        lesson.EnterApp();
+        var film = lesson.Get<VideoPlayer>("vp");
+        var clip = lesson.Get<ClipPlayer>("app")["app0"]!;
+        Assert.Equal(("vp", true, 0f), (lesson.ShownOf(films), film.IsPlaying, clip.Progress));
+        // The dial sets the picture, and the film, still playing, runs on from it.
+        lesson.Turn("ccs11", -90);
+        Assert.Equal(0.75f, clip.Progress, 0.02f);
+        Assert.InRange(film.Frame, 90, 94);
+    }
+
+    /// <summary>Three clips on a slider to 4: each unit one clip, past 3 the clips again by the fraction, not beyond their end.</summary>
+    [Theory]
+    [InlineData(0f, 0, 0f)]
+    [InlineData(0.5f, 0, 0.5f)]
+    [InlineData(1f, 1, 0f)]
+    [InlineData(1.5f, 1, 0.5f)]
+    [InlineData(2.999f, 2, 0.999f)]
+    [InlineData(3f, 2, 1f)]
+    [InlineData(3.5f, 0, 0.5f)]
+    [InlineData(4f, 1, 0f)]
+    public void The_partial_slider_plays_one_clip_a_unit(float value, int clip, float progress)
+    {
+        var (shownClip, shownProgress) = yuePianShiCtrl.ClipAt(value, 3);
+        Assert.Equal(clip, shownClip);
+        Assert.Equal(progress, shownProgress, 0.0001f);
+    }
+
+    /// <summary>The film spans the slider from 1 to M - 1 = 3 and holds its first and last pictures outside it.</summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1f, 0)]
+    [InlineData(1.01f, 0)]
+    [InlineData(1.5f, 30)]
+    [InlineData(2f, 60)]
+    [InlineData(3f, 119)]
+    [InlineData(3.01f, 119)]
+    [InlineData(4f, 119)]
+    public void The_partial_film_spans_the_middle_of_the_slider(float value, int frame) =>
+        Assert.Equal(frame, yuePianShiCtrl.FrameAt(value, 4, 120));
+
+    [Fact]
+    public void The_partial_eclipse_shows_its_pairs_and_its_slider_moves_the_moon_past_the_shadow_with_the_film()
+    {
+        using var lesson = Lesson.Open("partial-lunar-eclipse").Wait(1);
+        string[] pairs =
+        [
+            "intro3d",
+            "introFilm",
+            "path3d",
+            "pathNames",
+            "sideFilm",
+            "sideNote",
+            "twoMoons",
+            "compareNote",
+        ];
+        Assert.Equal("intro3d introFilm", lesson.ShownOf(pairs));
+        lesson.EnterConcept(0).Wait(0.5f);
+        Assert.Equal("path3d pathNames", lesson.ShownOf(pairs));
+        lesson.EnterConcept(3).Wait(0.5f);
+        Assert.Equal("twoMoons compareNote", lesson.ShownOf(pairs));
+
+        lesson.EnterApp();
+        var film = lesson.Get<VideoPlayer>("vp");
+        var player = lesson.Get<ClipPlayer>("app");
+        Assert.True(film.IsPlaying);
+        lesson.Slide("s", 0.5f);
+        Assert.Equal((0.5f, 0), (player["app0"]!.Progress, film.Frame));
+        lesson.Slide("s", 1.5f);
+        Assert.Equal(0.5f, player["app1"]!.Progress, 0.02f);
+        Assert.InRange(film.Frame, 58, 64);
+        lesson.Slide("s", 3);
+        Assert.Equal((1f, film.FrameCount - 1), (player["app2"]!.Progress, film.Frame));
+    }
 }
