@@ -99,8 +99,11 @@ public class RippleTests
         water.PopWater();
         var last = 0;
         var frames = 0;
-        while (water.Steps.Shown < 40 && frames++ < 2000)
+        // Bounded by wall time, not by frames: on a loaded machine the worker may wait seconds for a core.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (water.Steps.Shown < 40 && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
+            frames++;
             scene.Update();
             Thread.Sleep(2);
             var image = Image(water);

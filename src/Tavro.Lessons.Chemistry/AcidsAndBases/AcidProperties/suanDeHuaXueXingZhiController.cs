@@ -4,15 +4,11 @@ namespace Tavro.App;
 /// The chemical properties of acids, in three experiments that the learner picks by their models: indicators, rust,
 /// and metals. Each brings the learner back to the choice when it is over; once all three are done, the lesson ends.
 /// </summary>
-public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
+public class suanDeHuaXueXingZhiController : PropertiesChoiceController
 {
     /// <summary>The arcs pass when let go at or beyond this.</summary>
     public const float Far = 0.95f;
 
-    private const float ChosenScale = 1.5f;
-    private const float MoveSeconds = 0.5f;
-    private const float BackAfter = 3;
-    private const float FinishAfter = 1;
     private const int Experiments = 3;
     private const float QuickSpeed = 1.8f;
 
@@ -23,9 +19,8 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
         step,
         anim6;
 
-    /// <summary>The three experiments, each with its own clips.</summary>
-    public ClipPlayer? app1,
-        app2,
+    /// <summary>The rust and the metals, each with its own clips, beside the indicators.</summary>
+    public ClipPlayer? app2,
         app3;
 
     // The chains' widgets and their controls: "_1" ... for the first two experiments, plain numbers for the third.
@@ -36,24 +31,18 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
     public LongClickShowImg? longBtn8, longBtn10;
     // csharpier-ignore-end
 
-    /// <summary>The models that choose an experiment, named "a1", "a2" and "a3" after their App roots.</summary>
-    public ClickModel?[] cm = [];
-
-    /// <summary>The hand and the three labels over the choice.</summary>
-    public SceneObject? shou,
-        t1,
+    /// <summary>The three labels over the choice, whose models are named "a1", "a2" and "a3" after their App roots.</summary>
+    public SceneObject? t1,
         t2,
         t3;
 
-    private bool _U1,
-        _U2;
     private PRSRecord? _T1,
         _T2,
         _T3;
-    private readonly List<string> _Match = new(Experiments);
 
-    /// <summary>The experiments finished in this App run, by their roots' names.</summary>
-    public IReadOnlyList<string> Match => _Match;
+    protected override SceneObject? Introduction => anim1;
+
+    protected override SceneObject? FirstConcept => anim2;
 
     public override void InitCharacter()
     {
@@ -69,27 +58,6 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
         SetObjsActive([shou, t1, t2, t3, u1_1, u1_2, u1_3, u1_4, u2_1, u2_2], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
         SwitchTagSeq(-1);
-    }
-
-    public override void ClickIntroduce()
-    {
-        InitCharacter();
-        anim1.Show();
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack);
-    }
-
-    public override void ClickConcept()
-    {
-        InitCharacter();
-        anim2.Show();
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack);
-    }
-
-    public override void ClickApp()
-    {
-        InitCharacter();
-        _Match.Clear();
-        BackToChoice(shou);
     }
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -165,33 +133,9 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
         _T2 = new PRSRecord(app2?.Node);
         _T3 = new PRSRecord(app3?.Node);
         m_Animation = step?.Get<ClipPlayer>() ?? m_Animation;
+        base.OnStart();
 
-        foreach (var model in cm)
-            model?.onClickModel.Add(name => Choose(model, name));
-
-        // Indicators: the two drops in either order, each on top while it runs, and the chain goes on after both.
-        btn1_1.AddListener(() =>
-        {
-            _U1 = true;
-            SetObjsActive([u1_1, u1_2], false);
-            SetAnimLayer(app1, "a1", 2);
-            SetAnimLayer(app1, "a2", 1);
-            PlayAnim(app1, "a1");
-        });
-        btn1_2.AddListener(() =>
-        {
-            _U2 = true;
-            SetObjsActive([u1_1, u1_2], false);
-            SetAnimLayer(app1, "a1", 1);
-            SetAnimLayer(app1, "a2", 2);
-            PlayAnim(app1, "a2");
-        });
-        app1.AddClipEndCallback("a1", () => (_U2 ? u1_3 : u1_2).Show());
-        app1.AddClipEndCallback("a2", () => (_U1 ? u1_3 : u1_1).Show());
-        Pass(app1, u1_3, btn1_3, "a3", PlayMode.StopAll);
-        app1.AddClipEndCallback("a3", () => u1_4.Show());
-        Pass(app1, u1_4, btn1_4, "a4");
-        app1.AddClipEndCallback("a4", () => Finished(app1, 2));
+        WireIndicators((u1_1, btn1_1), (u1_2, btn1_2), (u1_3, btn1_3), (u1_4, btn1_4), () => Finished(app1, 2));
 
         // Rust.
         Pass(app2, u2_1, btn2_1, "a1", speed: QuickSpeed);
@@ -237,13 +181,13 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
 
     protected override void Destroy()
     {
-        app1.RemoveAnimAllCallback();
+        base.Destroy();
         app2.RemoveAnimAllCallback();
         app3.RemoveAnimAllCallback();
     }
 
     /// <summary>The three experiments side by side, every model clickable again, and the choice scaled in.</summary>
-    private void BackToChoice(SceneObject? hand)
+    protected override void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2?.SceneObject, app3?.SceneObject, hand, t1, t2, t3], true);
         _T1?.ResetPS();
@@ -251,17 +195,13 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
         _T3?.ResetPS();
         s3?.Init();
         s5?.Init();
-        _U1 = _U2 = false;
-        foreach (var model in cm)
-            model?.EnableClick();
-        PlayAnim(app1, "idle", 1, PlayMode.StopAll);
+        OfferChoice();
         PlayAnim(app2, "idle", 1, PlayMode.StopAll);
         PlayAnim(app3, "idle", 1, PlayMode.StopAll);
-        // The scale-in is made out-back and then set to out-quart, which is the ease that runs.
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack)?.Eased(Ease.OutQuart);
+        ScaleInChoice();
     }
 
-    private void Choose(ClickModel? model, string name)
+    protected override void Choose(ClickModel? model, string name)
     {
         var (chosen, first, text) = name switch
         {
@@ -341,20 +281,5 @@ public class suanDeHuaXueXingZhiController : ChemistryCharacterBase
             widget.Hide();
             PlayAnim(app3, then);
         });
-    }
-
-    private IEnumerator<Wait> S(float time)
-    {
-        yield return Wait.Seconds(time + FinishAfter);
-        OpenUIView(UIPanelName.ShowPanel);
-    }
-
-    private IEnumerator<Wait> SS(float time)
-    {
-        yield return Wait.Seconds(time + BackAfter);
-        InitCharacter();
-        BackToChoice(null);
-        // The caption goes back to the choice, not the last experiment's result.
-        SwitchAppTxt(0);
     }
 }

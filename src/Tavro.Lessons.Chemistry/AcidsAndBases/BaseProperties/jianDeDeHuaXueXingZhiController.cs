@@ -5,15 +5,11 @@ namespace Tavro.App;
 /// three small experiments of bases with salts and with carbon dioxide, done in any order. Once both groups are done,
 /// the lesson ends.
 /// </summary>
-public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
+public class jianDeDeHuaXueXingZhiController : PropertiesChoiceController
 {
     /// <summary>The arcs run back towards progress 0, and pass when let go at or below this.</summary>
     public const float Near = 0.05f;
 
-    private const float ChosenScale = 1.5f;
-    private const float MoveSeconds = 0.5f;
-    private const float BackAfter = 3;
-    private const float FinishAfter = 1;
     private const int SwingClips = 3;
 
     /// <summary>The Introduce stage, then the five Concept steps.</summary>
@@ -23,9 +19,6 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
         anim4,
         anim5,
         anim6;
-
-    /// <summary>The indicators, with its clips.</summary>
-    public ClipPlayer? app1;
 
     /// <summary>The three small experiments, each with its own clips.</summary>
     public SceneObject? app2;
@@ -43,27 +36,24 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
     public PingPongSlider? a1_ps3, a2_ps3, a3_ps3;
     // csharpier-ignore-end
 
-    /// <summary>The models that choose a group: "a1" for the indicators, "a2" for the experiments.</summary>
-    public ClickModel?[] cm = [];
-
-    /// <summary>The hand and the two labels over the choice.</summary>
-    public SceneObject? shou,
-        t1,
+    /// <summary>The two labels over the choice, whose models are "a1" for the indicators and "a2" for the experiments.</summary>
+    public SceneObject? t1,
         t2;
 
-    private bool _U1,
-        _U2;
     private int _Index_a1_ps3,
         _Index_a2_ps3,
         _Index_a3_ps3;
     private PRSRecord? _T1,
         _T2;
-    private readonly List<string> _Match = new(2);
     private readonly List<string> _Match2 = new(3);
 
-    /// <summary>The groups finished in this App run, and the experiments of the second group in this try.</summary>
-    public IReadOnlyList<string> Match => _Match;
+    /// <summary>The experiments of the second group done in this try; <see cref="PropertiesChoiceController.Match"/>
+    /// holds the groups finished in this App run.</summary>
     public IReadOnlyList<string> Match2 => _Match2;
+
+    protected override SceneObject? Introduction => anim1;
+
+    protected override SceneObject? FirstConcept => anim2;
 
     public override void InitCharacter()
     {
@@ -73,27 +63,6 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
         DOKill(m_Character);
         SetObjsActive([anim1, anim2, anim3, anim4, anim5, anim6, shou, t1, t2, app1?.SceneObject, app2], false);
         SetObjsActive([u1, u2, u3, u4, a1_u1, a1_u2, a1_u3, a2_u1, a2_u2, a2_u3, a3_u1, a3_u2, a3_u3], false);
-    }
-
-    public override void ClickIntroduce()
-    {
-        InitCharacter();
-        anim1.Show();
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack);
-    }
-
-    public override void ClickConcept()
-    {
-        InitCharacter();
-        anim2.Show();
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack);
-    }
-
-    public override void ClickApp()
-    {
-        InitCharacter();
-        _Match.Clear();
-        BackToChoice(shou);
     }
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -144,40 +113,9 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
         _T1 = new PRSRecord(app1?.Node);
         _T2 = new PRSRecord(app2?.Node);
 
-        foreach (var model in cm)
-            model?.onClickModel.Add(name => Choose(model, name));
+        base.OnStart();
 
-        // Indicators: the two drops in either order, each on top while it runs, and the chain goes on after both.
-        btn1.AddListener(() =>
-        {
-            _U1 = true;
-            SetObjsActive([u1, u2], false);
-            SetAnimLayer(app1, "a1", 2);
-            SetAnimLayer(app1, "a2", 1);
-            PlayAnim(app1, "a1");
-        });
-        btn2.AddListener(() =>
-        {
-            _U2 = true;
-            SetObjsActive([u1, u2], false);
-            SetAnimLayer(app1, "a1", 1);
-            SetAnimLayer(app1, "a2", 2);
-            PlayAnim(app1, "a2");
-        });
-        app1.AddClipEndCallback("a1", () => (_U2 ? u3 : u2).Show());
-        app1.AddClipEndCallback("a2", () => (_U1 ? u3 : u1).Show());
-        btn3.AddListener(() =>
-        {
-            u3.Hide();
-            PlayAnim(app1, "a3", 1, PlayMode.StopAll);
-        });
-        app1.AddClipEndCallback("a3", () => u4.Show());
-        btn4.AddListener(() =>
-        {
-            u4.Hide();
-            PlayAnim(app1, "a4");
-        });
-        app1.AddClipEndCallback("a4", () => GroupFinished(app1?.SceneObject, 2));
+        WireIndicators((u1, btn1), (u2, btn2), (u3, btn3), (u4, btn4), () => GroupFinished(app1?.SceneObject, 2));
 
         Experiment(a1, a1_u1, a1_u2, a1_u3, a1_btn1, a1_s2, a1_ps3, "a1", () => _Index_a1_ps3++);
         Experiment(a2, a2_u1, a2_u2, a2_u3, a2_btn1, a2_s2, a2_ps3, "a2", () => _Index_a2_ps3++);
@@ -186,7 +124,7 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
 
     protected override void Destroy()
     {
-        app1.RemoveAnimAllCallback();
+        base.Destroy();
         a1.RemoveAnimAllCallback();
         a2.RemoveAnimAllCallback();
         a3.RemoveAnimAllCallback();
@@ -258,7 +196,7 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
     }
 
     /// <summary>Both groups offered, every model clickable again, and the choice scaled in.</summary>
-    private void BackToChoice(SceneObject? hand)
+    protected override void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2, hand, t1, t2], true);
         _T1?.ResetPS();
@@ -268,19 +206,15 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
         foreach (var swing in (ReadOnlySpan<PingPongSlider?>)[a1_ps3, a2_ps3, a3_ps3])
             swing?.Init();
         _Match2.Clear();
-        _U1 = _U2 = false;
         _Index_a1_ps3 = _Index_a2_ps3 = _Index_a3_ps3 = 0;
-        foreach (var model in cm)
-            model?.EnableClick();
-        PlayAnim(app1, "idle", 1, PlayMode.StopAll);
+        OfferChoice();
         PlayAnim(a1, "idle1", 1, PlayMode.StopAll);
         PlayAnim(a2, "idle2", 1, PlayMode.StopAll);
         PlayAnim(a3, "idle3", 1, PlayMode.StopAll);
-        // The scale-in is made out-back and then set to out-quart, which is the ease that runs.
-        DOShowCharacter(1, isKill: false, ease: Ease.OutBack)?.Eased(Ease.OutQuart);
+        ScaleInChoice();
     }
 
-    private void Choose(ClickModel? model, string name)
+    protected override void Choose(ClickModel? model, string name)
     {
         SetObjsActive([shou, t1, t2], false);
         model?.DisableClick();
@@ -321,20 +255,5 @@ public class jianDeDeHuaXueXingZhiController : ChemistryCharacterBase
             _Match.Add(name);
         var wait = GetAudioClipLength($"App{text}");
         StartRoutine(_Match.Count > 1 ? S(wait) : SS(wait));
-    }
-
-    private IEnumerator<Wait> S(float time)
-    {
-        yield return Wait.Seconds(time + FinishAfter);
-        OpenUIView(UIPanelName.ShowPanel);
-    }
-
-    private IEnumerator<Wait> SS(float time)
-    {
-        yield return Wait.Seconds(time + BackAfter);
-        InitCharacter();
-        BackToChoice(null);
-        // The caption goes back to the choice, not the last experiment's result.
-        SwitchAppTxt(0);
     }
 }

@@ -4,23 +4,10 @@ namespace Tavro.App;
 /// The learner picks the reagents and the tube for making oxygen by heating potassium chlorate with manganese
 /// dioxide, runs the experiment, and chooses the order in which to finish it: the wrong order is undone.
 /// </summary>
-public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
+public class jiaReLuSuanJiaZhiQuYangQiController : HeatedOxygenController
 {
     /// <summary>The right picks are named "10", "11" and "12".</summary>
     public static readonly string[] RightPieces = ["10", "11", "12"];
-
-    private const int WrongOrderTip = 0;
-    private const int SwingTip = 1;
-    private const float Pause = 1;
-
-    /// <summary>The App's apparatus, with its clips.</summary>
-    public ClipPlayer? app;
-
-    /// <summary>The choice of pieces, the pieces, their outlines (paired by name) and its hand hint.</summary>
-    public SceneObject? drag;
-    public ClickModel?[] cm = [];
-    public OutlineHighlight?[] hs = [];
-    public SceneObject? shou;
 
     // The chain's widgets and their controls, numbered by their link.
     // csharpier-ignore-start
@@ -32,32 +19,28 @@ public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
     public UIButton? btn2, btn4, btn6, btn8, btn10, btn11_1, btn11_2, btn12_1, btn12_2;
     // csharpier-ignore-end
 
-    private PieceChoice? _choice;
+    protected override string[] Pieces => RightPieces;
 
-    /// <summary>The right picks so far.</summary>
-    public IReadOnlyList<string> Match => _choice?.Match ?? [];
+    protected override PlayMode OpeningMode => PlayMode.StopAll;
 
     public override void InitCharacter()
     {
         base.InitCharacter();
-        SetObjsActive([drag, app?.SceneObject, shou, u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
+        SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
         SetObjsActive([u11_1, u11_2, u12_1, u12_2], false);
-        CloseUIViews(UIPanelName.TimePanel, UIPanelName.TipPanel);
     }
 
     protected override void StartApp()
     {
-        SetObjsActive([drag, shou], true);
-        _choice?.Reset();
+        base.StartApp();
         slider9?.Init();
     }
 
     protected override void OnStart()
     {
-        _choice = new PieceChoice(cm, hs, shou, RightPieces, () => StartRoutine(SS));
-        _choice.Wire();
+        base.OnStart();
 
-        Hold(u1, longImg1, "a2", () => Pass(u1, "a3"));
+        Hold(longImg1, "a2", () => Pass(u1, "a3"));
         Pass(u2, btn2, "a4");
         s3?.onLeftHandle.Add(_ => PlayAnim(app, "a5_1"));
         s3?.onRightHandle.Add(push => PlayAnim(app, $"a5_{push + 1}"));
@@ -75,7 +58,6 @@ public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
             SwitchAppTxt(4);
         });
         Hold(
-            u7,
             longImg7,
             "a10",
             () =>
@@ -85,23 +67,15 @@ public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
             }
         );
         Pass(u8, btn8, "a11");
-        slider9?.OnValueChange.Add(value => Freeze("a12", value));
-        slider9?.onPointerUp.Add(() =>
-        {
-            if (!slider9.IsComplete)
-            {
-                OpenUIView(UIPanelName.TipPanel, SwingTip, false);
-                return;
-            }
-            CloseUIView(UIPanelName.TipPanel);
-            Pass(u9, "a13");
-            SwitchAppTxt(6);
-        });
-        Pass(u10, btn10, "a14");
-        btn11_1.AddListener(() => Choose("a15_1"));
-        Pass(u11_2, btn11_2, "a15_2");
-        btn12_1.AddListener(() => Choose("a16_1"));
-        btn12_2.AddListener(() => PlayAnimSetTime(app, "a16_2", -1, -1));
+        Swing(slider9, u9, "a12", "a13", 6);
+        Finish(
+            u10,
+            btn10,
+            "a14",
+            7,
+            new(u11_1, btn11_1, u11_2, btn11_2, "a15"),
+            new(u12_1, btn12_1, u12_2, btn12_2, "a16")
+        );
 
         OnEnd("a1", () => Offer(u1, 1));
         OnEnd("a3", () => Offer(u2, 2));
@@ -121,73 +95,10 @@ public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
             }
         );
         OnEnd("a13", () => u10.Show());
-        OnEnd(
-            "a14",
-            () =>
-            {
-                SetObjsActive([u11_1, u12_1], true);
-                SwitchAppTxt(7);
-            }
-        );
-        OnEnd("a15_1", () => u11_2.Show());
-        OnEnd("a15_2", () => StartRoutine(S));
-        OnEnd(
-            "a16_1",
-            () =>
-            {
-                u12_2.Show();
-                OpenUIView(UIPanelName.TipPanel, WrongOrderTip);
-            }
-        );
-        app.AddClipStartCallback(
-            "a16_2",
-            () =>
-            {
-                u12_2.Hide();
-                SetObjsActive([u11_1, u12_1], true);
-            }
-        );
 
         SetAnimLayer(app, "a5_1", 1);
         foreach (var clip in (ReadOnlySpan<string>)["a5_2", "a5_3", "a5_4"])
             SetAnimLayer(app, clip, 2);
-    }
-
-    protected override void Destroy() => app.RemoveAnimAllCallback();
-
-    private void OnEnd(string clip, Action action) => app.AddClipEndCallback(clip, action);
-
-    private void Pass(SceneObject? widget, UIButton? button, string clip) =>
-        button.AddListener(() => Pass(widget, clip));
-
-    private void Pass(SceneObject? widget, string clip, PlayMode mode = PlayMode.StopSameLayer)
-    {
-        widget.Hide();
-        PlayAnim(app, clip, 1, mode);
-    }
-
-    private void Offer(SceneObject? widget, int text)
-    {
-        widget.Show();
-        SwitchAppTxt(text);
-    }
-
-    private void Freeze(string clip, float at)
-    {
-        PlayAnim(app, clip, 0);
-        SetAnimNormalizedTime(app, clip, at);
-    }
-
-    /// <summary>Holding plays the clip, letting go freezes it, and a release after the full hold passes.</summary>
-    private void Hold(SceneObject? widget, LongClickShowImg? button, string clip, Action passed)
-    {
-        button?.onPointerDown.Add(() => PlayAnim(app, clip));
-        button?.onPointerUp.Add(() =>
-        {
-            SetAnimSpeed(app, clip, 0);
-            if (button.IsComplete)
-                passed();
-        });
     }
 
     /// <summary>The mixture is stirred once both its pushes are done.</summary>
@@ -197,26 +108,5 @@ public class jiaReLuSuanJiaZhiQuYangQiController : OxygenPreparationController
             return;
         u3.Hide();
         PlayAnim(app, "a6", 1, PlayMode.StopAll);
-    }
-
-    /// <summary>The first step of one way of finishing; the other way is offered no more until this is undone.</summary>
-    private void Choose(string clip)
-    {
-        SetObjsActive([u11_1, u12_1], false);
-        PlayAnim(app, clip);
-    }
-
-    private IEnumerator<Wait> SS()
-    {
-        yield return Wait.Seconds(Pause);
-        drag.Hide();
-        app?.SceneObject.Show();
-        PlayAnim(app, "a1", 1, PlayMode.StopAll);
-    }
-
-    private IEnumerator<Wait> S()
-    {
-        yield return Wait.Seconds(Pause);
-        OpenUIView(UIPanelName.ShowPanel);
     }
 }

@@ -4,26 +4,13 @@ namespace Tavro.App;
 /// The learner picks the reagent, the tube and the cotton for making oxygen by heating potassium permanganate, runs
 /// the experiment, and chooses the order in which to finish it: the wrong order is undone.
 /// </summary>
-public class JRGMSJZQYQController : OxygenPreparationController
+public class JRGMSJZQYQController : HeatedOxygenController
 {
     /// <summary>The right picks are named "10", "11" and "12".</summary>
     public static readonly string[] RightPieces = ["10", "11", "12"];
 
-    private const int WrongOrderTip = 0;
-    private const int SwingTip = 1;
-    private const float Pause = 1;
-
     /// <summary>The pager's picture i plays this clip followed by i + 8.</summary>
     private const int FirstWarmingClip = 8;
-
-    /// <summary>The App's apparatus, with its clips.</summary>
-    public ClipPlayer? app;
-
-    /// <summary>The choice of pieces, the pieces, their outlines (paired by name) and its hand hint.</summary>
-    public SceneObject? drag;
-    public ClickModel?[] cm = [];
-    public OutlineHighlight?[] hs = [];
-    public SceneObject? shou;
 
     // The chain's widgets and their controls, numbered by their link.
     // csharpier-ignore-start
@@ -34,30 +21,24 @@ public class JRGMSJZQYQController : OxygenPreparationController
     public UIButton? btn2, btn3, btn4, btn5, btn7, btn9, btn11, btn12_1, btn12_2, btn13_1, btn13_2;
     // csharpier-ignore-end
 
-    private PieceChoice? _choice;
-
-    /// <summary>The right picks so far.</summary>
-    public IReadOnlyList<string> Match => _choice?.Match ?? [];
+    protected override string[] Pieces => RightPieces;
 
     public override void InitCharacter()
     {
         base.InitCharacter();
-        SetObjsActive([drag, app?.SceneObject, shou, u1, u2, u3, u4, u5, u6, u7, u8, u9, u10, u11], false);
+        SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10, u11], false);
         SetObjsActive([u12_1, u12_2, u13_1, u13_2], false);
-        CloseUIViews(UIPanelName.TimePanel, UIPanelName.TipPanel);
     }
 
     protected override void StartApp()
     {
-        SetObjsActive([drag, shou], true);
-        _choice?.Reset();
+        base.StartApp();
         slider10?.Init();
     }
 
     protected override void OnStart()
     {
-        _choice = new PieceChoice(cm, hs, shou, RightPieces, () => StartRoutine(SS));
-        _choice.Wire();
+        base.OnStart();
 
         Hold(longImg1, "a2", () => Pass(u1, "a3"));
         Pass(u2, btn2, "a4");
@@ -86,23 +67,15 @@ public class JRGMSJZQYQController : OxygenPreparationController
             }
         );
         Pass(u9, btn9, "a16");
-        slider10?.OnValueChange.Add(value => Freeze("a17", value));
-        slider10?.onPointerUp.Add(() =>
-        {
-            if (!slider10.IsComplete)
-            {
-                OpenUIView(UIPanelName.TipPanel, SwingTip, false);
-                return;
-            }
-            CloseUIView(UIPanelName.TipPanel);
-            Pass(u10, "a17_2");
-            SwitchAppTxt(6);
-        });
-        Pass(u11, btn11, "a18");
-        btn12_1.AddListener(() => Choose("a19_1"));
-        Pass(u12_2, btn12_2, "a19_2");
-        btn13_1.AddListener(() => Choose("a20_1"));
-        btn13_2.AddListener(() => PlayAnimSetTime(app, "a20_2", -1, -1));
+        Swing(slider10, u10, "a17", "a17_2", 6);
+        Finish(
+            u11,
+            btn11,
+            "a18",
+            7,
+            new(u12_1, btn12_1, u12_2, btn12_2, "a19"),
+            new(u13_1, btn13_1, u13_2, btn13_2, "a20")
+        );
 
         OnEnd("a1", () => Offer(u1, 1));
         OnEnd("a3", () => Offer(u2, 2));
@@ -121,92 +94,8 @@ public class JRGMSJZQYQController : OxygenPreparationController
             }
         );
         OnEnd("a17_2", () => u11.Show());
-        OnEnd(
-            "a18",
-            () =>
-            {
-                SetObjsActive([u12_1, u13_1], true);
-                SwitchAppTxt(7);
-            }
-        );
-        OnEnd("a19_1", () => u12_2.Show());
-        OnEnd("a19_2", () => StartRoutine(S));
-        OnEnd(
-            "a20_1",
-            () =>
-            {
-                u13_2.Show();
-                OpenUIView(UIPanelName.TipPanel, WrongOrderTip);
-            }
-        );
-        app.AddClipStartCallback(
-            "a20_2",
-            () =>
-            {
-                u13_2.Hide();
-                SetObjsActive([u12_1, u13_1], true);
-            }
-        );
-    }
-
-    protected override void Destroy() => app.RemoveAnimAllCallback();
-
-    private void OnEnd(string clip, Action action) => app.AddClipEndCallback(clip, action);
-
-    private void Pass(SceneObject? widget, UIButton? button, string clip) =>
-        button.AddListener(() => Pass(widget, clip));
-
-    private void Pass(SceneObject? widget, string clip)
-    {
-        widget.Hide();
-        PlayAnim(app, clip);
-    }
-
-    private void Offer(SceneObject? widget, int text)
-    {
-        widget.Show();
-        SwitchAppTxt(text);
-    }
-
-    private void Freeze(string clip, float at)
-    {
-        PlayAnim(app, clip, 0);
-        SetAnimNormalizedTime(app, clip, at);
     }
 
     /// <summary>The flame goes where the pager's picture shows it.</summary>
     private void Warm(int picture) => PlayAnim(app, $"a{picture + FirstWarmingClip}");
-
-    /// <summary>Holding plays the clip, letting go freezes it, and a release after the full hold passes.</summary>
-    private void Hold(LongClickShowImg? button, string clip, Action passed)
-    {
-        button?.onPointerDown.Add(() => PlayAnim(app, clip));
-        button?.onPointerUp.Add(() =>
-        {
-            SetAnimSpeed(app, clip, 0);
-            if (button.IsComplete)
-                passed();
-        });
-    }
-
-    /// <summary>The first step of one way of finishing; the other way is offered no more until this is undone.</summary>
-    private void Choose(string clip)
-    {
-        SetObjsActive([u12_1, u13_1], false);
-        PlayAnim(app, clip);
-    }
-
-    private IEnumerator<Wait> SS()
-    {
-        yield return Wait.Seconds(Pause);
-        drag.Hide();
-        app?.SceneObject.Show();
-        PlayAnim(app, "a1");
-    }
-
-    private IEnumerator<Wait> S()
-    {
-        yield return Wait.Seconds(Pause);
-        OpenUIView(UIPanelName.ShowPanel);
-    }
 }

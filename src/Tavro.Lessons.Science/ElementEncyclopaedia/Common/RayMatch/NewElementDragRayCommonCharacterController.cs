@@ -19,9 +19,15 @@ public class NewElementDragRayCommonCharacterController : NewElementCommonCharac
     [RunState]
     public List<NewElementMatchMat>? MatchList { get; set; }
 
+    /// <summary>The tab of the exercise.</summary>
+    protected virtual NewElementBtnState ExerciseTab => NewElementBtnState.S6;
+
+    /// <summary>The exercise's further text follows its end.</summary>
+    protected virtual bool TellsDone => true;
+
     public override void InitCharacter()
     {
-        var isExercise = _BtnState == NewElementBtnState.S6;
+        var isExercise = _BtnState == ExerciseTab;
         m_SceneMgr?.ResCurStepEqualsApp(isExercise);
         if (isExercise)
         {
@@ -52,7 +58,9 @@ public class NewElementDragRayCommonCharacterController : NewElementCommonCharac
         PlayCharacterEffectMusic("Correct");
         _exercise.Finish();
         SendMsg(CommonUIEvent.ClickStretchEnter);
-        SwitchAppTxt(TextDone);
+        if (TellsDone)
+            SwitchAppTxt(TextDone);
+        MarkWon();
     }
 
     protected override void OnAwake()

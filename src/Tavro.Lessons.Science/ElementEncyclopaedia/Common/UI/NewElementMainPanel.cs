@@ -51,6 +51,9 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
 
     public string Place => $"{_BtnState} {_Progress}";
     public bool IsExercise => _BtnState == ExerciseTab;
+
+    /// <summary>The text area is folded away.</summary>
+    public bool IsTextFolded => !_IsStretch;
     string ILessonSteps.Caption => _ConceptTxt?.Text ?? "";
     public IEnumerable<SceneNode> Tabs =>
         _Btns.Where(tab => tab is { SceneObject.Active: true }).Select(tab => tab!.Node);

@@ -1,0 +1,56 @@
+using Tavro.App;
+
+namespace Tavro.Lessons.Science.Tests;
+
+/// <summary>Watching the weather: each weather card goes into the socket under the scene that shows it.</summary>
+public class WatchingTheWeatherTests
+{
+    private static readonly string[] Weathers = ["sunny", "cloudy", "rainy", "snowy"];
+
+    [Fact]
+    public void A_card_in_a_foreign_socket_is_refused_and_the_last_right_one_wins()
+    {
+        using var lesson = Lesson.Open("watching-the-weather").EnterApp().WaitFor("drag/sunny");
+        var start = lesson.Node("drag/sunny").Position;
+
+        lesson.Sounds.Clear();
+        lesson.Drag("drag/sunny", "places/rainySlot").Wait(1);
+        Assert.Equal("character Error", lesson.Sounds[^1].ToString());
+        Assert.True(Vector3.Distance(start, lesson.Node("drag/sunny").Position) < 0.005f);
+        Assert.True(lesson.IsShown("places/rainySlot"));
+
+        foreach (var weather in Weathers)
+        {
+            Assert.False(lesson.IsWon);
+            lesson.Drag($"drag/{weather}", $"places/{weather}Slot").Wait(0.5f);
+            Assert.False(lesson.IsShown($"places/{weather}Slot"));
+            Assert.True(
+                Vector3.Distance(lesson.Node($"drag/{weather}").Position, lesson.Node($"places/{weather}Slot").Position)
+                    < 0.005f
+            );
+        }
+        Assert.True(lesson.IsWon);
+        Assert.StartsWith("Well observed", lesson.Tip);
+        Assert.Equal(Weathers.Length, lesson.Sounds.Of("Correct").Count());
+
+        // A new start puts the cards back in their row and the sockets out again.
+        lesson.Click("Restart").WaitFor("drag/sunny").Wait(0.5f);
+        Assert.True(Vector3.Distance(start, lesson.Node("drag/sunny").Position) < 0.005f);
+        Assert.All(Weathers, weather => Assert.True(lesson.IsShown($"places/{weather}Slot")));
+        Assert.Equal(0, lesson.Get<guanxintianqiCtrl>("Character")._Count);
+    }
+
+    [Fact]
+    public void A_match_with_no_socket_outlined_counts_and_leaves_the_card_where_it_is()
+    {
+        using var lesson = Lesson.Open("watching-the-weather").EnterApp().WaitFor("drag/sunny");
+        var weather = lesson.Get<guanxintianqiCtrl>("Character");
+        var card = lesson.Node("drag/sunny");
+        var at = card.Position;
+
+        weather.Match(card.SceneObject);
+        Assert.Equal(1, weather._Count);
+        Assert.Equal(at, card.Position);
+        Assert.All(Weathers, w => Assert.True(lesson.IsShown($"places/{w}Slot")));
+    }
+}
