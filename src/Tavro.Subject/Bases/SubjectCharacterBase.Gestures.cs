@@ -80,6 +80,9 @@ public abstract partial class SubjectCharacterBase
     /// <summary>The cameras draw lens flares, and what stands on the layer that is otherwise never drawn.</summary>
     protected virtual bool ShowsFlares => false;
 
+    /// <summary>Those cameras draw lens flares, and the layer that is otherwise never drawn.</summary>
+    protected static void ShowFlares(params ReadOnlySpan<Camera?> cameras) => CommonSteps.ShowFlares(cameras);
+
     /// <summary>Records the pose that a reset returns to, and the limits of the zoom.</summary>
     protected virtual void RecordPRS()
     {

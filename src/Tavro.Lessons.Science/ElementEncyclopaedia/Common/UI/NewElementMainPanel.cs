@@ -20,6 +20,9 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     /// <summary>The text area folds away by itself on the exercise tab.</summary>
     public bool isPackUpStretch;
 
+    /// <summary>The exercise has no end: its tab says that it is free to explore.</summary>
+    public bool freeToExplore;
+
     private readonly MsgParam<NewElementBtnState, int> _MsgP = new();
     private readonly UIButton?[] _Btns = new UIButton?[BTNNUM];
     private readonly UIText?[] _Txts = new UIText?[BTNNUM];
@@ -65,7 +68,11 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     /// <summary>The exercise is won: a tick shows by its tab until the learner restarts or leaves it.</summary>
     public bool IsWon => WonMark is { SceneObject.Active: true };
 
+    public bool IsOpenEnded => freeToExplore;
+
     private SceneNode? WonMark => _Btns[(int)ExerciseTab]?.Node.Child("WonMark");
+
+    private SceneNode? FreeMark => _Btns[(int)ExerciseTab]?.Node.Child("FreeMark");
 
     public override void ProcessEvent(MsgBase msg)
     {
@@ -237,6 +244,7 @@ public partial class NewElementMainPanel : NewElementUIBase, ILessonSteps
     {
         (_BtnState, _Progress) = (tab, step);
         SetObjActive(WonMark, false);
+        SetObjActive(FreeMark, freeToExplore && IsExercise);
         ShowTabs();
         ShowText(TextData?.TextsOf(tab), step);
         ShowInfoPicture();
