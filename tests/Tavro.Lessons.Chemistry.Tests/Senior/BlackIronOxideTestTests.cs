@@ -7,28 +7,43 @@ public class BlackIronOxideTestTests
     private const string Id = "black-iron-oxide-test";
 
     [Theory]
-    [InlineData("b2_1", "b3_1")]
-    [InlineData("b2_2", "b3_2")]
-    public void The_last_stage_follows_the_choice_and_is_explained_at_its_end(string choice, string last)
+    [InlineData("b2_1", "b3_1", "b2_2", "b3_2", "iron(II)")]
+    [InlineData("b2_2", "b3_2", "b2_1", "b3_1", "iron(III)")]
+    public void Only_both_tests_show_that_the_solid_holds_both_ions_and_win(
+        string first,
+        string firstTest,
+        string other,
+        string otherTest,
+        string askedFor
+    )
     {
         using var lesson = Lesson.Open(Id).EnterApp();
 
-        lesson.ClickWhenOffered("b1", choice, "b3").Wait(0.2f);
-        Assert.True(lesson.IsPlaying(last));
-        lesson.Settle().Wait(0.2f);
+        lesson.ClickWhenOffered("b1", first, "b3").Wait(0.2f);
+        Assert.True(lesson.IsPlaying(firstTest));
+        lesson.Wait(4.5f);
+        Assert.Equal((false, true), (lesson.IsWon, lesson.Tip.EndsWith("Now test another part for " + askedFor + ".")));
+        Assert.Equal(other, lesson.ShownOf("b2_1", "b2_2"));
+        Assert.Empty(lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
 
+        lesson.ClickWhenOffered(other, "b3").Wait(0.2f);
+        Assert.True(lesson.IsPlaying(otherTest));
+        lesson.Wait(4.5f);
         Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
         Assert.True(lesson.IsWon);
     }
 
     [Fact]
-    public void Both_paths_can_be_taken_in_one_visit_by_restarting()
+    public void A_new_run_forgets_the_test_made_before()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1", "b2_1", "b3").Settle();
 
         lesson.EnterApp().ClickWhenOffered("b1", "b2_2", "b3").Wait(0.2f);
-
         Assert.True(lesson.IsPlaying("b3_2"));
         Assert.Equal("", lesson.ShownOf("_2", "b1", "b3"));
+
+        lesson.Wait(4.5f);
+        Assert.False(lesson.IsWon);
+        Assert.Equal("b2_1", lesson.ShownOf("b2_1", "b2_2"));
     }
 }

@@ -35,6 +35,36 @@ public class ChemicalPrecipitationTests
         Assert.Equal(right, lesson.IsWon);
     }
 
+    [Theory]
+    [InlineData(0, "bottle2", "ppt2")]
+    [InlineData(1, "bottle1", "ppt1")]
+    [InlineData(2, "bottle3", "ppt3")]
+    public void Each_reagent_is_poured_and_leaves_its_precipitate_named_in_the_salt_water(
+        int step,
+        string bottle,
+        string named
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+
+        Assert.Contains(lesson.Clips, clip => clip.Name == $"a{step + 1}");
+        Assert.Equal((true, true), (lesson.IsShown("brine/precipitate"), lesson.IsShown(named)));
+        Assert.True(lesson.Node("brine/precipitate").LocalScale.Y > 0.3f);
+        Assert.True(lesson.IsShown(bottle));
+    }
+
+    [Fact]
+    public void The_last_step_filters_the_precipitates_off_and_evaporates_the_salt_water()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3).Settle();
+
+        Assert.Equal(
+            ("finish", ""),
+            (lesson.ShownOf("finish", "brine"), lesson.ShownOf("bottle1", "bottle2", "bottle3"))
+        );
+        Assert.Equal((true, true), (lesson.IsShown("finish/lamp/flame"), lesson.IsShown("saltPlate")));
+    }
+
     [Fact]
     public void A_wrong_order_starts_again_four_seconds_later_with_every_reagent_back()
     {

@@ -17,6 +17,9 @@ public class HowSnowFormsTests
         Assert.Equal("", lesson.ShownOf("b1", "b2"));
         lesson.Wait(Demonstration - 0.3f);
         Assert.Equal("", lesson.Tip);
+        // The note on the sleet stays where it was put, clear of the pellets that fall past it.
+        Assert.True(lesson.IsShown("noteSleet"));
+        Assert.Equal(40, lesson.Node("noteSleet").LocalPosition.Y);
         lesson.Wait(0.4f);
         Assert.StartsWith("Raindrops that freeze on the way down", lesson.Tip);
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));

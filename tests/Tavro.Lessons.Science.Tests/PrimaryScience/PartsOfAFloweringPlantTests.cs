@@ -19,8 +19,13 @@ public class PartsOfAFloweringPlantTests
         lesson.Wait(1.2f);
         Assert.Equal((0f, Shown), (Scale(lesson, "step1/Soil-label"), Scale(lesson, "step1/Roots-label")));
         Assert.False(lesson.IsShown("step1/Soil-label"));
+        // The plant still stands in the ground, seen through.
+        Assert.True(lesson.Get<MeshView>("step1/clear-soil").Enabled && lesson.IsShown("step1/clear-soil"));
 
-        lesson.Next(2).Wait(2.2f);
+        lesson.Next().Wait(0.5f);
+        Assert.True(lesson.IsShown("step2/water"));
+
+        lesson.Next().Wait(2.2f);
         Assert.Equal((0f, Shown), (Scale(lesson, "step3/Fruit-label"), Scale(lesson, "step3/Seeds-label")));
     }
 

@@ -1,8 +1,9 @@
 namespace Tavro.App;
 
 /// <summary>
-/// A three-stage test of the black solid that iron gives in steam: dissolved in acid, its solution is tested either for
-/// iron(III) or for iron(II), and the last stage shows the answer of the test chosen.
+/// A three-stage test of the black solid that iron gives in steam: dissolved in acid, its solution is tested for
+/// iron(III) or for iron(II), and the last stage shows the answer of the test chosen. The solid holds both, which only
+/// both tests show: after the first the other is offered, and the explanation comes once both are done.
 /// </summary>
 public class TeiheyhateiCtrl : SeniorExperimentCtrl
 {
@@ -20,6 +21,14 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
     /// <summary>The second-stage choice was b2_1.</summary>
     private bool _Flag;
 
+    /// <summary>The tests done in this run, for iron(III) and for iron(II).</summary>
+    private bool _Fe3Tested;
+    private bool _Fe2Tested;
+
+    /// <summary>The tips that name what the first test found and ask for the other.</summary>
+    private const int Fe3FoundTip = 0;
+    private const int Fe2FoundTip = 1;
+
     public override void InitCharacter()
     {
         base.InitCharacter();
@@ -28,9 +37,14 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
 
     protected override void StartApp()
     {
+        (_Fe3Tested, _Fe2Tested) = (false, false);
         app.Show();
+        // The tubes of a run before stand empty again: the results of both tests are kept only within a run.
+        ResetAnim(AppPlayer, "b1");
         b1.Show();
         _2.Hide();
+        b2_1.Show();
+        b2_2.Show();
         b3.Hide();
         OpenUIView(UIPanelName.OperatePanel);
     }
@@ -47,6 +61,10 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
         b3.AddListener(() =>
         {
             b3.Hide();
+            if (_Flag)
+                _Fe3Tested = true;
+            else
+                _Fe2Tested = true;
             PlayApp(_Flag ? "b3_1" : "b3_2");
         });
         AppPlayer.AddClipCallback("b3_1", TellAt, Tell);
@@ -62,7 +80,15 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
 
     private void Tell()
     {
-        SwitchAppTxt(1);
-        MarkWon();
+        if (_Fe3Tested && _Fe2Tested)
+        {
+            SwitchAppTxt(1);
+            MarkWon();
+            return;
+        }
+        OpenUIView(UIPanelName.TipPanel, _Fe3Tested ? Fe3FoundTip : Fe2FoundTip);
+        (_Fe3Tested ? b2_2 : b2_1).Show();
+        (_Fe3Tested ? b2_1 : b2_2).Hide();
+        _2.Show();
     }
 }
