@@ -42,8 +42,9 @@ public class guanchajinyuCtrl : ScienceCommonCharacterController
             objs[^1]?.SceneObject.Show();
         PlayAnim("a", 0);
         SetAnimNormalizedTime("a", 0);
-        vp?.Play();
-        vp?.Time = 0;
+        // The film holds the picture of the App's moment, the first until the slider moves: played, it would run ahead
+        // of the model.
+        vp?.Stop();
         s?.Value = 0;
     }
 

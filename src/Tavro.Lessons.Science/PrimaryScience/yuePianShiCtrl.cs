@@ -65,8 +65,9 @@ public class yuePianShiCtrl : ScienceCommonCharacterController
         app.Show();
         s?.Value = 0;
         vp?.SceneObject.Show();
-        vp?.Time = 0;
-        vp?.Play();
+        // The film holds the picture of the App's moment, the first until the slider moves: played, it would run ahead
+        // of the model.
+        vp?.Stop();
     }
 
     protected override void OnFirstFrame()

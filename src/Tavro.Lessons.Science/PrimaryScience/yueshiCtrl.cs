@@ -55,8 +55,9 @@ public class yueshiCtrl : ScienceCommonCharacterController
         PlayAnim("app0", 0);
         SetAnimNormalizedTime("app0", 0);
         vp?.SceneObject.Show();
-        vp?.Play();
-        vp?.Time = 0;
+        // The film holds the picture of the App's moment, the first until the dial moves: played, it would run ahead
+        // of the model.
+        vp?.Stop();
     }
 
     protected override void OnFirstFrame()

@@ -36,8 +36,9 @@ public class yuexiangCtrl : ScienceCommonCharacterController
         Show(objs.Length - 1);
         PlayAnim("a1", 0);
         SetAnimNormalizedTime("a1", 0);
-        vp?.Play();
-        vp?.Time = 0;
+        // The film holds the picture of the App's moment, the first until the slider moves: played, it would run ahead
+        // of the model.
+        vp?.Stop();
         s?.Value = 0;
     }
 
@@ -58,6 +59,5 @@ public class yuexiangCtrl : ScienceCommonCharacterController
     {
         SetAnimNormalizedTime("a1", f);
         vp?.Time = f * FilmSeconds;
-        vp?.Play();
     }
 }

@@ -82,11 +82,12 @@ public class EclipseTests
         lesson.EnterApp();
         var film = lesson.Get<VideoPlayer>("vp");
         var clip = lesson.Get<ClipPlayer>("app")["app0"]!;
-        Assert.Equal(("vp", true, 0f), (lesson.ShownOf(films), film.IsPlaying, clip.Progress));
-        // The dial sets the picture, and the film, still playing, runs on from it.
-        lesson.Turn("ccs11", -90);
+        // The film holds the dial's picture rather than running on ahead of the Moon.
+        Assert.Equal(("vp", false, 0f, 0), (lesson.ShownOf(films), film.IsPlaying, clip.Progress, film.Frame));
+        lesson.Turn("ccs11", -90).Wait(1);
         Assert.Equal(0.75f, clip.Progress, 0.02f);
-        Assert.InRange(film.Frame, 90, 94);
+        Assert.InRange(film.Frame, 88, 92);
+        Assert.False(film.IsPlaying);
     }
 
     /// <summary>Three clips on a slider to 4: each unit one clip, past 3 the clips again by the fraction, not beyond their end.</summary>
@@ -143,12 +144,12 @@ public class EclipseTests
         lesson.EnterApp();
         var film = lesson.Get<VideoPlayer>("vp");
         var player = lesson.Get<ClipPlayer>("app");
-        Assert.True(film.IsPlaying);
+        Assert.False(film.IsPlaying);
         lesson.Slide("s", 0.5f);
         Assert.Equal((0.5f, 0), (player["app0"]!.Progress, film.Frame));
-        lesson.Slide("s", 1.5f);
+        lesson.Slide("s", 1.5f).Wait(1);
         Assert.Equal(0.5f, player["app1"]!.Progress, 0.02f);
-        Assert.InRange(film.Frame, 58, 64);
+        Assert.InRange(film.Frame, 58, 62);
         lesson.Slide("s", 3);
         Assert.Equal((1f, film.FrameCount - 1), (player["app2"]!.Progress, film.Frame));
     }

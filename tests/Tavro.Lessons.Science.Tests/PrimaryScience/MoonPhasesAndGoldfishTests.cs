@@ -17,14 +17,14 @@ public class MoonPhasesAndGoldfishTests
         lesson.EnterApp();
         var film = lesson.Get<VideoPlayer>("appScreen");
         var clip = lesson.Get<ClipPlayer>("app")["a1"]!;
-        Assert.Equal(("appScreen", true), (lesson.ShownOf(objects), film.IsPlaying));
-        // The film plays on from where the slider puts it; at the end of the month it starts again at new Moon.
+        Assert.Equal(("appScreen", false, 0f), (lesson.ShownOf(objects), film.IsPlaying, film.Time));
+        // The film holds the slider's day rather than running on ahead of the Moon.
         foreach (var share in new[] { 0.5f, 0.25f, 0f, 1f })
         {
-            lesson.Slide("s", share);
+            lesson.Slide("s", share).Wait(1);
             Assert.Equal(share, clip.Progress, 0.01f);
-            Assert.Equal(share * yuexiangCtrl.FilmSeconds % film.Length, film.Time, 0.1f);
-            Assert.True(film.IsPlaying);
+            Assert.Equal(share * yuexiangCtrl.FilmSeconds, film.Time, 0.05f);
+            Assert.False(film.IsPlaying);
         }
     }
 
@@ -45,10 +45,10 @@ public class MoonPhasesAndGoldfishTests
 
         lesson.EnterApp();
         var clip = lesson.Get<ClipPlayer>("app")["a"]!;
-        Assert.Equal((true, true, 0f), (lesson.IsShown("swimFilm"), film.IsPlaying, clip.Progress));
+        Assert.Equal((true, false, 0f), (lesson.IsShown("swimFilm"), film.IsPlaying, clip.Progress));
         foreach (var share in new[] { 0.5f, 0.1f, 1f })
         {
-            lesson.Slide("s", share);
+            lesson.Slide("s", share).Wait(1);
             Assert.Equal(share, clip.Progress, 0.01f);
             Assert.Equal(share * guanchajinyuCtrl.FilmSeconds, film.Time, 0.1f);
         }
