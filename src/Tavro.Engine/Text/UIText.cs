@@ -60,6 +60,16 @@ public class UIText : UIGraphic
         set => Reflow(ref field, value);
     } = true;
 
+    /// <summary>
+    /// A text that would break over two lines shrinks first, as far as <see cref="MinFontSize"/>, to stay on one; only
+    /// a text too long for that wraps. For the label of a button of one line's height.
+    /// </summary>
+    public bool PrefersOneLine
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
     /// <summary>A text that the scene's <see cref="Glosses"/> know shows its gloss below. Off where a line of its own shows it.</summary>
     public bool ShowsGloss
     {
@@ -123,6 +133,8 @@ public class UIText : UIGraphic
             if (_laidOutFor == Area.Size)
                 return _layout;
             _laidOutFor = Area.Size;
+            if (PrefersOneLine && Wraps && MinFontSize > 0 && OnOneLine())
+                return _layout;
             var size = FontSize;
             Arrange(1);
             while (MinFontSize > 0 && size > MinFontSize && (!Fits || _layout.SplitsWord))
@@ -217,10 +229,23 @@ public class UIText : UIGraphic
         );
     }
 
-    private void Arrange(float scale)
+    /// <summary>Lays the text out unwrapped, as large as it fits; false when even the smallest size does not.</summary>
+    private bool OnOneLine()
+    {
+        var size = FontSize;
+        Arrange(1, wrap: false);
+        while (!Fits && size > MinFontSize)
+        {
+            size = MathF.Max(MinFontSize, size - MathF.Ceiling(size / 32));
+            Arrange(size / FontSize, wrap: false);
+        }
+        return Fits;
+    }
+
+    private void Arrange(float scale, bool wrap = true)
     {
         _scale = scale;
-        var width = Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
+        var width = wrap && Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
         var shown = ShowsGloss ? Glosses.Shown(SceneObject?.Scene, Text, FontSize, IsRich) : Text;
         _layout.Arrange(shown, new TextStyle(FontSize, Bold, Italic), scale, IsRich, width, LineSpacing);
     }

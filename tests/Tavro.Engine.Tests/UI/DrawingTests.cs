@@ -70,6 +70,26 @@ public class DrawingTests : UIFixture
         Assert.False(label.Overflows);
     }
 
+    /// <summary>
+    /// A button's label that is a little too wide shrinks onto one line rather than break into two lines that its
+    /// height cannot hold; one that is far too wide still wraps.
+    /// </summary>
+    [Theory]
+    [InlineData("Dissolve in dilute HCl", 1)]
+    [InlineData("Take the tube out of the water and let it cool", 2)]
+    public void A_label_that_prefers_one_line_shrinks_before_it_wraps(string text, int lines)
+    {
+        var label = Label(text);
+        (label.FontSize, label.MinFontSize) = (28, 18);
+        ((UIRect)label.Node).Size = new Vector2(0.93f * Label("Dissolve in dilute HCl").PreferredSize.X, 64);
+        label.PrefersOneLine = true;
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.False(label.Overflows);
+        label.PrefersOneLine = false;
+        Assert.Equal(2, label.LineCount);
+    }
+
     [Theory]
     [InlineData(FillDirection.Up, 0.25f, false, 2500)]
     [InlineData(FillDirection.Clockwise, 0.75f, false, 7500)]
