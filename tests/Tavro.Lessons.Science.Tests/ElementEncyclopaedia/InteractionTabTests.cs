@@ -167,6 +167,19 @@ public class InteractionTabTests
         Assert.Equal($"a{page}", lesson.Clips.Last(clip => clip.Name.StartsWith('a')).Name);
     }
 
+    // Sunlight comes in level; the colours leave the drop turned back from the way it went on, red the most.
+    [Theory]
+    [InlineData("outRed", 42)]
+    [InlineData("outViolet", 40)]
+    public void In_the_raindrop_red_leaves_at_42_degrees_and_violet_at_40(string ray, float degrees)
+    {
+        using var lesson = Lesson.Open("rainbow");
+        var points = lesson.Get<Tavro.Props.Tube>(ray).Points;
+
+        var way = points[^1] - points[0];
+        Assert.Equal(degrees, MathF.Atan2(-way.Y, -way.X) * 180 / MathF.PI, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.89f, false)]
