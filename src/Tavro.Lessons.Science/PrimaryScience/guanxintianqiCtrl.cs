@@ -8,6 +8,9 @@ public class guanxintianqiCtrl : ScienceCommonCharacterController
 {
     public const int TipFinished = 0;
 
+    /// <summary>The tip, marked wrong, that answers a piece let go in a socket that does not take it; none below 0.</summary>
+    public int refusedTip = -1;
+
     /// <summary>Pieces placed in this run of the App.</summary>
     [RunState]
     public int _Count;
@@ -55,6 +58,13 @@ public class guanxintianqiCtrl : ScienceCommonCharacterController
             OpenUIView(UIPanelName.TipPanel, TipFinished);
     }
 
+    private void Refuse()
+    {
+        PlayCharacterEffectMusic("Error");
+        if (refusedTip >= 0)
+            OpenUIView(UIPanelName.TipPanel, refusedTip, true);
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -67,7 +77,7 @@ public class guanxintianqiCtrl : ScienceCommonCharacterController
         {
             piece.OnStart(_T);
             piece.onMatchObjSuccess.Add(Match);
-            piece.onMatchObjFailure.Add(_ => PlayCharacterEffectMusic("Error"));
+            piece.onMatchObjFailure.Add(_ => Refuse());
         }
     }
 }

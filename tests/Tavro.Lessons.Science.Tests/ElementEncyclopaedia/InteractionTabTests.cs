@@ -79,14 +79,17 @@ public class InteractionTabTests
     {
         using var lesson = Exercise("lithium-battery");
 
-        lesson.Click("casing").Click("chong").WaitFor("fang");
+        lesson.Click("casing").Click("chong").Wait(3);
         Assert.Contains("Charging", lesson.Caption);
+        lesson.WaitFor("fang").Wait(0.5f);
+        Assert.Contains("is charged", lesson.Caption);
         Assert.True(lesson.Node("ion5").Position.X < 0 && !lesson.IsShown("cover"));
 
         lesson.Click("fang").Wait(3);
         Assert.Contains("Discharging", lesson.Caption);
         Assert.True(lesson.IsLit("lamp"));
         Assert.True(lesson.WaitFor("chong").Node("ion5").Position.X > 0);
+        Assert.Contains("flat again", lesson.Wait(0.5f).Caption);
     }
 
     [Fact]
@@ -144,7 +147,7 @@ public class InteractionTabTests
         lesson.Next(2).Wait(1).Click("b1");
         Assert.False(lesson.IsShown("b1"));
 
-        lesson.Wait(9.5f);
+        lesson.Wait(7);
         Assert.DoesNotContain("turned white", lesson.Caption);
         lesson.Wait(1);
         Assert.Contains("turned white", lesson.Caption);
@@ -165,6 +168,19 @@ public class InteractionTabTests
 
         Assert.Equal(part, lesson.ShownOf("prism", "drop", "sky"));
         Assert.Equal($"a{page}", lesson.Clips.Last(clip => clip.Name.StartsWith('a')).Name);
+    }
+
+    // Sunlight comes in level; the colours leave the drop turned back from the way it went on, red the most.
+    [Theory]
+    [InlineData("outRed", 42)]
+    [InlineData("outViolet", 40)]
+    public void In_the_raindrop_red_leaves_at_42_degrees_and_violet_at_40(string ray, float degrees)
+    {
+        using var lesson = Lesson.Open("rainbow");
+        var points = lesson.Get<Tavro.Props.Tube>(ray).Points;
+
+        var way = points[^1] - points[0];
+        Assert.Equal(degrees, MathF.Atan2(-way.Y, -way.X) * 180 / MathF.PI, 0.01f);
     }
 
     [Theory]

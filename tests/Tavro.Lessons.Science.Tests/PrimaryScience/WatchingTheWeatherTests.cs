@@ -13,9 +13,17 @@ public class WatchingTheWeatherTests
         using var lesson = Lesson.Open("watching-the-weather").EnterApp().WaitFor("drag/sunny");
         var start = lesson.Node("drag/sunny").Position;
 
+        // No card waits under the scene that it names.
+        foreach (var weather in Weathers)
+            Assert.True(
+                MathF.Abs(lesson.Node($"drag/{weather}").Position.X - lesson.Node($"places/{weather}Slot").Position.X)
+                    > 0.05f
+            );
+
         lesson.Sounds.Clear();
         lesson.Drag("drag/sunny", "places/rainySlot").Wait(1);
         Assert.Equal("character Error", lesson.Sounds[^1].ToString());
+        Assert.StartsWith("That card does not name this weather", lesson.Tip);
         Assert.True(Vector3.Distance(start, lesson.Node("drag/sunny").Position) < 0.005f);
         Assert.True(lesson.IsShown("places/rainySlot"));
 
