@@ -34,6 +34,19 @@ public class CompositionTests
         Assert.Equal(1, lesson.Messages.CountOf(CommonUIEvent.ClickHelpEnter));
     }
 
+    [Fact]
+    public void A_part_let_go_over_another_s_place_goes_back_with_the_wrong_mark()
+    {
+        using var lesson = Exercise();
+        lesson.Drag("DragItem/hydrogen", "replace/oxygen").Wait(0.6f);
+        Assert.Equal(
+            ("That is not its place: look for another.", true),
+            (lesson.Tip, lesson.IsShown("TipPanel/ErrorImg"))
+        );
+        Assert.Equal((0, false), (lesson.Sounds.Of("Correct").Length, lesson.IsWon));
+        Assert.True(lesson.CanClick("DragItem/hydrogen"));
+    }
+
     /// <summary>
     /// Unfolding and folding the text again gives every picture back to the panel; a part placed a second time still
     /// counts once, so the exercise is not won with a part missing.

@@ -79,14 +79,17 @@ public class InteractionTabTests
     {
         using var lesson = Exercise("lithium-battery");
 
-        lesson.Click("casing").Click("chong").WaitFor("fang");
+        lesson.Click("casing").Click("chong").Wait(3);
         Assert.Contains("Charging", lesson.Caption);
+        lesson.WaitFor("fang").Wait(0.5f);
+        Assert.Contains("is charged", lesson.Caption);
         Assert.True(lesson.Node("ion5").Position.X < 0 && !lesson.IsShown("cover"));
 
         lesson.Click("fang").Wait(3);
         Assert.Contains("Discharging", lesson.Caption);
         Assert.True(lesson.IsLit("lamp"));
         Assert.True(lesson.WaitFor("chong").Node("ion5").Position.X > 0);
+        Assert.Contains("flat again", lesson.Wait(0.5f).Caption);
     }
 
     [Fact]
@@ -144,7 +147,7 @@ public class InteractionTabTests
         lesson.Next(2).Wait(1).Click("b1");
         Assert.False(lesson.IsShown("b1"));
 
-        lesson.Wait(9.5f);
+        lesson.Wait(7);
         Assert.DoesNotContain("turned white", lesson.Caption);
         lesson.Wait(1);
         Assert.Contains("turned white", lesson.Caption);

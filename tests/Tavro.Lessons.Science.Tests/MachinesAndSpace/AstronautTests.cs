@@ -130,4 +130,22 @@ public class AstronautTests
             DeviceCameras.Source = before;
         }
     }
+
+    /// <summary>Left with its strip open, or while it opens, the corner comes back with the strip shut and no choice showing.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void The_corner_comes_back_with_its_strip_shut(float openFor)
+    {
+        using var lesson = OpenWalk();
+        lesson.Click("toPhotoBtn").Wait(0.3f).Click("Bgselect3").Wait(openFor);
+        lesson.Click("photoBackBtn").Wait(0.3f).Click("Btn2").Wait(0.5f).Click("toPhotoBtn").Wait(1);
+        Assert.Equal(YhyController.StripClosedY, lesson.Get<UIRect>("strip").Offset.Y);
+        foreach (var choice in new[] { "strip/choice1", "strip/choice2", "strip/arrow", "strip/Bgselect4" })
+            Assert.False(lesson.IsShown(choice), choice);
+        // The toggle still opens it.
+        lesson.Click("Bgselect3").Wait(0.8f);
+        Assert.True(lesson.IsShown("strip/Bgselect4"));
+        Assert.Equal(YhyController.StripOpenY, lesson.Get<UIRect>("strip").Offset.Y);
+    }
 }

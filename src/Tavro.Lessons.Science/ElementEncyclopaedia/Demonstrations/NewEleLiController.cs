@@ -9,6 +9,8 @@ public class NewEleLiController : NewElementCommonCharacterController
     private const string Open = "open";
     private const int TextCharging = 1;
     private const int TextDischarging = 2;
+    private const int TextCharged = 3;
+    private const int TextFlat = 4;
 
     /// <summary>Charge and discharge.</summary>
     public UIButton? chong,
@@ -49,8 +51,8 @@ public class NewEleLiController : NewElementCommonCharacterController
     {
         base.OnStart();
         AddAnimEndEvent(anim, Open, OfferCharge);
-        HalfCycle(chong, "chong", TextCharging, next: fang);
-        HalfCycle(fang, "fang", TextDischarging, next: chong);
+        HalfCycle(chong, "chong", TextCharging, TextCharged, next: fang);
+        HalfCycle(fang, "fang", TextDischarging, TextFlat, next: chong);
     }
 
     protected override void Destroy()
@@ -66,8 +68,11 @@ public class NewEleLiController : NewElementCommonCharacterController
         fang.EnableInteractable();
     }
 
-    /// <summary>A button brings the charger or the lamp, the ions cross, and then the other button takes its place.</summary>
-    private void HalfCycle(UIButton? button, string clip, int text, UIButton? next)
+    /// <summary>
+    /// A button brings the charger or the lamp, the ions cross, and then the other button takes its place. Once the
+    /// ions are across, the caption says so, rather than go on describing a crossing that is over.
+    /// </summary>
+    private void HalfCycle(UIButton? button, string clip, int text, int done, UIButton? next)
     {
         button.AddListener(() =>
         {
@@ -84,7 +89,15 @@ public class NewEleLiController : NewElementCommonCharacterController
                 SwitchAppTxt(text);
             }
         );
-        AddAnimEndEvent(anim, clip, () => Offer(next, insteadOf: button));
+        AddAnimEndEvent(
+            anim,
+            clip,
+            () =>
+            {
+                Offer(next, insteadOf: button);
+                SwitchAppTxt(done);
+            }
+        );
     }
 
     private static void Offer(UIButton? button, UIButton? insteadOf)

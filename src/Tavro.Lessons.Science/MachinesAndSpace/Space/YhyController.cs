@@ -164,11 +164,17 @@ public class YhyController : MachineAndSpaceCharacterBase
             ShowCamera(first.Name, backRotateV);
     }
 
+    /// <summary>
+    /// The strip closed with all its choices hidden. A strip left open or still moving when the corner was last left
+    /// is stopped too, so that no choice stays shown below the closed strip, off the screen.
+    /// </summary>
     public void resetPhotoUI()
     {
-        SetObjsActive([Bgselect1obj, Bgselect2obj, arrowobj], false);
+        StopRoutines();
+        cameraGroupImage?.KillTweens();
+        SetObjsActive([Bgselect1obj, Bgselect2obj, arrowobj, Bgselect4btn?.SceneObject], false);
         cameraGroupImage?.Offset = (cameraGroupImage?.Offset ?? default) with { Y = StripClosedY };
-        isopenBgSelectUI = false;
+        (isopenBgSelectUI, isOpening) = (false, false);
     }
 
     /// <summary>The other camera, where there are two.</summary>

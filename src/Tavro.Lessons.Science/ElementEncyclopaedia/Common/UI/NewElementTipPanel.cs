@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// A tip that goes by itself. It is opened with its number, and any second argument marks it as an error; a tip whose
-/// number is one of <see cref="rightTips"/> is marked as right.
+/// number is one of <see cref="rightTips"/> is marked as right. A part of the tray let go over the place of another
+/// part is answered here, with the wrong mark.
 /// </summary>
 public class NewElementTipPanel : NewElementUIBase
 {
@@ -33,12 +34,22 @@ public class NewElementTipPanel : NewElementUIBase
 
     public override void ClosePanel(params object[] args) => _fader?.Close();
 
-    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon);
+    protected override void OnAwake() => BindAndRegist(CommonUIEvent.AppWon, CommonUIEvent.PartMisplaced);
 
     public override void ProcessEvent(MsgBase msg)
     {
         if (msg is MsgBool { MsgId: (ushort)CommonUIEvent.AppWon, Value: true })
             _marks?.Won();
+        else if (msg.MsgId == (ushort)CommonUIEvent.PartMisplaced)
+            Misplaced();
+    }
+
+    private void Misplaced()
+    {
+        SetActive(true);
+        m_TipTxt?.Text = SubjectTipPanelBase.Misplaced;
+        _marks?.Show([SubjectTipPanelBase.Misplaced, true], rightTips, wonTips, wrongTips: wrongTips);
+        _fader?.Open(timer);
     }
 
     protected override void OnFirstFrame()
