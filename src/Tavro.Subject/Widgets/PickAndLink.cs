@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// The pairing exercise: a click on one item and then on another shows the line whose name holds both their names, and
-/// the same pair again takes it away. Each item has an outline on an object of its own name.
+/// the same pair again takes it away. Each item has an outline on an object of its own name. A wrong pair shakes both
+/// items and rings them red for a moment, so that the learner sees it was refused.
 /// </summary>
 /// <param name="counts">Which lines a pair may show, given those shown; a pair whose line it refuses is wrong. By
 /// default every line counts.</param>
@@ -11,7 +12,15 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 0.5f;
 
+    /// <summary>How long a wrong pair stays ringed red.</summary>
+    public const float WrongSeconds = 1f;
+
+    public static readonly Color WrongColor = Color.FromBytes(226, 52, 40);
+
     private OutlineHighlight? _first;
+
+    // The own colours of the outlines ringed red just now.
+    private readonly Dictionary<OutlineHighlight, Color> _colours = [];
 
     public enum Outcome
     {
@@ -46,6 +55,7 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
         if (Array.Find(outlines, outline => outline?.Name == name) is not { } picked)
             return Outcome.None;
         picked.Node.KillTweens();
+        Restore(picked);
         if (_first is not { } first)
         {
             _first = picked.Enable();
@@ -67,13 +77,41 @@ public sealed class PickAndLink(OutlineHighlight?[] outlines, SceneObject?[] lin
         LastLine = null;
         first.Node.ShakeScale(ShakeSeconds, ShakeStrength);
         picked.Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        MarkWrong(first);
+        MarkWrong(picked);
         return Outcome.Wrong;
+    }
+
+    private void MarkWrong(OutlineHighlight outline)
+    {
+        _colours.TryAdd(outline, outline.Color);
+        outline.Color = WrongColor;
+        outline.Enable();
+        Tween
+            .Value(() => 0f, _ => { }, 1f, WrongSeconds)
+            .Owner(outline.Node)
+            .Then(() =>
+            {
+                if (_first != outline)
+                    outline.Disable();
+                Restore(outline);
+            });
+    }
+
+    private void Restore(OutlineHighlight outline)
+    {
+        if (_colours.Remove(outline, out var colour))
+            outline.Color = colour;
     }
 
     private void ClearPick()
     {
         _first = null;
         foreach (var outline in outlines)
+        {
             outline.Disable();
+            if (outline is not null)
+                Restore(outline);
+        }
     }
 }

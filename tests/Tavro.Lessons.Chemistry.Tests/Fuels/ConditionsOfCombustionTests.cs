@@ -25,18 +25,42 @@ public class ConditionsOfCombustionTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Either_answer_shows_what_happens_and_the_same_tip(bool right)
+    [InlineData(1, true, "Only the cotton with alcohol burns")]
+    [InlineData(1, false, "Only the cotton with alcohol burns")]
+    [InlineData(2, true, "The covered candle goes out")]
+    [InlineData(2, false, "The covered candle goes out")]
+    [InlineData(3, true, "The wood catches fire first")]
+    [InlineData(3, false, "The wood catches fire first")]
+    public void Either_answer_shows_what_happens_and_its_tip_marked_wrong_after_a_wrong_one(
+        int experiment,
+        bool right,
+        string tip
+    )
     {
         using var lesson = Choice();
 
-        Experiment(lesson, 3, right);
+        Experiment(lesson, experiment, right);
 
-        Assert.False(lesson.IsShown("u3"));
+        Assert.False(lesson.IsShown($"u{experiment}"));
         Assert.True(lesson.IsPlaying("app"));
         lesson.WaitUntil(() => lesson.IsShown("TipPanel"));
-        Assert.StartsWith("The wood catches fire first", lesson.Tip);
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
+    }
+
+    [Fact]
+    public void A_wrong_prediction_leaves_its_experiment_to_do_again()
+    {
+        using var lesson = Choice();
+
+        Experiment(lesson, 1, right: true).WaitFor("app/shou").Settle();
+        Experiment(lesson, 2, right: false).WaitFor("app/shou").Settle();
+        Experiment(lesson, 3, right: true).WaitFor("app/shou").Settle();
+
+        Assert.False(lesson.IsWon);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Experiment(lesson, 2, right: true).WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
     }
 
     [Fact]

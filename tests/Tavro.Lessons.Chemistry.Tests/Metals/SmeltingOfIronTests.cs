@@ -1,3 +1,6 @@
+using Tavro.App;
+using Tavro.Engine;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class SmeltingOfIronTests
@@ -19,6 +22,21 @@ public class SmeltingOfIronTests
 
         Assert.Equal(shown, lesson.ShownOf("a1b2", "a1b1"));
         Assert.Equal((right, wrong), (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length));
+    }
+
+    [Fact]
+    public void A_wrong_pair_rings_both_cards_red_for_a_moment_and_a_new_pick_shows_its_own_colour()
+    {
+        using var lesson = Open().ClickWhenOffered("a1", "b1").Wait(0.4f);
+        OutlineHighlight Ring(string card) => lesson.Get<OutlineHighlight>(card);
+        var own = Ring("a2").Color;
+
+        Assert.Equal((true, PickAndLink.WrongColor), (Ring("a1").IsShown, Ring("a1").Color));
+        Assert.Equal((true, PickAndLink.WrongColor), (Ring("b1").IsShown, Ring("b1").Color));
+        lesson.ClickWhenOffered("a1").Wait(0.1f);
+        Assert.Equal((true, own), (Ring("a1").IsShown, Ring("a1").Color));
+        lesson.Wait(PickAndLink.WrongSeconds);
+        Assert.Equal((false, own, true), (Ring("b1").IsShown, Ring("b1").Color, Ring("a1").IsShown));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tavro.App;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -20,7 +21,7 @@ public class DoubleDecompositionReactionsTests
         Assert.Equal(line, lesson.ShownOf("a1b1", "a1b2"));
         Assert.Equal((right, wrong), (lesson.Sounds.Of("Correct").Length, lesson.Sounds.Of("Error").Length));
         Assert.False(lesson.IsShown("hint"));
-        Assert.False(lesson.IsOutlined("a1"));
+        Assert.False(lesson.Wait(PickAndLink.WrongSeconds).IsOutlined("a1"));
     }
 
     [Fact]

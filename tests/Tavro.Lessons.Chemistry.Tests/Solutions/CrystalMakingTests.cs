@@ -30,6 +30,17 @@ public class CrystalMakingTests
         Assert.True(lesson.IsWon);
     }
 
+    [Fact]
+    public void The_water_heated_to_saturate_it_reads_hot()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(0);
+        Assert.InRange(lesson.Node("demonstration/heater/therm/column").LocalScale.Y, 0.2f, 0.4f);
+
+        lesson.WaitUntil(() => lesson.IsShown("demonstration/saturatedPlate"));
+
+        Assert.Equal(0.7f, lesson.Node("demonstration/heater/therm/column").LocalScale.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.05f, true)]
     [InlineData(0.06f, false)]

@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Science.Tests.ElementEncyclopaedia;
 
 /// <summary>Kinds of elements: each element is linked to its kind by tapping the two in turn.</summary>
@@ -73,6 +75,8 @@ public class KindsOfElementsTests
             )
         );
         Assert.Equal(tip.StartsWith("No"), lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(tip.StartsWith("No"), lesson.IsOutlined("iron") || lesson.IsOutlined("kindM"));
+        lesson.Wait(PickAndLink.WrongSeconds);
         Assert.False(lesson.IsOutlined("iron"));
         Assert.Equal(1, lesson.Node("iron").LocalScale.X, 0.001f);
     }

@@ -41,6 +41,13 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
     /// <summary>The experiments chosen in this App run.</summary>
     public IReadOnlyList<string> Match => _Match;
 
+    // The experiments whose outcome the learner predicted right. A wrong prediction is marked wrong and leaves the
+    // experiment to be done again: the exercise is won only once all three are predicted right.
+    private readonly HashSet<string> _Right = new(Experiments);
+
+    /// <summary>The experiments predicted right in this App run.</summary>
+    public IReadOnlyCollection<string> Right => _Right;
+
     protected override bool ShowsFlares => true;
 
     private TIIToggle?[] Answers => [a1_1, a1_2, a2_1, a2_2, a3_1, a3_2];
@@ -75,6 +82,7 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
     {
         InitCharacter();
         _Match.Clear();
+        _Right.Clear();
         BackToChoice();
         DOShowCharacter(app?.Node, 1, isKill: true, ease: Ease.OutBack);
     }
@@ -144,7 +152,7 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
             var (answer, experiment) in (ReadOnlySpan<(TIIToggle?, ClipPlayer?)>)
                 [(a1_1, a1), (a1_2, a1), (a2_1, a2), (a2_2, a2), (a3_1, a3), (a3_2, a3)]
         )
-            answer?.onBtnClick.Add(() => StartRoutine(S(experiment)));
+            answer?.onBtnClick.Add(() => StartRoutine(S(experiment, answer.isCorrect)));
     }
 
     private void ConceptStep(int step)
@@ -195,8 +203,9 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
         SetObjsActive(others, false);
     }
 
-    /// <summary>Shows what happens in the experiment and why, then goes back to the choice or ends the lesson.</summary>
-    private IEnumerator<Wait> S(ClipPlayer? a)
+    /// <summary>Shows what happens in the experiment and why, marked wrong after a wrong prediction, then goes back
+    /// to the choice or, once every experiment has been predicted right, ends the lesson.</summary>
+    private IEnumerator<Wait> S(ClipPlayer? a, bool right)
     {
         yield return Wait.Seconds(AnswerPause);
         var (index, question) = a?.SceneObject.Name switch
@@ -209,9 +218,14 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
         question.Hide();
         PlayAnim(a, "app");
         yield return Wait.Seconds(GetAnimLength(a, "app"));
-        OpenUIView(UIPanelName.TipPanel, index);
+        if (right && a is not null)
+            _Right.Add(a.SceneObject.Name);
+        if (right)
+            OpenUIView(UIPanelName.TipPanel, index);
+        else
+            OpenUIView(UIPanelName.TipPanel, index, true);
         yield return Wait.Seconds(TipSeconds);
-        if (_Match.Count >= Experiments)
+        if (_Right.Count >= Experiments)
         {
             OpenUIView(UIPanelName.ShowPanel);
             yield break;
