@@ -146,13 +146,13 @@ public abstract partial class SubjectCharacterBase : CharacterBase
     internal void SwitchTag(int tagId, bool backwards) =>
         SendIntMsg(backwards ? CommonUIEvent.SwitchTagBack : CommonUIEvent.SwitchTagSeq, tagId);
 
-    private protected static bool IsStepMessage(ushort id) =>
+    protected static bool IsStepMessage(ushort id) =>
         (CommonCharacterEvent)id is >= CommonCharacterEvent.ClickIntroduce and <= CommonCharacterEvent.ClickBtnRight;
 
-    private protected void BindRange(CommonCharacterEvent first, CommonCharacterEvent last) =>
+    protected void BindRange(CommonCharacterEvent first, CommonCharacterEvent last) =>
         Bind([.. Enumerable.Range((int)first, last - first + 1).Select(id => (ushort)id)]);
 
-    private protected void UseDesk(SceneNode? desk)
+    protected void UseDesk(SceneNode? desk)
     {
         m_Desk = desk;
         m_HasDesk = IsDeskShown;
