@@ -35,16 +35,21 @@ public class EclipseTests
         Assert.Equal((0f, 0f), (clip.Progress, clip.Speed));
         Assert.True(lesson.IsShown("apppic"));
 
+        // The dial runs forward anticlockwise, and its hint arrow says so.
+        Assert.Equal("turn-arrow-back", lesson.Get<UIImage>("OperatePanel/Controls/Hint").Sprite?.Name);
+
         // A table of the dial's progress and the share of the clips it shows, the total eclipse at a half.
-        foreach (
-            var (degrees, shown, isTotal) in new[] { (-90f, 0.75f, false), (-90f, 0.5f, true), (-90f, 0.25f, false) }
-        )
+        var moonAt = lesson.Node("pictureMoon").LocalPosition.X;
+        foreach (var (degrees, shown, isTotal) in new[] { (90f, 0.25f, false), (90f, 0.5f, true), (90f, 0.75f, false) })
         {
             lesson.Turn("ccs11", degrees).Wait(0.5f);
             Assert.Equal(1 - shown, dial.Progress, 0.02f);
             Assert.Equal(shown, clip.Progress, 0.02f);
             Assert.Equal(shown, view.CurrentState!.Progress, 0.02f);
             Assert.Equal(isTotal, lesson.IsShown("ablack"));
+            // Turned the arrow's way, the Moon's disc crosses the Sun from the west (right) to the east.
+            Assert.True(lesson.Node("pictureMoon").LocalPosition.X < moonAt);
+            moonAt = lesson.Node("pictureMoon").LocalPosition.X;
         }
 
         // Leaving the App hides the view and puts the dial back.
