@@ -131,7 +131,13 @@ public class jinShuYuYangQiDeFanYingController : ChemistryCharacterBase
         }
     }
 
-    public void DragStart(string name) => SetObjsActive([t, shou], false);
+    private const int TipWrongCard = 0;
+
+    public void DragStart(string name)
+    {
+        SetObjsActive([t, shou], false);
+        CloseUIView(UIPanelName.TipPanel);
+    }
 
     public void Match(SceneObject item)
     {
@@ -145,7 +151,12 @@ public class jinShuYuYangQiDeFanYingController : ChemistryCharacterBase
         StartRoutine(S);
     }
 
-    public void MatchFailure(SceneObject item) => PlayCharacterEffectMusic("Error");
+    /// <summary>A metal dropped on the wrong card is answered with a sound and a tip marked wrong, and goes back.</summary>
+    public void MatchFailure(SceneObject item)
+    {
+        PlayCharacterEffectMusic("Error");
+        OpenUIView(UIPanelName.TipPanel, TipWrongCard, true);
+    }
 
     protected override void OnStart()
     {

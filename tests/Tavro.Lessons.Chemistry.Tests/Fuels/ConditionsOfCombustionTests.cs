@@ -49,7 +49,7 @@ public class ConditionsOfCombustionTests
     }
 
     [Fact]
-    public void A_wrong_prediction_leaves_its_experiment_to_do_again()
+    public void A_wrong_prediction_leaves_its_experiment_unticked_to_do_again()
     {
         using var lesson = Choice();
 
@@ -59,6 +59,10 @@ public class ConditionsOfCombustionTests
 
         Assert.False(lesson.IsWon);
         Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.Equal(
+            (true, false, true),
+            (lesson.IsShown("app/a1/a1/done"), lesson.IsShown("app/a2/a2/done"), lesson.IsShown("app/a3/a3/done"))
+        );
         Experiment(lesson, 2, right: true).WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
     }

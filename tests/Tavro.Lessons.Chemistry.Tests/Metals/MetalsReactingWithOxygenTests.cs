@@ -31,7 +31,7 @@ public class MetalsReactingWithOxygenTests
     }
 
     [Fact]
-    public void A_metal_on_the_wrong_card_sounds_wrong_goes_back_and_counts_for_nothing()
+    public void A_metal_on_the_wrong_card_is_marked_wrong_goes_back_and_counts_for_nothing()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Drag("drag/Au", "places/room").Wait(1);
 
@@ -40,6 +40,12 @@ public class MetalsReactingWithOxygenTests
             (true, false, false),
             (lesson.IsShown("drag/Au"), lesson.IsShown("doneAu"), lesson.IsShown("shou"))
         );
+        Assert.StartsWith("Not there", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+
+        lesson.Drag("drag/Au", "places/never").Wait(0.5f);
+        Assert.False(lesson.IsShown("TipPanel"));
+        Assert.True(lesson.IsShown("doneAu"));
     }
 
     [Fact]

@@ -38,4 +38,20 @@ public class FeaturesOfWaterTests
         lesson.Drag("DragItem/shape", "replace/shapeSlot").Wait(0.5f);
         Assert.False(lesson.IsWon);
     }
+
+    [Fact]
+    public void The_tray_keeps_the_cards_out_of_the_stations_order_and_they_face_the_view()
+    {
+        using var lesson = Lesson.Open("features-of-water").EnterApp().WaitFor("DragItem/colourless");
+        var trayOrder = Cards.OrderBy(card => Sight.MiddleOf(lesson.Node($"DragItem/{card}")).Y).ToArray();
+        Assert.NotEqual(Cards, trayOrder);
+        Assert.NotEqual(Cards.Reverse(), trayOrder);
+
+        foreach (var card in Cards)
+        {
+            lesson.Drag($"DragItem/{card}", $"replace/{card}Slot").Wait(0.5f);
+            CardSight.AssertUpright(lesson.Node($"drag/{card}/sheet"), 0.13f, 0.036f);
+        }
+        Assert.True(lesson.IsWon);
+    }
 }

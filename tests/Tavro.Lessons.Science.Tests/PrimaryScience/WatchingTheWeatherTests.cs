@@ -49,6 +49,15 @@ public class WatchingTheWeatherTests
     }
 
     [Fact]
+    public void The_cards_face_the_view_so_that_no_word_reads_as_slanted()
+    {
+        using var lesson = Lesson.Open("watching-the-weather").EnterApp().WaitFor("drag/sunny");
+        foreach (var weather in Weathers)
+        foreach (var card in new[] { $"drag/{weather}/sheet", $"places/{weather}Slot/sheet" })
+            CardSight.AssertUpright(lesson.Node(card), 0.11f, 0.04f);
+    }
+
+    [Fact]
     public void A_match_with_no_socket_outlined_counts_and_leaves_the_card_where_it_is()
     {
         using var lesson = Lesson.Open("watching-the-weather").EnterApp().WaitFor("drag/sunny");
@@ -60,5 +69,22 @@ public class WatchingTheWeatherTests
         Assert.Equal(1, weather._Count);
         Assert.Equal(at, card.Position);
         Assert.All(Weathers, w => Assert.True(lesson.IsShown($"places/{w}Slot")));
+    }
+}
+
+/// <summary>How a card lying on the desk is seen.</summary>
+internal static class CardSight
+{
+    /// <summary>
+    /// The card's side stands nearly upright on the screen: a card lying too flat is seen at a slant at the side of the
+    /// view, and its upright letters lean like italics.
+    /// </summary>
+    public static void AssertUpright(SceneNode sheet, float width, float height)
+    {
+        var camera = Camera.Main!;
+        var foot = camera.ToScreen(sheet.PointToWorld(new Vector3(-width / 2, 0, 0))).XY;
+        var head = camera.ToScreen(sheet.PointToWorld(new Vector3(-width / 2, height, 0))).XY;
+        var slant = MathF.Abs(head.X - foot.X) / MathF.Abs(head.Y - foot.Y);
+        Assert.True(slant < 0.12f, $"{sheet.Name} of {sheet.Parent?.Name} slants by {slant:0.00}");
     }
 }

@@ -217,7 +217,8 @@ public class SolarTermTests
         Assert.Equal("冬至 Winter Solstice", lesson.TextOf("S4Btn"));
 
         lesson.Next().Click("S6Btn").Settle();
-        Assert.Contains("立春 (Start of Spring)", lesson.Caption);
+        // An English sentence, so the caption shows it without a Chinese paragraph's indent.
+        Assert.StartsWith("The Start of Spring, 立春", lesson.Steps!.Caption.Replace('\u00A0', ' '));
         Assert.True(lesson.Shows("Day: 10 h 6 min of sunlight"));
         Assert.Empty(lesson.Unglossed);
     }

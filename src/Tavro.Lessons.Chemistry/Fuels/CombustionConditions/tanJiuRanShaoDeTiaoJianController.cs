@@ -36,6 +36,10 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
     /// <summary>The models that choose an experiment, named "a1", "a2" and "a3".</summary>
     public ClickModel?[] cm = [];
 
+    /// <summary>The ticks over the experiments, in the order of <see cref="cm"/>: one is shown once its experiment
+    /// has been predicted right.</summary>
+    public SceneObject?[] done = [];
+
     private readonly List<string> _Match = new(Experiments);
 
     /// <summary>The experiments chosen in this App run.</summary>
@@ -181,6 +185,8 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
             answer?.Init();
         foreach (var model in cm)
             model?.EnableClick();
+        for (var i = 0; i < done.Length; i++)
+            SetObjActive(done[i], i < cm.Length && cm[i] is { } model && _Right.Contains(model.SceneObject.Name));
     }
 
     private void Choose(string name)
