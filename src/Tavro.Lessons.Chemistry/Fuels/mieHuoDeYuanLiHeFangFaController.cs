@@ -37,6 +37,9 @@ public class mieHuoDeYuanLiHeFangFaController : StageStepController
     /// <summary>The models of the board, named as the ways.</summary>
     public ClickModel?[] cm = [];
 
+    /// <summary>The ticks of the ways, each named "done" inside its model: shown once that way has been tried.</summary>
+    public SceneObject?[] done = [];
+
     /// <summary>The names chosen in this run of the App.</summary>
     [RunState]
     public List<string> _Match = new(WaysToTry);
@@ -56,8 +59,8 @@ public class mieHuoDeYuanLiHeFangFaController : StageStepController
     public override void ClickApp()
     {
         InitCharacter();
-        ShowBoard();
         _Match.Clear();
+        ShowBoard();
         DOShowCharacter(isKill: false);
     }
 
@@ -99,6 +102,8 @@ public class mieHuoDeYuanLiHeFangFaController : StageStepController
     {
         SetObjsActive([app, idle, shou], true);
         SetObjsActive(Demonstrations, false);
+        foreach (var tick in done)
+            SetObjActive(tick, tick?.Node.Parent is { } way && _Match.Contains(way.Name));
     }
 
     private void Choose(string name)

@@ -33,12 +33,21 @@ public class PuttingOutFiresTests
     }
 
     [Fact]
-    public void Only_the_fourth_different_way_ends_the_App_after_its_demonstration()
+    public void Each_way_tried_is_ticked_and_only_the_fourth_different_one_ends_the_App()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
         foreach (var tool in new[] { "qian", "qian", "mu", "tie" })
             lesson.ClickWhenOffered(tool).WaitFor("board");
         Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.Equal(
+            (true, true, true, false),
+            (
+                lesson.IsShown("qian/done"),
+                lesson.IsShown("mu/done"),
+                lesson.IsShown("tie/done"),
+                lesson.IsShown("mei/done")
+            )
+        );
 
         lesson.ClickWhenOffered("mei").WaitFor("ShowPanel");
         Assert.Equal("way4", lesson.ShownOf("board", "way4"));
