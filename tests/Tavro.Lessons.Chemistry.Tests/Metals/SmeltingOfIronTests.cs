@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavro.App;
 using Tavro.Engine;
 
@@ -73,17 +72,8 @@ public class SmeltingOfIronTests
     public void No_joined_line_crosses_more_than_one_other_on_the_board()
     {
         using var lesson = Open();
-        var segments = Pairs
-            .Select(pair => pair.Split(' '))
-            .Select(ends => (lesson.PointOf(ends[0]), lesson.PointOf(ends[1])))
-            .ToArray();
-        static float Side(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
-        static bool Cross((Vector2 A, Vector2 B) s, (Vector2 A, Vector2 B) t) =>
-            Side(s.A, s.B, t.A) * Side(s.A, s.B, t.B) < 0 && Side(t.A, t.B, s.A) * Side(t.A, t.B, s.B) < 0;
 
-        var most = segments.Max(s => segments.Count(t => Cross(s, t)));
-
-        Assert.Equal(1, most);
+        Assert.Equal(1, lesson.MostCrossings(Pairs));
     }
 
     [Fact]
