@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -30,5 +31,19 @@ internal static class Operations
         foreach (var stop in stops)
             lesson.MoveTo(bar.ScreenPointOf(Maths.Mix(bar.Min, bar.Max, stop)), CatchUpSeconds);
         return lesson.Release();
+    }
+
+    /// <summary>The most other lines that any one line of a pairing board crosses on the screen, each pair "a1 b2"
+    /// drawn between the middles of its two cards.</summary>
+    public static int MostCrossings(this Lesson lesson, IEnumerable<string> pairs)
+    {
+        var lines = pairs
+            .Select(pair => pair.Split(' '))
+            .Select(ends => (lesson.PointOf(ends[0]), lesson.PointOf(ends[1])))
+            .ToArray();
+        static float Side(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+        static bool Cross((Vector2 A, Vector2 B) s, (Vector2 A, Vector2 B) t) =>
+            Side(s.A, s.B, t.A) * Side(s.A, s.B, t.B) < 0 && Side(t.A, t.B, s.A) * Side(t.A, t.B, s.B) < 0;
+        return lines.Max(s => lines.Count(t => Cross(s, t)));
     }
 }

@@ -267,6 +267,48 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal(new Color(r, g, b), map[(int)(east + 180), (int)(north + 90)], Near);
     }
 
+    [Theory]
+    [InlineData(30.25, 10.75, true)]
+    [InlineData(-59.75, -44.75, true)]
+    [InlineData(15.25, 44.75, false)]
+    [InlineData(-179.75, 0.25, true)]
+    [InlineData(-178.75, 2.75, false)]
+    public void A_graticule_crosses_the_map_on_every_meridian_and_parallel_of_its_step(
+        float east,
+        float north,
+        bool onLine
+    )
+    {
+        var globe = Add(new Globe());
+        globe.SceneObject.Add(
+            new WorldMap
+            {
+                Width = 720,
+                Background = Color.Black,
+                Graticule = 30,
+                GraticuleColor = Color.White,
+                GraticuleWidth = 1,
+            }
+        );
+
+        var pixel = globe.Material.Texture![(int)((east + 180) * 2), (int)((north + 90) * 2)];
+
+        Assert.Equal(onLine ? Color.White : Color.Black, pixel, Near);
+    }
+
+    [Theory]
+    [InlineData(-180, 180, 30, "-150 -120 -90 -60 -30 0 30 60 90 120 150")]
+    [InlineData(-75, 84, 30, "-60 -30 0 30 60")]
+    [InlineData(106, 164, 10, "110 120 130 140 150 160")]
+    [InlineData(-10, 10, 0, "")]
+    [InlineData(10, -10, 5, "")]
+    public void A_map_grid_draws_its_lines_inside_the_frame_and_never_on_its_edges(
+        float from,
+        float to,
+        float step,
+        string lines
+    ) => Assert.Equal(lines, string.Join(' ', MapGrid.Lines(from, to, step)));
+
     [Fact]
     public void A_world_map_is_painted_when_its_world_is_first_shown()
     {

@@ -28,6 +28,14 @@ public sealed class WorldMap : Component
 
     public int Craters { get; set; }
 
+    /// <summary>Degrees between the meridians and parallels drawn over the map; none when below one.</summary>
+    public float Graticule { get; set; }
+
+    public Color GraticuleColor { get; set; } = new(1, 1, 1, 0.8f);
+
+    /// <summary>Degrees of latitude across a line of the graticule.</summary>
+    public float GraticuleWidth { get; set; } = 0.5f;
+
     /// <summary>Pixels round the equator.</summary>
     public int Width
     {
@@ -68,26 +76,56 @@ public sealed class WorldMap : Component
             (y, row) =>
             {
                 row.Fill(BackgroundAt((y + 0.5f) / Height));
-                if (regions is [])
-                    return;
-                var cover = new float[Width];
-                List<float> crossings = [];
-                foreach (var (color, outlines) in regions)
-                {
-                    Array.Clear(cover);
-                    for (var scan = 0; scan < Scans; scan++)
-                    {
-                        FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
-                        for (var i = 0; i + 1 < crossings.Count; i += 2)
-                            Cover(cover, crossings[i], crossings[i + 1]);
-                    }
-                    for (var x = 0; x < Width; x++)
-                        if (cover[x] > 0)
-                            row[x] = Color.Mix(row[x], color with { A = 1 }, cover[x] * color.A);
-                }
+                PaintRegions(regions, y, row);
+                PaintGraticule(y, row);
             }
         );
         return map;
+    }
+
+    private void PaintRegions((Color Color, List<List<Vector2>> Outlines)[] regions, int y, Span<Color> row)
+    {
+        if (regions is [])
+            return;
+        var cover = new float[Width];
+        List<float> crossings = [];
+        foreach (var (color, outlines) in regions)
+        {
+            Array.Clear(cover);
+            for (var scan = 0; scan < Scans; scan++)
+            {
+                FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
+                for (var i = 0; i + 1 < crossings.Count; i += 2)
+                    Cover(cover, crossings[i], crossings[i + 1]);
+            }
+            for (var x = 0; x < Width; x++)
+                if (cover[x] > 0)
+                    row[x] = Color.Mix(row[x], color with { A = 1 }, cover[x] * color.A);
+        }
+    }
+
+    /// <summary>
+    /// A parallel covers the whole of each row that it crosses, a meridian the columns about it, each by the share of the
+    /// pixel that its width covers, so that the lines are smooth.
+    /// </summary>
+    private void PaintGraticule(int y, Span<Color> row)
+    {
+        if (!(Graticule >= 1))
+            return;
+        var pixels = Width / 360f;
+        var half = GraticuleWidth * pixels / 2;
+        var color = GraticuleColor with { A = 1 };
+        var latitude = (y + 0.5f) / pixels - 90;
+        var across = MathF.Abs(latitude - MathF.Round(latitude / Graticule) * Graticule) * pixels;
+        var parallel = Maths.Saturate(half + 0.5f - across);
+        for (var x = 0; x < row.Length; x++)
+        {
+            var longitude = (x + 0.5f) / pixels - 180;
+            var aside = MathF.Abs(longitude - MathF.Round(longitude / Graticule) * Graticule) * pixels;
+            var cover = MathF.Max(parallel, Maths.Saturate(half + 0.5f - aside));
+            if (cover > 0)
+                row[x] = Color.Mix(row[x], color, cover * GraticuleColor.A);
+        }
     }
 
     /// <summary>Where the outlines cross that parallel, in pixels from the west.</summary>

@@ -58,5 +58,29 @@ public class FlammableAndExplosiveSubstancesTests
         Assert.Equal(desk, lesson.IsShown("desk"));
     }
 
+    [Fact]
+    public void No_joined_line_crosses_more_than_one_other_and_each_mark_stands_by_its_card()
+    {
+        using var lesson = Open();
+
+        Assert.Equal(1, lesson.MostCrossings(Pairs));
+        foreach (var card in Pairs.SelectMany(pair => pair.Split(' ')))
+            Assert.Equal(lesson.PointOf(card).Y, lesson.PointOf($"open/{card}").Y, 3f);
+    }
+
+    [Fact]
+    public void The_hydrogen_tube_is_brought_mouth_down_to_the_flame_and_pops()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2);
+        lesson.WaitUntil(() => lesson.IsShown("anim4/hydrogen/pop"));
+        var (mouth, bottom) = (lesson.Node("anim4/hydrogen/pop").Position, lesson.Node("anim4/hydrogen").Position);
+        var flame = lesson.Node("anim4/flame").Position;
+
+        Assert.True(mouth.Y < bottom.Y, "mouth down");
+        Assert.True(Math.Abs(mouth.X - flame.X) < 0.01f && mouth.Y > flame.Y, $"mouth {mouth}, flame {flame}");
+        Assert.True(lesson.Wait(0.2f).IsShown("popPlate"));
+        Assert.Contains(lesson.Sounds, played => played.Source.Contains("popSound"));
+    }
+
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
 }

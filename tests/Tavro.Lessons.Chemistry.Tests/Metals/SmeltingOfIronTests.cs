@@ -68,5 +68,31 @@ public class SmeltingOfIronTests
         Assert.Equal("anim7 desk", lesson.ShownOf("anim7", "app", "ShowPanel", "desk"));
     }
 
+    [Fact]
+    public void No_joined_line_crosses_more_than_one_other_on_the_board()
+    {
+        using var lesson = Open();
+
+        Assert.Equal(1, lesson.MostCrossings(Pairs));
+    }
+
+    [Fact]
+    public void The_laboratory_step_shows_the_gas_passing_through_limewater_to_a_flame_that_burns_what_is_left()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(1).Wait(8);
+
+        Assert.Equal(
+            "anim3/bag anim3/tube anim3/limeTube anim3/jetFlame anim3/heater/flame",
+            lesson.ShownOf("anim3/bag", "anim3/tube", "anim3/limeTube", "anim3/jetFlame", "anim3/heater/flame")
+        );
+        Assert.True(lesson.IsShown("anim3/limeBubbles"));
+        // The red oxide has turned black, the limewater milky.
+        var (oxide, limewater) = (
+            lesson.Get<MeshView>("anim3/boat/oxide").Materials[0].Color,
+            lesson.Get<LiquidBody>("anim3/limeTube/liquid").Color
+        );
+        Assert.True(oxide.R < 0.25f && limewater.B > 0.9f, $"{oxide} {limewater}");
+    }
+
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
 }
