@@ -46,4 +46,17 @@ public class BlackIronOxideTestTests
         Assert.False(lesson.IsWon);
         Assert.Equal("b2_1", lesson.ShownOf("b2_1", "b2_2"));
     }
+
+    [Fact]
+    public void A_reagent_clicked_says_what_to_do_first()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        lesson.Click("app/kscnBottle").Wait(0.2f);
+        Assert.StartsWith("First dissolve the black solid", lesson.Tip);
+        Assert.False(lesson.IsPlaying("b1"));
+
+        lesson.Click("b1").Wait(0.2f).Click("app/permanganateDropper").Wait(0.2f);
+        Assert.StartsWith("The buttons on the right", lesson.Tip);
+    }
 }

@@ -84,6 +84,8 @@ public class StructurePickerTests
     [InlineData("pentene", "1/e1 o1/1_1/m1 o1/1_1_3/middle", "This is 2-methyl-1-butene")]
     [InlineData("pentene", "1/e2 o2/1_1/m1 o2/1_1_3/c1", "This is 3-methyl-1-butene")]
     [InlineData("pentene", "1/e3 o3/1_1/m1 o3/1_1_3/m1", "This is 1-pentene")]
+    [InlineData("pentene", "1/e4 o4/1_1/m1 o4/1_1_3/far1", "This is 2-pentene")]
+    [InlineData("pentene", "1/e1 o1/1_1/m2 o1/1_1_3/far2", "This is 2-pentene")]
     public void Each_isomer_is_built_by_clicks_and_named_once_the_last_carbon_is_in_place(
         string id,
         string sites,

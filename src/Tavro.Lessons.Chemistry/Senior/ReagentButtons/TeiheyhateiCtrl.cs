@@ -18,6 +18,9 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
     public UIButton? b2_2;
     public UIButton? b3;
 
+    /// <summary>The App's bottles and droppers: the buttons do the work, and a click on one of these says how.</summary>
+    public ClickModel?[] reagents = [];
+
     /// <summary>The second-stage choice was b2_1.</summary>
     private bool _Flag;
 
@@ -25,9 +28,16 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
     private bool _Fe3Tested;
     private bool _Fe2Tested;
 
+    /// <summary>The solid has been dissolved in this run.</summary>
+    private bool _Dissolved;
+
     /// <summary>The tips that name what the first test found and ask for the other.</summary>
     private const int Fe3FoundTip = 0;
     private const int Fe2FoundTip = 1;
+
+    /// <summary>The tips for a click on a reagent: before the solid is dissolved, and after.</summary>
+    private const int DissolveFirstTip = 2;
+    private const int UseButtonsTip = 3;
 
     public override void InitCharacter()
     {
@@ -37,7 +47,7 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
 
     protected override void StartApp()
     {
-        (_Fe3Tested, _Fe2Tested) = (false, false);
+        (_Fe3Tested, _Fe2Tested, _Dissolved) = (false, false, false);
         app.Show();
         // The tubes of a run before stand empty again: the results of both tests are kept only within a run.
         ResetAnim(AppPlayer, "b1");
@@ -53,6 +63,9 @@ public class TeiheyhateiCtrl : SeniorExperimentCtrl
     {
         base.OnStart();
         WireButton(b1, "b1", 0.8f);
+        b1.AddListener(() => _Dissolved = true);
+        foreach (var reagent in reagents)
+            reagent?.onClickModel.Add(_ => ShowTip(_Dissolved ? UseButtonsTip : DissolveFirstTip));
         OnAppEnd("b1", () => _2.Show());
         b2_1.AddListener(() => Choose(true, "b2_1"));
         b2_2.AddListener(() => Choose(false, "b2_2"));
