@@ -12,6 +12,7 @@ public class StepObjectLessonTests
     [InlineData("tunnels", "- 0 - 2")]
     [InlineData("three-phase-current", "- - - 0")]
     [InlineData("transparency", "- - - -")]
+    [InlineData("infinite-figures", "-")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
