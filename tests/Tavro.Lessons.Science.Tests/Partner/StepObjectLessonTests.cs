@@ -14,6 +14,7 @@ public class StepObjectLessonTests
     [InlineData("transparency", "- - - -")]
     [InlineData("infinite-figures", "-")]
     [InlineData("relativity", "0 1 - -")]
+    [InlineData("the-lightest-solid", "- - - -")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
