@@ -9,6 +9,10 @@ public class StepObjectLessonTests
     [Theory]
     // For each lesson, the tag that each Concept step shows when an arrow reaches it ("-" for none).
     [InlineData("sky-eye", "0 1 - 2 3 4")]
+    [InlineData("magnetic-levitation", "0 - 1 2")]
+    [InlineData("electronic-devices", "- - - - -")]
+    [InlineData("poisons", "- 0 - -")]
+    [InlineData("paper-aeroplanes", "0 - - -")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
