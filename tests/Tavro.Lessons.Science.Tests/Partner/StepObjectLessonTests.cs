@@ -13,6 +13,8 @@ public class StepObjectLessonTests
     [InlineData("electronic-devices", "- - - - -")]
     [InlineData("poisons", "- 0 - -")]
     [InlineData("paper-aeroplanes", "0 - - -")]
+    [InlineData("precious-metals", "- 0 - -")]
+    [InlineData("euclid", "- - - -")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
