@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -30,6 +31,30 @@ public class PuttingOutFiresTests
         Assert.False(lesson.Wait(narration + 1.3f).IsShown("board"));
         Assert.True(lesson.Wait(0.5f).IsShown("board"));
         Assert.EndsWith("SwitchAppTxt(0)", lesson.Messages.Of(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Theory]
+    [InlineData("mu", "way2/grasp", 1.6f)]
+    [InlineData("tie", "way3/grasp", 1.4f)]
+    [InlineData("mei", "way4/grasp", 1.8f)]
+    public void A_hand_carries_each_vessel_and_lets_go_once_it_is_put_down(string tool, string hand, float carried)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+
+        Assert.True(lesson.Click(tool).Wait(carried).IsShown($"{hand}/palm"));
+        Assert.False(lesson.Wait(3.2f).IsShown($"{hand}/palm"));
+    }
+
+    [Fact]
+    public void The_water_for_the_wood_fire_is_poured_from_a_beaker_in_a_hand()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3);
+        lesson.WaitUntil(() => lesson.IsShown("anim5/pour"));
+
+        Assert.True(lesson.IsShown("anim5/grasp/palm"));
+        Assert.True(
+            Vector3.Distance(lesson.Node("anim5/jug/lip").Position, lesson.Node("anim5/pour").Position) < 0.01f
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -80,9 +81,35 @@ public class CrystalMakingTests
         Assert.Equal("u1", lesson.ShownOf("u1", "u2", "u6"));
     }
 
-    private static Lesson ToStirring()
+    [Fact]
+    public void A_match_lights_the_lamp_and_a_hand_takes_the_lamp_away_and_caps_it()
     {
-        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        lesson.WaitUntil(() => lesson.IsShown("app/lamp/flame"));
+        var (head, wick) = (lesson.Node("app/match/head").Position, lesson.Node("app/lamp/wick").Position);
+        Assert.True(lesson.IsShown("app/match/flame") && lesson.IsShown("app/match/fingers/palm"));
+        Assert.True(Vector3.Distance(head, wick) < 0.015f, $"match {head}, wick {wick}");
+
+        lesson.Messages.Clear();
+        Stir(ToStirringFrom(lesson), "ccs6", 3).WaitFor("u7").Settle();
+        Stir(lesson, "ccs7", 3);
+        lesson.WaitUntil(() => lesson.Messages.CountOf(CommonUIEvent.SwitchAppTxt) > 0).Wait(0.5f);
+        Assert.True(lesson.IsShown("app/lamp/grasp/palm"), "the lamp is carried");
+        lesson.WaitFor("u8").Settle();
+
+        var (lamp, cap) = (lesson.Node("app/lamp").Position, lesson.Node("app/cap").Position);
+        Assert.False(
+            lesson.IsShown("app/lamp/flame")
+                || lesson.IsShown("app/lamp/grasp/palm")
+                || lesson.IsShown("app/cap/fingers/palm")
+        );
+        Assert.True(Vector2.Distance(new(lamp.X, lamp.Z), new(cap.X, cap.Z)) < 0.002f && cap.Y > lamp.Y, "capped");
+    }
+
+    private static Lesson ToStirring() => ToStirringFrom(Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1"));
+
+    private static Lesson ToStirringFrom(Lesson lesson)
+    {
         Back(lesson, "s2");
         Back(lesson, "s3").ClickWhenOffered("btn4");
         Back(lesson, "s5");

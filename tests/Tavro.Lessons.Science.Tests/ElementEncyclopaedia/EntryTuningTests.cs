@@ -44,4 +44,35 @@ public class EntryTuningTests
         lesson.Next().Wait(1).Back().Wait(1);
         Assert.False(lesson.Shows("Noble gases, group 18"));
     }
+
+    [Fact]
+    public void The_periodic_table_is_one_table_that_each_step_shows_with_its_own_cells_marked()
+    {
+        using var lesson = Lesson.Open("the-periodic-table").Settle();
+        Assert.Single(lesson.Scene.FindAll<SceneNode>(activeOnly: false), node => node.Name == "Og");
+        Color Tile(string cell) => lesson.Node($"wholeTable/{cell}/tile").Get<MeshView>()!.Material.Color;
+        var made = new[] { "Li", "Na", "Ga", "Ge", "La" }.ToDictionary(cell => cell, Tile);
+
+        // Start 1 and 2 (one cell alone), Discovery 1 (seven periods) and 2, Groups 1, and back to the start.
+        var walk = new (Action Move, bool Table, string Marked, bool Lower)[]
+        {
+            (() => { }, true, "", true),
+            (() => lesson.Next(), false, "", true),
+            (() => lesson.Next(), true, "", false),
+            (() => lesson.Next(), true, "Ga Ge", true),
+            (() => lesson.Next(), true, "Li Na", true),
+            (() => lesson.Back(4), true, "", true),
+        };
+        foreach (var (move, table, marked, lower) in walk)
+        {
+            move();
+            lesson.Wait(1);
+            Assert.Equal(table, lesson.IsShown("wholeTable"));
+            if (!table)
+                continue;
+            Assert.Equal(lower, lesson.IsShown("wholeTable/La"));
+            foreach (var (cell, color) in made)
+                Assert.Equal(marked.Split(' ').Contains(cell), Tile(cell) != color);
+        }
+    }
 }
