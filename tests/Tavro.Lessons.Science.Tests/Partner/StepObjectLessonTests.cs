@@ -18,6 +18,9 @@ public class StepObjectLessonTests
     [InlineData("tunnels", "- 0 - 2")]
     [InlineData("three-phase-current", "- - - 0")]
     [InlineData("transparency", "- - - -")]
+    [InlineData("infinite-figures", "-")]
+    [InlineData("relativity", "0 1 - -")]
+    [InlineData("the-lightest-solid", "- - - -")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
