@@ -5,8 +5,8 @@ using Tavro.Testing;
 namespace Tavro.Inspect;
 
 /// <summary>
-/// Films a scene with the real renderer: its clips run on the scene's clock, and each picture is taken after the same
-/// number of updates, so that the same scene always gives the same film.
+/// Films a scene with the real renderer: its clips run on the scene's clock, and each picture is taken after a fixed
+/// count of updates from the start, so that the same scene always gives the same film.
 /// </summary>
 internal static class FilmCommand
 {
@@ -65,13 +65,20 @@ internal static class FilmCommand
             {
                 player.Stop(FilmClip);
                 player.Play(FilmClip);
+                // The first picture shows the clip's first moment, not the scene as it stood before.
+                player.Sample();
             }
         List<Texture> film = [];
+        // Picture k shows the moment k / rate: counted in whole updates from the start, so that a rate whose pictures
+        // do not last a whole number of updates (8 a second) neither gains nor loses time over the film.
+        var updates = 0;
         for (var frame = 0; frame < frames; frame++)
         {
             window.Draw(lesson.Scene);
             film.Add(window.Capture());
-            lesson.Wait(1f / rate);
+            var due = Maths.RoundToInt((frame + 1) / (float)rate / Clock.Step);
+            lesson.Wait((due - updates) * Clock.Step);
+            updates = due;
         }
         return problems == 0 ? film : throw new ContentException(entry.Path, "the scene went wrong while filmed");
     }
