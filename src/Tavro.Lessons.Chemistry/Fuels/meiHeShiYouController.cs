@@ -106,6 +106,8 @@ public class meiHeShiYouController : StageStepController
             return;
         _IsApp = false;
         CloseUIView(UIPanelName.OperatePanel);
+        // The caption says that the separation is over while the result waits.
+        SwitchAppTxt(1);
         StartRoutine(S);
     }
 

@@ -24,7 +24,8 @@ public class CoalAndPetroleumTests
         lesson.Slide("Speed", 1).WaitUntil(() => !lesson.IsShown("OperatePanel"), 40);
         Assert.Equal(1, lesson.Node("OperatePanel/Fill").Get<UIImage>()!.Fill);
         Assert.True(lesson.IsShown("lube/liquid"));
-        Assert.False(lesson.Wait(14.5f).IsShown("ShowPanel"));
+        Assert.StartsWith("The crude oil is separated", lesson.Wait(0.1f).Caption);
+        Assert.False(lesson.Wait(14.4f).IsShown("ShowPanel"));
         Assert.True(lesson.Wait(0.8f).IsShown("ShowPanel"));
         Assert.True(lesson.IsWon);
     }

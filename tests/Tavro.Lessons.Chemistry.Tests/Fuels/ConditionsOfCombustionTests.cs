@@ -112,4 +112,14 @@ public class ConditionsOfCombustionTests
             .First(name => lesson.Get<TIIToggle>(name).isCorrect == right);
         return lesson.Click(answer).Wait(1.3f);
     }
+
+    [Fact]
+    public void The_lit_match_of_the_introduction_is_held_in_a_hand_clear_of_the_fire()
+    {
+        using var lesson = Lesson.Open(Id).Click("IntroduceBtn").Settle();
+        var (hand, fire) = (lesson.Node("litMatch/palm").Position, lesson.Node("mu/fire").Position);
+
+        Assert.True(lesson.IsShown("litMatch/palm"));
+        Assert.True(hand.X - fire.X > 0.08f, $"hand {hand}, fire {fire}");
+    }
 }

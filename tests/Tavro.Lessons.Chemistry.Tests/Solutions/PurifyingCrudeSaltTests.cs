@@ -84,6 +84,28 @@ public class PurifyingCrudeSaltTests
         Assert.Contains("step5", lesson.Clips.Names);
     }
 
+    [Fact]
+    public void A_hand_sets_the_funnel_in_the_ring_and_the_beakers_are_held_from_behind()
+    {
+        using var lesson = ToDissolving();
+        Stir(lesson, "circleSlider4", 3).ClickWhenOffered("btn5").Wait(0.6f);
+        Assert.True(lesson.IsShown("app/funnelSet/fingers/palm"), "the funnel is carried");
+        lesson.WaitFor("u6").Settle();
+        Assert.False(lesson.IsShown("app/funnelSet/fingers/palm"));
+
+        // Behind each beaker as it is poured, the hand is further from the pupil than the glass.
+        lesson.ClickWhenOffered("btn6").WaitFor("arcSlider7").Settle();
+        AssertBehind(lesson, "app/jug/grasp/palm", "app/mixGlass");
+        lesson.Turn("arcSlider7", -125).ClickWhenOffered("btn8").Wait(1.2f);
+        AssertBehind(lesson, "app/filtratePour/grasp/palm", "app/filtrate");
+    }
+
+    private static void AssertBehind(Lesson lesson, string hand, string beaker)
+    {
+        Assert.True(lesson.IsShown(hand), hand);
+        Assert.True(lesson.Node(hand).Position.Z > lesson.Node(beaker).Position.Z + 0.01f, hand);
+    }
+
     private static Lesson ToDissolving()
     {
         var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");
