@@ -9,9 +9,18 @@ public class StepObjectLessonTests
     [Theory]
     // For each lesson, the tag that each Concept step shows when an arrow reaches it ("-" for none).
     [InlineData("sky-eye", "0 1 - 2 3 4")]
+    [InlineData("magnetic-levitation", "0 - 1 2")]
+    [InlineData("electronic-devices", "- - - - -")]
+    [InlineData("poisons", "- 0 - -")]
+    [InlineData("paper-aeroplanes", "0 - - -")]
+    [InlineData("precious-metals", "- 0 - -")]
+    [InlineData("euclid", "- - - -")]
     [InlineData("tunnels", "- 0 - 2")]
     [InlineData("three-phase-current", "- - - 0")]
     [InlineData("transparency", "- - - -")]
+    [InlineData("infinite-figures", "-")]
+    [InlineData("relativity", "0 1 - -")]
+    [InlineData("the-lightest-solid", "- - - -")]
     public void Each_step_shows_its_own_object_and_names_its_tag_going_on_and_coming_back(string id, string tags)
     {
         var expected = tags.Split(' ');
