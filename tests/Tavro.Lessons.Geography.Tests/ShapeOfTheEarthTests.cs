@@ -23,7 +23,7 @@ public class ShapeOfTheEarthTests
             lesson.IsShown($"choices/{first}") || lesson.IsShown($"choices/{other}") || lesson.IsShown("shou")
         );
         Assert.False(lesson.CanClick($"choices/{second}"));
-        Assert.StartsWith(pair == "ab" ? "The Earth's shape is chosen" : "The ship's course is chosen", lesson.Caption);
+        Assert.StartsWith(pair == "ab" ? "The Earth's shape is set" : "The ship's course is set", lesson.Caption);
 
         lesson.Wait(9.3f);
         Assert.False(lesson.CanClick($"choices/{second}"));
