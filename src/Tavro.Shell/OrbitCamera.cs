@@ -46,6 +46,7 @@ public class OrbitCamera : ScriptComponent
     private NewUIInterface? _controls;
     private SceneObject? _model;
     private UIRect[] _rightHand = [];
+    private bool _columnShownInApp;
 
     /// <summary>The point that appears in the middle of the stage.</summary>
     public Vector3 Target { get; set; }
@@ -130,6 +131,17 @@ public class OrbitCamera : ScriptComponent
                 CollectRightHand(child, found);
     }
 
+    /// <summary>
+    /// Something shows in the control column, or, in the App, has shown there since the App was entered: a lesson that
+    /// closes its panel while a tip is read or a clip plays keeps its picture where it was, rather than moving it to the
+    /// middle and back.
+    /// </summary>
+    private bool KeepsToColumn()
+    {
+        _columnShownInApp = IsInApp && (_columnShownInApp || IsColumnInUse());
+        return _columnShownInApp || IsColumnInUse();
+    }
+
     /// <summary>Something shows in the control column, beside the stage.</summary>
     private bool IsColumnInUse()
     {
@@ -165,7 +177,7 @@ public class OrbitCamera : ScriptComponent
         var view = Section is { } section
             ? (section.Target, section.Span, section.Pitch, section.Yaw)
             : (Target, Span, Pitch: Pitch + _turn.Y, Yaw: Yaw + _turn.X);
-        var isFree = Centred && Section is null && !IsColumnInUse();
+        var isFree = Centred && Section is null && !KeepsToColumn();
         var stage = isFree ? FreeStage : Stage;
         if ((view, stage) == _applied || Get<Camera>() is not { } camera)
             return;

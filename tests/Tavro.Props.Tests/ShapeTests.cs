@@ -309,6 +309,51 @@ public sealed class ShapeTests : IDisposable
         string lines
     ) => Assert.Equal(lines, string.Join(' ', MapGrid.Lines(from, to, step)));
 
+    [Theory]
+    // A hill 0.05 high, spreading 0.1, on a base 0.01 high: the line at height h rings it at 0.1 √ln(0.05 / (h − 0.01)).
+    [InlineData(0.02f, false, 0.1269f)]
+    [InlineData(0.03f, true, 0.0957f)]
+    [InlineData(0.05f, false, 0.0472f)]
+    public void A_contour_line_rings_a_hill_where_the_ground_is_at_its_height(float level, bool flat, float radius)
+    {
+        var line = Add(
+            new ContourLines
+            {
+                Size = new(0.5f, 0.5f),
+                Base = 0.01f,
+                Hills = [new ReliefHill { Height = 0.05f, Spread = new(0.1f, 0.1f) }],
+                Interval = level,
+                Upto = level,
+                Cells = 200,
+                Thickness = 0.001f,
+                Flat = flat,
+            }
+        );
+
+        var bounds = line.WorldBounds;
+
+        Assert.InRange(bounds.Size.X / 2, radius - 0.003f, radius + 0.003f);
+        Assert.InRange(bounds.Size.Z / 2, radius - 0.003f, radius + 0.003f);
+        var top = flat ? 0.0005f : level + 0.001f;
+        Assert.InRange(bounds.Max.Y, top - 0.0002f, top + 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 0.035f, 0.06f, "0.01 0.02 0.03")]
+    [InlineData(0.01f, 1f, 0.03f, "0.01 0.02 0.03")]
+    [InlineData(0.01f, 0.005f, 0.03f, "")]
+    [InlineData(0f, 1f, 0.03f, "")]
+    public void Contour_levels_run_up_to_the_lower_of_the_limit_and_the_top(
+        float interval,
+        float upto,
+        float highest,
+        string levels
+    ) =>
+        Assert.Equal(
+            levels,
+            string.Join(' ', ContourLines.Levels(interval, upto, highest).Select(level => MathF.Round(level, 3)))
+        );
+
     [Fact]
     public void A_world_map_is_painted_when_its_world_is_first_shown()
     {

@@ -19,6 +19,9 @@ public abstract class PelmStepLessonBase : PelmCharacterBase
     /// <summary>The tag that Concept step shows when it is reached, if any.</summary>
     protected virtual int? TagOf(int step) => null;
 
+    /// <summary>Whether the reset hides the tags; every step change clears them all the same.</summary>
+    protected virtual bool ResetHidesTags => true;
+
     /// <summary>Registers the lesson's clip cues, once; they stay for the lesson's life.</summary>
     protected virtual void AddCues() { }
 
@@ -39,7 +42,8 @@ public abstract class PelmStepLessonBase : PelmCharacterBase
         foreach (var anim in _anims)
             SetObjActive(anim, false);
         CloseUIView(UIPanelName.TipPanel);
-        SwitchTagSeq(-1);
+        if (ResetHidesTags)
+            SwitchTagSeq(-1);
     }
 
     public override void ClickIntroduce()

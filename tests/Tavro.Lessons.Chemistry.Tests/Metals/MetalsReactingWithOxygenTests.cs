@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class MetalsReactingWithOxygenTests
@@ -71,5 +73,21 @@ public class MetalsReactingWithOxygenTests
         using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1);
 
         Assert.Equal(stage, lesson.ShownOf("anim1", "step", "anim5", "anim6", "app"));
+    }
+
+    [Theory]
+    [InlineData(0, "mg", 0.03f)]
+    [InlineData(1, "cu", 0.03f)]
+    [InlineData(2, "au", 0.015f)]
+    public void The_tongs_grip_each_sample_in_their_jaws(int step, string sample, float reach)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1);
+        // Both in the frame of the sample and its tongs.
+        var (jaws, metal) = (
+            lesson.Node($"{sample}/tongs").LocalPosition,
+            lesson.Node($"{sample}/metal").LocalPosition
+        );
+
+        Assert.InRange(Vector3.Distance(jaws, metal), 0, reach);
     }
 }

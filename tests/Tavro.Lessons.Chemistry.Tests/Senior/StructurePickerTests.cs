@@ -86,6 +86,10 @@ public class StructurePickerTests
     [InlineData("pentene", "1/e3 o3/1_1/m1 o3/1_1_3/m1", "This is 1-pentene")]
     [InlineData("pentene", "1/e4 o4/1_1/m1 o4/1_1_3/far1", "This is 2-pentene")]
     [InlineData("pentene", "1/e1 o1/1_1/m2 o1/1_1_3/far2", "This is 2-pentene")]
+    [InlineData("pentene", "1/e2 o2/1_1/cis o2/1_1_4/v2", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e3 o3/1_1/cis o3/1_1_4/v1", "This is 2-methyl-2-butene")]
+    [InlineData("pentene", "1/e1 o1/1_1/cis o1/1_1_4/m1", "This is 2-pentene")]
+    [InlineData("pentene", "1/e4 o4/1_1/cis o4/1_1_4/m5", "This is 2-pentene")]
     public void Each_isomer_is_built_by_clicks_and_named_once_the_last_carbon_is_in_place(
         string id,
         string sites,
@@ -118,6 +122,22 @@ public class StructurePickerTests
         // The new carbon lies along the bond that held the hydrogen, a C–C bond's length out instead of a C–H one's.
         var carbon = lesson.Node($"o{site}/1_1/m1").Parent!.Position;
         Assert.Equal($"o{site}/1_1", lesson.ShownOf("o1/1_1", "o2/1_1", "o3/1_1", "o4/1_1"));
+        Assert.True(Vector3.Distance(hydrogen, carbon) < 0.025f, $"{Vector3.Distance(hydrogen, carbon)}");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Propene_s_hydrogen_beside_its_methyl_group_gives_cis_2_butene_with_the_carbon_in_its_place(int site)
+    {
+        using var lesson = Lesson.Open("pentene").EnterApp();
+        lesson.Click($"1/e{site}/ball").Wait(0.3f);
+        var hydrogen = lesson.Node($"o{site}/1_1/cis").Position;
+
+        lesson.Click($"o{site}/1_1/cis/ball").Wait(0.3f);
+
+        var carbon = lesson.Node($"o{site}/1_1_4/m4").Parent!.Position;
+        Assert.Equal(($"o{site}/1_1_4", ""), (lesson.ShownOf($"o{site}/1_1", $"o{site}/1_1_4"), lesson.Tip));
         Assert.True(Vector3.Distance(hydrogen, carbon) < 0.025f, $"{Vector3.Distance(hydrogen, carbon)}");
     }
 

@@ -7,18 +7,6 @@ public class PaperAeroplanesTests
 {
     private static readonly string[] Anims = [.. Enumerable.Range(1, 5).Select(i => $"anim{i}")];
 
-    [Fact]
-    public void Each_step_shows_its_own_object_going_on_and_coming_back()
-    {
-        using var lesson = Lesson.Open("paper-aeroplanes").Wait(1);
-        Assert.Equal("anim1", lesson.ShownOf(Anims));
-        for (var step = 0; step < 4; step++)
-            Assert.Equal($"anim{step + 2}", lesson.Next().Wait(0.6f).ShownOf(Anims));
-        for (var step = 2; step >= 0; step--)
-            Assert.Equal($"anim{step + 2}", lesson.Back().Wait(0.6f).ShownOf(Anims));
-        Assert.Equal("anim1", lesson.Back().Wait(0.6f).ShownOf(Anims));
-    }
-
     [Theory]
     // The folding step names the wings whether an arrow or the Concept tab leads there; no other step names anything.
     [InlineData(CommonCharacterEvent.ClickBtnRight, 0, "-1 0")]

@@ -9,6 +9,12 @@ public class StepObjectLessonTests
     [Theory]
     // For each lesson, the tag that each Concept step shows when an arrow reaches it ("-" for none).
     [InlineData("sky-eye", "0 1 - 2 3 4")]
+    [InlineData("magnetic-levitation", "0 - 1 2")]
+    [InlineData("electronic-devices", "- - - - -")]
+    [InlineData("poisons", "- 0 - -")]
+    [InlineData("paper-aeroplanes", "0 - - -")]
+    [InlineData("precious-metals", "- 0 - -")]
+    [InlineData("euclid", "- - - -")]
     [InlineData("tunnels", "- 0 - 2")]
     [InlineData("three-phase-current", "- - - 0")]
     [InlineData("transparency", "- - - -")]
