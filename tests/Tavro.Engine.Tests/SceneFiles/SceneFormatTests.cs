@@ -218,8 +218,10 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Equal((false, 4), (Node("hint").SceneObject.Active, Node("hint").Get<Light>()!.Intensity));
     }
 
-    [Fact]
-    public void A_copy_points_into_itself_and_shares_nothing_that_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_points_into_itself_and_shares_nothing_that_changes(bool typesForgotten)
     {
         var scene = Load(
             """
@@ -237,6 +239,12 @@ public class SceneFormatTests : SceneFileFixture
         scene.Start();
         var owner = Node("owner").Get<Sample>()!;
         var original = owner.original!;
+        if (typesForgotten)
+        {
+            // What loading worked out about the types is gone, and copying works it out again.
+            Scene.ForgetTypesOfClosedScenes();
+            Scene.ForgetTypesOfClosedScenes();
+        }
 
         var copy = original.Copy(owner.Node);
         var sample = copy.Get<Sample>()!;
