@@ -197,8 +197,10 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Equal(pose, $"x {weight.LocalPosition.X:0.##} z {weight.LocalAngles.Z:0.##} {flame.Active}");
     }
 
-    [Fact]
-    public void Events_and_clip_events_call_what_they_name()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Events_and_clip_events_call_what_they_name(bool typesForgotten)
     {
         var scene = Load(
             """
@@ -210,8 +212,14 @@ public class SceneFormatTests : SceneFileFixture
             """
         );
         var sample = Node("owner").Get<Sample>()!;
+        scene.Advance(0.25f);
+        if (typesForgotten)
+        {
+            Scene.ForgetTypesOfClosedScenes();
+            Scene.ForgetTypesOfClosedScenes();
+        }
 
-        scene.Advance(1);
+        scene.Advance(0.75f);
         sample.changed.Raise(4);
 
         Assert.Equal(["take 1", "take 4", "ring", "take 9"], sample.Heard);
