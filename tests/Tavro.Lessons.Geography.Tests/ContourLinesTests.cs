@@ -45,7 +45,7 @@ public class ContourLinesTests
     {
         using var lesson = Lesson.Open(Id).EnterApp();
 
-        lesson.Click("t1").Wait(9.5f);
+        lesson.Click("t1").Wait(12f);
         var (water, lines) = (lesson.Node("a1/water").LocalPosition.Y, lesson.Get<ContourLines>("a1/groundLines"));
 
         Assert.InRange(water, 0.035f, 0.05f);

@@ -24,7 +24,7 @@ public class TogglePairQuizTests
             Assert.Equal($"a{question}", View(lesson, rights.Length));
             lesson.Clips.Clear();
             lesson.Click(rights[question - 1]).Wait(0.2f);
-            Assert.StartsWith("Right. Watch", lesson.Tip);
+            Assert.StartsWith("Right. Next the", lesson.Tip);
             Assert.False(lesson.CanClick(first) || lesson.CanClick(second));
 
             lesson.Wait(4.6f);

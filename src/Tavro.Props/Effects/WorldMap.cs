@@ -71,7 +71,7 @@ public sealed class WorldMap : Component
     private Texture Paint()
     {
         var map = new Texture(Width, Height);
-        var regions = Array.ConvertAll(Regions, region => (region.Color, Outlines: PathData.Parse(region.Path)));
+        var regions = Array.ConvertAll(Regions, region => (region.Color, Edges: Banded(PathData.Parse(region.Path))));
         map.PaintRows(
             (y, row) =>
             {
@@ -83,18 +83,18 @@ public sealed class WorldMap : Component
         return map;
     }
 
-    private void PaintRegions((Color Color, List<List<Vector2>> Outlines)[] regions, int y, Span<Color> row)
+    private void PaintRegions((Color Color, Edge[][] Edges)[] regions, int y, Span<Color> row)
     {
         if (regions is [])
             return;
         var cover = new float[Width];
         List<float> crossings = [];
-        foreach (var (color, outlines) in regions)
+        foreach (var (color, edges) in regions)
         {
             Array.Clear(cover);
             for (var scan = 0; scan < Scans; scan++)
             {
-                FindCrossings(outlines, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
+                FindCrossings(edges, (y + (scan + 0.5f) / Scans) * 180 / Height - 90, crossings);
                 for (var i = 0; i + 1 < crossings.Count; i += 2)
                     Cover(cover, crossings[i], crossings[i + 1]);
             }
@@ -128,19 +128,40 @@ public sealed class WorldMap : Component
         }
     }
 
-    /// <summary>Where the outlines cross that parallel, in pixels from the west.</summary>
-    private void FindCrossings(List<List<Vector2>> outlines, float latitude, List<float> crossings)
+    /// <summary>A side of an outline, from one point to the next.</summary>
+    private readonly record struct Edge(Vector2 From, Vector2 To);
+
+    /// <summary>
+    /// The sides of the outlines sorted into belts a degree of latitude high, each side into every belt that it
+    /// reaches, so that a row looks only at the sides that it may cross.
+    /// </summary>
+    private static Edge[][] Banded(List<List<Vector2>> outlines)
     {
-        crossings.Clear();
+        var belts = new List<Edge>[180];
         foreach (var outline in outlines)
             for (var i = 0; i < outline.Count; i++)
             {
                 var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
-                if (from.Y > latitude == to.Y > latitude)
-                    continue;
-                var longitude = Maths.Mix(from.X, to.X, (latitude - from.Y) / (to.Y - from.Y));
-                crossings.Add(Maths.Saturate(longitude / 360 + 0.5f) * Width);
+                var (south, north) = (Belt(MathF.Min(from.Y, to.Y)), Belt(MathF.Max(from.Y, to.Y)));
+                for (var belt = south; belt <= north; belt++)
+                    (belts[belt] ??= []).Add(new Edge(from, to));
             }
+        return Array.ConvertAll(belts, belt => belt?.ToArray() ?? []);
+    }
+
+    private static int Belt(float latitude) => Math.Clamp((int)MathF.Floor(latitude + 90), 0, 179);
+
+    /// <summary>Where the outlines cross that parallel, in pixels from the west.</summary>
+    private void FindCrossings(Edge[][] belts, float latitude, List<float> crossings)
+    {
+        crossings.Clear();
+        foreach (var (from, to) in belts[Belt(latitude)])
+        {
+            if (from.Y > latitude == to.Y > latitude)
+                continue;
+            var longitude = Maths.Mix(from.X, to.X, (latitude - from.Y) / (to.Y - from.Y));
+            crossings.Add(Maths.Saturate(longitude / 360 + 0.5f) * Width);
+        }
         crossings.Sort();
     }
 

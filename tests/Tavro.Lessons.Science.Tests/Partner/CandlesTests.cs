@@ -12,7 +12,7 @@ public class CandlesTests
 
     /// <summary>Slides the puffer's nozzle into the gap under the jar and back out.</summary>
     private static Lesson Puff(Lesson lesson) =>
-        lesson.Press("puffer").MoveTo("gap").Wait(0.1f).MoveBy(250, 0).Release().Wait(0.1f);
+        lesson.Press("puffer").MoveTo("gap").Wait(0.1f).MoveBy(-250, 0).Release().Wait(0.1f);
 
     [Fact]
     public void Started_the_candle_burns_under_the_jar_until_it_goes_out_and_then_it_can_go_again()

@@ -21,9 +21,9 @@ public class EuclidTests
     }
 
     [Theory]
-    // Each drawing names what it has made near its end: 25/26 of the 5.2 s shelf, 6/7 of the 7 s line and circle,
+    // Each drawing names what it has made near its end: 25/26 of the 4.16 s shelf, 6/7 of the 7 s line and circle,
     // and the end of the 8 s triangle.
-    [InlineData(0, "b0", "0@5.0")]
+    [InlineData(0, "b0", "0@4.0")]
     [InlineData(1, "b1", "1@6.0")]
     [InlineData(2, "b2", "2@8.0")]
     [InlineData(3, "a4", "")]

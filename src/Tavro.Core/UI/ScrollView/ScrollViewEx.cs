@@ -113,14 +113,15 @@ public class ScrollViewEx : ScriptComponent, IPointerListener
     private void OnEndDrag(PointerEvent pointer)
     {
         (_InDraging, _EndDragPos) = (false, pointer.Position[Axis]);
+        var before = CurrentPage;
         var nearest = FindNearlyPage(Place);
-        if (canMultiPageSlide)
-        {
-            CurrentPage = nearest;
-            return;
-        }
         var step = MathF.Sign(_EndDragPos - _BeginDragPos) * (IsVertical ? 1 : -1);
-        if (nearest != CurrentPage && CurrentPage + step <= TotalPage)
+        if (canMultiPageSlide)
+            CurrentPage = nearest;
+        else if (nearest != CurrentPage && CurrentPage + step <= TotalPage)
             CurrentPage = Math.Max(CurrentPage + step, 1);
+        // A drag that ends at the end of the content leaves nothing to glide, yet its listeners must hear the new page.
+        if (CurrentPage != before)
+            _ScrollView?.ReportNextFrame();
     }
 }

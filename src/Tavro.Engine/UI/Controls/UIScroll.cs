@@ -59,6 +59,8 @@ public class UIScroll : ScriptComponent, IPointerListener
     /// <summary>Raised with the progress, at most once a frame.</summary>
     public SceneEvent<Vector2> Moved { get; } = new();
 
+    private bool _reportDue;
+
     public PointerKinds Listens => PointerKinds.Dragging | PointerKinds.Wheel;
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -120,9 +122,18 @@ public class UIScroll : ScriptComponent, IPointerListener
         var moved = _reported is { } last && Vector2.DistanceSquared(last, Content.Offset) > 1e-6f;
         if (moved || _reported is null)
             _reported = Content.Offset;
-        if (moved)
+        if (moved || _reportDue)
+        {
+            _reportDue = false;
             Moved.Raise(Progress);
+        }
     }
+
+    /// <summary>
+    /// Raises <see cref="Moved"/> after this frame's update even if the content keeps still, as it does when a drag
+    /// that ends against the end of the content settles a paged view on a new page.
+    /// </summary>
+    public void ReportNextFrame() => _reportDue = true;
 
     protected override void OnDeactivated() => (_grip, Velocity) = (null, default);
 
