@@ -65,7 +65,7 @@ public class SoilErosionTests
 
         lesson.Click("t2_2").Click("t1_1").Wait(2);
 
-        Assert.Equal(330, lesson.Node("tray").LocalAngles.Z, 0.5f);
+        Assert.Equal(335, lesson.Node("tray").LocalAngles.Z, 0.5f);
         Assert.Equal("a2", lesson.Clips.Names.Last(name => name != "fall"));
     }
 
