@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
 
@@ -92,6 +93,21 @@ public class EnergyChangesInChemicalReactionsTests
     {
         var lesson = Choice().Click("app1/a1").ClickWhenOffered("b1_1").WaitFor("u1_2").Settle();
         return Arc(lesson, "s1_2", 0.47f).WaitFor("u1_3").Settle();
+    }
+
+    [Fact]
+    public void The_hand_that_feels_the_beaker_lies_against_its_side_with_the_arm_outside()
+    {
+        using var lesson = Quicklime(Choice());
+        lesson.WaitUntil(() => lesson.IsShown("app2/boilPlate"));
+        var beaker = lesson.Node("app2/beaker");
+        var hand = lesson.Node("app2/feelHand");
+        // In the beaker's frame, scaled back to metres: the fingertips on the wall, the arm pointing away from the glass.
+        var grip = (hand.Position - beaker.Position) / beaker.WorldScale.X;
+        var arm = hand.Children[0].Right;
+
+        Assert.InRange(new Vector2(grip.X, grip.Z).Length(), 0.07f, 0.1f);
+        Assert.True(Vector2.Dot(new(arm.X, arm.Z), new(grip.X, grip.Z)) > 0, $"arm {arm}, grip {grip}");
     }
 
     private static Lesson Magnesium(Lesson lesson)

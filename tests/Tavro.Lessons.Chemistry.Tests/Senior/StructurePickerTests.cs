@@ -141,6 +141,48 @@ public class StructurePickerTests
         Assert.True(Vector3.Distance(hydrogen, carbon) < 0.025f, $"{Vector3.Distance(hydrogen, carbon)}");
     }
 
+    // Either methyl group of trans-2-butene, of methylpropene or of cis-2-butene, and either hydrogen of their double
+    // bond, grows the carbon where the hydrogen clicked was, not on the other side of the molecule.
+    [Theory]
+    [InlineData("1/e1 o1/1_1/trans", "o1/1_1_1/m1", "o1/1_1_1_1", "This is 2-pentene")]
+    [InlineData("1/e1 o1/1_1/trans", "o1/1_1_1/m4", "o1/transOther/1_1_1_1", "This is 2-pentene")]
+    [InlineData("1/e2 o2/1_1/trans", "o2/1_1_1/v1", "o2/1_1_1_2", "This is 2-methyl-2-butene")]
+    [InlineData("1/e2 o2/1_1/trans", "o2/1_1_1/v2", "o2/1_1_1_3", "This is 2-methyl-2-butene")]
+    [InlineData("1/e3 o3/1_1/middle", "o3/1_1_2/m1", "o3/1_1_2_2", "This is 2-methyl-1-butene")]
+    [InlineData("1/e3 o3/1_1/middle", "o3/1_1_2/m4", "o3/mbOther/1_1_2_2", "This is 2-methyl-1-butene")]
+    [InlineData("1/e4 o4/1_1/middle", "o4/1_1_2/v1", "o4/1_1_4_2", "This is 2-methyl-2-butene")]
+    [InlineData("1/e4 o4/1_1/middle", "o4/1_1_2/v2", "o4/1_1_1_3", "This is 2-methyl-2-butene")]
+    [InlineData("1/e1 o1/1_1/cis", "o1/1_1_4/m4", "o1/cisOther/1_1_1_1", "This is 2-pentene")]
+    public void Pentene_s_last_carbon_takes_the_place_of_the_hydrogen_clicked(
+        string before,
+        string site,
+        string shown,
+        string named
+    )
+    {
+        using var lesson = Lesson.Open("pentene").EnterApp();
+        foreach (var step in before.Split(' '))
+            lesson.Click(step + "/ball").Wait(0.3f);
+        var hydrogen = lesson.Node(site).Position;
+
+        lesson.Click(site + "/ball").Wait(0.3f);
+
+        Assert.True(lesson.IsShown(shown));
+        Assert.StartsWith(named, lesson.Tip);
+        var nearest = Carbons(lesson.Node(shown)).Min(carbon => Vector3.Distance(hydrogen, carbon.Position));
+        Assert.True(nearest < 0.025f, $"{nearest}");
+    }
+
+    /// <summary>The carbon atoms of a model: the atoms with bonds of their own to fill.</summary>
+    private static IEnumerable<SceneNode> Carbons(SceneNode model) =>
+        model
+            .Children.ToArray()
+            .SelectMany(child =>
+                (
+                    child.Children.ToArray().Any(slot => slot.Name == "slot-a") ? [child] : Array.Empty<SceneNode>()
+                ).Concat(Carbons(child))
+            );
+
     [Fact]
     public void Butane_is_built_from_methane_and_undoing_a_pick_restores_the_structure_before_it()
     {
