@@ -199,13 +199,15 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>
-    /// Lets go of what was worked out about the types of scenes closed before the last call, keeping what the scenes
-    /// loaded since have used. Call it once the last scene is closed and the next has loaded.
+    /// Lets go of what was worked out about the types of scenes closed before the last call, and of the kit's
+    /// definitions that only they used, keeping what the scenes loaded since have used. Call it once the last scene
+    /// is closed and the next has loaded, never from inside an update.
     /// </summary>
     public static void ForgetTypesOfClosedScenes()
     {
         SceneFiles.TypeShape.ForgetUnused();
         ObjectMessages.ForgetUnused();
+        SceneFiles.Kit.ForgetUnused();
     }
 
     /// <summary>Destroys every object. Not to be called from inside an update.</summary>

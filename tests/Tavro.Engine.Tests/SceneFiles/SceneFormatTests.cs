@@ -75,18 +75,26 @@ public class SceneFormatTests : SceneFileFixture
         Assert.NotNull(sample.sounds[2].Recording);
     }
 
-    [Fact]
-    public void Templates_take_arguments_slots_and_overrides_and_keep_their_references_to_themselves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Templates_take_arguments_slots_and_overrides_and_keep_their_references_to_themselves(bool openedBefore)
     {
-        Load(
-            """
+        const string Yaml = """
             extends: family
             model:
               - {use: red-lamp, label: A, extras: [{name: light, Light: {}}], set: {tag: null}}
               - {use: lamp, name: second, label: "", set: {light: {Light: {intensity: 3}}, bulb: {color: green}}, children: [last]}
               - {use: lamp, name: third, label: C}
-            """
-        );
+            """;
+        if (openedBefore)
+        {
+            // Closed, and many scenes later, with what it used of the kit and of its types let go: it opens the same.
+            Load(Yaml).Dispose();
+            for (var change = 0; change < 20; change++)
+                Scene.ForgetTypesOfClosedScenes();
+        }
+        Load(Yaml);
 
         var (first, second) = (Node("character/red-lamp"), Node("second"));
         Assert.Equal(["bulb", "light"], first.Children.ToArray().Select(child => child.Name));
