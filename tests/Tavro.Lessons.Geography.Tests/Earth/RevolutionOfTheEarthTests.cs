@@ -1,8 +1,8 @@
 namespace Tavro.Lessons.Geography.Tests;
 
-public class EarthsRevolutionTests
+public class RevolutionOfTheEarthTests
 {
-    private const string Id = "earths-revolution";
+    private const string Id = "revolution-of-the-earth";
     private static readonly string[] Places = ["earths/1", "earths/2", "earths/3", "earths/4"];
 
     private static string Outlined(Lesson lesson) =>
