@@ -73,6 +73,7 @@ internal sealed class Renderer
     /// <summary>A scene lives long enough to grow old, so left to itself the collector would let several pile up.</summary>
     private static void ReleaseLastScene()
     {
+        Scene.ForgetTypesOfClosedScenes();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReleaseFreedMemory();
     }

@@ -198,6 +198,16 @@ public sealed class Scene : IDisposable
             ErrorHandler(error);
     }
 
+    /// <summary>
+    /// Lets go of what was worked out about the types of scenes closed before the last call, keeping what the scenes
+    /// loaded since have used. Call it once the last scene is closed and the next has loaded.
+    /// </summary>
+    public static void ForgetTypesOfClosedScenes()
+    {
+        SceneFiles.TypeShape.ForgetUnused();
+        ObjectMessages.ForgetUnused();
+    }
+
     /// <summary>Destroys every object. Not to be called from inside an update.</summary>
     public void Dispose()
     {

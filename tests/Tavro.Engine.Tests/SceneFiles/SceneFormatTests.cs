@@ -197,8 +197,10 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Equal(pose, $"x {weight.LocalPosition.X:0.##} z {weight.LocalAngles.Z:0.##} {flame.Active}");
     }
 
-    [Fact]
-    public void Events_and_clip_events_call_what_they_name()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Events_and_clip_events_call_what_they_name(bool typesForgotten)
     {
         var scene = Load(
             """
@@ -210,16 +212,24 @@ public class SceneFormatTests : SceneFileFixture
             """
         );
         var sample = Node("owner").Get<Sample>()!;
+        scene.Advance(0.25f);
+        if (typesForgotten)
+        {
+            Scene.ForgetTypesOfClosedScenes();
+            Scene.ForgetTypesOfClosedScenes();
+        }
 
-        scene.Advance(1);
+        scene.Advance(0.75f);
         sample.changed.Raise(4);
 
         Assert.Equal(["take 1", "take 4", "ring", "take 9"], sample.Heard);
         Assert.Equal((false, 4), (Node("hint").SceneObject.Active, Node("hint").Get<Light>()!.Intensity));
     }
 
-    [Fact]
-    public void A_copy_points_into_itself_and_shares_nothing_that_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_points_into_itself_and_shares_nothing_that_changes(bool typesForgotten)
     {
         var scene = Load(
             """
@@ -237,6 +247,12 @@ public class SceneFormatTests : SceneFileFixture
         scene.Start();
         var owner = Node("owner").Get<Sample>()!;
         var original = owner.original!;
+        if (typesForgotten)
+        {
+            // What loading worked out about the types is gone, and copying works it out again.
+            Scene.ForgetTypesOfClosedScenes();
+            Scene.ForgetTypesOfClosedScenes();
+        }
 
         var copy = original.Copy(owner.Node);
         var sample = copy.Get<Sample>()!;

@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -132,5 +133,51 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.True(lesson.IsShown("step/popTest/tube") && lesson.IsShown("step/popTest/flame"));
         Assert.True(lesson.IsShown("step/popTest/tube/grasp/palm"));
         Assert.True(lesson.Shows("Pop!"));
+    }
+
+    /// <summary>
+    /// The stopper with its funnel and tube sits in the flask's mouth from the start, and while the zinc goes in the
+    /// clamped flask stays upright and nothing of the stopper's glass goes below the bench.
+    /// </summary>
+    [Fact]
+    public void The_stopper_sits_in_the_flask_and_stays_above_the_bench_while_the_zinc_goes_in()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        var (flask, top) = (lesson.Node("app/flask"), lesson.Node("app/top"));
+        float Lowest() => lesson.Node("app/top").AllBelow<View>().Min(view => view.WorldBounds.Min.Y);
+
+        Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
+        lesson.ClickWhenOffered("btn1");
+        for (var i = 0; i < 12; i++)
+        {
+            lesson.Wait(0.2f);
+            Assert.True(Lowest() > 0.005f, $"the glass goes below the bench at {0.2f * (i + 1):0.0} s");
+            Assert.Equal(0, flask.LocalAngles.Z, 0.5f);
+        }
+        lesson.WaitFor("btn2").Settle();
+        Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
+    }
+
+    /// <summary>The hand that stands the jar in the trough holds it above the water and the rim, and lets go there.</summary>
+    [Fact]
+    public void The_hand_on_the_jar_stays_above_the_trough_and_lets_go_of_it_there()
+    {
+        using var lesson = ToCollecting();
+        var rim = lesson.Node("app/trough").AllBelow<View>().Max(view => view.WorldBounds.Max.Y);
+        var hand = lesson.Node("app/jar/grasp").Get<Holding>()!;
+        Assert.False(hand.IsHolding);
+
+        lesson.Click("btn8");
+        for (var i = 0; i < 10; i++)
+        {
+            lesson.Wait(0.1f);
+            if (hand.IsHolding)
+                Assert.True(
+                    lesson.Node("app/jar/grasp").AllBelow<View>().Min(view => view.WorldBounds.Min.Y) > rim - 0.005f,
+                    $"the hand goes into the trough at {0.1f * (i + 1):0.0} s"
+                );
+        }
+        lesson.WaitFor("ShowPanel");
+        Assert.False(hand.IsHolding);
     }
 }

@@ -11,6 +11,11 @@ internal sealed class TypeShape
 
     private static readonly ConcurrentDictionary<Type, TypeShape> Known = [];
 
+    /// <summary>Counts the calls of <see cref="ForgetUnused"/>; each shape remembers the count when it was last asked for.</summary>
+    private static long s_round;
+
+    private long _round;
+
     private readonly Type _type;
     private readonly Dictionary<string, SceneMember> _byName = [];
 
@@ -64,7 +69,26 @@ internal sealed class TypeShape
         }
     }
 
-    public static TypeShape Of(Type type) => Known.GetOrAdd(type, static each => new TypeShape(each));
+    public static TypeShape Of(Type type)
+    {
+        var shape = Known.GetOrAdd(type, static each => new TypeShape(each));
+        shape._round = Interlocked.Read(ref s_round);
+        return shape;
+    }
+
+    /// <summary>
+    /// Drops the shapes that nothing asked for since the last call. A shape holds its type's fields and properties,
+    /// and through them the runtime's whole lookup of that type's members, so the types of lessons closed long ago
+    /// would otherwise stay in memory for the life of the process. A dropped shape is worked out again when asked for.
+    /// </summary>
+    public static void ForgetUnused()
+    {
+        var round = Interlocked.Read(ref s_round);
+        foreach (var (type, shape) in Known)
+            if (shape._round < round)
+                Known.TryRemove(type, out _);
+        Interlocked.Increment(ref s_round);
+    }
 
     /// <summary>The member of that name, run state included.</summary>
     public SceneMember? Find(string name) => _byName.GetValueOrDefault(name);
