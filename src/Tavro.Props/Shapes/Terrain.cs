@@ -23,11 +23,8 @@ public sealed class ReliefHill
     }
 }
 
-/// <summary>
-/// Ground that rises in hills from a flat base, as a block with its sides cut straight down to y 0. Its top is tinted
-/// by height in <see cref="Bands"/>, one band for every <see cref="Interval"/>, as a relief map is.
-/// </summary>
-public sealed class Terrain : Shape
+/// <summary>Ground raised in hills over a flat base, on a rectangle of <see cref="Size"/>, cut into <see cref="Cells"/> squares along its longer side.</summary>
+public abstract class ReliefShape : Shape
 {
     public Vector2 Size
     {
@@ -55,18 +52,25 @@ public sealed class Terrain : Shape
         set => Set(ref field, Math.Clamp(value, 4, 256));
     } = 96;
 
+    public float Interval
+    {
+        get;
+        set => Set(ref field, value);
+    } = 0.01f;
+}
+
+/// <summary>
+/// Ground that rises in hills from a flat base, as a block with its sides cut straight down to y 0. Its top is tinted
+/// by height in <see cref="Bands"/>, one band for every <see cref="Interval"/>, as a relief map is.
+/// </summary>
+public sealed class Terrain : ReliefShape
+{
     /// <summary>Colours from the lowest band up; none leaves the top white.</summary>
     public Color[] Bands
     {
         get;
         set => Set(ref field, value);
     } = [];
-
-    public float Interval
-    {
-        get;
-        set => Set(ref field, value);
-    } = 0.01f;
 
     /// <summary>The colour of the sides.</summary>
     public Color Soil
@@ -150,39 +154,9 @@ public sealed class Terrain : Shape
 /// <see cref="Interval"/> above y 0, drawn where it lies on the ground or, when <see cref="Flat"/>, all in the plane y 0
 /// as on a map.
 /// </summary>
-public sealed class ContourLines : Shape
+public sealed class ContourLines : ReliefShape
 {
     private const int Sides = 6;
-
-    public Vector2 Size
-    {
-        get;
-        set => Set(ref field, value);
-    } = new(0.6f, 0.4f);
-
-    public float Base
-    {
-        get;
-        set => Set(ref field, value);
-    } = 0.01f;
-
-    public ReliefHill[] Hills
-    {
-        get;
-        set => Set(ref field, value);
-    } = [];
-
-    public int Cells
-    {
-        get;
-        set => Set(ref field, Math.Clamp(value, 4, 256));
-    } = 96;
-
-    public float Interval
-    {
-        get;
-        set => Set(ref field, value);
-    } = 0.01f;
 
     /// <summary>Only the lines at or below this height; none below 0.</summary>
     public float Upto
