@@ -59,7 +59,12 @@ public abstract class SolutionCharacterBase : CharacterBase
     /// <summary>The App's apparatus has scaled in, and the learner's work begins.</summary>
     protected virtual void Complete() { }
 
+    private readonly MsgParam<int, bool> _extendText = new();
+
     protected void SwitchAppTxt(int index) => SendIntMsg(CommonUIEvent.SwitchAppTxt, index);
+
+    /// <summary>Shows that Extend text in the App's box, and starts its narration.</summary>
+    protected void SwitchExtendTxt(int index) => SendParamMsg(_extendText, CommonUIEvent.SwitchExtendTxt, index, true);
 
     protected ClipPlayer? PlayAnim(string clipName, float speed = 1, PlayMode mode = PlayMode.StopSameLayer) =>
         PlayAnim(m_App, clipName, speed, mode);

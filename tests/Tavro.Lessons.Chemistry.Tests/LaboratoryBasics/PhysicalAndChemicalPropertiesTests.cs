@@ -10,7 +10,7 @@ public class PhysicalAndChemicalPropertiesTests
     private static Lesson ToFirstBoard() => Lesson.Open(Id).EnterApp().WaitFor("bg1").Settle();
 
     /// <summary>Answers the three physical pairs and waits for the lamp's button.</summary>
-    private static Lesson ToLamp(Lesson lesson) => lesson.Click("w1_1").Click("w2_1").Click("w3_2").WaitFor("LampBtn");
+    private static Lesson ToLamp(Lesson lesson) => lesson.Click("w1_1").Click("w2_2").Click("w3_1").WaitFor("LampBtn");
 
     private static Lesson ToSlider(Lesson lesson) =>
         ToLamp(lesson).Click("LampBtn").ClickWhenOffered("StickBtn").WaitFor("hua").Settle();
@@ -36,16 +36,32 @@ public class PhysicalAndChemicalPropertiesTests
         Assert.False(lesson.IsShown("bg2"));
     }
 
+    /// <summary>
+    /// A wrong pick is crossed and its pair asked again: neither board goes on, nor the exercise ends, until each pair
+    /// has been answered right.
+    /// </summary>
     [Fact]
-    public void Wrong_answers_complete_a_board_as_well()
+    public void A_wrong_pick_is_asked_again_and_only_right_answers_finish_a_board()
     {
         using var lesson = ToFirstBoard();
 
-        lesson.Click("w1_2").Click("w2_1").Click("w3_2").Wait(0.5f);
-
+        lesson.Click("w1_2").Click("w2_2").Click("w3_1").Wait(0.5f);
         Assert.True(lesson.IsShown("w1_2/Error"));
         Assert.False(lesson.CanClick("w1_1"));
-        Assert.True(lesson.WaitFor("LampBtn").IsShown("LampBtn"));
+        lesson.Wait(PACPropertyController.RetryAfter + PACPropertyController.FirstBoardOver);
+        Assert.False(lesson.IsShown("TipPanel") || lesson.IsShown("LampBtn"));
+        Assert.False(lesson.IsShown("w1_2/Error"));
+
+        lesson.Click("w1_1").Wait(0.5f);
+        Assert.StartsWith("Physical properties show", lesson.Tip);
+        lesson.WaitFor("LampBtn").Click("LampBtn").ClickWhenOffered("StickBtn").WaitFor("hua").Settle();
+        lesson.Slide("hua", 1).WaitFor("bg2");
+        lesson.Click("h1_2").Click("h2_2").Wait(PACPropertyController.RetryAfter + 8);
+        Assert.False(lesson.IsShown("ShowPanel") || lesson.IsWon);
+
+        lesson.Click("h2_1").Wait(0.5f);
+        Assert.StartsWith("Chemical properties show", lesson.Tip);
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
     }
 
     [Theory]

@@ -31,6 +31,16 @@ public class ConditionsForIronToRustTests
             (Colour(lesson, "tubeA_y"), Colour(lesson, "tubeB_n"), Colour(lesson, "tubeC_n"))
         );
         Assert.True(lesson.IsShown("tubeB_n/e"));
+
+        // The tube predicted wrongly is asked again: no win until it is answered right.
+        Assert.StartsWith("The red answers for the tubes were wrong", lesson.Wait(0.5f).Tip);
+        Assert.True(lesson.CanClick("Answers/n") && !lesson.CanClick("salt_y"));
+        lesson.Wait(6);
+        Assert.False(lesson.IsShown("ShowPanel") || lesson.IsWon);
+        Answer(lesson, "tubeB_n", "y");
+        Assert.Equal((2, Red), (lesson.Sounds.Of("Error").Length, Colour(lesson, "tubeB_n")));
+        Answer(lesson, "tubeB_n", "n");
+        Assert.Equal((Green, Green), (Colour(lesson, "tubeB_n"), Colour(lesson, "tubeA_y")));
         Assert.True(lesson.WaitFor("ShowPanel").IsWon);
     }
 

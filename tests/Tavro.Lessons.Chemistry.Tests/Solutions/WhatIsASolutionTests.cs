@@ -35,6 +35,11 @@ public class WhatIsASolutionTests
             var again = asked.Contains(name);
             asked.Add(name);
             Assert.True(lesson.IsShown($"app/{name}"));
+            // One asked again says so, in place of its first question.
+            var onceMore = lesson.Messages.ValuesOf<(int, bool)>(CommonUIEvent.SwitchExtendTxt);
+            Assert.Equal(again, onceMore.Length > 0 && onceMore[^1].Item1 == Array.IndexOf(quiz.types, current));
+            if (again)
+                Assert.StartsWith("Once more", lesson.Caption);
             var rightOne = current.isRongYe ? "t1" : "t2";
             var wrongOne = rightOne == "t1" ? "t2" : "t1";
             lesson.Click(again || asked.Distinct().Count() <= right ? rightOne : wrongOne).Wait(0.2f);

@@ -3,7 +3,8 @@ namespace Tavro.App;
 /// <summary>
 /// Physical and chemical properties: what a substance shows without changing, and what it shows only in a chemical
 /// change. The App asks three questions on physical properties, lets the learner burn alcohol and a wooden stick, and
-/// asks two on chemical properties.
+/// asks two on chemical properties. A wrong pick is crossed and its pair asked again, so a board is done only once
+/// each of its pairs has been answered right.
 /// </summary>
 public class PACPropertyController : ChemistryCharacterBase
 {
@@ -16,6 +17,9 @@ public class PACPropertyController : ChemistryCharacterBase
     /// <summary>Seconds from the first board's tip to the lamp, and from the burnt stick to the second board.</summary>
     public const float FirstBoardOver = 8,
         SecondBoardAfter = 4;
+
+    /// <summary>Seconds that a wrong pick stays crossed before its pair can be answered again.</summary>
+    public const float RetryAfter = 1.5f;
 
     public SceneObject? app,
         bg1,
@@ -71,7 +75,7 @@ public class PACPropertyController : ChemistryCharacterBase
         PlayAnim(_App, animName, speed);
     }
 
-    /// <summary>All three physical pairs are answered, right or wrong.</summary>
+    /// <summary>All three physical pairs are answered right.</summary>
     public void CheckWuLi()
     {
         if (_Wuli.Count < 3)
@@ -80,7 +84,7 @@ public class PACPropertyController : ChemistryCharacterBase
         StartRoutine(S1);
     }
 
-    /// <summary>Both chemical pairs are answered.</summary>
+    /// <summary>Both chemical pairs are answered right.</summary>
     public void CheckHua()
     {
         if (_HuaXue.Count < 2)
@@ -240,10 +244,24 @@ public class PACPropertyController : ChemistryCharacterBase
         foreach (var answer in answers)
             answer?.onBtnClick.Add(() =>
             {
-                if (answer.group is { } group && !answered.Contains(group.Name))
+                if (answer.group is not { } group)
+                    return;
+                if (!answer.isCorrect)
+                {
+                    StartRoutine(AskAgain(group));
+                    return;
+                }
+                if (!answered.Contains(group.Name))
                     answered.Add(group.Name);
                 check();
             });
+    }
+
+    private static IEnumerator<Wait> AskAgain(TIIToggleGroup group)
+    {
+        yield return Wait.Seconds(RetryAfter);
+        foreach (var answer in group.toggles)
+            answer.Init();
     }
 
     private void Released()

@@ -16,6 +16,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
 
     private const int FillTip = 0;
     private const int SecondQuestionTip = 2;
+    private const int FirstAgainTip = 3;
     private const float QuestionOverSeconds = 3;
     private const float ResultPause = 1;
 
@@ -142,7 +143,10 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
     /// <summary>The first question has been answered: a week goes by.</summary>
     public void CompleteI() => PlayAnim(app, "a18");
 
-    /// <summary>The second question has been answered right.</summary>
+    /// <summary>The second question is right, but some tubes were predicted wrongly and are asked again.</summary>
+    public void FirstAskedAgain() => OpenUIView(UIPanelName.TipPanel, FirstAgainTip);
+
+    /// <summary>Both questions have been answered right.</summary>
     public void CompleteII()
     {
         PlayAnim(app, "a19");

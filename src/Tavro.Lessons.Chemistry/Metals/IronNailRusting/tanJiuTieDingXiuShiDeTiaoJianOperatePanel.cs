@@ -3,8 +3,9 @@ namespace Tavro.App;
 /// <summary>
 /// The two questions of the rusting lesson: for each of three nails, will it rust or not? The first is answered
 /// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
-/// the first question's answers are marked too. A confirmed answer puts the next nail still open under answer; in the
-/// second question a wrong one stays under answer, red in its wrong frame, until it is answered again.
+/// the first question's answers are marked too. A tube predicted wrongly is then asked again, as the second question's
+/// nails are, so that both questions end right before the exercise does. A confirmed answer puts the next nail still
+/// open under answer; a wrong one, once judged, stays under answer, red in its wrong frame, until it is answered again.
 /// </summary>
 public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
@@ -34,6 +35,10 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>The first question is being asked.</summary>
     [RunState]
     public bool _Flag = true;
+
+    /// <summary>The first question's wrong predictions are being answered again.</summary>
+    [RunState]
+    public bool _Correcting;
 
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListI = new(3);
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListII = new(3);
@@ -67,6 +72,11 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
         public void ClickItemI()
         {
+            if (_Panel._Correcting)
+            {
+                ClickItemII();
+                return;
+            }
             foreach (var item in _ItemList)
                 item.ResetItemI();
             UnderAnswer();
@@ -135,7 +145,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>Both questions cleared; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
-        _Flag = true;
+        (_Flag, _Correcting) = (true, false);
         (CurrentBtnLeft, CurrentBtnRight) = (null, null);
         foreach (var item in _ItemListI.Concat(_ItemListII))
             item.InitItem();
@@ -206,6 +216,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             _Controller?.CompleteI();
             return;
         }
+        var list = _Correcting ? _ItemListI : _ItemListII;
         var right = item.SetItemII(CurrentBtnRight);
         PlayCharacterEffectMusic(right ? "Correct" : "Error");
         item.SetColor();
@@ -214,14 +225,31 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             item.AskAgain();
             return;
         }
-        if (NextOpen(_ItemListII, item, each => !each.IsCorrect) is { } open)
+        if (NextOpen(list, item, each => !each.IsCorrect) is { } open)
         {
             open.ClickItemII();
             return;
         }
-        foreach (var each in _ItemListI)
-            each.SetColor();
-        foreach (var each in _ItemListII)
+        if (!_Correcting)
+        {
+            foreach (var each in _ItemListI)
+                each.SetColor();
+            foreach (var each in _ItemListII)
+                each.ResetItemII();
+            if (_ItemListI.FirstOrDefault(each => !each.IsCorrect) is { } wrong)
+            {
+                // The week has shown which tubes rusted: a wrong prediction is answered again, in the light of it.
+                _Correcting = true;
+                foreach (var each in _ItemListII)
+                    each.Disable();
+                foreach (var each in _ItemListI)
+                    each.ResetItemII();
+                wrong.AskAgain();
+                _Controller?.FirstAskedAgain();
+                return;
+            }
+        }
+        foreach (var each in _ItemListI.Concat(_ItemListII))
             each.ResetItemII();
         DisablePanel();
         _Controller?.CompleteII();

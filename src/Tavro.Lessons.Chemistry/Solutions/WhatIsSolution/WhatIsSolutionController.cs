@@ -4,6 +4,8 @@ namespace Tavro.App;
 /// The learner is shown one mixture after another, the first always the same and the rest in a random order, and says
 /// of each whether it is a solution. A mixture answered wrongly is asked again, after another where one is left, so the
 /// exercise ends only once every one has been answered right; the score told at the end counts those right first time.
+/// A mixture asked again is asked with the Extend text of its place in the list, which says that it comes once more, so
+/// that salt water coming back is not taken for the quiz starting over.
 /// </summary>
 public class WhatIsSolutionController : SolutionCharacterBase
 {
@@ -137,6 +139,9 @@ public class WhatIsSolutionController : SolutionCharacterBase
         _CurrentType?.Show();
         InitToggle();
         DOScale(Complete);
-        SwitchAppTxt(_CurrentType?.appIndex ?? 0);
+        if (_missed.Contains(_CurrentType))
+            SwitchExtendTxt(Array.IndexOf(types, _CurrentType));
+        else
+            SwitchAppTxt(_CurrentType?.appIndex ?? 0);
     }
 }
