@@ -52,6 +52,7 @@ public class LaboratoryPreparationOfHydrogenTests
     public void The_acid_passes_only_when_the_slider_is_let_go_at_its_end(float value, bool passes)
     {
         using var lesson = ToAcid();
+        Assert.StartsWith("Pour the dilute sulfuric acid", lesson.Caption);
 
         lesson.Slide("s5", value).Wait(0.3f);
 
@@ -137,7 +138,8 @@ public class LaboratoryPreparationOfHydrogenTests
 
     /// <summary>
     /// The stopper with its funnel and tube sits in the flask's mouth from the start, and while the zinc goes in the
-    /// clamped flask stays upright and nothing of the stopper's glass goes below the bench.
+    /// clamped flask stays upright and nothing of the stopper's glass goes below the bench. A hand holds the set
+    /// whenever it is off the flask's mouth, lifted or being pushed home.
     /// </summary>
     [Fact]
     public void The_stopper_sits_in_the_flask_and_stays_above_the_bench_while_the_zinc_goes_in()
@@ -147,15 +149,25 @@ public class LaboratoryPreparationOfHydrogenTests
         float Lowest() => lesson.Node("app/top").AllBelow<View>().Min(view => view.WorldBounds.Min.Y);
 
         Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
+        var hand = lesson.Node("app/top/grasp").Get<Holding>()!;
+        Assert.False(hand.IsHolding);
         lesson.ClickWhenOffered("btn1");
         for (var i = 0; i < 12; i++)
         {
             lesson.Wait(0.2f);
             Assert.True(Lowest() > 0.005f, $"the glass goes below the bench at {0.2f * (i + 1):0.0} s");
             Assert.Equal(0, flask.LocalAngles.Z, 0.5f);
+            if (top.Position.Y - flask.Position.Y > 0.16f)
+                Assert.True(hand.IsHolding, $"the lifted stopper hangs in the air at {0.2f * (i + 1):0.0} s");
         }
         lesson.WaitFor("btn2").Settle();
         Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
+        Assert.False(hand.IsHolding);
+
+        lesson.Click("btn2").Wait(0.7f);
+        Assert.True(hand.IsHolding);
+        lesson.Wait(1.5f);
+        Assert.False(hand.IsHolding);
     }
 
     /// <summary>The hand that stands the jar in the trough holds it above the water and the rim, and lets go there.</summary>

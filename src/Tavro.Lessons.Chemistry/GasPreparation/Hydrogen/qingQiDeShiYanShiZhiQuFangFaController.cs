@@ -174,7 +174,14 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
             }
         );
         Pass(u4, btn4, "a5", SlowSpeed);
-        OnEnd("a5", () => Offer(u5, "a6"));
+        OnEnd(
+            "a5",
+            () =>
+            {
+                Offer(u5, "a6");
+                SwitchExtendTxt(0);
+            }
+        );
         slider5.AddListener(value => SetAnimNormalizedTime(app, "a6", value));
         UIEventTrigger
             .Get(slider5?.Node)
