@@ -77,10 +77,20 @@ public sealed class Session(ContentLibrary library, TextWriter log) : IDisposabl
 
         var requests = scene.System<ShellRequests>();
         (var request, requests.Pending) = (requests.Pending, ShellRequest.None);
-        var next = request == ShellRequest.Refresh ? Lesson : _list?.Chosen;
+        var next = request switch
+        {
+            ShellRequest.Refresh => Lesson,
+            // Only a lesson of the library opens: the id is looked up, never taken as a path.
+            ShellRequest.Open => library.Lessons.FirstOrDefault(lesson => lesson.Id == requests.LessonId),
+            _ => _list?.Chosen,
+        };
         if (request == ShellRequest.Photo)
             PhotoWanted?.Invoke(scene);
-        else if (request == ShellRequest.Close || (next is not null && !TryOpen(next)))
+        else if (
+            request is ShellRequest.Close
+            || (request is ShellRequest.Open && next is null)
+            || (next is not null && !TryOpen(next))
+        )
             ShowList();
         return Scene.Current;
     }

@@ -7,4 +7,7 @@ public enum ShellRequest
     Close,
     Refresh,
     Photo,
+
+    /// <summary>Another lesson, named by <see cref="ShellRequests.LessonId"/>, in place of this one.</summary>
+    Open,
 }

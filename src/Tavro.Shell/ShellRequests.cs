@@ -4,4 +4,9 @@ namespace Tavro.Shell;
 public sealed class ShellRequests : SceneSystem
 {
     public ShellRequest Pending { get; set; }
+
+    /// <summary>The lesson that <see cref="ShellRequest.Open"/> asks for, by its id.</summary>
+    public string? LessonId { get; private set; }
+
+    public void Open(string lessonId) => (Pending, LessonId) = (ShellRequest.Open, lessonId);
 }
