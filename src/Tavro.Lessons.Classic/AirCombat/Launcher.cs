@@ -9,6 +9,9 @@ public class Launcher : ScriptComponent
     /// <summary>What a shot looks like: copied for each one.</summary>
     public SceneObject? shot;
 
+    /// <summary>Where the shots leave from, in turn; the launcher's own node when there are none.</summary>
+    public SceneNode[] muzzles = [];
+
     /// <summary>The launcher's picture on the screen.</summary>
     [MayBeUnset]
     public Sprite? Icon;
@@ -41,6 +44,7 @@ public class Launcher : ScriptComponent
     private const float StartOfReload = 1e-4f;
 
     private float _ready;
+    private int _muzzle;
 
     /// <summary>The aircraft that fires, whose shots these are.</summary>
     public SceneObject? Owner =>
@@ -54,8 +58,9 @@ public class Launcher : ScriptComponent
         _ready = Clock.Time + fireInterval;
         if (!InfinityAmmo && --Ammo == 0)
             ReloadingProcess = StartOfReload;
+        var muzzle = muzzles.Length > 0 ? muzzles[_muzzle++ % muzzles.Length] : Node;
         var flying = shot.Copy(Scene.Find("Shots")?.Node);
-        flying.Node.Position = Node.Position;
+        flying.Node.Position = muzzle.Position;
         flying.Node.Rotation = Node.Rotation;
         flying.Active = true;
         var mover = flying.GetOrAdd<Shot>();
