@@ -34,8 +34,19 @@ public class B17AniController : ScriptComponent
     private ClipPlayer? zhadanAni;
     private SoundSource? zhadanAudio;
 
-    /// <summary>Starts the run; the drop button's cooldown shows when another may follow.</summary>
-    public void toudanAction() => StartRoutine(BombingRun());
+    /// <summary>A run is under way, from the drop until the bombs are back in the bay.</summary>
+    [RunState]
+    public bool isRunning;
+
+    /// <summary>
+    /// Starts the run; the drop button's cooldown shows when another may follow. A press while a run is under way does
+    /// nothing: a second run would bring the falling bombs back into the bay and move the bursts of the first.
+    /// </summary>
+    public void toudanAction()
+    {
+        if (!isRunning)
+            StartRoutine(BombingRun());
+    }
 
     protected override void OnFirstFrame()
     {
@@ -45,6 +56,7 @@ public class B17AniController : ScriptComponent
 
     private IEnumerator<Wait> BombingRun()
     {
+        isRunning = true;
         zhadanAni?.Play(DropClip);
         (SceneObject?, Particles?)[] bursts =
         [
@@ -84,6 +96,7 @@ public class B17AniController : ScriptComponent
         RewindClips();
         foreach (var bomb in zhadans)
             bomb.Show();
+        isRunning = false;
     }
 
     /// <summary>Every clip back at its first frame, posed and stopped.</summary>

@@ -13,9 +13,16 @@ public class BombingRunTests
     public void Bombs_let_go_before_the_target_hit_it_and_the_bomber_is_ready_again()
     {
         using var lesson = Lesson.Open(Id);
-        lesson.Click("dropBtn").Wait(Fall + 0.1f);
+        var dropped = Clock.Time;
+        lesson.Click("dropBtn").Wait(1).Click("dropBtn").WaitUntil(() => !lesson.IsShown("bomb0"), 5);
+
+        // A press during the run changes nothing: the first pair bursts on time, the others still fall.
+        Assert.InRange(Clock.Time - dropped, Fall, Fall + 0.15f);
+        Assert.Equal("bomb2 bomb3 bomb4 bomb5 bomb6 bomb7", Bombs(lesson));
+        lesson.Wait(0.1f);
         Assert.True(lesson.IsShown("shortCard") || lesson.IsShown("longCard"));
         Assert.False(lesson.IsWon);
+        // A press during the run changes nothing: the first pairs have burst on time.
         Assert.Equal("bomb4 bomb5 bomb6 bomb7", Bombs(lesson));
 
         // The bombs keep the bomber's speed: let go when the target is as far ahead as the ground goes in the fall.
