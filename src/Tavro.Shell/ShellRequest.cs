@@ -8,6 +8,6 @@ public enum ShellRequest
     Refresh,
     Photo,
 
-    /// <summary>Another lesson, named by <see cref="ShellRequests.LessonId"/>, in place of this one.</summary>
+    /// <summary>Another scene, by the name that <see cref="ShellRequests.SceneName"/> holds.</summary>
     Open,
 }

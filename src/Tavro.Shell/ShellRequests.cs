@@ -5,8 +5,9 @@ public sealed class ShellRequests : SceneSystem
 {
     public ShellRequest Pending { get; set; }
 
-    /// <summary>The lesson that <see cref="ShellRequest.Open"/> asks for, by its id.</summary>
-    public string? LessonId { get; private set; }
+    /// <summary>The scene that an <see cref="ShellRequest.Open"/> asks for, by its name in the scene's links.</summary>
+    public string? SceneName { get; private set; }
 
-    public void Open(string lessonId) => (Pending, LessonId) = (ShellRequest.Open, lessonId);
+    /// <summary>Asks to leave this scene for the one that the scene's <see cref="SceneLinks"/> give that name to.</summary>
+    public void Open(string sceneName) => (Pending, SceneName) = (ShellRequest.Open, sceneName);
 }

@@ -53,7 +53,8 @@ public class DYMFightController : ScriptComponent
     /// <summary>The same game again, from its start.</summary>
     public void resetScene() => Scene.System<ShellRequests>().Pending = ShellRequest.Refresh;
 
-    public void back() => SceneLinks.Load(this, LoadingScene);
+    /// <summary>Leaves the game for the scene that the links give its loading scene's name to.</summary>
+    public void back() => Scene.System<ShellRequests>().Open(LoadingScene);
 
     protected override void OnEveryFrame()
     {

@@ -110,7 +110,7 @@ public class GameUI : ScriptComponent, IImmediateGui, IAnswersEscape
         {
             Clock.Scale = 1;
             Mode = Playing;
-            SceneLinks.Load(this, MainMenu);
+            Scene.System<ShellRequests>().Open(MainMenu);
         }
     }
 
