@@ -128,7 +128,7 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
             audioPlayer?.Stop();
     }
 
-    public void clickModel()
+    public virtual void clickModel()
     {
         if (inDetailState)
             return;

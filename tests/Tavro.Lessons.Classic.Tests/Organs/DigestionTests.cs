@@ -93,7 +93,7 @@ public class DigestionTests
 
     private static Lesson Feeding(out tavro_xiaohuaController gut)
     {
-        var lesson = Lesson.Open("digestion");
+        var lesson = Lesson.Open("digestive-system");
         lesson.WaitUntil(() => lesson.CanClick("quweiBtn"));
         gut = lesson.Get<tavro_xiaohuaController>("Lesson");
         return lesson.Click("quweiBtn").Wait(0.6f);
