@@ -2,8 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// Picking the right pieces of a set-up among clickable models. A right piece keeps its outline and can be picked
-/// only once; a wrong one shakes, locking every piece until it stops, and loses its outline again. Once every right
-/// piece is picked, all are locked and the choice is over.
+/// only once; a wrong one shakes in a red outline, locking every piece until it stops, and loses its outline again.
+/// Once every right piece is picked, all are locked and the choice is over.
 /// </summary>
 public sealed class PieceChoice(
     ClickModel?[] models,
@@ -15,6 +15,9 @@ public sealed class PieceChoice(
 {
     private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 0.2f;
+
+    /// <summary>The outline of a wrong pick, the theme's colour for a mistake.</summary>
+    public static readonly Color Wrong = Color.FromBytes(0xdd, 0x44, 0x38);
 
     private readonly List<string> _match = new(rightPieces.Length);
 
@@ -56,6 +59,7 @@ public sealed class PieceChoice(
         else
         {
             SetClickable(_ => false);
+            outline?.Color = Wrong;
             model?.Node.LocalScale = Vector3.One;
             model
                 ?.Node.ShakeScale(ShakeSeconds, ShakeStrength)

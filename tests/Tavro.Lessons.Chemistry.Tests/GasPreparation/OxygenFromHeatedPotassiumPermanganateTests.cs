@@ -1,3 +1,6 @@
+using Tavro.App;
+using Tavro.Engine;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class OxygenFromHeatedPotassiumPermanganateTests
@@ -30,6 +33,10 @@ public class OxygenFromHeatedPotassiumPermanganateTests
 
         lesson.Click("drag/12").Click("drag/mno2").Wait(0.2f);
         Assert.False(lesson.CanClick("drag/10"));
+        // The wrong pick is ringed in red while it shakes, the right one stays ringed as right.
+        Assert.True(lesson.IsOutlined("drag/mno2"));
+        Assert.Equal(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/mno2").Color);
+        Assert.NotEqual(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/12").Color);
         lesson.Wait(0.5f).Click("drag/10");
         Assert.False(lesson.CanClick("drag/12"));
         Assert.False(lesson.IsOutlined("drag/mno2"));
@@ -114,6 +121,34 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.False(lesson.IsShown("lead/fingers/palm"));
     }
 
+    /// <summary>
+    /// A hand holds the tube to warm it and carries the cotton into its mouth; the full jar is covered under the water,
+    /// comes out with its cover on and is turned upright on its way down, never lifted high over the bench.
+    /// </summary>
+    [Fact]
+    public void Hands_hold_the_tube_and_the_cotton_and_the_full_jar_comes_out_covered_and_low()
+    {
+        using var lesson = Picked();
+        lesson.WaitFor("u1").Settle().Press("u1/LongBtn").Wait(1);
+        Assert.True(lesson.IsShown("handHold/fist/palm"));
+        lesson.Wait(1.5f).Release().ClickWhenOffered("btn2").ClickWhenOffered("btn3").Wait(0.7f);
+        Assert.True(lesson.IsShown("cottonWad/fingers/palm"));
+        lesson.ClickWhenOffered("btn4").ClickWhenOffered("btn5").WaitFor("u6").Settle();
+
+        ToFinish(lesson, untilSwing: false, untilCover: true).Click("btn11");
+        var highest = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            lesson.Wait(0.1f);
+            highest = Math.Max(
+                highest,
+                lesson.Node("app/jar/jarGlass").AllBelow<View>(activeOnly: true).Max(view => view.WorldBounds.Max.Y)
+            );
+        }
+        Assert.InRange(highest, 0.1f, 0.27f);
+        Assert.True(lesson.IsShown("jarGlass/cover") && !lesson.IsShown("looseCover"));
+    }
+
     private static Lesson Picked()
     {
         var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
@@ -131,9 +166,10 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         return lesson.WaitFor("u6").Settle();
     }
 
-    private static Lesson ToFinish(bool untilSwing = false)
+    private static Lesson ToFinish(bool untilSwing = false) => ToFinish(ToWarming(), untilSwing);
+
+    private static Lesson ToFinish(Lesson lesson, bool untilSwing, bool untilCover = false)
     {
-        var lesson = ToWarming();
         for (var page = 0; page < 5; page++)
             lesson.Click("u6/NextBtn").Wait(0.9f);
         lesson.ClickWhenOffered("btn7").WaitFor("u8").Settle().Hold("u8/LongBtn", 3.5f);
@@ -143,6 +179,7 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         lesson.Press("s10");
         for (var swing = 0; swing < 3; swing++)
             lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
-        return lesson.Release().ClickWhenOffered("btn11").WaitFor("btn12_1").Settle();
+        lesson.Release().WaitFor("btn11").Settle();
+        return untilCover ? lesson : lesson.Click("btn11").WaitFor("btn12_1").Settle();
     }
 }

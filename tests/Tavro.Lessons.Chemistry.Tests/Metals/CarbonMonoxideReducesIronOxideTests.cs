@@ -117,6 +117,30 @@ public class CarbonMonoxideReducesIronOxideTests
 
         Assert.Equal(value, lesson.Get<UISlider>("s2").Value, 0.001f);
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        // Let go short of the middle or past it, the boat's place is told, with the wrong mark.
+        Assert.Equal(!passes, lesson.IsShown("TipPanel") && lesson.IsShown("ErrorImg"));
+    }
+
+    /// <summary>
+    /// While the tube is open the gas stopper lies on the bench and the outlet tube stands raised in the limewater's
+    /// stopper; a hand carries each into place, and the rod that pushes the boat is held by its end.
+    /// </summary>
+    [Fact]
+    public void A_hand_pushes_the_boat_and_carries_each_stopper_to_the_tube()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        var stopper = lesson.Node("app/gasIn").AllBelow<View>(activeOnly: true).Min(view => view.WorldBounds.Min.Y);
+        Assert.InRange(stopper, -0.001f, 0.002f);
+        Assert.False(lesson.IsShown("gasIn/fingers/palm") || lesson.IsShown("outlet/fingers/palm"));
+
+        lesson.Slide("s2", 0.3f).Wait(0.2f);
+        Assert.True(lesson.IsShown("pusher/fingers/palm"));
+        lesson.Slide("s2", 0.5f).Wait(1.2f);
+        Assert.True(lesson.IsShown("gasIn/fingers/palm"));
+        lesson.ClickWhenOffered("btn3").Wait(0.6f);
+        Assert.True(lesson.IsShown("outlet/fingers/palm"));
+        lesson.WaitFor("u4").Settle();
+        Assert.False(lesson.IsShown("gasIn/fingers/palm") || lesson.IsShown("outlet/fingers/palm"));
     }
 
     [Theory]

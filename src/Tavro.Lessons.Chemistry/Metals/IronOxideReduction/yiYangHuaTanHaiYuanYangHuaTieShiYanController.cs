@@ -17,6 +17,7 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
     private const float AfterNarration = 1;
     private const int FirstQuestionText = 1;
     private const int SecondQuestionText = 9;
+    private const int BoatTip = 0;
 
     /// <summary>The stages of Introduce and of Concept; the Concept's clips play on <see cref="step"/>.</summary>
     public SceneObject? anim1,
@@ -161,7 +162,12 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
             ?.onPointerUp += _ =>
             {
                 if (s2?.Value is >= WindowFrom and <= WindowTo)
+                {
+                    CloseUIView(UIPanelName.TipPanel);
                     Pass(u2, "a3");
+                }
+                else
+                    OpenUIView(UIPanelName.TipPanel, BoatTip, false);
             };
         OnEnd("a3", () => u3.Show());
         btn3.AddListener(() => Pass(u3, "a4"));
