@@ -11,7 +11,14 @@ public class WorldTemperaturesTests
         using var lesson = Lesson.Open(Id).EnterApp().Wait(2);
         Assert.True(lesson.Steps!.IsOpenEnded);
         Assert.Equal("year", lesson.ShownOf(Maps));
-        (float By, string Map)[] swipes = [(-200, "january"), (-200, "july"), (-200, "july"), (200, "january"), (400, "year")];
+        (float By, string Map)[] swipes =
+        [
+            (-200, "january"),
+            (-200, "july"),
+            (-200, "july"),
+            (200, "january"),
+            (400, "year"),
+        ];
 
         foreach (var (by, map) in swipes)
             Assert.Equal(map, lesson.DragBy("sr", by, 0).Wait(1).ShownOf(Maps));
