@@ -87,6 +87,8 @@ public class luHuaNaController : StageStepController
         Board.Close();
         PlayAnim(appAnim, "app");
         SwitchAppTxt(1);
+        // Won as the sixth use is found; the result follows once the closing words are read.
+        MarkWon();
         StartRoutine(S);
     }
 

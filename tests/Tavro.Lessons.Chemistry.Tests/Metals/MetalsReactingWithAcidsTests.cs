@@ -1,5 +1,7 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Engine;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -20,6 +22,10 @@ public class MetalsReactingWithAcidsTests
         lesson.Click($"boards/{wrong}").Wait(0.4f);
         Assert.Equal((asked, "Error"), (controller.Current!.SceneObject.Name, lesson.Sounds[^1].Sound));
         Assert.False(lesson.IsShown("shou"));
+        // The wrong board shows red for a moment, then its own look again.
+        Assert.Same(controller.wrong, lesson.Get<View>($"boards/{wrong}").Material);
+        lesson.Wait(jinShuYuSuanDeFanYingController.WrongSeconds);
+        Assert.Same(controller.normal, lesson.Get<View>($"boards/{wrong}").Material);
 
         for (var left = Boards.Length; left > 0; left--)
         {
@@ -40,6 +46,8 @@ public class MetalsReactingWithAcidsTests
     public void A_pour_passes_only_when_its_arc_is_let_go_at_its_end(float progress, bool passes)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        // The bottle lifted to pour is held in a hand.
+        Assert.True(lesson.Node("app/hclBottle").FirstBelow<Holding>(activeOnly: false)!.IsHolding);
 
         Arc(lesson, "s2", progress).Wait(0.3f);
 

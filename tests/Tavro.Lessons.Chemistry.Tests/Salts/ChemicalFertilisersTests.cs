@@ -1,3 +1,5 @@
+using Tavro.Engine;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class ChemicalFertilisersTests
@@ -57,6 +59,24 @@ public class ChemicalFertilisersTests
         lesson.EnterApp().Wait(0.6f);
         Assert.True(lesson.IsShown("items/a1") && lesson.IsShown("items/b2") && lesson.CanClick("a1"));
         Assert.Equal("hint", lesson.ShownOf("hint", "a1b2"));
+    }
+
+    /// <summary>Each pair's crop, with its name, stands beside the board's cards, not in front of them.</summary>
+    [Theory]
+    [InlineData("a1", "b2", "a1b2")]
+    [InlineData("a2", "b3", "a2b3")]
+    [InlineData("a3", "b1", "a3b1")]
+    public void A_paired_crop_stands_clear_of_the_board(string fertiliser, string effect, string crop)
+    {
+        using var lesson = Open().ClickWhenOffered(fertiliser, effect).Wait(0.5f);
+
+        var cards = lesson.Node("app/items").AllBelow<View>(activeOnly: false).Max(view => view.WorldBounds.Max.X);
+        var plant = lesson
+            .Node($"app/{crop}")
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+        Assert.True(plant.Min.X > cards, $"the crop reaches {plant.Min.X}, the cards {cards}");
     }
 
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);

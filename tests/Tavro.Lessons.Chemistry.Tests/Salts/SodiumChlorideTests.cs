@@ -26,12 +26,15 @@ public class SodiumChlorideTests
         foreach (var card in Uses[..^1])
             lesson.Click(card);
         Assert.Equal((true, "lan"), (lesson.CanClick("w3"), Plate(lesson, "w3")));
+        Assert.False(lesson.IsWon);
 
         lesson.Messages.Clear();
         lesson.Click("d6").Wait(1.2f);
         Assert.Equal(("hong", "hong", false), (Plate(lesson, "w1"), Plate(lesson, "w3"), lesson.CanClick("w3")));
         Assert.Equal("SwitchAppTxt(1)", lesson.Messages.Of(CommonUIEvent.SwitchAppTxt));
         Assert.True(lesson.IsShown("done"));
+        // Won at once, with its tick, while the closing words are read before the result.
+        Assert.True(lesson.IsWon && !lesson.IsShown("ShowPanel"));
         lesson.WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
 

@@ -1,4 +1,5 @@
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -95,6 +96,39 @@ public class EmulsificationTests
         Assert.Equal(0.137f, lesson.Node("app/tubeB/bung").LocalPosition.Y, 3);
         Assert.False(lesson.IsShown("app/tubeB/bung/fingers/palm"));
     }
+
+    /// <summary>
+    /// The oil bottle and the hand on it keep clear of both tubes all the way through each pour: held up beside the
+    /// tubes, carried above their mouths and tipped over the tube.
+    /// </summary>
+    [Fact]
+    public void The_oil_bottle_and_its_hand_pass_over_the_tubes_not_through_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        var tubes = new[] { "app/tubeA/glass", "app/tubeB/glass" }.Select(tube => Box(lesson, tube)).ToArray();
+
+        foreach (var arc in new[] { "s2", "s3" })
+        {
+            lesson.WaitFor(arc).Settle();
+            for (var step = 0; step < 10; step++)
+            {
+                lesson.Turn(arc, 12.5f).Wait(0.05f);
+                var bottle = Box(lesson, "app/oilBottle");
+                foreach (var tube in tubes)
+                    Assert.False(
+                        bottle.Min.Y < tube.Max.Y && bottle.Min.X < tube.Max.X && tube.Min.X < bottle.Max.X,
+                        $"the bottle, {bottle}, runs into a tube, {tube}, at {arc} step {step}"
+                    );
+            }
+        }
+    }
+
+    private static Bounds Box(Lesson lesson, string path) =>
+        lesson
+            .Node(path)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
 
     /// <summary>The detergent is seen going into tube B, from the dropper, before B is shaken.</summary>
     [Fact]

@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// Metals reacting with acids: the learner pours dilute hydrochloric acid, then dilute sulfuric acid, onto magnesium,
-/// zinc, iron and copper, and then matches each highlighted reaction with the board of its equation.
+/// zinc, iron and copper, and then matches each highlighted reaction with the board of its equation. A wrong board shakes
+/// and shows red for a moment.
 /// </summary>
 public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
 {
@@ -12,6 +13,9 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 0.5f;
     private const float Pause = 1;
+
+    /// <summary>Seconds that a wrong board stays red.</summary>
+    public const float WrongSeconds = 0.8f;
 
     /// <summary>The Introduce stage, and the Concept stage whose clips the steps play.</summary>
     public SceneObject? anim1,
@@ -32,9 +36,12 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
     public ClickModel?[] cm = [];
     public View?[] fangchengshiMesh = [];
 
-    /// <summary>The look of a board not yet matched, and of one matched.</summary>
+    /// <summary>The look of a board not yet matched, of one matched, and of one just chosen wrongly.</summary>
     public Material? normal,
         change;
+
+    [MayBeUnset]
+    public Material? wrong;
 
     /// <summary>The hand that points at the boards when the matching begins.</summary>
     public SceneObject? shou;
@@ -265,6 +272,18 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
         }
         AudioMgr.Instance?.PlayCharacterEffectMusic("Error");
         board?.Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        if (wrong is not null && Array.Find(fangchengshiMesh, each => each?.SceneObject.Name == name) is { } look)
+        {
+            SetSharedMaterial(look, wrong);
+            StartRoutine(Unmark(look));
+        }
+    }
+
+    private IEnumerator<Wait> Unmark(View look)
+    {
+        yield return Wait.Seconds(WrongSeconds);
+        if (look.Material == wrong)
+            SetSharedMaterial(look, normal);
     }
 
     private IEnumerator<Wait> S()
