@@ -34,8 +34,13 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
 
         Surfaces.Clear();
         Outlined.Clear();
+        // A sheet comes before the texts below it, and takes them in its mesh.
         foreach (var (view, outline) in contents.Views)
-            if (Layers.Contains(camera.LayerMask, view.SceneObject.Layer) && view.MeshFor(camera) is { } mesh)
+            if (
+                Layers.Contains(camera.LayerMask, view.SceneObject.Layer)
+                && view is not Text3D { IsOnSheet: true }
+                && view.MeshFor(camera) is { } mesh
+            )
                 Add(view, mesh, outline);
         return _signature.ToHashCode();
     }

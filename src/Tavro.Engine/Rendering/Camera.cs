@@ -102,6 +102,22 @@ public sealed class Camera : Component
                 * new Vector3(fromCenter * HalfSizeAt(screenPoint.Z) + ShiftAt(screenPoint.Z), screenPoint.Z);
     }
 
+    /// <summary>Whether some of the box lies in front of the camera and inside its picture.</summary>
+    public bool Sees(Bounds box)
+    {
+        var (area, seen) = (ScreenArea, false);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var point = ToScreen(box.Corner(i));
+            if (point.Z <= Near || point.Z > Far)
+                continue;
+            seen = true;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+        return seen && min.X <= area.Max.X && max.X >= area.Min.X && min.Y <= area.Max.Y && max.Y >= area.Min.Y;
+    }
+
     public Ray RayThrough(Vector2 screenPoint)
     {
         var start = ToWorld(screenPoint.AtZ(Near));

@@ -37,7 +37,10 @@ public sealed partial class Glosses : SceneSystem
             Add(text, gloss);
     }
 
-    /// <summary>The gloss of that whole text, or null.</summary>
+    /// <summary>
+    /// The gloss of that whole text, or null. What a fully transparent colour hides, such as an indent of unseen
+    /// letters, may be left out of the entry.
+    /// </summary>
     public string? Of(string text)
     {
         if (text.Length == 0 || _exact.Count + _patterns.Count == 0)
@@ -47,7 +50,12 @@ public sealed partial class Glosses : SceneSystem
         foreach (var (pattern, words) in _patterns)
             if (pattern.Match(text) is { Success: true } match)
                 return Fill(words, match);
-        return null;
+        return
+            text.Contains("<color=", StringComparison.Ordinal)
+            && Hidden().Replace(text, "") is var shown
+            && shown != text
+            ? Of(shown)
+            : null;
     }
 
     /// <summary>The text with its gloss on a line of its own, or the text alone.</summary>

@@ -5,7 +5,7 @@ namespace Tavro.Engine;
 
 /// <summary>
 /// Text in the world, read from its node's back like a sign. It is one quad, painted again whenever the camera needs it
-/// sharper or coarser.
+/// sharper or coarser. Under a <see cref="TextSheet"/> the sheet draws it, with the other texts there.
 /// </summary>
 public class Text3D : View
 {
@@ -28,6 +28,12 @@ public class Text3D : View
     private Texture? _texture;
     private Vector2 _paintedShare = Vector2.One;
     private bool _hasOwnColors;
+
+    /// <summary>The sheet that took this text in its latest look at what it draws, and that look.</summary>
+    internal (TextSheet? Sheet, int Look) TakenBy;
+
+    /// <summary>Where the sheet keeps this text's picture, and what it painted there.</summary>
+    internal TextSheet.Slot SheetSlot;
 
     public Text3D() => (CastsShadow, Material.Shading, Material.TwoSided) = (false, Shading.Flat, true);
 
@@ -58,13 +64,30 @@ public class Text3D : View
 
     public bool FacesCamera { get; set; }
 
-    private float Unit => Height / FontSize;
+    /// <summary>Whether a <see cref="TextSheet"/> above it draws it in this frame, so that it does not draw itself.</summary>
+    public bool IsOnSheet => TakenBy.Sheet is { IsLive: true } sheet && sheet.Takes(this);
 
-    private Vector2 PaddedSize => _layout.Size + new Vector2(2 * Margin * FontSize);
+    internal float Unit => Height / FontSize;
+
+    /// <summary>The size of the picture, in the layout's units.</summary>
+    internal Vector2 PaddedSize => _layout.Size + new Vector2(2 * Margin * FontSize);
+
+    /// <summary>The picture's lower left corner, at the node's place, in the layout's units.</summary>
+    internal Vector2 Corner => -_layout.Size * Align.Shares - new Vector2(Margin * FontSize);
+
+    internal bool HasLetters => Text.Length > 0 && Height > 0 && FontSize > 0;
+
+    /// <summary>Grows whenever the letters are laid out afresh.</summary>
+    internal int LayoutVersion { get; private set; }
+
+    /// <summary>The colour of the letters in the picture; the rest comes from <see cref="VertexColor"/>.</summary>
+    internal Color Ink => _hasOwnColors ? Color with { A = 1 } : Color.White;
+
+    internal Color VertexColor => _hasOwnColors ? Color.White with { A = Color.A } : Color;
 
     public override Mesh? MeshFor(Camera? camera)
     {
-        if (Text.Length == 0 || !(Height > 0 && FontSize > 0))
+        if (!HasLetters)
             return null;
         LayOut();
         if (camera is not null)
@@ -73,8 +96,8 @@ public class Text3D : View
         var (right, up) = (Vector3.UnitX, Vector3.UnitY);
         if (FacesCamera && camera is not null)
             (right, up) = (Node.DirectionToLocal(camera.Node.Right), Node.DirectionToLocal(camera.Node.Up));
-        var corner = -_layout.Size * Align.Shares - new Vector2(Margin * FontSize);
-        var color = _hasOwnColors ? Color.White with { A = Color.A } : Color;
+        var corner = Corner;
+        var color = VertexColor;
 
         var changed = false;
         for (var i = 0; i < 4; i++)
@@ -94,34 +117,37 @@ public class Text3D : View
         return _quad;
     }
 
-    private void LayOut()
+    internal void LayOut()
     {
         var wanted = (Text, FontSize, Bold, Italic, WrapWidth > 0 ? WrapWidth / Unit : float.PositiveInfinity);
         if (_laidOut == wanted)
             return;
         (_laidOut, _painted, _hasOwnColors) = (wanted, null, false);
+        LayoutVersion++;
         var shown = Glosses.Shown(SceneObject?.Scene, Text, FontSize, hasTags: true);
         _layout.Arrange(shown, new TextStyle(FontSize, Bold, Italic), 1, hasTags: true, wanted.Item5, 1);
         foreach (var letter in _layout.Letters)
             _hasOwnColors |= letter.Style.Color is not null;
     }
 
-    private void Paint(Camera camera)
+    /// <summary>Pixels to the layout's unit that the camera needs, in steps of a half power of two.</summary>
+    internal float ScaleFor(Camera camera)
     {
         var distance = Vector3.Distance(camera.Node.Position, Node.Position);
         var pixelsPerUnit = Screen.PixelScale * camera.ScreenArea.Height / (2 * camera.HalfSizeAt(distance).Y);
         var em = Node.VectorToWorld(Vector3.UnitY * Height).Length() * pixelsPerUnit;
         em = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(em > 16 ? MathF.Min(em, 256) : 16)) / 2);
-        var scale = MathF.Min(em / FontSize, LargestSide / MathF.Max(PaddedSize.X, PaddedSize.Y));
+        return MathF.Min(em / FontSize, LargestSide / MathF.Max(PaddedSize.X, PaddedSize.Y));
+    }
 
-        // One step too sharp will do, so that a camera that sways does not have it painted over and over.
-        var ink = _hasOwnColors ? Color with { A = 1 } : Color.White;
-        if (
-            _painted is not { } old
-            || old.Scale < scale
-            || old.Scale > 1.5f * scale
-            || (old.Ink, old.Align) != (ink, Align)
-        )
+    /// <summary>One step too sharp will do, so that a camera that sways does not have it painted over and over.</summary>
+    internal static bool WantsRepaint(float painted, float wanted) => painted < wanted || painted > 1.5f * wanted;
+
+    private void Paint(Camera camera)
+    {
+        var scale = ScaleFor(camera);
+        var ink = Ink;
+        if (_painted is not { } old || WantsRepaint(old.Scale, scale) || (old.Ink, old.Align) != (ink, Align))
             Repaint(scale, ink);
         (OwnMaterial.Texture, OwnMaterial.Shading) = (_texture, Shading.Flat);
     }
@@ -141,7 +167,8 @@ public class Text3D : View
         _texture.Changed();
     }
 
-    private void Draw(SKCanvas canvas, float scale, Color ink)
+    /// <summary>Paints the letters on a canvas with y down, the picture's top left corner at its origin.</summary>
+    internal void Draw(SKCanvas canvas, float scale, Color ink)
     {
         foreach (var line in _layout.Lines)
         {

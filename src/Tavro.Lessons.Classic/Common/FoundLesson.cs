@@ -13,7 +13,7 @@ public abstract class FoundLesson : FirstGenerationLesson
             OnFound();
     }
 
-    public void placedModel() => OnFound();
+    public virtual void placedModel() => OnFound();
 
     public abstract void OnFound();
 }

@@ -148,7 +148,8 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
 
     public virtual void changeDetailsShowState()
     {
-        commonBtnAudio?.Play();
+        if (PagesSound)
+            commonBtnAudio?.Play();
         ShowPointText();
         clickConstruct(mCurIndex);
     }
@@ -163,7 +164,19 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
         }
     }
 
-    protected void back2MainInit() => ShowOnlyTag(-1);
+    /// <summary>Hides every label.</summary>
+    public virtual void back2MainInit() => ShowOnlyTag(-1);
+
+    /// <summary>The point on show, from 0.</summary>
+    public int CurrentPoint => mCurIndex;
+
+    public int PointCount => introduceTxts.Length;
+
+    /// <summary>The knowledge points are open.</summary>
+    public bool PointsOpen => itemZhishiIndtroduceObj?.ActiveInScene == true;
+
+    /// <summary>A page change sounds the shell's button.</summary>
+    protected virtual bool PagesSound => true;
 
     protected override void OnCreated()
     {
@@ -194,7 +207,7 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
         itemIntroduceText?.Text = introduceTxts[mCurIndex];
     }
 
-    private void ShowOnlyTag(int index)
+    protected void ShowOnlyTag(int index)
     {
         foreach (var (i, tag) in Tags.Index())
             tag.Active = i == index;

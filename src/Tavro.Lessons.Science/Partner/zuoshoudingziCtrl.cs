@@ -3,6 +3,8 @@ namespace Tavro.App;
 /// <summary>
 /// The left-hand rule, on a configured clip-driven lesson. In the App the learner closes the circuit and watches the
 /// rod in the magnet's gap swing; reversing the current or swapping the poles, one at a time, turns the force round.
+/// The learner may also say which way the rod will go, which closes the circuit: the swing answers the guess, and
+/// foreseeing both a turned force and a force that two changes put back wins the exercise.
 /// </summary>
 /// <remarks>
 /// At the start the magnet's north pole is above, so its field points down, and the current runs along the rod
@@ -26,6 +28,19 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
     /// <summary>Opens it again.</summary>
     public UIButton? close;
 
+    /// <summary>Says the rod will be pushed left, and closes the circuit.</summary>
+    public UIButton? guessLeft;
+
+    /// <summary>Says the rod will be pushed right, and closes the circuit.</summary>
+    public UIButton? guessRight;
+
+    /// <summary>The tips: a right guess of each kind, a wrong one, and the end.</summary>
+    public const int TipLeft = 0;
+    public const int TipRightAgain = 1;
+    public const int TipRight = 2;
+    public const int TipWrong = 3;
+    public const int TipWon = 4;
+
     /// <summary>The current runs the other way than at the start.</summary>
     [RunState]
     public bool _DX;
@@ -34,18 +49,38 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
     [RunState]
     public bool _NS;
 
+    /// <summary>The way the learner said the rod will go, right or left, until the swing answers it.</summary>
+    [RunState]
+    public bool? _guess;
+
+    /// <summary>A turned force, and one that two changes put back, have each been foreseen.</summary>
+    [RunState]
+    public bool _foreseenTurned,
+        _foreseenBoth;
+
     /// <summary>Whether the rod swings right: when current and poles are both as at the start, or both reversed.</summary>
     public static bool SwingsRight(bool currentReversed, bool polesSwapped) => currentReversed == polesSwapped;
+
+    /// <summary>The tip that answers a guess, before the exercise is won.</summary>
+    public static int Answer(bool currentReversed, bool polesSwapped, bool guessedRight) =>
+        guessedRight != SwingsRight(currentReversed, polesSwapped) ? TipWrong
+        : !guessedRight ? TipLeft
+        : currentReversed ? TipRightAgain
+        : TipRight;
 
     public override void Init() => PlayAnim(Idle, 1, PlayMode.StopAll);
 
     public override void ClickApp()
     {
         (_DX, _NS) = (false, false);
+        (_guess, _foreseenTurned, _foreseenBoth) = (null, false, false);
+        MarkWon(false);
         SetObjActive(swns, false);
         SetObjActive(swjj, false);
         SetObjActive(open, false);
         SetObjActive(close, false);
+        SetObjActive(guessLeft, false);
+        SetObjActive(guessRight, false);
     }
 
     public override void Complete()
@@ -59,6 +94,8 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
         SetObjActive(swns, true);
         SetObjActive(swjj, true);
         SetObjActive(open, true);
+        SetObjActive(guessLeft, true);
+        SetObjActive(guessRight, true);
     }
 
     /// <summary>The swing back is over: the buttons return.</summary>
@@ -85,6 +122,8 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
         swns?.Clicked.Add(SwapPoles);
         open?.Clicked.Add(CloseCircuit);
         close?.Clicked.Add(OpenCircuit);
+        guessLeft?.Clicked.Add(GuessLeft);
+        guessRight?.Clicked.Add(GuessRight);
     }
 
     protected override void OnDestroyed() => RemoveAnimAllEvent(m_AppAnim);
@@ -108,6 +147,36 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
         SetObjActive(swns, false);
         SetObjActive(swjj, false);
         SetObjActive(open, false);
+        SetObjActive(guessLeft, false);
+        SetObjActive(guessRight, false);
+    }
+
+    private void GuessLeft() => Guess(false);
+
+    private void GuessRight() => Guess(true);
+
+    private void Guess(bool right)
+    {
+        _guess = right;
+        CloseCircuit();
+    }
+
+    /// <summary>The swing is over: it answers the guess, if there was one.</summary>
+    private void Judge()
+    {
+        if (_guess is not { } guessedRight)
+            return;
+        _guess = null;
+        var tip = Answer(_DX, _NS, guessedRight);
+        if (tip == TipWrong)
+        {
+            PlayCharacterEffectMusic("Error");
+            OpenUIView(UIPanelName.TipPanel, TipWrong, true);
+            return;
+        }
+        _foreseenTurned |= tip == TipLeft;
+        _foreseenBoth |= tip == TipRightAgain;
+        OpenUIView(UIPanelName.TipPanel, _foreseenTurned && _foreseenBoth ? TipWon : tip);
     }
 
     private void ReverseCurrent()
@@ -132,7 +201,11 @@ public class zuoshoudingziCtrl : BiologyAnimCommonCharacterController
 
     private void Force() => PlayAnim(SwingsRight(_DX, _NS) ? "r1" : "l1");
 
-    private void ShowClose() => SetObjActive(close, true);
+    private void ShowClose()
+    {
+        SetObjActive(close, true);
+        Judge();
+    }
 
     private void OpenCircuit()
     {

@@ -12,6 +12,9 @@ public class GlossTests
     [InlineData("恒星", null)]
     [InlineData("点<i>A'</i>、<i>O</i>", "points <i>A'</i> and <i>O</i>")]
     [InlineData("点<i>AB</i>、<i>O</i>", null)]
+    [InlineData("<color=#FFFFFF00>缩进</color>小质量\n恒星", "low-mass star")]
+    [InlineData("<color=#FFFFFF00>缩进</color>振荡3次", "shaken 3 times")]
+    [InlineData("<color=#FFFFFFFF>缩进</color>振荡3次", null)]
     public void A_gloss_is_found_for_the_whole_text_and_repeats_its_numbers_and_point_names(string text, string? gloss)
     {
         var glosses = new Glosses();

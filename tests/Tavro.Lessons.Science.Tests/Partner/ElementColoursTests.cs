@@ -54,4 +54,18 @@ public class ElementColoursTests
         Assert.Equal((0f, "Lithium: crimson"), (lesson.Get<UISlider>("s1").Value, Metal(lesson)));
         Assert.Equal(0, lesson.Get<ClipPlayer>("app")["c0"]!.Progress, 0.001f);
     }
+
+    [Fact]
+    public void The_sodium_atom_holds_two_eight_and_one_the_one_being_the_electron_that_jumps()
+    {
+        using var lesson = Lesson.Open("element-colours").EnterConcept(1).Wait(0.5f);
+        int[] shells =
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Select(i => lesson.Node($"anim3/atom/shell{i}").AllBelow<Beads>().Sum(b => b.Count)),
+        ];
+        Assert.Equal([2, 8, 0], shells);
+        Assert.True(lesson.IsShown("anim3/atom/jumper"));
+    }
 }

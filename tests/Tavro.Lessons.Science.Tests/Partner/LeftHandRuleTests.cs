@@ -74,4 +74,43 @@ public class LeftHandRuleTests
     [InlineData(true, true, true)]
     public void Right_when_both_or_neither_are_reversed(bool current, bool poles, bool right) =>
         Assert.Equal(right, zuoshoudingziCtrl.SwingsRight(current, poles));
+
+    [Theory]
+    // The guess meets the rule: a changed force foreseen, one put back by two changes, the start, and wrong guesses.
+    [InlineData(true, false, false, zuoshoudingziCtrl.TipLeft)]
+    [InlineData(false, true, false, zuoshoudingziCtrl.TipLeft)]
+    [InlineData(true, true, true, zuoshoudingziCtrl.TipRightAgain)]
+    [InlineData(false, false, true, zuoshoudingziCtrl.TipRight)]
+    [InlineData(false, false, false, zuoshoudingziCtrl.TipWrong)]
+    [InlineData(true, false, true, zuoshoudingziCtrl.TipWrong)]
+    [InlineData(true, true, false, zuoshoudingziCtrl.TipWrong)]
+    public void A_guess_is_answered_by_the_rule(bool current, bool poles, bool guessedRight, int tip) =>
+        Assert.Equal(tip, zuoshoudingziCtrl.Answer(current, poles, guessedRight));
+
+    [Fact]
+    public void Foreseeing_a_turned_force_and_one_put_back_wins_and_a_wrong_guess_is_told_so()
+    {
+        using var lesson = Open();
+        // A wrong guess closes the switch all the same, and the swing shows it wrong.
+        lesson.Click("leftBtn").WaitFor("openBtn").Wait(0.1f);
+        Assert.Contains("Not that way", lesson.Tip);
+        Assert.False(lesson.IsWon);
+        lesson.Click("openBtn").WaitFor("closeBtn").Wait(0.1f);
+
+        // One change: pushed left, foreseen.
+        lesson.Click("swjj").WaitFor("leftBtn").Wait(0.1f).Click("leftBtn").WaitFor("openBtn").Wait(0.1f);
+        Assert.Contains("pushed to the left", lesson.Tip);
+        Assert.False(lesson.IsWon);
+        lesson.Click("openBtn").WaitFor("closeBtn").Wait(0.1f);
+
+        // Both changed: pushed right again, foreseen; that ends the exercise.
+        lesson.Click("swns").WaitFor("rightBtn").Wait(0.1f).Click("rightBtn").WaitFor("openBtn").Wait(0.1f);
+        Assert.True(lesson.IsWon);
+        Assert.Contains("Well foreseen", lesson.Tip);
+
+        // Entered again, it starts afresh.
+        lesson.Click("ConceptBtn").Wait(0.5f);
+        lesson.EnterApp().WaitFor("closeBtn").Wait(0.2f);
+        Assert.False(lesson.IsWon);
+    }
 }

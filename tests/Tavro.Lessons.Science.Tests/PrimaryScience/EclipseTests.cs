@@ -95,6 +95,45 @@ public class EclipseTests
         Assert.False(film.IsPlaying);
     }
 
+    [Fact]
+    public void The_lunar_model_moon_darkens_only_while_the_earths_dark_shadow_covers_it_as_the_film_shows()
+    {
+        using var lesson = Lesson.Open("lunar-eclipse").EnterApp().Settle();
+        var film = lesson.Get<VideoPlayer>("vp");
+        var moon = lesson.Node("moonBall");
+        var app = lesson.Node("app");
+        // The dark shadow of the scene: 0.05 wide at the Earth, narrowing to 0.028 over 0.32; the Moon is 0.016 round.
+        const float moonRadius = 0.016f;
+        static float Umbra(float along) => 0.05f - 0.022f * along / 0.32f;
+
+        // Turned the arrow's way in steps of a twentieth: outside the shadow the Moon is bright, wholly inside it dark
+        // or copper red, and the film shows the same moment (its first picture at the start, its middle at full Moon).
+        var (outside, inside) = (0, 0);
+        for (var step = 1; step < 20; step++)
+        {
+            lesson.Turn("ccs11", 18).Wait(0.2f);
+            var at = app.PointToLocal(moon.Position);
+            var off = MathF.Sqrt(at.Y * at.Y + at.Z * at.Z);
+            var green = lesson.Get<View>("moonBall").Material.Color.G;
+            Assert.InRange(
+                film.Frame,
+                (int)((step / 20f - 0.03f) * film.FrameCount),
+                (int)((step / 20f + 0.03f) * film.FrameCount)
+            );
+            if (off >= Umbra(at.X) + moonRadius)
+            {
+                outside++;
+                Assert.True(green > 0.95f, $"at {step}/20 the Moon is clear of the shadow but dimmed to {green}");
+            }
+            else if (off <= Umbra(at.X) - moonRadius)
+            {
+                inside++;
+                Assert.True(green < 0.5f, $"at {step}/20 the Moon is deep in the shadow but still bright, {green}");
+            }
+        }
+        Assert.True(outside >= 2 && inside >= 5, $"{outside} moments outside, {inside} inside");
+    }
+
     /// <summary>Three clips on a slider to 4: each unit one clip, past 3 the clips again by the fraction, not beyond their end.</summary>
     [Theory]
     [InlineData(0f, 0, 0f)]
