@@ -50,6 +50,9 @@ public sealed class SceneObject
     /// <summary>The object and all its ancestors are active.</summary>
     public bool ActiveInScene { get; private set; }
 
+    /// <summary>Work that must be done the first time it is shown, before anything below it hears of it.</summary>
+    internal Action? BeforeShown { get; set; }
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The node first, then the components in the order they were added.</summary>
@@ -165,6 +168,11 @@ public sealed class SceneObject
         var active = _active && !IsDestroyed && (Node.Parent?.SceneObject.ActiveInScene ?? true);
         if (active == ActiveInScene)
             return;
+        if (active && BeforeShown is { } work)
+        {
+            BeforeShown = null;
+            work();
+        }
         ActiveInScene = active;
         affected.AddRange(_components);
         foreach (var child in Node.Children)

@@ -158,6 +158,39 @@ public class SceneFormatTests : SceneFileFixture
         Assert.Same(bud, Node("early").Get<ClipPlayer>()!["grow"]!.Clip.Tracks[0].Property.Target);
     }
 
+    [Fact]
+    public void A_node_built_later_makes_its_children_when_first_shown_with_their_looks_props_and_references()
+    {
+        Load(
+            """
+            children:
+              - name: shelf
+                active: false
+                later: true
+                color: 00ff00
+                children:
+                  - {use: lamp, name: lampA, label: A}
+                  - {name: box, MeshView: {}}
+                  - {name: pot, Sprout: {leaf: bud}, Sample: {target: lampA/light}}
+              - {name: owner, Sample: {original: shelf}}
+              - {name: open, later: true, children: [{name: inside}]}
+            """
+        );
+        var shelf = Node("shelf");
+        Assert.Equal((0, 1), (shelf.Children.Length, Node("open").Children.Length));
+        Assert.Same(shelf.SceneObject, Node("owner").Get<Sample>()!.original);
+
+        shelf.SceneObject.Active = true;
+        shelf.SceneObject.Active = false;
+        shelf.SceneObject.Active = true;
+
+        Assert.Equal(["lampA", "box", "pot"], shelf.Children.ToArray().Select(child => child.Name));
+        Assert.Same(Node("lampA/light").Get<Light>(), Node("pot").Get<Sample>()!.target);
+        Assert.Same(Node("lampA/light").Get<Light>(), Node("lampA").Get<Sample>()!.target);
+        Assert.Equal(new Color(0, 1, 0), Node("box").Get<MeshView>()!.Material.Color);
+        Assert.True(Node("pot/bud").SceneObject.ActiveInScene);
+    }
+
     [Theory]
     [InlineData("name: r", 0, 0, 1920, 1080)]
     [InlineData("stretch: [10, 20, 30, 40]", 10, 20, 1880, 1020)]

@@ -8,7 +8,7 @@ internal sealed class NodeBuilder(SceneBuilder builder)
     private static readonly string[] Keys =
     [
         .. RectKeys,
-        .. "name id at turn scale active tag layer children add material color text image collider model clips use set absent".Split(
+        .. "name id at turn scale active later tag layer children add material color text image collider model clips use set absent".Split(
             ' '
         ),
     ];
@@ -151,6 +151,9 @@ internal sealed class NodeBuilder(SceneBuilder builder)
             case "active":
                 thing.Active = value.Flag;
                 break;
+            case "later":
+                draft.IsLater = value.Flag;
+                break;
             case "tag":
                 thing.Tag = value.Text;
                 break;
@@ -184,6 +187,9 @@ internal sealed class NodeBuilder(SceneBuilder builder)
                 break;
             case "clips":
                 draft.Clips.AddRange(value.Map.Entries);
+                break;
+            case "children" when draft.IsLater:
+                builder.Later(draft, value);
                 break;
             case "children":
                 AddChildren(value, node);

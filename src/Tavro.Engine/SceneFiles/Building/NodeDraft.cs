@@ -23,4 +23,7 @@ internal sealed class NodeDraft(SceneNode node)
     public bool IsStyled { get; set; }
 
     public List<Entry> Clips { get; } = [];
+
+    /// <summary>Its children are made when it is first shown.</summary>
+    public bool IsLater { get; set; }
 }

@@ -9,7 +9,10 @@ internal sealed class SceneBuilder
     private static readonly string[] RootKeys = ["children", "set", "absent"];
 
     private readonly Dictionary<SceneNode, NodeDraft> _nodes = [];
+    private readonly List<NodeDraft> _nodesInOrder = [];
     private readonly Dictionary<Component, ComponentDraft> _components = [];
+    private readonly List<ComponentDraft> _componentsInOrder = [];
+    private readonly List<(NodeDraft Draft, Datum Children)> _later = [];
     private readonly List<ComponentDraft> _unbound = [];
     private readonly List<Action> _postponed = [];
     private readonly List<Action> _lastSteps = [];
@@ -48,7 +51,14 @@ internal sealed class SceneBuilder
         }
     }
 
-    public NodeDraft DraftOf(SceneNode node) => FindDraft(node) ?? (_nodes[node] = new NodeDraft(node));
+    public NodeDraft DraftOf(SceneNode node)
+    {
+        if (FindDraft(node) is { } known)
+            return known;
+        var draft = _nodes[node] = new NodeDraft(node);
+        _nodesInOrder.Add(draft);
+        return draft;
+    }
 
     public NodeDraft? FindDraft(SceneNode node) => _nodes.GetValueOrDefault(node);
 
@@ -56,7 +66,10 @@ internal sealed class SceneBuilder
     public ComponentDraft Edit(Component component, Datum mention)
     {
         if (!_components.TryGetValue(component, out var draft))
+        {
             _components[component] = draft = new ComponentDraft(this, component, mention);
+            _componentsInOrder.Add(draft);
+        }
         if (!draft.IsPending)
             _unbound.Add(draft);
         draft.IsPending = true;
@@ -72,6 +85,9 @@ internal sealed class SceneBuilder
 
     /// <summary>Does it when the whole scene exists.</summary>
     public void AtEnd(Action work) => _lastSteps.Add(work);
+
+    /// <summary>Makes the children of a node that is built later when it is first shown, unless it is shown already.</summary>
+    public void Later(NodeDraft draft, Datum children) => _later.Add((draft, children));
 
     /// <summary>Runs code of a component or record, so that its failure points at the place in the scene.</summary>
     public static void Blaming(Datum cause, string what, Action work)
@@ -94,27 +110,75 @@ internal sealed class SceneBuilder
             throw document.Entries.Count == 0
                 ? new ContentException(document.Place.File, "the file is empty: a scene needs extends, or children")
                 : document.Place.Error("the scene makes no node: it needs extends, or children");
+        Complete(0, 0, 0);
+        PutOff();
+    }
+
+    /// <summary>Binds, builds and finishes what was made since those counts of nodes, components and last steps.</summary>
+    private void Complete(int nodesFrom, int componentsFrom, int stepsFrom)
+    {
         using (Timings.Time("build: bind"))
-            BindAndBuild();
+            BindAndBuild(nodesFrom);
         using (Timings.Time("build: looks"))
-            foreach (var draft in LivingNodes().Reverse())
-                NodeLook.ApplyToGroup(draft, this);
+            foreach (var draft in LivingNodes(nodesFrom).Reverse())
+                if (!IsPutOff(draft))
+                    NodeLook.ApplyToGroup(draft, this);
         using (Timings.Time("build: clips"))
-            foreach (var draft in LivingNodes().Where(each => each.Clips.Count > 0))
+            foreach (var draft in LivingNodes(nodesFrom).Where(each => each.Clips.Count > 0))
                 new ClipReader(this, draft).AddClips();
         using (Timings.Time("build: bind"))
-            BindAndBuild();
+            BindAndBuild(nodesFrom);
         if (_obstacle is not null)
             throw _obstacle;
 
         using (Timings.Time("build: finish"))
-            foreach (var draft in _components.Values.Where(each => each.Component.Exists()).ToList())
+            foreach (var draft in _componentsInOrder[componentsFrom..].Where(each => each.Component.Exists()).ToList())
                 draft.Finish();
         using (Timings.Time("build: last"))
-            _lastSteps.ForEach(step => step());
+            for (var i = stepsFrom; i < _lastSteps.Count; i++)
+                _lastSteps[i]();
     }
 
-    private NodeDraft[] LivingNodes() => [.. _nodes.Values.Where(draft => draft.Node.Exists())];
+    private bool IsPutOff(NodeDraft draft) => _later.Exists(later => later.Draft == draft);
+
+    /// <summary>
+    /// The nodes built later that are hidden once the scene is made wait until they are first shown; the others are
+    /// built now. The builder stays with them until then.
+    /// </summary>
+    private void PutOff()
+    {
+        foreach (var draft in _later.Select(later => later.Draft).Distinct().ToList())
+        {
+            var thing = draft.Node.SceneObject;
+            if (thing.ActiveInScene)
+                BuildLater(draft);
+            else if (!thing.IsDestroyed)
+                thing.BeforeShown = () => BuildLater(draft);
+        }
+    }
+
+    private void BuildLater(NodeDraft draft)
+    {
+        using var _ = Timings.Time("build later");
+        var children = _later.FindAll(later => later.Draft == draft);
+        _later.RemoveAll(later => later.Draft == draft);
+        var (nodesFrom, componentsFrom, stepsFrom) = (_nodesInOrder.Count, _componentsInOrder.Count, _lastSteps.Count);
+        try
+        {
+            foreach (var (_, nodes) in children)
+                Nodes.AddChildren(nodes, draft.Node);
+            // The node's own look goes to what it now holds.
+            if (draft.Node.Exists())
+                NodeLook.ApplyToGroup(draft, this);
+            Complete(nodesFrom, componentsFrom, stepsFrom);
+        }
+        catch (NotYetException obstacle)
+        {
+            throw obstacle.Explain();
+        }
+    }
+
+    private NodeDraft[] LivingNodes(int from) => [.. _nodesInOrder[from..].Where(draft => draft.Node.Exists())];
 
     private void BuildRoots(DataMap document)
     {
@@ -143,7 +207,7 @@ internal sealed class SceneBuilder
         }
     }
 
-    private void BindAndBuild()
+    private void BindAndBuild(int nodesFrom)
     {
         for (var round = 0; round < Limits.Depth; round++)
         {
@@ -157,7 +221,7 @@ internal sealed class SceneBuilder
                     draft.IsPending = false;
             _unbound.RemoveAll(draft => !draft.IsPending);
 
-            foreach (var draft in LivingNodes())
+            foreach (var draft in LivingNodes(nodesFrom))
                 NodeLook.ApplyToOwn(draft, this);
             if (!BuildWhatIsBound())
                 return;
@@ -169,15 +233,23 @@ internal sealed class SceneBuilder
         var ready = Scene.FindAll<Component>(activeOnly: false);
         ready.RemoveAll(component => component.IsBuilt || _components.GetValueOrDefault(component)?.IsPending == true);
 
+        // A node built later is built in a running scene, whose own handler comes back afterwards.
         Exception? failure = null;
+        var handler = Scene.ErrorHandler;
         Scene.ErrorHandler = error => failure ??= error;
-        foreach (var component in ready)
+        try
         {
-            component.Build();
-            if (failure is not null)
-                throw Blame(component, failure);
+            foreach (var component in ready)
+            {
+                component.Build();
+                if (failure is not null)
+                    throw Blame(component, failure);
+            }
         }
-        Scene.ErrorHandler = null;
+        finally
+        {
+            Scene.ErrorHandler = handler;
+        }
         Paths.Reindex();
         return ready.Count > 0;
     }

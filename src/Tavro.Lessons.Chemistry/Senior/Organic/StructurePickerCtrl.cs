@@ -32,6 +32,12 @@ public abstract class StructurePickerCtrl : YoujiwuCharacterBaase
         /// <summary>The parts that can be clicked.</summary>
         public ClickModel?[] cms = [];
 
+        /// <summary>
+        /// The parts that can be clicked, by their paths below <see cref="hide"/>, in place of <see cref="cms"/> for a
+        /// structure that is built when it is first shown: they are found then.
+        /// </summary>
+        public string[] picks = [];
+
         /// <summary>The result of each part's click.</summary>
         public SceneObject?[] objs = [];
 
@@ -45,18 +51,30 @@ public abstract class StructurePickerCtrl : YoujiwuCharacterBaase
 
         private Stack<Click> _stack = new();
         private Action<int, string>? _picked;
+        private bool _wired;
 
         internal void Init(Stack<Click> stack, Action<int, string> picked)
         {
             (_stack, _picked) = (stack, picked);
-            if (hide is not null)
-                jcss.AddRange(hide.Node.AllBelow<JianbiananimCtrl>());
             foreach (var result in objs)
             {
                 var reveal = result?.Node.FirstBelow<JianbiananimCtrl>();
                 reveal?.ctrl = true;
                 jcs.Add(reveal);
             }
+            WireWhenShown();
+        }
+
+        /// <summary>Listens to the parts, once they exist: parts named by path only once their structure has been shown.</summary>
+        internal void WireWhenShown()
+        {
+            if (_wired || (picks.Length > 0 && hide?.ActiveInScene != true))
+                return;
+            _wired = true;
+            if (picks.Length > 0)
+                cms = Array.ConvertAll(picks, path => hide!.Node.Descendant(path)?.Get<ClickModel>());
+            if (hide is not null)
+                jcss.AddRange(hide.Node.AllBelow<JianbiananimCtrl>());
             for (var k = 0; k < cms.Length; k++)
             {
                 var choice = k;
@@ -124,6 +142,8 @@ public abstract class StructurePickerCtrl : YoujiwuCharacterBaase
 
     private void OnPicked(int picks, string name)
     {
+        foreach (var level in clicks)
+            level?.WireWhenShown();
         if (TipFor(picks, name) is { } tip)
             ShowTip(tip);
     }
