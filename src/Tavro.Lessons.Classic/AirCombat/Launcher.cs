@@ -36,6 +36,16 @@ public class Launcher : ScriptComponent
     [MayBeUnset]
     public Sound? fireSound;
 
+    /// <summary>How its shots find their way: straight on, at the target, or at where the target will be.</summary>
+    public MissileKind kind = MissileKind.Unguided;
+
+    /// <summary>What guided shots fly at.</summary>
+    [MayBeUnset]
+    public SceneNode? target;
+
+    /// <summary>Degrees a second that a guided shot turns.</summary>
+    public float turnRate = 120;
+
     /// <summary>Where a reload has got to, from 0 to 1; 0 while none runs.</summary>
     [RunState]
     public float ReloadingProcess;
@@ -65,10 +75,17 @@ public class Launcher : ScriptComponent
         flying.Active = true;
         var mover = flying.GetOrAdd<Shot>();
         (mover.owner, mover.damage, mover.speed, mover.range) = (Owner, damage, shotSpeed, range);
+        (mover.kind, mover.target, mover.turnRate) = (kind, target, turnRate);
         if (fireSound is not null)
             Get<SoundSource>()?.PlayOnce(fireSound);
         return true;
     }
+
+    /// <summary>Fires one shot if the launcher is ready.</summary>
+    public void Fire() => Shoot();
+
+    /// <summary>Aimed fire (1) sends shots at where the target will be; anything else fires them straight on.</summary>
+    public void changeDaodanType(int t) => kind = t == 1 ? MissileKind.Predictive : MissileKind.Unguided;
 
     protected override void OnCreated() => Ammo = AmmoMax;
 
@@ -81,4 +98,17 @@ public class Launcher : ScriptComponent
             return;
         (ReloadingProcess, Ammo) = (0, AmmoMax);
     }
+}
+
+/// <summary>How a shot finds its way.</summary>
+public enum MissileKind
+{
+    /// <summary>Straight on from where it was fired.</summary>
+    Unguided = 0,
+
+    /// <summary>Turning towards the target as it is now.</summary>
+    Guided = 1,
+
+    /// <summary>Turning towards where the target will be when the shot gets there.</summary>
+    Predictive = 2,
 }

@@ -93,24 +93,9 @@ public class B17AniController : ScriptComponent
                 burst.Node.MoveUnder(bomb.Node);
                 burst.Node.LocalPosition = Vector3.Zero;
             }
-        RewindClips();
+        zhadanAni?.RewindToFirstFrame();
         foreach (var bomb in zhadans)
             bomb.Show();
         isRunning = false;
-    }
-
-    /// <summary>Every clip back at its first frame, posed and stopped.</summary>
-    private void RewindClips()
-    {
-        if (zhadanAni is null)
-            return;
-        foreach (var state in zhadanAni.States)
-        {
-            zhadanAni.Play(state.Name);
-            state.Time = 0;
-            state.Enabled = true;
-            zhadanAni.Sample();
-            state.Enabled = false;
-        }
     }
 }
