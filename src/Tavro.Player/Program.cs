@@ -45,6 +45,7 @@ int PlayNamed(string name, bool firstFrameOnly = false) =>
 int Play(LessonEntry? lesson, bool firstFrameOnly = false)
 {
     Window.PrepareProcess();
+    Tavro.Core.Preferences.Store = Tavro.Core.FilePreferences.ForUser(Session.ProgramName);
     using var session = new Session(library, Console.Error);
     try
     {

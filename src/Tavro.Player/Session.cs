@@ -77,12 +77,27 @@ public sealed class Session(ContentLibrary library, TextWriter log) : IDisposabl
 
         var requests = scene.System<ShellRequests>();
         (var request, requests.Pending) = (requests.Pending, ShellRequest.None);
-        var next = request == ShellRequest.Refresh ? Lesson : _list?.Chosen;
+        var next = request switch
+        {
+            ShellRequest.Refresh => Lesson,
+            ShellRequest.Open => Linked(scene, requests.SceneName),
+            _ => _list?.Chosen,
+        };
         if (request == ShellRequest.Photo)
             PhotoWanted?.Invoke(scene);
         else if (request == ShellRequest.Close || (next is not null && !TryOpen(next)))
             ShowList();
         return Scene.Current;
+    }
+
+    /// <summary>The lesson that the scene links to that name; a link that leads nowhere is logged once.</summary>
+    private LessonEntry? Linked(Scene scene, string? sceneName)
+    {
+        var id = scene.Find<SceneLinks>(activeOnly: false)?.LessonOf(sceneName);
+        var lesson = library.Lessons.FirstOrDefault(entry => entry.Id == id);
+        if (lesson is null && _logged.Add($"{scene.Name}: {sceneName}"))
+            log.WriteLine($"{scene.Name}: no lesson is linked to the scene {sceneName}");
+        return lesson;
     }
 
     public void Dispose()

@@ -1,7 +1,7 @@
 namespace Tavro.Shell;
 
-/// <summary>The controls around every lesson: close, refresh, pause and sound. Esc closes and Space
-/// pauses, unless a button on the screen is held by it.</summary>
+/// <summary>The controls around every lesson: close, refresh, pause and sound. Esc closes, unless the lesson answers
+/// it itself, and Space pauses, unless a button on the screen is held by it.</summary>
 public class NewUIInterface : ScriptComponent
 {
     /// <summary>Shown while the sound is on.</summary>
@@ -47,7 +47,7 @@ public class NewUIInterface : ScriptComponent
     {
         if (Input.WantsText)
             return;
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && Scene.Find<IAnswersEscape>() is not { AnswersEscape: true })
             ClickClose();
         // A button held by Space, as a spray or a throw is, takes the key from the pause.
         if (Input.WasPressed(Key.Space) && !HeldButton.AnswersKey(Key.Space))

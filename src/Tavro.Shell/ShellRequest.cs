@@ -7,4 +7,7 @@ public enum ShellRequest
     Close,
     Refresh,
     Photo,
+
+    /// <summary>Another scene, by the name that <see cref="ShellRequests.SceneName"/> holds.</summary>
+    Open,
 }

@@ -128,7 +128,7 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
             audioPlayer?.Stop();
     }
 
-    public void clickModel()
+    public virtual void clickModel()
     {
         if (inDetailState)
             return;
@@ -173,7 +173,7 @@ public abstract class OrganLesson(params string[] points) : FirstGenerationLesso
     public int PointCount => introduceTxts.Length;
 
     /// <summary>The knowledge points are open.</summary>
-    public bool PointsOpen => itemZhishiIndtroduceObj?.ActiveInScene == true;
+    public virtual bool PointsOpen => itemZhishiIndtroduceObj?.ActiveInScene == true;
 
     /// <summary>A page change sounds the shell's button.</summary>
     protected virtual bool PagesSound => true;

@@ -10,6 +10,7 @@ public class YingxiangqihouController : GeographyCommonCharacterController
     private const float FinaleSpeed = 0.3f;
     private const float TipBeforeEnd = 0.6f;
     private const float TipSeconds = 3.5f;
+    private const int TextAllFactors = 1;
 
     /// <summary>The map that takes the clicks.</summary>
     public ClickModel? cm;
@@ -52,6 +53,7 @@ public class YingxiangqihouController : GeographyCommonCharacterController
         if (_I >= Factors)
         {
             PlayAnim("a8", FinaleSpeed);
+            SwitchAppTxt(TextAllFactors);
             MarkWon();
             return;
         }

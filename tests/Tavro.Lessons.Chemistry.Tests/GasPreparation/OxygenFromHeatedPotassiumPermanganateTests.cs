@@ -122,18 +122,25 @@ public class OxygenFromHeatedPotassiumPermanganateTests
     }
 
     /// <summary>
-    /// A hand holds the tube to warm it and carries the cotton into its mouth; the full jar is covered under the water,
-    /// comes out with its cover on and is turned upright on its way down, never lifted high over the bench.
+    /// A hand holds the tube to warm it, carries the cotton into its mouth and lights the lamp with a match; the full jar
+    /// is covered under the water, comes out with its cover on and is turned upright on its way down, never lifted high.
     /// </summary>
     [Fact]
-    public void Hands_hold_the_tube_and_the_cotton_and_the_full_jar_comes_out_covered_and_low()
+    public void Hands_hold_the_tube_the_cotton_and_the_match_and_the_full_jar_comes_out_covered_and_low()
     {
         using var lesson = Picked();
         lesson.WaitFor("u1").Settle().Press("u1/LongBtn").Wait(1);
         Assert.True(lesson.IsShown("handHold/fist/palm"));
         lesson.Wait(1.5f).Release().ClickWhenOffered("btn2").ClickWhenOffered("btn3").Wait(0.7f);
         Assert.True(lesson.IsShown("cottonWad/fingers/palm"));
-        lesson.ClickWhenOffered("btn4").ClickWhenOffered("btn5").WaitFor("u6").Settle();
+        lesson.ClickWhenOffered("btn4").ClickWhenOffered("btn5").Wait(1.45f);
+        // The lamp is lit with a match, struck and held to its wick in a hand.
+        Assert.True(lesson.IsShown("match/fingers/palm") && lesson.IsShown("match/flame"));
+        Assert.False(lesson.IsShown("burner/flame"));
+        lesson.Wait(0.4f);
+        Assert.True(lesson.IsShown("burner/flame"));
+        lesson.WaitFor("u6").Settle();
+        Assert.False(lesson.IsShown("match/fingers/palm") || lesson.IsShown("match/flame"));
 
         ToFinish(lesson, untilSwing: false, untilCover: true).Click("btn11");
         var highest = 0f;

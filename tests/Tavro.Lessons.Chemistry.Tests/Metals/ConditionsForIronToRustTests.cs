@@ -117,6 +117,20 @@ public class ConditionsForIronToRustTests
         Assert.Equal((Green, true), (Colour(lesson, "salt_y"), lesson.IsShown("grease_n/c")));
     }
 
+    /// <summary>Each tube's text comes as its first link is offered, not only once that link is used.</summary>
+    [Fact]
+    public void The_caption_speaks_of_the_tube_whose_link_is_offered()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        Assert.StartsWith("Tube B", lesson.Caption);
+        lesson.Slide("s2", 1).WaitFor("u3");
+        Arc(lesson, "s3", 1).WaitFor("u4");
+        Arc(lesson, "s4", 1).WaitFor("u5").Settle();
+        Assert.StartsWith("Tube C", lesson.Caption);
+        Arc(lesson.ClickWhenOffered("btn5"), "s6", 1).ClickWhenOffered("btn7").WaitFor("u8").Settle();
+        Assert.StartsWith("Tube A", lesson.Caption);
+    }
+
     [Theory]
     [InlineData(0.94f, false)]
     [InlineData(0.97f, true)]

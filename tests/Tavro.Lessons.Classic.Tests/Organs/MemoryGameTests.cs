@@ -10,7 +10,9 @@ public class MemoryGameTests
         using var lesson = Started(out var game);
         var cards = Dealt(lesson, game);
         Assert.Equal(20, cards.Count);
-        Assert.Equal(Enumerable.Range(0, 10).SelectMany(id => new[] { id, id }), cards.Select(card => card.ID).Order());
+        var pairs = Enumerable.Range(0, 10).SelectMany(id => new[] { id, id }).ToArray();
+        Assert.Equal(pairs, cards.Select(card => card.ID).Order());
+        Assert.NotEqual(pairs, cards.Select(card => card.ID));
 
         foreach (var pair in cards.GroupBy(card => card.ID))
         {
@@ -66,6 +68,21 @@ public class MemoryGameTests
         var other = cards.First(card => card.ID == 1);
         lesson.Click(other.Node);
         Assert.Equal(game.BackSprite, other.showImg?.Sprite);
+    }
+
+    [Fact]
+    public void The_deal_is_random_and_the_same_again_for_the_same_seed()
+    {
+        int[] Deal(int seed)
+        {
+            var lesson = Lesson.Open("the-brain", seed);
+            lesson.WaitUntil(() => lesson.CanClick("gameBtn")).Click("gameBtn").Click("StartBtn");
+            using (lesson)
+                return [.. Dealt(lesson, lesson.Get<GameManager>("gamePanel")).Select(card => card.ID)];
+        }
+
+        Assert.Equal(Deal(1), Deal(1));
+        Assert.NotEqual(Deal(1), Deal(2));
     }
 
     [Fact]

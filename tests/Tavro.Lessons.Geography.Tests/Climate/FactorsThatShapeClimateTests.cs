@@ -44,6 +44,7 @@ public class FactorsThatShapeClimateTests
 
         lesson.Click("board").Wait(0.5f);
         Assert.Equal(("a8 ×0.3", true, false), (lesson.Clips[^1].ToString(), lesson.IsWon, lesson.CanClick("board")));
+        Assert.StartsWith("All seven together", lesson.Caption);
         lesson.Wait(12);
         Assert.Equal(("", false), (lesson.Tip, lesson.CanClick("board")));
         Assert.True(lesson.IsShown("summary/line7"));

@@ -15,6 +15,7 @@ public class RotationOfTheEarthTests
         using var lesson = Lesson.Open(Id).EnterApp().Wait(1);
         Assert.True(lesson.Steps!.IsOpenEnded);
         var (side, pole) = (Facing(lesson, Side), Facing(lesson, Pole));
+        Assert.Equal(side, pole, 0.01f);
 
         lesson.Slide("s1", 0.25f);
         Assert.Equal((side - 90 + 360) % 360, Facing(lesson, Side), 1f);
@@ -24,6 +25,10 @@ public class RotationOfTheEarthTests
         lesson.Slide("s2", 0.5f);
         Assert.Equal((pole - 180 + 360) % 360, Facing(lesson, Pole), 1f);
         Assert.Equal((side - 90 + 360) % 360, Facing(lesson, Side), 1f);
+
+        // The same hour on both sliders shows the same hour in both views.
+        lesson.Slide("s2", 0.25f);
+        Assert.Equal(Facing(lesson, Side), Facing(lesson, Pole), 1f);
     }
 
     [Fact]

@@ -33,6 +33,17 @@ public class PopulationGrowthTests
             Assert.Equal(shown, Billions(lesson.Slide("s", value)));
     }
 
+    [Theory]
+    [InlineData(1752, "1750: 0.8 billion")]
+    [InlineData(1958, "1950: 2.5 billion")]
+    [InlineData(2013, "2010: 7.0 billion")]
+    public void The_reading_names_the_decade_the_marker_has_reached(int year, string reading)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(1).Slide("s", At(year));
+        var shown = lesson.ShownOf([.. Enumerable.Range(0, 29).Select(i => $"year{i}")]);
+        Assert.StartsWith(reading, lesson.TextOf(shown));
+    }
+
     [Fact]
     public void The_slider_comes_and_goes_with_the_app()
     {

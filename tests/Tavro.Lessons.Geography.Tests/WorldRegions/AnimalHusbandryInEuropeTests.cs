@@ -19,7 +19,7 @@ public class AnimalHusbandryInEuropeTests
         [
             (1, 6, 1, "btn2", "Warm, wet winds"),
             (2, 8, 1, "btn3", "rich pastures"),
-            (3, 6, 0.5f, "", "Dairy cattle"),
+            (3, 6, 0.5f, "", "Dairy cows"),
         ];
         foreach (var (step, length, share, next, words) in steps)
         {

@@ -14,6 +14,9 @@ public class HeldButton : UIControl
 
     public SceneEvent Released { get; } = new();
 
+    /// <summary>The frame in which it was last let go.</summary>
+    private int _releasedIn = -1;
+
     private protected override Color RestingTint => IsHeld && !IsPressed ? PressedTint : Color.White;
 
     /// <summary>Whether a live button on an object of that name is held.</summary>
@@ -21,6 +24,15 @@ public class HeldButton : UIControl
     {
         foreach (var button in Scene.Current.System<LiveSet<HeldButton>>().Items)
             if (button.IsHeld && button.Name == name)
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a live button on an object of that name was let go in this frame.</summary>
+    public static bool IsNamedReleased(string name)
+    {
+        foreach (var button in Scene.Current.System<LiveSet<HeldButton>>().Items)
+            if (button._releasedIn == Clock.Frame && button.Name == name)
                 return true;
         return false;
     }
@@ -58,6 +70,8 @@ public class HeldButton : UIControl
         if (isHeld == IsHeld)
             return;
         IsHeld = isHeld;
+        if (!isHeld)
+            _releasedIn = Clock.Frame;
         (isHeld ? Pressed : Released).Raise();
     }
 }

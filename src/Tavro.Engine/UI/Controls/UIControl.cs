@@ -19,6 +19,9 @@ public abstract class UIControl : ScriptComponent, IPointerListener
     /// <summary>Shown on the face while it is not interactable, in place of the tint.</summary>
     public Sprite? DisabledSprite { get; set; }
 
+    /// <summary>Shown on the face while it is pressed, in place of the pressed tint.</summary>
+    public Sprite? PressedSprite { get; set; }
+
     /// <summary>Live, interactable, and in no group that forbids it.</summary>
     public bool IsUsable => IsLive && Interactable && UIGroup.AllowsUse(Node);
 
@@ -51,12 +54,17 @@ public abstract class UIControl : ScriptComponent, IPointerListener
     {
         var isFace = graphic == (Face ?? FirstVisible(Node));
         if (isFace && graphic is UIImage image)
-            image.StateSprite = (Interactable ? null : DisabledSprite) ?? RestingSprite;
+            image.StateSprite =
+                (Interactable ? null : DisabledSprite)
+                ?? (IsPressed && IsUsable && isFace ? PressedSprite : null)
+                ?? RestingSprite;
 
         var resting = isFace ? RestingTint : Color.White;
         if (!Interactable)
             return DisabledSprite is null ? resting * DisabledTint : Color.White;
         if (!isFace || !(IsPressed || IsHovered) || !IsUsable)
+            return resting;
+        if (IsPressed && PressedSprite is not null)
             return resting;
         return resting * (IsPressed ? PressedTint : HoverTint);
     }

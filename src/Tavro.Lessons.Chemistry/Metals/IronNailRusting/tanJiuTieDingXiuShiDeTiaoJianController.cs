@@ -161,7 +161,8 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
     {
         m_Animation = step?.Get<ClipPlayer>();
 
-        Pass(u1, btn1, "a1", text: 1);
+        // Each tube's text comes as its first link is offered, so that the caption speaks of what is asked now.
+        Pass(u1, btn1, "a1");
         s2.AddListener(value => SetAnimNormalizedTime(app, "a2", value));
         UIEventTrigger.Get(s2?.Node)?.onPointerUp += _ => Filled();
         s3?.onValueChanged.Add(progress =>
@@ -172,11 +173,11 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
         Forwards(u3, s3, "a5");
         s4?.onValueChanged.Add(progress => SetAnimNormalizedTime(app, "a6", progress));
         Forwards(u4, s4, "a7");
-        Pass(u5, btn5, "a8", text: 2);
+        Pass(u5, btn5, "a8");
         s6?.onValueChanged.Add(progress => SetAnimNormalizedTime(app, "a9", progress));
         Forwards(u6, s6, "a10");
         Pass(u7, btn7, "a11");
-        Pass(u8, btn8, "a12", text: 3);
+        Pass(u8, btn8, "a12");
         Pass(u9, btn9, "a13");
         s10?.onValueChanged.Add(progress => SetAnimNormalizedTime(app, "a14", 1 - progress));
         s10?.onPointerUp.Add(() =>
@@ -185,19 +186,19 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
                 Pass(u10, "a15");
         });
         Pass(u11, btn11, "a16");
-        Pass(u12, btn12, "a17", text: 4, then: () => StartRoutine(SS));
+        Pass(u12, btn12, "a17", then: () => StartRoutine(SS));
 
-        OnEnd("a1", () => Hold(u2, "a2"));
+        OnEnd("a1", () => Offer(u2, 1, () => Hold(u2, "a2")));
         OnEnd("a3", () => Hold(u3, "a4"));
         OnEnd("a5", () => Hold(u4, "a6"));
-        OnEnd("a7", () => u5.Show());
+        OnEnd("a7", () => Offer(u5, 2));
         OnEnd("a8", () => Hold(u6, "a9"));
         OnEnd("a10", () => u7.Show());
-        OnEnd("a11", () => u8.Show());
+        OnEnd("a11", () => Offer(u8, 3));
         OnEnd("a12", () => u9.Show());
         OnEnd("a13", () => Hold(u10, "a14"));
         OnEnd("a15", () => u11.Show());
-        OnEnd("a16", () => u12.Show());
+        OnEnd("a16", () => Offer(u12, 4));
         OnEnd(
             "a18",
             () =>
@@ -220,14 +221,22 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
 
     private void OnEnd(string clip, Action action) => app.AddClipEndCallback(clip, action);
 
-    private void Pass(SceneObject? widget, UIButton? button, string clip, int? text = null, Action? then = null) =>
+    private void Pass(SceneObject? widget, UIButton? button, string clip, Action? then = null) =>
         button.AddListener(() =>
         {
             Pass(widget, clip);
-            if (text is { } index)
-                SwitchAppTxt(index);
             then?.Invoke();
         });
+
+    /// <summary>Offers a link with the App text of its step.</summary>
+    private void Offer(SceneObject? widget, int text, Action? show = null)
+    {
+        if (show is null)
+            widget.Show();
+        else
+            show();
+        SwitchAppTxt(text);
+    }
 
     private void Pass(SceneObject? widget, string clip)
     {

@@ -105,6 +105,7 @@ public class GameManager : ScriptComponent
             var index = Chance.Between(0, CardObjs.Count);
             var node = CardObjs[index].Node;
             node.MoveUnder(CardsView, keepWorldPose: false);
+            node.SiblingIndex = int.MaxValue;
             node.LocalPosition = Vector3.Zero;
             node.LocalScale = Vector3.One;
             CardObjs.RemoveAt(index);

@@ -1,0 +1,58 @@
+using Tavro.Classic;
+
+namespace Tavro.Lessons.Classic.Tests.Warplanes;
+
+public class CannonFighterTests
+{
+    [Fact]
+    public void It_rolls_level_folds_its_gear_and_finds_the_target_and_lands_without_the_slowing_runway()
+    {
+        using var lesson = Lesson.Open("cannon-fighter");
+        var fighter = lesson.Get<PenHuoController>("Lesson");
+        var runway = lesson.Get<ClipMachine>("GroundRunway");
+        lesson.Settle();
+        Assert.Equal(1, lesson.Node("Lesson").LocalScale.X, 0.001f);
+
+        lesson.Click("takeoffBtn").WaitUntil(() => fighter.landSpeedUp, 5);
+        Assert.Equal(0.1f, runway.Speed, 0.02f);
+        Assert.Equal(Vector3.Zero, lesson.Node("Lesson").Angles);
+        Assert.False(lesson.IsShown("shottarget"));
+        lesson.WaitUntil(() => fighter.isTakeoff, 20);
+        Assert.Contains("raise", lesson.Clips.Names);
+        Assert.True(lesson.IsShown("shottarget"));
+
+        lesson.Click("LandButton").Wait(0.1f);
+        Assert.False(lesson.IsShown("shottarget"));
+        lesson.WaitUntil(() => lesson.Clips.Names.Contains("SpeedDown"), 10);
+        lesson.WaitUntil(() => runway.Speed == 1, 10).Wait(2.5f);
+        Assert.Equal(1, runway.Speed);
+        Assert.False(fighter.landSpeedDown);
+
+        lesson.WaitUntil(() => lesson.IsWon, 10);
+        Assert.Equal(0, runway.GetNumber("animate"));
+        Assert.Equal((Vector3.Zero, 1f), (lesson.Node("Lesson").Position, lesson.Node("Lesson").LocalScale.X));
+    }
+
+    [Fact]
+    public void Starting_again_in_the_air_brings_it_down_at_once_and_takes_the_target_away()
+    {
+        using var lesson = Lesson.Open("cannon-fighter");
+        var fighter = lesson.Get<PenHuoController>("Lesson");
+        lesson.Click("takeoffBtn").WaitUntil(() => fighter.isTakeoff, 30);
+        lesson.Node("Lesson").Position = new Vector3(0.4f, 0.55f, 0.3f);
+
+        lesson.Click("ResetBtn").Wait(Clock.Step);
+        var aircraft = lesson.Node("Lesson");
+        Assert.Equal((Vector3.Zero, Vector3.One), (aircraft.Position, aircraft.LocalScale));
+        Assert.Equal(new Vector3(0, 30, 0), aircraft.Angles, new Near());
+        Assert.False(lesson.IsShown("shottarget") || lesson.IsShown("caozonggan"));
+        Assert.True(lesson.IsShown("takeoffBtn"));
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}
