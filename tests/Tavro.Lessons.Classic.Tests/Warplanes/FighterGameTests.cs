@@ -42,7 +42,22 @@ public class FighterGameTests
     {
         Preferences.Store = new MemoryPreferences();
         Preferences.SetInt(DYMFightController.BestKey, 3);
-        using var lesson = Lesson.Open(Id).WaitFor("gameOverUI", 120);
+        using var lesson = Lesson.Open(Id);
+        var (player, health, hp) = (lesson.Node("player"), lesson.Get<Health>("player"), 100);
+
+        // Enemies hit only from near enough to be made out plainly.
+        while (!lesson.IsShown("gameOverUI") && Clock.Time < 120)
+        {
+            lesson.Wait(0.05f);
+            if (health.HP == hp)
+                continue;
+            hp = health.HP;
+            var nearest = Nearest(lesson, player);
+            Assert.True(
+                nearest is not null && Vector3.Distance(nearest.Position, player.Position) < 36,
+                $"hit at {Clock.Time}"
+            );
+        }
 
         Assert.False(lesson.IsWon);
         Assert.True(lesson.IsShown("Lost"));

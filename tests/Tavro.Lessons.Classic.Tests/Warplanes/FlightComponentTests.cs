@@ -90,7 +90,9 @@ public class FlightComponentTests
         Assert.Equal((place, turn), (aircraft.Position, aircraft.LocalRotation));
 
         mover.move(new Vector2(1, 0));
-        var right = Quaternion.Facing(Vector3.UnitX);
+        // Right is the viewer's right: the world's +x turned by the camera's heading.
+        var heading = lesson.Node("Main Camera").Angles.Y;
+        var right = Quaternion.Facing(Quaternion.About(Vector3.UnitY, heading) * Vector3.UnitX);
         Assert.Equal(Quaternion.Slerp(turn, right, 0.05f), aircraft.LocalRotation, new SameTurn());
         Assert.Equal(mover.speed * Clock.Delta, Vector3.Distance(place, aircraft.Position), 0.0001f);
     }

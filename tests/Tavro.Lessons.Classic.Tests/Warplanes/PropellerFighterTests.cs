@@ -144,6 +144,22 @@ public class PropellerFighterTests
         Assert.Equal(0, lesson.Node("Lesson").Position.Y, 0.001f);
     }
 
+    /// <summary>The guns' tracers were a burst that never ended, so that only the first press ever fired.</summary>
+    [Fact]
+    public void Every_press_of_fire_sends_out_tracers()
+    {
+        using var lesson = Lesson.Open("propeller-fighter");
+        Airborne(lesson);
+        var tracers = lesson.Get<Particles>("tracerL");
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            lesson.Wait(1.5f);
+            Assert.Equal(0, tracers.Count);
+            lesson.Click("fireBtn").Wait(0.3f);
+            Assert.InRange(tracers.Count, 4, 20);
+        }
+    }
+
     private static (float, float, float) Pitches(FukeController fighter, ClipMachine runway) =>
         (fighter.m_EngineSoundSource!.Pitch, fighter.m_WindSoundSource!.Pitch, runway.Speed);
 

@@ -15,7 +15,10 @@ public class x47bMoveController : ScriptComponent
     [MayBeUnset]
     public ClipPlayer? animation;
 
-    /// <summary>The camera whose view the aircraft does not leave; without one it flies on out of sight.</summary>
+    /// <summary>
+    /// The camera whose view the aircraft does not leave, and from which the stick is read: up sends it away from the
+    /// viewer and right to the viewer's right. Without one the stick's up is the parent's +z, and it flies on out of sight.
+    /// </summary>
     [MayBeUnset]
     public Camera? viewingCamera;
 
@@ -25,6 +28,8 @@ public class x47bMoveController : ScriptComponent
         if (v == Vector2.Zero)
             return;
         var direction = new Vector3(v.X, 0, v.Y);
+        if (viewingCamera is not null)
+            direction = Quaternion.About(Vector3.UnitY, viewingCamera.Node.Angles.Y) * direction;
         var facing = direction.Length() > 0.00001f ? Quaternion.Facing(direction) : Quaternion.Identity;
         Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, facing, TurnShare);
         var from = Node.Position;
