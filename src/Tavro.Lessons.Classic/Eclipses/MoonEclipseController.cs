@@ -9,6 +9,8 @@ public class MoonEclipseController : FoundLesson
     /// <summary>The correct drops that finish the game.</summary>
     public const int DropsToWin = 6;
 
+    private const float WrongTipSeconds = 2.5f;
+
     /// <summary>Squared distance below which two positions count as the same.</summary>
     private const float SamePlace = 1e-10f;
 
@@ -47,6 +49,10 @@ public class MoonEclipseController : FoundLesson
 
     /// <summary>Shown once the game is complete.</summary>
     public SceneObject? gameOverUI;
+
+    /// <summary>Says, for a moment, that a body was dropped where it does not belong.</summary>
+    [MayBeUnset]
+    public SceneObject? wrongTip;
 
     /// <summary>The parents of the icons and of the slots.</summary>
     public SceneObject? dragparent,
@@ -132,6 +138,11 @@ public class MoonEclipseController : FoundLesson
     {
         if ((ok ? dragOkClip : dragErrorClip) is { } clip)
             dragAudio?.PlayOnce(clip);
+        // A wrong drop is answered on the screen too, not by its sound alone.
+        wrongTip?.Active = !ok;
+        CancelCall(HideWrongTip);
+        if (!ok)
+            CallLater(HideWrongTip, WrongTipSeconds);
     }
 
     public void gameTrueCountListener()
@@ -172,6 +183,8 @@ public class MoonEclipseController : FoundLesson
             rishiLines.Show();
         }
     }
+
+    private void HideWrongTip() => wrongTip.Hide();
 
     protected override void OnFirstFrame()
     {

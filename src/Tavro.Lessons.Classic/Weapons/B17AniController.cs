@@ -31,6 +31,13 @@ public class B17AniController : ScriptComponent
 
     public Sound? zhadanClip;
 
+    /// <summary>
+    /// Where a burst stays once its bomb is gone: the bomber's own node, unless the scene names the ground, as it must
+    /// where the ground moves under a bomber that keeps its place.
+    /// </summary>
+    [MayBeUnset]
+    public SceneNode? burstParent;
+
     private ClipPlayer? zhadanAni;
     private SoundSource? zhadanAudio;
 
@@ -73,8 +80,8 @@ public class B17AniController : ScriptComponent
         for (var pair = 0; pair < bursts.Length; pair++)
         {
             var (burst, particles) = bursts[pair];
-            // Under the bomber, the burst stays where its bomb was once the bomb is hidden.
-            burst?.Node.MoveUnder(Node);
+            // Under the bomber, or the ground that passes below it, the burst stays where its bomb was once the bomb is hidden.
+            burst?.Node.MoveUnder(burstParent ?? Node);
             particles?.Play();
             if (pair == 0 && zhadanClip is not null)
                 zhadanAudio?.PlayOnce(zhadanClip);

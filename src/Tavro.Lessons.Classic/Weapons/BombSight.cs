@@ -27,7 +27,7 @@ public class BombSight : ScriptComponent
     {
         if (bomber?.boomObj?.Node is not { } burst)
             return;
-        var burstNow = burst.Parent == bomber.Node;
+        var burstNow = burst.Parent == (bomber.burstParent ?? bomber.Node);
         if (burstNow && !_burst && Nearest(burst.Position.Z) is { } target)
             Judge(burst.Position.Z - target.Position.Z);
         _burst = burstNow;

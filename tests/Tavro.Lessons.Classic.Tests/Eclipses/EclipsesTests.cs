@@ -17,6 +17,11 @@ public class EclipsesTests
         lesson.WaitFor("yueshiMoon", 10);
         Assert.Equal("toggleGroup yueshiLines", lesson.ShownOf("toggleGroup", "yueshiLines", "rishiLines", "moon"));
         Assert.Contains("the Earth is between the Sun and the Moon", lesson.Caption);
+        var earthX = lesson.Node("earthPlace").Position.X;
+        Assert.True(
+            lesson.Get<MeshView>("yueshiLines/umbra").WorldBounds.Min.X >= earthX - 0.001f,
+            "The Earth's shadow begins at the Earth."
+        );
 
         lesson.Sounds.Clear();
         lesson.Click("Lunar eclipse");
@@ -37,6 +42,10 @@ public class EclipsesTests
         );
         Assert.True(sun.X < moon.X && moon.X < earth.X);
         Assert.Equal(0, moon.Z, 0.005f);
+        Assert.True(
+            lesson.Get<MeshView>("rishiLines/umbra").WorldBounds.Min.X >= moon.X - 0.001f,
+            "The Moon's shadow begins at the Moon."
+        );
     }
 
     [Theory]
@@ -66,6 +75,8 @@ public class EclipsesTests
         lesson.Sounds.Clear();
         lesson.Drag("dragparent/earth", "solar1");
         Assert.Equal("Wrong", lesson.Sounds[^1].Sound);
+        Assert.True(lesson.IsShown("wrongTip"));
+        Assert.False(lesson.Wait(2.6f).IsShown("wrongTip"));
         Assert.Equal(("x 2", false), (lesson.TextOf("dragparent/earth/Count"), lesson.IsShown("solar1/Shown")));
 
         lesson.Drag("dragparent/sun", "solar0").Drag("dragparent/moon", "solar1").Drag("dragparent/earth", "solar2");

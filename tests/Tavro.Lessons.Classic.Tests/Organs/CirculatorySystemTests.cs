@@ -50,6 +50,16 @@ public class CirculatorySystemTests
         Assert.Equal(0, lesson.Get<UIImage>("CommonUICanvas").Color.A, 2);
     }
 
+    [Fact]
+    public void Closing_the_points_leaves_no_label_on_the_body_and_the_heart_beats_alone()
+    {
+        using var lesson = Opened(out _).Click("construBtn").Click("preBtn").Click("ReturnBtn");
+        Assert.Equal("", lesson.ShownOf("tag0", "tag1", "tag2", "tag3"));
+
+        lesson.Click("heartBtn").Wait(2.2f);
+        Assert.True(lesson.Get<ClipPlayer>("xinzangModel").IsPlaying("xinzangani"));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(180, false)]

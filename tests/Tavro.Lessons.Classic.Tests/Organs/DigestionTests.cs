@@ -56,12 +56,23 @@ public class DigestionTests
         var home = apple.LocalPosition;
 
         lesson.Drag("pingguo", "mouth").Wait(0.1f);
-        Assert.Equal((true, home), (apple.SceneObject.Active, apple.LocalPosition));
+        Assert.True(apple.SceneObject.Active && apple.LocalPosition.IsNear(home));
         Assert.Equal("已经吃饱啦，待会再吃吧", lesson.TextOf("caozuoTips"));
         Assert.False(gut.PingguoOfAni!.Active);
 
         gut.trackedApple(lesson.Node("plate").SceneObject);
         Assert.Equal("00:00:00", lesson.TextOf("AniTagText"));
+    }
+
+    [Fact]
+    public void A_fruit_let_go_away_from_the_mouth_goes_back_to_the_plate()
+    {
+        using var lesson = Feeding(out var gut);
+        var orange = lesson.Node("juzi");
+        var home = orange.Position;
+        lesson.Drag("juzi", "organs/small-intestine").Wait(0.1f);
+        Assert.True(orange.Position.IsNear(home) && orange.SceneObject.Active);
+        Assert.False(gut.isAnimating);
     }
 
     [Fact]

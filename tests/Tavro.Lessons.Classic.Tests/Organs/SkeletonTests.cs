@@ -24,6 +24,10 @@ public class SkeletonTests
         Assert.InRange(missed, 0, 0.1f);
         Assert.Equal(1, skeleton.gugeAni.GetNumber(gait == "pao" ? "paoend" : "zouend"));
         Assert.NotEqual(gait, lesson.Wait(0.5f).Get<tavro_gugeController>("Lesson").gugeAni!.CurrentState?.Name);
+
+        // Wherever it stopped, it turns back to the learner for its points.
+        lesson.Click("construBtn").Wait(0.5f);
+        Assert.Equal(180, Maths.WrapAngle(figure.LocalAngles.Y), 1);
     }
 
     [Fact]

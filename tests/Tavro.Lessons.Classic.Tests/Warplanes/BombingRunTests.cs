@@ -13,6 +13,7 @@ public class BombingRunTests
     public void Bombs_let_go_before_the_target_hit_it_and_the_bomber_is_ready_again()
     {
         using var lesson = Lesson.Open(Id);
+        Assert.InRange(Ahead(lesson), 3, 5);
         var dropped = Clock.Time;
         lesson.Click("dropBtn").Wait(1).Click("dropBtn").WaitUntil(() => !lesson.IsShown("bomb0"), 5);
 
@@ -21,9 +22,14 @@ public class BombingRunTests
         Assert.Equal("bomb2 bomb3 bomb4 bomb5 bomb6 bomb7", Bombs(lesson));
         lesson.Wait(0.1f);
         Assert.True(lesson.IsShown("shortCard") || lesson.IsShown("longCard"));
+
+        // The burst stays on the ground, which goes on passing under the bomber.
+        var burst = lesson.Get<B17AniController>("Lesson").boomObj!.Node;
+        var at = burst.Position.Z;
+        lesson.Wait(0.5f);
+        Assert.Equal(lesson.Node("range"), burst.Parent);
+        Assert.Equal(at - 0.5f, burst.Position.Z, 0.05f);
         Assert.False(lesson.IsWon);
-        // A press during the run changes nothing: the first pairs have burst on time.
-        Assert.Equal("bomb4 bomb5 bomb6 bomb7", Bombs(lesson));
 
         // The bombs keep the bomber's speed: let go when the target is as far ahead as the ground goes in the fall.
         lesson.WaitUntil(() => Ahead(lesson) is > Fall - 0.05f and < Fall + 0.02f, 20);

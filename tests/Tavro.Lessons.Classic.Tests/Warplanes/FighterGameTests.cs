@@ -42,7 +42,22 @@ public class FighterGameTests
     {
         Preferences.Store = new MemoryPreferences();
         Preferences.SetInt(DYMFightController.BestKey, 3);
-        using var lesson = Lesson.Open(Id).WaitFor("gameOverUI", 120);
+        using var lesson = Lesson.Open(Id);
+        var (player, health, hp) = (lesson.Node("player"), lesson.Get<Health>("player"), 100);
+
+        // Enemies hit only from near enough to be made out plainly.
+        while (!lesson.IsShown("gameOverUI") && Clock.Time < 120)
+        {
+            lesson.Wait(0.05f);
+            if (health.HP == hp)
+                continue;
+            hp = health.HP;
+            var nearest = Nearest(lesson, player);
+            Assert.True(
+                nearest is not null && Vector3.Distance(nearest.Position, player.Position) < 36,
+                $"hit at {Clock.Time}"
+            );
+        }
 
         Assert.False(lesson.IsWon);
         Assert.True(lesson.IsShown("Lost"));
@@ -132,6 +147,18 @@ public class FighterGameTests
         Assert.Equal(1, Clock.Scale);
         Assert.True(lesson.Get<PlayerController>("player").Active);
         Assert.NotEqual(still, player.Position);
+    }
+
+    [Fact]
+    public void The_fighter_s_own_buttons_change_the_view_and_start_the_game_again()
+    {
+        using var lesson = Lesson.Open(Id);
+        lesson.Get<PlayerController>("player").ShowHowto = true;
+        lesson.Wait(0.1f).Click("切换视角").Wait(0.1f);
+        Assert.Equal("topCamera", lesson.ShownOf("Main Camera", "topCamera"));
+
+        lesson.Click("重新开始");
+        Assert.Equal(ShellRequest.Refresh, lesson.Scene.System<ShellRequests>().Pending);
     }
 
     private static SceneNode? Nearest(Lesson lesson, SceneNode player)

@@ -7,7 +7,7 @@ namespace Tavro.Classic;
 public class tavro_xueyexunhuanController()
     : OrganLesson(
         "【心脏】心脏是一个中空的肌肉器官，日夜不停地收缩和舒张，推动血液在血管里流动。",
-        "【动脉】动脉把血液从心脏送到全身各处，管壁厚，弹性大，血流速度快。",
+        "【动脉】动脉把血液从心脏送到全身，管壁厚，弹性大，血流快。",
         "【静脉】静脉把血液从全身各处送回心脏，管壁薄，许多静脉里有防止血液倒流的静脉瓣。",
         "【毛细血管】毛细血管连通最小的动脉和静脉，管壁只有一层细胞，血液在这里和组织交换物质。"
     )
@@ -70,7 +70,7 @@ public class tavro_xueyexunhuanController()
             + Indent
             + "【心室收缩】心室收缩，把血液压进动脉。\n"
             + Indent
-            + "【全心舒张】心房和心室都舒张，血液从静脉流回心房。",
+            + "【全心舒张】心房、心室都舒张，血液流回心房。",
     ];
 
     public readonly int[] mainIntroduceTextSizes = [55, 46, 38];
@@ -98,6 +98,14 @@ public class tavro_xueyexunhuanController()
         showPeiyinAboutBtns();
         model.LocalPosition = model.LocalPosition with { Y = chuachangY };
         model.TweenLocalPositionY(0, aniDuration).Then(EndEntrance);
+    }
+
+    /// <summary>Closing the points puts their labels away, so that none is left on the body.</summary>
+    public override void showDetailsTxts(bool show)
+    {
+        base.showDetailsTxts(show);
+        if (!show)
+            back2MainInit();
     }
 
     public override void clickModel()

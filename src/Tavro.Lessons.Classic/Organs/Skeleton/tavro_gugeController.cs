@@ -11,7 +11,7 @@ public class tavro_gugeController()
         "【车轴关节】颈部的寰枢关节像车轴一样转动，使头能左右转动。",
         "【椭圆关节】腕关节的关节面呈椭圆形，手腕能前后弯曲、左右摆动。",
         "【鞍状关节】拇指根部的关节面像马鞍，所以拇指能与其他手指相对。",
-        "【球窝关节】肩关节的球形骨头嵌在关节窝里，手臂可以向各个方向转动。"
+        "【球窝关节】肩关节的球形骨头嵌在关节窝里，手臂能向各方向转动。"
     )
 {
     private const float Greeting = 2.5f;
@@ -89,6 +89,7 @@ public class tavro_gugeController()
     private static readonly string[] texts = [text1, text2, text3];
 
     private bool _inPointsView;
+    private Quaternion _facingLearner = Quaternion.Identity;
 
     private SceneObject? DetailAnimation => kejiActionManage?.SceneObject;
 
@@ -117,6 +118,8 @@ public class tavro_gugeController()
             CancelCall(showSceneAction);
             mainIntroduceObj.Hide();
             mainIntroduceText?.Text = text4;
+            // Wherever it has walked, it turns back to the learner to show its joints.
+            gugeModel?.Node.TweenLocalRotation(_facingLearner, ArmMove);
             gugeAni?.Play("taishou");
             CallLater(guanjieSceneAction, ArmMove);
             return;
@@ -234,6 +237,7 @@ public class tavro_gugeController()
     {
         aniDuration = 3;
         base.OnCreated();
+        _facingLearner = gugeModel?.Node.LocalRotation ?? Quaternion.Identity;
     }
 
     protected override void EndEntrance()
