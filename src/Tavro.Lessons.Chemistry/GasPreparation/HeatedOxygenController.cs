@@ -138,7 +138,7 @@ public abstract class HeatedOxygenController : OxygenPreparationController
             () =>
             {
                 wrong.Then.Show();
-                OpenUIView(UIPanelName.TipPanel, WrongOrderTip);
+                OpenUIView(UIPanelName.TipPanel, WrongOrderTip, false);
             }
         );
         app.AddClipStartCallback(

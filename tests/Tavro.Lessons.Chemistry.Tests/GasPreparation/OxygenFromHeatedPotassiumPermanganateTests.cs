@@ -16,6 +16,8 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         {
             lesson.ClickWhenOffered("btn13_1").WaitFor("btn13_2");
             Assert.StartsWith("Water is sucked back", lesson.Tip);
+            // The wrong order is answered with the wrong mark.
+            Assert.True(lesson.IsShown("ErrorImg"));
             Assert.False(lesson.IsShown("btn12_1"));
             lesson.Click("btn13_2").WaitFor("btn12_1").Settle();
             Assert.Equal((true, false), (lesson.IsShown("btn13_1"), lesson.IsShown("btn13_2")));

@@ -149,6 +149,18 @@ public class FighterGameTests
         Assert.NotEqual(still, player.Position);
     }
 
+    [Fact]
+    public void The_fighter_s_own_buttons_change_the_view_and_start_the_game_again()
+    {
+        using var lesson = Lesson.Open(Id);
+        lesson.Get<PlayerController>("player").ShowHowto = true;
+        lesson.Wait(0.1f).Click("切换视角").Wait(0.1f);
+        Assert.Equal("topCamera", lesson.ShownOf("Main Camera", "topCamera"));
+
+        lesson.Click("重新开始");
+        Assert.Equal(ShellRequest.Refresh, lesson.Scene.System<ShellRequests>().Pending);
+    }
+
     private static SceneNode? Nearest(Lesson lesson, SceneNode player)
     {
         SceneNode? nearest = null;

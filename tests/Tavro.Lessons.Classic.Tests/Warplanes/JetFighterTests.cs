@@ -121,6 +121,24 @@ public class JetFighterTests
         lesson.Click("LandButton").WaitUntil(() => lesson.IsWon, 30);
     }
 
+    [Fact]
+    public void Its_missiles_fire_in_flight_and_not_on_the_ground()
+    {
+        using var lesson = Lesson.Open("jet-fighter");
+        var jet = Jet(lesson);
+        var rack = lesson.Scene.Find<jian10WuqiController>(activeOnly: false)!;
+        lesson.Settle();
+        Assert.False(lesson.CanClick("fireBtn"));
+
+        lesson
+            .Click("takeoffBtn")
+            .WaitUntil(() => jet.Phase == FlightPhase.Flying, 30)
+            .Hold("fireBtn", 0.2f)
+            .Wait(0.2f);
+        Assert.Equal((5, "x  5"), (rack.daodanCount, lesson.TextOf("missileCount")));
+        Assert.False(rack.orginalDaodanMeshs[0].Active);
+    }
+
     private sealed class Near(float within) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= within;
