@@ -22,8 +22,7 @@ public class FighterGameTests
                 lesson.Wait(0.2f);
                 continue;
             }
-            var to = enemy.Position - player.Position;
-            var off = Maths.TurnBetween(player.Angles.Y, MathF.Atan2(to.X, to.Z) * Maths.DegreesPerRadian);
+            var off = OffBy(player, enemy);
             if (MathF.Abs(off) > 4)
                 lesson.Press("moveC/Knob").MoveBy(MathF.Sign(off) * 100, 0, 0.05f).Wait(0.1f).Release();
             else
@@ -45,10 +44,13 @@ public class FighterGameTests
         using var lesson = Lesson.Open(Id);
         var (player, health, hp) = (lesson.Node("player"), lesson.Get<Health>("player"), 100);
 
-        // Enemies hit only from near enough to be made out plainly.
-        while (!lesson.IsShown("gameOverUI") && Clock.Time < 120)
+        // The fighter flies at each enemy but never fires. Enemies hit only from near enough to be made out plainly.
+        while (!lesson.IsShown("gameOverUI") && Clock.Time < 300)
         {
-            lesson.Wait(0.05f);
+            if (Nearest(lesson, player) is { } enemy && OffBy(player, enemy) is var off && MathF.Abs(off) > 4)
+                lesson.Press("moveC/Knob").MoveBy(MathF.Sign(off) * 100, 0, 0.05f).Wait(0.1f).Release();
+            else
+                lesson.Wait(0.2f);
             if (health.HP == hp)
                 continue;
             hp = health.HP;
@@ -159,6 +161,13 @@ public class FighterGameTests
 
         lesson.Click("重新开始");
         Assert.Equal(ShellRequest.Refresh, lesson.Scene.System<ShellRequests>().Pending);
+    }
+
+    /// <summary>Degrees that the fighter must turn to fly at the enemy.</summary>
+    private static float OffBy(SceneNode player, SceneNode enemy)
+    {
+        var to = enemy.Position - player.Position;
+        return Maths.TurnBetween(player.Angles.Y, MathF.Atan2(to.X, to.Z) * Maths.DegreesPerRadian);
     }
 
     private static SceneNode? Nearest(Lesson lesson, SceneNode player)

@@ -10,7 +10,7 @@ public class GettingToKnowTheGlobeTests
     public void The_parts_come_first_then_the_globe_turns_and_the_text_stays()
     {
         using var lesson = Lesson.Open(Id).EnterApp();
-        Assert.Equal(("btn1", ""), (lesson.ShownOf("btn1", "btn2"), lesson.ShownOf("north", "equator")));
+        Assert.Equal(("btn1", ""), (lesson.ShownOf("btn1", "btn2"), lesson.ShownOf("north", "equatorName")));
 
         // "a1" lasts 3 s at half speed.
         lesson.Messages.Clear();
@@ -21,7 +21,7 @@ public class GettingToKnowTheGlobeTests
         );
         Assert.Empty(lesson.ShownOf("btn1", "btn2"));
         Assert.Equal("btn2", lesson.Wait(0.3f).ShownOf("btn1", "btn2"));
-        Assert.Equal("north equator", lesson.ShownOf("north", "equator"));
+        Assert.Equal("north equatorName", lesson.ShownOf("north", "equatorName"));
 
         lesson.Messages.Clear();
         lesson.Click("btn2").Wait(1);
@@ -41,6 +41,6 @@ public class GettingToKnowTheGlobeTests
         Assert.Empty(lesson.ShownOf("btn1", "btn2"));
 
         lesson.EnterApp().Wait(1);
-        Assert.Equal(("btn1", ""), (lesson.ShownOf("btn1", "btn2"), lesson.ShownOf("north", "equator")));
+        Assert.Equal(("btn1", ""), (lesson.ShownOf("btn1", "btn2"), lesson.ShownOf("north", "equatorName")));
     }
 }
