@@ -49,13 +49,22 @@ public class EnemySpawner : ScriptComponent
         if (Scene.Find<PlayerMark>()?.Node is not { } player)
             return;
         _next = Clock.Time + interval;
-        var heading = player.Angles.Y + Chance.Between(-spread, spread);
-        var place = player.Position + Quaternion.FromAngles(new Vector3(0, heading, 0)) * new Vector3(0, 0, distance);
         var flyer = enemy.Copy(Node);
-        flyer.Node.Position = place with { Y = player.Position.Y };
-        flyer.Node.Rotation = Quaternion.FromAngles(new Vector3(0, heading + 180, 0));
+        PlaceAhead(flyer.Node, player);
         flyer.Active = true;
         _flying.Add(flyer);
         sent++;
+    }
+
+    /// <summary>Puts an enemy ahead of the learner, at <see cref="distance"/> and within <see cref="spread"/> of its
+    /// heading, at its height, flying at it.</summary>
+    public void PlaceAhead(SceneNode flyer, SceneNode player)
+    {
+        var heading = player.Angles.Y + Chance.Between(-spread, spread);
+        var place = player.Position + Quaternion.FromAngles(new Vector3(0, heading, 0)) * new Vector3(0, 0, distance);
+        flyer.Position = place with { Y = player.Position.Y };
+        flyer.Rotation = Quaternion.FromAngles(new Vector3(0, heading + 180, 0));
+        if (flyer.Get<FlightControl>() is { } flight)
+            flight.Yaw = heading + 180;
     }
 }

@@ -109,6 +109,34 @@ public class FighterGameTests
         Assert.Equal(warns ? "lifeBackLow" : "lifeBack", lesson.Get<UIImage>("bloodBG").Sprite?.Name);
     }
 
+    /// <summary>An enemy on the learner's tail, in range and with the learner on its nose, is out of the learner's
+    /// view and holds its fire; the same enemy ahead, where it can be seen, fires; one well behind comes round ahead.</summary>
+    [Theory]
+    [InlineData(-18f, false)]
+    [InlineData(18f, true)]
+    public void An_enemy_fires_only_from_where_the_learner_can_see_it(float ahead, bool fires)
+    {
+        using var lesson = Lesson.Open(Id);
+        var player = lesson.Node("player");
+        lesson.WaitUntil(() => Nearest(lesson, player) is not null, 10);
+        var enemy = Nearest(lesson, player)!;
+        var health = lesson.Get<Health>("player");
+        var hp = health.HP;
+        for (var step = 0; step < 40; step++)
+        {
+            // Kept where it is put, its nose on the learner.
+            enemy.Position = player.Position + player.Rotation * Vector3.UnitZ * ahead;
+            enemy.Get<FlightControl>()!.Yaw = player.Angles.Y + (ahead > 0 ? 180 : 0);
+            lesson.Wait(0.05f);
+        }
+        Assert.Equal(fires, health.HP < hp);
+
+        enemy.Position = player.Position - player.Rotation * Vector3.UnitZ * 40;
+        lesson.Wait(0.1f);
+        var toEnemy = enemy.Position - player.Position;
+        Assert.True(Vector3.Dot(player.Rotation * Vector3.UnitZ, toEnemy) > 40, "the enemy did not come round ahead");
+    }
+
     [Fact]
     public void Only_the_learner_s_shots_score_and_a_hit_never_takes_health_below_nothing()
     {
