@@ -69,6 +69,8 @@ public class OxygenFromHydrogenPeroxideTests
     [InlineData(0.44f, false, false)]
     [InlineData(0.5f, true, false)]
     [InlineData(0.57f, false, true)]
+    [InlineData(0.8f, false, true)]
+    [InlineData(1f, false, true)]
     public void The_jar_must_stand_right_over_the_tube(float value, bool collects, bool escapes)
     {
         using var lesson = ToJar();
