@@ -57,6 +57,7 @@ public class DilutingSulfuricAcidTests
         lesson.Wait(0.2f);
 
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(passes ? "" : "Bring the handle all the way round to the end of the arc.", lesson.Tip);
     }
 
     [Fact]
