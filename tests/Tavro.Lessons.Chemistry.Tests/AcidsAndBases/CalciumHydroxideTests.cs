@@ -45,6 +45,21 @@ public class CalciumHydroxideTests
     }
 
     [Fact]
+    public void An_arc_let_go_half_way_says_to_bring_it_round_and_the_tip_goes_once_it_passes()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        var slider = lesson.Get<ArcSlider>("s2");
+
+        slider.Progress = 0.5f;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.3f);
+        Assert.StartsWith("Bring the handle all the way round", lesson.Tip);
+
+        Back(lesson, "s2").WaitFor("u3");
+        Assert.Equal("", lesson.Tip);
+    }
+
+    [Fact]
     public void Stirring_passes_only_at_a_release_after_all_its_swings()
     {
         using var lesson = ToStirring();
