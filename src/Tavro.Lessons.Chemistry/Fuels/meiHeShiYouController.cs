@@ -13,6 +13,11 @@ public class meiHeShiYouController : StageStepController
 
     public const float ShowPanelSeconds = 15;
 
+    /// <summary>The flame's size at gentle heating; it grows by <see cref="FlameRange"/> to strong heating.</summary>
+    public const float GentleFlame = 0.7f;
+
+    public const float FlameRange = 0.8f;
+
     /// <summary>The tag shown with the fifth step.</summary>
     public const int FractionsTag = 3;
 
@@ -26,6 +31,9 @@ public class meiHeShiYouController : StageStepController
 
     /// <summary>The speed of "app", on the operate panel.</summary>
     public UISlider? s;
+
+    /// <summary>The flame under the column, as large as the heating is strong.</summary>
+    public SceneNode? fire;
 
     /// <summary>How far "app" has run, on the operate panel.</summary>
     public UIImage? img;
@@ -52,6 +60,7 @@ public class meiHeShiYouController : StageStepController
         InitCharacter();
         app?.SceneObject.Show();
         s?.Value = 0;
+        SetHeating(0);
         img?.Fill = 0;
         StopAllAnim(app);
         PlayAnim(app, "app", SlowestSpeed);
@@ -94,8 +103,13 @@ public class meiHeShiYouController : StageStepController
 
     protected override void OpenAnimEnd() => OpenUIView(UIPanelName.TagPanel);
 
-    protected override void OnStart() =>
-        s.AddListener(value => SetAnimSpeed(app, "app", value * SpeedRange + SlowestSpeed));
+    protected override void OnStart() => s.AddListener(SetHeating);
+
+    private void SetHeating(float value)
+    {
+        SetAnimSpeed(app, "app", value * SpeedRange + SlowestSpeed);
+        fire?.LocalScale = new Vector3(GentleFlame + value * FlameRange);
+    }
 
     protected override void OnEveryFrame()
     {

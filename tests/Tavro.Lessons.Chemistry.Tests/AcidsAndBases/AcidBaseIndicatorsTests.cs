@@ -6,6 +6,9 @@ public class AcidBaseIndicatorsTests
 {
     private const string Id = "acid-base-indicators";
 
+    /// <summary>The kit's water, as a colourless solution is drawn.</summary>
+    private const string Water = "6eb9eb78";
+
     /// <summary>The ten cells with their right answers: litmus, then phenolphthalein, in each of the five solutions.</summary>
     private static readonly (string Cell, string Answer)[] Cells =
     [
@@ -21,9 +24,13 @@ public class AcidBaseIndicatorsTests
         ("p5_h", "h"),
     ];
 
+    /// <summary>
+    /// Litmus turns acids red, leaves the neutral solution purple and turns alkalis blue; phenolphthalein leaves acids
+    /// and the neutral solution as clear as the water they are (never milky) and turns alkalis pinkish red.
+    /// </summary>
     [Theory]
     [InlineData("btn1_1", "btn1_2", "btn2_1", "d2323cb8", "7d4fa8b0", "2f5fd0b8")]
-    [InlineData("btn2_1", "btn2_2", "btn1_1", "e8eef2a0", "e8eef2a0", "e23a86b8")]
+    [InlineData("btn2_1", "btn2_2", "btn1_1", Water, Water, "e23a86b8")]
     public void Either_experiment_colours_the_solutions_as_its_indicator_does_and_leads_to_the_quiz(
         string first,
         string second,

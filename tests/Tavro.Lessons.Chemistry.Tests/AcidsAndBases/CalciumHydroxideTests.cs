@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -44,6 +45,21 @@ public class CalciumHydroxideTests
     }
 
     [Fact]
+    public void An_arc_let_go_half_way_says_to_bring_it_round_and_the_tip_goes_once_it_passes()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        var slider = lesson.Get<ArcSlider>("s2");
+
+        slider.Progress = 0.5f;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.3f);
+        Assert.StartsWith("Bring the handle all the way round", lesson.Tip);
+
+        Back(lesson, "s2").WaitFor("u3");
+        Assert.Equal("", lesson.Tip);
+    }
+
+    [Fact]
     public void Stirring_passes_only_at_a_release_after_all_its_swings()
     {
         using var lesson = ToStirring();
@@ -66,6 +82,22 @@ public class CalciumHydroxideTests
         lesson.Turn("s5", -90);
         Assert.NotEqual(rod, lesson.Node("app/rod").LocalRotation);
         Assert.Equal(Quaternion.Identity, lesson.Node("step/mixRod").LocalRotation);
+    }
+
+    [Fact]
+    public void The_stopper_goes_back_on_and_the_poured_jug_stays_clear_of_the_beaker()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        var lid = lesson.Node("app/lid").LocalPosition;
+        Assert.NotEqual(lid, new Vector3(-0.17f, 0.11f, 0.02f));
+
+        Back(lesson, "s2").WaitFor("u3");
+        Assert.Equal(new Vector3(-0.17f, 0.11f, 0.02f), lesson.Node("app/lid").LocalPosition);
+
+        lesson.ClickWhenOffered("btn3").WaitFor("u4").Settle();
+        var jug = lesson.Node("app/water");
+        var beaker = lesson.Node("app/limeGlass");
+        Assert.True(jug.Position.Y - beaker.Position.Y > 0.1f * beaker.WorldScale.Y);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -19,6 +20,27 @@ public class DilutingSulfuricAcidTests
         Assert.Equal("App2", lesson.Sounds.Narrated[^1]);
         Assert.True(lesson.IsWon);
     }
+
+    [Fact]
+    public void The_rod_is_carried_in_a_hand_and_stirring_sweeps_its_foot_while_its_top_stays_at_the_bottle()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").Wait(0.6f);
+        Assert.True(lesson.IsShown("app/rodTilt/fingers/palm"));
+
+        ToStirring(lesson);
+        Assert.False(lesson.IsShown("app/rodTilt/fingers/palm"));
+        var rod = lesson.Node("app/rodTilt");
+        var (foot, top) = Ends(rod);
+        lesson.Turn("circleSlider", -90);
+        var (foot2, top2) = Ends(rod);
+
+        Assert.InRange(Vector3.Distance(foot, foot2), 0.008f, 0.05f);
+        Assert.InRange(Vector3.Distance(top, top2), 0, 0.005f);
+        Assert.False(lesson.IsShown("app/rodTilt/fingers/palm"));
+    }
+
+    private static (Vector3 Foot, Vector3 Top) Ends(SceneNode rod) =>
+        (rod.Position, rod.Position + rod.Up * (0.2f * rod.WorldScale.Y));
 
     /// <summary>The arc passes let go at 0.05 or below.</summary>
     [Theory]
@@ -72,9 +94,10 @@ public class DilutingSulfuricAcidTests
         Assert.False(lesson.IsShown("u1"));
     }
 
-    private static Lesson ToStirring()
+    private static Lesson ToStirring() => ToStirring(Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1"));
+
+    private static Lesson ToStirring(Lesson lesson)
     {
-        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
         return lesson
             .WaitFor("arcSlider")
             .Settle()

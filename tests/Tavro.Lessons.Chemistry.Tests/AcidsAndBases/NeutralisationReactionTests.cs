@@ -50,6 +50,24 @@ public class NeutralisationReactionTests
         Assert.Equal([1, 2, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
     }
 
+    [Fact]
+    public void The_hydroxide_pours_from_over_the_beaker_and_the_caption_then_asks_for_the_acid()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        lesson.WaitUntil(() => lesson.Get<LiquidBody>("app/beaker/liquid").Level > 0.1f);
+
+        var lip = lesson.Node("app/naoh/pourer").Position;
+        var beaker = lesson.Node("app/beaker").Position;
+        Assert.True(lesson.IsShown("app/naohStream"));
+        Assert.InRange(lip.X - beaker.X, -0.03f, 0.03f);
+        Assert.InRange(lip.Y - beaker.Y, 0.095f, 0.15f);
+
+        lesson.WaitFor("u2").Settle();
+        Back(lesson, "s2").WaitFor("u3");
+        Press(lesson, "btn3").WaitFor("u4");
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+    }
+
     [Theory]
     [InlineData(0.05f, true)]
     [InlineData(0.06f, false)]

@@ -5,14 +5,19 @@ public class CoalAndPetroleumTests
     private const string Id = "coal-and-petroleum";
 
     [Theory]
-    [InlineData(0, 0.15f)]
-    [InlineData(0.5f, 0.325f)]
-    [InlineData(1, 0.5f)]
-    public void The_slider_sets_the_speed_of_the_separation_at_once(float value, float speed)
+    [InlineData(0, 0.15f, 0.7f)]
+    [InlineData(0.5f, 0.325f, 1.1f)]
+    [InlineData(1, 0.5f, 1.5f)]
+    public void The_slider_sets_the_speed_of_the_separation_and_the_size_of_the_flame_at_once(
+        float value,
+        float speed,
+        float flame
+    )
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("Speed").Slide("Speed", value).Wait(0.1f);
 
         Assert.Equal(speed, Player(lesson)["app"]!.Speed, 3);
+        Assert.Equal(flame, lesson.Node("app/fire").LocalScale.Y, 3);
     }
 
     [Fact]

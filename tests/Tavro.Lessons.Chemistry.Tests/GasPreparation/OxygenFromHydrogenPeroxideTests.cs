@@ -1,4 +1,5 @@
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -69,6 +70,8 @@ public class OxygenFromHydrogenPeroxideTests
     [InlineData(0.44f, false, false)]
     [InlineData(0.5f, true, false)]
     [InlineData(0.57f, false, true)]
+    [InlineData(0.8f, false, true)]
+    [InlineData(1f, false, true)]
     public void The_jar_must_stand_right_over_the_tube(float value, bool collects, bool escapes)
     {
         using var lesson = ToJar();
@@ -79,6 +82,32 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.Equal(!collects, lesson.Tip.StartsWith("The jar's mouth"));
         if (!collects)
             Assert.True(lesson.Wait(3.6f).IsShown("u9"));
+    }
+
+    [Fact]
+    public void Each_control_comes_with_a_task_text_that_asks_for_it_and_the_glass_is_held_while_it_is_moved()
+    {
+        using var lesson = Selected();
+        Assert.Contains("manganese dioxide", lesson.Slide("s1", 0.5f).WaitFor("u2").Caption);
+
+        // The stopper, with its funnel and tube, comes out of the flask in a hand while the powder goes in.
+        var hand = lesson.Node("app/flask/top/grasp").Get<Holding>()!;
+        Arc(lesson, "s2", 0.9f).Wait(0.3f);
+        Assert.True(hand.IsHolding);
+        lesson.WaitFor("u3").Wait(0.3f);
+        Assert.False(hand.IsHolding);
+
+        lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").Wait(0.5f);
+        Assert.True(lesson.IsShown("app/warmHands/grasp"));
+        Arc(lesson, "s5", 0.9f).WaitFor("u6").Settle();
+        Assert.False(lesson.IsShown("app/warmHands"));
+
+        lesson.Slide("s6", 1).ClickWhenOffered("btn7").WaitFor("u8").Settle();
+        Assert.Contains("swirl the flask", lesson.Caption);
+        Assert.Contains("over the tube's end", lesson.Caption);
+        Shake(lesson, "s8").WaitFor("u9").Settle();
+        lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+        Assert.Contains("slide the cover", lesson.Caption);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
 
     private const float ResultPause = 1;
 
+    /// <summary>The tip for an arc let go short of its end.</summary>
+    private const int ShortTip = 0;
+
     // The stages of Introduce and Concept; the clips of Concept play on `step`.
     // csharpier-ignore-start
     public SceneObject? anim1, step, anim5, anim6, anim7;
@@ -44,6 +47,7 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
         SetObjsActive([anim1, anim5, anim6, anim7, step, app?.SceneObject], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8], false);
         SetObjActive(m_Desk, true);
+        CloseUIView(UIPanelName.TipPanel);
     }
 
     public override void ClickIntroduce()
@@ -154,6 +158,8 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
         {
             if (s4.Progress >= Far)
                 Pass(u4, "a6");
+            else if (s4.Progress > Near)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
         s5?.onValueChanged.Add(Stir);
         cs5?.OnProgressChange.Add(_ => Swing());
@@ -216,6 +222,7 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
 
     private void Pass(SceneObject? widget, string clip, PlayMode mode = PlayMode.StopSameLayer)
     {
+        CloseUIView(UIPanelName.TipPanel);
         widget.Hide();
         PlayAnim(app, clip, 1, mode);
     }
@@ -235,6 +242,8 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
         {
             if (arc.Progress <= Near)
                 Pass(widget, then);
+            else if (arc.Progress < Far)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
     }
 

@@ -140,7 +140,7 @@ public class zhongHeFanYingController : ChemistryCharacterBase
         btn1.AddListener(() => Pass(u1, "a1"));
         Backwards(u2, s2, "a2", "a3");
         Presses(btn3, ["a4_1", "a4_2", "a4_3"], () => Pass(u3, "a5"));
-        Backwards(u4, s4, "a6", "a7", and: () => SwitchAppTxt(1));
+        Backwards(u4, s4, "a6", "a7");
         Presses(btn5, ["a8_1", "a8_2", "a8_3"], () => Pass(u5, "a9"));
         s6?.onValueChanged.Add(value =>
         {
@@ -165,7 +165,14 @@ public class zhongHeFanYingController : ChemistryCharacterBase
 
         OnEnd("a1", () => Hold(u2, "a2"));
         OnEnd("a3", () => u3.Show());
-        OnEnd("a5", () => Hold(u4, "a6"));
+        OnEnd(
+            "a5",
+            () =>
+            {
+                Hold(u4, "a6");
+                SwitchAppTxt(1);
+            }
+        );
         OnEnd("a7", () => u5.Show());
         OnEnd("a9", () => u6.Show());
         OnEnd(
