@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 using Tavro.Props;
 
@@ -108,6 +109,22 @@ public class OxygenFromHydrogenPeroxideTests
         Shake(lesson, "s8").WaitFor("u9").Settle();
         lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
         Assert.Contains("slide the cover", lesson.Caption);
+    }
+
+    [Fact]
+    /// <summary>Slid over the tube's end, the jar still comes all the way out of the trough and stands upright
+    /// beside it, its cover on its mouth.</summary>
+    public void The_full_jar_comes_out_upright_on_its_cover()
+    {
+        using var lesson = ToJar();
+        lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+
+        lesson.Slide("s10", 1).Wait(0.5f);
+
+        var (jar, cover) = (lesson.Node("app/jar"), lesson.Node("app/cover"));
+        Assert.Equal(0.3f, jar.Position.X, 0.01f);
+        Assert.Equal(0f, jar.Position.Y, 0.01f);
+        Assert.Equal(new Vector2(0.3f, -0.14f), new Vector2(cover.Position.X, cover.Position.Z));
     }
 
     [Theory]
