@@ -16,6 +16,11 @@ public class Mirror : ScriptComponent
     /// <summary>The cut is lowered by this much, so that what stands on a level mirror keeps its feet.</summary>
     private const float CutDrop = 0.1f;
 
+    private const float MostShrink = 16;
+
+    /// <summary>How far past a step the glass's size must go before the texture takes another size.</summary>
+    private const float ShrinkLeeway = 1.1f;
+
     public ResolutionMulltiplier m_ResolutionMultiplier;
 
     /// <summary>How far in front of the glass things begin to be reflected.</summary>
@@ -34,6 +39,7 @@ public class Mirror : ScriptComponent
     private Texture? _reflectionTexture;
     private MeshView? _Renderer;
     private Mesh? _glass;
+    private float _shrink = 1;
 
     /// <summary>The size of the reflection beside that of the screen.</summary>
     public enum ResolutionMulltiplier
@@ -106,12 +112,41 @@ public class Mirror : ScriptComponent
             _Renderer.Mesh = _glass = WithPictureAcross(mesh, toView, glass);
     }
 
-    /// <summary>The texture keeps its size for as long as the mirror is active.</summary>
+    /// <summary>
+    /// The texture is as large as <see cref="m_ResolutionMultiplier"/> says, or smaller by a half power of two or more
+    /// while the glass is seen smaller than that: the glass shows a large picture through its smaller levels, which
+    /// a picture of their size gives as well, at a fraction of the cost. Its size changes only in those steps.
+    /// </summary>
     public void CreatePlanarReflectionTexture(Camera camera)
     {
-        var (width, height) = ReflectionResolution(camera, 1);
-        _reflectionTexture ??= new Texture(Math.Max(width, 1), Math.Max(height, 1)) { Name = "_ReflectTex" };
+        _shrink = ShrinkFor(camera, _shrink);
+        var (width, height) = ReflectionResolution(camera, 1 / _shrink);
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (_reflectionTexture is not { } kept || (kept.Width, kept.Height) != (width, height))
+            _reflectionTexture = new Texture(width, height) { Name = "_ReflectTex" };
         _reflectionCamera?.Target = _reflectionTexture;
+    }
+
+    /// <summary>How many times smaller than the full texture the glass is seen, in steps, kept while it stays near.</summary>
+    private float ShrinkFor(Camera camera, float kept)
+    {
+        if (_Renderer?.MeshFor(null) is not { } mesh)
+            return 1;
+        var (bounds, toWorld) = (mesh.Bounds, Node.ToWorld);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var i = 0; i < 8; i++)
+        {
+            var seen = camera.ToScreen(Vector3.Transform(bounds.Corner(i), toWorld));
+            if (seen.Z <= 0)
+                return 1;
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+        }
+        var (width, height) = ReflectionResolution(camera, 1);
+        var glass = Vector2.Max(max - min, Vector2.One);
+        var most = Math.Clamp(MathF.Max(width / glass.X, height / glass.Y), 1, MostShrink);
+        if (most >= kept / ShrinkLeeway && most < kept * MathF.Sqrt(2) * ShrinkLeeway)
+            return kept;
+        return MathF.Pow(2, MathF.Floor(2 * MathF.Log2(most)) / 2);
     }
 
     public (int Width, int Height) ReflectionResolution(Camera camera, float scale)

@@ -74,6 +74,17 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, Vector2.Distance(view.Mesh!.UVs[0], seen), 1e-4f);
         Assert.Equal((633, 356), (view.Material.Texture!.Width, view.Material.Texture.Height));
 
+        // Seen far off, the glass gets a picture of about its size on the screen, which a sway leaves as it is.
+        eye.Node.Position = new Vector3(-15, 15, -30);
+        _scene.Update();
+        var far = view.Material.Texture;
+        Assert.InRange(far.Width, 100, 633 / 2);
+        Assert.Equal(633f / 356, (float)far.Width / far.Height, 0.02f);
+        eye.Node.Position += new Vector3(0.05f, 0, 0);
+        _scene.Update();
+        Assert.Same(far, view.Material.Texture);
+        Assert.Same(far, reflection.Target);
+
         mirror.Enabled = false;
         _scene.Update();
         Assert.False(reflection.Exists());
