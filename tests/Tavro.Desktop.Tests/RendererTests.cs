@@ -152,6 +152,43 @@ public class RendererTests
         }
     }
 
+    /// <summary>A mirror's camera follows the view, sees the texts smaller and draws no shadows.</summary>
+    [Fact]
+    public void A_second_camera_that_moves_with_the_view_neither_redraws_the_shadow_map_nor_repaints_texts()
+    {
+        using var studio = new Studio();
+        new SceneObject("sun")
+            .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
+            .Node.Face(new Vector3(1, 0, 1));
+        AddSquare(new Material { Color = Color.Grey }, size: 20);
+        AddSquare(new Material(), new Vector3(-3, 0, -3));
+        var text = new SceneObject("label").Add(new Text3D { Text = "Normal", Height = 1.5f });
+        text.Node.Position = new Vector3(4, -4, 0);
+        var mirror = AddCamera(Color.Blue);
+        (mirror.Target, mirror.DrawsShadows, mirror.FlatHalfHeight) = (new Texture(64, 36), false, 8);
+        AddSquare(Flat(Color.White), new Vector3(3, -1, 0)).Material.Texture = mirror.Target;
+
+        studio.Shoot();
+        var (shaded, lit) = (studio.At(0, 0), studio.At(0, 3));
+        studio.Shoot();
+        Timings.Start();
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            var sway = new Vector3(frame % 2 == 0 ? 0 : 0.02f, 0, 0);
+            studio.Camera.Node.Position = new Vector3(0, 0, -20) + sway;
+            mirror.Node.Position = new Vector3(0, 0, -20) - sway;
+            studio.Shoot();
+        }
+        var phases = Timings.Take();
+        Timings.Stop();
+
+        Assert.False(phases.ContainsKey("shadow map"), "the shadow map was drawn again");
+        Assert.False(phases.ContainsKey("text and drawings"), "the text was painted again");
+        Assert.True(shaded.R < lit.R * 0.85f);
+        studio.Expect(shaded);
+        studio.Expect(lit, y: 3);
+    }
+
     [Fact]
     public void Around_what_the_view_holds_the_backdrop_is_drawn_plainly_and_nothing_is_left_behind()
     {

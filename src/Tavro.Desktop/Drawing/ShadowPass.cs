@@ -41,6 +41,9 @@ internal sealed class ShadowPass(Gpu gpu)
     private Matrix4x4 _lastView;
     private (MapAim Aim, ScratchImage Drawn, ScratchImage Map)? _drawnFor;
 
+    /// <summary>The camera whose view the map covers.</summary>
+    private Camera? _camera;
+
     // The casters in the map, and those of this frame, each with what it looked like and the texels it may cover.
     private Dictionary<(View, int), (int Look, PixelArea Texels)> _drawn = [];
     private Dictionary<(View, int), (int Look, PixelArea Texels)> _seen = [];
@@ -51,16 +54,21 @@ internal sealed class ShadowPass(Gpu gpu)
     /// Brings the maps up to date and binds them. A map stays aimed while the view drifts only a little, and then only
     /// the texels of casters that moved or changed are drawn and blurred again, which gives the same map.
     /// </summary>
-    public void Draw(Shot shot)
+    /// <param name="cameras">The cameras of this frame. A camera without shadows leaves the map of another alone.</param>
+    public void Draw(Shot shot, List<Camera> cameras)
     {
         HasShadows = shot.Camera.DrawsShadows && shot.Lighting.CastsShadow && Aim(shot);
         if (!HasShadows)
         {
-            // What it holds on to would keep a closed scene alive.
-            (_drawnFor, _aim) = (null, null);
-            _drawn.Clear();
+            // A map whose camera has gone is let go: what it holds on to would keep a closed scene alive.
+            if (_camera == shot.Camera || _camera is null || !cameras.Contains(_camera))
+            {
+                (_drawnFor, _aim, _camera) = (null, null, null);
+                _drawn.Clear();
+            }
             return;
         }
+        _camera = shot.Camera;
 
         var drawn = gpu.Scratch("shadow, as drawn", MapArea, InternalFormat.RG32f, hasDepth: true);
         var map = gpu.Scratch("shadow", MapArea, InternalFormat.RG32f);
@@ -72,6 +80,7 @@ internal sealed class ShadowPass(Gpu gpu)
         var changed = _drawnFor == (_aim!.Value, drawn, map) ? Changes() : MapArea;
         if (!changed.IsEmpty)
         {
+            using var _ = new GpuPhase(gpu.GL, "shadow map");
             DrawCasters(shot, drawn, changed);
             gpu.SetMode(blends: false);
             gpu.DrawInto(through.Target.Handle, MapArea);

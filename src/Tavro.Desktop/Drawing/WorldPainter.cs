@@ -20,7 +20,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
             return;
         shot.Surfaces.Sort();
         using (new GpuPhase(gpu.GL, "shadows"))
-            _shadows.Draw(shot);
+            _shadows.Draw(shot, contents.Cameras);
         using var _ = new GpuPhase(gpu.GL, "world");
 
         gpu.DrawInto(target.Handle, area);

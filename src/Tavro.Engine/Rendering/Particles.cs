@@ -75,6 +75,7 @@ public sealed class Particles : View
         if (IsPlaying)
             return;
         (IsPlaying, _playTime) = (true, 0);
+        _alive.EnsureCapacity(MostAliveAtOnce);
         for (var i = 0; i < Math.Min(Burst, MostAlive); i++)
             Emit(_time);
     }
@@ -117,6 +118,16 @@ public sealed class Particles : View
             Stop();
     }
 
+    /// <summary>Room for what one play keeps alive is made with the emitter, and with each copy of it, and the scene's
+    /// clock with the first, so that playing it costs nothing.</summary>
+    protected override void OnBuild()
+    {
+        Scene.System<ParticleClock>();
+        _alive.EnsureCapacity(MostAliveAtOnce);
+    }
+
+    private void OnAfterLoad() => _alive.EnsureCapacity(MostAliveAtOnce);
+
     protected override void OnActivated()
     {
         Scene.System<ParticleClock>().Emitters.Add(this);
@@ -126,9 +137,20 @@ public sealed class Particles : View
 
     protected override void OnDeactivated()
     {
-        Scene.System<ParticleClock>().Emitters.Remove(this);
+        Scene.System<ParticleClock>().Remove(this);
         Stop();
         Clear();
+    }
+
+    /// <summary>The most particles that one play has alive at once: its burst, and the births of its duration or of one life.</summary>
+    private int MostAliveAtOnce
+    {
+        get
+        {
+            var span = Duration > 0 ? MathF.Min(Duration, Lifetime) : Lifetime;
+            var births = Burst + MathF.Ceiling(MathF.Max(Rate, 0) * MathF.Max(span, 0)) + 1;
+            return (int)MathF.Min(births, MostAlive);
+        }
     }
 
     /// <summary>The n-th number of chance, from 0 to 1, of one particle.</summary>

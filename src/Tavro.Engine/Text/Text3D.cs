@@ -28,6 +28,7 @@ public class Text3D : View
     private Texture? _texture;
     private Vector2 _paintedShare = Vector2.One;
     private bool _hasOwnColors;
+    private int _rightInFrame = int.MinValue / 2;
 
     /// <summary>The sheet that took this text in its latest look at what it draws, and that look.</summary>
     internal (TextSheet? Sheet, int Look) TakenBy;
@@ -143,12 +144,23 @@ public class Text3D : View
     /// <summary>One step too sharp will do, so that a camera that sways does not have it painted over and over.</summary>
     internal static bool WantsRepaint(float painted, float wanted) => painted < wanted || painted > 1.5f * wanted;
 
+    /// <summary>
+    /// A picture that some camera found right in this frame or the last is not painted coarser for another, so that a
+    /// text seen both near and far (in a mirror, say) is painted once for the nearer look and not twice a frame.
+    /// </summary>
     private void Paint(Camera camera)
     {
         var scale = ScaleFor(camera);
         var ink = Ink;
-        if (_painted is not { } old || WantsRepaint(old.Scale, scale) || (old.Ink, old.Align) != (ink, Align))
+        if (
+            _painted is not { } old
+            || (old.Ink, old.Align) != (ink, Align)
+            || old.Scale < scale
+            || WantsRepaint(old.Scale, scale) && Clock.Frame - _rightInFrame > 1
+        )
             Repaint(scale, ink);
+        if (!WantsRepaint(_painted!.Value.Scale, scale))
+            _rightInFrame = Clock.Frame;
         (OwnMaterial.Texture, OwnMaterial.Shading) = (_texture, Shading.Flat);
     }
 

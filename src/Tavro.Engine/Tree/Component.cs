@@ -47,6 +47,13 @@ public abstract class Component
         SceneObject.Detach(this);
     }
 
+    // Made with the type rather than at their first use, so that no hook costs an allocation the first time it runs.
+    private static readonly Action<Component> OnBuildHook = static component => component.OnBuild(),
+        OnCreatedHook = static component => component.OnCreated(),
+        OnDestroyedHook = static component => component.OnDestroyed(),
+        OnActivatedHook = static component => component.OnActivated(),
+        OnDeactivatedHook = static component => component.OnDeactivated();
+
     public override string ToString() => $"{SceneObject} ({GetType().Name})";
 
     /// <summary>
@@ -75,7 +82,7 @@ public abstract class Component
             return;
         IsBuilt = true;
         using var _ = Timings.Time("props");
-        Scene.Guard(this, static component => component.OnBuild());
+        Scene.Guard(this, OnBuildHook);
     }
 
     /// <summary>Runs whichever hooks bring the component in line with its own flag and its object's.</summary>
@@ -87,7 +94,7 @@ public abstract class Component
         if (!_created && SceneObject.ActiveInScene)
         {
             _created = true;
-            Scene.Guard(this, static component => component.OnCreated());
+            Scene.Guard(this, OnCreatedHook);
         }
 
         SetLive(_enabled && !IsDestroyed && SceneObject.ActiveInScene);
@@ -101,7 +108,7 @@ public abstract class Component
         _finishing = true;
         SetLive(false);
         if (_created)
-            Scene.Guard(this, static component => component.OnDestroyed());
+            Scene.Guard(this, OnDestroyedHook);
         IsDestroyed = true;
     }
 
@@ -113,11 +120,11 @@ public abstract class Component
         if (live)
         {
             Scene.Enlist(this);
-            Scene.Guard(this, static component => component.OnActivated());
+            Scene.Guard(this, OnActivatedHook);
         }
         else
         {
-            Scene.Guard(this, static component => component.OnDeactivated());
+            Scene.Guard(this, OnDeactivatedHook);
         }
     }
 }

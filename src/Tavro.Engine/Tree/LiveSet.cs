@@ -13,5 +13,14 @@ public sealed class LiveSet<T> : SceneSystem
 
     public void Add(T item) => _items.Add(item);
 
-    public void Remove(T item) => _items.Remove(item);
+    /// <summary>Found by reference, so that no comparer is made for the kind.</summary>
+    public void Remove(T item)
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (ReferenceEquals(_items[i], item))
+            {
+                _items.RemoveAt(i);
+                return;
+            }
+    }
 }

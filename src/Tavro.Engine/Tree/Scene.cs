@@ -16,7 +16,7 @@ public sealed class Scene : IDisposable
     private readonly HookList _physicsHooks = new(Hook.OnPhysicsStep);
     private readonly HookList _frameHooks = new(Hook.OnEveryFrame);
     private readonly HookList _lateHooks = new(Hook.OnEveryFrameLate);
-    private readonly List<object> _discarded = [];
+    private readonly List<object> _discarded = new(16);
     private readonly List<string> _leftovers = [];
     private Exception? _unhandled;
     private double _physicsDebt;
@@ -68,6 +68,7 @@ public sealed class Scene : IDisposable
     {
         if (RunsHooks)
             return;
+        SceneObject.ReadyDiscards();
         Awaken(() => FindAll<Component>(activeOnly: false));
         ThrowUnhandled();
     }

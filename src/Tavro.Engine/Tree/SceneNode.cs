@@ -325,7 +325,17 @@ public class SceneNode : Component
         OnJoined();
     }
 
-    internal void Leave() => Siblings = Array.FindAll(Siblings, sibling => sibling != this);
+    internal void Leave()
+    {
+        var siblings = Siblings;
+        var at = Array.IndexOf(siblings, this);
+        if (at < 0)
+            return;
+        var left = new SceneNode[siblings.Length - 1];
+        Array.Copy(siblings, left, at);
+        Array.Copy(siblings, at + 1, left, at, left.Length - at);
+        Siblings = left;
+    }
 
     internal void Collect<T>(List<T> found, bool activeOnly)
         where T : class

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavro.Engine;
 
 /// <summary>A named thing in the scene. It has one node, which places it, and any number of components.</summary>
@@ -7,6 +9,14 @@ public sealed class SceneObject
     private Component[] _components;
     private bool _active = true;
     private bool _discarding;
+
+    // The objects of the discards under way and the components they are closing, kept from one discard to the next
+    // so that a discard costs no garbage. Scenes are updated on one thread each.
+    [ThreadStatic]
+    private static List<SceneObject>? t_doomed;
+
+    [ThreadStatic]
+    private static List<Closing>? t_closing;
 
     /// <summary>Makes an active object in the current scene. Below a UI rectangle its node is one too.</summary>
     public SceneObject(string name, SceneNode? parent = null)
@@ -109,9 +119,19 @@ public sealed class SceneObject
     {
         if (_discarding)
             return;
-        var doomed = Node.Subtree().ConvertAll(node => node.SceneObject);
-        doomed.RemoveAll(thing => thing._discarding);
-        Finish(doomed);
+        // Past what an outer discard holds there.
+        ReadyDiscards();
+        var doomed = t_doomed!;
+        var start = doomed.Count;
+        try
+        {
+            GatherUndoomed(doomed);
+            Finish(doomed, start);
+        }
+        finally
+        {
+            doomed.RemoveRange(start, doomed.Count - start);
+        }
         Node.Leave();
     }
 
@@ -120,15 +140,49 @@ public sealed class SceneObject
     /// <summary>Runs the closing hooks while all the objects still exist: the last created go first.</summary>
     internal static void Finish(List<SceneObject> doomed)
     {
-        foreach (var thing in doomed)
-            thing._discarding = true;
+        ReadyDiscards();
+        Finish(doomed, 0);
+    }
 
-        var components = doomed.SelectMany(thing => thing._components.Skip(1));
-        foreach (var component in components.OrderByDescending(each => ComponentTraits.Of(each).ExecutionOrder))
-            component.Finish();
+    /// <summary>Makes this thread's lists for discards, so that a scene's first discard costs no more than the next.</summary>
+    internal static void ReadyDiscards()
+    {
+        t_doomed ??= new List<SceneObject>(256);
+        t_closing ??= new List<Closing>(1024);
+    }
 
-        foreach (var thing in doomed)
+    /// <summary>Finishes the objects of the list from <paramref name="start"/> on.</summary>
+    private static void Finish(List<SceneObject> doomed, int start)
+    {
+        if (start == doomed.Count)
+            return;
+        for (var i = start; i < doomed.Count; i++)
+            doomed[i]._discarding = true;
+
+        // The components but the nodes, by execution order, the latest first, and in hierarchy order within one.
+        var components = t_closing!;
+        var first = components.Count;
+        for (var i = start; i < doomed.Count; i++)
         {
+            var own = doomed[i]._components;
+            for (var c = 1; c < own.Length; c++)
+                components.Add(new Closing(own[c], ComponentTraits.Of(own[c]).ExecutionOrder, components.Count));
+        }
+        Closing.Sort(CollectionsMarshal.AsSpan(components)[first..]);
+        try
+        {
+            // A closing hook may discard other things, which gather past this range and are gone when it returns.
+            for (var i = first; i < components.Count; i++)
+                components[i].Component.Finish();
+        }
+        finally
+        {
+            components.RemoveRange(first, components.Count - first);
+        }
+
+        for (var i = start; i < doomed.Count; i++)
+        {
+            var thing = doomed[i];
             // A closing hook may have added a component.
             foreach (var component in thing._components)
                 component.Finish();
@@ -137,7 +191,25 @@ public sealed class SceneObject
         }
     }
 
-    internal void Detach(Component component) => _components = Array.FindAll(_components, each => each != component);
+    /// <summary>Adds this object and those below it that no discard has taken yet, in hierarchy order.</summary>
+    private void GatherUndoomed(List<SceneObject> doomed)
+    {
+        if (!_discarding)
+            doomed.Add(this);
+        foreach (var child in Node.Children)
+            child.SceneObject.GatherUndoomed(doomed);
+    }
+
+    internal void Detach(Component component)
+    {
+        var at = Array.IndexOf(_components, component);
+        if (at < 0)
+            return;
+        var left = new Component[_components.Length - 1];
+        Array.Copy(_components, left, at);
+        Array.Copy(_components, at + 1, left, at, left.Length - at);
+        _components = left;
+    }
 
     /// <summary>Runs a pointer or trigger hook on the scripts of an active object, enabled or not.</summary>
     internal void Run(Hook hook, Collider? other = null)
@@ -177,5 +249,25 @@ public sealed class SceneObject
         affected.AddRange(_components);
         foreach (var child in Node.Children)
             child.SceneObject.SettleFlags(affected);
+    }
+
+    /// <summary>A component to finish, with its execution order and its place in the hierarchy.</summary>
+    private readonly record struct Closing(Component Component, int ExecutionOrder, int Place)
+    {
+        private static readonly Comparison<Closing> Order = static (a, b) =>
+            a.ExecutionOrder != b.ExecutionOrder
+                ? b.ExecutionOrder.CompareTo(a.ExecutionOrder)
+                : a.Place.CompareTo(b.Place);
+
+        /// <summary>Sorts only where the orders are not already in line, as they mostly are.</summary>
+        public static void Sort(Span<Closing> components)
+        {
+            for (var i = 1; i < components.Length; i++)
+                if (components[i].ExecutionOrder > components[i - 1].ExecutionOrder)
+                {
+                    components.Sort(Order);
+                    return;
+                }
+        }
     }
 }

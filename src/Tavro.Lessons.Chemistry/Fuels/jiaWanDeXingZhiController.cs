@@ -11,6 +11,9 @@ public class jiaWanDeXingZhiController : ChemistryCharacterBase
 
     private const float ShowPanelPause = 1;
 
+    /// <summary>The tip for a name dropped on the wrong thing.</summary>
+    private const int WrongTip = 0;
+
     /// <summary>The Introduce stage.</summary>
     public SceneObject? anim1;
 
@@ -44,6 +47,7 @@ public class jiaWanDeXingZhiController : ChemistryCharacterBase
         SetObjsActive([anim1, step, app?.SceneObject], false);
         SetObjsActive([btn1?.SceneObject, btn2?.SceneObject, btn3?.SceneObject], false);
         SwitchTagBack(-1);
+        CloseUIView(UIPanelName.TipPanel);
     }
 
     public override void ClickIntroduce()
@@ -129,7 +133,11 @@ public class jiaWanDeXingZhiController : ChemistryCharacterBase
                 continue;
             part.OnStart(triggers);
             part.onDragStart.Add(_ => shou.Hide());
-            part.onMatchObjFailure.Add(_ => PlayCharacterEffectMusic("Error"));
+            part.onMatchObjFailure.Add(_ =>
+            {
+                PlayCharacterEffectMusic("Error");
+                OpenUIView(UIPanelName.TipPanel, WrongTip);
+            });
             part.onMatchSuccess.Add((name, _) => Match(name));
             part.onMatchObjSuccess.Add(item => item.Hide());
         }
@@ -163,6 +171,7 @@ public class jiaWanDeXingZhiController : ChemistryCharacterBase
     private void Match(string part)
     {
         _Index++;
+        CloseUIView(UIPanelName.TipPanel);
         Array.Find(match, each => each?.Name == part).Show();
         PlayCharacterEffectMusic("Correct");
         if (_Index < PartsToMatch)

@@ -19,8 +19,9 @@ public class Health : ScriptComponent
         HP = Math.Max(0, HP - damage);
         if (!IsDead)
             return;
-        foreach (var wreck in SceneObject.GetAll<Wreck>())
-            wreck.OnDead(by);
+        foreach (var component in SceneObject.Components)
+            if (component is Wreck wreck)
+                wreck.OnDead(by);
     }
 
     protected override void OnActivated() => Scene.System<LiveSet<Health>>().Add(this);

@@ -6,7 +6,7 @@ namespace Tavro.Classic;
 /// </summary>
 public class Launcher : ScriptComponent
 {
-    /// <summary>What a shot looks like: copied for each one.</summary>
+    /// <summary>What a shot looks like: copied once for each shot in flight at a time, and used again once spent.</summary>
     public SceneObject? shot;
 
     /// <summary>Where the shots leave from, in turn; the launcher's own node when there are none.</summary>
@@ -55,6 +55,7 @@ public class Launcher : ScriptComponent
 
     private float _ready;
     private int _muzzle;
+    private CopyPool? _shots;
 
     /// <summary>The aircraft that fires, whose shots these are.</summary>
     public SceneObject? Owner =>
@@ -69,7 +70,8 @@ public class Launcher : ScriptComponent
         if (!InfinityAmmo && --Ammo == 0)
             ReloadingProcess = StartOfReload;
         var muzzle = muzzles.Length > 0 ? muzzles[_muzzle++ % muzzles.Length] : Node;
-        var flying = shot.Copy(Scene.Find("Shots")?.Node);
+        _shots ??= Scene.System<CopyPools>().Of(shot, Scene.Find("Shots")?.Node);
+        var flying = _shots.Take();
         flying.Node.Position = muzzle.Position;
         flying.Node.Rotation = Node.Rotation;
         flying.Active = true;

@@ -1,6 +1,9 @@
 namespace Tavro.Classic;
 
-/// <summary>A shot in flight: straight on until it hits an aircraft other than its own, or has flown its range.</summary>
+/// <summary>
+/// A shot in flight: straight on until it hits an aircraft other than its own, or has flown its range. Then it goes
+/// back to its launcher's pool. It flies from the first physics step of the frame after the one it was fired in.
+/// </summary>
 public class Shot : ScriptComponent
 {
     [RunState]
@@ -25,11 +28,14 @@ public class Shot : ScriptComponent
     private Vector3 _targetWas;
     private float _flown;
     private bool _spent;
+    private int _firedIn;
+
+    /// <summary>Fired, afresh or again from the pool.</summary>
+    protected override void OnActivated() => (_targetWas, _flown, _spent, _firedIn) = (default, 0, false, Clock.Frame);
 
     protected override void OnPhysicsStep()
     {
-        // Gone at the end of the frame, a shot that has hit flies no further steps of it.
-        if (_spent)
+        if (_spent || Clock.Frame == _firedIn)
             return;
         Steer();
         var travel = speed * Clock.PhysicsStep;
@@ -55,7 +61,7 @@ public class Shot : ScriptComponent
         if (hit is not null || board is not null || _flown >= range)
         {
             _spent = true;
-            SceneObject.Discard();
+            Scene.System<CopyPools>().PutAway(SceneObject);
         }
         hit?.Hit(damage, owner);
         board?.Hit();

@@ -88,6 +88,19 @@ public class ConductivityTests
     }
 
     [Fact]
+    public void The_sheet_steps_aside_for_the_rinse_and_comes_back_as_it_was_for_the_next_liquid()
+    {
+        using var lesson = Started();
+        Test(lesson, "btn2");
+        Submit(lesson, "n").WaitFor("u8");
+
+        Assert.False(lesson.IsShown("OperatePanel"));
+        Rinse(lesson);
+        Test(lesson, "btn3");
+        Assert.Equal("不导电", Word(lesson, "water_n"));
+    }
+
+    [Fact]
     public void Leaving_during_the_wait_to_ask_again_clears_the_sheet()
     {
         using var lesson = Started();

@@ -33,6 +33,10 @@ public class PropertiesOfMethaneTests
         Assert.Equal((1, 0), (lesson.Sounds.Of("Error").Length, lesson.Sounds.Of("Correct").Length));
         Assert.Equal((true, false), (lesson.IsShown("drag/water"), lesson.IsShown("results/water")));
         Assert.False(lesson.IsShown("shou"));
+        Assert.StartsWith("Not there", lesson.Tip);
+
+        lesson.Drag("drag/water", "places/water").Wait(0.5f);
+        Assert.Equal("", lesson.Tip);
     }
 
     [Theory]
@@ -71,7 +75,9 @@ public class PropertiesOfMethaneTests
         Assert.True(beaker.Position.Y - 0.05f > lesson.Node("app/jet/rod").Get<View>()!.WorldBounds.Max.Y);
 
         lesson.WaitFor("shou");
-        Assert.True(lesson.Node("app/lime/film").Get<View>()!.Material.Color.A > 0.8f);
+        Assert.True(lesson.Node("app/lime/film").Get<View>()!.Material.Color.A > 0.4f);
+        var limewater = lesson.Get<LiquidBody>("app/lime/liquid");
+        Assert.True(limewater.Level > 0.2f && limewater.Dye.A < 1, "the limewater itself is clouded");
     }
 
     private static Lesson ToDragTask() =>

@@ -192,4 +192,33 @@ public class LaboratoryPreparationOfHydrogenTests
         lesson.WaitFor("ShowPanel");
         Assert.False(hand.IsHolding);
     }
+
+    /// <summary>The acid bottle is carried round what stands in its way: over the trough and in front of the jar that
+    /// waits in it, and it is tipped before it comes over the funnel, so that its foot stays above the delivery tube.</summary>
+    [Fact]
+    public void The_acid_bottle_goes_over_the_trough_and_the_jar_and_keeps_above_the_delivery_tube()
+    {
+        using var lesson = ToAcid();
+        Bounds Of(string name) =>
+            lesson.Node(name).AllBelow<View>().Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var (trough, jar, tube) = (Of("app/trough"), Of("app/jarGlass"), Of("app/top/delivery-tube"));
+        static bool Meet(Bounds a, Bounds b) =>
+            a.Min.X < b.Max.X
+            && b.Min.X < a.Max.X
+            && a.Min.Y < b.Max.Y
+            && b.Min.Y < a.Max.Y
+            && a.Min.Z < b.Max.Z
+            && b.Min.Z < a.Max.Z;
+
+        var slider = lesson.Get<UISlider>("s5");
+        for (var i = 1; i <= 20; i++)
+        {
+            slider.Value = i / 20f;
+            lesson.Wait(Clock.Step);
+            var bottle = Of("app/acidBottle/reagent-bottle");
+            Assert.False(Meet(bottle, trough), $"the bottle goes through the trough at {i / 20f:0.00}");
+            Assert.False(Meet(bottle, jar), $"the bottle goes through the jar at {i / 20f:0.00}");
+            Assert.False(Meet(bottle, tube), $"the bottle's foot meets the delivery tube at {i / 20f:0.00}");
+        }
+    }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -167,6 +169,36 @@ public class CarbonMonoxideReducesIronOxideTests
         Assert.False(lesson.IsShown("mask"));
         Assert.False(lesson.IsShown("app"));
         Assert.True(lesson.IsShown("step"));
+    }
+
+    /// <summary>Each lamp catches fire from the lit match held to its wick, the outlet lamp first, and the match goes
+    /// back to its box.</summary>
+    [Fact]
+    public void Each_lamp_is_lit_by_a_match_held_to_its_wick()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2);
+        static Vector3 At(SceneNode node) => Vector3.Transform(Vector3.Zero, node.ToWorld);
+        var lit = new List<string>();
+        for (var t = 0f; t < 14 && lit.Count < 2; t += Clock.Step)
+        {
+            lesson.Wait(Clock.Step);
+            foreach (var lamp in new[] { "tailLamp", "heater" })
+                if (!lit.Contains(lamp) && lesson.IsShown($"step/{lamp}/flame"))
+                {
+                    lit.Add(lamp);
+                    Assert.True(lesson.IsShown("step/match/flame"), $"the {lamp} is lit with no lit match");
+                    Assert.True(lesson.Node("step/match/fingers").Get<Holding>()!.IsHolding);
+                    var gap = Vector3.Distance(
+                        At(lesson.Node("step/match/head")),
+                        At(lesson.Node($"step/{lamp}/wick"))
+                    );
+                    Assert.True(gap < 0.03f, $"the match is {gap:0.000} m from the {lamp}'s wick as it lights");
+                }
+        }
+
+        Assert.Equal(["tailLamp", "heater"], lit);
+        lesson.Wait(8);
+        Assert.False(lesson.Node("step/match/fingers").Get<Holding>()!.IsHolding);
     }
 
     private static IEnumerable<string> Orders(string digits) =>

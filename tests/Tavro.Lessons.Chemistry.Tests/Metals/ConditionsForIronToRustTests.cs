@@ -233,6 +233,31 @@ public class ConditionsForIronToRustTests
             .Select(view => view.WorldBounds)
             .Aggregate((a, b) => a.Including(b));
 
+    /// <summary>"Note the day" rings the day on the calendar with a pen in a hand; the ring goes with its page once
+    /// the week passes.</summary>
+    [Fact]
+    public void Noting_the_day_rings_it_on_the_calendar()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 1).WaitFor("u3");
+        Arc(lesson, "s3", 1).WaitFor("u4");
+        ToRack(lesson);
+        Arc(lesson, "s10", 0).WaitFor("u11").Settle();
+        var ring = lesson.Get<Tavro.Props.Tube>("app/calendar/mark");
+        Assert.Equal((0f, false), (ring.Drawn, lesson.IsShown("app/calendar/pen")));
+
+        lesson.Click("btn11").Wait(1);
+        Assert.True(lesson.IsShown("app/calendar/pen/marker/fingers/palm"));
+        lesson.WaitFor("u12");
+        Assert.Equal(
+            (1f, true, false),
+            (ring.Drawn, lesson.IsShown("app/calendar/mark"), lesson.IsShown("app/calendar/pen"))
+        );
+
+        lesson.Click("btn12").WaitFor("OperatePanel");
+        Assert.True(lesson.IsShown("app/calendar/day0") && lesson.IsShown("app/calendar/mark"));
+    }
+
     private static Lesson ToQuiz()
     {
         var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();

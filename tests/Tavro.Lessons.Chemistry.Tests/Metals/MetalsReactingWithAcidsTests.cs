@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
 using Tavro.Engine;
@@ -112,6 +113,50 @@ public class MetalsReactingWithAcidsTests
     }
 
     /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
+    /// <summary>Each metal goes from the watch glass to its tube in the tweezers, which a hand holds, and lies in
+    /// the tube's bottom once let go.</summary>
+    [Fact]
+    public void A_hand_carries_each_metal_to_its_tube_in_the_tweezers()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("u1").Settle();
+        static Vector3 At(SceneNode node) => Vector3.Transform(Vector3.Zero, node.ToWorld);
+        string[] metals = ["hMg", "hZn", "hFe", "hCu"];
+        var rest = metals.Select(m => At(lesson.Node($"app/{m}/metal"))).ToArray();
+        var hand = lesson.Node("app/tweezers/fingers").Get<Holding>()!;
+        Assert.False(hand.IsHolding);
+
+        lesson.Click("btn1");
+        var carried = new bool[metals.Length];
+        for (var t = 0f; t < 5; t += Clock.Step)
+        {
+            lesson.Wait(Clock.Step);
+            for (var k = 0; k < metals.Length; k++)
+            {
+                var (piece, tube) = (At(lesson.Node($"app/{metals[k]}/metal")), At(lesson.Node($"app/{metals[k]}")));
+                // Lifted off the glass and not yet over its tube, where it is let go, a piece is in the tweezers.
+                if (piece.Y < 0.03f || Vector2.Distance(new(piece.X, piece.Z), new(tube.X, tube.Z)) < 0.005f)
+                    continue;
+                carried[k] = true;
+                Assert.True(hand.IsHolding, $"{metals[k]} rises with no hand on the tweezers");
+                var gap = Vector3.Distance(piece, At(lesson.Node("app/tweezers")));
+                Assert.True(gap < 0.03f, $"{metals[k]} is {gap:0.000} m from the tweezers at {t:0.00} s, at {piece}");
+            }
+        }
+
+        Assert.All(carried, Assert.True);
+        lesson.WaitFor("u2");
+        Assert.False(hand.IsHolding);
+        for (var k = 0; k < metals.Length; k++)
+        {
+            var (piece, tube) = (At(lesson.Node($"app/{metals[k]}/metal")), At(lesson.Node($"app/{metals[k]}")));
+            Assert.True(
+                Vector2.Distance(new(piece.X, piece.Z), new(tube.X, tube.Z)) < 0.002f,
+                $"{metals[k]} is not in its tube"
+            );
+            Assert.NotEqual(rest[k], piece);
+        }
+    }
+
     private static Lesson Arc(Lesson lesson, string slider, float progress)
     {
         var arc = lesson.Get<ArcSlider>(slider);

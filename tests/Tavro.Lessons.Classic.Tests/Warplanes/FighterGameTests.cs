@@ -191,6 +191,52 @@ public class FighterGameTests
         Assert.Equal(ShellRequest.Refresh, lesson.Scene.System<ShellRequests>().Pending);
     }
 
+    /// <summary>
+    /// Left alone the game plays on: the enemy comes round again and again and fires shot after shot until the fighter
+    /// goes down in a burst. Shots and the burst are used again rather than copied, so that a frame allocates only when
+    /// it writes a new text: the armour left after a hit, and the result.
+    /// </summary>
+    [Fact]
+    public void Left_alone_the_game_plays_to_its_end_without_allocating()
+    {
+        Preferences.Store = new MemoryPreferences();
+        using var lesson = Lesson.Open(Id, hears: false).Wait(3);
+        var health = lesson.Get<Health>("player");
+        var (playing, hits, ending, after) = (0L, new List<long>(), 0L, 0L);
+        while (Clock.Time < 60)
+        {
+            var hp = health.HP;
+            var bytes = Allocated(lesson.Scene.Update);
+            if (!health.Exists())
+            {
+                ending = bytes;
+                break;
+            }
+            if (health.HP != hp)
+                hits.Add(bytes);
+            else
+                playing += bytes;
+        }
+        var shotDown = Clock.Time;
+        for (var frame = 0; frame < 30 * 60; frame++)
+            after += Allocated(lesson.Scene.Update);
+
+        // Each shot used to be a copy of some 20 kB, and the burst one of about 100 kB.
+        Assert.InRange(shotDown, 20, 60);
+        Assert.True(lesson.IsShown("Lost"));
+        Assert.Equal((0, 0), (playing, after));
+        Assert.Equal(4, hits.Count);
+        Assert.All(hits, bytes => Assert.InRange(bytes, 0, 64));
+        Assert.InRange(ending, 0, 1024);
+    }
+
+    private static long Allocated(Action update)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        update();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Degrees that the fighter must turn to fly at the enemy.</summary>
     private static float OffBy(SceneNode player, SceneNode enemy)
     {

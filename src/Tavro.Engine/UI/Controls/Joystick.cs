@@ -41,8 +41,8 @@ public class Joystick : UIControl
 
     private Vector2 KeyPush =>
         Vector2.Clamp(
-            (Keys.HasFlag(JoystickKeys.Arrows) ? Push(Key.Left, Key.Right, Key.Down, Key.Up) : default)
-                + (Keys.HasFlag(JoystickKeys.Letters) ? Push(Key.A, Key.D, Key.S, Key.W) : default),
+            ((Keys & JoystickKeys.Arrows) != 0 ? Push(Key.Left, Key.Right, Key.Down, Key.Up) : default)
+                + ((Keys & JoystickKeys.Letters) != 0 ? Push(Key.A, Key.D, Key.S, Key.W) : default),
             -Vector2.One,
             Vector2.One
         );

@@ -168,7 +168,15 @@ public class suanJianRongYeDeDaoDianXingController : ChemistryCharacterBase
                     SendMsg(CommonUIEvent.ClickHelpExit);
                 }
             );
-            app.AddClipEndCallback($"b{j + 1}_2", () => u8.Show());
+            // The sheet steps aside for the rinse, which it would cover; the next dip brings it back as it was.
+            app.AddClipEndCallback(
+                $"b{j + 1}_2",
+                () =>
+                {
+                    u8.Show();
+                    panel?.HidePanel();
+                }
+            );
         }
         longBtn8?.onPointerDown.Add(() => PlayAnim(app, "a2"));
         longBtn8?.onPointerUp.Add(() =>
