@@ -207,11 +207,21 @@ public class RendererTests
         var (left, corner) = (studio.At(-2, 0), studio.At(-2.3f, 1.2f));
         square.SceneObject.Active = false;
         studio.Shoot();
+        Vector2[] around = [new(2.9f, 0.9f), new(1, -1), new(1.2f, 0), new(2.9f, 0)];
+        var backdrops = Array.ConvertAll(around, place => studio.At(place.X, place.Y));
 
         Assert.Contains(edge, color => color.R > color.B + 0.1f && color.R < 0.9f);
         studio.Expect(left, x: -2);
         studio.Expect(corner, x: -2.3f, y: 1.2f);
         Assert.NotEqual(studio.At(0, -1.2f), studio.At(0, 1.2f));
+
+        // A thing that shrinks leaves a part smoothed inside the last one, with backdrop all round between them.
+        (square.SceneObject.Active, square.Node.LocalScale) = (true, new Vector3(8));
+        studio.Shoot();
+        square.Node.LocalScale = Vector3.One;
+        studio.Shoot();
+        for (var i = 0; i < around.Length; i++)
+            studio.Expect(backdrops[i], around[i].X, around[i].Y);
     }
 
     [Fact]

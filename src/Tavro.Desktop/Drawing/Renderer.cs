@@ -155,11 +155,14 @@ internal sealed class Renderer
             var part = within ?? picture.Smooth.Area;
             if (within is not null)
             {
-                // Beyond the part smoothed last time, the finished picture shows the same backdrop already.
+                // Beyond the part smoothed last time, the finished picture shows the same backdrop already, and the
+                // part smoothed now is copied whole: only what lies between wants the backdrop.
                 var backdrop = (first!.Background, first.BackgroundLow);
                 var bare =
                     picture.BareBeyond is ({ } last, var colors) && colors == backdrop ? last : picture.Smooth.Area;
-                _world.DrawPlainBackdrop(first, picture.Finished, bare);
+                Span<PixelArea> pieces = stackalloc PixelArea[4];
+                for (int i = 0, count = bare.Around(part, pieces); i < count; i++)
+                    _world.DrawPlainBackdrop(first, picture.Finished, pieces[i]);
                 picture.BareBeyond = (part, backdrop);
             }
             else

@@ -17,6 +17,26 @@ internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
         return new PixelArea((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 
+    /// <summary>Fills in up to four areas that together cover this one but for the hole, and returns how many.</summary>
+    public int Around(PixelArea hole, Span<PixelArea> pieces)
+    {
+        var (low, high) = (Math.Clamp(hole.Y, Y, Top), Math.Clamp(hole.Top, Y, Top));
+        var (left, right) = (Math.Clamp(hole.X, X, Right), Math.Clamp(hole.Right, X, Right));
+        var count = 0;
+        foreach (
+            var piece in (ReadOnlySpan<PixelArea>)
+                [
+                    new(X, Y, Width, low - Y),
+                    new(X, high, Width, Top - high),
+                    new(X, low, left - X, high - low),
+                    new(right, low, Right - right, high - low),
+                ]
+        )
+            if (!piece.IsEmpty)
+                pieces[count++] = piece;
+        return count;
+    }
+
     /// <summary>The part of this area that a rectangle of fractions stands for.</summary>
     public PixelArea Part(Rect fractions)
     {

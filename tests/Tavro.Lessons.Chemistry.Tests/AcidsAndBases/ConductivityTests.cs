@@ -87,6 +87,20 @@ public class ConductivityTests
         Assert.Equal(("导电", Green), (Word(lesson, "hcl_y"), Colour(lesson, "hcl_y")));
     }
 
+    /// <summary>The lamp shows whether the liquid conducts as soon as the electrodes are in it, before the answer.</summary>
+    [Theory]
+    [InlineData("btn5", true)]
+    [InlineData("btn2", false)]
+    public void The_lamp_answers_as_the_electrodes_dip_in(string button, bool lit)
+    {
+        using var lesson = Started();
+        Test(lesson, button);
+        lesson.Wait(0.6f);
+
+        Assert.Equal((lit, !lit), (lesson.IsShown("app/lamp/light"), lesson.IsShown("app/dark")));
+        Assert.False(lesson.IsShown("u8"));
+    }
+
     [Fact]
     public void The_sheet_steps_aside_for_the_rinse_and_comes_back_as_it_was_for_the_next_liquid()
     {

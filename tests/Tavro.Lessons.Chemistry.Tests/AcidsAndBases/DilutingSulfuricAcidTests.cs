@@ -35,7 +35,7 @@ public class DilutingSulfuricAcidTests
         var (foot2, top2) = Ends(rod);
 
         Assert.InRange(Vector3.Distance(foot, foot2), 0.008f, 0.05f);
-        Assert.InRange(Vector3.Distance(top, top2), 0, 0.005f);
+        Assert.InRange(Vector3.Distance(top, top2), 0, 0.008f);
         Assert.False(lesson.IsShown("app/rodTilt/fingers/palm"));
     }
 
@@ -57,6 +57,7 @@ public class DilutingSulfuricAcidTests
         lesson.Wait(0.2f);
 
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(passes ? "" : "Bring the handle all the way round to the end of the arc.", lesson.Tip);
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public class NeutralisationReactionTests
         lesson.Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(passes ? "" : "Bring the handle all the way round to the end of the arc.", lesson.Tip);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public class suanJianRongYeDeDaoDianXingController : ChemistryCharacterBase
     private const int WrongTip = 0;
     private const float AskAgainSeconds = 3.5f;
     private const float ResultPause = 1;
+    private const float RinseAfter = 0.8f;
 
     // The stages of Introduce and Concept.
     // csharpier-ignore-start
@@ -129,7 +130,7 @@ public class suanJianRongYeDeDaoDianXingController : ChemistryCharacterBase
     {
         if (isCorrect)
         {
-            PlayAnim(app, $"b{_Index + 1}_2");
+            StartRoutine(OfferRinse);
             return;
         }
         OpenUIView(UIPanelName.TipPanel, WrongTip);
@@ -163,18 +164,11 @@ public class suanJianRongYeDeDaoDianXingController : ChemistryCharacterBase
                 $"b{j + 1}_1",
                 () =>
                 {
+                    // The lamp lights, or stays dark, as the electrodes dip in: that is what the pupil answers from.
                     _Index = j;
+                    PlayAnim(app, $"b{j + 1}_2");
                     panel?.ClickItem(j);
                     SendMsg(CommonUIEvent.ClickHelpExit);
-                }
-            );
-            // The sheet steps aside for the rinse, which it would cover; the next dip brings it back as it was.
-            app.AddClipEndCallback(
-                $"b{j + 1}_2",
-                () =>
-                {
-                    u8.Show();
-                    panel?.HidePanel();
                 }
             );
         }
@@ -244,6 +238,17 @@ public class suanJianRongYeDeDaoDianXingController : ChemistryCharacterBase
     {
         yield return Wait.Seconds(GetAudioClipLength("App2") + ResultPause);
         OpenUIView(UIPanelName.ShowPanel);
+    }
+
+    /// <summary>
+    /// Once the right answer has shown its mark, the sheet steps aside for the rinse, which it would cover; the next
+    /// dip brings it back as it was.
+    /// </summary>
+    private IEnumerator<Wait> OfferRinse()
+    {
+        yield return Wait.Seconds(RinseAfter);
+        u8.Show();
+        panel?.HidePanel();
     }
 
     private IEnumerator<Wait> SS()

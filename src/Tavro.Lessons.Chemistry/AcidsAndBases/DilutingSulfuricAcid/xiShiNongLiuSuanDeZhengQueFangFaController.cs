@@ -9,6 +9,9 @@ public class xiShiNongLiuSuanDeZhengQueFangFaController : ClipStepController
     /// <summary>The arc passes let go at this progress or below.</summary>
     public const float Near = 0.05f;
 
+    /// <summary>The tip for an arc let go short of its end.</summary>
+    private const int ShortTip = 0;
+
     /// <summary>Each swing of the stirring pours a little more acid, for the first five.</summary>
     public static readonly string[] Swings = ["a5", "a6", "a7", "a8", "a9"];
 
@@ -42,6 +45,7 @@ public class xiShiNongLiuSuanDeZhengQueFangFaController : ClipStepController
         // The App's scale-in would otherwise bring the first widget up in another step.
         DOKill(app?.Node);
         SetObjsActive([app?.SceneObject, u1, u2, u3, u4], false);
+        CloseUIView(UIPanelName.TipPanel);
     }
 
     public override void ClickIntroduce() => Present(OpeningClip);
@@ -70,7 +74,12 @@ public class xiShiNongLiuSuanDeZhengQueFangFaController : ClipStepController
         arcSlider?.onPointerUp.Add(() =>
         {
             if (arcSlider.Progress <= Near)
+            {
+                CloseUIView(UIPanelName.TipPanel);
                 Pass(u2, "a3");
+            }
+            else if (arcSlider.Progress < 1 - Near)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
         btn3.AddListener(() => Pass(u3, "a4", SlowPour));
         circleSlider?.onValueChanged.Add(value =>

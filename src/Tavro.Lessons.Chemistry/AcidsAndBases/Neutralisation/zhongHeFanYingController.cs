@@ -12,6 +12,9 @@ public class zhongHeFanYingController : ChemistryCharacterBase
     /// <summary>The pause after the last narration before the result.</summary>
     public const float ResultAfter = 1;
 
+    /// <summary>The tip for an arc let go short of its end.</summary>
+    private const int ShortTip = 0;
+
     public SceneObject? anim1,
         step,
         anim6,
@@ -36,6 +39,7 @@ public class zhongHeFanYingController : ChemistryCharacterBase
         DOKill(m_Character);
         SetObjsActive([anim1, step, anim6, anim7, app?.SceneObject], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8], false);
+        CloseUIView(UIPanelName.TipPanel);
         m_Desk.Show();
     }
 
@@ -224,7 +228,12 @@ public class zhongHeFanYingController : ChemistryCharacterBase
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress > Near)
+            {
+                if (arc.Progress < 1 - Near)
+                    OpenUIView(UIPanelName.TipPanel, ShortTip);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             Pass(widget, then);
             and?.Invoke();
         });
