@@ -194,7 +194,8 @@ public class LaboratoryPreparationOfHydrogenTests
     }
 
     /// <summary>The acid bottle is carried round what stands in its way: over the trough and in front of the jar that
-    /// waits in it, and it is tipped before it comes over the funnel, so that its foot stays above the delivery tube.</summary>
+    /// waits in it, and it is tipped before it comes over the funnel, so that its foot stays above the delivery tube;
+    /// poured, it is put back.</summary>
     [Fact]
     public void The_acid_bottle_goes_over_the_trough_and_the_jar_and_keeps_above_the_delivery_tube()
     {
@@ -220,5 +221,10 @@ public class LaboratoryPreparationOfHydrogenTests
             Assert.False(Meet(bottle, jar), $"the bottle goes through the jar at {i / 20f:0.00}");
             Assert.False(Meet(bottle, tube), $"the bottle's foot meets the delivery tube at {i / 20f:0.00}");
         }
+
+        // Poured, it is back on the bench, out of its hand, before the zinc is let react.
+        lesson.Slide("s5", 1).WaitFor("u6").Settle();
+        Assert.Equal(0.42f, lesson.Node("app/acidBottle").Position.X, 0.002f);
+        Assert.False(lesson.Node("app/acidBottle").AllBelow<Holding>().Single().IsHolding);
     }
 }
