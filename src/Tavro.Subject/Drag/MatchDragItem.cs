@@ -68,6 +68,21 @@ public abstract class MatchDragItem : GestureDragItem
 
     protected override void OnLetGo() => SendMsg(CommonCharacterEvent.EnableSwipeAndPinch);
 
+    /// <summary>
+    /// A part put away while it lies in a place leaves that place without an exit, so the place's answer to it ends
+    /// here: otherwise a place stays lit for a part that is gone.
+    /// </summary>
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        foreach (var each in _touched)
+        {
+            each.Get<ChemistryTriggerCheckChangeColor>()?.Init();
+            each.Get<BiologyTriggerCheckHighlightEffect>()?.Init();
+        }
+        _touched.Clear();
+    }
+
     protected override void OnDropped()
     {
         // Judged first: a listener may hide the places. A part dropped across two places counts for the one that its

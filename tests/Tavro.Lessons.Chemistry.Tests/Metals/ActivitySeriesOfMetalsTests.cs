@@ -30,9 +30,11 @@ public class ActivitySeriesOfMetalsTests
         foreach (var symbol in Series[..^1])
             lesson.Drag($"drag/{symbol}", $"places/{symbol}").Wait(0.2f);
         Assert.Equal((14, false), (lesson.Sounds.Of("Correct").Length, lesson.IsShown("hydrogenLine")));
+        Assert.StartsWith("Drag each symbol", lesson.Caption);
 
         lesson.Drag("drag/Au", "places/Au").Wait(1.5f);
         Assert.True(lesson.IsShown("hydrogenLine"));
+        Assert.StartsWith("The series is complete", lesson.Caption);
         Assert.False(lesson.Wait(8).IsShown("ShowPanel"));
         Assert.True(lesson.Wait(0.8f).IsShown("ShowPanel"));
         Assert.True(lesson.IsWon);

@@ -33,6 +33,20 @@ public class MetalsReactingWithOxygenTests
     }
 
     [Fact]
+    public void Once_sorted_every_card_has_its_own_look_again_none_left_lit_by_a_metal_put_away()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        string[] kinds = ["room", "heated", "never"];
+        Color Look(string kind) => lesson.Node($"places/{kind}").FirstBelow<MeshView>()!.Material.Color;
+        var own = kinds.Select(Look).ToArray();
+
+        foreach (var (metal, kind) in Sorting)
+            lesson.Drag($"drag/{metal}", $"places/{kind}").Wait(0.2f);
+
+        Assert.Equal(own, kinds.Select(Look).ToArray());
+    }
+
+    [Fact]
     public void A_metal_on_the_wrong_card_is_marked_wrong_goes_back_and_counts_for_nothing()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Drag("drag/Au", "places/room").Wait(1);

@@ -72,6 +72,8 @@ public class jinShuHuoDongXingShunXuController : StageStepController
         PlayCharacterEffectMusic("Correct");
         if (_Index <= DropsToFinish - 1)
             return;
+        // The task is done: the caption says so while the hydrogen line is drawn and the result waits.
+        SendIntMsg(CommonUIEvent.SwitchAppTxt, 1);
         PlayAnim(appAnim, "app");
         StartRoutine(S);
     }
