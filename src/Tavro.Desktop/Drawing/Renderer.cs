@@ -8,6 +8,9 @@ internal sealed class Renderer
     /// <summary>The share of the view beyond which smoothing only a part of it saves too little.</summary>
     private const float MostSmoothed = 0.85f;
 
+    /// <summary>The free memory that the heap may go on holding between scenes: a few typical openings' worth.</summary>
+    private const long MostFreeHeapKept = 24 << 20;
+
     private readonly Gpu _gpu;
     private readonly SceneContents _contents = new();
     private readonly Shot _shot;
@@ -70,11 +73,21 @@ internal sealed class Renderer
         _scene = scene;
     }
 
-    /// <summary>A scene lives long enough to grow old, so left to itself the collector would let several pile up.</summary>
+    /// <summary>
+    /// A scene lives long enough to grow old, so left to itself the collector would let several pile up. The free
+    /// memory that a collection keeps is what the next scene allocates into; handed back, every page of it would be
+    /// faulted in afresh, which is a tenth of a typical opening. So it is handed back only when the last collection
+    /// kept much more than a lesson needs, as one after a large lesson may.
+    /// </summary>
     private static void ReleaseLastScene()
     {
         Scene.ForgetTypesOfClosedScenes();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var last = GC.GetGCMemoryInfo();
+        var mode =
+            last.TotalCommittedBytes - last.HeapSizeBytes > MostFreeHeapKept
+                ? GCCollectionMode.Aggressive
+                : GCCollectionMode.Forced;
+        GC.Collect(2, mode, blocking: true, compacting: true);
         NativeHeap.ReleaseFreedMemory();
     }
 
