@@ -100,7 +100,9 @@ public class mieHuoDeYuanLiHeFangFaController : StageStepController
 
     private void ShowBoard()
     {
-        SetObjsActive([app, idle, shou], true);
+        SetObjsActive([app, idle], true);
+        // The hint points at the first way until one has been tried.
+        SetObjActive(shou, _Match.Count == 0);
         SetObjsActive(Demonstrations, false);
         foreach (var tick in done)
             SetObjActive(tick, tick?.Node.Parent is { } way && _Match.Contains(way.Name));

@@ -61,9 +61,11 @@ public class PuttingOutFiresTests
     public void Each_way_tried_is_ticked_and_only_the_fourth_different_one_ends_the_App()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        Assert.True(lesson.IsShown("shou"));
         foreach (var tool in new[] { "qian", "qian", "mu", "tie" })
             lesson.ClickWhenOffered(tool).WaitFor("board");
         Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.False(lesson.IsShown("shou"), "the hint goes once a way is tried");
         Assert.Equal(
             (true, true, true, false),
             (

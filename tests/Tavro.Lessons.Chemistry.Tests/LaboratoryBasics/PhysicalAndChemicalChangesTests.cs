@@ -52,6 +52,7 @@ public class PhysicalAndChemicalChangesTests
 
         Assert.True(lesson.IsShown($"{right}/Correct"));
         Assert.StartsWith(tip, lesson.Tip);
+        Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
         lesson.Wait(PACChangeController.NextAfter);
         Assert.True(lesson.IsShown("idle") && lesson.IsShown($"drag/{item}"));
     }
@@ -81,6 +82,7 @@ public class PhysicalAndChemicalChangesTests
         lesson.ClickWhenOffered("t1").Wait(0.3f);
 
         Assert.True(lesson.IsShown("t1/Error"));
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg") && !lesson.IsShown("TipPanel/InfoImg"));
         Assert.False(lesson.CanClick("t2"));
         Assert.True(lesson.Wait(PACChangeController.NextAfter).IsShown("idle"));
     }

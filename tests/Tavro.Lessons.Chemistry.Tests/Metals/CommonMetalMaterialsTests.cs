@@ -60,6 +60,22 @@ public class CommonMetalMaterialsTests
     }
 
     [Fact]
+    public void Another_thing_is_asked_for_once_the_choice_is_back_but_not_after_the_last()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+
+        Build(Choose(lesson, "1"), "1");
+        Assert.Equal("Stainless steel is iron, chromium and nickel.", lesson.Caption);
+        lesson.WaitFor("clicks/2").Settle();
+        Assert.Equal("Click a thing you have not made yet.", lesson.Caption);
+
+        Build(Choose(lesson, "2"), "2");
+        Build(Choose(lesson, "3"), "3");
+        Assert.True(lesson.WaitFor("ShowPanel").IsWon);
+        Assert.Equal("Brass is copper and zinc.", lesson.Caption);
+    }
+
+    [Fact]
     public void A_thing_chosen_twice_counts_once_and_the_result_comes_after_all_three()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Settle();

@@ -98,6 +98,15 @@ public class MetalsReactingWithAcidsTests
 
     private static readonly string[] Boards = ["hMg", "hZn", "hFe", "sMg", "sZn", "sFe"];
 
+    [Fact]
+    public void Each_acid_bottle_is_let_go_where_it_is_put_down()
+    {
+        using var lesson = ToMatching();
+
+        foreach (var bottle in new[] { "app/hclBottle", "app/sulfuricBottle" })
+            Assert.False(lesson.Node(bottle).AllBelow<Holding>().Single().IsHolding, $"{bottle} is still held");
+    }
+
     private static jinShuYuSuanDeFanYingController Controller(Lesson lesson) =>
         lesson.Get<jinShuYuSuanDeFanYingController>("Character");
 

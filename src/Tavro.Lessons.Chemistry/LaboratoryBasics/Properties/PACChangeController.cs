@@ -206,10 +206,13 @@ public class PACChangeController : ChemistryCharacterBase
         DOShowCharacter(isKill: false);
     }
 
-    /// <summary>The question has been answered.</summary>
-    public void Click()
+    /// <summary>The question has been answered: a wrong answer's tip carries the wrong mark.</summary>
+    public void Click(bool right)
     {
-        OpenUIView(UIPanelName.TipPanel, (int)_T);
+        if (right)
+            OpenUIView(UIPanelName.TipPanel, (int)_T);
+        else
+            OpenUIView(UIPanelName.TipPanel, (int)_T, true);
         DisableUIView(UIPanelName.OperatePanel);
         StartRoutine(SS);
     }
@@ -219,8 +222,8 @@ public class PACChangeController : ChemistryCharacterBase
         _DragItem = GetChildrenT<ChemistryDragItemByTrigger>() ?? [];
         foreach (var item in _DragItem)
             item.OnStart(_DragItem);
-        t1?.onBtnClick.Add(Click);
-        t2?.onBtnClick.Add(Click);
+        t1?.onBtnClick.Add(() => Click(t1.isCorrect));
+        t2?.onBtnClick.Add(() => Click(t2.isCorrect));
         if (anim1.Exists())
         {
             _Particle = anim1!.Node.Descendant(SteamPath);

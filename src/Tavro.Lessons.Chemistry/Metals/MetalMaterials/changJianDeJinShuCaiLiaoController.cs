@@ -21,6 +21,9 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
     public const float BackToChoice = 2,
         ToResult = 1;
 
+    /// <summary>The App text that asks for another thing once the choice is back; the last one made is not followed by it.</summary>
+    public const int TextNextThing = 7;
+
     // The stages of Introduce and of the six Concept steps.
     // csharpier-ignore-start
     public SceneObject? anim1, anim2, anim3, anim4, anim5, anim6, anim7;
@@ -189,6 +192,7 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
         }
         yield return Wait.Seconds(time + BackToChoice);
         ToChoice();
+        SwitchAppTxt(TextNextThing);
     }
 
     /// <summary>The three things are offered, every board is empty and every piece back at its start.</summary>
