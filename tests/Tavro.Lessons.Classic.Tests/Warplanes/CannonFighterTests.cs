@@ -49,6 +49,39 @@ public class CannonFighterTests
         Assert.True(lesson.IsShown("takeoffBtn"));
     }
 
+    /// <summary>
+    /// The target hung far above the line of fire, so that no shell could pass it; and the shells were faint specks that
+    /// died before they had gone far.
+    /// </summary>
+    [Fact]
+    public void Fire_sends_shells_from_the_nose_straight_through_the_target_ahead()
+    {
+        using var lesson = Lesson.Open("cannon-fighter");
+        var fighter = lesson.Get<PenHuoController>("Lesson");
+        lesson.Click("takeoffBtn").WaitUntil(() => fighter.isTakeoff, 30).Wait(0.5f);
+        var shells = lesson.Get<Particles>("shells");
+        var cannon = lesson.Node("shells");
+        var target = lesson.Node("shottarget");
+        Assert.True(lesson.IsShown("shells") && lesson.IsShown("shottarget"));
+        Assert.Equal(0, shells.Count);
+
+        var reach = shells.Velocity.Length() * shells.Lifetime;
+        var ahead = cannon.VectorToWorld(Vector3.UnitZ).Unit;
+        var toTarget = target.Position - cannon.Position;
+        var along = Vector3.Dot(toTarget, ahead);
+        var wide = (toTarget - ahead * along).Length();
+        Assert.InRange(along, 0.5f, reach - 1);
+        Assert.InRange(wide, 0, 0.11f);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            lesson.Click("fireBtn").Wait(0.3f);
+            Assert.InRange(shells.Count, 3, 12);
+            lesson.Wait(1.5f);
+            Assert.Equal(0, shells.Count);
+        }
+    }
+
     private sealed class Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
