@@ -331,10 +331,7 @@ public class SceneNode : Component
         var at = Array.IndexOf(siblings, this);
         if (at < 0)
             return;
-        var left = new SceneNode[siblings.Length - 1];
-        Array.Copy(siblings, left, at);
-        Array.Copy(siblings, at + 1, left, at, left.Length - at);
-        Siblings = left;
+        Siblings = Arrays.Without(siblings, at);
     }
 
     internal void Collect<T>(List<T> found, bool activeOnly)

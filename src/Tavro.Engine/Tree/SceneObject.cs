@@ -205,10 +205,7 @@ public sealed class SceneObject
         var at = Array.IndexOf(_components, component);
         if (at < 0)
             return;
-        var left = new Component[_components.Length - 1];
-        Array.Copy(_components, left, at);
-        Array.Copy(_components, at + 1, left, at, left.Length - at);
-        _components = left;
+        _components = Arrays.Without(_components, at);
     }
 
     /// <summary>Runs a pointer or trigger hook on the scripts of an active object, enabled or not.</summary>
