@@ -107,8 +107,10 @@ internal sealed unsafe class GpuTexture : GpuResource
     private void UploadSmallerLevels(Texture texture)
     {
         var (width, height) = MipLevels.Below(Width, Height);
+        var (nextWidth, nextHeight) = MipLevels.Below(width, height);
+        // The levels take turns in the two, and the second never holds more than the level below the first.
         var level = ArrayPool<uint>.Shared.Rent(width * height);
-        var smaller = ArrayPool<uint>.Shared.Rent(width * height);
+        var smaller = ArrayPool<uint>.Shared.Rent(nextWidth * nextHeight);
         MipLevels.HalveUnmultiplied(texture.Pixels, Width, Height, level);
         for (var index = 1; ; index++)
         {
