@@ -122,6 +122,33 @@ public class EnergyChangesInChemicalReactionsTests
         Assert.Equal(read, column.LocalScale.Y, 0.02f);
     }
 
+    /// <summary>The acid bottle is carried over the tube and its rack, to the pour and back, never through them.</summary>
+    [Fact]
+    public void The_acid_bottle_goes_over_the_tube()
+    {
+        using var lesson = ToPour();
+        var rack = Of(lesson, "app1/test-tube-rack").Including(Of(lesson, "app1/tube"));
+        // Carried to the pour, and, once it is upright again, back: its tipping just over the tube's mouth is the pour.
+        foreach (var progress in (float[])[0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 0.7f])
+        {
+            Arc(lesson, "s1_3", progress).Wait(Clock.Step);
+            var bottle = Of(lesson, "app1/acidBottle/reagent-bottle");
+            Assert.False(bottle.Overlaps(rack), $"the bottle goes through the tube at {progress:0.00}");
+        }
+        Arc(lesson, "s1_3", 0).Wait(0.7f);
+        for (var i = 0; i < 25; i++)
+        {
+            lesson.Wait(0.1f);
+            Assert.False(
+                Of(lesson, "app1/acidBottle/reagent-bottle").Overlaps(rack),
+                $"the bottle goes back through the tube at {i / 10f:0.0} s"
+            );
+        }
+    }
+
+    private static Bounds Of(Lesson lesson, string name) =>
+        lesson.Node(name).AllBelow<View>().Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
+
     private static Holding Hand(Lesson lesson, string thing) => lesson.Node(thing).AllBelow<Holding>().Single();
 
     private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app1").Settle();
