@@ -197,9 +197,9 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
     protected override void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2?.SceneObject, app3?.SceneObject, hand, t1, t2, t3], true);
-        MarkDone(done1, app1);
-        MarkDone(done2, app2);
-        MarkDone(done3, app3);
+        MarkDone(done1, app1?.SceneObject);
+        MarkDone(done2, app2?.SceneObject);
+        MarkDone(done3, app3?.SceneObject);
         _T1?.ResetPS();
         _T2?.ResetPS();
         _T3?.ResetPS();
@@ -209,12 +209,6 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
         PlayAnim(app2, "idle", 1, PlayMode.StopAll);
         PlayAnim(app3, "idle", 1, PlayMode.StopAll);
         ScaleInChoice();
-    }
-
-    private void MarkDone(SceneObject? mark, ClipPlayer? app)
-    {
-        if (mark is not null)
-            mark.Active = app?.SceneObject.Name is { } name && _Match.Contains(name);
     }
 
     protected override void Choose(ClickModel? model, string name)
