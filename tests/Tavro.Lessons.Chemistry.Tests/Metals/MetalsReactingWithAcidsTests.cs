@@ -129,13 +129,14 @@ public class MetalsReactingWithAcidsTests
             Assert.False(lesson.Node(bottle).AllBelow<Holding>().Single().IsHolding, $"{bottle} is still held");
     }
 
+    /// <summary>From the left: at the right it would stand over the empty watch glass, and seem to point at that.</summary>
     [Fact]
-    public void The_hint_hand_points_at_the_equation_boards_from_their_right()
+    public void The_hint_hand_points_at_the_equation_boards_from_their_left()
     {
         using var lesson = ToMatching();
 
         HintHandTests.AssertPointsFromBeside(lesson);
-        Assert.Equal(HintSide.Right, lesson.Get<HintHand>("shou").Side);
+        Assert.Equal(HintSide.Left, lesson.Get<HintHand>("shou").Side);
     }
 
     private static jinShuYuSuanDeFanYingController Controller(Lesson lesson) =>
