@@ -24,7 +24,8 @@ public class SubjectShowPanel : SubjectUIBase
 
     protected override void OnStart()
     {
-        _frame = new UnrollingFrame(this, "HeadTxt", "AgainBtn", "CancelBtn");
+        // The card that marks the win comes whole: a sheet seen unrolling there reads as an empty bar.
+        _frame = new UnrollingFrame(this, "HeadTxt", "AgainBtn", "CancelBtn") { Unrolls = false };
         AddBtnClickEvent("AgainBtn", ClickAgain);
         AddBtnClickEvent("CancelBtn", _frame.RollUp);
         AddPointerClickEvent("Mask", _ => _frame.RollUp());

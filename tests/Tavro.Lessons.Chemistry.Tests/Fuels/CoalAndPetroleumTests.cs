@@ -29,6 +29,8 @@ public class CoalAndPetroleumTests
         lesson.Slide("Speed", 1).WaitUntil(() => !lesson.IsShown("OperatePanel"), 40);
         Assert.Equal(1, lesson.Node("OperatePanel/Fill").Get<UIImage>()!.Fill);
         Assert.True(lesson.IsShown("lube/liquid"));
+        // The petroleum gas does not condense: it is led into its bag, which is full by the end.
+        Assert.Equal(1, lesson.Node("gas/bag").LocalScale.Y, 3);
         Assert.StartsWith("The crude oil is separated", lesson.Wait(0.1f).Caption);
         Assert.False(lesson.Wait(14.4f).IsShown("ShowPanel"));
         Assert.True(lesson.Wait(0.8f).IsShown("ShowPanel"));

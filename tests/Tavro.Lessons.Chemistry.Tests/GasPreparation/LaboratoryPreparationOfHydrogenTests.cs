@@ -46,18 +46,47 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.Equal(!passes, lesson.IsShown("u3"));
     }
 
+    /// <summary>
+    /// A pour let go short of its end says to slide on; let go before the acid runs, the bottle is carried back to the
+    /// bench, and once it runs it waits over the funnel.
+    /// </summary>
     [Theory]
-    [InlineData(0.96f, false)]
-    [InlineData(0.99f, true)]
-    public void The_acid_passes_only_when_the_slider_is_let_go_at_its_end(float value, bool passes)
+    [InlineData(0.2f, false, 0f)]
+    [InlineData(0.6f, false, 0.6f)]
+    [InlineData(0.96f, false, 0.96f)]
+    [InlineData(0.99f, true, 0.99f)]
+    public void The_acid_passes_only_when_the_slider_is_let_go_at_its_end(float value, bool passes, float stays)
     {
         using var lesson = ToAcid();
         Assert.StartsWith("Pour the dilute sulfuric acid", lesson.Caption);
 
-        lesson.Slide("s5", value).Wait(0.3f);
+        lesson.Slide("s5", value).Wait(1.2f);
 
         Assert.Equal(!passes, lesson.IsShown("u5"));
         Assert.Equal(passes, lesson.IsShown("u6"));
+        Assert.Equal(!passes, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Slide on to Full"));
+        if (!passes)
+            Assert.Equal(stays, lesson.Get<UISlider>("s5").Value, 0.02f);
+    }
+
+    /// <summary>The leak test shows the water standing in the funnel's stem, in Concept and in the App.</summary>
+    [Fact]
+    public void The_water_of_the_leak_test_stands_in_the_stem()
+    {
+        using var concept = Lesson.Open(Id).EnterConcept(2).Settle();
+        Assert.True(concept.IsShown("step/stemWater") && concept.IsShown("step/leakPlate"));
+        // The jug is back on the bench, out of its hand, not standing over the funnel.
+        Assert.False(concept.Node("step/jug").AllBelow<Holding>().Single().IsHolding);
+
+        using var lesson = Lesson
+            .Open(Id)
+            .EnterApp()
+            .ClickWhenOffered("btn1")
+            .ClickWhenOffered("btn2")
+            .WaitFor("u3")
+            .Settle();
+        Arc(lesson, "s3", 1).WaitFor("u4").Settle();
+        Assert.True(lesson.IsShown("app/stemWater"));
     }
 
     [Fact]
@@ -163,6 +192,13 @@ public class LaboratoryPreparationOfHydrogenTests
         lesson.WaitFor("btn2").Settle();
         Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
         Assert.False(hand.IsHolding);
+        // The flask stands on the stand's foot, so the zinc on its floor shows above it.
+        static float Top(Lesson lesson, string name) =>
+            lesson.Node(name).AllBelow<View>().Max(view => view.WorldBounds.Max.Y);
+        Assert.True(
+            Top(lesson, "app/zinc") > Top(lesson, "app/stand/base") + 0.004f,
+            "the zinc is sunk in the stand's foot"
+        );
 
         lesson.Click("btn2").Wait(0.7f);
         Assert.True(hand.IsHolding);
@@ -224,7 +260,7 @@ public class LaboratoryPreparationOfHydrogenTests
 
         // Poured, it is back on the bench, out of its hand, before the zinc is let react.
         lesson.Slide("s5", 1).WaitFor("u6").Settle();
-        Assert.Equal(0.42f, lesson.Node("app/acidBottle").Position.X, 0.002f);
+        Assert.Equal(0.37f, lesson.Node("app/acidBottle").Position.X, 0.002f);
         Assert.False(lesson.Node("app/acidBottle").AllBelow<Holding>().Single().IsHolding);
     }
 }

@@ -75,15 +75,28 @@ public class ActivitySeriesOfMetalsTests
     }
 
     [Theory]
-    [InlineData(1, "Magnesium fizzes fast")]
-    [InlineData(2, "Zinc bubbles steadily")]
-    [InlineData(3, "Iron: slow, pale green")]
-    [InlineData(4, "Copper: no bubbles")]
-    public void Each_step_on_one_metal_points_at_its_tube(int step, string note)
+    [InlineData(1, "mg", "Magnesium fizzes fast")]
+    [InlineData(2, "zn", "Zinc bubbles steadily")]
+    [InlineData(3, "fe", "Iron: slow, pale green")]
+    [InlineData(4, "cu", "Copper: no bubbles")]
+    public void Each_step_on_one_metal_points_at_its_tube_from_its_own_side(int step, string metal, string note)
     {
         using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1);
 
         Assert.True(lesson.Shows(note));
         Assert.False(lesson.Shows(step == 1 ? "Zinc bubbles steadily" : "Magnesium fizzes fast"));
+        // The note stands on the nearer side of the rack: its leader crosses no tube but, for
+        // the two middle ones, their single neighbour.
+        var (noteX, tubeX) = (
+            lesson.PointOf($"anim{step + 2}/note").X,
+            lesson.PointOf($"anim{step + 2}/{metal}/metal").X
+        );
+        string[] metals = ["mg", "zn", "fe", "cu"];
+        var crossed = metals.Count(m =>
+            m != metal
+            && float.Abs(lesson.PointOf($"anim{step + 2}/{m}/metal").X - noteX) < float.Abs(tubeX - noteX)
+            && float.Sign(lesson.PointOf($"anim{step + 2}/{m}/metal").X - noteX) == float.Sign(tubeX - noteX)
+        );
+        Assert.Equal(metal is "mg" or "cu" ? 0 : 1, crossed);
     }
 }

@@ -50,6 +50,8 @@ public class EmulsificationTests
         using var lesson = ToShaking();
 
         Shake(lesson, "s9", 2).Wait(0.2f);
+        // Shaken beside the rack at its depth, the tube is drawn as large as its twin in the rack.
+        Assert.Equal(lesson.Node("app/tubeB").Position.Z, lesson.Node("app/tubeA").Position.Z, 3);
         Assert.True(lesson.IsShown("u9"));
         Assert.Empty(lesson.Clips.Of("a15"));
         Shake(lesson, "s9");
@@ -98,8 +100,8 @@ public class EmulsificationTests
     }
 
     /// <summary>
-    /// The oil bottle and the hand on it keep clear of both tubes all the way through each pour: held up beside the
-    /// tubes, carried above their mouths and tipped over the tube.
+    /// The oil bottle and the hand on it keep clear of both tubes all the way through each pour: held a little above
+    /// the desk at its place, carried above the tubes' mouths and tipped with its own mouth just over the tube's.
     /// </summary>
     [Fact]
     public void The_oil_bottle_and_its_hand_pass_over_the_tubes_not_through_them()
@@ -107,19 +109,31 @@ public class EmulsificationTests
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
         var tubes = new[] { "app/tubeA/glass", "app/tubeB/glass" }.Select(tube => Box(lesson, tube)).ToArray();
 
-        foreach (var arc in new[] { "s2", "s3" })
+        foreach (var (arc, tube) in new[] { ("s2", tubes[0]), ("s3", tubes[1]) })
         {
             lesson.WaitFor(arc).Settle();
+            var waiting = Box(lesson, "app/oilBottle");
+            Assert.True(waiting.Max.Y < 0.17f, $"the bottle waits at {waiting}");
+            var poured = false;
             for (var step = 0; step < 10; step++)
             {
                 lesson.Turn(arc, 12.5f).Wait(0.05f);
                 var bottle = Box(lesson, "app/oilBottle");
-                foreach (var tube in tubes)
+                if (lesson.IsShown("app/oilStream"))
+                {
+                    // The oil leaves the bottle's mouth just above the tube's, not from high over it.
+                    var mouth = lesson.Node("app/oilBottle").Position;
+                    Assert.InRange(mouth.Y - tube.Max.Y, 0.005f, 0.04f);
+                    Assert.InRange(mouth.X, tube.Min.X - 0.01f, tube.Max.X + 0.01f);
+                    poured = true;
+                }
+                foreach (var glass in tubes)
                     Assert.False(
-                        bottle.Min.Y < tube.Max.Y && bottle.Min.X < tube.Max.X && tube.Min.X < bottle.Max.X,
-                        $"the bottle, {bottle}, runs into a tube, {tube}, at {arc} step {step}"
+                        bottle.Min.Y < glass.Max.Y && bottle.Min.X < glass.Max.X && glass.Min.X < bottle.Max.X,
+                        $"the bottle, {bottle}, runs into a tube, {glass}, at {arc} step {step}"
                     );
             }
+            Assert.True(poured, $"no oil was seen pouring at {arc}");
         }
     }
 

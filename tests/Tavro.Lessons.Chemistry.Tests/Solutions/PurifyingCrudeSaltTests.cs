@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -20,17 +21,24 @@ public class PurifyingCrudeSaltTests
         Assert.True(lesson.IsShown("ShowPanel"));
 
         Assert.Equal(["a14_1", "a14_2", "a14_3"], lesson.Clips.Names.Where(name => name.StartsWith("a14_")));
+        // Put down under the dish, the lamp is no longer held.
+        Assert.False(lesson.IsShown("app/lamp/grasp/palm"));
         Assert.True(lesson.IsShown("saltPlate"));
         Assert.Equal([3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
         Assert.True(lesson.IsWon);
     }
 
-    /// <summary>The first arc passes let go at 0.05 or below, the later two at 0.95 or beyond.</summary>
+    /// <summary>
+    /// The first arc passes let go at 0.05 or below, the later two at 0.95 or beyond; one let go on its way says to
+    /// bring it to the end, one not moved says nothing.
+    /// </summary>
     [Theory]
     [InlineData("arcSlider3", 0.05f, true)]
     [InlineData("arcSlider3", 0.06f, false)]
+    [InlineData("arcSlider3", 1f, false)]
     [InlineData("arcSlider7", 0.95f, true)]
     [InlineData("arcSlider7", 0.94f, false)]
+    [InlineData("arcSlider7", 0f, false)]
     public void The_arcs_pass_at_their_thresholds(string arc, float progress, bool passes)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");
@@ -44,6 +52,10 @@ public class PurifyingCrudeSaltTests
         lesson.Wait(0.2f);
 
         Assert.Equal(!passes, lesson.IsShown(arc));
+        var halfway = progress is > 0.05f and < 0.95f;
+        Assert.Equal(halfway, lesson.IsShown("TipPanel"));
+        if (halfway)
+            Assert.StartsWith("Bring the handle all the way round", lesson.Tip);
     }
 
     [Fact]
@@ -98,7 +110,18 @@ public class PurifyingCrudeSaltTests
         AssertBehind(lesson, "app/jug/grasp/palm", "app/mixGlass");
         lesson.Turn("arcSlider7", -125).ClickWhenOffered("btn8").Wait(1.2f);
         AssertBehind(lesson, "app/filtratePour/grasp/palm", "app/filtrate");
+        // It pours in front of the heating stand's rod, its hand clear of the rod.
+        var hand = Box(lesson, "app/filtratePour/grasp");
+        var rod = Box(lesson, "app/heatStand/rod");
+        Assert.True(hand.Max.Z < rod.Min.Z || hand.Max.X < rod.Min.X, $"the hand, {hand}, is at the rod, {rod}");
     }
+
+    private static Bounds Box(Lesson lesson, string path) =>
+        lesson
+            .Node(path)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
 
     private static void AssertBehind(Lesson lesson, string hand, string beaker)
     {

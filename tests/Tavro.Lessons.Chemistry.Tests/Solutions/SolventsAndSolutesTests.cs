@@ -109,6 +109,39 @@ public class SolventsAndSolutesTests
             pair => Assert.False(lesson.IsShown($"demonstration/record/{pair}"))
         );
         Assert.True(lesson.IsShown("demonstration/record"));
+        // Each pair has its row waiting to be filled, so the table shows what there is to try.
+        Assert.All(
+            ["13", "14", "15", "23", "35"],
+            pair => Assert.True(lesson.IsShown($"demonstration/record/ask{pair}"))
+        );
+    }
+
+    /// <summary>
+    /// The second substance is seen going into the tube: a solid tipped in from a spatula, a liquid poured from a small
+    /// bottle, each held in a hand over the tube's mouth; both are put away before the shaking.
+    /// </summary>
+    [Theory]
+    [InlineData("3", "1", "13", "scoop", "scoop/fingers/palm")]
+    [InlineData("3", "5", "35", "pourer", "pourer/grasp/palm")]
+    public void The_second_substance_is_seen_going_in_from_a_hand(
+        string first,
+        string second,
+        string pair,
+        string carrier,
+        string hand
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(first).ClickWhenOffered(second).Wait(0.6f);
+
+        Assert.True(lesson.IsShown($"app/{pair}/{hand}"));
+        var over = lesson.Node($"app/{pair}/{carrier}").Position;
+        var mouth = lesson.Node($"app/{pair}/tube").Position with { Y = 0.158f };
+        Assert.True(
+            Vector2.Distance(new(over.X, over.Y), new(mouth.X, mouth.Y)) < 0.03f,
+            $"the {carrier} is at {over}"
+        );
+        lesson.WaitFor("u6").Settle();
+        Assert.False(lesson.IsShown($"app/{pair}/{carrier}"));
     }
 
     private static Lesson Mix(Lesson lesson, string first, string second)

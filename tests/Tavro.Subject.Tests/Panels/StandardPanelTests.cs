@@ -127,7 +127,7 @@ public class StandardPanelTests : IDisposable
     public void However_the_result_is_closed_the_model_is_freed(string? button, string messages)
     {
         _lesson.Messages.Clear();
-        Open("ShowPanel").Wait(0.3f).ClickAt(new Vector2(100, 400)).Wait(1.2f);
+        Open("ShowPanel").Wait(0.1f).ClickAt(new Vector2(100, 400)).Wait(1.2f); // a click while it opens does nothing
 
         if (button is null)
             UIMgr.Instance!.ClosePanel("ShowPanel");
@@ -145,6 +145,40 @@ public class StandardPanelTests : IDisposable
                 )
             )
         );
+    }
+
+    /// <summary>The result card marks the win: an empty sheet or a bare bar between rollers must never stand in for it.</summary>
+    [Fact]
+    public void Every_frame_of_the_result_card_opening_and_closing_shows_the_whole_card()
+    {
+        var sheet = Assert.IsType<UIRect>(_lesson.Node("ShowPanel/Frame/BG"));
+        var full = sheet.ExtraSize;
+        List<string> seen = [];
+
+        Open("ShowPanel");
+        Look(1);
+        _lesson.Click("ShowPanel/CancelBtn");
+        Look(1);
+
+        Assert.Equal([], seen);
+        Assert.False(_lesson.IsShown("ShowPanel"));
+
+        void Look(float seconds)
+        {
+            for (var frame = 0; frame < seconds / Clock.Step; frame++)
+            {
+                _lesson.Wait(Clock.Step);
+                if (!_lesson.IsShown("ShowPanel"))
+                    continue;
+                var bare = _lesson.ShownOf("ShowPanel/Frame/Left", "ShowPanel/Frame/Right", "ShowPanel/Frame/Line");
+                var missing = string.Join(
+                    " ",
+                    new[] { "HeadTxt", "ResultTxt", "AgainBtn" }.Where(part => !_lesson.IsShown($"ShowPanel/{part}"))
+                );
+                if (sheet.ExtraSize != full || bare != "" || missing != "")
+                    seen.Add($"frame {frame}: sheet {sheet.ExtraSize}, shown {bare}, missing {missing}");
+            }
+        }
     }
 
     [Fact]

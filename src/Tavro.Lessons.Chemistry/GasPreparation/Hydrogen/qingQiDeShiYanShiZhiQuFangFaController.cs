@@ -18,6 +18,12 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
 
     private const float SlowSpeed = 0.6f;
     private const int TooSoonTip = 0;
+    private const int ShortPourTip = 1;
+
+    /// <summary>The share of the pouring slider at which the acid begins to run: let go before it, the bottle goes back.</summary>
+    public const float PourBegins = 0.9f / 2.7f;
+
+    private const float ReturnSeconds = 0.8f;
     private const float Pause = 1;
 
     /// <summary>The stages of Introduce and Concept; "s1" ... "s4" play on <see cref="step"/>.</summary>
@@ -187,8 +193,14 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
             .Get(slider5?.Node)
             ?.onPointerUp += _ =>
             {
-                if (slider5?.Value < SliderFar)
+                if (slider5 is null)
                     return;
+                if (slider5.Value < SliderFar)
+                {
+                    PouredShort();
+                    return;
+                }
+                CloseUIView(UIPanelName.TipPanel);
                 u5.Hide();
                 Offer(u6, "a7");
             };
@@ -249,6 +261,19 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
     {
         widget.Show();
         PlayAnim(app, frozen, 0);
+    }
+
+    /// <summary>
+    /// A pour let go short of its end says so. Before the acid runs the bottle is carried back to the bench; once it
+    /// runs, it stays over the funnel for the pupil to finish.
+    /// </summary>
+    private void PouredShort()
+    {
+        if (slider5 is null || slider5.Value <= 0)
+            return;
+        OpenUIView(UIPanelName.TipPanel, ShortPourTip);
+        if (slider5.Value < PourBegins)
+            slider5.TweenValue(0, slider5.Value / PourBegins * ReturnSeconds).Eased(Ease.Linear);
     }
 
     private void Picture(int picture) => PlayAnim(app, $"a8_{picture}");

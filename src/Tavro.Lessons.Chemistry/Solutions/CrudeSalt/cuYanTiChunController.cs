@@ -14,6 +14,9 @@ public class cuYanTiChunController : ChemistryCharacterBase
     public static readonly string[] DissolvingSwings = ["a5_1", "a5_2", "a5_3"];
     public static readonly string[] EvaporatingSwings = ["a14_1", "a14_2", "a14_3"];
 
+    /// <summary>The tip that an arc let go short of its end opens.</summary>
+    private const int ShortTip = 0;
+
     private const float Brisk = 1.5f;
     private const float ResultPause = 1;
 
@@ -43,6 +46,7 @@ public class cuYanTiChunController : ChemistryCharacterBase
     public override void InitCharacter()
     {
         StopRoutines();
+        CloseUIView(UIPanelName.TipPanel);
         DOKill(m_Character);
         SetObjsActive([anim1, step, app?.SceneObject], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
@@ -127,6 +131,8 @@ public class cuYanTiChunController : ChemistryCharacterBase
         {
             if (arcSlider3.Progress <= Near)
                 Pass(u3, "a4");
+            else if (arcSlider3.Progress < 1 - Near)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
         Stirring(
             circleSlider4,
@@ -212,6 +218,7 @@ public class cuYanTiChunController : ChemistryCharacterBase
 
     private void Pass(SceneObject? widget, string clip, float speed = 1, PlayMode mode = PlayMode.StopSameLayer)
     {
+        CloseUIView(UIPanelName.TipPanel);
         widget.Hide();
         PlayAnim(app, clip, speed, mode);
     }
@@ -222,7 +229,11 @@ public class cuYanTiChunController : ChemistryCharacterBase
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress < Far)
+            {
+                if (arc.Progress > 1 - Far)
+                    OpenUIView(UIPanelName.TipPanel, ShortTip);
                 return;
+            }
             Pass(widget, then);
             passed?.Invoke();
         });

@@ -56,6 +56,12 @@ public sealed class UnrollingFrame
     /// <summary>Runs once a rolling up is over and the panel has gone, not when it is hidden at once.</summary>
     public Action? RolledUp { get; set; }
 
+    /// <summary>
+    /// False for a card that comes whole: it fades in at its full size with its title, content and buttons, and fades
+    /// out the same way, so that no empty sheet or bare bar between the rollers is ever seen.
+    /// </summary>
+    public bool Unrolls { get; init; } = true;
+
     /// <summary>Leaves an open frame shown but deaf to clicks, until it is opened again.</summary>
     public void Lock() => IsCanClick = false;
 
@@ -67,6 +73,11 @@ public sealed class UnrollingFrame
         _group.Alpha = 0;
         _group.BlocksPointer = true;
         _content?.LocalPlace = _contentStart;
+        if (!Unrolls)
+        {
+            OpenWhole();
+            return;
+        }
         Spread(0);
         Unroll(0);
         ShowRollers(true);
@@ -93,6 +104,14 @@ public sealed class UnrollingFrame
             return;
         Stop();
         PlaySound("CloseShowPanel");
+        if (!Unrolls)
+        {
+            ShowTrimmings(true);
+            _scrollGroup?.Alpha = 1;
+            _sequence = new TweenSequence().Add(_group.TweenAlpha(0, _stageTime)).AddCall(RollUpOver);
+            _sequence.Owner(_panel);
+            return;
+        }
         ShowRollers(true);
         _sequence = new TweenSequence()
             .Add(Stage(Unroll, 1, 0).Eased(Ease.OutSine))
@@ -100,11 +119,7 @@ public sealed class UnrollingFrame
             .Add(Stage(Spread, 1, 0))
             .AddCall(() => _line?.SceneObject.Active = false)
             .Add(_group.TweenAlpha(0, _stageTime))
-            .AddCall(() =>
-            {
-                Hide();
-                RolledUp?.Invoke();
-            });
+            .AddCall(RollUpOver);
         _sequence.Owner(_panel);
     }
 
@@ -114,6 +129,24 @@ public sealed class UnrollingFrame
         Stop();
         _group.Alpha = 1;
         _panel.SceneObject.Active = false;
+    }
+
+    private void OpenWhole()
+    {
+        Spread(1);
+        Unroll(1);
+        ShowRollers(false);
+        _line?.SceneObject.Active = false;
+        ShowTrimmings(true);
+        _scrollGroup?.Alpha = 1;
+        _sequence = new TweenSequence().Add(_group.TweenAlpha(1, _stageTime)).AddCall(() => IsCanClick = true);
+        _sequence.Owner(_panel);
+    }
+
+    private void RollUpOver()
+    {
+        Hide();
+        RolledUp?.Invoke();
     }
 
     private Tween Stage(Action<float> pose, float from, float to) => Tween.Value(() => from, pose, to, _stageTime);
