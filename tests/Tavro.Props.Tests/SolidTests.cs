@@ -148,6 +148,36 @@ public sealed class SolidTests
         Assert.False(solid.Cut(["AB", "BD", "CD", "AC", "AA'", "A'B'", "B'D'"]));
     }
 
+    /// <summary>The labels stand clear of the edges as the learner sees them: placed again when the view turns, and
+    /// left where they are while it does not.</summary>
+    [Fact]
+    public void The_labels_move_as_the_solid_turns_and_come_back_as_it_turns_back()
+    {
+        using var scene = SceneLoader.LoadText(
+            """
+            children:
+              - {name: Camera, tag: MainCamera, at: [0, 0, -10], Camera: {}}
+              - {use: solid, Solid: {kind: cube}}
+            """
+        );
+        scene.Start();
+        scene.Advance(0.1f);
+        var solid = scene.Find<Solid>()!;
+        var labels = solid.Node.Descendant("labels")!;
+        var first = Places();
+
+        solid.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 5);
+        scene.Advance(0.1f);
+        var turned = Places();
+        solid.Node.LocalRotation = Quaternion.Identity;
+        scene.Advance(0.1f);
+
+        Assert.NotEqual(first, turned);
+        Assert.Equal(first, Places());
+
+        Vector3[] Places() => [.. labels.Children.ToArray().Select(label => label.LocalPosition)];
+    }
+
     /// <summary>A solid of revolution names its centres and rim points, joins them, and cannot be cut open.</summary>
     [Theory]
     [InlineData("cylinder", "OO' AA' AO A'O'", "side bottom top")]

@@ -98,6 +98,7 @@ public sealed class Solid : ScriptComponent
     private SceneNode? _outline;
     private List<SceneObject> _seams = [];
     private Vector3 _outlinedFor;
+    private (Vector3 Looking, float Gap) _labelledFor = (new(float.NaN), float.NaN);
     private SceneNode? _edges,
         _scored,
         _labels;
@@ -283,6 +284,10 @@ public sealed class Solid : ScriptComponent
         if (_labels is null)
             return;
         var looking = Looking;
+        // Where the labels stand follows from the view and the gap alone: while neither changes, they stay as placed.
+        if (_labelledFor == (looking, labelGap))
+            return;
+        _labelledFor = (looking, labelGap);
         var across = Vector3.Cross(looking, MathF.Abs(looking.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX).Unit;
         var up = Vector3.Cross(across, looking).Unit;
         var centre = Shape.Centre;

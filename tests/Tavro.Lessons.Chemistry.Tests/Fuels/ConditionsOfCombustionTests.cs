@@ -1,5 +1,7 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -46,6 +48,47 @@ public class ConditionsOfCombustionTests
         lesson.WaitUntil(() => lesson.IsShown("TipPanel"));
         Assert.StartsWith(tip, lesson.Tip);
         Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
+        // The tip covers nothing of the experiment's name.
+        var title = lesson
+            .Node($"app/a{experiment}/a{experiment}/title")
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+        var card = UIHits.ScreenArea(lesson.Get<UIRect>("TipPanel/Tip"));
+        Assert.True(
+            card.Intersect(Sight.ScreenArea(title, Camera.Main!)).IsEmpty,
+            "the tip covers the experiment's name"
+        );
+    }
+
+    /// <summary>The lamp under the tripod is lit with a match that a hand strikes and holds to its wick.</summary>
+    [Fact]
+    public void The_lamp_under_the_tripod_is_lit_with_a_match_held_to_its_wick()
+    {
+        using var lesson = Choice();
+        Experiment(lesson, 3, true);
+        for (var t = 0f; t < 3 && !lesson.IsShown("app/a3/lamp/flame"); t += Clock.Step)
+            lesson.Wait(Clock.Step);
+
+        Assert.True(lesson.IsShown("app/a3/lamp/flame"));
+        Assert.True(
+            lesson.IsShown("app/a3/match/flame") && lesson.Node("app/a3/match/fingers").Get<Holding>()!.IsHolding
+        );
+        static Vector3 At(SceneNode node) => Vector3.Transform(Vector3.Zero, node.ToWorld);
+        var gap = Vector3.Distance(At(lesson.Node("app/a3/match/head")), At(lesson.Node("app/a3/lamp/wick")));
+        Assert.True(gap < 0.03f, $"the match is {gap:0.000} m from the wick as it lights");
+    }
+
+    /// <summary>The oxygen blown onto the phosphorus under the water comes from a bag of it, by a hose.</summary>
+    [Fact]
+    public void The_oxygen_tube_is_fed_from_a_bag()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(2).Settle();
+        Assert.True(
+            lesson.IsShown("oxygenTube")
+                && lesson.IsShown("oxygenSupply/o2Bag")
+                && lesson.IsShown("oxygenSupply/rubber-hose")
+        );
     }
 
     [Fact]

@@ -201,6 +201,60 @@ public class CarbonMonoxideReducesIronOxideTests
         Assert.False(lesson.Node("step/match/fingers").Get<Holding>()!.IsHolding);
     }
 
+    /// <summary>A lamp's cap never vanishes: it is on its lamp or beside it, and a hand carries it off and back on.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Each_lamp_s_cap_is_taken_off_and_put_back_in_a_hand(int step)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step);
+        var carried = new HashSet<string>();
+        for (var t = 0f; t < 10; t += Clock.Step)
+        {
+            lesson.Wait(Clock.Step);
+            foreach (
+                var (lamp, cap) in (ReadOnlySpan<(string, string)>)[("heater", "heaterCap"), ("tailLamp", "tailCap")]
+            )
+            {
+                var (on, off) = (lesson.IsShown($"step/{lamp}/cap"), lesson.IsShown($"step/{cap}"));
+                Assert.True(on != off, $"the {lamp}'s cap is {(on ? "in two places" : "gone")} at {t:0.00} s");
+                if (off && lesson.Node($"step/{cap}").AllBelow<Holding>().Single().IsHolding)
+                    carried.Add(lamp);
+            }
+        }
+        Assert.Equal(2, carried.Count);
+    }
+
+    /// <summary>
+    /// The rod that pushes the boat is held at its outer end, which stays outside the tube's mouth wherever the boat
+    /// is pushed, and it passes the stand by.
+    /// </summary>
+    [Fact]
+    public void The_hand_on_the_pushing_rod_stays_outside_the_tube()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        Bounds Of(string name) =>
+            lesson
+                .Node(name)
+                .AllBelow<View>(activeOnly: true)
+                .Select(view => view.WorldBounds)
+                .Aggregate((a, b) => a.Including(b));
+        var slider = lesson.Get<UISlider>("s2");
+        for (var i = 0; i <= 10; i++)
+        {
+            slider.Value = i / 10f;
+            lesson.Wait(Clock.Step);
+            Assert.True(
+                Of("app/pusher/fingers").Max.X < Of("app/tube/glass").Min.X,
+                $"the hand goes into the tube at {i / 10f:0.0}"
+            );
+            Assert.False(
+                Of("app/pusher/rod").Overlaps(Of("app/stand/rod")),
+                $"the rod goes through the stand at {i / 10f:0.0}"
+            );
+        }
+    }
+
     private static IEnumerable<string> Orders(string digits) =>
         digits.Length == 1
             ? [digits]
