@@ -34,6 +34,12 @@ public abstract class SampleBenchController : StageStepController
     /// <summary>The bench at rest; its clip "app" closes the exercise.</summary>
     public ClipPlayer? idleAnim;
 
+    /// <summary>
+    /// What a close-up puts out of sight, such as a results board whose cells its hands and apparatus would stand over;
+    /// it comes back with the bench, the new result on it. Nothing by default.
+    /// </summary>
+    protected virtual SceneObject? CloseUpHides => null;
+
     /// <summary>Hints: towards the tests, and towards the labels.</summary>
     public SceneObject? shou_right,
         shou_left;
@@ -77,6 +83,7 @@ public abstract class SampleBenchController : StageStepController
             return;
         }
         SetObjActive(stage, true);
+        SetObjActive(CloseUpHides, false);
         PlayAnim(stage, name, speed);
         DOShowCharacter(stage?.Node);
         StartDemonstrationWait(GetAnimLength(stage, name));
@@ -130,6 +137,7 @@ public abstract class SampleBenchController : StageStepController
         shou_left.Hide();
         ui.Show();
         SetObjActive(idleAnim, true);
+        SetObjActive(CloseUpHides, true);
         foreach (var stage in Demonstrations)
             SetObjActive(stage, false);
         SetObjsActive(tags, false);
@@ -185,6 +193,7 @@ public abstract class SampleBenchController : StageStepController
         foreach (var stage in Demonstrations)
             SetObjActive(stage, false);
         SetObjActive(idleAnim, true);
+        SetObjActive(CloseUpHides, true);
         foreach (var test in uis)
             test?.Init();
         foreach (var label in biaoqians)

@@ -15,6 +15,11 @@ public class changJianDanFeiDeJianBieController : SampleBenchController
 
     protected override int LabelCount => 6;
 
+    /// <summary>The results board, away while a test is shown close up.</summary>
+    public SceneObject? board;
+
+    protected override SceneObject? CloseUpHides => board;
+
     protected override IReadOnlyList<ClipPlayer?> Demonstrations =>
         [guanchaAnim, shanwenAnim, shushihuiAnim, beiAnim, yinAnim];
 

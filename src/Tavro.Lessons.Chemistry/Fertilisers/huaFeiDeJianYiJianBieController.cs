@@ -14,6 +14,11 @@ public class huaFeiDeJianYiJianBieController : SampleBenchController
 
     protected override int LabelCount => 5;
 
+    /// <summary>The results board, away while a test is shown close up.</summary>
+    public SceneObject? board;
+
+    protected override SceneObject? CloseUpHides => board;
+
     protected override IReadOnlyList<ClipPlayer?> Demonstrations => [guanchaAnim, shanwenAnim, shushihuiAnim];
 
     protected override IEnumerable<(SceneObject? Bare, SceneObject? Labelled)> Samples =>

@@ -57,14 +57,11 @@ public class yiRanYiBaoShiYanController : LinePairsController
                 each.Hide();
     }
 
-    /// <summary>The desk stands for steps 1 to 4, not for the first and the last.</summary>
-    protected override void BeforeStep(int step, bool forward)
-    {
-        if (step == 0 || (step == 5 && forward))
-            m_Desk.Hide();
-        else if ((step == 1 && forward) || (step == 4 && !forward))
-            m_Desk.Show();
-    }
+    /// <summary>
+    /// The desk stands for the bench's steps, 1, 2 and 4; the first and the last are a board and signs, and step 3 a
+    /// room at home.
+    /// </summary>
+    protected override void BeforeStep(int step, bool forward) => SetObjActive(m_Desk, step is 1 or 2 or 4);
 
     protected override void ReturnFromApp()
     {

@@ -34,9 +34,12 @@ public class IdentifyingNitrogenFertilisersTests
         Assert.True(lesson.IsShown("HandRight"));
 
         lesson.Drag("ui/3", "places/c").Wait(0.5f);
-        Assert.Equal(("c3", true, true), (lesson.Clips[^1].Name, lesson.IsShown("board/c3"), lesson.IsShown("lime")));
+        // The close-up stands in front of where the board is: the board is away while it shows, and comes back with
+        // the bench, the result written on it.
+        Assert.Equal(("c3", false, true), (lesson.Clips[^1].Name, lesson.IsShown("board"), lesson.IsShown("lime")));
         Assert.False(lesson.IsShown("bench/places"));
         lesson.WaitFor("bench/places");
+        Assert.True(lesson.IsShown("board/c3"));
         Assert.True(lesson.IsShown("HandLeft"));
 
         foreach (var sample in Samples[..^1])

@@ -49,9 +49,11 @@ public class FlammableAndExplosiveSubstancesTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
     [InlineData(4, true)]
     [InlineData(5, false)]
-    public void The_desk_stands_for_the_middle_steps_only(int step, bool desk)
+    public void The_desk_stands_for_the_bench_steps_only(int step, bool desk)
     {
         using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(0.6f);
 

@@ -45,6 +45,23 @@ public class PuttingOutFiresTests
         Assert.False(lesson.Wait(3.2f).IsShown($"{hand}/palm"));
     }
 
+    /// <summary>
+    /// The candle goes out only while what puts it out is seen reaching it: the water poured onto the flame, the carbon
+    /// dioxide flowing from the tipped jar's mouth.
+    /// </summary>
+    [Theory]
+    [InlineData("mu", "way2/pour")]
+    [InlineData("mei", "way4/gas")]
+    public void The_candle_goes_out_while_the_water_or_gas_reaches_it(string tool, string stream)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f);
+        lesson.Click(tool);
+        var way = stream.Split('/')[0];
+        lesson.WaitUntil(() => !lesson.IsShown($"{way}/candle/flame"));
+
+        Assert.True(lesson.IsShown(stream), $"the candle went out with no {stream} seen");
+    }
+
     [Fact]
     public void The_water_for_the_wood_fire_is_poured_from_a_beaker_in_a_hand()
     {

@@ -57,6 +57,19 @@ public class PhysicalAndChemicalChangesTests
         Assert.True(lesson.IsShown("idle") && lesson.IsShown($"drag/{item}"));
     }
 
+    /// <summary>The scissors cut the paper in a hand, their blades opening and closing on the way across.</summary>
+    [Fact]
+    public void The_scissors_cut_in_a_hand()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Drag("drag/jiandao", "places/paper").Wait(1.6f);
+
+        Assert.True(lesson.IsShown("a2/cutter/fingers/palm"), "the scissors cut by themselves");
+        var blade = lesson.Node("a2/bladeA").LocalRotation;
+        lesson.Wait(0.8f);
+        Assert.NotEqual(blade, lesson.Node("a2/bladeA").LocalRotation);
+    }
+
     [Fact]
     public void Three_different_items_end_the_exercise_and_a_repeat_counts_once()
     {
