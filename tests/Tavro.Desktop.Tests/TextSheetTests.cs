@@ -98,6 +98,39 @@ public class TextSheetTests
             );
     }
 
+    /// <summary>
+    /// As the camera closes in, a text and a sheet are painted sharper on larger pictures. The copy on the graphics card
+    /// of each picture replaced goes at once, rather than being kept in case it is drawn again, and what is drawn is
+    /// still the letters.
+    /// </summary>
+    [Fact]
+    public void A_replaced_picture_leaves_the_graphics_card_at_once()
+    {
+        using var studio = new Studio();
+        var label = new SceneObject("label").Add(new Text3D { Text = "Sodium", Height = 0.8f });
+        label.Node.Position = new Vector3(0, 0.5f, 0);
+        var sheet = new SceneObject("table").Add<TextSheet>();
+        for (var i = 0; i < 6; i++)
+            new SceneObject($"cell {i}", sheet.Node)
+                .Add(new Text3D { Text = $"Cell {i}", Height = 0.5f })
+                .Node.LocalPosition = new Vector3(-1 + 0.4f * i, -0.5f, 0);
+        studio.Shoot();
+        var kept = studio.Window.ResourceCount;
+
+        for (var step = 1; step <= 3; step++)
+        {
+            var (labelPicture, sheetPicture) = (label.Material.Texture!, sheet.Picture!);
+            studio.Camera.FlatHalfHeight /= 1.5f;
+            var picture = studio.Shoot();
+
+            Assert.NotSame(labelPicture, label.Material.Texture);
+            Assert.True(labelPicture.IsReplaced && !label.Material.Texture!.IsReplaced, $"step {step}");
+            Assert.Equal(kept, studio.Window.ResourceCount);
+            Assert.True(Inked(picture.Pixels) > 500, $"step {step}: nothing was drawn");
+            Assert.True(sheetPicture.IsReplaced && !sheet.Picture!.IsReplaced, $"step {step}: the sheet");
+        }
+    }
+
     private static int Inked(byte[] pixels)
     {
         var count = 0;

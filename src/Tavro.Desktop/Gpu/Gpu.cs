@@ -44,9 +44,13 @@ internal sealed class Gpu
     /// <param name="scalable">Whether it will be drawn at any size; see <see cref="GpuTexture(GL, int, int, InternalFormat, bool)"/>.</param>
     public GpuTexture CopyOf(Texture texture, bool scalable = false)
     {
-        var copy =
-            Find<GpuTexture>(texture)
-            ?? Keep(texture, new GpuTexture(GL, texture.Width, texture.Height, scalable: scalable));
+        var copy = Find<GpuTexture>(texture);
+        if (copy is null)
+        {
+            // A picture made anew often takes the place of one: that one's copy goes before this one's is made.
+            FreeReplaced();
+            copy = Keep(texture, new GpuTexture(GL, texture.Width, texture.Height, scalable: scalable));
+        }
         copy.Refresh(texture);
         return copy;
     }
@@ -79,12 +83,22 @@ internal sealed class Gpu
         var oldestKept = sceneChanged ? _frame : _frame - FramesKept;
         foreach (var (owner, resource) in _resources)
         {
-            if (resource.LastUsedFrame >= oldestKept)
+            if (resource.LastUsedFrame >= oldestKept && owner is not Texture { IsReplaced: true })
                 continue;
             resource.Dispose();
             _resources.Remove(owner);
         }
         _frame++;
+    }
+
+    private void FreeReplaced()
+    {
+        foreach (var (owner, resource) in _resources)
+            if (owner is Texture { IsReplaced: true })
+            {
+                resource.Dispose();
+                _resources.Remove(owner);
+            }
     }
 
     public void DrawInto(uint framebuffer, PixelArea area)

@@ -17,6 +17,15 @@ public sealed class Texture(int width, int height)
     /// <summary>Tiles beyond 0 and 1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>
+    /// Set once a newer picture has taken this one's place for good: a renderer may let its copy go at once rather
+    /// than keep it in case it is drawn again.
+    /// </summary>
+    public bool IsReplaced { get; private set; }
+
+    /// <summary>Says that nothing will draw this picture again.</summary>
+    public void Replaced() => IsReplaced = true;
+
     /// <summary>Grows with every change, so that a renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 

@@ -170,7 +170,10 @@ public class Text3D : View
         _painted = (scale, ink, Align);
         var (width, height) = Atlas.Limit((Vector2.Truncate(PaddedSize * scale / Grain) + Vector2.One) * Grain);
         if (_texture is null || (_texture.Width, _texture.Height) != (width, height))
+        {
+            _texture?.Replaced();
             _texture = new Texture(width, height);
+        }
         _paintedShare = PaddedSize * scale / new Vector2(width, height);
 
         Raster.Paint(_texture.Pixels, width, height, canvas => Draw(canvas, scale, ink));

@@ -173,7 +173,10 @@ public sealed class TextSheet : View
         }
         var height = Math.Max(Up(y + rowHeight), Grain);
         if (_texture is null || (_texture.Width, _texture.Height) != (width, height))
+        {
+            _texture?.Replaced();
             _texture = new Texture(width, height) { Name = "text sheet" };
+        }
 
         Raster.Paint(
             _texture.Pixels,
