@@ -10,6 +10,9 @@ public class tieDeYeLianController : StageStepController
 
     public const float ShowPanelSeconds = 1.5f;
 
+    /// <summary>The App text that says the board is done, while the result is waited for.</summary>
+    public const int TextAllJoined = 1;
+
     // The stages: Introduce, then Concept steps 0 to 5.
     // csharpier-ignore-start
     public SceneObject? anim1, anim2, anim3, anim4, anim5, anim6, anim7;
@@ -70,6 +73,7 @@ public class tieDeYeLianController : StageStepController
                     break;
                 foreach (var item in c)
                     item?.DisableClick();
+                SwitchAppTxt(TextAllJoined);
                 StartRoutine(S);
                 break;
             case PickAndLink.Outcome.Unlinked:

@@ -60,6 +60,14 @@ public sealed class Hand : Shape
         set => Set(ref field, value);
     }
 
+    /// <summary>The tip of the forefinger held straight, in the hand's own space.</summary>
+    public static Vector3 ForefingerTip(bool left)
+    {
+        var (y, length, radius) = Fingers[0];
+        // The finger's rod ends in a round cap of its end radius.
+        return new((left ? 1 : -1) * (0.016f + length + radius * 0.84f), y, PalmDepth);
+    }
+
     protected override void Draw(MeshBuilder mesh)
     {
         // The numbers below draw a left hand; a right one is its mirror image.

@@ -192,6 +192,13 @@ public class LaboratoryPreparationOfHydrogenTests
         lesson.WaitFor("btn2").Settle();
         Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
         Assert.False(hand.IsHolding);
+        // The flask stands on the stand's foot, so the zinc on its floor shows above it.
+        static float Top(Lesson lesson, string name) =>
+            lesson.Node(name).AllBelow<View>().Max(view => view.WorldBounds.Max.Y);
+        Assert.True(
+            Top(lesson, "app/zinc") > Top(lesson, "app/stand/base") + 0.004f,
+            "the zinc is sunk in the stand's foot"
+        );
 
         lesson.Click("btn2").Wait(0.7f);
         Assert.True(hand.IsHolding);

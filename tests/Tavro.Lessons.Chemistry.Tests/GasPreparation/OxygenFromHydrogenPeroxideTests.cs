@@ -80,6 +80,9 @@ public class OxygenFromHydrogenPeroxideTests
         lesson.Slide("s9", value).Wait(0.5f);
 
         Assert.Equal((collects, escapes), (lesson.IsPlaying("a16"), lesson.IsShown("app/escaping")));
+        // Wherever it is let go, the jar stands inside the trough, clear of its wall.
+        var (jar, trough) = (Of(lesson, "app/jarGlass"), Of(lesson, "app/trough"));
+        Assert.True(jar.Min.X > trough.Min.X + 0.004f, $"the jar stands across the trough's wall at {value}");
         Assert.Equal(!collects, lesson.Tip.StartsWith("The jar's mouth"));
         if (!collects)
             Assert.True(lesson.Wait(3.6f).IsShown("u9"));
@@ -97,6 +100,11 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.True(hand.IsHolding);
         lesson.WaitFor("u3").Wait(0.3f);
         Assert.False(hand.IsHolding);
+        // The flask stands on the stand's foot, so the powder on its floor shows above it.
+        Assert.True(
+            Of(lesson, "app/mno2").Max.Y > Of(lesson, "app/stand/base").Max.Y + 0.002f,
+            "the powder is sunk in the stand's foot"
+        );
 
         lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").Wait(0.5f);
         Assert.True(lesson.IsShown("app/warmHands/grasp"));
@@ -118,6 +126,31 @@ public class OxygenFromHydrogenPeroxideTests
     {
         using var lesson = ToJar();
         lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+
+        // On its way out neither the jar nor its cover goes through the trough's wall: below the rim each is either
+        // inside the trough or clear of it.
+        var trough = Of(lesson, "app/trough");
+        var slider = lesson.Get<UISlider>("s10");
+        for (var i = 1; i <= 40; i++)
+        {
+            slider.Value = i / 40f;
+            lesson.Wait(Clock.Step);
+            foreach (var name in (string[])["app/jarGlass", "app/cover"])
+            {
+                var thing = Of(lesson, name);
+                if (thing.Min.Y >= trough.Max.Y - 0.002f)
+                    continue;
+                // The trough is round: the nearest and the farthest points of the thing's box, seen from above.
+                var (centre, radius) = (new Vector2(trough.Center.X, trough.Center.Z), trough.Size.X / 2);
+                var (low, high) = (new Vector2(thing.Min.X, thing.Min.Z), new Vector2(thing.Max.X, thing.Max.Z));
+                var nearest = (Vector2.Clamp(centre, low, high) - centre).Length();
+                var farthest = (Vector2.Max(Vector2.Abs(low - centre), Vector2.Abs(high - centre))).Length();
+                var (inside, clear) = (farthest < radius - 0.004f, nearest > radius);
+                Assert.True(inside || clear, $"{name} goes through the trough's wall at {i / 40f:0.000}");
+            }
+        }
+        slider.Value = 0;
+        lesson.Wait(Clock.Step);
 
         lesson.Slide("s10", 1).Wait(0.5f);
 
@@ -165,6 +198,25 @@ public class OxygenFromHydrogenPeroxideTests
                     $"the tube goes through the trough's wall at {point}"
                 );
     }
+
+    /// <summary>The timer shown while the gas collects covers nothing on the bench.</summary>
+    [Fact]
+    public void The_timer_of_the_collecting_stands_clear_of_the_bottles()
+    {
+        using var lesson = ToJar();
+        lesson.Slide("s9", 0.5f).Wait(1);
+        Assert.True(lesson.IsShown("TimePanel/Card"));
+
+        var card = UIHits.ScreenArea(lesson.Get<UIRect>("TimePanel/Card"));
+        foreach (var thing in (string[])["app/peroxide", "app/mno2Bottle", "app/jug", "app/jar", "app/flask"])
+            Assert.True(
+                card.Intersect(Sight.ScreenArea(Of(lesson, thing), Camera.Main!)).IsEmpty,
+                $"the timer covers {thing}"
+            );
+    }
+
+    private static Bounds Of(Lesson lesson, string name) =>
+        lesson.Node(name).AllBelow<View>().Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
 
     [Fact]
     public void Going_back_from_the_App_leaves_nothing_of_it()

@@ -59,6 +59,28 @@ public class CommonMetalMaterialsTests
         Assert.False(lesson.Get<DragGesture>($"drag/{metals[..2]}").Enabled);
     }
 
+    [Theory]
+    [InlineData("1", "fe", "cr")]
+    [InlineData("2", "au", "ag")]
+    [InlineData("3", "cu", "zn")]
+    public void The_hint_towards_the_pieces_points_between_two_of_the_chosen_things_metals(
+        string thing,
+        string first,
+        string second
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+
+        Choose(lesson, thing);
+        var hint = lesson.Node("shou2").LocalPosition.X;
+        var (left, right) = (
+            lesson.Node($"drag/{first}").LocalPosition.X,
+            lesson.Node($"drag/{second}").LocalPosition.X
+        );
+        Assert.True(lesson.IsShown("shou2"));
+        Assert.InRange(hint, left + 0.01f, right - 0.01f);
+    }
+
     [Fact]
     public void Another_thing_is_asked_for_once_the_choice_is_back_but_not_after_the_last()
     {

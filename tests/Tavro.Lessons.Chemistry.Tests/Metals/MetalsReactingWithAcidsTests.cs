@@ -107,6 +107,15 @@ public class MetalsReactingWithAcidsTests
             Assert.False(lesson.Node(bottle).AllBelow<Holding>().Single().IsHolding, $"{bottle} is still held");
     }
 
+    [Fact]
+    public void The_hint_hand_points_at_the_equation_boards_from_their_right()
+    {
+        using var lesson = ToMatching();
+
+        HintHandTests.AssertPointsFromBeside(lesson);
+        Assert.Equal(HintSide.Right, lesson.Get<HintHand>("shou").Side);
+    }
+
     private static jinShuYuSuanDeFanYingController Controller(Lesson lesson) =>
         lesson.Get<jinShuYuSuanDeFanYingController>("Character");
 

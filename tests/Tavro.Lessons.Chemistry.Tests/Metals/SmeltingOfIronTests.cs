@@ -50,8 +50,10 @@ public class SmeltingOfIronTests
 
         lesson.ClickWhenOffered("b4", "c2").Wait(2);
         Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.StartsWith("Join each raw material", lesson.Caption);
         lesson.ClickWhenOffered("a1", "b2").Wait(1.2f);
         Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.StartsWith("All eight joined", lesson.Caption);
         Assert.True(lesson.Wait(0.6f).IsShown("ShowPanel"));
         Assert.True(lesson.IsWon);
     }

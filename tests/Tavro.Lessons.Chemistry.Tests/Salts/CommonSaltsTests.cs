@@ -65,6 +65,55 @@ public class CommonSaltsTests
     }
 
     [Fact]
+    public void The_heating_set_up_leaves_the_boards_records_in_sight()
+    {
+        using var lesson = ToBench();
+        lesson.Drag("ui/1", "places/c").Wait(13);
+
+        var camera = Camera.Main!;
+        var records = lesson
+            .Node("board")
+            .AllBelow<Text3D>(activeOnly: true)
+            .Select(text => Sight.ScreenArea(text.WorldBounds, camera))
+            .ToList();
+        var covering = lesson
+            .Node("heating")
+            .AllBelow<View>(activeOnly: true)
+            .Where(view => view is not Text3D && view.WorldBounds.Size != Vector3.Zero)
+            .Where(view =>
+                records.Exists(record => !record.Intersect(Sight.ScreenArea(view.WorldBounds, camera)).IsEmpty)
+            )
+            .Select(view => view.SceneObject.ToString()[(view.SceneObject.ToString().LastIndexOf("heating/") + 8)..])
+            .ToList();
+
+        Assert.True(lesson.IsShown("board/c1"));
+        Assert.True(covering.Count == 0, string.Join(", ", covering));
+    }
+
+    [Fact]
+    public void The_tests_names_leave_the_labels_in_front_readable()
+    {
+        using var lesson = ToBench();
+        var camera = Camera.Main!;
+        var cards = lesson
+            .Node("bench/labels")
+            .AllBelow<View>(activeOnly: true)
+            .Where(view => view.Node.Name == "paper")
+            .Select(view => Sight.ScreenArea(view.WorldBounds, camera))
+            .ToList();
+
+        var covering = lesson
+            .Node("bench/ui")
+            .AllBelow<Text3D>(activeOnly: true)
+            .Where(name => cards.Exists(card => !card.Intersect(Sight.ScreenArea(name.WorldBounds, camera)).IsEmpty))
+            .Select(name => name.Text)
+            .ToList();
+
+        Assert.Equal(3, cards.Count);
+        Assert.True(covering.Count == 0, string.Join(", ", covering));
+    }
+
+    [Fact]
     public void A_label_on_the_wrong_powder_sounds_wrong_and_goes_back()
     {
         using var lesson = ToBench();

@@ -70,6 +70,29 @@ public class SodiumChlorideTests
         Assert.Equal(["Cl⁻", "Na⁺"], names.Select(text => text.Text).Distinct().Order());
     }
 
+    /// <summary>The names of the jar and bottles that salt is made into stand above them, not over their mouths.</summary>
+    [Theory]
+    [InlineData("Chlorine")]
+    [InlineData("Sodium hydroxide")]
+    [InlineData("Soda")]
+    public void Each_product_is_named_clear_of_its_vessel(string name)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3).Settle();
+        var camera = Camera.Main!;
+        var plate = lesson.Node("anim5").AllBelow<Text3D>(activeOnly: true).Single(text => text.Text == name);
+        var vessel = plate.Node.Parent!.Parent!;
+        var named = Sight.ScreenArea(plate.WorldBounds, camera);
+
+        var covered = vessel
+            .AllBelow<View>(activeOnly: true)
+            .Where(view => !view.Node.IsWithin(plate.Node.Parent!) && view.WorldBounds.Size != Vector3.Zero)
+            .Where(view => !named.Intersect(Sight.ScreenArea(view.WorldBounds, camera)).IsEmpty)
+            .Select(view => view.Node.Name)
+            .ToList();
+
+        Assert.True(covered.Count == 0, string.Join(", ", covered));
+    }
+
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
 
     private static string Plate(Lesson lesson, string card) =>

@@ -24,6 +24,12 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
     /// <summary>The App text that asks for another thing once the choice is back; the last one made is not followed by it.</summary>
     public const int TextNextThing = 7;
 
+    /// <summary>
+    /// Where the hint towards the pieces stands from the chosen material's first piece: between it and the next, in
+    /// front, so that it points at the material's own metals and covers no symbol.
+    /// </summary>
+    public static readonly Vector3 HintFromFirstPiece = new(0.0375f, 0, -0.012f);
+
     // The stages of Introduce and of the six Concept steps.
     // csharpier-ignore-start
     public SceneObject? anim1, anim2, anim3, anim4, anim5, anim6, anim7;
@@ -150,6 +156,9 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
                 if (piece is not null && material.Pieces.Contains(piece.Name))
                     piece.matchs = [.. _Match];
             SwitchAppTxt(material.Chosen);
+            var first = Array.Find(triggers, each => each.Exists() && each!.Name == material.Pieces[0]);
+            if (first is not null && shou2.Exists())
+                shou2!.Node.LocalPosition = first.Node.LocalPosition + HintFromFirstPiece;
         }
         drag.Show();
         shou2.Show();
