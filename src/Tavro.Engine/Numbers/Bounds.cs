@@ -6,12 +6,21 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
+    /// <remarks>
+    /// One number at a time, as <see cref="Vector3.Min"/> and <see cref="Vector3.Max"/> would to the bit: code compiled
+    /// ahead of time calls out for every vector operation, and a mesh drawn afresh in each frame is measured whole.
+    /// </remarks>
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
-        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
-        foreach (var point in points)
-            bounds = bounds.Including(new Bounds(point, point));
-        return bounds;
+        if (points.IsEmpty)
+            return default;
+        var (min, max) = (points[0], points[0]);
+        foreach (ref readonly var point in points)
+        {
+            (min.X, min.Y, min.Z) = (MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y), MathF.Min(min.Z, point.Z));
+            (max.X, max.Y, max.Z) = (MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y), MathF.Max(max.Z, point.Z));
+        }
+        return new Bounds(min, max);
     }
 
     /// <summary>One of the eight corners, 0 to 7: bit 0 picks the larger x, bit 1 the larger y, bit 2 the larger z.</summary>

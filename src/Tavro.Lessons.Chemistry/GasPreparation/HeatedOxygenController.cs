@@ -138,7 +138,8 @@ public abstract class HeatedOxygenController : OxygenPreparationController
             () =>
             {
                 wrong.Then.Show();
-                OpenUIView(UIPanelName.TipPanel, WrongOrderTip, false);
+                // It says why the order was wrong, and stays until the learner goes back.
+                OpenUIView(UIPanelName.TipPanel, WrongOrderTip, false, SubjectTipPanelBase.UntilClosed);
             }
         );
         app.AddClipStartCallback(
@@ -146,6 +147,7 @@ public abstract class HeatedOxygenController : OxygenPreparationController
             () =>
             {
                 wrong.Then.Hide();
+                CloseUIView(UIPanelName.TipPanel);
                 SetObjsActive([_rightWay, _wrongWay], true);
             }
         );

@@ -50,6 +50,9 @@ public abstract class SolutionCharacterBase : CharacterBase
         DOScale(Complete);
     }
 
+    /// <summary>Back from the App to the last Concept step: the apparatus and its chain go, and Concept's objects show.</summary>
+    public void LeaveApp() => ClickConcept();
+
     /// <summary>The lesson's own part of the reset.</summary>
     protected virtual void Init() { }
 
@@ -89,6 +92,7 @@ public abstract class SolutionCharacterBase : CharacterBase
         controller?.onClickIntroduce.Add(ClickIntroduce);
         controller?.onClickConcept.Add(ClickConcept);
         controller?.onClickApp.Add(ClickApp);
+        controller?.onBackFromApp.Add(LeaveApp);
     }
 
     protected override void OnDestroyed() => m_App.RemoveAnimAllCallback();

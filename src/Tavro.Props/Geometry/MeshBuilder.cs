@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavro.Props;
@@ -52,6 +53,48 @@ public sealed class MeshBuilder
         return _positions.Count - 1;
     }
 
+    /// <summary>
+    /// Makes room for vertices that the caller writes in place, in bulk, where <see cref="Vertex"/> would add them one
+    /// by one; <see cref="Settle"/> then places them and makes their normals unit length, as it does. Returns the index
+    /// of the first. The spans hold until the next vertex is added.
+    /// </summary>
+    internal int Reserve(int count, out Span<Vector3> positions, out Span<Vector3> normals, out Span<Vector2> uvs)
+    {
+        var first = _positions.Count;
+        CollectionsMarshal.SetCount(_positions, first + count);
+        CollectionsMarshal.SetCount(_normals, first + count);
+        CollectionsMarshal.SetCount(_uvs, first + count);
+        CollectionsMarshal.SetCount(_colors, first + count);
+        CollectionsMarshal.AsSpan(_colors)[first..].Fill(Tint);
+        _tinted |= _tinting && count > 0;
+        positions = CollectionsMarshal.AsSpan(_positions)[first..];
+        normals = CollectionsMarshal.AsSpan(_normals)[first..];
+        uvs = CollectionsMarshal.AsSpan(_uvs)[first..];
+        return first;
+    }
+
+    /// <summary>Does to the vertices written in place since <paramref name="first"/> what <see cref="Vertex"/> does to one.</summary>
+    internal void Settle(int first)
+    {
+        var positions = CollectionsMarshal.AsSpan(_positions)[first..];
+        var normals = CollectionsMarshal.AsSpan(_normals)[first..];
+        if (_placed)
+            for (var i = 0; i < positions.Length; i++)
+            {
+                positions[i] = Vector3.Transform(positions[i], Placement);
+                normals[i] = Vector3.TransformNormal(normals[i], _normalPlacement);
+            }
+        // The arithmetic of Unit, one number at a time (see the note on Face).
+        foreach (ref var normal in normals)
+        {
+            var length = MathF.Sqrt(normal.X * normal.X + normal.Y * normal.Y + normal.Z * normal.Z);
+            if (length > 1e-10f)
+                (normal.X, normal.Y, normal.Z) = (normal.X / length, normal.Y / length, normal.Z / length);
+            else
+                normal = default;
+        }
+    }
+
     /// <summary>The corners may come in either order: the triangle faces the way their normals do.</summary>
     public void Triangle(int a, int b, int c)
     {
@@ -92,6 +135,11 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Moves and turns everything added so far.</summary>
+    /// <remarks>
+    /// Compiled when first used rather than ahead of time, where each of the two transforms of a vertex would be a call
+    /// or two; written out by hand it would round differently.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rearrange(in Matrix4x4 motion)
     {
         var positions = CollectionsMarshal.AsSpan(_positions);
@@ -128,6 +176,11 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Writes the corners so that the triangle faces the way their normals do; false for no triangle.</summary>
+    /// <remarks>
+    /// Worked out one number at a time, to the bit as the vector operations would: code compiled ahead of time calls
+    /// out for every vector operation, which for the thousands of triangles of a tube drawn afresh in each frame of an
+    /// animation cost several times the arithmetic.
+    /// </remarks>
     private static bool Face(
         ReadOnlySpan<Vector3> positions,
         ReadOnlySpan<Vector3> normals,
@@ -137,10 +190,18 @@ public sealed class MeshBuilder
         Span<int> corners
     )
     {
-        var facing = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-        if (facing == Vector3.Zero)
+        ref readonly var at = ref positions[a];
+        ref readonly var toB = ref positions[b];
+        ref readonly var toC = ref positions[c];
+        var (ux, uy, uz) = (toB.X - at.X, toB.Y - at.Y, toB.Z - at.Z);
+        var (vx, vy, vz) = (toC.X - at.X, toC.Y - at.Y, toC.Z - at.Z);
+        var (fx, fy, fz) = (uy * vz - uz * vy, uz * vx - ux * vz, ux * vy - uy * vx);
+        if (fx == 0 && fy == 0 && fz == 0)
             return false;
-        var outwards = Vector3.Dot(facing, normals[a] + normals[b] + normals[c]) >= 0;
+        ref readonly var na = ref normals[a];
+        ref readonly var nb = ref normals[b];
+        ref readonly var nc = ref normals[c];
+        var outwards = fx * (na.X + nb.X + nc.X) + fy * (na.Y + nb.Y + nc.Y) + fz * (na.Z + nb.Z + nc.Z) >= 0;
         (corners[0], corners[1], corners[2]) = (a, outwards ? b : c, outwards ? c : b);
         return true;
     }

@@ -122,56 +122,28 @@ public static class Solids
             if (line.Points.Length < 2)
                 return;
             sides = Math.Clamp(sides, 3, MostSides);
-            var first = mesh.VertexCount;
-            var across = Perpendicular(line.TangentAt(0));
             // Every ring goes round the same way: its turns are worked out once.
             Span<(float Sin, float Cos)> round = stackalloc (float, float)[sides + 1];
             for (var i = 0; i <= sides; i++)
                 round[i] = float.SinCosPi(2f * i / sides);
-            var rod = (Mesh: mesh, Line: line, Radius: radius, EndRadius: endRadius);
 
             // The rings of an end: how far each lies beyond it, its radius, and how far its normal leans outwards.
             ReadOnlySpan<(float Beyond, float Width, float Lean)> end =
                 line.IsLoop ? []
                 : roundEnds ? [(0.5f, 0.866f, 0.5f), (0.866f, 0.5f, 0.866f), (1, 0, 1)]
                 : [(0, 1, 1), (0, 0, 1)];
+            // The vertices are written straight into the mesh's lists, ring after ring.
+            var count = (line.Points.Length + 2 * end.Length) * (sides + 1);
+            var first = mesh.Reserve(count, out var positions, out var normals, out var uvs);
+            var rings = new Rings(line, radius, endRadius, round, positions, normals, uvs);
             for (var i = end.Length - 1; i >= 0; i--)
-                Ring(rod, round, ref across, 0, -end[i].Beyond, end[i].Width, -end[i].Lean);
+                rings.Add(0, -end[i].Beyond, end[i].Width, -end[i].Lean);
             for (var i = 0; i < line.Points.Length; i++)
-                Ring(rod, round, ref across, i, 0, 1, 0);
+                rings.Add(i, 0, 1, 0);
             foreach (var (beyond, width, lean) in end)
-                Ring(rod, round, ref across, line.Points.Length - 1, beyond, width, lean);
+                rings.Add(line.Points.Length - 1, beyond, width, lean);
+            mesh.Settle(first);
             mesh.Grid(first, sides + 1);
-
-            static void Ring(
-                (MeshBuilder Mesh, Polyline Line, float Radius, float EndRadius) rod,
-                ReadOnlySpan<(float Sin, float Cos)> round,
-                ref Vector3 across,
-                int index,
-                float beyond,
-                float width,
-                float lean
-            )
-            {
-                var line = rod.Line;
-                var tangent = line.TangentAt(index);
-                var share = line.DistanceAt(index) / line.Length;
-                var size = Maths.Mix(rod.Radius, rod.EndRadius, share);
-                var carried = (across - across.Along(tangent)).Unit;
-                across = carried == Vector3.Zero ? Perpendicular(tangent) : carried;
-                var side = Vector3.Cross(tangent, across);
-                var (point, upright) = (line.Points[index], MathF.Sqrt(1 - lean * lean));
-                var sides = round.Length - 1;
-                for (var i = 0; i <= sides; i++)
-                {
-                    var outwards = across * round[i].Cos + side * round[i].Sin;
-                    rod.Mesh.Vertex(
-                        point + (outwards * width + tangent * beyond) * size,
-                        outwards * upright + tangent * lean,
-                        new Vector2((float)i / sides, share)
-                    );
-                }
-            }
         }
 
         /// <summary>The cone at the end of an arrow.</summary>
@@ -181,6 +153,67 @@ public static class Solids
             mesh.Placement = Aimed(from, tip - from) * placement;
             mesh.Revolve([Vector2.Zero, new(radius, 0), new(0, Vector3.Distance(from, tip))], sides);
             mesh.Placement = placement;
+        }
+    }
+
+    /// <summary>
+    /// The rings of a rod, swept along its line: each is turned from the last by as little as the line bends, so that
+    /// the rod does not twist.
+    /// </summary>
+    private ref struct Rings(
+        Polyline line,
+        float radius,
+        float endRadius,
+        ReadOnlySpan<(float Sin, float Cos)> round,
+        Span<Vector3> positions,
+        Span<Vector3> normals,
+        Span<Vector2> uvs
+    )
+    {
+        private readonly ReadOnlySpan<(float Sin, float Cos)> _round = round;
+        private readonly Span<Vector3> _positions = positions;
+        private readonly Span<Vector3> _normals = normals;
+        private readonly Span<Vector2> _uvs = uvs;
+        private Vector3 _across = Perpendicular(line.TangentAt(0));
+        private int _next;
+
+        /// <summary>A ring at a point of the line, or beyond it at an end, narrowed and with its normals leant.</summary>
+        public void Add(int index, float beyond, float width, float lean)
+        {
+            var tangent = line.TangentAt(index);
+            var share = line.DistanceAt(index) / line.Length;
+            var size = Maths.Mix(radius, endRadius, share);
+            var carried = (_across - _across.Along(tangent)).Unit;
+            _across = carried == Vector3.Zero ? Perpendicular(tangent) : carried;
+            var (across, side) = (_across, Vector3.Cross(tangent, _across));
+            var (point, upright) = (line.Points[index], MathF.Sqrt(1 - lean * lean));
+            var sides = _round.Length - 1;
+            var positions = _positions.Slice(_next, sides + 1);
+            var normals = _normals.Slice(_next, sides + 1);
+            var uvs = _uvs.Slice(_next, sides + 1);
+            // One number at a time, to the bit as the vector operations would, for the reason in MeshBuilder.Face.
+            for (var i = 0; i <= sides; i++)
+            {
+                var (sin, cos) = _round[i];
+                var (x, y, z) = (
+                    across.X * cos + side.X * sin,
+                    across.Y * cos + side.Y * sin,
+                    across.Z * cos + side.Z * sin
+                );
+                ref var position = ref positions[i];
+                position.X = point.X + (x * width + tangent.X * beyond) * size;
+                position.Y = point.Y + (y * width + tangent.Y * beyond) * size;
+                position.Z = point.Z + (z * width + tangent.Z * beyond) * size;
+                ref var normal = ref normals[i];
+                (normal.X, normal.Y, normal.Z) = (
+                    x * upright + tangent.X * lean,
+                    y * upright + tangent.Y * lean,
+                    z * upright + tangent.Z * lean
+                );
+                ref var uv = ref uvs[i];
+                (uv.X, uv.Y) = ((float)i / sides, share);
+            }
+            _next += sides + 1;
         }
     }
 

@@ -9,14 +9,33 @@ public abstract class ChemistryCharacterBase : SubjectCharacterBase
 
     public SceneEvent onClickApp { get; } = new();
 
+    /// <summary>After the main panel's back button has left the App for the last Concept step.</summary>
+    public SceneEvent onBackFromApp { get; } = new();
+
+    private bool _inApp;
+
     public override void ProcessEvent(MsgBase msg)
     {
         // Read first: a hook may make the sender reuse the message.
         var id = msg.MsgId;
+        var step = (CommonCharacterEvent)id;
+        var leavesApp =
+            _inApp
+            && step == CommonCharacterEvent.ClickBtnLeft
+            && msg is MsgParam<BtnState, int> { Value1: not BtnState.App };
         base.ProcessEvent(msg);
         if (!IsStepMessage(id))
             return;
-        EventAfter((CommonCharacterEvent)id)?.Raise();
+        if (EventAfter(step) is { } tab)
+        {
+            _inApp = step == CommonCharacterEvent.ClickApp;
+            tab.Raise();
+        }
+        else if (leavesApp)
+        {
+            _inApp = false;
+            onBackFromApp.Raise();
+        }
         CheckDesk();
     }
 

@@ -20,6 +20,12 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>The numbers of the tips that say the learner went wrong, opened with their number alone.</summary>
     public int[] wrongTips = [];
 
+    /// <summary>
+    /// A third argument that keeps the tip up until it is closed, for an answer that the learner must act on (a wrong
+    /// step undone by a button of its own) rather than one that goes by: <c>OpenUIView(TipPanel, tip, false, UntilClosed)</c>.
+    /// </summary>
+    public const string UntilClosed = "until closed";
+
     /// <summary>What the tip says of a part let go over the place of another part.</summary>
     public const string Misplaced = "That is not its place: look for another.";
 
@@ -45,7 +51,7 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
             MarkWon();
         if (args is [var tip, ..])
             ShowTip(tip);
-        _fader?.Open(timer);
+        _fader?.Open(args is [_, _, UntilClosed, ..] ? float.PositiveInfinity : timer);
     }
 
     public override void ClosePanel(params object[] args) => _fader?.Close();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -13,8 +14,11 @@ public class EnergyChangesInChemicalReactionsTests
     {
         using var lesson = Choice();
 
+        Assert.Equal((false, false), (lesson.IsShown("done1"), lesson.IsShown("done2")));
         Magnesium(lesson).WaitFor("app2").Settle();
         Assert.False(lesson.IsShown("shou"));
+        // Back at the choice, the experiment done is ticked and the other is not.
+        Assert.Equal((true, false), (lesson.IsShown("done1"), lesson.IsShown("done2")));
         Magnesium(lesson).WaitFor("app2").Settle();
         Assert.False(lesson.IsWon);
 
@@ -75,17 +79,77 @@ public class EnergyChangesInChemicalReactionsTests
         Assert.True(lesson.IsShown("u10"));
     }
 
+    /// <summary>Every step that shows apparatus stands it on the desk; only the last, of pictures, goes without.</summary>
     [Fact]
-    public void The_desk_goes_for_the_last_two_steps_and_comes_back_before_them()
+    public void The_desk_goes_for_the_last_step_and_comes_back_before_it()
     {
-        using var lesson = Lesson.Open(Id).EnterConcept(2);
+        using var lesson = Lesson.Open(Id).EnterConcept(3);
         Assert.True(lesson.IsShown("desk"));
 
         lesson.Next();
         Assert.False(lesson.IsShown("desk"));
-        lesson.Back().Back();
+        lesson.Back();
         Assert.True(lesson.IsShown("desk"));
     }
+
+    /// <summary>
+    /// The thermometer and the glass rod are held whenever they are carried, and the rod while it stirs; stood in the
+    /// beaker the thermometer is let go. The water is seen to leave the jug, and the column keeps its reading when the
+    /// rod is taken out.
+    /// </summary>
+    [Fact]
+    public void The_quicklime_set_is_handled_in_hands_and_the_water_leaves_the_jug()
+    {
+        using var lesson = Choice().Click("app2/a2").WaitFor("u1").Settle().Hold("u1/LongBtn", 3.5f);
+        var (therm, rod) = (Hand(lesson, "app2/therm"), Hand(lesson, "app2/rod"));
+        lesson.ClickWhenOffered("btn2").Wait(0.8f);
+        Assert.True(therm.IsHolding);
+        lesson.WaitFor("u3").Settle();
+        Assert.False(therm.IsHolding);
+
+        var jug = lesson.Node("app2/jugWater/liquid").Get<LiquidBody>()!;
+        lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        Assert.InRange(jug.Level, 0.3f, 0.4f);
+        lesson.Click("btn5").Wait(1.5f);
+        Assert.True(rod.IsHolding);
+        lesson.WaitFor("u6").Settle();
+        for (var page = 0; page < 2; page++)
+            lesson.Click("u6/NextBtn").Wait(0.9f);
+        var column = lesson.Node("app2/therm/column");
+        var read = column.LocalScale.Y;
+        lesson.ClickWhenOffered("btn7").WaitFor("u8").Settle();
+        Assert.False(rod.IsHolding);
+        Assert.Equal(read, column.LocalScale.Y, 0.02f);
+    }
+
+    /// <summary>The acid bottle is carried over the tube and its rack, to the pour and back, never through them.</summary>
+    [Fact]
+    public void The_acid_bottle_goes_over_the_tube()
+    {
+        using var lesson = ToPour();
+        var rack = Of(lesson, "app1/test-tube-rack").Including(Of(lesson, "app1/tube"));
+        // Carried to the pour, and, once it is upright again, back: its tipping just over the tube's mouth is the pour.
+        foreach (var progress in (float[])[0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 0.7f])
+        {
+            Arc(lesson, "s1_3", progress).Wait(Clock.Step);
+            var bottle = Of(lesson, "app1/acidBottle/reagent-bottle");
+            Assert.False(bottle.Overlaps(rack), $"the bottle goes through the tube at {progress:0.00}");
+        }
+        Arc(lesson, "s1_3", 0).Wait(0.7f);
+        for (var i = 0; i < 25; i++)
+        {
+            lesson.Wait(0.1f);
+            Assert.False(
+                Of(lesson, "app1/acidBottle/reagent-bottle").Overlaps(rack),
+                $"the bottle goes back through the tube at {i / 10f:0.0} s"
+            );
+        }
+    }
+
+    private static Bounds Of(Lesson lesson, string name) =>
+        lesson.Node(name).AllBelow<View>().Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
+
+    private static Holding Hand(Lesson lesson, string thing) => lesson.Node(thing).AllBelow<Holding>().Single();
 
     private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app1").Settle();
 

@@ -11,14 +11,68 @@ public class OxygenByHeatingPotassiumChlorateTests
 
         lesson.ClickWhenOffered("btn12_1").WaitFor("btn12_2");
         Assert.StartsWith("Water is sucked back", lesson.Tip);
-        lesson.Settle();
+        lesson.Settle().Wait(6);
         Assert.False(lesson.IsShown("btn11_1"));
+        // The reason stays up until the learner goes back, and the water is seen running back up the delivery tube.
+        Assert.True(lesson.IsShown("TipPanel") && lesson.IsShown("app/backflow"));
         lesson.Click("btn12_2").WaitFor("btn11_1").Settle();
         Assert.True(lesson.IsShown("btn12_1"));
         Assert.False(lesson.IsShown("btn12_2"));
+        Assert.False(lesson.IsShown("TipPanel") || lesson.IsShown("app/backflow"));
 
         lesson.ClickWhenOffered("btn11_1").ClickWhenOffered("btn11_2").WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
+    }
+
+    /// <summary>
+    /// The lamp is lit with a match that a hand strikes and holds to its wick, and stands wholly on the stand's foot
+    /// while it heats; the full jar comes out with its cover on and is turned upright low, not lifted high.
+    /// </summary>
+    [Fact]
+    public void The_lamp_is_lit_with_a_match_and_stays_on_the_stand_s_foot_and_the_full_jar_comes_out_low()
+    {
+        var lesson = ToMixing();
+        Push(lesson, -1);
+        for (var push = 0; push < 3; push++)
+            Push(lesson, 1);
+        lesson.ClickWhenOffered("btn4").Wait(1.45f);
+        Assert.True(lesson.IsShown("match/fingers/palm") && lesson.IsShown("match/flame"));
+        Assert.False(lesson.IsShown("burner/flame"));
+        lesson.WaitFor("u5").Settle();
+        Assert.False(lesson.IsShown("match/fingers/palm") || lesson.IsShown("match/flame"));
+        Assert.True(lesson.IsShown("burner/flame"));
+
+        var foot = Box(lesson, "app/stand/base");
+        OnTheFoot(lesson, foot, "under the tube");
+        lesson.Click("u5/NextBtn").Wait(0.9f);
+        OnTheFoot(lesson, foot, "at the second picture");
+        lesson.Click("u5/PrevBtn").Wait(0.9f);
+        OnTheFoot(lesson, foot, "at the first picture");
+        lesson.Dispose();
+
+        using var done = ToFinish(untilSwing: true);
+        done.Press("s9");
+        for (var swing = 0; swing < 3; swing++)
+            done.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        done.Release().WaitFor("btn10").Settle().Click("btn10");
+        var highest = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            done.Wait(0.1f);
+            highest = Math.Max(highest, Box(done, "app/jar/jarGlass").Max.Y);
+        }
+        Assert.InRange(highest, 0.1f, 0.27f);
+        Assert.True(done.IsShown("jarGlass/cover") && !done.IsShown("looseCover"));
+    }
+
+    private static void OnTheFoot(Lesson lesson, Bounds foot, string when)
+    {
+        var lamp = Box(lesson, "app/lamp/glass");
+        Assert.True(lamp.Min.Y > foot.Max.Y - 0.001f, $"the lamp stands in the stand's foot {when}");
+        Assert.True(
+            lamp.Min.X >= foot.Min.X && lamp.Max.X <= foot.Max.X,
+            $"the lamp stands half off the foot {when}: {lamp.Min.X:0.000}..{lamp.Max.X:0.000}"
+        );
     }
 
     [Fact]

@@ -16,10 +16,14 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         {
             lesson.ClickWhenOffered("btn13_1").WaitFor("btn13_2");
             Assert.StartsWith("Water is sucked back", lesson.Tip);
-            // The wrong order is answered with the wrong mark.
+            // The wrong order is answered with the wrong mark, which stays until the learner goes back, and the water is
+            // seen running back up the delivery tube.
             Assert.True(lesson.IsShown("ErrorImg"));
             Assert.False(lesson.IsShown("btn12_1"));
+            lesson.Settle().Wait(6);
+            Assert.True(lesson.IsShown("TipPanel") && lesson.IsShown("app/backflow"));
             lesson.Click("btn13_2").WaitFor("btn12_1").Settle();
+            Assert.False(lesson.IsShown("TipPanel") || lesson.IsShown("app/backflow"));
             Assert.Equal((true, false), (lesson.IsShown("btn13_1"), lesson.IsShown("btn13_2")));
         }
         Assert.False(lesson.IsWon);

@@ -43,6 +43,9 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
         t1,
         t2;
 
+    /// <summary>The ticks beside the two labels, in the order of <see cref="cm"/>: each shows once its experiment is done.</summary>
+    public SceneObject?[] done = [];
+
     // Magnesium and acid: its button, the tilt of the tube with its readout, and the pour.
     // csharpier-ignore-start
     public SceneObject? u1_1, u1_2, u1_3;
@@ -75,8 +78,8 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
 
     protected override bool StepsScaleIn => true;
 
-    /// <summary>The first steps stand on the desk; the last two, about reactions in general, do not.</summary>
-    private const int FirstStepOffTheDesk = 3;
+    /// <summary>The steps of experiments stand on the desk; the last, on the uses of the energy of reactions, does not.</summary>
+    private const int FirstStepOffTheDesk = 4;
 
     public override void InitCharacter()
     {
@@ -84,6 +87,7 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
         DOKill(app1?.Node);
         DOKill(app2?.Node);
         SetObjsActive([app1?.SceneObject, app2?.SceneObject, shou, t1, t2, u1_1, u1_2, u1_3], false);
+        SetObjsActive(done, false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10, u11], false);
         m_Desk.Show();
         CloseUIView(UIPanelName.TipPanel);
@@ -215,6 +219,8 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
     private void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2?.SceneObject, hand, t1, t2], true);
+        SetObjActive(done.ElementAtOrDefault(0), app1?.SceneObject.Name is { } first && _Match.Contains(first));
+        SetObjActive(done.ElementAtOrDefault(1), app2?.SceneObject.Name is { } second && _Match.Contains(second));
         txt?.Text = Readout(0);
         _T1?.ResetPS();
         _T2?.ResetPS();
@@ -232,6 +238,7 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
     private void Choose(ClickModel? model, string name)
     {
         SetObjsActive([shou, t1, t2], false);
+        SetObjsActive(done, false);
         model?.DisableClick();
         var (chosen, other, text, then) = name switch
         {

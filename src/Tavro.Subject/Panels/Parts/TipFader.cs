@@ -16,14 +16,14 @@ public sealed class TipFader
         Close();
     }
 
-    /// <param name="seconds">How long the tip stays once it has faded in.</param>
+    /// <param name="seconds">How long the tip stays once it has faded in; infinite, until it is closed.</param>
     public void Open(float seconds)
     {
         _panel.SceneObject.Active = true;
         Clear();
-        _group
-            .TweenAlpha(1, _panel.m_OpenDuration)
-            .Then(() => _group.TweenAlpha(0, _panel.m_OpenDuration).After(seconds).Then(Close));
+        var shown = _group.TweenAlpha(1, _panel.m_OpenDuration);
+        if (float.IsFinite(seconds))
+            shown.Then(() => _group.TweenAlpha(0, _panel.m_OpenDuration).After(seconds).Then(Close));
     }
 
     public void Close()
