@@ -36,15 +36,18 @@ public class HintHandTests
     }
 
     /// <summary>
-    /// No part of the hand is inside the box round what its target shows, its nearest part is just off that box or the
-    /// target's name plate, and all of it is on the screen, clear of the step tabs and the task card.
+    /// No part of the hand is inside the box round what its target shows, its nearest part is just off that box (or
+    /// off the name plate over it), and all of it is on the screen, clear of the step tabs and the task card.
     /// </summary>
     internal static void AssertPointsFromBeside(Lesson lesson, string name = "shou")
     {
         var hint = lesson.Get<HintHand>(name);
         var box = Assert.NotNull(HintHand.BoundsOf(hint.target!));
-        // A hand that comes from above stands over the target's name plate, which says what it points at.
-        var plates = HintHand.BoundsOf(hint.target!, plates: true);
+        // A hand that comes from above may stand over the target's name plate, which says what it points at.
+        var aimed = hint.AimedAt;
+        var slack = new Vector3(0.002f);
+        var grown = new Bounds(aimed.Min - slack, aimed.Max + slack);
+        Assert.True(grown.Contains(box.Min) && grown.Contains(box.Max) && aimed.Max.Y - box.Max.Y < 0.05f);
         var hand = hint.Node.FirstBelow<Hand>()!;
         var toWorld = hand.Node.ToWorld;
         string[] panels = ["IntroduceBtn", "ConceptBtn", "AppBtn", "HelpBox"];
@@ -58,7 +61,7 @@ public class HintHandTests
         {
             var point = Vector3.Transform(local, toWorld);
             inside += box.Contains(point) ? 1 : 0;
-            nearest = MathF.Min(nearest, MathF.Min(Off(box, point), plates is { } named ? Off(named, point) : nearest));
+            nearest = MathF.Min(nearest, Off(aimed, point));
             var seen = Camera.Main!.ToScreen(point).XY;
             astray += Screen.Area.Contains(seen) && !covered.Exists(area => area.Contains(seen)) ? 0 : 1;
         }

@@ -13,6 +13,9 @@ internal sealed class PoseMixer
     private readonly List<(Mix Mix, Vector4 Value, int Pass)> _writes = [];
     private int _pass;
 
+    // Numbers each clip's turn in each pass, so that two tracks of one clip on one channel are told apart from two clips.
+    private long _turn;
+
     public void Pose(ReadOnlySpan<ClipState> states)
     {
         _pass++;
@@ -20,8 +23,11 @@ internal sealed class PoseMixer
             if (state is { Enabled: true, Weight: > 0 })
                 Enlist(state);
         foreach (var state in _ordered)
-        foreach (var track in state.Clip.Tracks)
-            Add(track, state);
+        {
+            _turn++;
+            foreach (var track in state.Clip.Tracks)
+                Add(track, state);
+        }
         _ordered.Clear();
 
         var start = _writes.Count;
@@ -65,6 +71,23 @@ internal sealed class PoseMixer
         var value = track.ValueAt(state.PoseTime);
         var channels = track.Property.Channels;
         var turns = track.Property.Kind == KeyKind.Rotation;
+        // Within one clip a later track replaces what an earlier one made of a channel, as a clip's own whole value
+        // replaces the single channel that it holds from the clip before it or from the rest pose.
+        for (var i = 0; i < 4; i++)
+            if (channels[i] != 0 && mix.Turn[i] == _turn)
+                (mix.Value[i], mix.Weight[i], mix.Layers[i]) = (
+                    mix.Before[i],
+                    mix.BeforeWeight[i],
+                    mix.BeforeLayers[i]
+                );
+            else if (channels[i] != 0)
+                (mix.Turn[i], mix.Before[i], mix.BeforeWeight[i], mix.BeforeLayers[i]) = (
+                    _turn,
+                    mix.Value[i],
+                    mix.Weight[i],
+                    mix.Layers[i]
+                );
+
         for (var i = 0; i < 4; i++)
         {
             if (channels[i] == 0)
@@ -105,5 +128,11 @@ internal sealed class PoseMixer
         public Vector4 Weight;
         public Vector4 Layers;
         public int Pass;
+
+        // Each channel as it stood before the clip that last wrote it, and that clip's turn.
+        public readonly long[] Turn = new long[4];
+        public Vector4 Before,
+            BeforeWeight,
+            BeforeLayers;
     }
 }

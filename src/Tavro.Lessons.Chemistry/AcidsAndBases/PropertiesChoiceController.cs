@@ -58,6 +58,13 @@ public abstract class PropertiesChoiceController : ChemistryCharacterBase
     /// <summary>Every experiment offered again, every model clickable, and the choice scaled in.</summary>
     protected abstract void BackToChoice(SceneObject? hand);
 
+    /// <summary>Shows the mark over an experiment on the choice once it is done in this App run.</summary>
+    protected void MarkDone(SceneObject? mark, SceneObject? root)
+    {
+        if (mark is not null)
+            mark.Active = root?.Name is { } name && _Match.Contains(name);
+    }
+
     protected abstract void Choose(ClickModel? model, string name);
 
     protected override void OnStart()

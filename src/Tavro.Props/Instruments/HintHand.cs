@@ -55,11 +55,25 @@ public sealed class HintHand : ScriptComponent
     /// <summary>The side that the hand came from when it was last placed.</summary>
     public HintSide Side { get; private set; }
 
+    /// <summary>
+    /// The box whose edge the fingertip was last put beside: the target's, raised over a name plate when the hand
+    /// comes from above.
+    /// </summary>
+    public Bounds AimedAt { get; private set; }
+
     /// <summary>The screen between the heading and the caption, with a margin at the sides.</summary>
     private static Rect View => new(20, 240, Screen.Width - 40, Screen.Height - 380);
 
     /// <summary>The step tabs at the top left.</summary>
     private static Rect Tabs => new(0, Screen.Height - 420, 300, 260);
+
+    /// <summary>Points at another target from now on, at once if the hand is shown.</summary>
+    public void PointAt(SceneNode? next)
+    {
+        target = next;
+        if (SceneObject.ActiveInScene)
+            OnActivated();
+    }
 
     protected override void OnActivated()
     {
@@ -88,17 +102,18 @@ public sealed class HintHand : ScriptComponent
 
     /// <summary>
     /// The box round what the target shows, in the world, leaving out its name plates, which float above it turned to
-    /// the viewer; or round those plates alone. Nothing while there is nothing to show.
+    /// the viewer, and its lettering, such as a tick that comes above it once it is done. Nothing while it shows
+    /// nothing.
     /// </summary>
-    public static Bounds? BoundsOf(SceneNode target, bool plates = false)
+    public static Bounds? BoundsOf(SceneNode target)
     {
         var views = target.AllBelow<View>();
-        views.RemoveAll(view => IsPlate(view, target) != plates);
+        views.RemoveAll(view => IsPlate(view, target));
         return BoundsOf(views);
     }
 
     private static bool IsPlate(View view, SceneNode target) =>
-        view.Node.FirstAbove<Billboard>() is { } plate && plate.Node.IsWithin(target);
+        view is Text3D || view.Node.FirstAbove<Billboard>() is { } plate && plate.Node.IsWithin(target);
 
     // A loop and no lambda: this runs every frame and must not allocate.
     private static Bounds? BoundsOf(List<View> views)
@@ -143,7 +158,8 @@ public sealed class HintHand : ScriptComponent
                 break;
             }
 
-        Node.Position = Tip(Side == HintSide.Above ? over : box, Towards(view, Side));
+        AimedAt = Side == HintSide.Above ? over : box;
+        Node.Position = Tip(AimedAt, Towards(view, Side));
         Node.Rotation = view.Rotation;
         _away = Side switch
         {

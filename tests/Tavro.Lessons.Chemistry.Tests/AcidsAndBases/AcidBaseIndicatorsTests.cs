@@ -1,4 +1,5 @@
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -117,6 +118,24 @@ public class AcidBaseIndicatorsTests
         );
         lesson.Click("Answers/h");
         Assert.Equal(("红色", true, false), (Word(lesson, "l2_h"), lesson.IsShown("l2_h/c"), lesson.IsShown("l2_h/e")));
+    }
+
+    /// <summary>The quiz leaves in sight the cups whose colours it asks about, and their names.</summary>
+    [Fact]
+    public void The_quiz_leaves_the_cups_and_their_names_in_sight()
+    {
+        using var lesson = ToQuiz();
+        var quiz = UIHits.ScreenArea(lesson.Get<UIRect>("OperatePanel/Quiz"));
+
+        for (var cup = 1; cup <= 5; cup++)
+        {
+            var box = lesson
+                .Node($"app/cup{cup}")
+                .AllBelow<View>(activeOnly: true)
+                .Select(view => view.WorldBounds)
+                .Aggregate((a, b) => a.Including(b));
+            Assert.True(Sight.ScreenArea(box, Camera.Main!).Intersect(quiz).IsEmpty, $"cup{cup}");
+        }
     }
 
     private static readonly Color Red = Color.FromBytes(255, 50, 50);

@@ -100,6 +100,30 @@ public class CalciumHydroxideTests
         Assert.True(jug.Position.Y - beaker.Position.Y > 0.1f * beaker.WorldScale.Y);
     }
 
+    /// <summary>
+    /// Tipped over the beaker, the jug stays behind the rod that leans on the beaker's front wall, and the tube of
+    /// lime water stands in the rack's hole rather than through its shelf.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void The_tipped_jug_passes_behind_the_rod_and_the_tube_stands_in_the_racks_hole(float share)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        Back(lesson, "s2").ClickWhenOffered("btn3").WaitFor("u4").Settle();
+        var upright = lesson.Node("app/jug").LocalRotation;
+        lesson.Turn("s4", -125 * share).Wait(0.1f);
+
+        var jug = lesson.Node("app/water");
+        var rod = lesson.Node("app/rod").Children[0];
+        Assert.True(lesson.Node("app/jug").LocalRotation.AngleTo(upright) > 10f);
+        Assert.True(jug.Position.Z - 0.036f * jug.WorldScale.Z > rod.Position.Z);
+
+        var (hole, tube) = (lesson.Node("app/rack/hole1").Position, lesson.Node("app/tube").Position);
+        Assert.True(Math.Abs(hole.X - tube.X) < 0.001f && Math.Abs(hole.Z - tube.Z) < 0.001f);
+    }
+
     [Fact]
     public void A_step_change_while_the_result_waits_cancels_it()
     {

@@ -87,6 +87,21 @@ public class ChemicalPropertiesOfAcidsTests
         Assert.True(lesson.IsShown("anim1"));
     }
 
+    [Fact]
+    public void The_choice_marks_the_experiments_already_done()
+    {
+        using var lesson = Choice();
+        Assert.Equal([false, false, false], Marks(lesson));
+
+        Rust(lesson).WaitFor("app1").Settle();
+        Assert.Equal([false, true, false], Marks(lesson));
+
+        lesson.Click("app3/a3").Wait(0.3f);
+        Assert.Equal([false, false, false], Marks(lesson));
+    }
+
+    private static bool[] Marks(Lesson lesson) => [.. new[] { "done1", "done2", "done3" }.Select(lesson.IsShown)];
+
     private static string[] Match(Lesson lesson) =>
         [.. lesson.Get<App.suanDeHuaXueXingZhiController>("Character").Match];
 

@@ -7,11 +7,13 @@ public class ChemicalPropertiesOfBasesTests
     private const string Id = "chemical-properties-of-bases";
 
     [Fact]
-    public void Both_groups_done_end_the_exercise_and_a_repeated_group_counts_once()
+    public void Both_groups_done_end_the_exercise_a_done_group_is_marked_and_a_repeat_counts_once()
     {
         using var lesson = Choice();
 
+        Assert.Equal((false, false), (lesson.IsShown("done1"), lesson.IsShown("done2")));
         Indicators(lesson, litmusFirst: true).WaitFor("app2").Settle();
+        Assert.Equal((true, false), (lesson.IsShown("done1"), lesson.IsShown("done2")));
         Assert.False(lesson.IsShown("shou"));
         Assert.StartsWith("Choose a group", lesson.Caption);
         Indicators(lesson, litmusFirst: false).WaitFor("app2").Settle();

@@ -1,3 +1,5 @@
+using Tavro.Props;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class ConductivityTests
@@ -126,6 +128,45 @@ public class ConductivityTests
         Assert.Equal("", Word(lesson, "hcl_y"));
         Assert.False(lesson.IsShown("OperatePanel"));
         Assert.True(lesson.IsShown("u1"));
+    }
+
+    [Fact]
+    public void The_leads_are_laid_in_a_hand_that_goes_once_the_circuit_is_joined()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").Wait(0.5f);
+        var lead = lesson.Get<Wire>("app/w1");
+        var line = lead.Line;
+
+        Assert.InRange(lead.Drawn, 0.05f, 0.95f);
+        Assert.True(lesson.IsShown("app/w1/tip/palm"));
+        Assert.True(
+            Vector3.Distance(line.At(line.Length * lead.Drawn).Point, lesson.Node("app/w1/tip").LocalPosition) < 1e-4f
+        );
+
+        lesson.WaitFor("u2").Settle();
+        Assert.Equal(
+            [false, false, false],
+            new[] { "w1", "w2", "w3" }.Select(w => lesson.IsShown($"app/{w}/tip/palm"))
+        );
+    }
+
+    /// <summary>While a liquid is answered, the sheet leaves the battery, the lamp and the rinsing beaker in sight.</summary>
+    [Fact]
+    public void The_sheet_leaves_the_apparatus_in_sight_while_a_liquid_is_answered()
+    {
+        using var lesson = Started();
+        Test(lesson, "btn5");
+        var sheet = UIHits.ScreenArea(lesson.Get<UIRect>("OperatePanel/Sheet"));
+
+        foreach (var part in new[] { "app/battery", "app/lamp", "app/rinse" })
+        {
+            var box = lesson
+                .Node(part)
+                .AllBelow<View>(activeOnly: true)
+                .Select(view => view.WorldBounds)
+                .Aggregate((a, b) => a.Including(b));
+            Assert.True(Sight.ScreenArea(box, Camera.Main!).Intersect(sheet).IsEmpty, part);
+        }
     }
 
     [Fact]

@@ -39,6 +39,26 @@ public class DilutingSulfuricAcidTests
         Assert.False(lesson.IsShown("app/rodTilt/fingers/palm"));
     }
 
+    /// <summary>A hand stirs with the rod, the water is seen going round, and the dial says how many turns are done.</summary>
+    [Fact]
+    public void A_hand_stirs_the_water_round_and_the_dial_counts_the_turns()
+    {
+        using var lesson = ToStirring();
+        Assert.Equal((true, false), (lesson.IsShown("app/stirHand/palm"), lesson.IsShown("app/swirl")));
+        Assert.Equal("0 of 5 turns", lesson.TextOf("u4/Count"));
+
+        lesson.Turn("circleSlider", -360).Wait(0.2f);
+        Assert.Equal((true, true), (lesson.IsShown("app/stirHand/palm"), lesson.IsShown("app/swirl")));
+        Assert.Equal("1 of 5 turns", lesson.TextOf("u4/Count"));
+
+        Stir(lesson, 4).WaitFor("ShowPanel");
+        Assert.False(lesson.IsShown("app/stirHand/palm"));
+
+        using var concept = Lesson.Open(Id).EnterConcept(1);
+        concept.WaitUntil(() => concept.IsShown("character/swirl"));
+        Assert.True(concept.IsShown("character/stirHand/palm"));
+    }
+
     private static (Vector3 Foot, Vector3 Top) Ends(SceneNode rod) =>
         (rod.Position, rod.Position + rod.Up * (0.2f * rod.WorldScale.Y));
 

@@ -65,6 +65,27 @@ public class HydrochloricAndSulfuricAcidTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>Every plate of a Concept step leads to what it names: a name over empty space names nothing.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 4)]
+    public void Each_plate_of_a_concept_step_has_its_leader(int step, int plates)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+        var named = lesson
+            .Node($"anim{step + 2}")
+            .AllBelow<Text3D>(activeOnly: true)
+            .Select(text => text.Node.Parent!)
+            .Where(plate => plate.Child("plate") is not null)
+            .ToArray();
+
+        Assert.Equal(plates, named.Length);
+        Assert.All(named, plate => Assert.NotNull(plate.Child("leader")));
+    }
+
     private static Lesson Open() => Lesson.Open(Id).EnterApp().Wait(0.6f);
 
     private static string[] Looks(Lesson lesson, string card) =>

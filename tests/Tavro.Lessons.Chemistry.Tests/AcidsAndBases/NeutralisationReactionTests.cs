@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -116,4 +117,22 @@ public class NeutralisationReactionTests
         lesson.Back().Settle();
         Assert.Equal((true, "step"), (lesson.IsShown("desk"), lesson.ShownOf("step", "anim6", "anim7")));
     }
+
+    /// <summary>The pot for acid soil shows its soil on top, not at its foot, with the slaked lime lying on it.</summary>
+    [Fact]
+    public void The_pot_shows_its_soil_with_the_slaked_lime_on_it()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(5).Settle();
+        var (pot, soil, lime) = (Box(lesson, "anim7/pot"), Box(lesson, "anim7/soil"), Box(lesson, "anim7/lime"));
+
+        Assert.True(soil.Max.Y > pot.Max.Y, "the soil is under the pot's top");
+        Assert.InRange(lime.Min.Y, soil.Max.Y - 0.004f, soil.Max.Y + 0.004f);
+    }
+
+    private static Bounds Box(Lesson lesson, string part) =>
+        lesson
+            .Node(part)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
 }

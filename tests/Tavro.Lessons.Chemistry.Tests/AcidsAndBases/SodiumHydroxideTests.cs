@@ -45,6 +45,27 @@ public class SodiumHydroxideTests
         Assert.True(lesson.IsPlaying("anim5"));
     }
 
+    /// <summary>Each Concept step's plate leads to what it names, the pellets, the paper or the stopper.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_concept_plate_has_its_leader(int step)
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Settle();
+        var plates = lesson
+            .Node("bench")
+            .AllBelow<Text3D>(activeOnly: true)
+            .Select(text => text.Node.Parent!)
+            .Where(plate => plate.Child("plate") is not null)
+            .ToArray();
+
+        Assert.Single(plates);
+        Assert.NotNull(plates[0].Child("leader"));
+    }
+
     private static string Plate(Lesson lesson, string card) =>
         lesson.Node($"items/{card}/{card}").Get<View>()!.Material!.Name;
 }

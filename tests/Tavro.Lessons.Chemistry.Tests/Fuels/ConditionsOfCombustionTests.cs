@@ -100,6 +100,19 @@ public class ConditionsOfCombustionTests
         Assert.Equal((false, false, true), (lesson.IsShown("app"), lesson.IsShown("u1"), lesson.IsShown("character")));
     }
 
+    [Fact]
+    public void Back_at_the_choice_the_hint_points_beside_the_first_experiment_still_to_do_right()
+    {
+        using var lesson = Choice();
+        Experiment(lesson, 1, right: true).WaitFor("app/shou").Settle();
+        Assert.Equal("a2", lesson.Get<Tavro.Props.HintHand>("app/shou").target?.Name);
+        HintHandTests.AssertPointsFromBeside(lesson, "app/shou");
+
+        Experiment(lesson, 2, right: false).WaitFor("app/shou").Settle();
+        Assert.Equal("a2", lesson.Get<Tavro.Props.HintHand>("app/shou").target?.Name);
+        HintHandTests.AssertPointsFromBeside(lesson, "app/shou");
+    }
+
     private static Lesson Choice() => Lesson.Open(Id).EnterApp().WaitFor("app/a1/a1").Settle();
 
     /// <summary>Picks the experiment and answers its question, right or wrong.</summary>

@@ -55,6 +55,28 @@ public class MetalsReactingWithAcidsTests
         Assert.Equal(!passes, lesson.IsShown("u2"));
     }
 
+    /// <summary>After its four pours each acid's bottle is set down where its hand lets go, so no hand is left on it.</summary>
+    [Fact]
+    public void After_its_pours_each_bottle_is_let_go()
+    {
+        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        using (lesson)
+        {
+            foreach (var arc in new[] { "s2", "s3", "s4", "s5" })
+                Arc(lesson.WaitFor(arc).Settle(), arc, 1);
+            lesson.WaitFor("u6").Settle();
+            Assert.False(Hand(lesson, "hclBottle").IsHolding, "a hand is left on the hydrochloric acid");
+            lesson.ClickWhenOffered("btn6").ClickWhenOffered("btn7").ClickWhenOffered("btn8");
+            foreach (var arc in new[] { "s9", "s10", "s11", "s12" })
+                Arc(lesson.WaitFor(arc).Settle(), arc, 1);
+            lesson.WaitFor("u13").Settle();
+            Assert.False(Hand(lesson, "sulfuricBottle").IsHolding, "a hand is left on the sulfuric acid");
+        }
+    }
+
+    private static Holding Hand(Lesson lesson, string bottle) =>
+        lesson.Node($"app/{bottle}").FirstBelow<Holding>(activeOnly: false)!;
+
     [Fact]
     public void A_board_clicked_before_the_matching_begins_is_not_judged()
     {
@@ -107,13 +129,14 @@ public class MetalsReactingWithAcidsTests
             Assert.False(lesson.Node(bottle).AllBelow<Holding>().Single().IsHolding, $"{bottle} is still held");
     }
 
+    /// <summary>From the left: at the right it would stand over the empty watch glass, and seem to point at that.</summary>
     [Fact]
-    public void The_hint_hand_points_at_the_equation_boards_from_their_right()
+    public void The_hint_hand_points_at_the_equation_boards_from_their_left()
     {
         using var lesson = ToMatching();
 
         HintHandTests.AssertPointsFromBeside(lesson);
-        Assert.Equal(HintSide.Right, lesson.Get<HintHand>("shou").Side);
+        Assert.Equal(HintSide.Left, lesson.Get<HintHand>("shou").Side);
     }
 
     private static jinShuYuSuanDeFanYingController Controller(Lesson lesson) =>

@@ -16,6 +16,10 @@ public abstract class SwingCounter : ApplicationBase
     [MayBeUnset]
     public UIImage? progressImage;
 
+    /// <summary>Says how many swings are done of those needed, so that the learner knows how long to go on.</summary>
+    [MayBeUnset]
+    public UIText? countText;
+
     public FloatEvent OnProgressChange = new();
     public SceneEvent OnComplete = new();
     public SceneEvent onPointerUp = new();
@@ -36,6 +40,7 @@ public abstract class SwingCounter : ApplicationBase
         {
             field = value;
             progressImage?.Fill = (float)value / Needed;
+            countText?.Text = $"{Math.Min(value, Needed)} of {Needed} turns";
         }
     }
 

@@ -36,6 +36,12 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
         t2,
         t3;
 
+    /// <summary>Marks over the experiments already done, shown with the choice.</summary>
+    [MayBeUnset]
+    public SceneObject? done1,
+        done2,
+        done3;
+
     private PRSRecord? _T1,
         _T2,
         _T3;
@@ -56,6 +62,7 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
             false
         );
         SetObjsActive([shou, t1, t2, t3, u1_1, u1_2, u1_3, u1_4, u2_1, u2_2], false);
+        SetObjsActive([done1, done2, done3], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
         SwitchTagSeq(-1);
     }
@@ -190,6 +197,9 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
     protected override void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2?.SceneObject, app3?.SceneObject, hand, t1, t2, t3], true);
+        MarkDone(done1, app1?.SceneObject);
+        MarkDone(done2, app2?.SceneObject);
+        MarkDone(done3, app3?.SceneObject);
         _T1?.ResetPS();
         _T2?.ResetPS();
         _T3?.ResetPS();
@@ -210,7 +220,7 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
             "a3" => (app3, [u1], 5),
             _ => (null, [], 0),
         };
-        SetObjsActive([shou, t1, t2, t3], false);
+        SetObjsActive([shou, t1, t2, t3, done1, done2, done3], false);
         model?.DisableClick();
         if (chosen is null)
             return;

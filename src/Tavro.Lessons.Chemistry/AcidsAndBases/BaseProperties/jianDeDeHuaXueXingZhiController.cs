@@ -40,6 +40,11 @@ public class jianDeDeHuaXueXingZhiController : PropertiesChoiceController
     public SceneObject? t1,
         t2;
 
+    /// <summary>Marks over the groups already done, shown with the choice.</summary>
+    [MayBeUnset]
+    public SceneObject? done1,
+        done2;
+
     private int _Index_a1_ps3,
         _Index_a2_ps3,
         _Index_a3_ps3;
@@ -62,6 +67,7 @@ public class jianDeDeHuaXueXingZhiController : PropertiesChoiceController
         DOKill(app2?.Node);
         DOKill(m_Character);
         SetObjsActive([anim1, anim2, anim3, anim4, anim5, anim6, shou, t1, t2, app1?.SceneObject, app2], false);
+        SetObjsActive([done1, done2], false);
         SetObjsActive([u1, u2, u3, u4, a1_u1, a1_u2, a1_u3, a2_u1, a2_u2, a2_u3, a3_u1, a3_u2, a3_u3], false);
     }
 
@@ -199,6 +205,8 @@ public class jianDeDeHuaXueXingZhiController : PropertiesChoiceController
     protected override void BackToChoice(SceneObject? hand)
     {
         SetObjsActive([app1?.SceneObject, app2, hand, t1, t2], true);
+        MarkDone(done1, app1?.SceneObject);
+        MarkDone(done2, app2);
         _T1?.ResetPS();
         _T2?.ResetPS();
         foreach (var arc in (ReadOnlySpan<ArcSlider?>)[a1_s2, a2_s2, a3_s2])
@@ -216,7 +224,7 @@ public class jianDeDeHuaXueXingZhiController : PropertiesChoiceController
 
     protected override void Choose(ClickModel? model, string name)
     {
-        SetObjsActive([shou, t1, t2], false);
+        SetObjsActive([shou, t1, t2, done1, done2], false);
         model?.DisableClick();
         var (chosen, other, first, text) = name switch
         {

@@ -1,3 +1,5 @@
+using Tavro.Props;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -176,6 +178,9 @@ public class tanJiuRanShaoDeTiaoJianController : ChemistryCharacterBase
     /// <summary>The three experiments offered, their questions reset and every model clickable.</summary>
     private void BackToChoice()
     {
+        // The hint points at the first experiment still to be done right.
+        if (cm.FirstOrDefault(model => model is not null && !_Right.Contains(model.SceneObject.Name)) is { } next)
+            shou?.Get<HintHand>()?.PointAt(next.Node);
         SetObjsActive([app, a1?.SceneObject, a2?.SceneObject, a3?.SceneObject, shou], true);
         SetObjsActive([u1, u2, u3], false);
         PlayAnim(a1, "idle");
