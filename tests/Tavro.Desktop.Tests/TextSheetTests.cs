@@ -51,6 +51,53 @@ public class TextSheetTests
         }
     }
 
+    /// <summary>
+    /// A text's picture and a sheet's, painted again at the same size, are painted over the pixels they are kept in: no
+    /// second picture of that size is made beside them, and nothing of the old letters is left.
+    /// </summary>
+    [Fact]
+    public void A_picture_painted_again_is_painted_where_it_is_kept()
+    {
+        using var studio = new Studio();
+        var label = Label(null, "Sodium, 22.99");
+        var sheet = new SceneObject("table").Add<TextSheet>();
+        var cell = Label(sheet.Node, "H");
+        studio.Shoot();
+        var (labelPicture, sheetPicture) = (label.Material.Texture!, sheet.Picture!);
+
+        (label.Text, cell.Text) = ("Sodium, 22.98", "Hydrogen");
+        foreach (var (view, picture) in (ValueTuple<View, Texture>[])[(label, labelPicture), (sheet, sheetPicture)])
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            view.MeshFor(studio.Camera);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(
+                allocated < picture.Pixels.Length / 4,
+                $"{allocated} bytes for a picture of {picture.Pixels.Length}"
+            );
+        }
+        Assert.Same(labelPicture, label.Material.Texture);
+        Assert.Same(sheetPicture, sheet.Picture);
+
+        var freshLabel = Label(null, "Sodium, 22.98");
+        var freshSheet = new SceneObject("fresh table").Add<TextSheet>();
+        Label(freshSheet.Node, "Hydrogen");
+        freshLabel.MeshFor(studio.Camera);
+        freshSheet.MeshFor(studio.Camera);
+        Assert.Equal(freshLabel.Material.Texture!.Pixels, labelPicture.Pixels);
+        Assert.Equal(freshSheet.Picture!.Pixels, sheetPicture.Pixels);
+
+        static Text3D Label(SceneNode? under, string text) =>
+            new SceneObject(text, under).Add(
+                new Text3D
+                {
+                    Text = text,
+                    Height = 1.2f,
+                    Color = Color.Blue,
+                }
+            );
+    }
+
     private static int Inked(byte[] pixels)
     {
         var count = 0;

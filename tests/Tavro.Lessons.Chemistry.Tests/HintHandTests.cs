@@ -33,6 +33,17 @@ public class HintHandTests
         lesson.WaitFor("shou", 30);
         foreach (var moment in new[] { 0.1f, 0.6f })
             AssertPointsFromBeside(lesson.Wait(moment));
+
+        // On a narrower window the view keeps its scale and loses its sides: the hand comes in from where it can.
+        try
+        {
+            Screen.Fit(1280, 800);
+            AssertPointsFromBeside(lesson.Wait(1));
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
     }
 
     /// <summary>
@@ -49,7 +60,6 @@ public class HintHandTests
         var grown = new Bounds(aimed.Min - slack, aimed.Max + slack);
         Assert.True(grown.Contains(box.Min) && grown.Contains(box.Max) && aimed.Max.Y - box.Max.Y < 0.05f);
         var hand = hint.Node.FirstBelow<Hand>()!;
-        var toWorld = hand.Node.ToWorld;
         string[] panels = ["IntroduceBtn", "ConceptBtn", "AppBtn", "HelpBox"];
         var covered = panels
             .Where(lesson.IsShown)
@@ -57,9 +67,11 @@ public class HintHandTests
             .ToList();
 
         var (inside, nearest, astray) = (0, float.MaxValue, 0);
-        foreach (var local in hand.MeshFor(null)!.Positions)
+        // The hand and its cuff.
+        foreach (var view in hand.Node.AllBelow<View>(activeOnly: true))
+        foreach (var local in view.MeshFor(null)!.Positions)
         {
-            var point = Vector3.Transform(local, toWorld);
+            var point = Vector3.Transform(local, view.Node.ToWorld);
             inside += box.Contains(point) ? 1 : 0;
             nearest = MathF.Min(nearest, Off(aimed, point));
             var seen = Camera.Main!.ToScreen(point).XY;

@@ -124,7 +124,7 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
             {
                 ToWorld = material.Flicker > 0 ? Sway(material.Flicker, bounds.Center) * toWorld : toWorld,
                 WorldBounds = bounds,
-                Texture = material.Texture is { } texture ? gpu.CopyOf(texture) : null,
+                Texture = material.Texture is { } texture ? gpu.CopyOf(texture, scalable: true) : null,
             };
             Sign(surface);
             if (outline is not null && material.Shading != Shading.Glow)

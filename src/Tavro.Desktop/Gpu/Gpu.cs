@@ -41,9 +41,12 @@ internal sealed class Gpu
         return copy;
     }
 
-    public GpuTexture CopyOf(Texture texture)
+    /// <param name="scalable">Whether it will be drawn at any size; see <see cref="GpuTexture(GL, int, int, InternalFormat, bool)"/>.</param>
+    public GpuTexture CopyOf(Texture texture, bool scalable = false)
     {
-        var copy = Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(GL, texture.Width, texture.Height));
+        var copy =
+            Find<GpuTexture>(texture)
+            ?? Keep(texture, new GpuTexture(GL, texture.Width, texture.Height, scalable: scalable));
         copy.Refresh(texture);
         return copy;
     }

@@ -16,10 +16,17 @@ internal sealed unsafe class GpuTexture : GpuResource
     /// <summary>The pixels it holds, unless a camera has drawn into it since.</summary>
     private Texture? _pixels;
 
-    public GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    /// <param name="scalable">
+    /// It will be drawn at any size, so it will have its smaller levels. Saying so before it has any lets a driver make
+    /// room for all of them at once: told of them only later, a software renderer makes a second texture with them and
+    /// copies the first into it, for a while holding both.
+    /// </param>
+    public GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool scalable = false)
     {
         (_gl, Handle, Width, Height) = (gl, gl.GenTexture(), width, height);
         Bind();
+        if (scalable)
+            Set(GLEnum.TextureMaxLevel, (GLEnum)MipLevels.Count(width, height));
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
@@ -100,8 +107,10 @@ internal sealed unsafe class GpuTexture : GpuResource
     private void UploadSmallerLevels(Texture texture)
     {
         var (width, height) = MipLevels.Below(Width, Height);
+        var (nextWidth, nextHeight) = MipLevels.Below(width, height);
+        // The levels take turns in the two, and the second never holds more than the level below the first.
         var level = ArrayPool<uint>.Shared.Rent(width * height);
-        var smaller = ArrayPool<uint>.Shared.Rent(width * height);
+        var smaller = ArrayPool<uint>.Shared.Rent(nextWidth * nextHeight);
         MipLevels.HalveUnmultiplied(texture.Pixels, Width, Height, level);
         for (var index = 1; ; index++)
         {

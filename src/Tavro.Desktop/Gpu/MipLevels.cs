@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Tavro.Desktop;
@@ -16,6 +17,9 @@ internal static class MipLevels
 
     public static (int Width, int Height) Below(int width, int height) =>
         (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+
+    /// <summary>How many levels lie below the largest, down to one pixel.</summary>
+    public static int Count(int width, int height) => BitOperations.Log2((uint)Math.Max(Math.Max(width, height), 1));
 
     /// <summary>The level below pixels whose alpha is not multiplied in; the result has it multiplied in.</summary>
     public static void HalveUnmultiplied(byte[] pixels, int width, int height, uint[] half) =>

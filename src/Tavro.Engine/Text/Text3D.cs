@@ -173,9 +173,8 @@ public class Text3D : View
             _texture = new Texture(width, height);
         _paintedShare = PaddedSize * scale / new Vector2(width, height);
 
-        var pixels = Raster.Paint(width, height, canvas => Draw(canvas, scale, ink));
-        Raster.Bleed(pixels, width);
-        pixels.CopyTo(_texture.Pixels, 0);
+        Raster.Paint(_texture.Pixels, width, height, canvas => Draw(canvas, scale, ink));
+        Raster.Bleed(_texture.Pixels, width);
         _texture.Changed();
     }
 

@@ -175,7 +175,8 @@ public sealed class TextSheet : View
         if (_texture is null || (_texture.Width, _texture.Height) != (width, height))
             _texture = new Texture(width, height) { Name = "text sheet" };
 
-        var pixels = Raster.Paint(
+        Raster.Paint(
+            _texture.Pixels,
             width,
             height,
             canvas =>
@@ -184,8 +185,7 @@ public sealed class TextSheet : View
                     Draw(canvas, text, height, text.SheetSlot.X, text.SheetSlot.Y);
             }
         );
-        Raster.Bleed(pixels, width);
-        pixels.CopyTo(_texture.Pixels, 0);
+        Raster.Bleed(_texture.Pixels, width);
         _texture.Changed();
         _packed = true;
     }

@@ -23,8 +23,8 @@ public sealed class HintHand : ScriptComponent
     /// <summary>Metres between the fingertip and the target's edge.</summary>
     public const float Gap = 0.008f;
 
-    /// <summary>About how far the hand reaches back from its fingertip, in its own size.</summary>
-    private const float Reach = 0.22f;
+    /// <summary>About how far the hand and its cuff reach back from its fingertip, in its own size.</summary>
+    private const float Reach = 0.25f;
 
     /// <summary>Seconds to bob back and come again.</summary>
     private const float BobSeconds = 1.2f;

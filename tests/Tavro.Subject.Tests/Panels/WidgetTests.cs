@@ -39,6 +39,13 @@ public class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_button_says_under_its_label_that_it_is_held_and_a_repeat_button_does_not()
+    {
+        Assert.Equal("Hold to heat Press and hold", _lesson.TextOf("Hold"));
+        Assert.Equal("Add a drop", _lesson.TextOf("Repeat"));
+    }
+
+    [Fact]
     public void The_pager_completes_before_it_reports_the_last_page()
     {
         var pager = _lesson.Get<UpOrDownShowImg>("Pager");

@@ -9,19 +9,36 @@ internal static class Raster
     public static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     /// <summary>The canvas has y down.</summary>
-    public static unsafe byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = new byte[width * height * 4];
+        Paint(pixels, width, height, paint);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Paints over all of a texture's pixels, or any buffer of that size, so that a picture painted again needs no
+    /// second buffer beside the one it is kept in. The canvas has y down.
+    /// </summary>
+    public static unsafe void Paint(Span<byte> pixels, int width, int height, Action<SKCanvas> paint)
     {
         using var _ = Timings.Time("text and drawings");
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(1, -1, 0, height / 2f);
-        paint(surface.Canvas);
-
-        var pixels = new byte[info.BytesSize];
+        if (pixels.Length != info.BytesSize)
+            throw new ArgumentException($"{width} × {height} pixels take {info.BytesSize} bytes, not {pixels.Length}.");
         fixed (byte* target = pixels)
-            surface.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), (nint)target, info.RowBytes, 0, 0);
-        return pixels;
+        {
+            // Skia paints with its alpha multiplied in, straight into the buffer, which then has it divided out in
+            // place: so no picture of that size is made beside it.
+            using (var surface = SKSurface.Create(info, (nint)target, info.RowBytes))
+            {
+                surface.Canvas.Clear();
+                surface.Canvas.Scale(1, -1, 0, height / 2f);
+                paint(surface.Canvas);
+            }
+            using var painted = new SKPixmap(info, (nint)target, info.RowBytes);
+            painted.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), (nint)target, info.RowBytes);
+        }
     }
 
     /// <summary>Gives clear pixels the colour of the ink near them, which filtering would otherwise fringe with black.</summary>
