@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
 using Tavro.Engine;
@@ -114,6 +115,27 @@ public class PurifyingCrudeSaltTests
         var hand = Box(lesson, "app/filtratePour/grasp");
         var rod = Box(lesson, "app/heatStand/rod");
         Assert.True(hand.Max.Z < rod.Min.Z || hand.Max.X < rod.Min.X, $"the hand, {hand}, is at the rod, {rod}");
+    }
+
+    /// <summary>The lamp brought under the dish is lit by a match, lit at its box and held at the wick.</summary>
+    [Fact]
+    public void A_match_lights_the_lamp_under_the_dish()
+    {
+        using var lesson = ToDissolving();
+        Stir(lesson, "circleSlider4", 3).ClickWhenOffered("btn5").ClickWhenOffered("btn6");
+        lesson.WaitFor("arcSlider7").Settle().Turn("arcSlider7", -125).ClickWhenOffered("btn8");
+        lesson.WaitFor("arcSlider9").Settle();
+
+        for (var step = 0; step < 10 && !lesson.IsShown("app/burner/flame"); step++)
+            lesson.Turn("arcSlider9", -12.5f).Wait(0.05f);
+
+        Assert.True(lesson.IsShown("app/burner/flame"), "the lamp was never lit");
+        Assert.True(lesson.IsShown("app/match/flame") && lesson.IsShown("app/match/fingers/palm"), "lit with no match");
+        var wick = lesson.Node("app/burner/wick").Position;
+        Assert.True(
+            Vector3.Distance(lesson.Node("app/match").Position, wick) < 0.02f,
+            "the match is away from the wick"
+        );
     }
 
     private static Bounds Box(Lesson lesson, string path) =>

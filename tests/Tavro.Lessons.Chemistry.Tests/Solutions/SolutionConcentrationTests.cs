@@ -79,9 +79,12 @@ public class SolutionConcentrationTests
         Assert.Equal(("12345", "9"), Fields(lesson));
     }
 
+    private const string ShortTip = "Bring the handle all the way round to the end of the arc.";
+
     [Theory]
     [InlineData("s2", 0.03f, true)]
     [InlineData("s2", 0.07f, false)]
+    [InlineData("s2", 0.5f, false)]
     public void A_reversed_arc_passes_only_let_go_near_its_start(string arc, float progress, bool passes)
     {
         using var lesson = Enter(ToCalculation(), "4.5", "45.5").ClickWhenOffered("btn1").WaitFor("u2");
@@ -89,11 +92,13 @@ public class SolutionConcentrationTests
         Arc(lesson, arc, progress).Wait(0.5f);
 
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(passes ? "" : ShortTip, lesson.Tip);
     }
 
     [Theory]
     [InlineData(0.97f, true)]
     [InlineData(0.93f, false)]
+    [InlineData(0.5f, false)]
     public void The_water_is_measured_only_when_poured_to_the_end(float progress, bool passes)
     {
         using var lesson = Enter(ToCalculation(), "4.5", "45.5").ClickWhenOffered("btn1").WaitFor("u2");
@@ -104,6 +109,9 @@ public class SolutionConcentrationTests
         Arc(lesson, "s6", progress).Wait(0.5f);
 
         Assert.Equal(!passes, lesson.IsShown("u6"));
+        Assert.Equal(passes ? "" : ShortTip, lesson.Tip);
+        if (!passes)
+            Assert.False(Arc(lesson, "s6", 1).WaitFor("u7").IsShown("u6"));
     }
 
     [Fact]

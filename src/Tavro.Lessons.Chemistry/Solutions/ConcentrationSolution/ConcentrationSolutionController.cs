@@ -12,6 +12,7 @@ public class ConcentrationSolutionController : SolutionCharacterBase
     public const float Far = 0.95f;
 
     private const float CalculationDelay = 1;
+    private const int ShortTip = 2;
     private const float ResultPause = 1;
 
     public SceneObject? desk;
@@ -72,7 +73,12 @@ public class ConcentrationSolutionController : SolutionCharacterBase
         s6?.onPointerUp.Add(() =>
         {
             if (s6.Progress > Far)
+            {
+                CloseUIView(UIPanelName.TipPanel);
                 Pass(u6, "a9");
+            }
+            else if (s6.Progress > Near)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
         s7?.onValueChanged.Add(progress =>
         {
@@ -125,14 +131,20 @@ public class ConcentrationSolutionController : SolutionCharacterBase
         PlayAnim(clip, 0);
     }
 
-    /// <summary>The arc runs from its far end back, posing its clip forwards, and passes near its start.</summary>
+    /// <summary>The arc runs from its far end back, posing its clip forwards, and passes near its start; let go on
+    /// its way, it says to bring the handle round.</summary>
     private void Backwards(SceneObject? widget, ArcSlider? arc, string scrubs, string then, Action? also = null)
     {
         arc?.onValueChanged.Add(progress => SetAnimNormalizedTime(scrubs, 1 - progress));
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress >= Near)
+            {
+                if (arc.Progress < Far)
+                    OpenUIView(UIPanelName.TipPanel, ShortTip);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             Pass(widget, then);
             also?.Invoke();
         });
