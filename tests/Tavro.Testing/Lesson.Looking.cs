@@ -30,6 +30,13 @@ public sealed partial class Lesson
 
     public bool IsShown(string name) => Sight.IsShown(Node(name));
 
+    /// <summary>The world box round everything shown below a node.</summary>
+    public Bounds BoxOf(string name) =>
+        Node(name)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+
     /// <summary>Those of the names that are shown, joined by spaces.</summary>
     public string ShownOf(params string[] names) => string.Join(" ", names.Where(IsShown));
 

@@ -123,16 +123,9 @@ public class NeutralisationReactionTests
     public void The_pot_shows_its_soil_with_the_slaked_lime_on_it()
     {
         using var lesson = Lesson.Open(Id).EnterConcept(5).Settle();
-        var (pot, soil, lime) = (Box(lesson, "anim7/pot"), Box(lesson, "anim7/soil"), Box(lesson, "anim7/lime"));
+        var (pot, soil, lime) = (lesson.BoxOf("anim7/pot"), lesson.BoxOf("anim7/soil"), lesson.BoxOf("anim7/lime"));
 
         Assert.True(soil.Max.Y > pot.Max.Y, "the soil is under the pot's top");
         Assert.InRange(lime.Min.Y, soil.Max.Y - 0.004f, soil.Max.Y + 0.004f);
     }
-
-    private static Bounds Box(Lesson lesson, string part) =>
-        lesson
-            .Node(part)
-            .AllBelow<View>(activeOnly: true)
-            .Select(view => view.WorldBounds)
-            .Aggregate((a, b) => a.Including(b));
 }

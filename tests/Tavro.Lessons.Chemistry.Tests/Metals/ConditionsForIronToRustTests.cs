@@ -214,24 +214,17 @@ public class ConditionsForIronToRustTests
     public void The_calendar_stands_clear_of_the_flask_and_the_bottles()
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("u1").Settle();
-        var calendar = Box(lesson, "app/calendar");
+        var calendar = lesson.BoxOf("app/calendar");
 
         foreach (var thing in new[] { "app/boiled", "app/oilGlass", "app/tapWater", "app/agentBottle" })
         {
-            var other = Box(lesson, thing);
+            var other = lesson.BoxOf(thing);
             Assert.True(
                 calendar.Max.X < other.Min.X || other.Max.X < calendar.Min.X,
                 $"the calendar stands into {thing}"
             );
         }
     }
-
-    private static Bounds Box(Lesson lesson, string path) =>
-        lesson
-            .Node(path)
-            .AllBelow<View>(activeOnly: true)
-            .Select(view => view.WorldBounds)
-            .Aggregate((a, b) => a.Including(b));
 
     /// <summary>"Note the day" rings the day on the calendar with a pen in a hand; the ring goes with its page once
     /// the week passes.</summary>

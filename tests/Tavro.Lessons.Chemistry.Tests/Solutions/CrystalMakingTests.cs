@@ -115,25 +115,18 @@ public class CrystalMakingTests
     public void The_rods_hand_and_the_held_pencil_keep_clear_of_the_thermometer()
     {
         using var lesson = ToStirring();
-        var scale = Box(lesson, "app/heater/therm/scale");
-        Assert.True(Box(lesson, "app/rod/fingers").Max.X < scale.Min.X, "the rod's hand covers the scale");
+        var scale = lesson.BoxOf("app/heater/therm/scale");
+        Assert.True(lesson.BoxOf("app/rod/fingers").Max.X < scale.Min.X, "the rod's hand covers the scale");
 
         Stir(lesson, "ccs6", 3).WaitFor("u7").Settle();
         Stir(lesson, "ccs7", 3).WaitFor("u8").Settle();
         Stir(lesson, "ccs8", 3).WaitFor("u9").Settle();
         Stir(lesson, "ccs9", 3).ClickWhenOffered("btn10").WaitFor("s11").Settle();
         Assert.True(
-            Box(lesson, "app/pencil").Min.Y > Box(lesson, "app/heater/therm/glass").Max.Y,
+            lesson.BoxOf("app/pencil").Min.Y > lesson.BoxOf("app/heater/therm/glass").Max.Y,
             "the pencil is held across the thermometer"
         );
     }
-
-    private static Bounds Box(Lesson lesson, string path) =>
-        lesson
-            .Node(path)
-            .AllBelow<View>(activeOnly: true)
-            .Select(view => view.WorldBounds)
-            .Aggregate((a, b) => a.Including(b));
 
     private static Lesson ToStirring() => ToStirringFrom(Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1"));
 

@@ -107,18 +107,18 @@ public class EmulsificationTests
     public void The_oil_bottle_and_its_hand_pass_over_the_tubes_not_through_them()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
-        var tubes = new[] { "app/tubeA/glass", "app/tubeB/glass" }.Select(tube => Box(lesson, tube)).ToArray();
+        var tubes = new[] { "app/tubeA/glass", "app/tubeB/glass" }.Select(tube => lesson.BoxOf(tube)).ToArray();
 
         foreach (var (arc, tube) in new[] { ("s2", tubes[0]), ("s3", tubes[1]) })
         {
             lesson.WaitFor(arc).Settle();
-            var waiting = Box(lesson, "app/oilBottle");
+            var waiting = lesson.BoxOf("app/oilBottle");
             Assert.True(waiting.Max.Y < 0.17f, $"the bottle waits at {waiting}");
             var poured = false;
             for (var step = 0; step < 10; step++)
             {
                 lesson.Turn(arc, 12.5f).Wait(0.05f);
-                var bottle = Box(lesson, "app/oilBottle");
+                var bottle = lesson.BoxOf("app/oilBottle");
                 if (lesson.IsShown("app/oilStream"))
                 {
                     // The oil leaves the bottle's mouth just above the tube's, not from high over it.
@@ -136,13 +136,6 @@ public class EmulsificationTests
             Assert.True(poured, $"no oil was seen pouring at {arc}");
         }
     }
-
-    private static Bounds Box(Lesson lesson, string path) =>
-        lesson
-            .Node(path)
-            .AllBelow<View>(activeOnly: true)
-            .Select(view => view.WorldBounds)
-            .Aggregate((a, b) => a.Including(b));
 
     /// <summary>The detergent is seen going into tube B, from the dropper, before B is shaken.</summary>
     [Fact]

@@ -112,8 +112,8 @@ public class PurifyingCrudeSaltTests
         lesson.Turn("arcSlider7", -125).ClickWhenOffered("btn8").Wait(1.2f);
         AssertBehind(lesson, "app/filtratePour/grasp/palm", "app/filtrate");
         // It pours in front of the heating stand's rod, its hand clear of the rod.
-        var hand = Box(lesson, "app/filtratePour/grasp");
-        var rod = Box(lesson, "app/heatStand/rod");
+        var hand = lesson.BoxOf("app/filtratePour/grasp");
+        var rod = lesson.BoxOf("app/heatStand/rod");
         Assert.True(hand.Max.Z < rod.Min.Z || hand.Max.X < rod.Min.X, $"the hand, {hand}, is at the rod, {rod}");
     }
 
@@ -137,13 +137,6 @@ public class PurifyingCrudeSaltTests
             "the match is away from the wick"
         );
     }
-
-    private static Bounds Box(Lesson lesson, string path) =>
-        lesson
-            .Node(path)
-            .AllBelow<View>(activeOnly: true)
-            .Select(view => view.WorldBounds)
-            .Aggregate((a, b) => a.Including(b));
 
     private static void AssertBehind(Lesson lesson, string hand, string beaker)
     {
