@@ -3,8 +3,12 @@ namespace Tavro.Props;
 /// <summary>A tray balance. Its beam settles by what its <see cref="PanLoad"/>s, its rider and its nuts add up to.</summary>
 public sealed class BeamBalance : ScriptComponent
 {
-    private const float FullTiltDegrees = 9;
-    private const float HalfTiltGrams = 3;
+    /// <summary>The beam's tilt at the dial's last mark, which it nears however far the pans are out.</summary>
+    public const float FullTiltDegrees = 12;
+
+    /// <summary>Grams out at which the beam stands half way to the dial's end, so that a fraction of a gram still
+    /// reads as off level.</summary>
+    public const float HalfTiltGrams = 1;
     private const float SettleSeconds = 0.25f;
 
     private float _carried;

@@ -80,6 +80,27 @@ public sealed partial class KitTests
         Assert.False(hand.ActiveInScene);
     }
 
+    /// <summary>The beam reads how far the pans are out: a few tenths of a gram show on the dial, a few grams tip it
+    /// well over, and no load carries it past the dial's last mark.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.3f, 2.5f, 3.5f)]
+    [InlineData(-0.9f, -6, -5)]
+    [InlineData(4.5f, 9, 10.5f)]
+    [InlineData(200, 11.5f, 12)]
+    public void The_beam_tips_by_the_grams_out_of_level(float gramsOut, float least, float most)
+    {
+        using var scene = SceneLoader.LoadText("children: [{use: tray-balance, BeamBalance: {rider: 4.5}}]");
+        scene.Start();
+        scene.FindAll<BeamBalance>()[0].Bias = gramsOut - 4.5f;
+        for (var frame = 0; frame < 120; frame++)
+            scene.Update();
+
+        // The right pan going down turns the beam clockwise, seen from the front.
+        var turn = scene.Find("beam")!.Node.LocalAngles.Z;
+        Assert.InRange(turn > 180 ? 360 - turn : -turn, least, most);
+    }
+
     /// <summary>A body with a grip is held on its way to the pan, and lies free at home and on the pan.</summary>
     [Theory]
     [InlineData(0, false)]

@@ -67,6 +67,9 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
         ConfirmButton.AddListener(confirm);
     }
 
+    /// <summary>Presses that answer as the pupil would.</summary>
+    protected void Press(UIButton? answer) => Answer(answer);
+
     private void Answer(UIButton? pressed)
     {
         foreach (var (button, label) in _answers)

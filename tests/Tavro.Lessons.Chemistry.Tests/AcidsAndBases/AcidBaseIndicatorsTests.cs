@@ -26,30 +26,37 @@ public class AcidBaseIndicatorsTests
     ];
 
     /// <summary>
-    /// Litmus turns acids red, leaves the neutral solution purple and turns alkalis blue; phenolphthalein leaves acids
-    /// and the neutral solution as clear as the water they are (never milky) and turns alkalis pinkish red.
+    /// Either indicator may be tried first; the other is offered next, and the quiz only once both have been. Litmus
+    /// turns the front row's acids red, leaves the neutral solution purple and turns alkalis blue; phenolphthalein, in
+    /// the row behind, leaves acids and the neutral solution as clear as the water they are (never milky) and turns
+    /// alkalis pinkish red.
     /// </summary>
     [Theory]
-    [InlineData("btn1_1", "btn1_2", "btn2_1", "d2323cb8", "7d4fa8b0", "2f5fd0b8")]
-    [InlineData("btn2_1", "btn2_2", "btn1_1", Water, Water, "e23a86b8")]
-    public void Either_experiment_colours_the_solutions_as_its_indicator_does_and_leads_to_the_quiz(
+    [InlineData("btn1_1", "btn1_2", "btn2_1", "btn2_2")]
+    [InlineData("btn2_1", "btn2_2", "btn1_1", "btn1_2")]
+    public void Each_indicator_is_tried_in_either_order_on_its_own_row_before_the_quiz(
         string first,
         string second,
-        string other,
-        string acid,
-        string neutral,
-        string alkali
+        string then,
+        string last
     )
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(first);
 
-        Assert.False(lesson.IsShown(other));
-        lesson.ClickWhenOffered(second).WaitFor("OperatePanel").Settle();
+        Assert.False(lesson.IsShown(then));
+        lesson.ClickWhenOffered(second).WaitFor(then).Settle();
+        Assert.False(lesson.IsShown("OperatePanel"));
+        lesson.ClickWhenOffered(then).ClickWhenOffered(last).WaitFor("OperatePanel").Settle();
 
-        string[] expected = [acid, acid, neutral, alkali, alkali];
-        for (var k = 0; k < 5; k++)
-            Assert.Equal(expected[k], Hex(lesson.Get<LiquidBody>($"app/cup{k + 1}/glass/liquid").Color));
-        Assert.False(lesson.IsShown(other));
+        var rows = new (string Row, string[] Colours)[]
+        {
+            ("cup", ["d2323cb8", "d2323cb8", "7d4fa8b0", "2f5fd0b8", "2f5fd0b8"]),
+            ("pcup", [Water, Water, Water, "e23a86b8", "e23a86b8"]),
+        };
+        foreach (var (row, colours) in rows)
+            for (var k = 0; k < 5; k++)
+                Assert.Equal(colours[k], Hex(lesson.Get<LiquidBody>($"app/{row}{k + 1}/glass/liquid").Color));
+        Assert.False(lesson.IsShown(first) || lesson.IsShown(then));
     }
 
     [Fact]
@@ -127,14 +134,14 @@ public class AcidBaseIndicatorsTests
         using var lesson = ToQuiz();
         var quiz = UIHits.ScreenArea(lesson.Get<UIRect>("OperatePanel/Quiz"));
 
-        for (var cup = 1; cup <= 5; cup++)
+        foreach (var cup in Enumerable.Range(1, 5).SelectMany(k => new[] { $"cup{k}", $"pcup{k}" }))
         {
             var box = lesson
-                .Node($"app/cup{cup}")
+                .Node($"app/{cup}")
                 .AllBelow<View>(activeOnly: true)
                 .Select(view => view.WorldBounds)
                 .Aggregate((a, b) => a.Including(b));
-            Assert.True(Sight.ScreenArea(box, Camera.Main!).Intersect(quiz).IsEmpty, $"cup{cup}");
+            Assert.True(Sight.ScreenArea(box, Camera.Main!).Intersect(quiz).IsEmpty, cup);
         }
     }
 
@@ -145,7 +152,13 @@ public class AcidBaseIndicatorsTests
 
     private static Lesson ToQuiz()
     {
-        var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1_1").ClickWhenOffered("btn1_2");
+        var lesson = Lesson
+            .Open(Id)
+            .EnterApp()
+            .ClickWhenOffered("btn1_1")
+            .ClickWhenOffered("btn1_2")
+            .ClickWhenOffered("btn2_1")
+            .ClickWhenOffered("btn2_2");
         lesson.WaitFor("OperatePanel").Settle().Sounds.Clear();
         return lesson;
     }

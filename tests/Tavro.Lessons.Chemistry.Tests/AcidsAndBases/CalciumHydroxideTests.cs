@@ -75,12 +75,12 @@ public class CalciumHydroxideTests
     public void The_powder_the_water_and_the_stirring_show_in_the_beaker()
     {
         using var lesson = ToStirring();
-        var rod = lesson.Node("app/rod").LocalRotation;
+        var rod = lesson.Node("app/rodSpin").LocalRotation;
 
         Assert.True(lesson.Node("app/heap").LocalScale.X > 0.5f);
         Assert.Equal(0.6f, lesson.Get<LiquidBody>("app/limeGlass/liquid").Level, 0.01f);
         lesson.Turn("s5", -90);
-        Assert.NotEqual(rod, lesson.Node("app/rod").LocalRotation);
+        Assert.NotEqual(rod, lesson.Node("app/rodSpin").LocalRotation);
         Assert.Equal(Quaternion.Identity, lesson.Node("step/mixRod").LocalRotation);
     }
 
@@ -101,27 +101,70 @@ public class CalciumHydroxideTests
     }
 
     /// <summary>
-    /// Tipped over the beaker, the jug stays behind the rod that leans on the beaker's front wall, and the tube of
+    /// While the water is poured the rod lies on the bench, below the jug and clear of the beaker, and the tube of
     /// lime water stands in the rack's hole rather than through its shelf.
     /// </summary>
     [Theory]
+    [InlineData(0f)]
     [InlineData(0.3f)]
     [InlineData(0.6f)]
     [InlineData(0.9f)]
-    public void The_tipped_jug_passes_behind_the_rod_and_the_tube_stands_in_the_racks_hole(float share)
+    public void The_rod_lies_clear_of_the_poured_jug_and_the_tube_stands_in_the_racks_hole(float share)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
         Back(lesson, "s2").ClickWhenOffered("btn3").WaitFor("u4").Settle();
-        var upright = lesson.Node("app/jug").LocalRotation;
         lesson.Turn("s4", -125 * share).Wait(0.1f);
 
-        var jug = lesson.Node("app/water");
-        var rod = lesson.Node("app/rod").Children[0];
-        Assert.True(lesson.Node("app/jug").LocalRotation.AngleTo(upright) > 10f);
-        Assert.True(jug.Position.Z - 0.036f * jug.WorldScale.Z > rod.Position.Z);
+        var (rod, jug, beaker) = (lesson.BoxOf("app/rod"), lesson.BoxOf("app/water"), lesson.BoxOf("app/limeGlass"));
+        Assert.True(rod.Max.Y < 0.01f && rod.Max.Y < jug.Min.Y, $"the rod reaches {rod.Max.Y}");
+        Assert.False(rod.Overlaps(beaker));
 
         var (hole, tube) = (lesson.Node("app/rack/hole1").Position, lesson.Node("app/tube").Position);
         Assert.True(Math.Abs(hole.X - tube.X) < 0.001f && Math.Abs(hole.Z - tube.Z) < 0.001f);
+    }
+
+    /// <summary>The rod is stood in to stir, and a hand holds it as it goes round, still facing the same way.</summary>
+    [Fact]
+    public void A_hand_stands_the_rod_in_and_stirs_with_it()
+    {
+        using var lesson = ToStirring();
+        var hand = lesson.Node("app/stirHand");
+        var (beaker, rod) = (lesson.BoxOf("app/limeGlass"), lesson.BoxOf("app/rod"));
+        Assert.True(lesson.IsShown("app/stirHand"));
+        Assert.True(rod.Min.Y < beaker.Min.Y + 0.01f && rod.Max.Y > beaker.Max.Y, "the rod stands in the beaker");
+
+        var (at, facing) = (hand.Position, hand.Rotation);
+        lesson.Turn("s5", -180);
+        Assert.True(Vector3.Distance(at, hand.Position) > 0.02f, "the hand goes round with the rod");
+        Assert.True(hand.Rotation.AngleTo(facing) < 1f);
+
+        Stir(lesson, 5).WaitFor("u6");
+        Assert.False(lesson.IsShown("app/stirHand"));
+    }
+
+    /// <summary>The beaker of lime water is carried and tipped above the water beaker, never through it.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    [InlineData(1f)]
+    public void The_lime_water_is_poured_off_over_the_water_beaker(float share)
+    {
+        using var lesson = ToStirring();
+        Stir(lesson).WaitFor("u6").Settle();
+        lesson.Turn("s6", 125 * share).Wait(0.1f);
+
+        var (glass, jug) = (lesson.Node("app/limeGlass"), lesson.Node("app/water"));
+        var jugTop = jug.PointToWorld(new Vector3(0, 0.09f, 0)).Y;
+        for (var k = 0; k < 16; k++)
+        {
+            var rim = glass.PointToWorld(
+                new Vector3(0.04f * MathF.Cos(k * MathF.PI / 8), 0, 0.04f * MathF.Sin(k * MathF.PI / 8))
+            );
+            var across = new Vector2(rim.X - jug.Position.X, rim.Z - jug.Position.Z).Length();
+            Assert.True(across > 0.036f || rim.Y > jugTop, $"the beaker's foot at {rim} is in the water beaker");
+        }
     }
 
     [Fact]

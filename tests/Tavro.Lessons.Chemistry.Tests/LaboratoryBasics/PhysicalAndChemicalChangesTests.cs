@@ -57,6 +57,39 @@ public class PhysicalAndChemicalChangesTests
         Assert.True(lesson.IsShown("idle") && lesson.IsShown($"drag/{item}"));
     }
 
+    /// <summary>Each item tried leaves a mark over its target when the bench comes back; a new run starts unmarked.</summary>
+    [Fact]
+    public void The_targets_of_the_items_tried_are_marked_done()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        var marks = new[] { "doneBox", "donePaper", "doneDish" };
+        Assert.Equal("", lesson.ShownOf(marks));
+
+        Try(lesson, "jiandao");
+        Assert.Equal("donePaper", lesson.ShownOf(marks));
+        Try(lesson, "shuibei");
+        Assert.Equal("donePaper doneDish", lesson.ShownOf(marks));
+
+        lesson.Click("Restart").Settle();
+        Assert.Equal("", lesson.ShownOf(marks));
+    }
+
+    /// <summary>The emptied beaker is put down on the bench beside the hot plate, and the hand lets go of it.</summary>
+    [Fact]
+    public void The_beaker_is_put_down_once_it_has_poured()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Drag("drag/shuibei", "places/pan").Wait(2);
+        Assert.True(lesson.IsShown("a3/pourHand"));
+
+        lesson.Wait(4);
+
+        Assert.False(lesson.IsShown("a3/pourHand"));
+        var cup = lesson.BoxOf("a3/cup");
+        Assert.InRange(cup.Min.Y, -0.002f, 0.004f);
+        Assert.True(cup.Min.X > lesson.BoxOf("a3/plate").Max.X, "the beaker stands on the hot plate");
+    }
+
     /// <summary>The scissors cut the paper in a hand, their blades opening and closing on the way across.</summary>
     [Fact]
     public void The_scissors_cut_in_a_hand()

@@ -91,6 +91,22 @@ public class PhysicalAndChemicalPropertiesTests
         Assert.Equal(passes, lesson.IsShown("bg2"));
     }
 
+    /// <summary>The stick is held with its tip in the lamp's flame, not beside it, and chars there.</summary>
+    [Fact]
+    public void The_stick_is_put_into_the_flame()
+    {
+        using var lesson = ToFirstBoard();
+        ToSlider(lesson);
+
+        var flame = lesson.BoxOf("appLamp/flame");
+        var tip = lesson.BoxOf("stick/wood/char");
+        Assert.True(
+            tip.Min.X < flame.Max.X && tip.Max.X > flame.Min.X,
+            $"tip {tip.Min.X:0.000}..{tip.Max.X:0.000} beside the flame {flame.Min.X:0.000}..{flame.Max.X:0.000}"
+        );
+        Assert.InRange((tip.Min.Y + tip.Max.Y) / 2, flame.Min.Y, flame.Max.Y);
+    }
+
     [Fact]
     public void Leaving_while_the_app_grows_in_brings_no_board_later()
     {

@@ -59,21 +59,59 @@ public class ConditionsForIronToRustTests
         Assert.True(lesson.IsPlaying("a18"));
     }
 
+    /// <summary>
+    /// In the first question an answer chosen for a tube stays when another tube is tapped, and a tube tapped again
+    /// shows its answer pressed, so that Confirm takes the answers as they stand; in the second, which is judged at
+    /// each Confirm, an unconfirmed answer gives way to the one confirmed.
+    /// </summary>
     [Fact]
-    public void An_answer_chosen_and_not_confirmed_gives_way_to_the_one_confirmed()
+    public void A_prediction_stays_when_another_tube_is_tapped()
     {
         using var lesson = ToQuiz();
-        Answer(lesson, "tubeA_y", "y");
 
-        lesson.Click("tubeA_y").Click("Answers/n").Click("tubeB_n");
+        lesson.Click("Answers/y").Click("tubeB_n").Click("Answers/n").Click("tubeC_n").Click("Answers/n");
+        Assert.Equal(
+            (Rust, NoRust, NoRust),
+            (Word(lesson, "tubeA_y"), Word(lesson, "tubeB_n"), Word(lesson, "tubeC_n"))
+        );
+        Assert.False(lesson.IsPlaying("a18"));
 
-        Assert.Equal(Rust, Word(lesson, "tubeA_y"));
-        Answer(lesson, "tubeB_n", "n");
-        Answer(lesson, "tubeC_n", "n").WaitFor("TipPanel");
+        lesson.Click("tubeA_y");
+        Assert.True(lesson.CanClick("Answers/Confirm") && !lesson.CanClick("Answers/y"));
+        lesson.Click("Answers/Confirm").Wait(0.2f);
+        Assert.True(lesson.IsPlaying("a18"));
+
+        lesson.WaitFor("TipPanel").WaitFor("salt_y/c");
         Answer(lesson, "salt_y", "y");
+        lesson.Click("salt_y").Click("Answers/n").Click("grease_n");
+        Assert.Equal((Rust, Green), (Word(lesson, "salt_y"), Colour(lesson, "salt_y")));
         Answer(lesson, "grease_n", "n");
         Answer(lesson, "cotton_y", "y").WaitFor("ShowPanel");
         Assert.Equal(Green, Colour(lesson, "tubeA_y"));
+    }
+
+    /// <summary>Folding the task before the question is asked leaves the bench in view; once asked, the panel comes
+    /// whether the task was folded before or after, and it stands below the tubes, clear of them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_panel_comes_only_when_asked_and_stands_below_the_tubes(bool foldedEarly)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        if (foldedEarly)
+        {
+            lesson.Click("HelpBtn").Wait(1);
+            Assert.False(lesson.IsShown("OperatePanel"));
+        }
+        lesson.Slide("s2", 1).WaitFor("u3");
+        Arc(lesson, "s3", 1).WaitFor("u4");
+        ToRack(lesson);
+        Arc(lesson, "s10", 0).ClickWhenOffered("btn11").ClickWhenOffered("btn12").WaitFor("OperatePanel").Settle();
+
+        var panel = UIHits.ScreenArea(lesson.Get<UIRect>("OperatePanel/Quiz"));
+        foreach (var tube in new[] { "app/glassA", "app/glassB", "app/glassC" })
+            Assert.True(Sight.ScreenArea(lesson.BoxOf(tube), Camera.Main!).Intersect(panel).IsEmpty, tube);
+        Assert.True(lesson.CanClick("Answers/y"));
     }
 
     [Fact]

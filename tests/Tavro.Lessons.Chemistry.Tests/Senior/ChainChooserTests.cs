@@ -138,24 +138,26 @@ public class ChainChooserTests
         Choose(lesson, "g1c", "b2_2");
         Choose(lesson, "g2c", "b3_1");
         Assert.StartsWith("This is butane", lesson.Tip);
-        Assert.True(lesson.IsWon);
+        // Nothing is left to click, so the card that says what to click is put away, and comes back with the undo.
+        Assert.Equal((true, false), (lesson.IsWon, lesson.IsShown(Hint)));
 
         lesson.Click("backBtn").Wait(0.2f);
-        Assert.Equal(("", false), (lesson.Tip, lesson.IsShown("g3m")));
+        Assert.Equal(("", false, true), (lesson.Tip, lesson.IsShown("g3m"), lesson.IsShown(Hint)));
         Choose(lesson, "g2c", "b3_2");
         Choose(lesson, "g3c", "b4_1");
         Assert.StartsWith("This is pentane", lesson.Tip);
     }
 
     [Theory]
-    [InlineData("c1 b1_1", "This is propene", false)]
-    [InlineData("c1 b1_2", "This is propyne", false)]
-    [InlineData("c1 b1_3 g1c b2_2", "A second –CH₂–", false)]
-    [InlineData("c1 b1_3 g1c b2_1", "This is ethanol", true)]
+    [InlineData("c1 b1_1", "This is propene", false, false)]
+    [InlineData("c1 b1_2", "This is propyne", false, false)]
+    [InlineData("c1 b1_3 g1c b2_2", "A second –CH₂–", false, true)]
+    [InlineData("c1 b1_3 g1c b2_1", "This is ethanol", true, false)]
     public void Only_ethanol_wins_on_the_methyl_group_and_every_move_away_from_it_is_wrong(
         string moves,
         string named,
-        bool won
+        bool won,
+        bool greenCarbonLeft
     )
     {
         using var lesson = Lesson.Open("alkenes-alkynes-and-alcohols").EnterApp();
@@ -164,6 +166,7 @@ public class ChainChooserTests
             Choose(lesson, steps[i], steps[i + 1]);
         Assert.StartsWith(named, lesson.Tip);
         Assert.Equal((won, !won), (lesson.IsWon, lesson.IsShown("ErrorImg")));
+        Assert.Equal(greenCarbonLeft, lesson.IsShown(Hint));
     }
 
     [Fact]
@@ -222,6 +225,8 @@ public class ChainChooserTests
     }
 
     private static int[] Digits(string choices) => [.. choices.Select(c => c - '0')];
+
+    private const string Hint = "Controls/hint";
 
     private static void Choose(Lesson lesson, string place, string button) =>
         lesson.Click(place + "/ball").Click(button).Wait(0.2f);

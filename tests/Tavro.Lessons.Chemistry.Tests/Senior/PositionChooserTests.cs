@@ -44,12 +44,14 @@ public class PositionChooserTests
         foreach (var n in new[] { 3, 2, 5, 4 })
             Choose(lesson, $"C{n}", $"H{n}");
         Assert.Equal("", lesson.Tip);
+        Assert.True(lesson.IsShown("Controls/hint"));
         Choose(lesson, "C6", "H6");
         Assert.StartsWith("This is toluene", lesson.Tip);
-        Assert.True(lesson.IsWon);
+        Assert.Equal((true, false), (lesson.IsWon, lesson.IsShown("Controls/hint")));
 
         lesson.Click("backBtn").Wait(0.2f);
         Assert.Equal(("", true, ""), (lesson.Tip, lesson.IsOutlined("C6"), lesson.ShownOf("h6", "me6")));
+        Assert.True(lesson.IsShown("Controls/hint"));
         Choose(lesson, "C6", "Me6");
         Assert.StartsWith("This is a xylene", lesson.Tip);
     }
@@ -99,10 +101,12 @@ public class PositionChooserTests
 
         Assert.StartsWith(named, lesson.Tip);
         Assert.Equal((true, false), (lesson.IsShown($"propane/{place}"), lesson.IsShown($"h{place}/ball")));
-        // One place at a time: nothing more can be picked until the choice is undone.
-        Assert.False(lesson.CanClick("h2/ball"));
+        // One place at a time: nothing more can be picked until the choice is undone, nor is the card that says what
+        // to click still shown.
+        Assert.Equal((false, false), (lesson.CanClick("h2/ball"), lesson.IsShown("Controls/hint")));
         lesson.Click("backBtn").Wait(0.2f);
         Assert.Equal(("", false, true), (lesson.Tip, lesson.IsShown($"propane/{place}"), lesson.CanClick("h2/ball")));
+        Assert.True(lesson.IsShown("Controls/hint"));
     }
 
     private static void Choose(Lesson lesson, string place, string button) =>

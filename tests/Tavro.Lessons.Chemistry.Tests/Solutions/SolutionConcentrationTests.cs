@@ -65,6 +65,10 @@ public class SolutionConcentrationTests
         Assert.StartsWith(caption, lesson.Wait(2).Caption);
         Assert.True(lesson.IsShown("u1"));
         Assert.False(lesson.CanClick("Keypad/OK"));
+
+        // Folding the task leaves the bench clear: the finished calculation does not come back over it.
+        for (var fold = 0; fold < 2; fold++)
+            Assert.False(lesson.Click("HelpBtn").Settle().IsShown("OperatePanel"));
     }
 
     [Fact]

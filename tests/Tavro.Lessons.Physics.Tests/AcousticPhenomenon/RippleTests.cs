@@ -99,9 +99,11 @@ public class RippleTests
         water.PopWater();
         var last = 0;
         var frames = 0;
-        // Bounded by wall time, not by frames: on a loaded machine the worker may wait seconds for a core.
+        // Bounded by wall time, not by frames: on a loaded machine the worker may wait seconds for a core. Counted
+        // from the crest: the worker steps the still water from its first frame, and on a loaded machine it may take
+        // many still steps before the crest is handed over.
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (water.Steps.Shown < 40 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        while (last < 40 && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             frames++;
             scene.Update();

@@ -66,6 +66,31 @@ public class StandardPanelTests : IDisposable
         }
     }
 
+    /// <summary>A tag's pill is as wide as its text on one line, so that no text breaks over the pill's rim.</summary>
+    [Theory]
+    [InlineData("Top", 260)]
+    [InlineData("Red-brown and shiny", 300)]
+    [InlineData("Conducts heat and electricity", 440)]
+    public void A_tag_keeps_its_text_on_one_line_inside_its_pill(string text, float atLeast)
+    {
+        using var lesson = Lesson.OpenText(
+            $$$"""
+            title: Tags
+            extends: chemistry
+            texts: {introduce: [Look.], concept: [Think.], app: [Try.]}
+            character: {ChemistryPlainCharacter: {}}
+            model: {use: beaker}
+            panels: [{use: tag-panel, shown: 0, children: [{use: tag, name: Long, text: "{{{text}}}", target: beaker, place: [960, 760]}]}]
+
+            """
+        );
+        lesson.Wait(1);
+        var label = lesson.Get<UIText>("Long/Text");
+
+        Assert.Equal((1, false), (label.LineCount, label.Overflows));
+        Assert.InRange(((UIRect)lesson.Node("Long")).Size.X, atLeast, atLeast + 200);
+    }
+
     [Fact]
     public void Exactly_the_tags_with_the_id_asked_for_are_shown()
     {

@@ -1,8 +1,8 @@
 namespace Tavro.App;
 
 /// <summary>
-/// The learner drops litmus or phenolphthalein into five solutions, and then says what colour each indicator turns
-/// in each of them.
+/// The learner drops litmus and phenolphthalein, in either order, into two rows of five solutions, and then says what
+/// colour each indicator turns in each of them.
 /// </summary>
 public class suanJianZhiShiJiController : ChemistryCharacterBase
 {
@@ -16,10 +16,17 @@ public class suanJianZhiShiJiController : ChemistryCharacterBase
     /// <summary>The App's apparatus, with its clips.</summary>
     public ClipPlayer? app;
 
-    /// <summary>The two buttons of each experiment; choosing one experiment takes the other's first button away.</summary>
+    /// <summary>
+    /// The two buttons of each experiment; choosing one experiment takes the other's first button away until the
+    /// chosen one is done.
+    /// </summary>
     // csharpier-ignore-start
     public UIButton? btn1_1, btn1_2, btn2_1, btn2_2;
     // csharpier-ignore-end
+
+    // The quiz asks for both indicators' colours, so it waits until each has been tried.
+    private bool _LitmusDone,
+        _PhenolDone;
 
     public override void InitCharacter()
     {
@@ -29,6 +36,7 @@ public class suanJianZhiShiJiController : ChemistryCharacterBase
         SetObjsActive([btn1_1?.SceneObject, btn1_2?.SceneObject, btn2_1?.SceneObject, btn2_2?.SceneObject], false);
         SwitchTagSeq(-1);
         InitUIView(UIPanelName.OperatePanel);
+        _LitmusDone = _PhenolDone = false;
     }
 
     public override void ClickIntroduce()
@@ -114,8 +122,22 @@ public class suanJianZhiShiJiController : ChemistryCharacterBase
         Second(btn2_2, "a2_2");
         app.AddClipEndCallback("a1_1", () => btn1_2?.SceneObject.Show());
         app.AddClipEndCallback("a2_1", () => btn2_2?.SceneObject.Show());
-        app.AddClipEndCallback("a1_2", OfferQuiz);
-        app.AddClipEndCallback("a2_2", OfferQuiz);
+        app.AddClipEndCallback(
+            "a1_2",
+            () =>
+            {
+                _LitmusDone = true;
+                OfferNext();
+            }
+        );
+        app.AddClipEndCallback(
+            "a2_2",
+            () =>
+            {
+                _PhenolDone = true;
+                OfferNext();
+            }
+        );
     }
 
     protected override void Destroy() => app.RemoveAnimAllCallback();
@@ -135,6 +157,17 @@ public class suanJianZhiShiJiController : ChemistryCharacterBase
             button?.SceneObject.Hide();
             PlayAnim(app, clip);
         });
+
+    /// <summary>The indicator not yet tried, or, once both have been, the quiz.</summary>
+    private void OfferNext()
+    {
+        if (!_LitmusDone)
+            btn1_1?.SceneObject.Show();
+        else if (!_PhenolDone)
+            btn2_1?.SceneObject.Show();
+        else
+            OfferQuiz();
+    }
 
     /// <summary>The quiz comes in as the help box folds away.</summary>
     private void OfferQuiz()

@@ -43,6 +43,13 @@ public class PACChangeController : ChemistryCharacterBase
     public TIIToggle? t1,
         t2;
 
+    /// <summary>Marks over the targets, in the order of <see cref="Type"/>: each shows once its item has been tried.</summary>
+    [MayBeUnset]
+    public SceneObject?[] done = [];
+
+    /// <summary>The items' names, in the order of <see cref="Type"/>.</summary>
+    private static readonly string[] ItemNames = ["huocai", "jiandao", "shuibei"];
+
     private SceneNode? _Particle;
     private Type _T;
     private readonly List<string> _Match = new(3);
@@ -75,6 +82,7 @@ public class PACChangeController : ChemistryCharacterBase
     {
         App();
         _Match.Clear();
+        MarkDone();
         Shou.Show();
     }
 
@@ -201,9 +209,17 @@ public class PACChangeController : ChemistryCharacterBase
         app.Show();
         SetObjsActive([a1, a2, a3], false);
         idle.Show();
+        MarkDone();
         foreach (var item in _DragItem)
             item?.Init();
         DOShowCharacter(isKill: false);
+    }
+
+    /// <summary>Marks the targets of the items tried in this run, so that the learner sees what is left.</summary>
+    private void MarkDone()
+    {
+        for (var i = 0; i < done.Length; i++)
+            SetObjActive(done[i], i < ItemNames.Length && _Match.Contains(ItemNames[i]));
     }
 
     /// <summary>The question has been answered: a wrong answer's tip carries the wrong mark.</summary>

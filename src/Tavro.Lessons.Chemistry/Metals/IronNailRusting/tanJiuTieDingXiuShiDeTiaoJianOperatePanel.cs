@@ -6,6 +6,9 @@ namespace Tavro.App;
 /// the first question's answers are marked too. A tube predicted wrongly is then asked again, as the second question's
 /// nails are, so that both questions end right before the exercise does. A confirmed answer puts the next nail still
 /// open under answer; a wrong one, once judged, stays under answer, red in its wrong frame, until it is answered again.
+/// In the first question, which is not judged as it goes, an answer chosen for a tube is kept when another tube is
+/// tapped, and a tube tapped again shows its answer pressed, so that Confirm takes it as it stands. The panel shows
+/// only once a question has been asked: folding the task before then leaves the bench in view.
 /// </summary>
 public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
@@ -39,6 +42,14 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>The first question's wrong predictions are being answered again.</summary>
     [RunState]
     public bool _Correcting;
+
+    /// <summary>A question has been asked since the reset, so that folding the task brings the panel in.</summary>
+    [RunState]
+    public bool _Asked;
+
+    /// <summary>An answer has been pressed for the nail under answer.</summary>
+    [RunState]
+    public bool _Pressed;
 
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListI = new(3);
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListII = new(3);
@@ -77,9 +88,13 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
                 ClickItemII();
                 return;
             }
+            if (_Panel.CurrentBtnLeft is { } left && left != this && _Panel._Pressed)
+                left.SetItemI(_Panel.CurrentBtnRight);
             foreach (var item in _ItemList)
                 item.ResetItemI();
             UnderAnswer();
+            if (IsChoose)
+                _Panel.PressAnswerOf(this);
         }
 
         public void ClickItemII()
@@ -127,6 +142,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
         private void UnderAnswer()
         {
+            _Panel._Pressed = false;
             MarkUnderAnswer();
             _Panel.CurrentBtnLeft = this;
             _Panel.EnableRightBtn();
@@ -145,7 +161,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>Both questions cleared; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
-        (_Flag, _Correcting) = (true, false);
+        (_Flag, _Correcting, _Asked, _Pressed) = (true, false, false, false);
         (CurrentBtnLeft, CurrentBtnRight) = (null, null);
         foreach (var item in _ItemListI.Concat(_ItemListII))
             item.InitItem();
@@ -161,6 +177,16 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             item.Disable();
         _ItemListI.FirstOrDefault()?.ClickItemI();
         EnablePanel();
+        _Asked = true;
+        if (GetUIViewT<SubjectMainPanel>(UIPanelName.MainPanel, false) is { IsHelpFolded: true })
+            OpenPanel();
+    }
+
+    /// <summary>Until a question is asked there is nothing to answer, so the panel stays away.</summary>
+    public override void OpenPanel(params object[] args)
+    {
+        if (_Asked)
+            base.OpenPanel(args);
     }
 
     public void InitII()
@@ -189,8 +215,12 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
     protected override UIGroup? AnswerGroup => cg;
 
+    /// <summary>Shows the answer already given to that nail as pressed, ready to confirm.</summary>
+    private void PressAnswerOf(tanJiuTieDingXiuShiDeTiaoJianItem item) => Press(item.Text == WillRust ? yBtn : nBtn);
+
     protected override void Answered(UIButton? pressed)
     {
+        _Pressed = true;
         CurrentBtnRight = pressed;
         CurrentBtnLeft?.SetText(pressed);
     }

@@ -135,8 +135,13 @@ public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
             HE?.Highlighted = false;
             _owner.m_RecordStack.Push(this);
             _owner.Tip(_owner.m_RecordStack);
+            _owner.ShowHintWhileOpen();
         }
     }
+
+    /// <summary>The card that says what to click stays while some place of the molecule on show is still open.</summary>
+    private void ShowHintWhileOpen() =>
+        ShowHint(m_BtnList.Exists(place => place.IsOpen && place.CM is { SceneObject.ActiveInScene: true }));
 
     /// <summary>Looks at the decided places after each choice, and opens a tip where they make a molecule.</summary>
     protected abstract void Tip(Stack<ClickBtn> stack);
@@ -197,6 +202,7 @@ public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
         m_RecordStack.Clear();
         foreach (var place in m_BtnList)
             place.Reset();
+        ShowHintWhileOpen();
         OpenUIView(UIPanelName.OperatePanel);
     }
 
@@ -211,6 +217,7 @@ public abstract class PositionChooserCtrl : YoujiwuCharacterBaase
         }
         if (m_RecordStack.Count > 0)
             m_RecordStack.Pop().Reset();
+        ShowHintWhileOpen();
         CloseUIView(UIPanelName.TipPanel);
     }
 
@@ -373,6 +380,7 @@ public class bingchunCtrl : YoujiwuCharacterBaase
     /// <summary>Every place open again: lit green, no group, every hydrogen shown and clickable.</summary>
     private void Open()
     {
+        ShowHint(true);
         Light(true);
         SetObjsActive(uis, false);
         SetObjsActive(_0s, false);
@@ -411,6 +419,7 @@ public class bingchunCtrl : YoujiwuCharacterBaase
             each?.DisableClick();
         group.Show();
         part?.SceneObject.Hide();
+        ShowHint(false);
         ShowTip(TipOf(group?.Name ?? ""));
     }
 }

@@ -6,6 +6,10 @@ namespace Tavro.App;
 /// </summary>
 public abstract class YoujiwuCharacterBaase : CharacterBase
 {
+    /// <summary>The card that says what to click: shown while something is there to click, and only then.</summary>
+    [MayBeUnset]
+    public SceneObject? hint;
+
     /// <summary>Leaves the exercise, or resets it.</summary>
     protected virtual void Init() { }
 
@@ -33,6 +37,9 @@ public abstract class YoujiwuCharacterBaase : CharacterBase
     }
 
     protected override void OnDestroyed() { }
+
+    /// <summary>Shows the card that says what to click, or puts it away once nothing is left to click.</summary>
+    protected void ShowHint(bool somethingToClick) => hint?.Active = somethingToClick;
 
     /// <summary>Opens the tip panel with the lesson's tip of that number.</summary>
     protected static void ShowTip(int tip) => OpenUIView(UIPanelName.TipPanel, tip);

@@ -44,6 +44,10 @@ public class ConcentrationSolutionOperatePanel : HelpAwarePanel
     [RunState]
     public int _Count;
 
+    /// <summary>The calculation is over: the panel stays away when the help folds, and the bench is the pupil's.</summary>
+    [RunState]
+    public bool _Finished;
+
     /// <summary>The field being typed in.</summary>
     private UIText? _Current;
 
@@ -51,6 +55,7 @@ public class ConcentrationSolutionOperatePanel : HelpAwarePanel
     public override void InitPanel(params object[] args)
     {
         _Count = 0;
+        _Finished = false;
         upTxt?.Text = "";
         downTxt?.Text = "";
         Select(upper: true);
@@ -102,14 +107,27 @@ public class ConcentrationSolutionOperatePanel : HelpAwarePanel
         {
             upTxt?.Text = Solute;
             downTxt?.Text = Water;
-            controller?.Finish(1);
+            Retire(1);
             return;
         }
         upTxt?.Text = "";
         downTxt?.Text = "";
         OpenUIView(UIPanelName.TipPanel, WrongTip);
         if (++_Count == Attempts)
-            controller?.Finish(2);
+            Retire(2);
+    }
+
+    private void Retire(int appText)
+    {
+        _Finished = true;
+        ClosePanel();
+        controller?.Finish(appText);
+    }
+
+    public override void ProcessEvent(MsgBase msg)
+    {
+        if (!_Finished)
+            base.ProcessEvent(msg);
     }
 
     private static void Zoom(AnimationEnlargeOrZoom? zoom, bool on)
