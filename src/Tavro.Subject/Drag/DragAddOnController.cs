@@ -45,6 +45,7 @@ public abstract class DragAddOnController<TCharacter, TPart> : AddOnController<T
     {
         if (m_TriggerDragItems.Named(name) is not { } part)
             return;
+        part.CatchUp();
         var isMisplaced = part is TriggerDragItem { IsOverWrongPlace: true };
         part.EndDrag();
         if (isMisplaced && refusedTip >= 0)

@@ -50,10 +50,23 @@ public abstract class IconDragItem : ApplicationBase
         SetActive(true);
     }
 
+    /// <summary>
+    /// Brings the dragged part to where the pointer lets it go and has its collider meet what it touches there: a quick
+    /// hand lets go in the frame of its last move, before the part has followed it or touched the place under it.
+    /// </summary>
+    public void CatchUp()
+    {
+        if (!_IsCanDrag)
+            return;
+        FollowPointer();
+        Scene.System<PhysicsSystem>().CatchUp();
+    }
+
     public virtual void EndDrag()
     {
         if (!_IsCanDrag)
             return;
+        CatchUp();
         SetDragging(false);
         if (_IsMatch)
         {

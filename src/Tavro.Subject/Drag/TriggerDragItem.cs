@@ -42,6 +42,7 @@ public abstract class TriggerDragItem : IconDragItem
 
     public override void EndDrag()
     {
+        CatchUp();
         if (IsOverWrongPlace)
         {
             PlayCharacterEffectMusic(WrongSound);

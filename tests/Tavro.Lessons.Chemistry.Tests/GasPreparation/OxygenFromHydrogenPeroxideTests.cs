@@ -46,12 +46,20 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.False(lesson.IsOutlined("drag/dish"));
     }
 
+    /// <summary>The clamp is taken where its jaws are seen round the neck, between the flask's shoulder and the
+    /// stopper; let go where it is refused, away from the window's edges, it stands plainly on the stopper or the
+    /// funnel's stem, or down on the cone.</summary>
     [Theory]
-    [InlineData(0.44f, false)]
-    [InlineData(0.46f, true)]
-    [InlineData(0.54f, true)]
-    [InlineData(0.56f, false)]
-    public void The_clamp_goes_on_at_the_neck_only(float value, bool passes)
+    [InlineData(0.2f, false, false)]
+    [InlineData(0.33f, false, false)]
+    [InlineData(0.4f, false, false)]
+    [InlineData(0.44f, false, null)]
+    [InlineData(0.46f, true, true)]
+    [InlineData(0.54f, true, true)]
+    [InlineData(0.56f, false, null)]
+    [InlineData(0.6f, false, false)]
+    [InlineData(0.7f, false, false)]
+    public void The_clamp_goes_on_at_the_neck_only(float value, bool passes, bool? seenAtNeck)
     {
         using var lesson = Selected();
 
@@ -59,25 +67,39 @@ public class OxygenFromHydrogenPeroxideTests
 
         Assert.Equal(!passes, lesson.IsShown("u1"));
         Assert.Equal(!passes, lesson.Tip.StartsWith("The clamp holds the flask by its neck"));
+        if (seenAtNeck is { } atNeck)
+            Assert.Equal(atNeck, JawsAtNeck(lesson));
         if (!passes)
             return;
-        // Its jaws close round the neck, between the flask's shoulder and the stopper.
         lesson.WaitFor("u2");
-        var jaws = lesson.Node("app/stand/clamp/jaws").Position.Y - lesson.Node("app/flask").Position.Y;
-        Assert.InRange(jaws, 0.107f, 0.120f);
+        Assert.True(JawsAtNeck(lesson));
     }
 
+    /// <summary>The neck shows from the flask's shoulder to the stopper.</summary>
+    private static bool JawsAtNeck(Lesson lesson) =>
+        lesson.Node("app/stand/clamp/jaws").Position.Y - lesson.Node("app/flask").Position.Y is >= 0.107f and <= 0.13f;
+
+    /// <summary>The jar is taken exactly where its mouth is seen to take in the bubbles rising from the tube's end,
+    /// and refused where they rise past its rim.</summary>
     [Theory]
+    [InlineData(0.3f, false, false)]
     [InlineData(0.44f, false, false)]
+    [InlineData(0.46f, true, false)]
     [InlineData(0.5f, true, false)]
-    [InlineData(0.57f, false, true)]
+    [InlineData(0.54f, true, false)]
+    [InlineData(0.56f, false, true)]
+    [InlineData(0.63f, false, true)]
     [InlineData(0.8f, false, true)]
     [InlineData(1f, false, true)]
     public void The_jar_must_stand_right_over_the_tube(float value, bool collects, bool escapes)
     {
         using var lesson = ToJar();
 
-        lesson.Slide("s9", value).Wait(0.5f);
+        lesson.Slide("s9", value);
+        // The bubbles rise 4 mm either side of the tube's end, and the jar's mouth is 22 mm from its middle.
+        var offset = MathF.Abs(lesson.Node("app/jar").Position.X - lesson.Node("app/tubeBubbles").Position.X);
+        Assert.Equal(collects, offset + 0.004f <= 0.022f);
+        lesson.Wait(0.5f);
 
         Assert.Equal((collects, escapes), (lesson.IsPlaying("a16"), lesson.IsShown("app/escaping")));
         // Wherever it is let go, the jar stands inside the trough, clear of its wall.

@@ -5,6 +5,8 @@ namespace Tavro.Lessons.Chemistry.Tests;
 public class BlackIronOxideTestTests
 {
     private const string Id = "black-iron-oxide-test";
+    private const string Solid = "app/solidName";
+    private const string Solution = "app/solutionName";
 
     [Theory]
     [InlineData("b2_1", "b3_1", "b2_2", "b3_2", "iron(II)")]
@@ -37,8 +39,12 @@ public class BlackIronOxideTestTests
     public void A_new_run_forgets_the_test_made_before()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1", "b2_1", "b3").Settle();
+        // The dissolved sample's tube is named for its solution, and for the black solid again in a new run.
+        Assert.Equal(Solution, lesson.ShownOf(Solid, Solution));
+        lesson.EnterApp();
+        Assert.Equal(Solid, lesson.ShownOf(Solid, Solution));
 
-        lesson.EnterApp().ClickWhenOffered("b1", "b2_2", "b3").Wait(0.2f);
+        lesson.ClickWhenOffered("b1", "b2_2", "b3").Wait(0.2f);
         Assert.True(lesson.IsPlaying("b3_2"));
         Assert.Equal("", lesson.ShownOf("_2", "b1", "b3"));
 

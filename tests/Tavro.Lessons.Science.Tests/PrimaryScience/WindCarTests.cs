@@ -36,4 +36,21 @@ public class WindCarTests
         Assert.Equal(start, lesson.Node("app/assembly").Position);
         Assert.False(lesson.IsShown("drag/body"));
     }
+
+    [Theory]
+    // Let go in the frame of the last of a few long strides from the tray, before any other part is in: the sail flies
+    // over the body's place on its way to its mast.
+    [InlineData("sail", 1)]
+    [InlineData("sail", 3)]
+    [InlineData("sail", 5)]
+    [InlineData("body", 2)]
+    [InlineData("wheel1", 4)]
+    public void A_part_flung_onto_its_place_is_taken_there(string part, int strides)
+    {
+        using var lesson = Lesson.Open("wind-car").EnterApp().WaitFor("DragItem/body");
+        lesson.Sounds.Clear();
+        lesson.Fling($"DragItem/{part}", $"replace/{part}", strides).Wait(0.5f);
+        Assert.True(lesson.IsShown($"drag/{part}"), part);
+        Assert.Empty(lesson.Sounds.Of("Error"));
+    }
 }

@@ -73,6 +73,7 @@ public class ChemicalEquationApp : ChemistryLessonApp
     {
         if (m_TriggerDragItems.Named(name) is not { } card)
             return;
+        card.CatchUp();
         var misplaced = card.IsOverWrongPlace;
         card.EndDrag();
         if (!misplaced)
