@@ -1,7 +1,7 @@
 namespace Tavro.Engine;
 
 /// <summary>
-/// Bubbles, smoke or sparks, in the node's space. An update only notes births and deaths; where a particle has got to
+/// Bubbles, smoke or sparks, in the node's space, or left in the world where they were born. An update only notes births and deaths; where a particle has got to
 /// is worked out when it is drawn. Its chance is its own, so it never disturbs a lesson's random numbers.
 /// </summary>
 public sealed class Particles : View
@@ -20,7 +20,7 @@ public sealed class Particles : View
     private float _playTime;
     private float _due;
     private uint _born;
-    private (float Time, uint Born, int Count, Vector3 Right, Vector3 Up) _built;
+    private (float Time, uint Born, int Count, Vector3 Right, Vector3 Up, Matrix4x4 Frame) _built;
 
     public Particles() => (Material.Shading, Material.TwoSided, CastsShadow) = (Shading.Flat, true, false);
 
@@ -61,6 +61,13 @@ public sealed class Particles : View
 
     public Vector3 Acceleration { get; set; }
 
+    /// <summary>
+    /// Whether each particle keeps the place and heading of its birth in the world, and flies on from there however
+    /// the node moves or turns afterwards, as shells do once they leave a gun. Its velocity, scatter and acceleration
+    /// are those of the node's space at its birth.
+    /// </summary>
+    public bool InWorldSpace { get; set; }
+
     /// <summary>Where a particle is at each share of its life, in place of its flight. The birth area still applies.</summary>
     [RunState]
     public Func<float, Vector3>? Route { get; set; }
@@ -69,6 +76,12 @@ public sealed class Particles : View
     public bool IsPlaying { get; private set; }
 
     public int Count => _alive.Count;
+
+    /// <summary>
+    /// Whether each particle is drawn as the soft puff of <see cref="ParticleLook.Smoke"/> from its own stamp, which a
+    /// renderer may work out where it stands instead of reading the stamp: the same picture, at a fraction of the cost.
+    /// </summary>
+    public bool ShowsPuffs => Look == ParticleLook.Smoke && Material.Texture == ParticleStamps.Of(ParticleLook.Smoke);
 
     public void Play()
     {
@@ -95,9 +108,10 @@ public sealed class Particles : View
 
         var right = Node.VectorToLocal(camera.Node.Right).Unit;
         var up = Node.VectorToLocal(camera.Node.Up).Unit;
-        if (_built != (_time, _born, _alive.Count, right, up))
+        var frame = InWorldSpace ? Node.ToWorld : default;
+        if (_built != (_time, _born, _alive.Count, right, up, frame))
         {
-            _built = (_time, _born, _alive.Count, right, up);
+            _built = (_time, _born, _alive.Count, right, up, frame);
             BuildQuads(right, up);
         }
         return _quads;
@@ -168,7 +182,9 @@ public sealed class Particles : View
     private void Emit(float birth)
     {
         if (_alive.Count < MostAlive && Lifetime > 0)
-            _alive.Enqueue(new Particle(++_born, birth, Lifetime, Size, Color));
+            _alive.Enqueue(
+                new Particle(++_born, birth, Lifetime, Size, Color, InWorldSpace ? Node.ToWorld : Matrix4x4.Identity)
+            );
     }
 
     private Vector3 PositionOf(uint seed, float age, float life)
@@ -192,6 +208,8 @@ public sealed class Particles : View
             var age = _time - particle.Birth;
             var life = Maths.Saturate(age / particle.Lifetime);
             var center = PositionOf(particle.Seed, age, life);
+            if (InWorldSpace)
+                center = Node.PointToLocal(Vector3.Transform(center, particle.Frame));
             var size = particle.Size * (0.7f + 0.6f * Roll(particle.Seed, 6)) * Maths.Mix(1, Growth, life);
             var color = particle.Color * Color.Mix(Color.White, EndTint, life);
             color.A *= Maths.Saturate(life / FadeIn) * Maths.Saturate((1 - life) / FadeOut);
@@ -213,5 +231,13 @@ public sealed class Particles : View
         _quads.Indices = [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + triangles[i % 6])];
     }
 
-    private readonly record struct Particle(uint Seed, float Birth, float Lifetime, float Size, Color Color);
+    /// <summary>The frame is the node's place in the world at the birth, for particles left in the world.</summary>
+    private readonly record struct Particle(
+        uint Seed,
+        float Birth,
+        float Lifetime,
+        float Size,
+        Color Color,
+        Matrix4x4 Frame
+    );
 }

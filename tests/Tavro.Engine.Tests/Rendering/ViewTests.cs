@@ -115,4 +115,37 @@ public class ViewTests
         smoke.SceneObject.Active = false;
         Assert.Equal(0, smoke.Count);
     }
+
+    [Theory]
+    [InlineData(false, 7, 0, -2)]
+    [InlineData(true, 0, 0, 2)]
+    public void Particles_left_in_the_world_fly_on_from_their_birth_when_the_node_turns_and_moves(
+        bool inWorld,
+        float x,
+        float y,
+        float z
+    )
+    {
+        using var scene = new Scene();
+        var eye = new SceneObject("eye").Add(new Camera());
+        var gun = new SceneObject("gun").Add(
+            new Particles
+            {
+                Rate = 0,
+                Burst = 1,
+                Lifetime = 10,
+                Velocity = Vector3.UnitZ,
+                InWorldSpace = inWorld,
+            }
+        );
+
+        scene.Advance(1);
+        gun.Node.Angles = new Vector3(0, 180, 0);
+        gun.Node.Position = new Vector3(7, 0, 0);
+        scene.Advance(1);
+
+        var quad = gun.MeshFor(eye)!.Positions[..4];
+        var center = gun.Node.PointToWorld(quad.Aggregate(Vector3.Zero, (sum, point) => sum + point) / 4);
+        Assert.InRange(Vector3.Distance(new Vector3(x, y, z), center), 0, 0.01f);
+    }
 }

@@ -82,6 +82,38 @@ public class CannonFighterTests
         }
     }
 
+    /// <summary>The shells lived in the aircraft's space, so that they swung round with it as it turned.</summary>
+    [Fact]
+    public void Shells_once_fired_fly_on_straight_while_the_fighter_turns_away()
+    {
+        using var lesson = Lesson.Open("cannon-fighter");
+        var fighter = lesson.Get<PenHuoController>("Lesson");
+        lesson.Click("takeoffBtn").WaitUntil(() => fighter.isTakeoff, 30).Wait(0.5f);
+        var (shells, cannon) = (lesson.Get<Particles>("shells"), lesson.Node("shells"));
+        var camera = lesson.Get<Camera>("Main Camera");
+        var ahead = cannon.VectorToWorld(Vector3.UnitZ).Unit;
+
+        lesson.Click("fireBtn").Wait(0.6f);
+        var before = Centres();
+        lesson.PressKey(Key.Right, 0.3f);
+        var after = Centres();
+
+        Assert.InRange(Vector3.Dot(cannon.VectorToWorld(Vector3.UnitZ).Unit, ahead), -1, 0.995f);
+        Assert.Equal(before.Length, after.Length);
+        Assert.InRange(before.Length, 3, 12);
+        foreach (var (from, to) in before.Zip(after))
+            Assert.InRange(Vector3.Dot((to - from).Unit, ahead), 0.99f, 1);
+
+        Vector3[] Centres() =>
+            [
+                .. shells
+                    .MeshFor(camera)!
+                    .Positions[..(shells.Count * 4)]
+                    .Chunk(4)
+                    .Select(quad => cannon.PointToWorld(quad.Aggregate(Vector3.Zero, (sum, p) => sum + p) / 4)),
+            ];
+    }
+
     private sealed class Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;

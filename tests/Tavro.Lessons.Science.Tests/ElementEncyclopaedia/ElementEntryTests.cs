@@ -82,9 +82,9 @@ public class ElementEntryTests
     }
 
     [Theory]
-    [InlineData("carbon", 1, "碳 Carbon 18.5%", "其它 81.5%", 0.185f)]
-    [InlineData("neon", 0, "氖 Neon 极少", "其它 ≈100%", 0)]
-    [InlineData("indium", 0, "铟 Indium 0.000005%", "其它 99.99999%", 0.00000005f)]
+    [InlineData("carbon", 1, "碳 Carbon 18.5%", "其它 Others 81.5%", 0.185f)]
+    [InlineData("neon", 0, "氖 Neon 极少", "其它 Others ≈100%", 0)]
+    [InlineData("indium", 0, "铟 Indium 0.000005%", "其它 Others 99.99999%", 0.00000005f)]
     public void The_pie_shows_the_share_of_each_abundance_step(
         string element,
         int step,

@@ -89,9 +89,9 @@ public partial class NewElementMainPanel
             _PieChart?.Show(
                 pie.titleTxt,
                 ($"{element} {Percent(share)}", share),
-                ($"其它 {Percent(100 - share)}", 100 - share)
+                ($"其它 Others {Percent(100 - share)}", 100 - share)
             );
         else
-            _PieChart?.Show(pie.titleTxt, ($"{element} 极少", 0), ("其它 ≈100%", 100));
+            _PieChart?.Show(pie.titleTxt, ($"{element} 极少", 0), ("其它 Others ≈100%", 100));
     }
 }
