@@ -109,4 +109,22 @@ public class ChemicalPropertiesOfCarbonTests
         lesson.EnterApp().Settle();
         Assert.False(lesson.IsShown("desk"));
     }
+
+    /// <summary>
+    /// Copper oxide is reduced over the lamp: its flame rises under the mix at the tube's closed end and reaches the
+    /// glass, and the stand's clamp is clear of the lamp.
+    /// </summary>
+    [Fact]
+    public void The_lamp_heats_the_mix_from_below()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(4).Settle();
+
+        var flame = lesson.BoxOf("anim6/flame");
+        var mix = lesson.BoxOf("anim6/tube/mix");
+        var tube = lesson.BoxOf("anim6/tube");
+        Assert.InRange((mix.Min.X + mix.Max.X) / 2, flame.Min.X, flame.Max.X);
+        Assert.True(flame.Max.Y > tube.Min.Y && flame.Min.Y < tube.Min.Y, "the flame does not reach the tube");
+        var (clamp, lamp) = (lesson.BoxOf("anim6/clamp"), lesson.BoxOf("anim6/alcohol-lamp"));
+        Assert.True(clamp.Max.X < lamp.Min.X, "the clamp crosses the lamp");
+    }
 }
