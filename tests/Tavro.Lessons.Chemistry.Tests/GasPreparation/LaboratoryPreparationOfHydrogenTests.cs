@@ -28,7 +28,10 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>Let go short of its end, the pour says so and the jug is carried back to the bench, not left held over
+    /// the funnel.</summary>
     [Theory]
+    [InlineData(0.5f, false)]
     [InlineData(0.92f, false)]
     [InlineData(0.97f, true)]
     public void The_water_passes_only_when_the_arc_is_let_go_at_its_end(float progress, bool passes)
@@ -44,6 +47,12 @@ public class LaboratoryPreparationOfHydrogenTests
         Arc(lesson, "s3", progress).Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown("u3"));
+        if (passes)
+            return;
+        Assert.StartsWith("Turn the jug on to the end", lesson.Tip);
+        lesson.Wait(1);
+        Assert.Equal(0f, lesson.Get<ArcSlider>("s3").Progress, 0.01f);
+        Assert.Equal(0.41f, lesson.Node("app/jug").Position.X, 0.002f);
     }
 
     /// <summary>
@@ -52,7 +61,7 @@ public class LaboratoryPreparationOfHydrogenTests
     /// </summary>
     [Theory]
     [InlineData(0.2f, false, 0f)]
-    [InlineData(0.6f, false, 0.6f)]
+    [InlineData(0.75f, false, 0.75f)]
     [InlineData(0.96f, false, 0.96f)]
     [InlineData(0.99f, true, 0.99f)]
     public void The_acid_passes_only_when_the_slider_is_let_go_at_its_end(float value, bool passes, float stays)

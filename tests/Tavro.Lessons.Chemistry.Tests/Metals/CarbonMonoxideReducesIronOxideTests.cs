@@ -27,6 +27,22 @@ public class CarbonMonoxideReducesIronOxideTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>What an order led to is said once it has been seen: the right start's "the red powder turns black"
+    /// only once the tube has been heated and the powder is black, not as the lamps are being lit.</summary>
+    [Fact]
+    public void The_outcome_is_said_only_once_it_has_been_seen()
+    {
+        using var lesson = SetUp();
+
+        Press(lesson, "u5", "312").Wait(2);
+        Assert.True(lesson.IsPlaying("a7_1y"));
+        Assert.False(lesson.Caption.StartsWith("Right."), lesson.Caption);
+
+        lesson.WaitUntil(() => lesson.Caption.StartsWith("Right."));
+        Assert.False(lesson.IsPlaying("a7_1y"));
+        Assert.True(lesson.IsShown("app/heater/flame"));
+    }
+
     [Fact]
     public void A_pressed_step_shows_its_place_and_can_be_pressed_no_more()
     {

@@ -19,9 +19,10 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
     private const float SlowSpeed = 0.6f;
     private const int TooSoonTip = 0;
     private const int ShortPourTip = 1;
+    private const int ShortWaterTip = 2;
 
     /// <summary>The share of the pouring slider at which the acid begins to run: let go before it, the bottle goes back.</summary>
-    public const float PourBegins = 0.9f / 2.7f;
+    public const float PourBegins = 0.9f / 1.5f;
 
     private const float ReturnSeconds = 0.8f;
     private const float Pause = 1;
@@ -170,6 +171,8 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
         {
             if (arcSlider3.Progress >= ArcFar)
                 Pass(u3, "a4");
+            else if (arcSlider3.Progress > 0)
+                StartRoutine(WaterPouredShort);
         });
         OnEnd(
             "a4",
@@ -202,8 +205,10 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
                 }
                 CloseUIView(UIPanelName.TipPanel);
                 u5.Hide();
-                Offer(u6, "a7");
+                PlayAnim(app, "a6_2");
             };
+        // Poured, the bottle is carried back to the bench before the zinc is let react.
+        OnEnd("a6_2", () => Offer(u6, "a7"));
         longShowImg6?.onPointerDown.Add(() => PlayAnim(app, "a7"));
         longShowImg6?.onPointerUp.Add(() =>
         {
@@ -274,6 +279,27 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
         OpenUIView(UIPanelName.TipPanel, ShortPourTip);
         if (slider5.Value < PourBegins)
             slider5.TweenValue(0, slider5.Value / PourBegins * ReturnSeconds).Eased(Ease.Linear);
+    }
+
+    /// <summary>
+    /// A water pour let go short of its end says so, and the jug is carried back to the bench as the arc turns home,
+    /// so that nothing is left held over the funnel.
+    /// </summary>
+    private IEnumerator<Wait> WaterPouredShort()
+    {
+        if (arcSlider3 is not { } arc)
+            yield break;
+        OpenUIView(UIPanelName.TipPanel, ShortWaterTip);
+        var from = arc.Progress;
+        var seconds = from * ReturnSeconds;
+        for (var gone = 0f; gone < seconds; gone += Clock.Delta)
+        {
+            arc.Progress = from * (1 - gone / seconds);
+            SetAnimNormalizedTime(app, "a3", arc.Progress);
+            yield return Wait.NextFrame;
+        }
+        arc.Progress = 0;
+        SetAnimNormalizedTime(app, "a3", 0);
     }
 
     private void Picture(int picture) => PlayAnim(app, $"a8_{picture}");

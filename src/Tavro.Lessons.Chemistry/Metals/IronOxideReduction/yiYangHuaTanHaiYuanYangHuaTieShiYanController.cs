@@ -251,7 +251,8 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         yield return Wait.Seconds(JudgePause);
         SetObjsActive([u5_1, u5_2, u5_3], false);
         var outcome = FirstOutcome(FirstOrder);
-        yield return Consequence(outcome);
+        yield return Play(outcome);
+        yield return Say(outcome);
         if (outcome.IsRight)
         {
             PlayAnim(app, "idle2");
@@ -267,19 +268,26 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         yield return Wait.Seconds(JudgePause);
         SetObjsActive([u7_1, u7_2, u7_3, u7_4], false);
         var outcome = SecondOutcome(SecondOrder);
-        yield return Consequence(outcome);
+        yield return Play(outcome);
+        yield return Say(outcome);
         if (outcome.IsRight)
             OpenUIView(UIPanelName.ShowPanel);
         else
             u8.Show();
     }
 
-    /// <summary>Plays what the order leads to and says why, then waits for the narration to end.</summary>
-    private Wait Consequence(Outcome outcome)
+    /// <summary>Plays what the order leads to, and waits until it has been seen.</summary>
+    private Wait Play(Outcome outcome)
     {
         if (outcome.Masked)
             mask.Show();
         PlayAnim(app, outcome.Clip, outcome.Speed);
+        return Wait.Seconds(GetAnimLength(app, outcome.Clip) / outcome.Speed);
+    }
+
+    /// <summary>Says what was seen and why, once it has been, and waits for the narration to end.</summary>
+    private Wait Say(Outcome outcome)
+    {
         SwitchAppTxt(outcome.Text);
         return Wait.Seconds(GetAudioClipLength($"App{outcome.Text}") + AfterNarration);
     }
