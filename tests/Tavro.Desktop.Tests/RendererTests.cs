@@ -152,6 +152,44 @@ public class RendererTests
         }
     }
 
+    /// <summary>
+    /// Smoke's soft puff is worked out where it is drawn, so its stamp is never made ready to be read; a crisp dot still
+    /// reads its own. Both are the particle's colour in the middle, and only the puff fades towards its edge.
+    /// </summary>
+    [Theory]
+    [InlineData(ParticleLook.Smoke, false)]
+    [InlineData(ParticleLook.Dot, true)]
+    public void A_smoke_particle_is_soft_without_reading_a_stamp(ParticleLook look, bool readsStamp)
+    {
+        using var studio = new Studio();
+        new SceneObject("particles").Add(
+            new Particles
+            {
+                Look = look,
+                Burst = 1,
+                Rate = 0,
+                Lifetime = 100,
+                Size = 2,
+                Velocity = Vector3.Zero,
+                Color = Color.Red,
+            }
+        );
+        studio.Scene.Advance(50);
+
+        Timings.Start();
+        studio.Shoot();
+        var phases = Timings.Take();
+        Timings.Stop();
+
+        Assert.Equal(readsStamp, phases.ContainsKey("mipmaps"));
+        studio.Expect(Color.Red);
+        var halfway = studio.At(0.4f, 0);
+        if (look == ParticleLook.Smoke)
+            Assert.InRange(halfway.G, 0.2f, 0.8f);
+        else
+            studio.Expect(Color.Red, x: 0.4f);
+    }
+
     /// <summary>A mirror's camera follows the view, sees the texts smaller and draws no shadows.</summary>
     [Fact]
     public void A_second_camera_that_moves_with_the_view_neither_redraws_the_shadow_map_nor_repaints_texts()

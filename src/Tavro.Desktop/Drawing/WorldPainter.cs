@@ -77,7 +77,8 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         _program.Set("uRoughness", Maths.Saturate(material.Roughness));
         _program.Set("uMetal", Maths.Saturate(material.Metal));
         _program.Set("uSparkle", (surface.View as LiquidBody)?.Sparkle ?? 0);
-        surface.Texture?.BindScalable(shrinks: true);
+        if (!IsPuff(surface))
+            surface.Texture?.BindScalable(shrinks: true);
 
         gpu.GL.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.SetMode(
@@ -89,8 +90,21 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         surface.Draw();
     }
 
+    /// <summary>
+    /// Smoke fills a vessel with many large, overlapping particles, and a software renderer spends half of their time
+    /// reading and filtering their stamp. Its puff is a smooth function of the distance from the middle, so it is
+    /// worked out in place.
+    /// </summary>
+    private static bool IsPuff(in Surface surface) =>
+        surface.View is Particles { ShowsPuffs: true }
+        && surface.Material is { Shading: Shading.Flat } material
+        && material.TextureScale == Vector2.One
+        && material.TextureOffset == Vector2.Zero;
+
     private ShaderOptions OptionsFor(Shot shot, in Surface surface)
     {
+        if (IsPuff(surface))
+            return ShaderOptions.Flat | ShaderOptions.Puff;
         var options = (ShaderOptions)(1 << (int)surface.Material.Shading);
         if (options == ShaderOptions.Lit)
         {

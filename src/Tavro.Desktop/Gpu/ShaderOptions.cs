@@ -19,4 +19,7 @@ internal enum ShaderOptions
     Sparkling = 1 << 11,
     Outline = 1 << 12,
     Glossy = 1 << 13,
+
+    /// <summary>A smoke particle's puff, worked out from its texture coordinates in place of its stamp.</summary>
+    Puff = 1 << 14,
 }

@@ -111,6 +111,12 @@ void main() {
     vec4 texel = texture(uTexture, vUV);
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
+#ifdef PUFF
+    // The smoke particle's stamp: white, fading as the cube of one less the squared distance from its middle.
+    vec2 fromMiddle = vUV * 2.0 - 1.0;
+    float puff = saturate(1.0 - dot(fromMiddle, fromMiddle));
+    base.a *= puff * puff * puff;
+#endif
     float alpha = saturate(base.a);
 
 #ifdef FLAT

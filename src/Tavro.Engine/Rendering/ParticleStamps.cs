@@ -31,6 +31,7 @@ internal static class ParticleStamps
         var (grey, alpha) = look switch
         {
             ParticleLook.Bubble => (1 - 0.42f * rim, disc * MathF.Max(glint, 0.4f + 0.55f * rim)),
+            // The renderer works this one out for itself (surface.glsl's PUFF): the two must agree.
             ParticleLook.Smoke => (1, fade * fade * fade),
             ParticleLook.Spark => (1, fade * MathF.Max(rays, MathF.Pow(fade, 6)) * 1.3f),
             _ => (1 - 0.12f * rim, disc),

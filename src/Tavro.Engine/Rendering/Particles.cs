@@ -77,6 +77,12 @@ public sealed class Particles : View
 
     public int Count => _alive.Count;
 
+    /// <summary>
+    /// Whether each particle is drawn as the soft puff of <see cref="ParticleLook.Smoke"/> from its own stamp, which a
+    /// renderer may work out where it stands instead of reading the stamp: the same picture, at a fraction of the cost.
+    /// </summary>
+    public bool ShowsPuffs => Look == ParticleLook.Smoke && Material.Texture == ParticleStamps.Of(ParticleLook.Smoke);
+
     public void Play()
     {
         if (IsPlaying)
