@@ -17,6 +17,10 @@ public class huoshangpenCtrl : ScienceCommonCharacterController
     /// <summary>The eruption.</summary>
     public SceneObject? o;
 
+    /// <summary>The pressure gauge, full at the moment of eruption.</summary>
+    [MayBeUnset]
+    public UIImage? pressure;
+
     private float _Value;
     private Tween? _T;
 
@@ -28,6 +32,7 @@ public class huoshangpenCtrl : ScienceCommonCharacterController
         {
             _Value = value;
             SetAnimNormalizedTime(Clip, value);
+            pressure?.Fill = value;
         }
     }
 
@@ -42,6 +47,7 @@ public class huoshangpenCtrl : ScienceCommonCharacterController
     {
         app.Show();
         _Value = 0;
+        pressure?.Fill = 0;
         o.Hide();
         PlayAnim(Clip, 0);
         SetAnimNormalizedTime(Clip, 0);

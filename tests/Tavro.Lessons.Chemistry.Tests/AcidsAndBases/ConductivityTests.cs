@@ -169,6 +169,26 @@ public class ConductivityTests
         }
     }
 
+    /// <summary>The stand's rod stays below the step tabs, on a wide screen and a squarer one.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_stand_keeps_below_the_step_tabs(int width, int height)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        try
+        {
+            Screen.Fit(width, height);
+            var tabs = UIHits.ScreenArea((UIRect)lesson.Wait(0.2f).Node("Tabs"));
+            var rod = Sight.ScreenArea(lesson.BoxOf("app/stand/rod"), Camera.Main!);
+            Assert.True(rod.Intersect(tabs).IsEmpty, $"the rod reaches {rod.Max}, the tabs {tabs.Max}");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+    }
+
     [Fact]
     public void The_ions_of_the_acid_are_shown_in_its_liquid()
     {

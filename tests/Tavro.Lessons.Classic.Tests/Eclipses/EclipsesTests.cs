@@ -70,6 +70,11 @@ public class EclipsesTests
     {
         using var lesson = Lesson.Open(Id).WaitFor("yueshiMoon", 10).Click("Line them up");
         Assert.True(lesson.IsShown("panel"));
+        // The game's backdrop covers the shell's heading, so the game shows the lesson's title over it.
+        Assert.Equal(
+            (true, "Eclipses of the Sun and the Moon"),
+            (lesson.IsShown("GameHeading/HeadTxt"), lesson.TextOf("GameHeading/HeadTxt"))
+        );
 
         // A body dropped where another belongs sounds wrong and costs nothing.
         lesson.Sounds.Clear();

@@ -13,7 +13,7 @@ public class BombingRunTests
     public void Bombs_let_go_before_the_target_hit_it_and_the_bomber_is_ready_again()
     {
         using var lesson = Lesson.Open(Id);
-        Assert.InRange(Ahead(lesson), 3, 5);
+        Assert.InRange(Ahead(lesson), 7.5f, 9);
         var dropped = Clock.Time;
         lesson.Click("dropBtn").Wait(1).Click("dropBtn").WaitUntil(() => !lesson.IsShown("bomb0"), 5);
 

@@ -69,6 +69,27 @@ public class CarrierDroneTests
         Assert.Equal("", lesson.ShownOf("targetView", "aimingMark"));
     }
 
+    /// <summary>The marks stood on the empty spot where the target had been until fire went back to free.</summary>
+    [Fact]
+    public void The_aiming_marks_go_down_with_the_target_and_stand_on_the_next_one()
+    {
+        using var lesson = Lesson.Open(Id).WaitFor("takeoffBtn", 10);
+        var drone = lesson.Get<x47bController>("Lesson");
+        lesson.Click("takeoffBtn").WaitUntil(() => drone.Phase == FlightPhase.Flying, 20);
+
+        lesson.Click("shotTypeBtn");
+        Assert.True(lesson.IsShown("aimingMark"));
+        drone.wasHit();
+        lesson.Wait(0.1f);
+        Assert.Equal("", lesson.ShownOf("aimingMark", "aimingAnim"));
+
+        // Aimed fire chosen again before the next target is up marks nothing until it is.
+        lesson.Wait(6.2f).Click("shotTypeBtn");
+        Assert.Equal((1, false), (drone.currentShotType, lesson.IsShown("aimingMark")));
+        lesson.Wait(5.2f);
+        Assert.True(lesson.IsShown("intact") && lesson.IsShown("aimingMark"));
+    }
+
     private static int Wrecks(Lesson lesson)
     {
         var count = 0;

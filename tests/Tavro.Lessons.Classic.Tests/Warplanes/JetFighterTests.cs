@@ -53,6 +53,27 @@ public class JetFighterTests
         Assert.Equal(flame.m_OriginalStartSize * (0.3f + 0.7f * factor), particles.Size, 0.001f);
     }
 
+    /// <summary>The facts stood in rows of one height, so that a short one left a wide gap under it.</summary>
+    [Fact]
+    public void The_info_card_s_facts_are_each_as_tall_as_their_lines_with_one_gap_between()
+    {
+        using var lesson = Lesson.Open("jet-fighter").WaitFor("zlkToggle", 10).Click("zlkToggle").Wait(0.5f);
+        var rows = lesson.Node("Facts").Children.ToArray().Cast<UIRect>().ToArray();
+        var texts = rows.Select(row => row.Children[1].Get<UIText>()!).ToArray();
+        Assert.Equal(5, rows.Length);
+        Assert.Contains(texts, text => text.LineCount == 2);
+        Assert.Contains(texts, text => text.LineCount == 3);
+
+        foreach (var text in texts)
+            Assert.Equal(text.PreferredSize.Y, ((UIRect)text.Node).Size.Y, 0.5f);
+        var gaps = rows.Zip(
+            rows.Skip(1),
+            (upper, lower) => UIHits.ScreenArea(upper).Min.Y - UIHits.ScreenArea(lower).Max.Y
+        );
+        Assert.InRange(gaps.Max() - gaps.Min(), 0, 1);
+        Assert.True(UIHits.ScreenArea(rows[^1]).Min.Y > UIHits.ScreenArea((UIRect)lesson.Node("ziliaoka")).Min.Y);
+    }
+
     [Fact]
     public void The_flame_holds_in_flight_and_dies_as_soon_as_the_roll_out_begins()
     {

@@ -1,4 +1,5 @@
 using Tavro.App;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Science.Tests;
 
@@ -29,7 +30,7 @@ public class FoodChainTests
         Assert.StartsWith("Neither of these", lesson.Tip);
         Assert.Equal("character Error", lesson.Sounds[^1].ToString());
         Assert.Empty(
-            lesson.ShownOf("lines/grass+rabbit", "lines/rabbit+fox", "lines/snake+rabbit", "lines/hawk+snake")
+            lesson.ShownOf("lines/grass+rabbit", "lines/rabbit+fox", "lines/rabbit+snake", "lines/snake+hawk")
         );
 
         foreach (var (a, b) in new[] { ("grass", "rabbit"), ("rabbit", "fox"), ("rabbit", "snake") })
@@ -45,7 +46,28 @@ public class FoodChainTests
         lesson.Click("Restart").WaitFor("grass").Wait(0.2f);
         Assert.True(lesson.CanClick("grass"));
         Assert.Empty(
-            lesson.ShownOf("lines/grass+rabbit", "lines/rabbit+fox", "lines/snake+rabbit", "lines/hawk+snake")
+            lesson.ShownOf("lines/grass+rabbit", "lines/rabbit+fox", "lines/rabbit+snake", "lines/snake+hawk")
         );
+    }
+
+    [Theory]
+    [InlineData("grass", "rabbit")]
+    [InlineData("rabbit", "fox")]
+    [InlineData("rabbit", "snake")]
+    [InlineData("snake", "hawk")]
+    public void Each_link_is_an_arrow_from_the_food_to_what_eats_it(string food, string eater)
+    {
+        using var lesson = Lesson.Open("the-food-chain").EnterApp().WaitFor("grass");
+        lesson.Click(eater).Click(food).Wait(0.2f);
+
+        var arrow = lesson.Get<Arrow>($"lines/{food}+{eater}");
+        Assert.True(lesson.IsShown(arrow.Node.Name));
+        var (tail, head) = (
+            Vector3.Transform(arrow.Points[0], arrow.Node.ToWorld),
+            Vector3.Transform(arrow.Points[^1], arrow.Node.ToWorld)
+        );
+        var (eaten, eats) = (lesson.Node($"items/{food}").Position, lesson.Node($"items/{eater}").Position);
+        Assert.True(Vector3.Distance(tail, eaten) < Vector3.Distance(tail, eats), "tail at the food");
+        Assert.True(Vector3.Distance(head, eats) < Vector3.Distance(head, eaten), "head at what eats it");
     }
 }

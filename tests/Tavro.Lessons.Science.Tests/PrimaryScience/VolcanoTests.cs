@@ -23,6 +23,9 @@ public class VolcanoTests
         Assert.Equal(value, volcano.Value, 0.02f);
         Assert.Equal((volcano.Value, 0f), (clip.Progress, clip.Speed));
         Assert.Equal(erupts, lesson.IsShown("app/eruption"));
+        // The gauge is full exactly when the volcano erupts.
+        var gauge = lesson.Get<UIImage>("pressure/Fill");
+        Assert.Equal(volcano.Value, gauge.Fill, 0.001f);
 
         // Let go: the eruption stops at once, and the pressure falls as fast as it rose.
         lesson.Release();
@@ -31,6 +34,7 @@ public class VolcanoTests
         Assert.Equal(value - seconds / 2 / huoshangpenCtrl.BuildSeconds, volcano.Value, 0.02f);
         lesson.Wait(seconds / 2 + 0.1f);
         Assert.Equal(0, volcano.Value, 0.001f);
+        Assert.Equal(0, gauge.Fill, 0.001f);
     }
 
     [Fact]

@@ -191,9 +191,13 @@ public class x47bController : WarplaneLesson
         {
             currentShotType = 1;
             ShowShotType(2);
-            miaozhunAniObj.Show();
-            miaozhunFlag.Show();
-            CallLater(hidemiaozhunAniObj, 2);
+            // With the target down there is nothing to mark until the next one is up.
+            if (!isHiting)
+            {
+                miaozhunAniObj.Show();
+                miaozhunFlag.Show();
+                CallLater(hidemiaozhunAniObj, 2);
+            }
         }
         renderTexture?.Active = currentShotType == 1;
         foreach (var launcher in launch)
@@ -210,6 +214,9 @@ public class x47bController : WarplaneLesson
         isHiting = true;
         jiluoCount++;
         hitTarget.Hide();
+        // The marks stand on the target: they go with it.
+        miaozhunFlag.Hide();
+        miaozhunAniObj.Hide();
         if (Target_wasHit is not null && lingshiTarget is not null)
         {
             var wreck = Target_wasHit.Copy(lingshiTarget.Node);
@@ -374,6 +381,8 @@ public class x47bController : WarplaneLesson
         yield return Wait.Seconds(2);
         observeTargetCamera?.Node.LocalAngles = new Vector3(15.274f, 60.457f, 0);
         hitTarget.Show();
+        if (currentShotType == 1)
+            miaozhunFlag.Show();
         if (lingshiTarget is not null)
             AimAt(lingshiTarget.Node);
         addNewTargetTip.Show();
