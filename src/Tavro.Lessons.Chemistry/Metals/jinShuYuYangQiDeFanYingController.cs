@@ -148,6 +148,8 @@ public class jinShuYuYangQiDeFanYingController : ChemistryCharacterBase
         if (_Index != MatchesToFinish)
             return;
         PlayAnim(appAnim, "app");
+        // The task is done: the caption says what the sorting shows while the result is waited for.
+        SwitchAppTxt(1);
         StartRoutine(S);
     }
 

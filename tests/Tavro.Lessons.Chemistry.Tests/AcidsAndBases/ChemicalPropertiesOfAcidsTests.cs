@@ -65,6 +65,24 @@ public class ChemicalPropertiesOfAcidsTests
         Assert.Equal(!passes, lesson.IsShown("u3"));
     }
 
+    /// <summary>The metals lie on watch glasses until each in turn is taken up in a hand.</summary>
+    [Theory]
+    [InlineData("mg", 0.3f)]
+    [InlineData("zn", 1.2f)]
+    [InlineData("fe", 2.1f)]
+    [InlineData("cu", 3.0f)]
+    public void Each_metal_is_taken_from_its_watch_glass_in_a_hand(string metal, float time)
+    {
+        using var lesson = Choice().Click("app3/a3").WaitFor("u1").Settle();
+        var dish = "dish" + char.ToUpperInvariant(metal[0]) + metal[1..];
+        Assert.True(lesson.IsShown(dish) && !lesson.IsShown($"app3/{metal}"));
+
+        lesson.ClickWhenOffered("btn1").Wait(time);
+
+        Assert.True(lesson.IsShown($"app3/{metal}") && lesson.IsShown($"app3/{metal}/fingers"), $"{metal} in a hand");
+        Assert.False(lesson.IsShown(dish));
+    }
+
     [Fact]
     public void Letting_go_of_a_hold_early_keeps_the_chain_where_it_is()
     {

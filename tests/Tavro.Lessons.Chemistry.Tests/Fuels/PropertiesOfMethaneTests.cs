@@ -80,6 +80,23 @@ public class PropertiesOfMethaneTests
         Assert.True(limewater.Level > 0.2f && limewater.Dye.A < 1, "the limewater itself is clouded");
     }
 
+    /// <summary>The names matched to the beakers stand beside them and lead to what they name, not over the glass
+    /// and the limewater in it.</summary>
+    [Fact]
+    public void The_matched_names_stand_clear_of_the_beakers()
+    {
+        using var lesson = ToDragTask();
+        foreach (var name in new[] { "water", "ch4", "co2" })
+            lesson.Drag($"drag/{name}", $"places/{name}").Wait(0.5f);
+
+        var camera = Camera.Main!;
+        foreach (var (plate, beaker) in new[] { ("results/water", "app/dry"), ("results/co2", "app/lime") })
+        {
+            var (named, glass) = (lesson.BoxOf($"{plate}/text"), lesson.BoxOf($"{beaker}/beaker"));
+            Assert.True(Sight.ScreenArea(named, camera).Intersect(Sight.ScreenArea(glass, camera)).IsEmpty, plate);
+        }
+    }
+
     private static Lesson ToDragTask() =>
         Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1", "btn2", "btn3").WaitFor("shou").Wait(0.2f);
 }

@@ -24,9 +24,11 @@ public class MetalsReactingWithOxygenTests
         foreach (var (metal, kind) in Sorting[..^1])
             lesson.Drag($"drag/{metal}", $"places/{kind}").Wait(0.2f);
         Assert.Equal((6, false), (lesson.Sounds.Of("Correct").Length, lesson.IsShown("done")));
+        Assert.StartsWith("Sort the metals", lesson.Caption);
 
         lesson.Drag("drag/Pt", "places/never").Wait(1.2f);
         Assert.Equal((true, false), (lesson.IsShown("done"), lesson.IsShown("task")));
+        Assert.StartsWith("All sorted", lesson.Caption);
         Assert.False(lesson.Wait(8.5f).IsShown("ShowPanel"));
         Assert.True(lesson.Wait(0.6f).IsShown("ShowPanel"));
         Assert.True(lesson.IsWon);

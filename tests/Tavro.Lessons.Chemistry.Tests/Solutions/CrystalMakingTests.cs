@@ -108,13 +108,21 @@ public class CrystalMakingTests
     }
 
     /// <summary>
-    /// The hand on the stirring rod stays left of the thermometer's scale, so that its numbers read; the seed's pencil,
-    /// while it is held, is above the thermometer's top rather than across it.
+    /// The spoonful held over the beaker, and the hand on the stirring rod, stay left of the thermometer, so that its
+    /// numbers read; the seed's pencil, while it is held, is above the thermometer's top rather than across it.
     /// </summary>
     [Fact]
     public void The_rods_hand_and_the_held_pencil_keep_clear_of_the_thermometer()
     {
-        using var lesson = ToStirring();
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
+        // Each spoonful is held over the beaker with the spatula's handle to the left, clear of the thermometer.
+        Back(lesson, "s2").WaitFor("s3").Settle();
+        Assert.True(
+            lesson.BoxOf("app/scoop").Max.X < lesson.BoxOf("app/heater/therm/glass").Min.X,
+            "the spoonful lies across the thermometer"
+        );
+        Back(lesson, "s3").ClickWhenOffered("btn4");
+        Back(lesson, "s5").WaitFor("u6").Settle();
         var scale = lesson.BoxOf("app/heater/therm/scale");
         Assert.True(lesson.BoxOf("app/rod/fingers").Max.X < scale.Min.X, "the rod's hand covers the scale");
 

@@ -25,6 +25,28 @@ public class SaturatedSolutionsTests
         Assert.False(lesson.IsShown("app/crystals"));
     }
 
+    /// <summary>
+    /// Each right answer is seen being done, by a hand: ice water or hot water poured into the bath round the beaker,
+    /// a spoonful scooped from the bottle, water poured in. Warmed, the solution stands above the 60 °C it began at.
+    /// </summary>
+    [Theory]
+    [InlineData("Warm or cool it", "coldJug/grasp/palm", "Warm or cool it", "hotJug/grasp/palm")]
+    [InlineData("Add more solid", "spatula/fingers/palm", "Add water", "jug/grasp/palm")]
+    public void Each_change_is_done_by_a_hand(string saturates, string first, string dilutes, string second)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+
+        Assert.False(lesson.IsShown($"app/{first}"));
+        Assert.True(lesson.ClickWhenOffered(saturates).Wait(1.2f).IsShown($"app/{first}"));
+        lesson.WaitFor("app/Saturated");
+        Assert.True(lesson.ClickWhenOffered(dilutes).Wait(1.2f).IsShown($"app/{second}"));
+        lesson.WaitFor("ShowPanel");
+
+        Assert.False(lesson.IsShown($"app/{second}"));
+        if (dilutes == "Warm or cool it")
+            Assert.True(lesson.Node("app/column").LocalScale.Y > 0.7f);
+    }
+
     [Fact]
     public void Coming_back_starts_again_at_the_first_question()
     {

@@ -118,7 +118,8 @@ public class SolventsAndSolutesTests
 
     /// <summary>
     /// The second substance is seen going into the tube: a solid tipped in from a spatula, a liquid poured from a small
-    /// bottle, each held in a hand over the tube's mouth; both are put away before the shaking.
+    /// bottle, each taken up from the bench and held in a hand over the tube's mouth, and put back down on the bench
+    /// before the shaking, where it lies with no hand. The five bottles stay on the bench all the while.
     /// </summary>
     [Theory]
     [InlineData("3", "1", "13", "scoop", "scoop/fingers/palm")]
@@ -131,7 +132,7 @@ public class SolventsAndSolutesTests
         string hand
     )
     {
-        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(first).ClickWhenOffered(second).Wait(0.6f);
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered(first).ClickWhenOffered(second).Wait(0.9f);
 
         Assert.True(lesson.IsShown($"app/{pair}/{hand}"));
         var over = lesson.Node($"app/{pair}/{carrier}").Position;
@@ -141,7 +142,10 @@ public class SolventsAndSolutesTests
             $"the {carrier} is at {over}"
         );
         lesson.WaitFor("u6").Settle();
-        Assert.False(lesson.IsShown($"app/{pair}/{carrier}"));
+        Assert.True(lesson.IsShown($"app/{pair}/{carrier}"));
+        Assert.False(lesson.IsShown($"app/{pair}/{hand}"));
+        Assert.True(lesson.Node($"app/{pair}/{carrier}").Position.Y < 0.08f);
+        Assert.True(lesson.IsShown("app/stock"));
     }
 
     private static Lesson Mix(Lesson lesson, string first, string second)

@@ -12,21 +12,22 @@ public class JetFighterTests
         using var lesson = Lesson.Open("jet-fighter");
         var jet = Jet(lesson);
         lesson.Settle().Click("takeoffBtn").Wait(1.5f);
-        Assert.True(lesson.IsShown("fallowCamera"));
+        Assert.True(lesson.IsShown("fallowCamera") && lesson.IsShown("airfield"));
         Assert.False(lesson.IsShown("Main Camera"));
 
+        // In free flight the jet is high in the open sky, with no airfield standing still under it.
         lesson.WaitUntil(() => jet.Phase == FlightPhase.Flying, 30);
         Assert.Equal(
             "playMain FlyingControlsCanvas Main Camera",
-            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera")
+            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera", "airfield")
         );
         Assert.Equal(new Vector3(0, 0.55f, 0), lesson.Node("playMain").LocalPosition);
         Assert.Contains("lunzishouqi", lesson.Clips.Names);
 
         lesson.Click("LandButton").WaitUntil(() => lesson.IsWon, 30);
         Assert.Equal(
-            "showMain Main Camera",
-            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera")
+            "showMain Main Camera airfield",
+            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera", "airfield")
         );
         Assert.Contains("lunzifangxia", lesson.Clips.Names);
         Assert.Equal(Vector3.Zero, lesson.Node("aniMain").LocalPosition, new Near(0.001f));
@@ -122,8 +123,8 @@ public class JetFighterTests
         var jet = Jet(lesson);
         lesson.Settle().Click("takeoffBtn").Wait(6).Click("ResetBtn").Wait(20);
         Assert.Equal(
-            "showMain Main Camera",
-            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera")
+            "showMain Main Camera airfield",
+            lesson.ShownOf("showMain", "playMain", "FlyingControlsCanvas", "Main Camera", "fallowCamera", "airfield")
         );
         Assert.Equal(FlightPhase.Ground, jet.Phase);
         Assert.Equal(0, jet.fadeImage!.Color.A);

@@ -43,4 +43,34 @@ public class GettingToKnowTheGlobeTests
         lesson.EnterApp().Wait(1);
         Assert.Equal(("btn1", ""), (lesson.ShownOf("btn1", "btn2"), lesson.ShownOf("north", "equatorName")));
     }
+
+    /// <summary>As the parts are named one by one, each name comes in with its leader, and no leader before its name.</summary>
+    [Fact]
+    public void Each_part_is_named_together_with_its_leader()
+    {
+        (string Name, string Leader)[] parts =
+        [
+            ("rodNames/north", "northLeader"),
+            ("rodNames/south", "southLeader"),
+            ("rodNames/axisName", "axisLeader"),
+            ("equatorName", "equatorLeader"),
+            ("northHalf", "northHalfLeader"),
+            ("southHalf", "southHalfLeader"),
+        ];
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Click("btn1");
+
+        for (var t = 0f; t < 6.4f; t += 0.1f)
+        {
+            foreach (var (name, leader) in parts)
+            {
+                var size = lesson.Node($"parts/{name}").LocalScale.X;
+                var led = lesson.IsShown($"parts/{leader}");
+                Assert.False(size > 0.6f && !led, $"{name} stands without its leader at {t:0.0} s");
+                Assert.False(led && size < 0.01f, $"{leader} is drawn before its name at {t:0.0} s");
+            }
+            lesson.Wait(0.1f);
+        }
+        Assert.True(parts.All(part => lesson.IsShown($"parts/{part.Leader}")));
+    }
 }

@@ -37,6 +37,10 @@ public class SolventsAndSolutesController : SolutionCharacterBase
     public SceneObject? idle,
         show;
 
+    /// <summary>The five bottles, which stay on the bench through every pair and make way when the table comes
+    /// forward.</summary>
+    public SceneObject? stock;
+
     /// <summary>The table of results, brought forward at the end.</summary>
     public SceneNode? record;
 
@@ -72,6 +76,7 @@ public class SolventsAndSolutesController : SolutionCharacterBase
         record?.LocalPosition = Vector3.Zero;
         s6?.Init();
         idle.Show();
+        stock.Show();
         show.Hide();
         foreach (var cell in uis)
             cell?.Enabled = false;
@@ -199,7 +204,7 @@ public class SolventsAndSolutesController : SolutionCharacterBase
             u7.Show();
             yield break;
         }
-        SetObjsActive([idle, show], false);
+        SetObjsActive([idle, show, stock], false);
         HideExperiments();
         DOLocalMove(record, RecordInView, RecordSeconds)?.Eased(Ease.Linear);
         yield return Wait.Seconds(ResultSeconds);
