@@ -90,6 +90,34 @@ public class PhysicalAndChemicalChangesTests
         Assert.True(cup.Min.X > lesson.BoxOf("a3/plate").Max.X, "the beaker stands on the hot plate");
     }
 
+    /// <summary>
+    /// Concept 7: the dropper is lifted out of the NaOH bottle and lets its drops fall before the precipitate is named;
+    /// it goes back into the bottle at the end.
+    /// </summary>
+    [Fact]
+    public void The_precipitate_is_named_only_after_the_drops_have_fallen()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(6).Settle(0.2f);
+        var dropper = lesson.Node("naoh/dropper");
+        const float home = 0.018f; // the dropper's height in its bottle
+        float? dropped = null,
+            named = null;
+        for (var t = 0f; t < 12 && named is null; t += 0.1f)
+        {
+            if (dropped is null && lesson.IsShown("naohDrop"))
+            {
+                dropped = t;
+                Assert.True(dropper.LocalPosition.Y > home + 0.1f, "the drop falls from the bottle");
+            }
+            if (lesson.IsShown("blueName"))
+                named = t;
+            lesson.Wait(0.1f);
+        }
+
+        Assert.True(dropped < named, $"named at {named}, first drop at {dropped}");
+        Assert.Equal(home, lesson.Wait(6).Node("naoh/dropper").LocalPosition.Y, 0.001f);
+    }
+
     /// <summary>The scissors cut the paper in a hand, their blades opening and closing on the way across.</summary>
     [Fact]
     public void The_scissors_cut_in_a_hand()

@@ -91,6 +91,20 @@ public class PhysicalAndChemicalPropertiesTests
         Assert.Equal(passes, lesson.IsShown("bg2"));
     }
 
+    /// <summary>Waiting on the bench, the stick is whole: its tip is part of it, not a speck beside its end.</summary>
+    [Fact]
+    public void The_waiting_stick_is_whole()
+    {
+        using var lesson = ToFirstBoard();
+
+        var (tip, wood) = (lesson.BoxOf("stick/wood/char"), lesson.BoxOf("stick/wood/stick"));
+        Assert.True(
+            tip.Max.X >= wood.Min.X - 0.0005f,
+            $"the tip ends at {tip.Max.X:0.0000}, the wood starts at {wood.Min.X:0.0000}"
+        );
+        Assert.True(tip.Max.X - tip.Min.X > 0.005f, "the tip is a speck");
+    }
+
     /// <summary>The stick is held with its tip in the lamp's flame, not beside it, and chars there.</summary>
     [Fact]
     public void The_stick_is_put_into_the_flame()
