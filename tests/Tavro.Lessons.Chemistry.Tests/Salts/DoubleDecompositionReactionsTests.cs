@@ -55,6 +55,35 @@ public class DoubleDecompositionReactionsTests
         );
     }
 
+    /// <summary>
+    /// Each Concept pair is mixed before the learner's eyes: a dropper of the second solution, in a hand, drops it into
+    /// the third tube; then the precipitate grows, the gas bubbles, or, with the acid, the pink fades until the tube is
+    /// as colourless as the acid itself.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "anim4", true, false)]
+    [InlineData(3, "anim5", true, false)]
+    [InlineData(4, "anim6", false, true)]
+    [InlineData(5, "anim7", false, false)]
+    [InlineData(6, "anim8", false, false)]
+    public void Each_pair_is_mixed_from_a_dropper_in_a_hand_and_shows_what_forms(
+        int step,
+        string stage,
+        bool solid,
+        bool gas
+    )
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1f);
+        Assert.True(lesson.IsShown($"{stage}/dropper/fingers"), "the dropper is held");
+
+        lesson.Wait(3);
+        var mix = lesson.Get<LiquidBody>($"{stage}/mix/liquid");
+        Assert.Equal(solid, lesson.Node($"{stage}/mix/precipitate").LocalScale.Y > 0.5f);
+        Assert.Equal(gas, lesson.IsShown($"{stage}/mix/fizz"));
+        if (stage == "anim7")
+            Assert.Equal(lesson.Get<LiquidBody>($"{stage}/second/liquid").Color, mix.Color);
+    }
+
     private static string Plate(Lesson lesson, string item) =>
         lesson.Node($"items/{item}/{item}").Get<View>()!.Material!.Name;
 }

@@ -27,7 +27,9 @@ public class SolutionConcentrationTests
         Assert.Equal(0.5f, lesson.Get<LiquidBody>("app/beaker/liquid").Level, 0.01f);
         for (var turn = 0; turn < 3; turn++)
             lesson.Turn("s7", -360);
-        Arc(lesson.WaitFor("u8"), "s8", 0).WaitFor("ShowPanel");
+        // Let go half way, the beaker stops pouring into the bottle; brought round to the end, it pours it all.
+        Assert.False(Arc(lesson.WaitFor("u8"), "s8", 0.5f).Wait(1).IsShown("app/beakerPour"));
+        Arc(lesson, "s8", 0).WaitFor("ShowPanel");
 
         Assert.True(lesson.IsWon);
         Assert.True(lesson.IsShown("app/productLabel"));
@@ -114,8 +116,16 @@ public class SolutionConcentrationTests
 
         Assert.Equal(!passes, lesson.IsShown("u6"));
         Assert.Equal(passes ? "" : ShortTip, lesson.Tip);
-        if (!passes)
-            Assert.False(Arc(lesson, "s6", 1).WaitFor("u7").IsShown("u6"));
+        if (passes)
+            return;
+        // Let go on its way, the pour stops: no stream, the bottle held back from pouring, the water poured so far
+        // still in the cylinder.
+        var level = lesson.Get<LiquidBody>("app/mc/liquid").Level;
+        lesson.Wait(1);
+        Assert.False(lesson.IsShown("app/waterPour"));
+        Assert.InRange(lesson.Node("app/waterBottle").LocalAngles.Z, 0, 50);
+        Assert.Equal(level, lesson.Get<LiquidBody>("app/mc/liquid").Level, 0.001f);
+        Assert.False(Arc(lesson, "s6", 1).WaitFor("u7").IsShown("u6"));
     }
 
     [Fact]

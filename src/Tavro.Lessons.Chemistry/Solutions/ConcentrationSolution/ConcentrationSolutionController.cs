@@ -17,6 +17,17 @@ public class ConcentrationSolutionController : SolutionCharacterBase
 
     public SceneObject? desk;
 
+    /// <summary>The vessels that the pouring arcs tip, and their streams: an arc let go on its way stops the pour, the
+    /// vessel held back to where it does not pour, until the handle moves again.</summary>
+    public SceneNode? waterBottle,
+        beakerHinge;
+    public SceneObject? waterPour,
+        beakerPour;
+
+    /// <summary>The tilts, in degrees, at which the water bottle and the beaker are held without pouring.</summary>
+    public const float BottleHeld = 45;
+    public const float BeakerHeld = 0;
+
     // The chain's widgets and their controls, numbered by the action that they belong to.
     // csharpier-ignore-start
     public SceneObject? u1, u2, u3, u4, u5, u6, u7, u8;
@@ -69,7 +80,7 @@ public class ConcentrationSolutionController : SolutionCharacterBase
         btn3?.onComplete.Add(() => Pass(u3, "a5"));
         Backwards(u4, s4, "a6", "a7");
         btn5.AddListener(() => Pass(u5, "a7_2"));
-        s6?.onValueChanged.Add(progress => SetAnimNormalizedTime("a8", progress));
+        s6?.onValueChanged.Add(progress => Scrub("a8", progress));
         s6?.onPointerUp.Add(() =>
         {
             if (s6.Progress > Far)
@@ -78,7 +89,10 @@ public class ConcentrationSolutionController : SolutionCharacterBase
                 Pass(u6, "a9");
             }
             else if (s6.Progress > Near)
+            {
+                StopPouring("a8", waterBottle, BottleHeld, waterPour);
                 OpenUIView(UIPanelName.TipPanel, ShortTip);
+            }
         });
         s7?.onValueChanged.Add(progress =>
         {
@@ -97,7 +111,14 @@ public class ConcentrationSolutionController : SolutionCharacterBase
             u7.Hide();
             PlayAnim("a12", 1, PlayMode.StopAll);
         });
-        Backwards(u8, s8, "a13", "a14", () => StartRoutine(SS));
+        Backwards(
+            u8,
+            s8,
+            "a13",
+            "a14",
+            () => StartRoutine(SS),
+            () => StopPouring("a13", beakerHinge, BeakerHeld, beakerPour)
+        );
 
         OnEnd("a1", () => Hold(u2, "a2"));
         OnEnd("a3", () => u3.Show());
@@ -133,21 +154,48 @@ public class ConcentrationSolutionController : SolutionCharacterBase
 
     /// <summary>The arc runs from its far end back, posing its clip forwards, and passes near its start; let go on
     /// its way, it says to bring the handle round.</summary>
-    private void Backwards(SceneObject? widget, ArcSlider? arc, string scrubs, string then, Action? also = null)
+    private void Backwards(
+        SceneObject? widget,
+        ArcSlider? arc,
+        string scrubs,
+        string then,
+        Action? also = null,
+        Action? stopped = null
+    )
     {
-        arc?.onValueChanged.Add(progress => SetAnimNormalizedTime(scrubs, 1 - progress));
+        arc?.onValueChanged.Add(progress => Scrub(scrubs, 1 - progress));
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress >= Near)
             {
                 if (arc.Progress < Far)
+                {
+                    stopped?.Invoke();
                     OpenUIView(UIPanelName.TipPanel, ShortTip);
+                }
                 return;
             }
             CloseUIView(UIPanelName.TipPanel);
             Pass(widget, then);
             also?.Invoke();
         });
+    }
+
+    /// <summary>Poses the held clip where the handle is, taking it up again if a pour stopped it.</summary>
+    private void Scrub(string clip, float time)
+    {
+        if (!IsPlaying(m_App, clip))
+            PlayAnim(clip, 0);
+        SetAnimNormalizedTime(clip, time);
+    }
+
+    /// <summary>The stream stops and the vessel is held at a tilt at which it does not pour; what has been poured
+    /// stays. Moving the handle again poses the pour where the handle is.</summary>
+    private void StopPouring(string clip, SceneNode? vessel, float heldTilt, SceneObject? stream)
+    {
+        StopAnim(m_App, clip);
+        stream.Hide();
+        vessel?.LocalAngles = vessel.LocalAngles with { Z = heldTilt };
     }
 
     private IEnumerator<Wait> S()
