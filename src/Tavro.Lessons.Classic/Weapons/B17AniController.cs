@@ -80,8 +80,13 @@ public class B17AniController : ScriptComponent
         for (var pair = 0; pair < bursts.Length; pair++)
         {
             var (burst, particles) = bursts[pair];
-            // Under the bomber, or the ground that passes below it, the burst stays where its bomb was once the bomb is hidden.
-            burst?.Node.MoveUnder(burstParent ?? Node);
+            // Under the bomber, or the ground that passes below it, the burst stays where its bomb was once the bomb is hidden,
+            // upright, not nosed down like the falling bomb, so that its fire rises over the spot.
+            if (burst?.Node is { } spot)
+            {
+                spot.MoveUnder(burstParent ?? Node);
+                spot.Rotation = Quaternion.Identity;
+            }
             particles?.Play();
             if (pair == 0 && zhadanClip is not null)
                 zhadanAudio?.PlayOnce(zhadanClip);

@@ -55,6 +55,18 @@ public class IdentifyingNitrogenFertilisersTests
         Assert.True(lesson.WaitFor("ShowPanel").IsWon);
     }
 
+    /// <summary>The hint for the labels points at the second label from below, not over the name on it.</summary>
+    [Fact]
+    public void The_labels_hint_stands_below_its_label()
+    {
+        using var lesson = ToBench();
+        Test(lesson, "1", "a").Wait(0.5f);
+
+        var hand = UIHits.ScreenArea((UIRect)lesson.Node("HandLeft/Pointer"));
+        var card = Sight.ScreenArea(lesson.BoxOf("labels/Lb"), Camera.Main!);
+        Assert.True(hand.Center.Y < card.Min.Y, $"the hand at {hand}, the label at {card}");
+    }
+
     [Theory]
     [InlineData(-0.2f, false)]
     [InlineData(0.2f, true)]

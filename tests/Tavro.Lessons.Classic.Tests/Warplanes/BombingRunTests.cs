@@ -75,11 +75,27 @@ public class BombingRunTests
         Assert.Equal((false, 0f), (lesson.IsShown("coolDown"), fill.Fill));
     }
 
+    /// <summary>The fire drifted along the bomber's way as it rose, so that it stood past where the run was judged.</summary>
+    [Fact]
+    public void A_burst_s_fire_rises_over_the_spot_where_the_bombs_struck()
+    {
+        using var lesson = Lesson.Open(Id);
+        var burst = lesson.Get<B17AniController>("Lesson").boomObj!.Node;
+        var fire = lesson.Get<Particles>("bomb0/burst/fire");
+        lesson.Click("dropBtn").WaitUntil(() => burst.Parent == lesson.Node("range"), 5).Wait(0.8f);
+
+        var corners = fire.MeshFor(lesson.Get<Camera>("Main Camera"))!.Positions[..(fire.Count * 4)];
+        var middle =
+            corners.Aggregate(Vector3.Zero, (sum, corner) => sum + fire.Node.PointToWorld(corner)) / corners.Length;
+        Assert.InRange(middle.Z - burst.Position.Z, -0.1f, 0.1f);
+        Assert.True(middle.Y > burst.Position.Y + 0.1f);
+    }
+
     private static float Ahead(Lesson lesson)
     {
         var bomber = lesson.Node("Lesson").Position.Z;
         var ahead = float.MaxValue;
-        for (var k = -2; k <= 2; k++)
+        for (var k = -3; k <= 2; k++)
             if (lesson.Node($"target{k}").Position.Z - bomber is > 0 and var distance && distance < ahead)
                 ahead = distance;
         return ahead;
