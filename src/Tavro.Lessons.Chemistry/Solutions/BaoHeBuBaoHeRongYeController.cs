@@ -46,8 +46,7 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
             return;
         }
         PlayAnim(clip);
-        SwitchAppTxt(_IsStart ? 1 : 3);
-        StartRoutine(_IsStart ? SC1() : SC2());
+        StartRoutine(_IsStart ? SC1(clip) : SC2(clip));
         _IsStart = false;
     }
 
@@ -59,14 +58,19 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
 
     private void ShowAnswers(bool shown) => SetObjsActive([u1, u2, u3, u4], shown);
 
-    private IEnumerator<Wait> SC1()
+    /// <summary>The right answer's text comes once what it describes has been seen done.</summary>
+    private IEnumerator<Wait> SC1(string clip)
     {
+        yield return Wait.Seconds(GetAnimLength(m_App, clip));
+        SwitchAppTxt(1);
         yield return Wait.Seconds(GetAudioClipLength("App1") + PauseAfterNarration);
         PlayAnim("a3");
     }
 
-    private IEnumerator<Wait> SC2()
+    private IEnumerator<Wait> SC2(string clip)
     {
+        yield return Wait.Seconds(GetAnimLength(m_App, clip));
+        SwitchAppTxt(3);
         yield return Wait.Seconds(GetAudioClipLength("App3") + PauseAfterNarration);
         OpenUIView(UIPanelName.ShowPanel);
     }

@@ -1,3 +1,5 @@
+using Tavro.Core;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class SaturatedSolutionsTests
@@ -38,9 +40,14 @@ public class SaturatedSolutionsTests
 
         Assert.False(lesson.IsShown($"app/{first}"));
         Assert.True(lesson.ClickWhenOffered(saturates).Wait(1.2f).IsShown($"app/{first}"));
-        lesson.WaitFor("app/Saturated");
+        // The right answer's text waits until what it tells of has been seen: the solution saturated.
+        Assert.Empty(lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        lesson.WaitUntil(() => lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt).Any());
+        Assert.True(lesson.IsShown("app/Saturated"));
         Assert.True(lesson.ClickWhenOffered(dilutes).Wait(1.2f).IsShown($"app/{second}"));
+        Assert.Equal([1, 2], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
         lesson.WaitFor("ShowPanel");
+        Assert.Equal([1, 2, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
 
         Assert.False(lesson.IsShown($"app/{second}"));
         if (dilutes == "Warm or cool it")
