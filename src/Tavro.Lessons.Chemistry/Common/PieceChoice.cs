@@ -13,7 +13,8 @@ public sealed class PieceChoice(
     Action chosen
 )
 {
-    private const float ShakeSeconds = 0.5f;
+    /// <summary>Long enough for the red outline of a wrong pick to be seen.</summary>
+    private const float ShakeSeconds = 1.0f;
     private const float ShakeStrength = 0.2f;
 
     /// <summary>The outline of a wrong pick, the theme's colour for a mistake.</summary>

@@ -95,6 +95,8 @@ public class PropertiesOfMethaneTests
             var (named, glass) = (lesson.BoxOf($"{plate}/text"), lesson.BoxOf($"{beaker}/beaker"));
             Assert.True(Sight.ScreenArea(named, camera).Intersect(Sight.ScreenArea(glass, camera)).IsEmpty, plate);
         }
+        // Every name has gone to its thing, so the empty places go too.
+        Assert.False(lesson.Wait(1).IsShown("app/places"));
     }
 
     private static Lesson ToDragTask() =>

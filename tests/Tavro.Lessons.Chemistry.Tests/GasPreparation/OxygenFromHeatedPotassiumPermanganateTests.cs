@@ -43,7 +43,7 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsOutlined("drag/mno2"));
         Assert.Equal(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/mno2").Color);
         Assert.NotEqual(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/12").Color);
-        lesson.Wait(0.5f).Click("drag/10");
+        lesson.Wait(0.9f).Click("drag/10");
         Assert.False(lesson.CanClick("drag/12"));
         Assert.False(lesson.IsOutlined("drag/mno2"));
         Assert.True(lesson.IsOutlined("drag/12"));

@@ -15,7 +15,7 @@ public class OxygenFromHydrogenPeroxideTests
 
         lesson.Click("drag/lamp");
         Assert.Single(lesson.Sounds.Of("Error"));
-        lesson.Wait(0.8f);
+        lesson.Wait(1.2f);
         Pick(lesson, "1", "2", "3", "4", "5").WaitFor("u1").Settle();
         Assert.False(lesson.IsShown("drag"));
 
@@ -40,7 +40,9 @@ public class OxygenFromHydrogenPeroxideTests
 
         Assert.False(lesson.CanClick("drag/2"));
         Assert.True(lesson.IsOutlined("drag/dish"));
-        lesson.Wait(0.8f);
+        // Ringed long enough to be seen.
+        Assert.True(lesson.Wait(0.7f).IsOutlined("drag/dish"));
+        lesson.Wait(0.5f);
         Assert.True(lesson.CanClick("drag/2"));
         Assert.False(lesson.CanClick("drag/1"));
         Assert.False(lesson.IsOutlined("drag/dish"));
