@@ -59,6 +59,19 @@ public class AcidBaseIndicatorsTests
         Assert.False(lesson.IsShown(first) || lesson.IsShown(then));
     }
 
+    /// <summary>Folding the task before the drops does not bring the quiz in early; it comes once both are tried.</summary>
+    [Fact]
+    public void A_task_folded_early_keeps_the_quiz_away_until_both_indicators_are_tried()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Click("HelpBtn").Settle().ClickWhenOffered("btn1_1");
+        Assert.False(lesson.Settle().IsShown("OperatePanel"));
+
+        lesson.ClickWhenOffered("btn1_2").WaitFor("btn2_1").Settle();
+        Assert.False(lesson.IsShown("OperatePanel"));
+        lesson.ClickWhenOffered("btn2_1").ClickWhenOffered("btn2_2").WaitFor("OperatePanel").Settle();
+        Assert.True(lesson.CanClick("Answers/h"));
+    }
+
     [Fact]
     public void Ten_right_colours_end_the_exercise_and_a_wrong_one_is_marked()
     {

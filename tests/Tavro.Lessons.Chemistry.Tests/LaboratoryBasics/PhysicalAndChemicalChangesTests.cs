@@ -108,6 +108,7 @@ public class PhysicalAndChemicalChangesTests
             {
                 dropped = t;
                 Assert.True(dropper.LocalPosition.Y > home + 0.1f, "the drop falls from the bottle");
+                Assert.False(lesson.IsShown("blueSolid"), "the precipitate is there before the first drop");
             }
             if (lesson.IsShown("blueName"))
                 named = t;

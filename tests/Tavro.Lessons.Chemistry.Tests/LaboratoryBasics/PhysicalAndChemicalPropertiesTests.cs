@@ -105,6 +105,31 @@ public class PhysicalAndChemicalPropertiesTests
         Assert.True(tip.Max.X - tip.Min.X > 0.005f, "the tip is a speck");
     }
 
+    /// <summary>On its way to the flame neither the hand nor the stick's far end crosses the lamp's flame, seen from the front.</summary>
+    [Fact]
+    public void The_hand_carries_the_stick_round_the_flame()
+    {
+        using var lesson = ToFirstBoard();
+        ToLamp(lesson).Click("LampBtn").WaitFor("StickBtn").Settle();
+        lesson.Click("StickBtn");
+
+        var seen = 0;
+        for (var t = 0f; t < 5; t += 0.1f, lesson.Wait(0.1f))
+        {
+            if (!lesson.IsShown("stick/fingers/palm"))
+                continue;
+            seen++;
+            var (hand, flame) = (lesson.BoxOf("stick/fingers/palm"), lesson.BoxOf("appLamp/flame"));
+            var crosses =
+                hand.Min.X < flame.Max.X
+                && hand.Max.X > flame.Min.X
+                && hand.Min.Y < flame.Max.Y
+                && hand.Max.Y > flame.Min.Y;
+            Assert.False(crosses, $"the hand crosses the flame at {t:0.0} s");
+        }
+        Assert.True(seen > 20, "the stick is not carried in a hand");
+    }
+
     /// <summary>The stick is held with its tip in the lamp's flame, not beside it, and chars there.</summary>
     [Fact]
     public void The_stick_is_put_into_the_flame()

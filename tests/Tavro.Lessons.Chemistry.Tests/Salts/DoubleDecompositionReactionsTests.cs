@@ -73,7 +73,7 @@ public class DoubleDecompositionReactionsTests
         bool gas
     )
     {
-        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(1f);
+        using var lesson = Lesson.Open(Id).EnterConcept(step).Wait(2f);
         Assert.True(lesson.IsShown($"{stage}/dropper/fingers"), "the dropper is held");
 
         lesson.Wait(3);

@@ -104,14 +104,33 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
         }
     }
 
+    // Asked for once both indicators have been tried: until then folding the task does not bring the quiz in, so that
+    // it never asks for colours not yet shown.
+    private bool _Asked;
+
     /// <summary>Every cell cleared and the first under answer; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
+        _Asked = false;
         (CurrentBtnLeft, CurrentBtnRight) = (null, null);
         foreach (var item in _ItemList)
             item.InitItem();
         _ItemList.FirstOrDefault()?.ClickItem();
         HideUnasked();
+    }
+
+    /// <summary>Comes in once it has been asked for, as the task folds away or, folded already, at once.</summary>
+    public override void OpenPanel(params object[] args)
+    {
+        if (_Asked)
+            base.OpenPanel(args);
+    }
+
+    public override void EnablePanel(params object[] args)
+    {
+        _Asked = true;
+        base.EnablePanel(args);
+        OpenPanel();
     }
 
     protected override void OnStart()
