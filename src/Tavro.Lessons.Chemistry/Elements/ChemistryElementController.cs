@@ -212,6 +212,8 @@ public class ChemistryElementController : ChemistryCharacterBase
         }
         if (_checkElementList.Count == 2)
         {
+            // A new pair is under way: the retry of the last wrong one no longer applies.
+            refreshBtn?.Hide();
             StartRoutine(zuhe);
             CloseUIView(UIPanelName.TipPanel, TipFirstPick);
         }

@@ -77,6 +77,18 @@ public class ChemicalElementsTests
     }
 
     [Fact]
+    public void A_right_pair_after_a_wrong_one_takes_the_retry_away_so_it_cannot_strand_the_atoms()
+    {
+        using var lesson = AtTheAtoms();
+        Pick(lesson, "H", "C").Wait(4.2f);
+        Assert.True(lesson.IsShown("refreshBtn"));
+        Pick(lesson, "C", "O");
+        Assert.False(lesson.IsShown("refreshBtn"));
+        lesson.WaitFor("ShowPanel", 8);
+        Assert.True(lesson.IsWon && !lesson.IsShown("refreshBtn"));
+    }
+
+    [Fact]
     public void Taps_while_a_pair_is_picked_are_ignored_and_leaving_stops_the_combination()
     {
         using var lesson = AtTheAtoms();

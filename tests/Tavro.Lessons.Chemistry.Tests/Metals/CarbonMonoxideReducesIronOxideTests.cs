@@ -122,14 +122,26 @@ public class CarbonMonoxideReducesIronOxideTests
         Assert.StartsWith("How do you finish", lesson.Caption);
     }
 
+    /// <summary>The boat is let go to pass exactly where it is seen right over the lamp's flame, and either side of
+    /// that it is seen plainly off it.</summary>
     [Theory]
+    [InlineData(0.3f, false)]
     [InlineData(0.45f, false)]
     [InlineData(0.46f, true)]
+    [InlineData(0.5f, true)]
     [InlineData(0.54f, true)]
     [InlineData(0.55f, false)]
+    [InlineData(0.7f, false)]
     public void The_boat_passes_only_when_let_go_in_the_middle_of_the_tube(float value, bool passes)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Get<UISlider>("s2").Value = value;
+        lesson.Wait(Clock.Step);
+        var off = MathF.Abs(
+            Vector3.Transform(Vector3.Zero, lesson.Node("app/tube/boat").ToWorld).X
+                - Vector3.Transform(Vector3.Zero, lesson.Node("app/heater/flame").ToWorld).X
+        );
+        Assert.True(passes ? off < 0.006f : off > 0.015f, $"the boat is {off:0.000} m off the flame at {value}");
 
         lesson.Slide("s2", value).Wait(0.3f);
 
@@ -162,6 +174,7 @@ public class CarbonMonoxideReducesIronOxideTests
     }
 
     [Theory]
+    [InlineData(0.5f, false)]
     [InlineData(0.92f, false)]
     [InlineData(0.98f, true)]
     public void The_screw_passes_only_when_turned_nearly_all_the_way(float progress, bool passes)
@@ -172,6 +185,43 @@ public class CarbonMonoxideReducesIronOxideTests
         Arc(lesson, "s4", progress).Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown("u4"));
+        // Let go short of the end, the screw says to go on round, with the wrong mark.
+        Assert.Equal(!passes, lesson.IsShown("TipPanel") && lesson.IsShown("ErrorImg"));
+    }
+
+    /// <summary>A wrong order offers its retry as soon as what it led to has been seen and said, not after the
+    /// reason has been read out.</summary>
+    [Theory]
+    [InlineData("u5", "123", "u6")]
+    [InlineData("u5", "213", "u6")]
+    [InlineData("u7", "1234", "u8")]
+    [InlineData("u7", "4321", "u8")]
+    [InlineData("u7", "2134", "u8")]
+    public void A_wrong_order_offers_its_retry_with_its_reason(string question, string order, string retry)
+    {
+        using var lesson = question == "u5" ? SetUp() : SecondQuestion();
+
+        Press(lesson, question, order).Wait(5.2f);
+
+        Assert.True(lesson.IsShown(retry));
+        Assert.EndsWith("Try again.", lesson.Caption);
+    }
+
+    [Fact]
+    public void Heating_before_the_air_is_driven_out_is_seen_to_explode_in_the_tube()
+    {
+        using var lesson = SetUp();
+
+        Press(lesson, "u5", "213").WaitUntil(() => lesson.IsShown("plates/bangPlate"));
+
+        Assert.True(lesson.IsShown("app/flash") && lesson.IsShown("app/heater/flame"));
+        var tube = lesson.Node("app/tube/glass").AllBelow<View>().Single().WorldBounds;
+        var flash = Vector3.Transform(Vector3.Zero, lesson.Node("app/flash").ToWorld);
+        Assert.InRange(flash.X, tube.Min.X, tube.Max.X);
+        Assert.InRange(flash.Y, tube.Min.Y, tube.Max.Y);
+        lesson.WaitFor("u6").Settle();
+        lesson.Click("btn6").WaitFor("u5_1");
+        Assert.False(lesson.IsShown("app/flash"));
     }
 
     [Fact]

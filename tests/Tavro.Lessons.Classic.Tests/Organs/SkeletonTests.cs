@@ -14,6 +14,7 @@ public class SkeletonTests
     {
         using var lesson = Walking(out var skeleton);
         var figure = lesson.Node("figure");
+        var home = figure.Position;
         var target = figure.Position + new Vector3(away, 0, -0.3f);
 
         ClickGround(lesson, target).Wait(0.1f);
@@ -25,9 +26,10 @@ public class SkeletonTests
         Assert.Equal(1, skeleton.gugeAni.GetNumber(gait == "pao" ? "paoend" : "zouend"));
         Assert.NotEqual(gait, lesson.Wait(0.5f).Get<tavro_gugeController>("Lesson").gugeAni!.CurrentState?.Name);
 
-        // Wherever it stopped, it turns back to the learner for its points.
+        // Wherever it stopped, it comes back to its place and turns to the learner for its points, clear of the close-up.
         lesson.Click("construBtn").Wait(0.5f);
         Assert.Equal(180, Maths.WrapAngle(figure.LocalAngles.Y), 1);
+        Assert.InRange(Vector3.Distance(home, figure.Position), 0, 0.01f);
     }
 
     [Fact]

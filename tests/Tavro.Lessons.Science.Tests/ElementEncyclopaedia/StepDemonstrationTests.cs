@@ -45,6 +45,20 @@ public class StepDemonstrationTests
     }
 
     [Fact]
+    public void Zinc_s_granule_drops_into_the_acid_and_its_bubbles_rise_in_it()
+    {
+        using var lesson = Lesson.Open("zinc").Settle().Next(2).Wait(1);
+        var acid = lesson.BoxOf("S0-2/liquid");
+        Assert.True(acid.Max.Y - acid.Min.Y > 0.08f, $"The acid stands {acid.Max.Y - acid.Min.Y:0.000} deep.");
+
+        lesson.Click("b1").Wait(3);
+        var granule = lesson.BoxOf("granule");
+        var fizz = lesson.BoxOf("fizz");
+        Assert.InRange(granule.Max.Y, acid.Min.Y, acid.Max.Y);
+        Assert.InRange(fizz.Max.Y, acid.Min.Y, acid.Max.Y + 0.005f);
+    }
+
+    [Fact]
     public void Argon_s_button_picks_out_the_gas_and_lets_it_go_and_the_step_starts_unmarked()
     {
         using var lesson = Lesson.Open("argon").Settle().Next(2).Wait(1);
@@ -76,6 +90,11 @@ public class StepDemonstrationTests
         lesson.Clips.Clear();
         lesson.Click("b1").Wait(0.1f);
         Assert.Equal(["o"], lesson.Clips.Names);
+
+        // Pulled out, the rods and their drive stay in the view.
+        lesson.Wait(2.2f);
+        var reactor = Sight.ScreenArea(lesson.BoxOf("a"), Camera.Main!);
+        Assert.Equal(reactor, reactor.Intersect(Screen.Area));
     }
 
     /// <summary>

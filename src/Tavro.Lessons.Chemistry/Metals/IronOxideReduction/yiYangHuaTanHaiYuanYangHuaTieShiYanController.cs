@@ -10,14 +10,17 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
     public const float WindowFrom = 0.46f;
     public const float WindowTo = 0.54f;
 
-    /// <summary>The arc passes when let go strictly beyond this.</summary>
+    /// <summary>The arc passes when let go strictly beyond this; let go between a first touch and here, it says to
+    /// go on to the end.</summary>
     public const float Far = 0.95f;
+    public const float Near = 0.05f;
 
     private const float JudgePause = 1;
     private const float AfterNarration = 1;
     private const int FirstQuestionText = 1;
     private const int SecondQuestionText = 9;
     private const int BoatTip = 0;
+    private const int ScrewTip = 1;
 
     /// <summary>The stages of Introduce and of Concept; the Concept's clips play on <see cref="step"/>.</summary>
     public SceneObject? anim1,
@@ -176,7 +179,12 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         s4?.onPointerUp.Add(() =>
         {
             if (s4.Progress > Far)
+            {
+                CloseUIView(UIPanelName.TipPanel);
                 Pass(u4, "a6");
+            }
+            else if (s4.Progress > Near)
+                OpenUIView(UIPanelName.TipPanel, ScrewTip, false);
         });
         OnEnd(
             "a6",
@@ -252,15 +260,16 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         SetObjsActive([u5_1, u5_2, u5_3], false);
         var outcome = FirstOutcome(FirstOrder);
         yield return Play(outcome);
-        yield return Say(outcome);
-        if (outcome.IsRight)
+        if (!outcome.IsRight)
         {
-            PlayAnim(app, "idle2");
-            SwitchAppTxt(SecondQuestionText);
-            SetObjsActive([u7_1, u7_2, u7_3, u7_4], true);
-        }
-        else
+            Say(outcome);
             u6.Show();
+            yield break;
+        }
+        yield return Say(outcome);
+        PlayAnim(app, "idle2");
+        SwitchAppTxt(SecondQuestionText);
+        SetObjsActive([u7_1, u7_2, u7_3, u7_4], true);
     }
 
     private IEnumerator<Wait> Complete2()
@@ -269,11 +278,14 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         SetObjsActive([u7_1, u7_2, u7_3, u7_4], false);
         var outcome = SecondOutcome(SecondOrder);
         yield return Play(outcome);
-        yield return Say(outcome);
-        if (outcome.IsRight)
-            OpenUIView(UIPanelName.ShowPanel);
-        else
+        if (!outcome.IsRight)
+        {
+            Say(outcome);
             u8.Show();
+            yield break;
+        }
+        yield return Say(outcome);
+        OpenUIView(UIPanelName.ShowPanel);
     }
 
     /// <summary>Plays what the order leads to, and waits until it has been seen.</summary>
@@ -285,7 +297,9 @@ public class yiYangHuaTanHaiYuanYangHuaTieShiYanController : ChemistryCharacterB
         return Wait.Seconds(GetAnimLength(app, outcome.Clip) / outcome.Speed);
     }
 
-    /// <summary>Says what was seen and why, once it has been, and waits for the narration to end.</summary>
+    /// <summary>Says what was seen and why, once it has been; the wait is for the narration to end. A wrong order's
+    /// retry is offered with its reason, not after it has been read out, so that the learner need not sit through
+    /// it.</summary>
     private Wait Say(Outcome outcome)
     {
         SwitchAppTxt(outcome.Text);

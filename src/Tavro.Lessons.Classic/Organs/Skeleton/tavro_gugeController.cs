@@ -90,6 +90,7 @@ public class tavro_gugeController()
 
     private bool _inPointsView;
     private Quaternion _facingLearner = Quaternion.Identity;
+    private Vector3 _home;
 
     private SceneObject? DetailAnimation => kejiActionManage?.SceneObject;
 
@@ -100,6 +101,8 @@ public class tavro_gugeController()
 
     public void enableClick()
     {
+        // It has landed and greeted and has not yet walked: this is its place.
+        _home = gugeModel?.Node.Position ?? Vector3.Zero;
         construBtn?.Interactable = true;
         scaleScript?.Enabled = true;
         isModelShowScene = true;
@@ -118,8 +121,10 @@ public class tavro_gugeController()
             CancelCall(showSceneAction);
             mainIntroduceObj.Hide();
             mainIntroduceText?.Text = text4;
-            // Wherever it has walked, it turns back to the learner to show its joints.
+            // Wherever it has walked, it comes back to where it first stood, facing the learner, to show its joints:
+            // standing off to one side, it would stand behind the close-up and its names.
             gugeModel?.Node.TweenLocalRotation(_facingLearner, ArmMove);
+            gugeModel?.Node.TweenPosition(_home, ArmMove);
             gugeAni?.Play("taishou");
             CallLater(guanjieSceneAction, ArmMove);
             return;
