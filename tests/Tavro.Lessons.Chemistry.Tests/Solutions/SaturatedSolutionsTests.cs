@@ -1,4 +1,5 @@
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -53,6 +54,33 @@ public class SaturatedSolutionsTests
         if (dilutes == "Warm or cool it")
             Assert.True(lesson.Node("app/column").LocalScale.Y > 0.7f);
     }
+
+    /// <summary>
+    /// A wrong answer's tip leaves the solution's plate to be read; the water poured in from the left, and the hand
+    /// stirring on the right, pass clear of the thermometer, which stands at the front of the beaker.
+    /// </summary>
+    [Fact]
+    public void The_tip_the_poured_water_and_the_stirring_hand_leave_the_plate_and_the_thermometer_in_sight()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.ClickWhenOffered("Stir it").Wait(1);
+        var tip = UIHits.ScreenArea(lesson.Get<UIRect>("TipPanel/Tip"));
+        Assert.True(Area(lesson, "app/Unsaturated/plate").Intersect(tip).IsEmpty, "the tip covers the plate");
+
+        var thermometer = Sight.ScreenArea(
+            lesson.BoxOf("app/thermometer/glass").Including(lesson.BoxOf("app/thermometer/scale")),
+            Camera.Main!
+        );
+        lesson.ClickWhenOffered("Add more solid");
+        for (var t = 0f; t < 3.8f; t += 0.1f)
+            if (lesson.Wait(0.1f).IsShown("app/stirHand/palm"))
+                Assert.True(Area(lesson, "app/stirHand").Intersect(thermometer).IsEmpty, $"the hand at {t:0.0} s");
+        lesson.WaitFor("u1").ClickWhenOffered("Add water");
+        for (var t = 0f; t < 3.5f; t += 0.1f)
+            Assert.True(Area(lesson, "app/jug/water").Intersect(thermometer).IsEmpty, $"the water beaker at {t:0.0} s");
+    }
+
+    private static Rect Area(Lesson lesson, string name) => Sight.ScreenArea(lesson.BoxOf(name), Camera.Main!);
 
     [Fact]
     public void Coming_back_starts_again_at_the_first_question()
