@@ -41,6 +41,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
 
     private const float Turned = 0.95f;
     private const float Pushed = 0.05f;
+    private const float Touched = 0.05f;
     private const float StirredAt = 0.98f;
     private const float StirMargin = 0.05f;
     private const float StirBandLow = 0.4f;
@@ -50,6 +51,8 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
     private const float LampStart = 0.5f;
     private const float LampLow = 0.1f;
     private const float LampHigh = 0.9f;
+    private const int TipTurnRight = 0;
+    private const int TipPushIn = 2;
     private const int TipBothEnds = 3;
 
     /// <summary>Shown by the step data during the App step only; the clips' cues act only while it is.</summary>
@@ -329,6 +332,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
         if (!(quyaoSlider?.Progress > Turned))
         {
             yaoOtherText.Show();
+            ShortOfTheEnd(quyaoSlider?.Progress, TipTurnRight);
             return;
         }
         QuyaoPanel.Hide();
@@ -370,13 +374,17 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
         else
         {
             shuiOtherText.Show();
+            ShortOfTheEnd(shuiSlider?.Progress, TipTurnRight);
         }
     }
 
     public void zhisliderPointUp()
     {
         if (!(zhiSlider?.Value < Pushed))
+        {
+            ShortOfTheEnd(1 - zhiSlider?.Value, TipPushIn);
             return;
+        }
         zhiSlider.Card.Hide();
         PlayFrom("yanshi3", 950 / Preparation);
     }
@@ -499,6 +507,13 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
     {
         chaijieBtn.Hide();
         PlayAnim("yanshi6", aniSpeed);
+    }
+
+    /// <summary>A control let go on its way, short of its end, says so; one merely touched says nothing.</summary>
+    private void ShortOfTheEnd(float? moved, int tip)
+    {
+        if (moved > Touched)
+            OpenUIView(UIPanelName.TipPanel, tip, false);
     }
 
     private void Pause(string clip, SceneObject? next)

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -106,6 +108,83 @@ public class ReducingPowerOfCarbonTests
         Assert.Equal(turns, App(lesson)._jianbanCount);
         App(lesson).jiaoban1SlideUp();
         Assert.Equal(turns < 2, lesson.IsShown("jiaoban1Group"));
+    }
+
+    /// <summary>
+    /// A knob or the trough let go on its way, short of its end, says what is wanted and waits where it was left; one
+    /// barely moved says nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "quyaoSlider", 0.5f, "Turn each knob all the way to the right.")]
+    [InlineData(0, "quyaoSlider", 0.03f, "")]
+    [InlineData(1, "zhiSlider", 0.5f, "Push the paper trough all the way into the tube.")]
+    [InlineData(2, "shuiSlider", 0.6f, "Turn each knob all the way to the right.")]
+    public void A_control_let_go_short_of_its_end_says_so(int stage, string control, float share, string tip)
+    {
+        using var lesson = AtTheBench();
+        if (stage > 0)
+        {
+            ToTheStirring(lesson);
+            for (var turn = 0; turn < 2; turn++)
+                lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f);
+            lesson.WaitFor("zhiSliderGroup", 10);
+        }
+        if (stage > 1)
+            lesson.Stroke("zhiSlider", 0).WaitFor("shuiSliderGroup", 10);
+        var card = control.Replace("Slider", "SliderGroup");
+        if (control == "zhiSlider")
+            lesson.Stroke(control, 1 - share);
+        else
+            lesson.Tilt(control, share);
+        Assert.Equal(tip, lesson.Wait(0.2f).Tip);
+        Assert.True(lesson.IsShown(card));
+    }
+
+    /// <summary>
+    /// What moves in the exercise is moved by a hand: the tube is gripped round its closed end while it is carried and
+    /// clamped, the lamp is carried out, a match in a hand lights it at the wick, a hand turns the jack's knob to lower the
+    /// lime water, and the lamp is drawn out from under the tube and capped before it is put back.
+    /// </summary>
+    [Fact]
+    public void The_tube_lamp_match_and_jack_are_worked_by_hands()
+    {
+        using var lesson = ToTheStirring(AtTheBench());
+        for (var turn = 0; turn < 2; turn++)
+            lesson.Turn("jiaoban1Circle", Turning).Wait(0.1f);
+        lesson.WaitFor("zhiSliderGroup", 10);
+        var tube = lesson.Node("shiguan").AllBelow<Holding>().Single();
+        Assert.True(tube.IsHolding);
+        Assert.True(lesson.IsShown("shiguan/fist/palm"));
+        // Gripped nearer the closed end than the stand's rod, which the hand keeps clear of.
+        Assert.True(lesson.BoxOf("shiguan/fist").Max.X < lesson.BoxOf("stand/rod").Min.X);
+
+        lesson.Stroke("zhiSlider", 0).Tilt("shuiSlider", 1);
+        lesson.WaitFor("daoguanBtn", 10).Click("daoguanBtn").Tilt("shuiSlider", 1).WaitFor("btn_jiujingdeng");
+        Assert.False(tube.IsHolding);
+
+        lesson.Click("btn_jiujingdeng");
+        var lamp = lesson.Node("lamp").AllBelow<Holding>().Single();
+        lesson.WaitUntil(() => lamp.IsHolding, 5);
+        lesson.WaitUntil(() => lesson.IsShown("lamp/flame"), 10);
+        Assert.True(lesson.IsShown("match/flame") && lesson.IsShown("match/fingers/palm"));
+        var wick = lesson.Node("lamp/wick").Position;
+        Assert.InRange(Vector3.Distance(lesson.Node("match").Position, wick), 0, 0.03f);
+
+        lesson.WaitFor("dengSliderGroup", 10).Stroke("dengSlider", 0, 1).WaitFor("btn_shuijia", 15);
+        Assert.False(lamp.IsHolding);
+        lesson.Click("btn_shuijia").WaitFor("btn_shaobei", 5).Click("btn_shaobei").Wait(0.5f);
+        Assert.True(lesson.IsShown("jack/turner/palm"));
+        lesson.WaitFor("btn_jiujingdeng2", 5);
+        Assert.False(lesson.IsShown("jack/turner"));
+        Assert.Equal(0.016f, lesson.Node("jack/top").LocalPosition.Y, 0.002f);
+
+        lesson.Click("btn_jiujingdeng2").WaitUntil(() => !lesson.IsShown("lamp/flame"), 10);
+        // Put out by its cap, on the lamp, once the lamp is out from under the tube.
+        var lampAt = lesson.Node("lamp").Position;
+        Assert.InRange(Vector3.Distance(lesson.Node("lampCap").Position, lampAt + new Vector3(0, 0.055f, 0)), 0, 0.01f);
+        Assert.True(lampAt.X < lesson.BoxOf("shiguan/vessel").Min.X);
+        lesson.WaitFor("waitUI", 10);
+        Assert.Equal((false, false), (lamp.IsHolding, lesson.IsShown("lampCap/fingers/palm")));
     }
 
     [Theory]
