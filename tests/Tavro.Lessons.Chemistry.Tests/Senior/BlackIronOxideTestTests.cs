@@ -65,4 +65,21 @@ public class BlackIronOxideTestTests
         lesson.Click("b1").Wait(0.2f).Click("app/permanganateDropper").Wait(0.2f);
         Assert.StartsWith("The buttons on the right", lesson.Tip);
     }
+
+    [Theory]
+    [InlineData("b2_1")]
+    [InlineData("b2_2")]
+    public void A_part_of_the_solution_is_taken_with_a_clean_dropper_not_the_acids(string test)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").Settle();
+        var acidDropper = lesson.Node("app/acidDropper").Position;
+        var cleanPipette = lesson.Node("app/cleanPipette").Position;
+
+        // The clean dropper dips into the solution; the acid's dropper stays in its bottle.
+        lesson.Click(test).WaitUntil(() => lesson.Node("app/cleanPipette").Position.Y < 0.05f, atMost: 2);
+        Assert.Equal(acidDropper, lesson.Node("app/acidDropper").Position);
+
+        lesson.Settle();
+        Assert.Equal(cleanPipette, lesson.Node("app/cleanPipette").Position);
+    }
 }

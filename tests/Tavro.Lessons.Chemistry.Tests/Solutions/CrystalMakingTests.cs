@@ -82,28 +82,41 @@ public class CrystalMakingTests
         Assert.Equal("u1", lesson.ShownOf("u1", "u2", "u6"));
     }
 
+    /// <summary>
+    /// A match lights the lamp; once the solution is saturated a hand puts the lamp out with its cap where it stands,
+    /// under the tripod, so that a burning lamp is never carried. The second spoonful goes in while the rod rests in the
+    /// beaker, let go, so that the spatula and its hand pass nothing held there.
+    /// </summary>
     [Fact]
-    public void A_match_lights_the_lamp_and_a_hand_takes_the_lamp_away_and_caps_it()
+    public void A_match_lights_the_lamp_and_a_hand_caps_it_where_it_stands()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1");
         lesson.WaitUntil(() => lesson.IsShown("app/lamp/flame"));
         var (head, wick) = (lesson.Node("app/match/head").Position, lesson.Node("app/lamp/wick").Position);
         Assert.True(lesson.IsShown("app/match/flame") && lesson.IsShown("app/match/fingers/palm"));
         Assert.True(Vector3.Distance(head, wick) < 0.015f, $"match {head}, wick {wick}");
+        var stands = lesson.Node("app/lamp").Position;
+
+        Stir(ToStirringFrom(lesson), "ccs6", 3);
+        for (var t = 0f; t < 4f; t += 0.1f)
+            if (lesson.Wait(0.1f).IsShown("app/scoop/fingers/palm") && lesson.IsShown("app/rod/fingers/palm"))
+                Assert.False(lesson.BoxOf("app/scoop").Overlaps(lesson.BoxOf("app/rod/fingers")), $"at {t:0.0} s");
+        lesson.WaitFor("u7").Settle();
 
         lesson.Messages.Clear();
-        Stir(ToStirringFrom(lesson), "ccs6", 3).WaitFor("u7").Settle();
         Stir(lesson, "ccs7", 3);
-        lesson.WaitUntil(() => lesson.Messages.CountOf(CommonUIEvent.SwitchAppTxt) > 0).Wait(0.5f);
-        Assert.True(lesson.IsShown("app/lamp/grasp/palm"), "the lamp is carried");
+        var capped = false;
+        for (var t = 0f; t < 2f; t += 0.1f)
+        {
+            capped |= lesson.Wait(0.1f).IsShown("app/cap/fingers/palm");
+            if (lesson.IsShown("app/lamp/flame"))
+                Assert.True(Vector3.Distance(lesson.Node("app/lamp").Position, stands) < 0.001f, "carried burning");
+        }
+        Assert.True(capped, "no hand brings the cap");
         lesson.WaitFor("u8").Settle();
 
         var (lamp, cap) = (lesson.Node("app/lamp").Position, lesson.Node("app/cap").Position);
-        Assert.False(
-            lesson.IsShown("app/lamp/flame")
-                || lesson.IsShown("app/lamp/grasp/palm")
-                || lesson.IsShown("app/cap/fingers/palm")
-        );
+        Assert.False(lesson.IsShown("app/lamp/flame") || lesson.IsShown("app/cap/fingers/palm"));
         Assert.True(Vector2.Distance(new(lamp.X, lamp.Z), new(cap.X, cap.Z)) < 0.002f && cap.Y > lamp.Y, "capped");
     }
 

@@ -57,7 +57,7 @@ public class SaturatedSolutionsTests
 
     /// <summary>
     /// A wrong answer's tip leaves the solution's plate to be read; the water poured in from the left, and the hand
-    /// stirring on the right, pass clear of the thermometer, which stands at the back of the beaker.
+    /// stirring on the right, pass clear of the thermometer, which stands at the front of the beaker.
     /// </summary>
     [Fact]
     public void The_tip_the_poured_water_and_the_stirring_hand_leave_the_plate_and_the_thermometer_in_sight()

@@ -90,6 +90,11 @@ public class StepDemonstrationTests
         lesson.Clips.Clear();
         lesson.Click("b1").Wait(0.1f);
         Assert.Equal(["o"], lesson.Clips.Names);
+
+        // Pulled out, the rods and their drive stay in the view.
+        lesson.Wait(2.2f);
+        var reactor = Sight.ScreenArea(lesson.BoxOf("a"), Camera.Main!);
+        Assert.Equal(reactor, reactor.Intersect(Screen.Area));
     }
 
     /// <summary>
