@@ -19,6 +19,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
     private const int ShortSetUp = 3;
     private const int LongSetUp = 4;
     private const int TipNextSetUp = 1;
+    private const int TaskText = 0;
 
     /// <summary>The clip that builds each set-up.</summary>
     private static readonly Dictionary<string, string> Clips = new()
@@ -82,6 +83,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
         foreach (var piece in Pieces)
             piece.reset();
         clickTip.Show();
+        SwitchAppTxt(TaskText);
         btn_zuzhuang.Hide();
         mChoseHistory.Clear();
         shiguan?.Enabled = true;
@@ -160,6 +162,8 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
             return;
         }
         OpenUIView(UIPanelName.TipPanel, TipNextSetUp);
+        // A new assembly starts from the task, not from why some earlier thing had no place.
+        SwitchAppTxt(TaskText);
         foreach (var piece in Pieces)
             piece.reset();
         mChoseHistory.Clear();

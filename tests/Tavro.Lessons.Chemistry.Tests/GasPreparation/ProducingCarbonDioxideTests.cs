@@ -137,6 +137,19 @@ public class ProducingCarbonDioxideTests
     }
 
     [Fact]
+    public void The_reason_for_a_thing_with_no_place_gives_way_to_the_task_at_the_next_set_up_and_on_trying_again()
+    {
+        using var lesson = AtTheBench();
+        var task = lesson.Caption;
+        lesson.Click("jiujingdeng2").Wait(0.3f);
+        Build(lesson, SetUps[1]);
+        Assert.Equal(task, lesson.Caption);
+        lesson.Click("shuicao").Wait(0.3f);
+        lesson.EnterApp().Wait(1);
+        Assert.Equal(task, lesson.Caption);
+    }
+
+    [Fact]
     public void Trying_again_forgets_the_set_ups_built_and_the_pending_assembly()
     {
         using var lesson = AtTheBench();
