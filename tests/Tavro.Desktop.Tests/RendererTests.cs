@@ -190,6 +190,42 @@ public class RendererTests
             studio.Expect(Color.Red, x: 0.4f);
     }
 
+    /// <summary>
+    /// A lit surface sums the light of every lamp that shines, as many as there are in this frame: a lamp switched on
+    /// later brightens its side; a spot lights only within its cone, a lamp that shines all round on every side.
+    /// </summary>
+    [Fact]
+    public void Lamps_add_up_as_they_come_on_and_only_a_spot_keeps_to_its_cone()
+    {
+        using var studio = new Studio();
+        studio.Camera.Ambient = 0.2f;
+        AddSquare(new Material { Color = Color.Grey, Roughness = 1 }, size: 4);
+        Light AddLamp(float x, float intensity)
+        {
+            var lamp = new SceneObject("lamp").Add(new Light { Range = 1.2f, Intensity = intensity });
+            lamp.Node.Position = new Vector3(x, 0, -0.3f);
+            return lamp;
+        }
+        var (left, right) = (AddLamp(-0.8f, 1), AddLamp(0.8f, 0));
+        float Brightness(float x, float y = 0) => studio.At(x, y).G;
+
+        studio.Shoot();
+        var (litLeft, darkRight) = (Brightness(-0.8f), Brightness(0.8f));
+        Assert.True(litLeft > darkRight + 0.2f, $"{litLeft} beside the lamp, {darkRight} away from it");
+
+        right.Intensity = 1;
+        studio.Shoot();
+        Assert.InRange(Brightness(0.8f), litLeft - 0.02f, litLeft + 0.02f);
+        Assert.InRange(Brightness(-0.8f), litLeft, litLeft + 0.1f);
+
+        (left.Kind, left.ConeAngle) = (LightKind.Spot, 40);
+        left.Node.Face(new Vector3(-0.8f, 0.5f, 0));
+        studio.Shoot();
+        Assert.True(Brightness(-0.8f, 0.5f) > darkRight + 0.08f);
+        Assert.InRange(Brightness(-0.8f, -0.5f), darkRight - 0.02f, darkRight + 0.02f);
+        Assert.InRange(Brightness(0.8f), litLeft - 0.02f, litLeft + 0.02f);
+    }
+
     /// <summary>A mirror's camera follows the view, sees the texts smaller and draws no shadows.</summary>
     [Fact]
     public void A_second_camera_that_moves_with_the_view_neither_redraws_the_shadow_map_nor_repaints_texts()
