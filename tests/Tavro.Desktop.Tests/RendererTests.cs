@@ -153,6 +153,57 @@ public class RendererTests
     }
 
     /// <summary>
+    /// Casters that turn far apart are mended as two patches of the map, not one box round both and what stands between
+    /// them; close together, as one. Either way the map is the one drawn afresh.
+    /// </summary>
+    [Theory]
+    [InlineData(3.5f, 2)]
+    [InlineData(0.6f, 1)]
+    public void Casters_turning_apart_are_mended_patch_by_patch_into_the_map_drawn_afresh(float apart, int patches)
+    {
+        Texture kept;
+        Dictionary<string, (double Milliseconds, int Count)> phases;
+        using (var studio = new Studio())
+        {
+            var (left, right) = Stage();
+            studio.Shoot();
+            studio.Shoot();
+            Timings.Start();
+            for (var frame = 1; frame <= 4; frame++)
+            {
+                left.Node.Turn(Vector3.UnitZ, 15);
+                right.Node.Turn(Vector3.UnitZ, -15);
+                studio.Shoot();
+            }
+            phases = Timings.Take();
+            Timings.Stop();
+            kept = studio.Shoot();
+        }
+
+        using var fresh = new Studio();
+        var (freshLeft, freshRight) = Stage();
+        freshLeft.Node.Turn(Vector3.UnitZ, 60);
+        freshRight.Node.Turn(Vector3.UnitZ, -60);
+        var drawn = fresh.Shoot();
+
+        Assert.Equal(4 * patches, phases["shadow patch"].Count);
+        Assert.InRange(kept.Pixels.Zip(drawn.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+
+        (MeshView, MeshView) Stage()
+        {
+            new SceneObject("sun")
+                .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
+                .Node.Face(new Vector3(1, 0.4f, 1));
+            AddSquare(new Material { Color = Color.Grey }, size: 20);
+            AddSquare(new Material(), new Vector3(0, 1, -2), size: 1);
+            return (
+                AddSquare(new Material(), new Vector3(-apart, -1, -3), size: 1),
+                AddSquare(new Material(), new Vector3(apart, -1, -3), size: 1)
+            );
+        }
+    }
+
+    /// <summary>
     /// Smoke's soft puff is worked out where it is drawn, so its stamp is never made ready to be read; a crisp dot still
     /// reads its own. Both are the particle's colour in the middle, and only the puff fades towards its edge.
     /// </summary>
@@ -188,6 +239,42 @@ public class RendererTests
             Assert.InRange(halfway.G, 0.2f, 0.8f);
         else
             studio.Expect(Color.Red, x: 0.4f);
+    }
+
+    /// <summary>
+    /// A lit surface sums the light of every lamp that shines, as many as there are in this frame: a lamp switched on
+    /// later brightens its side; a spot lights only within its cone, a lamp that shines all round on every side.
+    /// </summary>
+    [Fact]
+    public void Lamps_add_up_as_they_come_on_and_only_a_spot_keeps_to_its_cone()
+    {
+        using var studio = new Studio();
+        studio.Camera.Ambient = 0.2f;
+        AddSquare(new Material { Color = Color.Grey, Roughness = 1 }, size: 4);
+        Light AddLamp(float x, float intensity)
+        {
+            var lamp = new SceneObject("lamp").Add(new Light { Range = 1.2f, Intensity = intensity });
+            lamp.Node.Position = new Vector3(x, 0, -0.3f);
+            return lamp;
+        }
+        var (left, right) = (AddLamp(-0.8f, 1), AddLamp(0.8f, 0));
+        float Brightness(float x, float y = 0) => studio.At(x, y).G;
+
+        studio.Shoot();
+        var (litLeft, darkRight) = (Brightness(-0.8f), Brightness(0.8f));
+        Assert.True(litLeft > darkRight + 0.2f, $"{litLeft} beside the lamp, {darkRight} away from it");
+
+        right.Intensity = 1;
+        studio.Shoot();
+        Assert.InRange(Brightness(0.8f), litLeft - 0.02f, litLeft + 0.02f);
+        Assert.InRange(Brightness(-0.8f), litLeft, litLeft + 0.1f);
+
+        (left.Kind, left.ConeAngle) = (LightKind.Spot, 40);
+        left.Node.Face(new Vector3(-0.8f, 0.5f, 0));
+        studio.Shoot();
+        Assert.True(Brightness(-0.8f, 0.5f) > darkRight + 0.08f);
+        Assert.InRange(Brightness(-0.8f, -0.5f), darkRight - 0.02f, darkRight + 0.02f);
+        Assert.InRange(Brightness(0.8f), litLeft - 0.02f, litLeft + 0.02f);
     }
 
     /// <summary>A mirror's camera follows the view, sees the texts smaller and draws no shadows.</summary>

@@ -16,6 +16,21 @@ internal sealed class Lighting
 
     public bool CastsShadow => _key?.CastsShadow ?? _ambient > 0;
 
+    /// <summary>How many lamps shine besides the key.</summary>
+    public int LampCount => _lamps.Count;
+
+    /// <summary>Whether one of the lamps is a spot.</summary>
+    public bool HasSpot
+    {
+        get
+        {
+            foreach (var lamp in _lamps)
+                if (lamp.Kind == LightKind.Spot)
+                    return true;
+            return false;
+        }
+    }
+
     public bool HasLampNear(Bounds box)
     {
         foreach (var lamp in _lamps)
@@ -72,7 +87,6 @@ internal sealed class Lighting
                     ? new Vector4(lamp.Node.Forward, MathF.Cos(lamp.ConeAngle / 2 * Maths.RadiansPerDegree))
                     : new Vector4(Vector3.Zero, -1);
         }
-        program.Set("uLampCount", _lamps.Count);
         program.Set("uLampPlace", places);
         program.Set("uLampColor", colors);
         program.Set("uLampCone", cones);

@@ -110,7 +110,8 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
         {
             options |= surface.Material is { Roughness: >= MattRoughness, Metal: <= 0 } ? 0 : ShaderOptions.Glossy;
             options |= _shadows.HasShadows ? ShaderOptions.Shadowed : 0;
-            options |= shot.Lighting.HasLampNear(surface.WorldBounds) ? ShaderOptions.Lamps : 0;
+            if (shot.Lighting.HasLampNear(surface.WorldBounds))
+                options |= shot.Lighting.HasSpot ? ShaderOptions.Lamps | ShaderOptions.LampCones : ShaderOptions.Lamps;
         }
         if (surface.View is LiquidBody { Sparkle: > 0 })
             options |= ShaderOptions.Sparkling;
@@ -121,7 +122,7 @@ internal sealed class WorldPainter(Gpu gpu, SceneContents contents, CanvasPainte
     {
         if (_setUpFor == (options, layer))
             return;
-        (_setUpFor, _program) = ((options, layer), gpu.Use("surface", options));
+        (_setUpFor, _program) = ((options, layer), gpu.Use("surface", options, shot.Lighting.LampCount));
         var eye = shot.Camera.Node;
         _program.Set("uToClip", shot.ToClip);
         _program.Set(

@@ -8,7 +8,7 @@ internal sealed class Gpu
     /// <summary>How long something that is no longer drawn is kept in case it comes back.</summary>
     private const int FramesKept = 240;
 
-    private readonly Dictionary<(string Name, ShaderOptions Options), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string Name, ShaderOptions Options, int Lamps), ShaderProgram> _programs = [];
     private readonly Dictionary<object, GpuResource> _resources = [];
     private readonly uint _noVertices;
     private int _frame;
@@ -25,11 +25,13 @@ internal sealed class Gpu
 
     public int ResourceCount => _resources.Count;
 
-    public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None)
+    /// <param name="lamps">How many lamps a program with <see cref="ShaderOptions.Lamps"/> sums; others ignore it.</param>
+    public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None, int lamps = 0)
     {
-        if (!_programs.TryGetValue((shader, options), out var program))
+        lamps = options.HasFlag(ShaderOptions.Lamps) ? lamps : 0;
+        if (!_programs.TryGetValue((shader, options, lamps), out var program))
             using (new GpuPhase(GL, "shader compile"))
-                program = _programs[(shader, options)] = new ShaderProgram(GL, shader, options);
+                program = _programs[(shader, options, lamps)] = new ShaderProgram(GL, shader, options, lamps);
         GL.UseProgram(program.Handle);
         return program;
     }

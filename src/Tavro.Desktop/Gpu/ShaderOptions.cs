@@ -22,4 +22,7 @@ internal enum ShaderOptions
 
     /// <summary>A smoke particle's puff, worked out from its texture coordinates in place of its stamp.</summary>
     Puff = 1 << 14,
+
+    /// <summary>Some of the lamps are spots, whose light a cone bounds; without it every lamp shines all round.</summary>
+    LampCones = 1 << 15,
 }

@@ -6,12 +6,15 @@ internal sealed unsafe class ShaderProgram
     private readonly GL _gl;
     private readonly Dictionary<string, int> _locations = [];
 
-    public ShaderProgram(GL gl, string name, ShaderOptions options)
+    /// <param name="lamps">The number of lamps, a constant of the program, so that a software renderer unrolls their sum.</param>
+    public ShaderProgram(GL gl, string name, ShaderOptions options, int lamps = 0)
     {
         (_gl, Handle) = (gl, gl.CreateProgram());
         var source = "";
         foreach (var option in options.ToString().Split(", "))
             source += $"#define {option.ToUpperInvariant()}\n";
+        if (lamps > 0)
+            source += $"#define LAMP_COUNT {lamps}\n";
         source += Read("common") + Read(name);
 
         Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}");

@@ -27,7 +27,6 @@ uniform sampler2D uTexture, uShadowMap, uWideShadowMap;
 uniform vec4 uEye; // w is 0 for a view without perspective, and xyz then points to the viewer
 uniform vec3 uRight, uUp, uForward, uToKey, uKeyColor, uEmission;
 uniform float uAmbient, uRoughness, uMetal, uSparkle, uTime;
-uniform int uLampCount;
 uniform vec4 uLampPlace[MOST_LAMPS]; // like uEye
 uniform vec4 uLampColor[MOST_LAMPS]; // w: one over the squared range
 uniform vec4 uLampCone[MOST_LAMPS]; // w: the cosine of half the angle
@@ -72,12 +71,19 @@ vec2 unshaded() {
 vec3 lampLight(vec3 normal) {
     vec3 sum = vec3(0);
 #ifdef LAMPS
-    for (int i = 0; i < uLampCount; i++) {
+    // A count fixed in the program lets the loop be unrolled and each lamp's uniforms be read in place: a software
+    // renderer would otherwise gather them pixel by pixel.
+    for (int i = 0; i < LAMP_COUNT; i++) {
         vec3 toLamp = uLampPlace[i].xyz - vPosition * uLampPlace[i].w;
         float squared = max(dot(toLamp, toLamp), 1e-10);
         toLamp *= inversesqrt(squared);
         float reach = saturate(1.0 - squared * uLampColor[i].w);
+#ifdef LAMPCONES
         float cone = saturate((-dot(toLamp, uLampCone[i].xyz) - uLampCone[i].w) * 4.0 / (1.001 - uLampCone[i].w));
+#else
+        // What the cone of a lamp that shines all round comes to.
+        float cone = 1.0;
+#endif
         sum += uLampColor[i].rgb * (reach * reach * reach * cone * saturate(dot(normal, toLamp)));
     }
 #endif

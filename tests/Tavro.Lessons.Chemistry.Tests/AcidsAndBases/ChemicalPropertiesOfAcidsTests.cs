@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -81,6 +82,59 @@ public class ChemicalPropertiesOfAcidsTests
 
         Assert.True(lesson.IsShown($"app3/{metal}") && lesson.IsShown($"app3/{metal}/fingers"), $"{metal} in a hand");
         Assert.False(lesson.IsShown(dish));
+    }
+
+    /// <summary>
+    /// The splint is lit by a match that a hand takes from its box, strikes and holds to the tip; then it is shaken out
+    /// and laid back on the box rather than vanishing in the air.
+    /// </summary>
+    [Fact]
+    public void The_splint_is_lit_by_a_match_taken_from_its_box_and_laid_back()
+    {
+        using var lesson = Choice();
+        lesson.Click("app3/a3").ClickWhenOffered("btn1").ClickWhenOffered("btn2").WaitFor("u3").Settle();
+        Arc(lesson, "s3", 1);
+        lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        Arc(lesson, "s5", 1);
+        var match = lesson.Node("app3/match");
+        var rest = match.Position;
+        lesson.ClickWhenOffered("btn6").WaitUntil(() => lesson.IsShown("splintSet/flame"), 5);
+
+        Assert.True(lesson.IsShown("app3/match/flame") && lesson.IsShown("app3/match/fingers/palm"));
+        var tip = lesson.Node("splintSet").Position;
+        Assert.InRange(Vector3.Distance(match.Position, tip), 0, 0.04f);
+
+        lesson.WaitFor("u7", 5);
+        Assert.True(lesson.IsShown("app3/match"));
+        Assert.Equal((false, false), (lesson.IsShown("app3/match/flame"), lesson.IsShown("app3/match/fingers/palm")));
+        Assert.InRange(Vector3.Distance(match.Position, rest), 0, 0.001f);
+    }
+
+    /// <summary>Poured onto either pair of metals, the acid is seen running from the bottle down into the tube.</summary>
+    [Theory]
+    [InlineData("s3", "m1")]
+    [InlineData("s5", "m3")]
+    public void The_acid_runs_from_the_bottle_into_the_tube(string slider, string tube)
+    {
+        using var lesson = Choice();
+        lesson.Click("app3/a3").ClickWhenOffered("btn1").ClickWhenOffered("btn2").WaitFor("u3").Settle();
+        if (slider == "s5")
+        {
+            Arc(lesson, "s3", 1);
+            lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        }
+        var arc = lesson.Get<ArcSlider>(slider);
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, Maths.Mix(arc.startAngle, arc.endAngle, 0.4f));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
+        lesson.Wait(0.4f);
+
+        Assert.True(lesson.IsShown("app3/pour"));
+        var (pour, liquid) = (lesson.BoxOf("app3/pour"), lesson.BoxOf($"app3/{tube}/liquid"));
+        Assert.InRange(pour.Min.Y, 0, liquid.Max.Y);
+        Assert.True(pour.Max.Y > lesson.BoxOf($"app3/{tube}").Max.Y, "it starts above the tube's mouth");
+        lesson.Release();
     }
 
     [Fact]

@@ -55,6 +55,49 @@ public class IdentifyingNitrogenFertilisersTests
         Assert.True(lesson.WaitFor("ShowPanel").IsWon);
     }
 
+    /// <summary>
+    /// In a dropping test's close-up the dropper is held in a hand and stays within the view while it is out; a
+    /// precipitate leaves the solution milky, and the sample's name and its finding stand apart.
+    /// </summary>
+    [Theory]
+    [InlineData("4", "b", "barium")]
+    [InlineData("5", "a", "silver")]
+    public void A_drop_test_is_seen_whole_and_its_precipitate_clouds_the_tube(string test, string sample, string set)
+    {
+        using var lesson = ToBench();
+        lesson.Drag($"ui/{test}", $"places/{sample}");
+        var seen = 0;
+        while (!lesson.IsShown($"{set}/found{sample}"))
+        {
+            lesson.Wait(0.2f);
+            if (!lesson.IsShown($"{set}/dropper"))
+                continue;
+            seen++;
+            Assert.True(lesson.IsShown($"{set}/dropper/fingers/palm"), "the dropper is held");
+            var top = Sight.ScreenArea(lesson.BoxOf($"{set}/dropper"), Camera.Main!).Max.Y;
+            Assert.True(top < Screen.Height, $"the dropper's top at {top} of {Screen.Height}");
+        }
+        Assert.True(seen > 3);
+
+        Assert.InRange(lesson.Get<LiquidBody>($"{set}/glass/liquid").Dye.A, 0, 0.3f);
+        var name = Sight.ScreenArea(lesson.BoxOf($"{set}/name{sample}"), Camera.Main!);
+        var found = Sight.ScreenArea(lesson.BoxOf($"{set}/found{sample}"), Camera.Main!);
+        Assert.True(name.Intersect(found).IsEmpty, $"{name} and {found}");
+    }
+
+    /// <summary>Once every sample is labelled, the formulas of neighbours stand apart.</summary>
+    [Fact]
+    public void The_labelled_samples_formulas_stand_apart()
+    {
+        using var lesson = ToBench();
+        Test(lesson, "1", "a").Wait(3.5f);
+        foreach (var sample in Samples)
+            lesson.Drag($"labels/L{sample}", $"places/{sample}").Wait(0.3f);
+        var plates = Samples.Select(s => Sight.ScreenArea(lesson.BoxOf($"{s}f/named"), Camera.Main!)).ToList();
+        for (var i = 1; i < plates.Count; i++)
+            Assert.True(plates[i - 1].Intersect(plates[i]).IsEmpty, $"{Samples[i - 1]} and {Samples[i]}");
+    }
+
     /// <summary>The hint for the labels points at the second label from below, not over the name on it.</summary>
     [Fact]
     public void The_labels_hint_stands_below_its_label()

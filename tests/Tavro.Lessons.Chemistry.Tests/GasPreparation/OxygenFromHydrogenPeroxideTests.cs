@@ -82,7 +82,7 @@ public class OxygenFromHydrogenPeroxideTests
         lesson.Node("app/stand/clamp/jaws").Position.Y - lesson.Node("app/flask").Position.Y is >= 0.107f and <= 0.13f;
 
     /// <summary>The jar is taken exactly where its mouth is seen to take in the bubbles rising from the tube's end,
-    /// and refused where they rise past its rim.</summary>
+    /// and refused where the end and its bubbles stand clear of the jar's whole body.</summary>
     [Theory]
     [InlineData(0.3f, false, false)]
     [InlineData(0.44f, false, false)]
@@ -101,12 +101,21 @@ public class OxygenFromHydrogenPeroxideTests
         // The bubbles rise 4 mm either side of the tube's end, and the jar's mouth is 22 mm from its middle.
         var offset = MathF.Abs(lesson.Node("app/jar").Position.X - lesson.Node("app/tubeBubbles").Position.X);
         Assert.Equal(collects, offset + 0.004f <= 0.022f);
+        // Refused, the jar is seen plainly off the tube's end: the bubbles rise outside its body, 34 mm round.
+        Assert.True(collects || offset - 0.004f > 0.034f, $"the jar still stands over the tube's end at {value}");
         lesson.Wait(0.5f);
 
         Assert.Equal((collects, escapes), (lesson.IsPlaying("a16"), lesson.IsShown("app/escaping")));
         // Wherever it is let go, the jar stands inside the trough, clear of its wall.
         var (jar, trough) = (Of(lesson, "app/jarGlass"), Of(lesson, "app/trough"));
         Assert.True(jar.Min.X > trough.Min.X + 0.004f, $"the jar stands across the trough's wall at {value}");
+        // Nor does it meet the delivery tube where it comes down into the trough.
+        var tube = lesson.Node("app/flask/top").AllBelow<Tavro.Props.Tube>().Single();
+        var down = tube
+            .Points.Select(point => Vector3.Transform(point, tube.Node.ToWorld))
+            .Where(point => point.Y > trough.Max.Y)
+            .Max(point => point.X);
+        Assert.True(jar.Min.X > down + 0.003f, $"the jar goes through the delivery tube at {value}");
         Assert.Equal(!collects, lesson.Tip.StartsWith("The jar's mouth"));
         if (!collects)
             Assert.True(lesson.Wait(3.6f).IsShown("u9"));
@@ -132,6 +141,9 @@ public class OxygenFromHydrogenPeroxideTests
 
         lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").Wait(0.5f);
         Assert.True(lesson.IsShown("app/warmHands/grasp"));
+        // Once the bubbles have shown that nothing leaks, the hands let go before the peroxide is asked for.
+        lesson.WaitFor("u5").Settle();
+        Assert.False(lesson.IsShown("app/warmHands"));
         Arc(lesson, "s5", 0.9f).WaitFor("u6").Settle();
         Assert.False(lesson.IsShown("app/warmHands"));
 
@@ -198,6 +210,36 @@ public class OxygenFromHydrogenPeroxideTests
 
         Assert.Equal(!passes, lesson.IsShown("u6"));
         Assert.Equal(!passes, lesson.Tip.StartsWith("Fill the jar"));
+    }
+
+    /// <summary>The tube's end stands above the trough's water until water is poured in from the jug, in a hand,
+    /// over it.</summary>
+    [Fact]
+    public void The_tube_s_end_goes_under_water_only_when_water_is_poured_over_it()
+    {
+        using var lesson = Selected();
+        lesson.Slide("s1", 0.5f).WaitFor("u2");
+        Arc(lesson, "s2", 0.9f).WaitFor("u3").Settle();
+        var tube = lesson.Node("app/flask/top").AllBelow<Tavro.Props.Tube>().Single();
+        var lowest = tube.Points.Select(point => Vector3.Transform(point, tube.Node.ToWorld).Y).Min() - 0.003f;
+        float Surface() => Of(lesson, "app/trough/liquid").Max.Y;
+        Assert.True(Surface() < lowest, $"the water stands at {Surface():0.000}, over the tube at {lowest:0.000}");
+
+        lesson.Click("btn3").Wait(1.8f);
+        Assert.True(lesson.IsShown("app/troughPour"));
+        Assert.True(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
+        lesson.WaitFor("u4").Settle();
+
+        Assert.True(
+            Surface() > lowest + 0.013f,
+            $"the water stands at {Surface():0.000}, the tube's end at {lowest:0.000}"
+        );
+        Assert.False(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
+        Assert.True(lesson.IsShown("app/endPlate"));
+        Assert.True(
+            lesson.Get<Tavro.Engine.LiquidBody>("app/jugWater/liquid").Level < 0.7f,
+            "the jug is as full as before"
+        );
     }
 
     [Fact]

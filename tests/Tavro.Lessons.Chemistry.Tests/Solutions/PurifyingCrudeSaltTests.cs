@@ -109,6 +109,9 @@ public class PurifyingCrudeSaltTests
         // Behind each beaker as it is poured, the hand is further from the pupil than the glass.
         lesson.ClickWhenOffered("btn6").WaitFor("arcSlider7").Settle();
         AssertBehind(lesson, "app/jug/grasp/palm", "app/mixGlass");
+        // Held up, ready to pour, the beaker's hand keeps left of the filter stand's rod.
+        var (held, stand) = (lesson.BoxOf("app/jug/grasp"), lesson.BoxOf("app/filterStand/rod"));
+        Assert.True(held.Max.X < stand.Min.X, $"the hand, {held}, is at the filter stand's rod, {stand}");
         lesson.Turn("arcSlider7", -125).ClickWhenOffered("btn8").Wait(1.2f);
         AssertBehind(lesson, "app/filtratePour/grasp/palm", "app/filtrate");
         // It pours in front of the heating stand's rod, its hand clear of the rod.

@@ -1,4 +1,5 @@
 using Tavro.Core;
+using Tavro.Engine;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -143,6 +144,27 @@ public class SolutionConcentrationTests
         for (var i = 0; i < 2; i++)
             Enter(lesson, "5", "45");
         Assert.False(lesson.Wait(2).IsShown("u1"));
+    }
+
+    /// <summary>The hand on the spatula stays clear of the balance's dial while it scoops, taps and goes back.</summary>
+    [Fact]
+    public void The_spatulas_hand_leaves_the_balances_dial_in_sight()
+    {
+        using var lesson = Enter(ToCalculation(), "4.5", "45.5").ClickWhenOffered("btn1").WaitFor("u2");
+        var dial = Sight.ScreenArea(lesson.BoxOf("app/dial"), Camera.Main!);
+
+        Arc(lesson, "s2", 0);
+        for (var press = 0; press <= 3; press++)
+        {
+            if (press > 0)
+                lesson.Click("btn3");
+            for (var t = 0f; t < (press == 3 ? 2.6f : 1.2f); t += 0.1f)
+                if (lesson.Wait(0.1f).IsShown("app/spatula/fingers/palm"))
+                    Assert.True(
+                        Sight.ScreenArea(lesson.BoxOf("app/spatula/fingers"), Camera.Main!).Intersect(dial).IsEmpty,
+                        $"the hand is over the dial, tap {press} at {t:0.0} s"
+                    );
+        }
     }
 
     private static Lesson ToCalculation() => Lesson.Open(Id).EnterApp().WaitFor("OperatePanel").Settle();

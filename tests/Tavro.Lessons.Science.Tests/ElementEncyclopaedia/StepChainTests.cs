@@ -12,6 +12,15 @@ public class StepChainTests
     {
         using var lesson = Lesson.Open("boron").Settle().Next(6).Wait(1);
         Assert.Equal("S0 6", lesson.Steps!.Place);
+
+        // Before the first button the dish and the spatula hold no boric acid.
+        bool Heap() => lesson.BoxOf("S0-6/acid").Max.Y - lesson.BoxOf("S0-6/burner").Min.Y > 0.01f;
+        Assert.Equal((false, false), (Heap(), lesson.IsShown("S0-6/spoon/solid")));
+        lesson.Click("b1").Wait(2);
+        Assert.Equal((false, true), (Heap(), lesson.IsShown("S0-6/spoon/solid")));
+        lesson.Back().Wait(1).Next().Wait(1);
+        Assert.Equal((false, false), (Heap(), lesson.IsShown("S0-6/spoon/solid")));
+
         lesson.Clips.Clear();
         lesson.Sounds.Clear();
 
