@@ -167,4 +167,19 @@ public class PhysicalAndChemicalPropertiesTests
 
         Assert.False(lesson.IsShown("TimePanel"));
     }
+
+    /// <summary>The match that lit the lamp is laid down spent, its head burnt; a new run has a fresh one.</summary>
+    [Fact]
+    public void The_struck_match_is_laid_down_burnt()
+    {
+        using var lesson = ToFirstBoard();
+        float Red() => lesson.Get<MeshView>("match/head").Materials[0].Color.R;
+        Assert.True(Red() > 0.5f, "the match is spent before it is struck");
+
+        ToLamp(lesson).Click("LampBtn").WaitFor("StickBtn").Settle();
+        Assert.True(Red() < 0.25f, $"the struck match's head is still red ({Red():0.00})");
+
+        lesson.EnterApp().WaitFor("bg1").Settle();
+        Assert.True(Red() > 0.5f, "a new run starts with a spent match");
+    }
 }

@@ -50,4 +50,23 @@ public class GalvanicCellTests
         Assert.Equal((false, true), (lesson.IsShown("t1_1/Correct"), lesson.CanClick("t1_2")));
         Assert.False(lesson.IsPlaying("b1"));
     }
+
+    /// <summary>
+    /// The questions ask about the zinc and the copper, so the strips are named from the first question; the names
+    /// give way to the electrodes' signs and come back for the alcohol.
+    /// </summary>
+    [Fact]
+    public void The_strips_are_named_while_the_questions_ask_about_them()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("t1").Settle();
+        Assert.Equal("app/znTag app/cuTag", lesson.ShownOf("app/znTag", "app/cuTag"));
+
+        lesson.ClickWhenOffered("t1_1").ClickWhenOffered("t2_2").ClickWhenOffered("t3_2").WaitFor("app/minusName");
+        lesson.WaitFor("app/plusName");
+        Assert.Equal("", lesson.ShownOf("app/znTag", "app/cuTag"));
+
+        lesson.ClickWhenOffered("t4_2").Wait(3.2f).Settle();
+        Assert.True(lesson.IsWon);
+        Assert.Equal("app/znTag app/cuTag", lesson.ShownOf("app/znTag", "app/cuTag"));
+    }
 }
