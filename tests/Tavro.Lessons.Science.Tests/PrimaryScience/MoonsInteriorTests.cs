@@ -66,4 +66,13 @@ public class MoonsInteriorTests
         lesson.Click("btn").Wait(0.1f);
         Assert.True(lesson.IsPlaying("open"));
     }
+
+    [Fact]
+    public void The_half_taken_away_shows_the_core_in_its_cut_as_the_half_left_does()
+    {
+        using var lesson = Lesson.Open("moons-interior").EnterConcept(2).Wait(1);
+        var core = lesson.BoxOf("layer2");
+        var section = lesson.BoxOf("diMan/core");
+        Assert.Equal(core.Max.Y - core.Min.Y, section.Max.Y - section.Min.Y, 0.002f);
+    }
 }
