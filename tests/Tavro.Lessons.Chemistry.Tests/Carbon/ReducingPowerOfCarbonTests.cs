@@ -155,8 +155,8 @@ public class ReducingPowerOfCarbonTests
         var tube = lesson.Node("shiguan").AllBelow<Holding>().Single();
         Assert.True(tube.IsHolding);
         Assert.True(lesson.IsShown("shiguan/fist/palm"));
-        // Gripped nearer the closed end than the stand's rod, which the hand keeps clear of.
-        Assert.True(lesson.BoxOf("shiguan/fist").Max.X < lesson.BoxOf("stand/rod").Min.X);
+        // Gripped round its closed end, and held up with its mouth short of the stand's rod.
+        Assert.True(lesson.BoxOf("shiguan/vessel").Max.X < lesson.BoxOf("stand/rod").Min.X);
 
         lesson.Stroke("zhiSlider", 0).Tilt("shuiSlider", 1);
         lesson.WaitFor("daoguanBtn", 10).Click("daoguanBtn").Tilt("shuiSlider", 1).WaitFor("btn_jiujingdeng");

@@ -80,22 +80,39 @@ public class LaboratoryPreparationOfHydrogenTests
 
     /// <summary>The leak test shows the water standing in the funnel's stem, in Concept and in the App.</summary>
     [Fact]
-    public void The_water_of_the_leak_test_stands_in_the_stem()
+    public void The_leak_test_closes_the_tube_and_its_water_stands_in_the_stem()
     {
+        static Vector3 At(SceneNode node) => Vector3.Transform(Vector3.Zero, node.ToWorld);
+        static float OffJoint(Lesson lesson, string root) =>
+            Vector3.Distance(
+                At(lesson.Node($"{root}/springClip")),
+                (At(lesson.Node($"{root}/top/jointFrom")) + At(lesson.Node($"{root}/top/jointTo"))) / 2
+            );
         using var concept = Lesson.Open(Id).EnterConcept(2).Settle();
         Assert.True(concept.IsShown("step/stemWater") && concept.IsShown("step/leakPlate"));
+        Assert.True(OffJoint(concept, "step") < 0.003f, "the delivery tube is open through the leak test");
         // The jug is back on the bench, out of its hand, not standing over the funnel.
         Assert.False(concept.Node("step/jug").AllBelow<Holding>().Single().IsHolding);
 
-        using var lesson = Lesson
-            .Open(Id)
-            .EnterApp()
-            .ClickWhenOffered("btn1")
-            .ClickWhenOffered("btn2")
-            .WaitFor("u3")
-            .Settle();
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2").Wait(2.2f);
+        var clipHand = lesson.Node("app/springClip").AllBelow<Holding>().Single();
+        Assert.True(clipHand.IsHolding);
+        lesson.WaitFor("u3").Settle();
+        Assert.True(OffJoint(lesson, "app") < 0.003f, "the delivery tube is open through the leak test");
+        Assert.True(lesson.IsShown("app/clipPlate"));
         Arc(lesson, "s3", 1).WaitFor("u4").Settle();
         Assert.True(lesson.IsShown("app/stemWater"));
+        Assert.True(OffJoint(lesson, "app") < 0.003f, "the delivery tube is open through the leak test");
+
+        // Then the clip goes back to the bench, and the jar is seen filled from the jug before it goes in the trough.
+        lesson.Click("btn4").Wait(2.2f);
+        Assert.True(lesson.IsShown("app/jarPour"));
+        Assert.True(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
+        lesson.WaitFor("u5").Settle();
+        Assert.True(At(lesson.Node("app/springClip")).Y < 0.02f, "the clip is left on the joint");
+        Assert.False(lesson.IsShown("app/clipPlate"));
+        Assert.False(clipHand.IsHolding);
+        Assert.True(lesson.Get<Tavro.Engine.LiquidBody>("app/jarGlass/liquid").Level > 0.85f);
     }
 
     [Fact]

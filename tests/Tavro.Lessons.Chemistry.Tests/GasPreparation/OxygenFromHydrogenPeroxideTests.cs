@@ -236,6 +236,10 @@ public class OxygenFromHydrogenPeroxideTests
         );
         Assert.False(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
         Assert.True(lesson.IsShown("app/endPlate"));
+        Assert.True(
+            lesson.Get<Tavro.Engine.LiquidBody>("app/jugWater/liquid").Level < 0.7f,
+            "the jug is as full as before"
+        );
     }
 
     [Fact]

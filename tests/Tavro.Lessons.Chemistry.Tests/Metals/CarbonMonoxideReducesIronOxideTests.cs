@@ -25,6 +25,17 @@ public class CarbonMonoxideReducesIronOxideTests
         Assert.StartsWith("How do you finish", lesson.Caption);
         Press(lesson, "u7", "2143").WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
+        // The names left standing at the end stand apart.
+        Rect Seen(string name) =>
+            Sight.ScreenArea(
+                lesson
+                    .Node(name)
+                    .AllBelow<View>(activeOnly: true)
+                    .Select(view => view.WorldBounds)
+                    .Aggregate((a, b) => a.Including(b)),
+                Camera.Main!
+            );
+        Assert.True(Seen("app/plates/coolPlate").Intersect(Seen("app/plates/milkyPlate")).IsEmpty);
     }
 
     /// <summary>What an order led to is said once it has been seen: the right start's "the red powder turns black"
