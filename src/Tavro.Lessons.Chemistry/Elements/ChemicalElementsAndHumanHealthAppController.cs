@@ -14,6 +14,7 @@ public class ChemicalElementsAndHumanHealthAppController : ChemistryCharacterApp
     private const float Shrunk = 0.8f;
     private const float ShrinkSeconds = 0.7f;
     private const float ClosingSpeed = 0.9f;
+    private const int TipPoison = 0;
 
     private const string Calcium = "yuansulizi_Ca1";
     private const string Potassium = "yuansulizi_K1";
@@ -106,13 +107,17 @@ public class ChemicalElementsAndHumanHealthAppController : ChemistryCharacterApp
         CallLater(checkChoseok, CheckDelay);
     }
 
-    /// <summary>A wrong particle shrinks and grows back; its outline shows while it shrinks. Pending checks stand.</summary>
+    /// <summary>
+    /// A wrong particle shrinks and grows back; its outline shows while it shrinks, and a tip says it is a poison. Pending
+    /// checks stand.
+    /// </summary>
     public void errorChoose(string name)
     {
         if (!isChooseState)
             return;
         clickUI.Hide();
         PlayOtherEffectMusic(errorClip);
+        OpenUIView(UIPanelName.TipPanel, TipPoison, false);
         if (Scene.Find(name) is not { } particle)
             return;
         var outline = particle.Get<OutlineHighlight>();

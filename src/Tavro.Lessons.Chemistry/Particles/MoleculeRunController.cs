@@ -272,13 +272,19 @@ public class MoleculeRunController : ChemistryCharacterBase
                 tag.Show();
                 break;
             case 4:
-                shiyanqicai2.Show();
-                StopRoutines();
-                tag.Hide();
-                PoseAtEnd("yanshi5Reset");
-                StartRoutine(SlowClip);
+                Comparison();
                 break;
         }
+    }
+
+    /// <summary>The last concept step: beaker D beside the covered pair, the comparison run slowly.</summary>
+    private void Comparison()
+    {
+        shiyanqicai2.Show();
+        StopRoutines();
+        tag.Hide();
+        PoseAtEnd("yanshi5Reset");
+        StartRoutine(SlowClip);
     }
 
     public override void ClickBtnLeft(BtnState state, int progress)
@@ -309,6 +315,14 @@ public class MoleculeRunController : ChemistryCharacterBase
                 PoseAtEnd("yanshi2Reset");
                 PoseAtEnd("yanshi2");
                 StartRoutine(Redden);
+                break;
+            case 4:
+                // Back from the exercise: its controls go and the bench is set as the step before left it, A red.
+                InitScene();
+                fade2?.reStart();
+                if (RedLiquid is { } liquid)
+                    liquid.DeepColor = new Color(1, 0, 0, liquid.DeepColor.A);
+                Comparison();
                 break;
             case 3:
                 Restore();

@@ -126,5 +126,16 @@ public class SulfurInOxygenTests
         Assert.False(Outlined(lesson, "jar"));
     }
 
+    [Fact]
+    public void The_sulfur_burns_faint_blue_in_air_and_blue_violet_in_the_oxygen_in_either_direction()
+    {
+        using var lesson = Lesson.Open("sulfur-in-oxygen").EnterConcept(2).Wait(2);
+        Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
+        lesson.Next().Wait(2);
+        Assert.True(lesson.IsShown("fireOxygen") && !lesson.IsShown("fireAir"));
+        lesson.Back().Wait(2);
+        Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
+    }
+
     private static bool Outlined(Lesson lesson, string part) => lesson.Get<OutlineHighlight>(part).Enabled;
 }

@@ -53,6 +53,8 @@ public class ChemicalElementsAndHumanHealthTests
         lesson.Wait(1.3f);
         Tap(lesson, "Cd").Wait(0.35f);
         Assert.True(Outlined(lesson, "Cd"));
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Contains("poison", lesson.Tip);
         Assert.InRange(lesson.Node("yuansulizi_Cd1").LocalScale.X, 0.81f, 0.99f);
         lesson.Wait(0.5f);
         Assert.False(Outlined(lesson, "Cd"));

@@ -28,6 +28,19 @@ public class PropertiesOfCarbonDioxideTests
     }
 
     [Fact]
+    public void The_concept_shows_one_pair_of_candles_while_the_stand_is_carried_into_the_beaker()
+    {
+        using var lesson = Lesson.Open("properties-of-carbon-dioxide").EnterConcept(0).Wait(1);
+        Assert.True(lesson.IsShown("lazhuMove1") && lesson.IsShown("lazhuMove2"));
+        Assert.False(lesson.IsShown("lazhu1") || lesson.IsShown("lazhu2"));
+        lesson.Wait(6);
+        Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
+        Assert.False(lesson.IsShown("lazhuMove1"));
+        lesson.Next().Wait(1);
+        Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
+    }
+
+    [Fact]
     public void The_candles_go_out_and_option_A_ends_the_first_experiment()
     {
         using var lesson = AtTheChoice();

@@ -16,6 +16,15 @@ public class PropertiesOfCarbonMonoxideTests
     private static Lesson Shake(Lesson lesson, string slider) =>
         lesson.WaitFor($"{slider}Group").Wait(0.2f).Stroke(slider, 0, 1);
 
+    [Fact]
+    public void The_match_is_picked_up_by_the_hand_that_holds_it_as_well_as_by_its_stick()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson);
+        lesson.PressAt(lesson.PointOf("match/fingers")).MoveTo("mouthB").Wait(0.1f).Release().Wait(0.3f);
+        Assert.True(lesson.IsShown("bagFire"));
+    }
+
     [Theory]
     // Either bag first; bag A puts the match out, and after it a new match is needed for bag B.
     [InlineData(true)]

@@ -127,6 +127,18 @@ public class MolecularMotionTests
     }
 
     [Fact]
+    public void Back_from_the_exercise_takes_its_controls_away_and_sets_out_the_comparison()
+    {
+        using var lesson = Lesson.Open("molecular-motion").EnterApp().Wait(1);
+        Assert.True(lesson.IsShown("shuiBtn"));
+        lesson.Back().Wait(1);
+        Assert.False(lesson.IsShown("operateUI"));
+        Assert.True(lesson.IsShown("beakerD"));
+        lesson.WaitUntil(() => lesson.IsShown("_dengpaoBtn"));
+        Assert.True(lesson.IsPlaying("yanshi5_1"));
+    }
+
+    [Fact]
     public void The_narration_waits_while_the_comparison_runs_slowly()
     {
         using var lesson = Lesson.Open("molecular-motion").EnterConcept(4);
