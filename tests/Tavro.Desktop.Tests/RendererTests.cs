@@ -153,57 +153,6 @@ public class RendererTests
     }
 
     /// <summary>
-    /// Casters that turn far apart are mended as two patches of the map, not one box round both and what stands between
-    /// them; close together, as one. Either way the map is the one drawn afresh.
-    /// </summary>
-    [Theory]
-    [InlineData(3.5f, 2)]
-    [InlineData(0.6f, 1)]
-    public void Casters_turning_apart_are_mended_patch_by_patch_into_the_map_drawn_afresh(float apart, int patches)
-    {
-        Texture kept;
-        Dictionary<string, (double Milliseconds, int Count)> phases;
-        using (var studio = new Studio())
-        {
-            var (left, right) = Stage();
-            studio.Shoot();
-            studio.Shoot();
-            Timings.Start();
-            for (var frame = 1; frame <= 4; frame++)
-            {
-                left.Node.Turn(Vector3.UnitZ, 15);
-                right.Node.Turn(Vector3.UnitZ, -15);
-                studio.Shoot();
-            }
-            phases = Timings.Take();
-            Timings.Stop();
-            kept = studio.Shoot();
-        }
-
-        using var fresh = new Studio();
-        var (freshLeft, freshRight) = Stage();
-        freshLeft.Node.Turn(Vector3.UnitZ, 60);
-        freshRight.Node.Turn(Vector3.UnitZ, -60);
-        var drawn = fresh.Shoot();
-
-        Assert.Equal(4 * patches, phases["shadow patch"].Count);
-        Assert.InRange(kept.Pixels.Zip(drawn.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
-
-        (MeshView, MeshView) Stage()
-        {
-            new SceneObject("sun")
-                .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
-                .Node.Face(new Vector3(1, 0.4f, 1));
-            AddSquare(new Material { Color = Color.Grey }, size: 20);
-            AddSquare(new Material(), new Vector3(0, 1, -2), size: 1);
-            return (
-                AddSquare(new Material(), new Vector3(-apart, -1, -3), size: 1),
-                AddSquare(new Material(), new Vector3(apart, -1, -3), size: 1)
-            );
-        }
-    }
-
-    /// <summary>
     /// Smoke's soft puff is worked out where it is drawn, so its stamp is never made ready to be read; a crisp dot still
     /// reads its own. Both are the particle's colour in the middle, and only the puff fades towards its edge.
     /// </summary>

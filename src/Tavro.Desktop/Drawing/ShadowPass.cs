@@ -35,12 +35,6 @@ internal sealed class ShadowPass(Gpu gpu)
     private static readonly PixelArea MapArea = new(0, 0, 512, 512);
     private static readonly PixelArea WideMapArea = new(0, 0, 128, 128);
 
-    /// <summary>Beyond this many patches of changed texels, drawing the casters again for each costs more than it saves.</summary>
-    private const int MostPatches = 6;
-
-    /// <summary>The patches of the map to draw again in this frame, none within a blur's reach of another.</summary>
-    private readonly List<PixelArea> _changed = [];
-
     /// <summary>From the world to the map's coordinates and depth, each from 0 to 1.</summary>
     private Matrix4x4 _toMap;
     private MapAim? _aim;
@@ -83,31 +77,18 @@ internal sealed class ShadowPass(Gpu gpu)
         var wideMap = gpu.Scratch("wide shadow", WideMapArea, InternalFormat.RG32f);
 
         SeeCasters(shot);
-        _changed.Clear();
-        if (_drawnFor == (_aim!.Value, drawn, map))
-            FindChanges();
-        else
-            _changed.Add(MapArea);
-        if (_changed.Count > 0)
+        var changed = _drawnFor == (_aim!.Value, drawn, map) ? Changes() : MapArea;
+        if (!changed.IsEmpty)
         {
-            // Each pass reads only what the one before it wrote, so patch by patch gives what one box round them would.
             using var _ = new GpuPhase(gpu.GL, "shadow map");
-            foreach (var patch in _changed)
-                using (new GpuPhase(gpu.GL, "shadow patch"))
-                    DrawCasters(shot, drawn, patch);
+            DrawCasters(shot, drawn, changed);
             gpu.SetMode(blends: false);
             gpu.DrawInto(through.Target.Handle, MapArea);
-            foreach (var patch in _changed)
-            {
-                gpu.Clip(Widened(patch, BlurReach, 2 * BlurReach));
-                gpu.DrawBlurred(drawn, Vector2.UnitX / MapArea.Size);
-            }
+            gpu.Clip(Widened(changed, BlurReach, 2 * BlurReach));
+            gpu.DrawBlurred(drawn, Vector2.UnitX / MapArea.Size);
             gpu.DrawInto(map.Target.Handle, MapArea);
-            foreach (var patch in _changed)
-            {
-                gpu.Clip(Widened(patch, BlurReach, BlurReach));
-                gpu.DrawBlurred(through, Vector2.UnitY / MapArea.Size);
-            }
+            gpu.Clip(Widened(changed, BlurReach, BlurReach));
+            gpu.DrawBlurred(through, Vector2.UnitY / MapArea.Size);
             Blur(map, wideThrough, wideMap);
         }
         (_drawn, _seen, _drawnFor) = (_seen, _drawn, (_aim.Value, drawn, map));
@@ -134,48 +115,19 @@ internal sealed class ShadowPass(Gpu gpu)
                 );
     }
 
-    /// <summary>
-    /// The texels that casters which came, went or changed since the map was drawn covered or cover, in patches apart:
-    /// the needles of two meters at either end of a bench want two small patches drawn again, not all between them.
-    /// </summary>
-    private void FindChanges()
+    /// <summary>The texels that casters which came, went or changed since the map was drawn covered or cover.</summary>
+    private PixelArea Changes()
     {
+        var changed = new PixelArea();
         foreach (var (caster, (look, texels)) in _seen)
             if (!_drawn.TryGetValue(caster, out var before))
-                AddChange(texels);
+                changed = Joined(changed, texels);
             else if (before.Look != look)
-            {
-                AddChange(texels);
-                AddChange(before.Texels);
-            }
+                changed = Joined(Joined(changed, texels), before.Texels);
         foreach (var (caster, before) in _drawn)
             if (!_seen.ContainsKey(caster))
-                AddChange(before.Texels);
-    }
-
-    /// <summary>
-    /// Joins the texels to every patch near enough that their blurs would overlap; past a few patches, one box round
-    /// them all costs less.
-    /// </summary>
-    private void AddChange(PixelArea texels)
-    {
-        if (texels.IsEmpty)
-            return;
-        for (var i = 0; i < _changed.Count; i++)
-            if (Overlap(Widened(_changed[i], 2 * BlurReach, 2 * BlurReach), texels))
-            {
-                texels = Joined(texels, _changed[i]);
-                _changed.RemoveAt(i);
-                i = -1;
-            }
-        _changed.Add(texels);
-        if (_changed.Count <= MostPatches)
-            return;
-        var all = texels;
-        foreach (var patch in _changed)
-            all = Joined(all, patch);
-        _changed.Clear();
-        _changed.Add(all);
+                changed = Joined(changed, before.Texels);
+        return changed;
     }
 
     private PixelArea TexelsOf(Bounds bounds)
