@@ -29,6 +29,24 @@ public class ElementsAndParticlesTests
     }
 
     [Fact]
+    public void Trying_again_empties_the_boards_and_takes_the_win_back()
+    {
+        using var lesson = AtTheTray();
+        foreach (var part in Substances)
+            Place(lesson, part);
+        Assert.True(lesson.IsWon);
+
+        lesson.Click("Try again").Wait(1);
+
+        Assert.False(lesson.IsWon || lesson.IsShown("ShowPanel"));
+        Assert.All(Substances, part => Assert.False(lesson.IsShown($"drag/{part}")));
+        lesson.WaitFor("DragItem").Wait(0.3f);
+        foreach (var part in Substances)
+            Place(lesson, part);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
     public void The_answer_to_a_misplaced_substance_does_not_come_back_over_the_report()
     {
         using var lesson = AtTheTray();
