@@ -73,7 +73,13 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         using var lesson = AtTheBench();
         ToTheWeights(lesson).Click("200g").Wait(0.5f);
         Assert.False(lesson.Get<UIToggle>("100g").Enabled);
-        lesson.Wait(2.5f);
+
+        // Pressed while it is held back, a weight neither answers nor folds the box away.
+        lesson.ClickAt(lesson.PointOf("100g")).Wait(0.5f);
+        Assert.False(lesson.Get<UIToggle>("100g").IsOn);
+        Assert.True(lesson.Get<BalanceExtendUI>("famahe")._isfamaUIExtend);
+        Assert.Equal(1, lesson.Node("famahe").Child("BG")!.LocalScale.X, 3);
+        lesson.Wait(2);
         Assert.True(lesson.Get<UIToggle>("100g").Enabled);
         Assert.False(lesson.Get<UIToggle>("200g").Interactable);
         Assert.True(lesson.Get<UIToggle>("200g").IsOn);
