@@ -105,6 +105,32 @@ public class HydrochloricAcidAndSodiumCarbonateTests
     }
 
     [Fact]
+    public void The_acid_stopper_lies_on_the_desk_while_the_bottle_pours_and_a_hand_tips_the_beaker()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_shaobei").Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan");
+        lesson.WaitFor("shaSliderGroup").Tilt("shaSlider", 0.5f).Wait(0.3f);
+        var stopper = lesson.Node("acidStopper");
+        Assert.True(lesson.Node("acidBottle").LocalRotation.AngleTo(Quaternion.Identity) > 30);
+        Assert.Equal(0.015f, stopper.Position.Y, 3);
+        Assert.False(lesson.IsShown("acidStopper/fingers/palm"));
+        Assert.True(lesson.IsShown("acidBottle/grasp/palm"));
+
+        using var weighed = AtTheBench();
+        ToTheWeights(weighed).Click("200g").Wait(3);
+        foreach (var weight in new[] { "100g", "50g", "20g" })
+            Try(weighed, weight);
+        weighed.Click("10g1").Wait(3).Click("5g").WaitFor("btn_shaobei2").Click("btn_shaobei2");
+        weighed.WaitFor("shaobeiSliderGroup");
+        Assert.False(weighed.IsShown("shaobei/tilt/grasp/palm"));
+        weighed.Tilt("shaobeiSlider", 0.5f).Wait(0.3f);
+        Assert.True(weighed.IsShown("shaobei/tilt/grasp/palm"));
+        // Lifted as it tips, the rim of its foot stays above the desk.
+        var glass = weighed.Node("shaobei/glass");
+        Assert.All(new[] { -0.03f, 0.03f }, x => Assert.True(glass.PointToWorld(new Vector3(x, 0, 0)).Y > 0));
+    }
+
+    [Fact]
     public void A_drop_on_the_right_pan_sends_the_beaker_back_and_it_may_be_carried_again()
     {
         using var lesson = AtTheBench();
