@@ -29,6 +29,47 @@ public class TyndallEffectTests
         Assert.False(lesson.CanClick(answer == "t1" ? "t2" : "t1"));
     }
 
+    /// <summary>
+    /// Carried to each beaker in turn, the laser never runs into a beaker's glass, and it aims from just outside the wall.
+    /// </summary>
+    [Fact]
+    public void The_laser_goes_round_the_beakers_and_stops_clear_of_the_glass()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        string[] beakers = ["sample1", "sample2", "sample3"];
+
+        foreach (var (sample, i) in new[] { "b1", "b2", "b3" }.Select((sample, i) => (sample, i)))
+        {
+            lesson.ClickWhenOffered(sample);
+            for (var t = 0f; t < 3.2f; t += 0.05f)
+            {
+                lesson.Wait(0.05f);
+                var laser = lesson.BoxOf("laser");
+                foreach (var beaker in beakers)
+                    Assert.True(
+                        Clearance(lesson, laser, beaker) > 0,
+                        $"the laser, {laser}, runs into {beaker} at {t:0.00} s after {sample}"
+                    );
+            }
+            var aim = lesson.BoxOf("laser");
+            Assert.InRange(Clearance(lesson, aim, beakers[i]), 0.005f, 0.02f);
+            Assert.InRange(lesson.Node("laser/window").Position.Y, 0.03f, 0.06f);
+            Assert.True(lesson.IsShown("laser/fingers/palm"), "the laser is aimed with no hand on it");
+            lesson.Click("t1").Wait(6.2f);
+        }
+    }
+
+    /// <summary>How far the box stands from the round glass of the beaker, across the desk (less than 0 inside it).</summary>
+    private static float Clearance(Lesson lesson, Bounds box, string beaker)
+    {
+        var glass = lesson.BoxOf($"{beaker}/glass");
+        var axis = lesson.Node(beaker).Position;
+        var radius = glass.Max.X - axis.X;
+        var dx = MathF.Max(MathF.Max(box.Min.X - axis.X, axis.X - box.Max.X), 0);
+        var dz = MathF.Max(MathF.Max(box.Min.Z - axis.Z, axis.Z - box.Max.Z), 0);
+        return box.Min.Y > glass.Max.Y ? 1 : MathF.Sqrt(dx * dx + dz * dz) - radius;
+    }
+
     [Fact]
     public void Six_seconds_after_an_answer_the_samples_come_back_with_fresh_answers()
     {

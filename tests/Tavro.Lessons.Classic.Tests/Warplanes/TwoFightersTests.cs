@@ -29,7 +29,7 @@ public class TwoFightersTests
         );
         lesson.WaitUntil(() => pair.Phase == FlightPhase.Flying, 20);
         var aircraft = lesson.Node("Lesson");
-        Assert.Equal(new Vector3(0, 0.55f, 0), aircraft.Position, new Near());
+        Assert.Equal(new Vector3(0, 0.45f, 0), aircraft.Position, new Near());
         Assert.True(lesson.IsShown("caozonggan") && lesson.IsShown("ArCameraScene"));
         Assert.True(pair.catLuoxuanjiang!.Get<luoxuanjiangRotate>() is not null);
 
@@ -66,6 +66,39 @@ public class TwoFightersTests
         lesson.WaitUntil(() => gear.IsPlaying("lunzishouqi"), 5);
         Assert.Equal(2, Clock.Time - pressed, 0.05f);
     }
+
+    /// <summary>The climbing fighter's propeller, and its fin once in the air, rose behind the choice buttons.</summary>
+    [Theory]
+    [InlineData("Choice0", "lingshiTakeoff", "mainLeft")]
+    [InlineData("Choice1", "diyumaoTakeoff", "mainRight")]
+    public void The_fighter_stays_below_the_choice_buttons_as_it_takes_off_and_flies(
+        string choice,
+        string climbing,
+        string flying
+    )
+    {
+        using var lesson = Lesson.Open("two-fighters");
+        var pair = Pair(lesson);
+        lesson.Click(choice).Wait(0.1f).Click("takeoffBtn");
+        // The screen's y runs up from its foot.
+        var buttons = UIHits.ScreenArea((UIRect)lesson.Node("choice"));
+        var takeoffCamera = lesson.Node("takeoffCamera").FirstBelow<Camera>()!;
+        while (pair.Phase != FlightPhase.Flying && lesson.IsShown("CameraTakeOffScene"))
+        {
+            var top = Top(lesson, climbing, takeoffCamera);
+            Assert.True(top < buttons.Min.Y, $"At {Clock.Time:f2} s the fighter reaches {top}.");
+            lesson.Wait(0.1f);
+        }
+        lesson.WaitUntil(() => pair.Phase == FlightPhase.Flying, 20).Wait(1);
+        Assert.True(Top(lesson, flying, Camera.Main!) < buttons.Min.Y);
+    }
+
+    /// <summary>The highest point on the screen of any part of the aircraft.</summary>
+    private static float Top(Lesson lesson, string aircraft, Camera camera) =>
+        lesson
+            .Node(aircraft)
+            .AllBelow<View>(activeOnly: true)
+            .Max(view => Sight.ScreenArea(view.WorldBounds, camera).Max.Y);
 
     [Fact]
     public void It_stands_ready_without_any_placement_and_a_quick_landing_leaves_the_engine_running()

@@ -95,6 +95,12 @@ public class StepDemonstrationTests
         lesson.Wait(2.2f);
         var reactor = Sight.ScreenArea(lesson.BoxOf("a"), Camera.Main!);
         Assert.Equal(reactor, reactor.Intersect(Screen.Area));
+
+        // Both names lead to their rods, and the info card, opened, covers neither them nor the reactor.
+        var leaders = lesson.Node("a").AllBelow<Tavro.Props.PlateLeader>().ToList();
+        Assert.Equal(2, leaders.Count(leader => leader.line!.Points.Length == 2));
+        lesson.Click("InfoBtn").Wait(0.5f);
+        Assert.True(UIHits.ScreenArea((UIRect)lesson.Node("UpperRight/BG")).Intersect(reactor).IsEmpty);
     }
 
     /// <summary>
