@@ -70,12 +70,21 @@ public class ConnectingApparatusTests
 
         Join(lesson, "btn1", 3);
         Assert.Equal(0, Hands(lesson));
+        // The tubing's hand alone brings the tubing and its glass tube down onto the delivery tube: the glass tube's
+        // end goes into the beaker, and no hand goes in with it.
         lesson.Click("btn5").WaitFor("caozuo4SliderGroup", 10);
-        Assert.Equal(2, Hands(lesson));
+        Assert.Equal(1, Hands(lesson));
+        var rim = Box(lesson.Node("limeBeaker/vessel")).Max.Y;
+        Assert.All(ShownPalms(lesson), palm => Assert.True(Box(palm).Min.Y > rim, $"a hand in the beaker: {palm}"));
     }
 
-    private static int Hands(Lesson lesson) =>
-        lesson.Node("Character").AllBelow<SceneNode>().Count(node => node.Name == "palm" && Sight.IsShown(node));
+    private static IEnumerable<SceneNode> ShownPalms(Lesson lesson) =>
+        lesson.Node("Character").AllBelow<SceneNode>().Where(node => node.Name == "palm" && Sight.IsShown(node));
+
+    private static int Hands(Lesson lesson) => ShownPalms(lesson).Count();
+
+    private static Bounds Box(SceneNode node) =>
+        node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
 
     [Theory]
     // The buttons that are wrong at the first join: marked and locked for 3 s; the expected join stays the first.
@@ -125,6 +134,20 @@ public class ConnectingApparatusTests
         Assert.True(lesson.IsShown("modelEx"));
         lesson.Back().Wait(0.5f);
         Assert.False(lesson.IsShown("modelEx"));
+    }
+
+    [Fact]
+    public void In_the_close_view_the_air_bubbles_up_outside_the_tube_and_then_water_rises_inside_it()
+    {
+        using var lesson = Lesson.Open("connecting-apparatus").EnterConcept(4).Wait(20);
+        var (tube, water) = (Box(lesson.Node("modelEx/glassEnd")), Box(lesson.Node("modelEx/water")));
+        var bubbles = lesson.Get<Particles>("modelEx/bubbles");
+        Assert.True(bubbles.Count > 0);
+        Assert.True(bubbles.WorldBounds.Min.X > tube.Max.X, $"bubbles in the tube: {bubbles.WorldBounds} {tube}");
+        Assert.True(bubbles.WorldBounds.Max.Y < water.Max.Y + 0.01f, $"bubbles above the water: {bubbles.WorldBounds}");
+
+        lesson.Next().Wait(15);
+        Assert.True(Box(lesson.Node("modelEx/column")).Max.Y > water.Max.Y + 0.01f);
     }
 
     [Fact]

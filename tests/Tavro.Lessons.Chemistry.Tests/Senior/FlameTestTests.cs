@@ -1,3 +1,5 @@
+using Tavro.Props;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class FlameTestTests
@@ -17,6 +19,18 @@ public class FlameTestTests
         var line = clicks.Contains("potassium") ? "potassium-violet" : "sodium-yellow";
         Assert.Equal((linked, tip), (lesson.IsShown(line), lesson.Tip));
         Assert.Equal(tip.StartsWith("No"), lesson.IsShown("ErrorImg"));
+    }
+
+    /// <summary>The lamp burns nearly colourless, pale blue, so that sodium's yellow stands out in it.</summary>
+    [Fact]
+    public void The_lamps_pale_flame_turns_yellow_with_sodium()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept().Settle();
+        var flame = lesson.Get<Flame>("character/lamp/flame");
+        Assert.True(flame.Outer.B > flame.Outer.R && flame.Inner.B > flame.Inner.R, $"{flame.Outer} {flame.Inner}");
+
+        lesson.Next().Settle();
+        Assert.True(flame.Outer.R > flame.Outer.B && flame.Inner.R > flame.Inner.B, $"{flame.Outer} {flame.Inner}");
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class GalvanicCellTests
             "b1 ×1 b2 ×1 b3 ×1 b4 ×1 b5 ×1",
             string.Join(" ", lesson.Clips.Where(clip => clip.Player == "app"))
         );
-        Assert.Equal([1, 2, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+        Assert.Equal([1, 2, 4, 3], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
         Assert.True(lesson.IsWon);
     }
 
@@ -64,6 +64,8 @@ public class GalvanicCellTests
         lesson.ClickWhenOffered("t1_1").ClickWhenOffered("t2_2").ClickWhenOffered("t3_2").WaitFor("app/minusName");
         lesson.WaitFor("app/plusName");
         Assert.Equal("", lesson.ShownOf("app/znTag", "app/cuTag"));
+        lesson.WaitFor("t4");
+        Assert.StartsWith("Zinc gives up electrons to the wire, so it is the negative electrode", lesson.Caption);
 
         lesson.ClickWhenOffered("t4_2").Wait(3.2f).Settle();
         Assert.True(lesson.IsWon);

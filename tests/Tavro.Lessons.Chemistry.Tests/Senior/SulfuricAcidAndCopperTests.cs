@@ -42,6 +42,22 @@ public class SulfuricAcidAndCopperTests
     }
 
     [Fact]
+    public void An_option_group_closes_without_a_choice_and_the_choice_made_stands()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1", "_1_3").Wait(0.2f);
+
+        lesson.Click("b1").Click("close1").Wait(0.2f);
+        Assert.Equal("b1 b2 o1_3", lesson.ShownOf("b1", "b2", "u1", "u2", "o1_3"));
+        lesson.Click("b2").Click("close2").Wait(0.2f);
+        Assert.Equal("b1 b2 t2", lesson.ShownOf("b1", "b2", "u1", "u2", "t2"));
+        Assert.Empty(lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+
+        lesson.ClickWhenOffered("b2", "_2_1").Wait(0.2f);
+        Assert.Equal("b31 ×0.3", lesson.Clips[^1].ToString());
+        Assert.Equal([1], lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt));
+    }
+
+    [Fact]
     public void The_apparatus_is_set_up_again_fifteen_seconds_later_unless_the_learner_leaves()
     {
         using var lesson = Choose(Lesson.Open(Id).EnterApp(), 2, 3);

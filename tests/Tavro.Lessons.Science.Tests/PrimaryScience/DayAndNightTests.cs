@@ -48,4 +48,45 @@ public class DayAndNightTests
         lesson.Back().Wait(1.2f);
         Assert.True(lesson.IsShown("Directional Light"), "the last concept step");
     }
+
+    // Seen from above the North Pole the Earth turns anticlockwise, so a place on the screen moves at right angles to
+    // its offset from the Earth's middle, to the left of it: into the sunlight on the terminator at sunrise, out of it
+    // at sunset.
+    [Theory]
+    [InlineData("b1", 0, 1)] // sunrise: on the terminator, turning into the light
+    [InlineData("b2", 1, 0)] // midday: facing the Sun
+    [InlineData("b3", 0, -1)] // sunset: on the terminator, turning out of the light
+    [InlineData("b4", -1, 0)] // midnight: facing away
+    public void The_child_stands_where_the_sunlight_makes_its_time_of_day(string button, int facing, int turning)
+    {
+        using var lesson = Lesson.Open("day-and-night").EnterApp().Settle();
+        lesson.Click(button).Wait(0.1f);
+
+        var earth = lesson.PointOf("globe");
+        var toSun = Vector2.Normalize(lesson.PointOf("sunBall") - earth);
+        var place = Vector2.Normalize(lesson.PointOf("head") - earth);
+        var heading = new Vector2(-place.Y, place.X);
+        Assert.Equal(facing, Vector2.Dot(place, toSun), 0.05f);
+        Assert.Equal(turning, Vector2.Dot(heading, toSun), 0.05f);
+
+        // The view looks down on the North Pole, and the daylight comes from the Sun.
+        var pole = Vector2.Distance(lesson.PointOf("north"), earth) / Vector2.Distance(lesson.PointOf("head"), earth);
+        Assert.True(pole < 0.1f, $"the pole {pole} of the way out from the globe's middle");
+        var sunToEarth = Vector3.Normalize(lesson.Node("globe").Position - lesson.Node("sunBall").Position);
+        Assert.True(Vector3.Dot(lesson.Node("Directional Light").Forward, sunToEarth) > 0.99f, "the daylight's way");
+    }
+
+    [Fact]
+    public void The_globe_turns_anticlockwise_under_the_sunlight_of_the_introduction()
+    {
+        using var lesson = Lesson.Open("day-and-night").Settle();
+        var sunToEarth = Vector3.Normalize(lesson.Node("globe").Position - lesson.Node("sunBall").Position);
+        Assert.True(Vector3.Dot(lesson.Node("sunSide").Forward, sunToEarth) > 0.99f);
+
+        lesson.EnterConcept(1);
+        var earth = lesson.PointOf("globe");
+        var before = lesson.PointOf("head") - earth;
+        var after = lesson.Wait(0.5f).PointOf("head") - earth;
+        Assert.True(before.X * after.Y - before.Y * after.X > 0, $"from {before} to {after}");
+    }
 }

@@ -8,6 +8,9 @@ public class YuandianchiCtrl : SeniorExperimentCtrl
 {
     private const float AnswerWait = 3;
 
+    /// <summary>The App text that follows the third question: the last of the scene's texts.</summary>
+    private const int ElectrodesText = 4;
+
     public SceneObject? t1;
     public SceneObject? t2;
     public SceneObject? t3;
@@ -73,6 +76,8 @@ public class YuandianchiCtrl : SeniorExperimentCtrl
             {
                 t3.Hide();
                 t4.Show();
+                // The electrodes' signs are told too, so that the third answer is not left under the second's words.
+                SwitchAppTxt(ElectrodesText);
             }
         );
         OnAppEnd(

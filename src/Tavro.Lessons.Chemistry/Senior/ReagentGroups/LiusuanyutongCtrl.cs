@@ -42,6 +42,10 @@ public class LiusuanyutongCtrl : SeniorExperimentCtrl
     public UIButton? _2_2;
     public UIButton? _2_3;
 
+    /// <summary>Close an option group without choosing, so that a group opened again keeps its choice.</summary>
+    public UIButton? close1;
+    public UIButton? close2;
+
     /// <summary>The option chosen in each group, "1" to "3", or empty.</summary>
     private string _N2 = "";
     private string _N3 = "";
@@ -70,6 +74,8 @@ public class LiusuanyutongCtrl : SeniorExperimentCtrl
         base.OnStart();
         b1.AddListener(() => OpenGroup(u1));
         b2.AddListener(() => OpenGroup(u2));
+        close1.AddListener(CloseGroups);
+        close2.AddListener(CloseGroups);
         var options = Options;
         for (var i = 0; i < options.Length; i++)
         {
@@ -82,6 +88,12 @@ public class LiusuanyutongCtrl : SeniorExperimentCtrl
     {
         SetObjsActive([b1, b2], false);
         group.Show();
+    }
+
+    private void CloseGroups()
+    {
+        SetObjsActive([u1, u2], false);
+        SetObjsActive([b1, b2], true);
     }
 
     private void Choose(int group, int option)
