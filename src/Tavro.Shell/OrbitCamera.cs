@@ -51,7 +51,10 @@ public class OrbitCamera : ScriptComponent
     /// <summary>The point that appears in the middle of the stage.</summary>
     public Vector3 Target { get; set; }
 
-    /// <summary>The width, in metres, that fills the stage at the target. The stage is 0.63 times as high.</summary>
+    /// <summary>
+    /// The width, in metres, that fills the stage at the target on a screen of the reference shape. The stage is 0.63
+    /// times as high. A wider screen keeps the scale and shows more at the sides.
+    /// </summary>
     public float Span { get; set; } = 0.8f;
 
     /// <summary>
@@ -185,7 +188,10 @@ public class OrbitCamera : ScriptComponent
 
         var wanted = Section is { } shown ? shown.Fit : Fit;
         var fit = wanted > 0 && !isFree ? wanted : view.Span;
-        var width = MathF.Min(view.Span, MathF.Max(fit, view.Span * stage.Width / ReferenceStageWidth));
+        // A stage wider than the reference keeps the reference scale, the span in the middle and more beside it, so
+        // that what lies near the heading or the caption stays clear of them.
+        var share = view.Span * stage.Width / ReferenceStageWidth;
+        var width = stage.Width > ReferenceStageWidth ? share : MathF.Min(view.Span, MathF.Max(fit, share));
         var distance =
             width / stage.Width * Screen.Height / 2 / MathF.Tan(camera.ViewAngle / 2 * Maths.RadiansPerDegree);
         if (Flat)

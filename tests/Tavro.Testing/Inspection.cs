@@ -20,8 +20,12 @@ internal static class Inspection
 
         problems.AddRange(Unglossed(scene));
 
+        // A pop-out that only keeps the presses landing in it is no control of its own.
         foreach (var listener in scene.FindAll<IPointerListener>())
-            if (listener is Component { IsLive: true, Node: UIRect rect } && IsMeantToBePressed(rect))
+            if (
+                listener is Component { IsLive: true, Node: UIRect rect } and not UIPressCatcher
+                && IsMeantToBePressed(rect)
+            )
                 if (Sight.Aim(rect, out var obstacle) is null && !IsExcused(rect, obstacle))
                     problems.Add($"{rect.Path} is shown but {obstacle}");
         return problems;

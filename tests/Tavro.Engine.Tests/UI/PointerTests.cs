@@ -40,6 +40,24 @@ public class PointerTests : UIFixture
     }
 
     [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "Clicked")]
+    public void A_pop_out_that_catches_presses_keeps_a_switched_off_control_from_clicking_its_opener(
+        bool catches,
+        string heard
+    )
+    {
+        var opener = new UIButton();
+        opener.Clicked.Add(() => Log.Add("Clicked"));
+        var popOut = Box(Box(null, opener), new UIPressCatcher { Enabled = catches });
+        Box(popOut, new UIToggle { Enabled = false });
+
+        Stroke(Vector2.Zero);
+
+        Assert.Equal(heard, string.Join(' ', Log));
+    }
+
+    [Theory]
     [InlineData("clear", true)]
     [InlineData("locked", true)]
     [InlineData("non-blocking", false)]

@@ -29,6 +29,24 @@ public class ElementsAndParticlesTests
     }
 
     [Fact]
+    public void Trying_again_empties_the_boards_and_takes_the_win_back()
+    {
+        using var lesson = AtTheTray();
+        foreach (var part in Substances)
+            Place(lesson, part);
+        Assert.True(lesson.IsWon);
+
+        lesson.Click("Try again").Wait(1);
+
+        Assert.False(lesson.IsWon || lesson.IsShown("ShowPanel"));
+        Assert.All(Substances, part => Assert.False(lesson.IsShown($"drag/{part}")));
+        lesson.WaitFor("DragItem").Wait(0.3f);
+        foreach (var part in Substances)
+            Place(lesson, part);
+        Assert.True(lesson.IsWon);
+    }
+
+    [Fact]
     public void The_answer_to_a_misplaced_substance_does_not_come_back_over_the_report()
     {
         using var lesson = AtTheTray();
@@ -44,17 +62,47 @@ public class ElementsAndParticlesTests
     }
 
     [Theory]
-    // A substance on another's board, or another's place on the right board, is not taken.
+    // A substance on another board is not taken; on its own board any free place takes it, and it stays there.
     [InlineData("water", "copper", false)]
     [InlineData("salt", "carbonDioxide", false)]
-    [InlineData("oxygen", "water", false)]
+    [InlineData("copper", "oxygen", false)]
+    [InlineData("helium", "salt", false)]
+    [InlineData("oxygen", "water", true)]
+    [InlineData("copper", "helium", true)]
     [InlineData("helium", "helium", true)]
-    public void A_substance_is_taken_only_by_its_own_place(string part, string place, bool taken)
+    public void A_substance_is_taken_by_any_place_on_the_board_of_its_particles(string part, string place, bool taken)
     {
         using var lesson = AtTheTray();
         Place(lesson, part, place);
         Assert.Equal(taken ? [part] : [], Controller(lesson).m_PackFinishList);
         Assert.Equal(taken, lesson.IsShown($"drag/{part}"));
+        if (taken)
+            Assert.True(
+                Vector3.Distance(lesson.Node($"drag/{part}").Position, lesson.Node($"replace/{place}").Position)
+                    < 0.001f
+            );
+    }
+
+    [Fact]
+    public void Substances_sorted_into_one_another_s_places_on_their_boards_open_the_report()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "copper", "helium");
+        // A place taken takes no other substance.
+        Place(lesson, "helium", "helium");
+        Assert.Equal(["copper"], Controller(lesson).m_PackFinishList);
+        string[][] moves =
+        [
+            ["helium", "copper"],
+            ["water", "carbonDioxide"],
+            ["carbonDioxide", "oxygen"],
+            ["oxygen", "water"],
+        ];
+        foreach (var move in moves)
+            Place(lesson, move[0], move[1]);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Place(lesson, "salt", "salt");
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
     [Fact]
@@ -77,6 +125,24 @@ public class ElementsAndParticlesTests
         Assert.Equal(0, held["yanshi2_1"]!.Speed);
         Assert.False(early.IsShown("electronTag") || early.IsShown("naclTag"));
     }
+
+    [Fact]
+    public void The_story_s_substances_stand_on_the_desk_and_the_isotopes_labels_stand_apart()
+    {
+        using var lesson = Lesson.Open("elements-and-particles").EnterConcept(1).Wait(40);
+        foreach (var substance in new[] { "naBlock", "glass", "saltDish" })
+            Assert.True(Math.Abs(Box(lesson.Node($"story/{substance}")).Min.Y) < 0.003f, $"{substance} floats");
+
+        lesson.Next().Next().Wait(15);
+        var plates = Enumerable
+            .Range(0, 3)
+            .Select(i => Sight.ScreenArea(Box(lesson.Node($"isotope{i}/plate")), Camera.Main!))
+            .ToArray();
+        Assert.True(plates[0].Max.X < plates[1].Min.X && plates[1].Max.X < plates[2].Min.X, string.Join(" ", plates));
+    }
+
+    private static Bounds Box(SceneNode node) =>
+        node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
 
     [Fact]
     public void The_noble_gases_hold_until_13_9_s_and_end_on_their_second_text()

@@ -73,7 +73,13 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         using var lesson = AtTheBench();
         ToTheWeights(lesson).Click("200g").Wait(0.5f);
         Assert.False(lesson.Get<UIToggle>("100g").Enabled);
-        lesson.Wait(2.5f);
+
+        // Pressed while it is held back, a weight neither answers nor folds the box away.
+        lesson.ClickAt(lesson.PointOf("100g")).Wait(0.5f);
+        Assert.False(lesson.Get<UIToggle>("100g").IsOn);
+        Assert.True(lesson.Get<BalanceExtendUI>("famahe")._isfamaUIExtend);
+        Assert.Equal(1, lesson.Node("famahe").Child("BG")!.LocalScale.X, 3);
+        lesson.Wait(2);
         Assert.True(lesson.Get<UIToggle>("100g").Enabled);
         Assert.False(lesson.Get<UIToggle>("200g").Interactable);
         Assert.True(lesson.Get<UIToggle>("200g").IsOn);
@@ -96,6 +102,32 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         Assert.Equal(!goesOn, lesson.IsShown("shaSliderGroup"));
         Assert.Equal(!goesOn, lesson.IsShown("shaOtherText"));
         Assert.Equal(use == "acid" || goesOn, App(lesson).sliderFlags[1]?.Active);
+    }
+
+    [Fact]
+    public void The_acid_stopper_lies_on_the_desk_while_the_bottle_pours_and_a_hand_tips_the_beaker()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_shaobei").Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan");
+        lesson.WaitFor("shaSliderGroup").Tilt("shaSlider", 0.5f).Wait(0.3f);
+        var stopper = lesson.Node("acidStopper");
+        Assert.True(lesson.Node("acidBottle").LocalRotation.AngleTo(Quaternion.Identity) > 30);
+        Assert.Equal(0.015f, stopper.Position.Y, 3);
+        Assert.False(lesson.IsShown("acidStopper/fingers/palm"));
+        Assert.True(lesson.IsShown("acidBottle/grasp/palm"));
+
+        using var weighed = AtTheBench();
+        ToTheWeights(weighed).Click("200g").Wait(3);
+        foreach (var weight in new[] { "100g", "50g", "20g" })
+            Try(weighed, weight);
+        weighed.Click("10g1").Wait(3).Click("5g").WaitFor("btn_shaobei2").Click("btn_shaobei2");
+        weighed.WaitFor("shaobeiSliderGroup");
+        Assert.False(weighed.IsShown("shaobei/tilt/grasp/palm"));
+        weighed.Tilt("shaobeiSlider", 0.5f).Wait(0.3f);
+        Assert.True(weighed.IsShown("shaobei/tilt/grasp/palm"));
+        // Lifted as it tips, the rim of its foot stays above the desk.
+        var glass = weighed.Node("shaobei/glass");
+        Assert.All(new[] { -0.03f, 0.03f }, x => Assert.True(glass.PointToWorld(new Vector3(x, 0, 0)).Y > 0));
     }
 
     [Fact]

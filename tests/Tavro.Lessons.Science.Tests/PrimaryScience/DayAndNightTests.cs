@@ -1,3 +1,5 @@
+using Tavro.Shell;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class DayAndNightTests
@@ -88,5 +90,38 @@ public class DayAndNightTests
         var before = lesson.PointOf("head") - earth;
         var after = lesson.Wait(0.5f).PointOf("head") - earth;
         Assert.True(before.X * after.Y - before.Y * after.X > 0, $"from {before} to {after}");
+    }
+
+    [Theory]
+    [InlineData(1203, 639)]
+    [InlineData(2560, 1080)]
+    public void A_window_wider_than_16_to_9_keeps_the_framing_so_the_skys_name_stays_above_the_caption(
+        int width,
+        int height
+    )
+    {
+        var reference = Framing();
+        Screen.Fit(width, height);
+        try
+        {
+            var wide = Framing();
+            for (var i = 0; i < reference.Length; i++)
+                Assert.True(Vector2.Distance(reference[i], wide[i]) < 1, $"{reference[i]} at 16:9, {wide[i]} here");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+
+        // Where the globe, the child and the name of its sky lie from the middle of the stage.
+        static Vector2[] Framing()
+        {
+            using var lesson = Lesson.Open("day-and-night").EnterApp().Settle();
+            lesson.Click("b1").Wait(0.1f);
+            return
+            [
+                .. new[] { "globe", "head", "a1/name-plate" }.Select(n => lesson.PointOf(n) - OrbitCamera.Stage.Center),
+            ];
+        }
     }
 }

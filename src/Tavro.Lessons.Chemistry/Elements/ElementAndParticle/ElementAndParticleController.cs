@@ -77,7 +77,8 @@ public class ElementAndParticleController : ChemistryCharacterBase
     public SceneNode? drag;
     public SceneNode? replace;
 
-    private BiologyDragItemByTrigger[] m_TriggerDragItems = [];
+    /// <summary>The substances to sort; each takes any free place on the board of its particles.</summary>
+    private BiologyDragItemMultiByTrigger[] m_TriggerDragItems = [];
 
     /// <summary>The parts placed in this run, each once.</summary>
     [RunState]
@@ -310,7 +311,7 @@ public class ElementAndParticleController : ChemistryCharacterBase
         Label(11.69f, () => yanTag.Show());
         Label(12.14f, () => naclTag.Hide());
         InitScene();
-        m_TriggerDragItems = IconAssembly.StartParts<BiologyDragItemByTrigger>(drag, replace);
+        m_TriggerDragItems = IconAssembly.StartParts<BiologyDragItemMultiByTrigger>(drag, replace);
         IconAssembly.Listen(StartDrag, EndDrag, PackFinish);
     }
 
