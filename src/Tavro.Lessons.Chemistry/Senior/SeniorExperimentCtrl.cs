@@ -73,14 +73,16 @@ public abstract class SeniorExperimentCtrl : ClipStepController
 
     /// <summary>
     /// Lets a slider drive a held clip of the App player, and calls the action when the learner lets go of it where
-    /// <paramref name="goesOn"/> holds; any other release leaves slider and clip where they are.
+    /// <paramref name="goesOn"/> holds; any other release leaves slider and clip where they are, and calls
+    /// <paramref name="missed"/> with the value let go at, if given.
     /// </summary>
     protected void WireScrub(
         UISlider? slider,
         string clip,
         Func<float, bool> goesOn,
         Action action,
-        bool reversed = false
+        bool reversed = false,
+        Action<float>? missed = null
     )
     {
         slider.AddListener(value => SetAnimNormalizedTime(AppPlayer, clip, reversed ? 1 - value : value));
@@ -89,8 +91,12 @@ public abstract class SeniorExperimentCtrl : ClipStepController
             return;
         trigger.onPointerUp += _ =>
         {
-            if (slider.Alive() is { } live && live.SceneObject.ActiveInScene && goesOn(live.Value))
+            if (slider.Alive() is not { } live || !live.SceneObject.ActiveInScene)
+                return;
+            if (goesOn(live.Value))
                 action();
+            else
+                missed?.Invoke(live.Value);
         };
     }
 

@@ -23,28 +23,46 @@ public class PreparingAmmoniaTests
         Assert.True(lesson.IsWon);
     }
 
+    // A release short of its place is told so, with the wrong mark, and leaves the control where it was let go.
     [Theory]
-    [InlineData(0.1f, false)]
-    [InlineData(0f, true)]
-    public void The_dial_goes_on_only_near_its_end(float progress, bool goesOn)
+    [InlineData(0.1f, "Turn the dial all the way")]
+    [InlineData(0f, "")]
+    public void The_dial_goes_on_only_near_its_end(float progress, string tip)
     {
         using var lesson = Tip(Lesson.Open(Id).EnterApp(), progress);
 
-        Assert.Equal(goesOn, lesson.IsPlaying("b2"));
+        Assert.Equal(tip == "", lesson.IsPlaying("b2"));
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(tip != "", lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Theory]
-    [InlineData(0.4f, false)]
-    [InlineData(0.47f, true)]
-    [InlineData(0.53f, true)]
-    [InlineData(0.6f, false)]
-    public void The_paper_goes_on_only_when_let_go_at_the_mouth(float value, bool goesOn)
+    [InlineData(0.5f, "Slide the lamp all the way")]
+    [InlineData(1f, "")]
+    public void The_lamp_goes_on_only_when_slid_right_under(float value, string tip)
+    {
+        using var lesson = Filled(Lesson.Open(Id).EnterApp());
+
+        lesson.Slide("s2", value).Wait(0.2f);
+
+        Assert.Equal((tip != "", tip == ""), (lesson.IsShown("u2"), lesson.IsPlaying("b4")));
+        Assert.StartsWith(tip, lesson.Tip);
+    }
+
+    [Theory]
+    [InlineData(0.4f, "Not yet at the mouth")]
+    [InlineData(0.47f, "")]
+    [InlineData(0.53f, "")]
+    [InlineData(0.6f, "Past the mouth")]
+    public void The_paper_goes_on_only_when_let_go_at_the_mouth(float value, string tip)
     {
         using var lesson = Filled(Lesson.Open(Id).EnterApp()).Slide("s2", 1).WaitFor("u3").Wait(0.3f);
 
         lesson.Slide("s3", value).Wait(0.2f);
 
-        Assert.Equal((!goesOn, goesOn), (lesson.IsShown("u3"), lesson.IsPlaying("b6")));
+        Assert.Equal((tip != "", tip == ""), (lesson.IsShown("u3"), lesson.IsPlaying("b6")));
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(tip != "", lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

@@ -50,6 +50,21 @@ public class CandlesTests
         }
     }
 
+    [Fact]
+    public void A_puff_while_the_flame_shrinks_makes_it_plainly_bigger_again()
+    {
+        using var lesson = Open();
+        lesson.Click("StartBtn");
+        float Flame() => lesson.Node("flame").LocalScale.Y;
+        for (var waited = 0f; Flame() > 0.67f && waited < 10; waited += 0.05f)
+            lesson.Wait(0.05f);
+
+        var shrunk = Flame();
+        lesson.Press("puffer").MoveTo("gap", 0.2f).Wait(0.05f);
+
+        Assert.True(Flame() > 1.3f * shrunk, $"the flame went from {shrunk:0.00} to {Flame():0.00}");
+    }
+
     [Theory]
     // Before the start, and after the flame has gone out, air changes nothing and makes no sound.
     [InlineData(false)]

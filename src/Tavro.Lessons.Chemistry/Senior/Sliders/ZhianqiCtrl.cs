@@ -11,6 +11,12 @@ public class ZhianqiCtrl : SeniorExperimentCtrl
     private const float MouthFrom = 0.46f;
     private const float MouthTo = 0.54f;
 
+    // What a release short of its place says; the slider stays where it was let go.
+    private const int TipTipAll = 1;
+    private const int TipLampUnder = 2;
+    private const int TipPaperShort = 3;
+    private const int TipPaperPast = 4;
+
     /// <summary>Concept step k from 2 on plays "a" + (k + 4).</summary>
     private const int ClipOffset = 4;
 
@@ -96,7 +102,10 @@ public class ZhianqiCtrl : SeniorExperimentCtrl
         s1?.onPointerUp.Add(() =>
         {
             if (s1.Progress > Filled)
+            {
+                ShowErrorTip(TipTipAll);
                 return;
+            }
             u1.Hide();
             PlayApp("b2", 0.3f);
             SwitchAppTxt(1);
@@ -118,7 +127,8 @@ public class ZhianqiCtrl : SeniorExperimentCtrl
                 u2.Hide();
                 PlayApp("b4", 0.3f);
                 SwitchAppTxt(2);
-            }
+            },
+            missed: _ => ShowErrorTip(TipLampUnder)
         );
         OnAppEnd(
             "b4",
@@ -137,7 +147,8 @@ public class ZhianqiCtrl : SeniorExperimentCtrl
                 u3.Hide();
                 PlayApp("b6", 0.3f);
                 SwitchAppTxt(3);
-            }
+            },
+            missed: value => ShowErrorTip(value < MouthFrom ? TipPaperShort : TipPaperPast)
         );
         OnAppEnd("b6", () => b4.Show());
         b4.AddListener(() =>
