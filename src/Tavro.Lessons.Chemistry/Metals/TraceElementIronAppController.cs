@@ -17,6 +17,7 @@ public class TraceElementIronAppController : ChemistryCharacterApp
     private const int TipRight = 0;
     private const int TipWrong = 1;
     private const int TipTried = 2;
+    private const int TipBusy = 3;
 
     /// <summary>The clips posed back at their start, in this order, whenever the bench is set out again.</summary>
     private static readonly string[] ResetClips =
@@ -77,10 +78,15 @@ public class TraceElementIronAppController : ChemistryCharacterApp
     public void clickYuanZi(string bottle)
     {
         handUI.Hide();
-        if (isAniing)
-            return;
         if (Tried(bottle) is not { } tried)
             return;
+
+        // While one try runs or its result stands, another bottle waits, and the learner is told so.
+        if (isAniing)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipBusy);
+            return;
+        }
         if (tried)
         {
             OpenUIView(UIPanelName.TipPanel, TipTried, false);

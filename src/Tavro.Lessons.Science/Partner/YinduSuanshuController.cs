@@ -5,7 +5,9 @@ namespace Tavro.App;
 /// <summary>
 /// Indian arithmetic: two numbers from 11 to 20 multiplied with an area picture. With a = 10 + p and b = 10 + q, the
 /// product 100 + 10p + 10q + pq is drawn as a square of ten by ten, bars p and q wide beside and below it, and a small
-/// rectangle p by q in the corner; the labels of their sizes move with the bars.
+/// rectangle p by q in the corner; the labels of their sizes move with the bars. The corner's height stands right of
+/// the corner and follows its edge as the first factor widens it, as the square's does beside the upper bar, so that
+/// the corner never grows over it.
 /// </summary>
 public class YinduSuanshuController : AddOnController<BiologyCommonCharacterBase>
 {
@@ -44,6 +46,7 @@ public class YinduSuanshuController : AddOnController<BiologyCommonCharacterBase
         textMesh53widInitx,
         textMesh51heighInitx,
         textMesh54widInitx,
+        textMesh54heighInitx,
         textMesh54widInity,
         textMesh54heighInity;
 
@@ -83,6 +86,7 @@ public class YinduSuanshuController : AddOnController<BiologyCommonCharacterBase
         MoveX(textMesh51heigh, textMesh51heighInitx + u1 * HeightLabelStep);
         MoveX(textMesh54wid, textMesh54widInitx + w * WidthLabelStep);
         MoveY(textMesh54wid, textMesh54widInity - h * HeightLabelStep);
+        MoveX(textMesh54heigh, textMesh54heighInitx + w * HeightLabelStep);
         MoveY(textMesh54heigh, textMesh54heighInity - h * ProductHeightLabelStep);
     }
 
@@ -95,6 +99,7 @@ public class YinduSuanshuController : AddOnController<BiologyCommonCharacterBase
         textMesh53widInitx = X(textMesh53wid);
         textMesh51heighInitx = X(textMesh51heigh);
         textMesh54widInitx = X(textMesh54wid);
+        textMesh54heighInitx = X(textMesh54heigh);
         textMesh54widInity = Y(textMesh54wid);
         textMesh54heighInity = Y(textMesh54heigh);
     }

@@ -53,13 +53,21 @@ public class TraceElementIronTests
     }
 
     [Fact]
-    public void A_bottle_tried_once_gives_the_tip_and_no_second_try()
+    public void A_bottle_clicked_during_a_try_or_tried_once_is_refused_with_its_reason()
     {
         using var lesson = AtTheBench();
         lesson.Click("ping_N2").Wait(1);
         lesson.Clips.Clear();
-        lesson.Click("ping_O2").Wait(0.2f);
+
+        // During the clip, and while its result stands.
+        foreach (var wait in new[] { 0, 4.5f })
+        {
+            lesson.Wait(wait).Click("ping_O2").Wait(0.2f);
+            Assert.StartsWith("Wait until this try is over", lesson.Tip);
+            Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
+        }
         Assert.Empty(lesson.Clips.Of("caozuoO"));
+        Assert.False(App(lesson).falg1);
         lesson.Wait(TrySeconds).Click("ping_N2").Wait(0.3f);
         Assert.StartsWith("That bottle has been tried", lesson.Tip);
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));

@@ -53,7 +53,7 @@ public class AreaMultiplicationTests
         Assert.Equal(wid53.X - 6 * 0.0024f, at("wid53").X, 0.00001f);
         Assert.Equal(heigh51.X + 2 * 0.004f, at("heigh51").X, 0.00001f);
         Assert.Equal((wid54.X + 2 * 0.0024f, wid54.Y - 6 * 0.004f), (at("wid54").X, at("wid54").Y), new Near());
-        Assert.Equal((heigh54.X, heigh54.Y - 6 * 0.002f), (at("heigh54").X, at("heigh54").Y), new Near());
+        Assert.Equal((heigh54.X + 2 * 0.004f, heigh54.Y - 6 * 0.002f), (at("heigh54").X, at("heigh54").Y), new Near());
 
         lesson.Click("ConceptBtn").Wait(0.5f);
         lesson.EnterApp().Wait(0.5f);
@@ -61,6 +61,41 @@ public class AreaMultiplicationTests
         Assert.Equal("1 1 121 1 1 1 1", Texts(lesson));
         Assert.Equal(wid52, at("wid52"));
         Assert.Equal(new Vector3(0.1f, 0.1f, 1), Scale(lesson, "sk54"));
+    }
+
+    /// <summary>Each size is written once on each side it measures, beside its bar and never on one.</summary>
+    [Theory]
+    [InlineData(11, 11)]
+    [InlineData(13, 17)]
+    [InlineData(20, 11)]
+    [InlineData(11, 20)]
+    [InlineData(20, 20)]
+    public void No_size_label_lies_on_a_bar(float a, float b)
+    {
+        using var lesson = Open();
+        lesson.Slide("s1", a).Slide("s2", b).Wait(0.1f);
+        var picture = lesson.Node("app/wid52").Parent!;
+        const float side = 0.04f,
+            margin = 0.002f;
+        var (p, q) = (side * (a - 10) / 10, side * (b - 10) / 10);
+        // Each bar as its left, right, bottom and top in the picture's own units.
+        (string Name, float L, float R, float B, float T)[] bars =
+        [
+            ("square", 0, side, -side, 0),
+            ("upper bar", side, side + p, -side, 0),
+            ("lower bar", 0, side, -side - q, -side),
+            ("corner", side, side + p, -side - q, -side),
+        ];
+        foreach (var label in new[] { "wid52", "heigh51", "wid53", "wid54", "heigh54" })
+        {
+            var at = picture.PointToLocal(lesson.Node($"app/{label}").Position);
+            foreach (var bar in bars)
+            {
+                var isOn =
+                    at.X > bar.L - margin && at.X < bar.R + margin && at.Y > bar.B - margin && at.Y < bar.T + margin;
+                Assert.False(isOn, $"{label} lies on the {bar.Name} at {a} × {b}");
+            }
+        }
     }
 
     [Theory]
