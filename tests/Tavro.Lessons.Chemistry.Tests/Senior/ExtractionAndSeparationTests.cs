@@ -28,6 +28,9 @@ public class ExtractionAndSeparationTests
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").Slide("s2", value).Wait(0.2f);
 
         Assert.Equal((!goesOn, goesOn), (lesson.IsShown("s2"), lesson.IsShown("b3")));
+        // A release short of the end says so, with the wrong mark.
+        Assert.Equal(!goesOn, lesson.Tip.StartsWith("Shake it right to the end"));
+        Assert.Equal(!goesOn, lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

@@ -84,7 +84,8 @@ public class CuiqufenyeCtrl : SeniorExperimentCtrl
             {
                 s2.Hide();
                 b3.Show();
-            }
+            },
+            missed: _ => ShowErrorTip(TipWrong)
         );
         OnAppEnd("b2", () => b3.Show());
         WireButton(b3, "b3", Speed);
