@@ -56,6 +56,9 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
 
     public float anispeed = 1;
 
+    /// <summary>The caption says why some thing has no place, rather than the task.</summary>
+    private bool _showsReason;
+
     /// <summary>Each set-up has been built.</summary>
     [RunState]
     public bool a1,
@@ -83,7 +86,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
         foreach (var piece in Pieces)
             piece.reset();
         clickTip.Show();
-        SwitchAppTxt(TaskText);
+        ShowTask();
         btn_zuzhuang.Hide();
         mChoseHistory.Clear();
         shiguan?.Enabled = true;
@@ -124,7 +127,10 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
             return;
         clickTip.Hide();
         if (Unsuitable.TryGetValue(obj.Name, out var text))
+        {
             SwitchAppTxt(text);
+            _showsReason = true;
+        }
         PlayOtherEffectMusic(WrongSound);
         var outline = obj.Get<OutlineHighlight>();
         outline?.Enabled = true;
@@ -163,7 +169,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
         }
         OpenUIView(UIPanelName.TipPanel, TipNextSetUp);
         // A new assembly starts from the task, not from why some earlier thing had no place.
-        SwitchAppTxt(TaskText);
+        ShowTask();
         foreach (var piece in Pieces)
             piece.reset();
         mChoseHistory.Clear();
@@ -184,6 +190,16 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
         piece.rightCheck();
         PlayOtherEffectMusic(RightSound);
         mChoseHistory.Add(left);
+
+        // A right piece puts the task back in the caption, once, in place of why an earlier thing had no place.
+        if (_showsReason)
+            ShowTask();
+    }
+
+    private void ShowTask()
+    {
+        SwitchAppTxt(TaskText);
+        _showsReason = false;
     }
 
     private void MarkBuilt(string setUp)

@@ -85,17 +85,31 @@ public class IdentifyingNitrogenFertilisersTests
         Assert.True(name.Intersect(found).IsEmpty, $"{name} and {found}");
     }
 
-    /// <summary>Once every sample is labelled, the formulas of neighbours stand apart.</summary>
+    /// <summary>
+    /// The names of the tests on their tray, and once every sample is labelled the formulas of neighbours, stand
+    /// clearly apart: two pairs of each all but touched.
+    /// </summary>
     [Fact]
-    public void The_labelled_samples_formulas_stand_apart()
+    public void The_tests_names_and_the_labelled_samples_formulas_stand_apart()
     {
         using var lesson = ToBench();
+        AssertApart(lesson, ["1", "2", "3", "4", "5"], test => $"ui/{test}/caption");
+
         Test(lesson, "1", "a").Wait(3.5f);
         foreach (var sample in Samples)
             lesson.Drag($"labels/L{sample}", $"places/{sample}").Wait(0.3f);
-        var plates = Samples.Select(s => Sight.ScreenArea(lesson.BoxOf($"{s}f/named"), Camera.Main!)).ToList();
-        for (var i = 1; i < plates.Count; i++)
-            Assert.True(plates[i - 1].Intersect(plates[i]).IsEmpty, $"{Samples[i - 1]} and {Samples[i]}");
+        AssertApart(lesson, Samples, sample => $"{sample}f/named");
+    }
+
+    /// <summary>Each plate of a row ends at least a hundredth of the screen's width before the next begins.</summary>
+    private static void AssertApart(Lesson lesson, string[] names, Func<string, string> plate)
+    {
+        var areas = names.Select(name => Sight.ScreenArea(lesson.BoxOf(plate(name)), Camera.Main!)).ToList();
+        for (var i = 1; i < areas.Count; i++)
+        {
+            var gap = areas[i].Min.X - areas[i - 1].Max.X;
+            Assert.True(gap > Screen.Width / 100f, $"{names[i - 1]} and {names[i]} are {gap} apart.");
+        }
     }
 
     /// <summary>The hint for the labels points at the second label from below, not over the name on it.</summary>

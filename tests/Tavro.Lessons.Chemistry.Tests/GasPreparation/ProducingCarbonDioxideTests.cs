@@ -137,12 +137,21 @@ public class ProducingCarbonDioxideTests
     }
 
     [Fact]
-    public void The_reason_for_a_thing_with_no_place_gives_way_to_the_task_at_the_next_set_up_and_on_trying_again()
+    public void The_reason_for_a_thing_with_no_place_gives_way_to_the_task_at_the_next_right_piece_and_on_trying_again()
     {
         using var lesson = AtTheBench();
         var task = lesson.Caption;
         lesson.Click("jiujingdeng2").Wait(0.3f);
-        Build(lesson, SetUps[1]);
+        Tap(lesson, "flask");
+        Assert.Equal(task, lesson.Caption);
+
+        // A piece of another set-up is no right piece: the reason stands until one is tapped.
+        lesson.Click("shuicao").Wait(0.3f);
+        Tap(lesson, "tube");
+        Assert.StartsWith("Carbon dioxide dissolves", lesson.Caption);
+        Tap(lesson, "stopperOne");
+        Assert.Equal(task, lesson.Caption);
+        Build(lesson, "jar");
         Assert.Equal(task, lesson.Caption);
         lesson.Click("shuicao").Wait(0.3f);
         lesson.EnterApp().Wait(1);

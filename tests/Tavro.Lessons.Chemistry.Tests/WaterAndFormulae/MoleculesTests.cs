@@ -41,6 +41,24 @@ public class MoleculesTests
     }
 
     [Fact]
+    public void Trying_again_takes_the_win_back_and_starts_with_no_sugar()
+    {
+        using var lesson = AtTheBeaker();
+        for (var spoon = 0; spoon < 4; spoon++)
+            Press(lesson, "btn_tang");
+        lesson.Click("btn_tang").WaitFor("ShowPanel", 30).Wait(0.5f);
+        Assert.True(lesson.IsWon);
+
+        lesson.Click("Try again").WaitFor("operateUI").Wait(0.3f);
+
+        Assert.Equal(
+            (false, false, false),
+            (lesson.IsWon, lesson.IsShown("ShowPanel"), lesson.IsShown("zhetangFenziObj"))
+        );
+        Assert.Equal((0, 0f), (Controller(lesson)._addTangCount, lesson.Get<UIImage>("rongjieduImg").Fill));
+    }
+
+    [Fact]
     public void The_lamp_speeds_the_molecules_up_and_ice_while_heating_takes_the_lamp_away_first()
     {
         using var lesson = AtTheBeaker();

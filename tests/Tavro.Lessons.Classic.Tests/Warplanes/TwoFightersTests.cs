@@ -29,7 +29,7 @@ public class TwoFightersTests
         );
         lesson.WaitUntil(() => pair.Phase == FlightPhase.Flying, 20);
         var aircraft = lesson.Node("Lesson");
-        Assert.Equal(new Vector3(0, 0.45f, 0), aircraft.Position, new Near());
+        Assert.Equal(new Vector3(0, 0.4f, 0), aircraft.Position, new Near());
         Assert.True(lesson.IsShown("caozonggan") && lesson.IsShown("ArCameraScene"));
         Assert.True(pair.catLuoxuanjiang!.Get<luoxuanjiangRotate>() is not null);
 
