@@ -44,6 +44,7 @@ public class SulfurInOxygenTests
         Assert.Equal("Complete the word equation of the burning.", lesson.Caption);
         lesson.Wait(5.5f);
         Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
+        Assert.StartsWith("The flame dies down", lesson.Tip);
         Pick(lesson, "check1", "硫");
         Pick(lesson, "check2", "二氧化硫").Wait(0.7f);
         Assert.Equal(1f, lesson.Get<UIImage>("rightImg").Fill, 0.01f);
