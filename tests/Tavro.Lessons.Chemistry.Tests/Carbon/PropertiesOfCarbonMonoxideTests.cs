@@ -25,6 +25,18 @@ public class PropertiesOfCarbonMonoxideTests
         Assert.True(lesson.IsShown("bagFire"));
     }
 
+    [Fact]
+    public void The_match_s_flame_brought_to_a_bag_s_mouth_tests_it()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson);
+        var mouth = lesson.PointOf("mouthB");
+        var flame = lesson.PointOf("match/flame");
+        var held = lesson.PointOf("match/fingers");
+        lesson.PressAt(held).MoveTo(held + (mouth - flame)).Wait(0.1f).Release().Wait(0.3f);
+        Assert.True(lesson.IsShown("bagFire"));
+    }
+
     [Theory]
     // Either bag first; bag A puts the match out, and after it a new match is needed for bag B.
     [InlineData(true)]
