@@ -12,8 +12,8 @@ public abstract class DragCopyIcon : ScriptComponent, IPointerListener
     /// <summary>The copy lies on the rectangle under the pointer, else on the icon's own.</summary>
     public bool dragOnSurfaces = true;
 
-    private readonly Dictionary<int, SceneObject> _copies = [];
-    private readonly Dictionary<int, UIRect> _planes = [];
+    private readonly Dictionary<int, SceneObject> m_DraggingIcons = [];
+    private readonly Dictionary<int, UIRect> m_DraggingPlanes = [];
 
     /// <summary>The icon's own image, grey while its copy is out.</summary>
     protected UIImage? origialImg;
@@ -47,11 +47,11 @@ public abstract class DragCopyIcon : ScriptComponent, IPointerListener
     /// <summary>Puts the pointer's copy under the pointer, on the plane that it is held on.</summary>
     public void SetDraggedPosition(PointerEvent pointer)
     {
-        if (!_copies.TryGetValue(pointer.Finger, out var copy))
+        if (!m_DraggingIcons.TryGetValue(pointer.Finger, out var copy))
             return;
         if (dragOnSurfaces && pointer.Target?.Node is UIRect surface)
-            _planes[pointer.Finger] = surface;
-        if (!_planes.TryGetValue(pointer.Finger, out var plane))
+            m_DraggingPlanes[pointer.Finger] = surface;
+        if (!m_DraggingPlanes.TryGetValue(pointer.Finger, out var plane))
             return;
         copy.Node.Position = new Vector3(pointer.Position, plane.Position.Z);
         copy.Node.Rotation = plane.Rotation;
@@ -62,7 +62,7 @@ public abstract class DragCopyIcon : ScriptComponent, IPointerListener
     /// <summary>Leaving in mid-drag takes the copy away with it.</summary>
     protected override void OnDeactivated()
     {
-        foreach (var finger in _copies.Keys.ToArray())
+        foreach (var finger in m_DraggingIcons.Keys.ToArray())
             DropCopy(finger);
     }
 
@@ -76,9 +76,9 @@ public abstract class DragCopyIcon : ScriptComponent, IPointerListener
     /// <summary>Takes away the copy that the finger drags.</summary>
     protected void DropCopy(int finger)
     {
-        if (_copies.Remove(finger, out var copy))
+        if (m_DraggingIcons.Remove(finger, out var copy))
             copy.Discard();
-        _planes.Remove(finger);
+        m_DraggingPlanes.Remove(finger);
     }
 
     private void OnDragStarted(PointerEvent pointer)
@@ -101,15 +101,15 @@ public abstract class DragCopyIcon : ScriptComponent, IPointerListener
         }
         foreach (var graphic in copy.GetAll<UIGraphic>())
             graphic.RayTarget = false;
-        _copies[pointer.Finger] = copy;
+        m_DraggingIcons[pointer.Finger] = copy;
         origialImg?.Color = Dimmed;
-        _planes[pointer.Finger] = dragOnSurfaces ? (UIRect)Node : (UIRect)canvas.Node;
+        m_DraggingPlanes[pointer.Finger] = dragOnSurfaces ? (UIRect)Node : (UIRect)canvas.Node;
         SetDraggedPosition(pointer);
     }
 
     private void OnDragMoved(PointerEvent pointer)
     {
-        if (_copies.ContainsKey(pointer.Finger))
+        if (m_DraggingIcons.ContainsKey(pointer.Finger))
             SetDraggedPosition(pointer);
     }
 }
