@@ -447,6 +447,36 @@ public sealed partial class KitTests
         Assert.False(HeldAt(new(0.1f, 0, 0)));
     }
 
+    [Fact]
+    public void A_balance_rider_is_held_while_it_slides_and_not_when_set_at_once()
+    {
+        using var scene = SceneLoader.LoadText("children: {use: tray-balance}");
+        scene.Start();
+        var balance = scene.Find<BeamBalance>()!;
+        var hand = scene.FindAll<Holding>(activeOnly: false).Single(holding => holding.Node.Name == "riderHand").Node;
+        bool Shown() => hand.Child("riderFingers")!.SceneObject.ActiveInScene;
+
+        balance.Rider = 6;
+        Run(scene, 1);
+        Assert.False(Shown());
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            balance.Rider -= 0.1f;
+            scene.Update();
+        }
+        Assert.True(Shown());
+        // Tweezers, hand and sleeve reach in below the pans.
+        var views = scene.FindAll<View>();
+        var pans = views.Where(view => view.Node.Name.EndsWith("Tray")).Min(view => view.WorldBounds.Min.Y);
+        Assert.All(views.Where(view => view.Node.IsWithin(hand)), view => Assert.True(view.WorldBounds.Max.Y < pans));
+
+        Run(scene, 0.2f);
+        Assert.True(Shown());
+        Run(scene, 0.5f);
+        Assert.False(Shown());
+    }
+
     [Theory]
     [InlineData("fingers")]
     [InlineData("grasp")]
