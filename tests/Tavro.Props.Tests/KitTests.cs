@@ -448,33 +448,42 @@ public sealed partial class KitTests
     }
 
     [Fact]
-    public void A_balance_rider_is_held_while_it_slides_and_not_when_set_at_once()
+    public void A_balance_rider_is_moved_by_the_tweezers_in_hand_while_it_slides_and_not_when_set_at_once()
     {
         using var scene = SceneLoader.LoadText("children: {use: tray-balance}");
         scene.Start();
         var balance = scene.Find<BeamBalance>()!;
-        var hand = scene.FindAll<Holding>(activeOnly: false).Single(holding => holding.Node.Name == "riderHand").Node;
-        bool Shown() => hand.Child("riderFingers")!.SceneObject.ActiveInScene;
+        var pair = balance.Node.Descendant("riderTweezers")!.SceneObject;
+        var (lying, palm) = (
+            balance.Node.Child("tweezers")!.SceneObject,
+            scene.Find<Hand>(activeOnly: false)!.SceneObject
+        );
+        // The pair in the hand is the one that lies by the box.
+        (bool, bool, bool) Out() => (pair.ActiveInScene, palm.ActiveInScene, lying.ActiveInScene);
+        var (held, laidDown) = ((true, true, false), (false, false, true));
 
         balance.Rider = 6;
         Run(scene, 1);
-        Assert.False(Shown());
+        Assert.Equal(laidDown, Out());
 
         for (var frame = 0; frame < 30; frame++)
         {
             balance.Rider -= 0.1f;
             scene.Update();
         }
-        Assert.True(Shown());
+        Assert.Equal(held, Out());
         // Tweezers, hand and sleeve reach in below the pans.
         var views = scene.FindAll<View>();
         var pans = views.Where(view => view.Node.Name.EndsWith("Tray")).Min(view => view.WorldBounds.Min.Y);
-        Assert.All(views.Where(view => view.Node.IsWithin(hand)), view => Assert.True(view.WorldBounds.Max.Y < pans));
+        Assert.All(
+            views.Where(view => view.Node.IsWithin(pair.Node)),
+            view => Assert.True(view.WorldBounds.Max.Y < pans, view.Node.Path)
+        );
 
         Run(scene, 0.2f);
-        Assert.True(Shown());
+        Assert.Equal(held, Out());
         Run(scene, 0.5f);
-        Assert.False(Shown());
+        Assert.Equal(laidDown, Out());
     }
 
     [Theory]
