@@ -275,6 +275,44 @@ public sealed partial class KitTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(80)]
+    [InlineData(100)]
+    [InlineData(200)]
+    [InlineData(300)]
+    public void A_held_compass_has_its_hand_on_the_handle_as_it_swings_round(float turn)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: figure, points: {{O: [0, 0]}}, children: [{{use: compass-arc, centre: O, at: [0, 0], radius: 3, from: 0, to: 360, hand: 10, set: {{pen: {{active: true, turn: [0, 0, {turn}]}}}}}}]}}]"
+        );
+        scene.Start();
+        scene.Update();
+        var compass = scene.Find<DrawingCompass>()!;
+        var hand = compass.grip!.FirstBelow<Hand>(activeOnly: true);
+        Assert.NotNull(hand);
+        var handle = compass.handle!;
+        var (bottom, top) = (handle.Node.PointToWorld(handle.Points[0]), handle.Node.PointToWorld(handle.Points[1]));
+        var along = Vector3.Normalize(top - bottom);
+        // The fingers pinch the handle itself, and turn with it, never upside down.
+        var at = compass.grip.Position;
+        Assert.True(Vector3.Distance(at, bottom) + Vector3.Distance(at, top) < Vector3.Distance(bottom, top) + 1e-3f);
+        Assert.Equal(1, Vector3.Dot(compass.grip.Up, along), 0.001f);
+        Assert.True(along.Y >= 0);
+        // In front of the drawing, so that no finger goes into the board.
+        Assert.True(hand.WorldBounds.Max.Z < 0, $"{hand.WorldBounds}");
+    }
+
+    [Fact]
+    public void A_compass_with_no_hand_option_has_no_hand()
+    {
+        using var scene = SceneLoader.LoadText(
+            "children: [{use: figure, points: {O: [0, 0]}, children: [{use: compass-arc, centre: O, at: [0, 0], radius: 3, set: {pen: {active: true}}}]}]"
+        );
+        scene.Start();
+        Assert.Null(scene.Find<Hand>());
+    }
+
+    [Theory]
     [InlineData(4, 0, 4)]
     [InlineData(4, 2, 4)]
     [InlineData(4, 8, 6.24f)]

@@ -11,6 +11,9 @@ public sealed class DrawingCompass : ScriptComponent
         LeadLength = 0.45f,
         NeedleLength = 0.35f;
 
+    /// <summary>How far up the handle the fingers pinch it, as a share of its length.</summary>
+    private const float GripAlongHandle = 0.6f;
+
     /// <summary>The legs are never shorter than this share of the opening, so that they meet at a hinge no wider than
     /// about 80° and the compass never lies flat as one stick: a wide arc takes a long compass.</summary>
     private const float ShortestLegPerOpening = 0.78f;
@@ -34,6 +37,10 @@ public sealed class DrawingCompass : ScriptComponent
         lead,
         needle;
     public SceneNode? head;
+
+    /// <summary>Where a hand holds the compass: on the handle, turned so that its y axis runs up the handle, away from
+    /// the legs, as the handle turns.</summary>
+    public SceneNode? grip;
 
     private Vector2 _away = Vector2.UnitX;
 
@@ -69,6 +76,13 @@ public sealed class DrawingCompass : ScriptComponent
         Draw(lead, leadFoot, pen);
         if (head is not null && !head.LocalPosition.IsNear(new Vector3(top, 0)))
             head.LocalPosition = new Vector3(top, 0);
+        if (grip is not null)
+        {
+            var at = new Vector3(top + up * (HandleLength * GripAlongHandle), 0);
+            if (!grip.LocalPosition.IsNear(at))
+                grip.LocalPosition = at;
+            grip.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-up.X, up.Y));
+        }
     }
 
     private static Vector2 Towards(Vector2 from, Vector2 to, float length) =>
