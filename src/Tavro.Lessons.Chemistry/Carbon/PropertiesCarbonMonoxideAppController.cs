@@ -57,6 +57,10 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
 
     public SceneObject? SliderPar;
 
+    // The answer chosen was B: the report says the exercise is won, and otherwise which bag was right.
+    [RunState]
+    private bool _answeredRight;
+
     // Each bottle's last clip has played: the question waits for both.
     [RunState]
     private bool _leftShaken,
@@ -155,7 +159,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         waitProgressImg?.Fill = 0;
         sliderLeft?.SetSilently(SliderMiddle);
         sliderRight?.SetSilently(SliderMiddle);
-        hasAnswered = false;
+        hasAnswered = _answeredRight = false;
         FlagA0 = FlagA1 = FlagB0 = FlagB1 = false;
         _leftShaken = _rightShaken = false;
         SliderPar.Show();
@@ -199,9 +203,9 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         quesText?.Text = Question;
     }
 
-    public void sliderUpL() => Shaken(sliderLeft, ref FlagA0, ref FlagA1, "caozuo_pingLOver");
+    public void sliderUpL() => Shaken(sliderLeft, ref FlagA0, ref FlagA1, "caozuo_ping_L", "caozuo_pingLOver");
 
-    public void sliderUpR() => Shaken(sliderRight, ref FlagB0, ref FlagB1, "caozuo_pingROver");
+    public void sliderUpR() => Shaken(sliderRight, ref FlagB0, ref FlagB1, "caozuo_ping_R", "caozuo_pingROver");
 
     public void startDrag() => CloseUIView(UIPanelName.TipPanel);
 
@@ -233,7 +237,14 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         SetMatchFree(false);
     }
 
-    public void over() => OpenUIView(UIPanelName.ShowPanel);
+    /// <summary>The report: the result after the right bag, and after the wrong one which bag it was.</summary>
+    public void over()
+    {
+        if (_answeredRight)
+            OpenUIView(UIPanelName.ShowPanel);
+        else
+            OpenUIView(UIPanelName.ShowPanel, SubjectShowPanel.Missed);
+    }
 
     public void zailaiyici()
     {
@@ -248,13 +259,15 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         if (hasAnswered)
             return;
         hasAnswered = true;
+        _answeredRight = right;
         SwitchAppTxt(isInA && isInB ? 2 : 1);
         option?.Node.Child(right ? "right" : "error")?.SceneObject.Active = true;
         PlayOtherEffectMusic(right ? RightSound : WrongSound);
         CallLater(over, ReportDelay);
     }
 
-    private void Shaken(UISlider? slider, ref bool low, ref bool high, string clip)
+    /// <summary>A release after both ends finishes the bottle; an earlier one stands it upright again, unshaken.</summary>
+    private void Shaken(UISlider? slider, ref bool low, ref bool high, string swing, string clip)
     {
         if (low && high)
         {
@@ -265,6 +278,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         }
         low = high = false;
         slider?.SetSilently(SliderMiddle);
+        setanitimeState(swing, (1 - SliderMiddle) * GetAnimLength(swing));
     }
 
     /// <summary>The question comes once both bottles are done; until then the sliders' panel is back.</summary>

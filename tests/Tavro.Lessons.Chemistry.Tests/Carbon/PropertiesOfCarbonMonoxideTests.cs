@@ -73,6 +73,41 @@ public class PropertiesOfCarbonMonoxideTests
         Assert.True(lesson.IsWon);
     }
 
+    [Theory]
+    // Either answer ends the attempt; only bag B wins it, and after bag A the report says which bag was right.
+    [InlineData("answerOptionBbtn", true)]
+    [InlineData("answerOptionAbtn", false)]
+    public void Only_bag_B_wins_and_a_wrong_answer_is_told_with_the_right_one(string option, bool right)
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn_ping");
+        Shake(lesson, "sliderLeft").WaitFor("sliderRightGroup");
+        Shake(lesson, "sliderRight").WaitFor("questionObj");
+        lesson.Click(option).WaitFor("ShowPanel").Wait(0.5f);
+        Assert.Equal(right, lesson.IsWon);
+        Assert.Equal(right ? "Well done!" : "Not quite", lesson.TextOf("ShowPanel/Frame/HeadTxt"));
+        var report = lesson.TextOf("ShowPanel/Frame/ScrollView/Content/ResultTxt");
+        Assert.Equal(right, report.StartsWith("Carbon monoxide burns", StringComparison.Ordinal));
+        Assert.Equal(!right, report.Contains("Bag B was the right answer", StringComparison.Ordinal));
+        Assert.True(lesson.IsShown("AgainBtn"));
+    }
+
+    [Fact]
+    public void After_a_wrong_answer_try_again_restarts_and_the_right_answer_then_wins()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson).Drag("match", "mouthB").Wait(0.3f).Drag("match", "mouthA").WaitFor("questionObj");
+        lesson.Click("answerOptionAbtn").WaitFor("ShowPanel").Wait(0.5f);
+        Assert.False(lesson.IsWon);
+        lesson.Click("AgainBtn").WaitFor("btn_huochai").Wait(0.2f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        MatchReady(lesson).Drag("match", "mouthB").Wait(0.3f).Drag("match", "mouthA").WaitFor("questionObj");
+        lesson.Click("answerOptionBbtn").WaitFor("ShowPanel").Wait(0.5f);
+        Assert.True(lesson.IsWon);
+        Assert.Equal("Well done!", lesson.TextOf("ShowPanel/Frame/HeadTxt"));
+        Assert.StartsWith("Carbon monoxide burns", lesson.TextOf("ShowPanel/Frame/ScrollView/Content/ResultTxt"));
+    }
+
     [Fact]
     public void The_bottles_are_shaken_one_after_the_other_and_a_wrong_answer_also_ends_it()
     {
@@ -87,6 +122,7 @@ public class PropertiesOfCarbonMonoxideTests
         lesson.Click("answerOptionBbtn").Wait(0.2f);
         Assert.False(lesson.IsShown("answerOptionBbtn/right"));
         lesson.WaitFor("ShowPanel");
+        Assert.False(lesson.IsWon);
     }
 
     [Fact]
@@ -110,8 +146,11 @@ public class PropertiesOfCarbonMonoxideTests
         using var lesson = AtTheChoice();
         lesson.Click("btn_ping").WaitFor("sliderLeftGroup").Wait(0.2f).Stroke("sliderLeft", sweep).Wait(0.3f);
         Assert.Equal(!shaken, lesson.IsShown("sliderLeftGroup"));
-        if (!shaken)
-            Assert.Equal(0.5f, lesson.Get<UISlider>("sliderLeft").Value, 0.001f);
+        if (shaken)
+            return;
+        Assert.Equal(0.5f, lesson.Get<UISlider>("sliderLeft").Value, 0.001f);
+        // The bottle stands upright again with its slider, not left leaning where the release found it.
+        Assert.Equal(0, lesson.Node("pingL").LocalAngles.Z, 0.5f);
     }
 
     [Fact]
