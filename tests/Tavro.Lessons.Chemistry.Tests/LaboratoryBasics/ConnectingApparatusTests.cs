@@ -70,7 +70,7 @@ public class ConnectingApparatusTests
 
         // The stopper is twisted into the test tube while the other hand holds the tube.
         lesson.Click("btn1").WaitFor("caozuo3SliderGroup", 10);
-        Assert.True(lesson.IsShown("testTube/holdHand/palm"));
+        Assert.True(lesson.IsShown("holdHand/palm"));
         lesson.Stroke("caozuo3Slider", 1).Wait(0.3f);
         Assert.Equal(0, Hands(lesson));
         // The tubing's hand alone brings the tubing and its glass tube down onto the delivery tube: the glass tube's
