@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavro.App;
 using Tavro.Core;
 
@@ -163,6 +164,59 @@ public class EclipseTests
     [InlineData(4f, 119)]
     public void The_partial_film_spans_the_middle_of_the_slider(float value, int frame) =>
         Assert.Equal(frame, yuePianShiCtrl.FrameAt(value, 4, 120));
+
+    [Fact]
+    public void The_partial_introduction_loops_a_film_in_which_the_moon_is_mostly_part_dark_from_its_first_moment()
+    {
+        using var lesson = Lesson.Open("partial-lunar-eclipse").Wait(0.5f);
+        var film = lesson.Get<VideoPlayer>("introFilm");
+        var picture = film.Picture;
+
+        // How much darker the Moon's lower part is than its upper part: the shadow passes below its middle.
+        float Darkening()
+        {
+            float Brightness(int fromY, int toY)
+            {
+                var (sum, count) = (0f, 0);
+                for (var y = fromY; y < toY; y++)
+                for (var x = picture.Width / 2 - 20; x < picture.Width / 2 + 20; x++)
+                    (sum, count) = (sum + picture[x, y].G, count + 1);
+                return sum / count;
+            }
+            // A texture's first row is the film's bottom one.
+            var middle = picture.Height / 2;
+            return 1 - Brightness(middle - 28, middle - 12) / Brightness(middle + 12, middle + 28);
+        }
+
+        // A second a look through two turns of the film: it runs on, and the Moon is part dark at most looks.
+        var (darkLooks, frames) = (0, new HashSet<int>());
+        for (var second = 0; second < 24; second++)
+        {
+            Assert.True(film.IsPlaying, $"the film stopped after {second} s");
+            frames.Add(film.Frame);
+            if (Darkening() > 0.3f)
+                darkLooks++;
+            lesson.Wait(1);
+        }
+        Assert.True(frames.Count >= 12, $"{frames.Count} pictures in 24 s");
+        Assert.True(darkLooks >= 16, $"the Moon is part dark at only {darkLooks} looks of 24");
+    }
+
+    [Fact]
+    public void The_partial_exercise_opens_with_the_moon_where_the_sliders_start_puts_it()
+    {
+        using var lesson = Lesson.Open("partial-lunar-eclipse").EnterApp();
+        var moon = lesson.Node("moonPlace");
+        var atEntry = moon.Position;
+
+        lesson.Slide("s", 1.5f).Wait(0.5f);
+        Assert.True(Vector3.Distance(atEntry, moon.Position) > 0.05f);
+        lesson.Slide("s", 0).Wait(0.5f);
+        Assert.True(
+            Vector3.Distance(atEntry, moon.Position) < 0.001f,
+            $"the Moon stood at {atEntry} on entry and at {moon.Position} before the shadow"
+        );
+    }
 
     [Fact]
     public void The_partial_eclipse_shows_its_pairs_and_its_slider_moves_the_moon_past_the_shadow_with_the_film()
