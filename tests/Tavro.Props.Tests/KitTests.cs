@@ -486,6 +486,52 @@ public sealed partial class KitTests
     }
 
     [Theory]
+    // The beam tipped down and up on the rider's side as far as it goes.
+    [InlineData(-30)]
+    [InlineData(30)]
+    public void A_balance_rider_is_moved_by_the_tweezers_in_hand_while_it_slides_and_not_when_set_at_once(float bias)
+    {
+        using var scene = SceneLoader.LoadText("children: {use: tray-balance}");
+        scene.Start();
+        var balance = scene.Find<BeamBalance>()!;
+        var pair = balance.Node.Descendant("riderTweezers")!.SceneObject;
+        var (lying, palm) = (
+            balance.Node.Child("tweezers")!.SceneObject,
+            scene.Find<Hand>(activeOnly: false)!.SceneObject
+        );
+        // The pair in the hand is the one that lies by the box.
+        (bool, bool, bool) Out() => (pair.ActiveInScene, palm.ActiveInScene, lying.ActiveInScene);
+        var (held, laidDown) = ((true, true, false), (false, false, true));
+
+        (balance.Rider, balance.Bias) = (7, bias);
+        Run(scene, 1);
+        Assert.Equal(laidDown, Out());
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            balance.Rider += 0.1f;
+            scene.Update();
+        }
+        Assert.Equal(held, Out());
+        // Tweezers, hand and sleeve reach in under the pans and above the desk.
+        var views = scene.FindAll<View>();
+        var pans = views.Where(view => view.Node.Name.EndsWith("Tray")).Select(view => view.WorldBounds).ToList();
+        Assert.All(
+            views.Where(view => view.Node.IsWithin(pair.Node)),
+            view =>
+            {
+                Assert.True(view.WorldBounds.Min.Y > 0, $"{view.Node.Path} {view.WorldBounds}");
+                Assert.DoesNotContain(pans, pan => pan.Overlaps(view.WorldBounds));
+            }
+        );
+
+        Run(scene, 0.2f);
+        Assert.Equal(held, Out());
+        Run(scene, 0.5f);
+        Assert.Equal(laidDown, Out());
+    }
+
+    [Theory]
     [InlineData("fingers")]
     [InlineData("grasp")]
     [InlineData("fist")]

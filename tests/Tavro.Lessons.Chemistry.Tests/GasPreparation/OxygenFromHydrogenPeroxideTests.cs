@@ -49,19 +49,21 @@ public class OxygenFromHydrogenPeroxideTests
     }
 
     /// <summary>The clamp is taken where its jaws are seen round the neck, between the flask's shoulder and the
-    /// stopper; let go where it is refused, away from the window's edges, it stands plainly on the stopper or the
-    /// funnel's stem, or down on the cone.</summary>
+    /// stopper; let go where it is refused, it stands with its jaws drawn back, clear of the funnel, the stopper
+    /// and the cone.</summary>
     [Theory]
-    [InlineData(0.2f, false, false)]
-    [InlineData(0.33f, false, false)]
-    [InlineData(0.4f, false, false)]
-    [InlineData(0.44f, false, null)]
-    [InlineData(0.46f, true, true)]
-    [InlineData(0.54f, true, true)]
-    [InlineData(0.56f, false, null)]
-    [InlineData(0.6f, false, false)]
-    [InlineData(0.7f, false, false)]
-    public void The_clamp_goes_on_at_the_neck_only(float value, bool passes, bool? seenAtNeck)
+    [InlineData(0f, false)]
+    [InlineData(0.2f, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0.44f, false)]
+    [InlineData(0.45f, true)]
+    [InlineData(0.46f, true)]
+    [InlineData(0.54f, true)]
+    [InlineData(0.55f, true)]
+    [InlineData(0.56f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1f, false)]
+    public void The_clamp_goes_on_at_the_neck_only(float value, bool passes)
     {
         using var lesson = Selected();
 
@@ -69,28 +71,42 @@ public class OxygenFromHydrogenPeroxideTests
 
         Assert.Equal(!passes, lesson.IsShown("u1"));
         Assert.Equal(!passes, lesson.Tip.StartsWith("The clamp holds the flask by its neck"));
-        if (seenAtNeck is { } atNeck)
-            Assert.Equal(atNeck, JawsAtNeck(lesson));
+        Assert.Equal(passes, JawsAtNeck(lesson));
         if (!passes)
+        {
+            // Whatever the height, the open jaws meet none of the glass, the stopper or the funnel.
+            var jaws = Of(lesson, "app/stand/clamp/jaws");
+            foreach (var part in (string[])["app/flask/glass", "app/flask/top/rubber-stopper", "app/thistle"])
+                Assert.False(Overlap(jaws, Of(lesson, part)), $"the jaws stand in {part} at {value}");
             return;
+        }
         lesson.WaitFor("u2");
         Assert.True(JawsAtNeck(lesson));
     }
 
-    /// <summary>The neck shows from the flask's shoulder to the stopper.</summary>
-    private static bool JawsAtNeck(Lesson lesson) =>
-        lesson.Node("app/stand/clamp/jaws").Position.Y - lesson.Node("app/flask").Position.Y is >= 0.107f and <= 0.13f;
+    /// <summary>A box as deep as all the bench, for what the eye sees overlap from the front.</summary>
+    private static Bounds Flat(Bounds box) => new(box.Min with { Z = -1 }, box.Max with { Z = 1 });
+
+    private static bool Overlap(Bounds a, Bounds b) => a.Overlaps(b);
+
+    /// <summary>The neck shows from the flask's shoulder to the stopper, and the jaws are round it.</summary>
+    private static bool JawsAtNeck(Lesson lesson)
+    {
+        var (jaws, flask) = (lesson.Node("app/stand/clamp/jaws").Position, lesson.Node("app/flask").Position);
+        return jaws.Y - flask.Y is >= 0.107f and <= 0.13f && MathF.Abs(jaws.X - flask.X) < 0.002f;
+    }
 
     /// <summary>The jar is taken exactly where its mouth is seen to take in the bubbles rising from the tube's end,
     /// and refused where the end and its bubbles stand clear of the jar's whole body.</summary>
     [Theory]
-    [InlineData(0.3f, false, false)]
-    [InlineData(0.44f, false, false)]
-    [InlineData(0.46f, true, false)]
+    [InlineData(0.1f, false, false)]
+    [InlineData(0.29f, false, false)]
+    [InlineData(0.3f, false, true)]
+    [InlineData(0.31f, true, false)]
     [InlineData(0.5f, true, false)]
-    [InlineData(0.54f, true, false)]
-    [InlineData(0.56f, false, true)]
-    [InlineData(0.63f, false, true)]
+    [InlineData(0.69f, true, false)]
+    [InlineData(0.7f, false, true)]
+    [InlineData(0.71f, false, true)]
     [InlineData(0.8f, false, true)]
     [InlineData(1f, false, true)]
     public void The_jar_must_stand_right_over_the_tube(float value, bool collects, bool escapes)
@@ -131,6 +147,13 @@ public class OxygenFromHydrogenPeroxideTests
         var hand = lesson.Node("app/flask/top/grasp").Get<Holding>()!;
         Arc(lesson, "s2", 0.9f).Wait(0.3f);
         Assert.True(hand.IsHolding);
+        // It is held aside in the left hand, out of the way of the spatula in the right: seen from the front the two
+        // never cross.
+        for (var i = 0; i < 4; i++)
+            Assert.False(
+                Overlap(Flat(Of(lesson.Wait(0.1f), "app/flask/top/grasp")), Flat(Of(lesson, "app/spatula"))),
+                "the spatula runs through the hand that holds the stopper"
+            );
         lesson.WaitFor("u3").Wait(0.3f);
         Assert.False(hand.IsHolding);
         // The flask stands on the stand's foot, so the powder on its floor shows above it.
@@ -151,7 +174,10 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.Contains("swirl the flask", lesson.Caption);
         Assert.Contains("over the tube's end", lesson.Caption);
         Shake(lesson, "s8").WaitFor("u9").Settle();
-        lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+        lesson.Slide("s9", 0.5f).Wait(1);
+        // While the gas collects, the upturned jar is held in the water.
+        Assert.True(lesson.Node("app/jar").AllBelow<Holding>().Single().IsHolding);
+        lesson.WaitFor("u10").Settle();
         Assert.Contains("slide the cover", lesson.Caption);
     }
 
@@ -212,10 +238,11 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.Equal(!passes, lesson.Tip.StartsWith("Fill the jar"));
     }
 
-    /// <summary>The tube's end stands above the trough's water until water is poured in from the jug, in a hand,
-    /// over it.</summary>
+    /// <summary>Before the flask is warmed it is sealed: water poured in through the funnel stands over the stem's
+    /// end, so that gas can leave only by the tube. The tube's end stands above the trough's water until water is
+    /// poured in from the jug, in a hand, over it.</summary>
     [Fact]
-    public void The_tube_s_end_goes_under_water_only_when_water_is_poured_over_it()
+    public void The_set_up_is_closed_before_it_is_warmed()
     {
         using var lesson = Selected();
         lesson.Slide("s1", 0.5f).WaitFor("u2");
@@ -224,8 +251,20 @@ public class OxygenFromHydrogenPeroxideTests
         var lowest = tube.Points.Select(point => Vector3.Transform(point, tube.Node.ToWorld).Y).Min() - 0.003f;
         float Surface() => Of(lesson, "app/trough/liquid").Max.Y;
         Assert.True(Surface() < lowest, $"the water stands at {Surface():0.000}, over the tube at {lowest:0.000}");
+        var flaskWater = lesson.Get<Tavro.Engine.LiquidBody>("app/glass/liquid");
+        Assert.Equal(0f, flaskWater.Level);
 
-        lesson.Click("btn3").Wait(1.8f);
+        lesson.Click("btn3").Wait(2.3f);
+        Assert.True(lesson.IsShown("app/funnelPour"));
+        Assert.True(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
+        lesson.Wait(0.8f);
+        var stemEnd = Of(lesson, "app/thistle").Min.Y;
+        Assert.True(
+            Of(lesson, "app/glass/liquid").Max.Y > stemEnd + 0.005f,
+            $"the water in the flask stands below the stem's end at {stemEnd:0.000}"
+        );
+
+        lesson.Wait(1.7f);
         Assert.True(lesson.IsShown("app/troughPour"));
         Assert.True(lesson.Node("app/jug").AllBelow<Holding>().Single().IsHolding);
         lesson.WaitFor("u4").Settle();

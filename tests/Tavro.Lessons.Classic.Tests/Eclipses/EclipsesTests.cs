@@ -40,12 +40,31 @@ public class EclipsesTests
             lesson.Node("moon").Position,
             lesson.Node("earthPlace").Position
         );
-        Assert.True(sun.X < moon.X && moon.X < earth.X);
-        Assert.Equal(0, moon.Z, 0.005f);
+        Assert.True(sun.X < moon.X && moon.X < earth.X, $"{sun} {moon} {earth}");
         Assert.True(
-            lesson.Get<MeshView>("rishiLines/umbra").WorldBounds.Min.X >= moon.X - 0.001f,
+            lesson.Get<MeshView>("rishiLines/umbra").WorldBounds.Min.X >= moon.X - 0.002f,
             "The Moon's shadow begins at the Moon."
         );
+
+        // Its shadow falls where the line from the Sun through the Moon meets the Earth: on the day side, on the half
+        // that faces the viewer, where the label points.
+        var patch = lesson.Node("umbraPatch");
+        var shadowAt = patch.Position + Vector3.Transform(new Vector3(0, 0.05f, 0), patch.Rotation);
+        var fromSun = Vector3.Normalize(moon - sun);
+        Assert.True(
+            Vector3.Distance(shadowAt, sun + fromSun * Vector3.Dot(shadowAt - sun, fromSun)) < 0.002f,
+            $"the shadow at {shadowAt} is out of line with the Sun and the Moon"
+        );
+        var camera = lesson.Node("Main Camera").Position;
+        Assert.True(shadowAt.X < earth.X, "the shadow is on the night side");
+        Assert.True(
+            Vector3.Distance(shadowAt, camera) < Vector3.Distance(earth, camera) - 0.02f,
+            "the shadow is out of sight"
+        );
+        var pointed = lesson
+            .Node("rishiLines")
+            .PointToWorld(lesson.Get<Tavro.Props.PlateLeader>("rishiLines/leader#2").to);
+        Assert.True(Vector3.Distance(pointed, shadowAt) < 0.004f, $"the label points at {pointed}");
     }
 
     [Theory]

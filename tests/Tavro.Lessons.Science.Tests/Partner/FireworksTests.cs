@@ -40,6 +40,19 @@ public class FireworksTests
     }
 
     [Fact]
+    public void The_burst_scatters_stars_of_every_colour_packed_in_the_shell()
+    {
+        using var lesson = Lesson.Open("fireworks").EnterConcept(2).WaitFor("anim4/bang").Wait(0.2f);
+        static string Named(Color color) => $"{color.R:0.00} {color.G:0.00} {color.B:0.00}";
+
+        var packed = lesson.Node("anim3/stars").AllBelow<View>().Select(view => Named(view.Material.Color)).Distinct();
+        var bursts = lesson.Node("anim4/bang").AllBelow<Particles>(activeOnly: true).Where(p => p.Count > 0).ToList();
+        Assert.Equal(packed.Order(), bursts.Select(burst => Named(burst.Color)).Order());
+        // Each colour's stars are scattered alike, so only a turn of its own keeps them from hiding the others'.
+        Assert.Equal(bursts.Count, bursts.Select(burst => burst.Node.Rotation).Distinct().Count());
+    }
+
+    [Fact]
     public void Every_entry_to_the_app_starts_with_all_of_them_out()
     {
         using var lesson = Open();

@@ -16,6 +16,11 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
     // The thresholds of the chain, each compared as the link's table says.
     private const float WindowFrom = 0.45f;
     private const float WindowTo = 0.55f;
+
+    /// <summary>The jar's slider takes it over the tube's end through a wider share of its track, so that a pupil
+    /// who stops the jar where it is seen to cover the end is not refused for a few pixels.</summary>
+    private const float JarWindowFrom = 0.3f;
+    private const float JarWindowTo = 0.7f;
     private const float ArcPasses = 0.7f;
     private const float FillPasses = 0.8f;
     private const float CoverPasses = 0.95f;
@@ -191,14 +196,14 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
     {
         u9.Hide();
         var value = s9?.Value ?? 0;
-        if (value is > WindowFrom and < WindowTo)
+        if (value is > JarWindowFrom and < JarWindowTo)
         {
             PlayAnim(app, "a16", 1, PlayMode.StopAll);
             SwitchAppTxt(6);
             CloseUIView(UIPanelName.TipPanel);
             return;
         }
-        if (value >= WindowFrom)
+        if (value >= JarWindowFrom)
             PlayAnim(app, "a15_2");
         Tip(3);
         StartRoutine(SSS);
