@@ -192,44 +192,78 @@ public class LaboratoryPreparationOfHydrogenTests
     }
 
     /// <summary>
-    /// The stopper with its funnel and tube sits in the flask's mouth from the start, and while the zinc goes in the
-    /// clamped flask stays upright and nothing of the stopper's glass goes below the bench. A hand holds the set
-    /// whenever it is off the flask's mouth, lifted or being pushed home.
+    /// The zinc goes in as granules should: the unclamped flask is tilted on its foot, the tweezers put the lumps just
+    /// inside its mouth, and they slide down its wall as it is raised, nothing sinking into the stand's foot; then the
+    /// clamp closes round the neck. The stopper with its funnel and tube comes only after, in a hand whenever it is
+    /// off the flask's mouth.
     /// </summary>
     [Fact]
-    public void The_stopper_sits_in_the_flask_and_stays_above_the_bench_while_the_zinc_goes_in()
+    public void The_zinc_goes_in_with_tweezers_and_slides_down_the_tilted_flask()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Settle();
-        var (flask, top) = (lesson.Node("app/flask"), lesson.Node("app/top"));
-        float Lowest() => lesson.Node("app/top").AllBelow<View>().Min(view => view.WorldBounds.Min.Y);
-
-        Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
-        var hand = lesson.Node("app/top/grasp").Get<Holding>()!;
-        Assert.False(hand.IsHolding);
-        lesson.ClickWhenOffered("btn1");
-        for (var i = 0; i < 12; i++)
-        {
-            lesson.Wait(0.2f);
-            Assert.True(Lowest() > 0.005f, $"the glass goes below the bench at {0.2f * (i + 1):0.0} s");
-            Assert.Equal(0, flask.LocalAngles.Z, 0.5f);
-            if (top.Position.Y - flask.Position.Y > 0.16f)
-                Assert.True(hand.IsHolding, $"the lifted stopper hangs in the air at {0.2f * (i + 1):0.0} s");
-        }
-        lesson.WaitFor("btn2").Settle();
-        Assert.InRange(top.Position.Y - flask.Position.Y, 0.14f, 0.155f);
-        Assert.False(hand.IsHolding);
-        // The flask stands on the stand's foot, so the zinc on its floor shows above it.
+        var (flask, jaws) = (lesson.Node("app/flask"), lesson.Node("app/stand/clamp/jaws"));
+        float Lowest(string name) => lesson.Node(name).AllBelow<View>().Min(view => view.WorldBounds.Min.Y);
         static float Top(Lesson lesson, string name) =>
             lesson.Node(name).AllBelow<View>().Max(view => view.WorldBounds.Max.Y);
-        Assert.True(
-            Top(lesson, "app/zinc") > Top(lesson, "app/stand/base") + 0.004f,
-            "the zinc is sunk in the stand's foot"
-        );
+        var foot = Top(lesson, "app/stand/base");
 
-        lesson.Click("btn2").Wait(0.7f);
-        Assert.True(hand.IsHolding);
-        lesson.Wait(1.5f);
+        Assert.False(lesson.IsShown("app/top"));
+        Assert.True(MathF.Abs(jaws.Position.X - flask.Position.X) > 0.05f, "the clamp holds the flask already");
+        lesson.ClickWhenOffered("btn1");
+        var (tilt, carried, start) = (0f, false, (float?)null);
+        for (var i = 0; i < 30; i++)
+        {
+            lesson.Wait(0.2f);
+            var at = $"{0.2f * (i + 1):0.0} s";
+            Assert.True(Lowest("app/flask/glass") > foot - 0.001f, $"the flask sinks into the stand's foot at {at}");
+            tilt = MathF.Max(tilt, MathF.Abs(flask.LocalAngles.Z));
+            if (lesson.IsShown("app/tweezers/zincHeld"))
+            {
+                carried = true;
+                Assert.True(lesson.IsShown("app/tweezers/fingers/palm"), $"the tweezers move by themselves at {at}");
+            }
+            if (start is null && lesson.IsShown("app/zinc"))
+                start = lesson.Node("app/zinc").LocalPosition.Y;
+        }
+        Assert.True(tilt > 45, $"the flask is tilted by only {tilt:0} degrees");
+        Assert.True(carried, "the tweezers carry no zinc");
+        Assert.True(start > 0.1f, $"the zinc first shows {start:0.000} above the flask's floor, not at its mouth");
+
+        lesson.WaitFor("btn2").Settle();
+        Assert.Equal(0, flask.LocalAngles.Z, 0.5f);
+        Assert.Equal(flask.Position.X, jaws.Position.X, 0.002f);
+        Assert.True(Top(lesson, "app/zinc") > foot + 0.004f, "the zinc is sunk in the stand's foot");
+        Assert.True(Lowest("app/zinc") > Lowest("app/flask/glass"), "the zinc lies below the flask's floor");
+
+        var hand = lesson.Node("app/top/grasp").Get<Holding>()!;
+        lesson.Click("btn2");
+        // Brought in from the right, the funnel's stem stays above the flask's rim until it is over the mouth.
+        var (top, rim) = (lesson.Node("app/top"), Top(lesson, "app/flask/glass"));
+        for (var i = 0; i < 6; i++)
+        {
+            lesson.Wait(0.1f);
+            Assert.True(hand.IsHolding);
+            if (MathF.Abs(top.Position.X - flask.Position.X) > 0.005f)
+                Assert.True(Lowest("app/thistle") > rim, "the funnel's stem goes through the flask's glass");
+        }
+        lesson.Wait(2);
         Assert.False(hand.IsHolding);
+        Assert.InRange(lesson.Node("app/top").Position.Y - flask.Position.Y, 0.135f, 0.145f);
+    }
+
+    /// <summary>The step that says a jar of hydrogen stands mouth down shows one so, its mouth on a cover on the bench.</summary>
+    [Fact]
+    public void A_jar_of_hydrogen_is_shown_stood_mouth_down()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(4).Settle();
+
+        Assert.Contains("stands mouth down", lesson.Caption);
+        Assert.True(lesson.IsShown("standingJar"));
+        var jar = lesson.Node("standingGlass");
+        Assert.Equal(180, MathF.Abs(jar.LocalAngles.Z), 0.5f);
+        var cover = lesson.BoxOf("standingJar/glass-cover");
+        Assert.Equal(cover.Max.Y, lesson.BoxOf("standingGlass").Min.Y, 0.003f);
+        Assert.False(lesson.EnterConcept(5).Settle().IsShown("standingJar"));
     }
 
     /// <summary>The hand that stands the jar in the trough holds it above the water and the rim, and lets go there.</summary>

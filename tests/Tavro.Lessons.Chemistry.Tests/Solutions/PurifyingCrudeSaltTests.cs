@@ -120,6 +120,39 @@ public class PurifyingCrudeSaltTests
         Assert.True(hand.Max.Z < rod.Min.Z || hand.Max.X < rod.Min.X, $"the hand, {hand}, is at the rod, {rod}");
     }
 
+    /// <summary>Whenever the muddy liquid pours, the beaker's lip rests against the glass rod, within 3 mm of its
+    /// glass, so that the liquid runs down the rod into the funnel.</summary>
+    [Fact]
+    public void The_beaker_s_lip_rests_on_the_rod_while_it_pours()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");
+        lesson.WaitFor("u3").Settle();
+        ToFilter(lesson);
+
+        var arc = lesson.Get<ArcSlider>("arcSlider7");
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        var (from, to) = (arc.Angle, arc.endAngle);
+        var poured = 0;
+        for (var i = 1; i <= 20; i++)
+        {
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 20f)), Clock.Step).Wait(0.05f);
+            if (!lesson.IsShown("app/pourStream"))
+                continue;
+            poured++;
+            var rod = lesson.Node("app/glass-rod").AllBelow<Tavro.Props.Tube>().Single();
+            var (bottom, top) = (
+                Vector3.Transform(rod.Points[0], rod.Node.ToWorld),
+                Vector3.Transform(rod.Points[^1], rod.Node.ToWorld)
+            );
+            var lip = lesson.Node("app/mixGlass/lip").Position;
+            var along = Math.Clamp(Vector3.Dot(lip - bottom, top - bottom) / (top - bottom).LengthSquared(), 0, 1);
+            var gap = Vector3.Distance(lip, bottom + (top - bottom) * along);
+            Assert.True(gap < 0.006f, $"the lip stands {gap * 100:0.0} cm from the rod at {i / 20f:0.00}");
+        }
+        lesson.Release();
+        Assert.True(poured > 5, "the liquid was hardly seen to pour");
+    }
+
     /// <summary>The lamp brought under the dish is lit by a match, lit at its box and held at the wick.</summary>
     [Fact]
     public void A_match_lights_the_lamp_under_the_dish()
