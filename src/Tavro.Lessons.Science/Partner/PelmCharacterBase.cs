@@ -37,6 +37,17 @@ public abstract class PelmCharacterBase : SubjectCharacterBase
             CheckDesk();
     }
 
+    /// <summary>
+    /// Shows the labels of that id, opening the tag panel first when there are labels to show: a step entered from its
+    /// tab, and the clip cues of such a step, name their parts on a panel that nothing else has opened.
+    /// </summary>
+    protected new void SwitchTagSeq(int tagId)
+    {
+        if (tagId >= 0)
+            OpenUIView(UIPanelName.TagPanel);
+        base.SwitchTagSeq(tagId);
+    }
+
     public virtual void SwitchPower(bool b) { }
 
     /// <summary>The magnet's poles were swapped.</summary>

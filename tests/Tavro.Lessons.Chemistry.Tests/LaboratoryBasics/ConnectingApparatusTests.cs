@@ -68,7 +68,10 @@ public class ConnectingApparatusTests
         var (stopper, tube) = (lesson.Node("stopper").Position, lesson.Node("bent").Position);
         Assert.True(Vector3.Distance(tube - stopper, new Vector3(0, 0.002f, 0)) < 0.001f, $"{tube} {stopper}");
 
-        Join(lesson, "btn1", 3);
+        // The stopper is twisted into the test tube while the other hand holds the tube.
+        lesson.Click("btn1").WaitFor("caozuo3SliderGroup", 10);
+        Assert.True(lesson.IsShown("holdHand/palm"));
+        lesson.Stroke("caozuo3Slider", 1).Wait(0.3f);
         Assert.Equal(0, Hands(lesson));
         // The tubing's hand alone brings the tubing and its glass tube down onto the delivery tube: the glass tube's
         // end goes into the beaker, and no hand goes in with it.

@@ -55,6 +55,15 @@ public class ElectronicDevicesTests
     }
 
     [Fact]
+    public void The_circuit_board_is_named_when_the_step_is_entered_from_its_tab_too()
+    {
+        using var lesson = Open().Click("ConceptBtn").Wait(6);
+
+        Assert.Equal("0@4.0", TagsIn(lesson, "b0"));
+        Assert.True(lesson.IsShown("TagPanel") && lesson.Shows("Circuit board"));
+    }
+
+    [Fact]
     public void The_result_on_the_screen_is_named_as_the_last_clip_ends_and_the_reset_takes_it_away()
     {
         using var lesson = Open().EnterConcept(4).Wait(6);
