@@ -137,15 +137,43 @@ public class ChemicalPropertiesOfAcidsTests
         lesson.Release();
     }
 
+    /// <summary>A hold let go before its ring is full keeps the chain where it is and says so; holding on from there
+    /// completes it and takes the tip away.</summary>
     [Fact]
-    public void Letting_go_of_a_hold_early_keeps_the_chain_where_it_is()
+    public void Letting_go_of_a_hold_early_keeps_the_chain_where_it_is_and_says_so()
     {
         using var lesson = ToHold();
 
         lesson.Hold("u8/LongBtn", 1).Wait(0.3f);
         Assert.True(lesson.IsShown("u8"));
+        Assert.StartsWith("Keep holding until the ring is full", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         lesson.Hold("u8/LongBtn", 1.5f).Wait(0.3f);
         Assert.False(lesson.IsShown("u8"));
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    /// <summary>An arc let go on its way says to bring it to the end; only touched, it says nothing.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.94f, true)]
+    public void An_arc_let_go_short_of_its_end_says_so(float progress, bool told)
+    {
+        using var lesson = Choice();
+        lesson.Click("app3/a3").ClickWhenOffered("btn1").ClickWhenOffered("btn2").WaitFor("u3").Settle();
+
+        var slider = lesson.Get<ArcSlider>("s3");
+        slider.Progress = progress;
+        slider.onPointerUp.Raise();
+        lesson.Wait(0.2f);
+
+        Assert.True(lesson.IsShown("u3"));
+        Assert.Equal(told, lesson.IsShown("TipPanel"));
+        if (told)
+            Assert.StartsWith("Bring the handle all the way round", lesson.Tip);
+        Arc(lesson, "s3", 1);
+        Assert.False(lesson.IsShown("TipPanel"));
     }
 
     [Fact]

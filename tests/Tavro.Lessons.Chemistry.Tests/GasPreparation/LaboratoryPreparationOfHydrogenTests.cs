@@ -154,6 +154,20 @@ public class LaboratoryPreparationOfHydrogenTests
         return lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
     }
 
+    /// <summary>The zinc let react for less than the full hold keeps the button and says to hold on; held on, the
+    /// pictures of the bubbles follow and the tip goes.</summary>
+    [Fact]
+    public void A_hold_let_go_early_says_to_keep_holding()
+    {
+        using var lesson = ToAcid().Slide("s5", 1).WaitFor("u6").Settle();
+
+        lesson.Hold("u6/LongBtn", 1).Wait(0.3f);
+        Assert.True(lesson.IsShown("u6"));
+        Assert.StartsWith("Keep holding until the ring is full", lesson.Tip);
+        lesson.Hold("u6/LongBtn", 2).WaitFor("u7");
+        Assert.False(lesson.IsShown("TipPanel"));
+    }
+
     private static Lesson ToPictures()
     {
         var lesson = ToAcid().Slide("s5", 1).WaitFor("u6").Settle();

@@ -10,6 +10,10 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
     public const float Far = 0.95f;
 
     private const int Experiments = 3;
+
+    /// <summary>The tips of an arc let go short of its end and of a button let go before its ring is full.</summary>
+    private const int ShortArcTip = 0;
+    private const int ShortHoldTip = 1;
     private const float QuickSpeed = 1.8f;
 
     /// <summary>The stages of Introduce and Concept; "step1" and "step2" play on <see cref="step"/>.</summary>
@@ -64,6 +68,7 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
         SetObjsActive([shou, t1, t2, t3, u1_1, u1_2, u1_3, u1_4, u2_1, u2_2], false);
         SetObjsActive([done1, done2, done3], false);
         SetObjsActive([u1, u2, u3, u4, u5, u6, u7, u8, u9, u10], false);
+        CloseUIView(UIPanelName.TipPanel);
         SwitchTagSeq(-1);
     }
 
@@ -272,14 +277,20 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress < Far)
+            {
+                // Not moved at all, it was only touched.
+                if (arc.Progress > 0)
+                    OpenUIView(UIPanelName.TipPanel, ShortArcTip, false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             widget.Hide();
             PlayAnim(app3, then);
         });
     }
 
-    /// <summary>Holding runs the clip on from where it stood, letting go holds it, and a release after the full hold
-    /// passes.</summary>
+    /// <summary>Holding runs the clip on from where it stood, letting go holds it and says to hold on until the ring
+    /// is full, and a release after the full hold passes.</summary>
     private void Hold(LongClickShowImg? button, SceneObject? widget, string clip, string then)
     {
         button?.onPointerDown.Add(() => PlayAnim(app3, clip));
@@ -287,7 +298,11 @@ public class suanDeHuaXueXingZhiController : PropertiesChoiceController
         {
             SetAnimSpeed(app3, clip, 0);
             if (!button.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, ShortHoldTip, false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             widget.Hide();
             PlayAnim(app3, then);
         });

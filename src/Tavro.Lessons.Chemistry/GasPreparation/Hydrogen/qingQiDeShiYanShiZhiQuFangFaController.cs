@@ -20,6 +20,7 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
     private const int TooSoonTip = 0;
     private const int ShortPourTip = 1;
     private const int ShortWaterTip = 2;
+    private const int ShortHoldTip = 3;
 
     /// <summary>The share of the pouring slider at which the acid begins to run: let go before it, the bottle goes back.</summary>
     public const float PourBegins = 0.9f / 1.5f;
@@ -213,8 +214,13 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
         longShowImg6?.onPointerUp.Add(() =>
         {
             SetAnimSpeed(app, "a7", 0);
+            // Let go before the ring is full, the zinc has not reacted long enough.
             if (!longShowImg6.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, ShortHoldTip, false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             u6.Hide();
             u7.Show();
             PlayAnim(app, "a8_0");
