@@ -145,6 +145,36 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         Assert.True(App(lesson).dragSuccess);
     }
 
+    [Theory]
+    // On its way to either pan, the beaker goes over the rims of those it passes, never through them.
+    [InlineData("placeL")]
+    [InlineData("placeR")]
+    public void The_carried_beaker_keeps_above_the_pans_rims(string place)
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_shaobei").Tilt("shaSlider", 1).WaitFor("btn_shiguan").Click("btn_shiguan");
+        lesson.Tilt("shaSlider", 0).WaitFor("dragTip").Wait(0.2f);
+        var (from, to) = (lesson.PointOf("shaobei"), lesson.PointOf(place));
+        lesson.PressAt(from);
+        for (var step = 1; step <= 40; step++)
+        {
+            lesson.MoveTo(Vector2.Lerp(from, to, step / 40f), 0.05f);
+            var beaker = lesson.BoxOf("shaobei/glass");
+            foreach (var tray in (string[])["leftTray", "rightTray"])
+            {
+                var rim = lesson.BoxOf(tray);
+                var over =
+                    beaker.Min.X < rim.Max.X
+                    && rim.Min.X < beaker.Max.X
+                    && beaker.Min.Z < rim.Max.Z
+                    && rim.Min.Z < beaker.Max.Z;
+                Assert.True(!over || beaker.Min.Y >= rim.Max.Y - 0.001f, $"through {tray} at step {step}");
+            }
+        }
+        lesson.Wait(0.1f).Release().Wait(0.3f);
+        Assert.Equal(place == "placeL", App(lesson).dragSuccess);
+    }
+
     [Fact]
     public void A_beaker_that_leaves_the_right_pan_keeps_its_place_on_the_left()
     {
