@@ -203,6 +203,82 @@ public class EclipseTests
     }
 
     [Fact]
+    public void The_partial_side_film_shows_the_moon_pass_above_the_middle_of_the_shadow_with_only_its_lower_part_dark()
+    {
+        // The film's set: the Earth's dark shadow is 0.4 wide at the Earth and narrows to 0.25 over 3.6; the Moon is 0.2 round.
+        using var set = Lesson.Open("content/films/partial-lunar-eclipse.yaml");
+        var player = set.Get<ClipPlayer>("set");
+        player.Play("film");
+        player.Sample();
+        var camera = set.Get<Camera>("Camera");
+        var (moon, earth) = (set.Node("moon"), set.Node("earth").Position);
+        const float moonRadius = 0.2f;
+        static float Umbra(float along) => 0.4f - 0.15f * along / 3.6f;
+
+        // Each quarter second, how far the Moon's middle lies from the shadow's edge, and where the camera sees it.
+        var moments = new List<(float Time, float Depth, Vector3 Moon, Vector3 Axis)>();
+        for (var time = 0f; time <= 12.001f; time += 0.25f)
+        {
+            var off = moon.Position - earth;
+            var fromAxis = new Vector2(off.Y, off.Z).Length();
+            moments.Add((time, Umbra(off.X) - fromAxis, moon.Position, earth + new Vector3(off.X, 0, 0)));
+            set.Wait(0.25f);
+        }
+        Assert.True(
+            moments[0].Depth < -moonRadius && moments[^1].Depth < -moonRadius,
+            "the Moon starts or ends in the shadow"
+        );
+        var closest = moments.MaxBy(m => m.Depth);
+        // Only part of it goes in: between a quarter and three quarters of its width.
+        Assert.InRange((closest.Depth + moonRadius) / (2 * moonRadius), 0.25f, 0.75f);
+
+        // The Moon's way above the shadow's middle lies across the line of sight, upwards in the picture, and the Moon
+        // is seen to pass: it moves across the picture by more than its own width while any of it is in the shadow.
+        var offset = closest.Moon - closest.Axis;
+        var forward = camera.Node.Forward;
+        Assert.True((offset - Vector3.Dot(offset, forward) * forward).Length() > 0.85f * offset.Length(), $"{offset}");
+        var up = camera.ToScreen(closest.Moon) - camera.ToScreen(closest.Axis);
+        Assert.True(up.Y > 2 * MathF.Abs(up.X), $"the Moon stands {up} from the shadow's middle in the picture");
+        var inShadow = moments.Where(m => m.Depth > -moonRadius).Select(m => camera.ToScreen(m.Moon).X).ToList();
+        var width =
+            camera.ToScreen(closest.Moon + camera.Node.Right * 2 * moonRadius).X - camera.ToScreen(closest.Moon).X;
+        Assert.True(
+            inShadow.Max() - inShadow.Min() > width,
+            $"it moves {inShadow.Max() - inShadow.Min()}, {width} wide"
+        );
+
+        // The film itself, on Concept's screen: at that moment the Moon's lower part is dark and its upper part bright;
+        // at the start the two are alike.
+        using var lesson = Lesson.Open("partial-lunar-eclipse").EnterConcept(1);
+        var film = lesson.Get<VideoPlayer>("sideFilm");
+        var area = camera.ScreenArea;
+        float Brightness(Vector3 world)
+        {
+            var seen = camera.ToScreen(world);
+            var picture = film.Picture;
+            var (x, y) = (
+                (int)((seen.X - area.Min.X) / area.Width * picture.Width),
+                (int)((seen.Y - area.Min.Y) / area.Height * picture.Height)
+            );
+            var (sum, count) = (0f, 0);
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+                (sum, count) = (sum + picture[x + dx, y + dy].G, count + 1);
+            return sum / count;
+        }
+        (float Upper, float Lower) Halves((float Time, float Depth, Vector3 Moon, Vector3 Axis) at)
+        {
+            lesson.WaitUntil(() => film.Time >= at.Time);
+            var towardsAxis = Vector3.Normalize(at.Axis - at.Moon) * 0.6f * moonRadius;
+            return (Brightness(at.Moon - towardsAxis), Brightness(at.Moon + towardsAxis));
+        }
+        var start = Halves(moments[2]);
+        Assert.True(start.Lower > 0.75f * start.Upper, $"at the start {start}");
+        var deepest = Halves(closest);
+        Assert.True(deepest.Lower < 0.5f * deepest.Upper, $"at full Moon {deepest}");
+    }
+
+    [Fact]
     public void The_partial_exercise_opens_with_the_moon_where_the_sliders_start_puts_it()
     {
         using var lesson = Lesson.Open("partial-lunar-eclipse").EnterApp();
