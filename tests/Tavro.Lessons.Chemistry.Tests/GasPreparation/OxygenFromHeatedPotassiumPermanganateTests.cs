@@ -162,6 +162,19 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsShown("jarGlass/cover") && !lesson.IsShown("looseCover"));
     }
 
+    /// <summary>While the gas collects, a hand holds the jar by its top, clear of the trough's rim and its water.</summary>
+    [Fact]
+    public void The_hand_holding_the_jar_over_the_tube_s_end_stays_clear_of_the_trough()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+
+        Assert.True(lesson.IsShown("app/jar/grasp/palm"), "nobody holds the jar");
+        Assert.True(
+            Box(lesson, "app/jar/grasp/palm").Min.Y > Box(lesson, "app/trough").Max.Y,
+            "the hand holding the jar runs through the trough"
+        );
+    }
+
     [Fact]
     public void The_flame_warms_the_tube_to_and_fro_short_of_the_clamp_s_jaws()
     {
