@@ -25,7 +25,9 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.Equal(tooSoon, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Too soon"));
         Assert.True(lesson.IsPlaying("a9"));
         lesson.WaitFor("ShowPanel");
-        Assert.True(lesson.IsWon);
+        // A jar collected too soon holds air as well: the result says so and the exercise is not won.
+        Assert.Equal(!tooSoon, lesson.IsWon);
+        Assert.Equal(tooSoon, lesson.Shows("Collected too soon"));
     }
 
     /// <summary>Let go short of its end, the pour says so and the jug is carried back to the bench, not left held over
