@@ -149,6 +149,27 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.False(lesson.IsShown("TipPanel"));
     }
 
+    /// <summary>Started again, from the result or by going back to the App later, the apparatus is set out afresh,
+    /// not left as the last run built it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Starting_again_sets_the_apparatus_out_afresh(bool fromResult)
+    {
+        using var lesson = ToCollecting();
+        lesson.Click("btn8").WaitFor("ShowPanel").Wait(2);
+
+        if (fromResult)
+            lesson.Click("AgainBtn");
+        else
+            lesson.Click("CancelBtn").Wait(1).EnterConcept(2).Settle().EnterApp();
+        lesson.WaitFor("btn1").Settle();
+
+        Assert.Equal("", lesson.ShownOf("app/top", "app/zinc", "app/hydrogenPlate"));
+        Assert.Equal(0, lesson.Get<Tavro.Engine.LiquidBody>("app/jarGlass/liquid").Level, 0.01f);
+        Assert.Equal(0.41f, lesson.Node("app/jug").Position.X, 0.002f);
+    }
+
     private static Lesson ToAcid()
     {
         var lesson = Lesson
