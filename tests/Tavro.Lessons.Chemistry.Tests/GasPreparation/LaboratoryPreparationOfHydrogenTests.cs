@@ -50,6 +50,7 @@ public class LaboratoryPreparationOfHydrogenTests
         if (passes)
             return;
         Assert.StartsWith("Turn the jug on to the end", lesson.Tip);
+        Assert.Equal("ErrorImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
         lesson.Wait(1);
         Assert.Equal(0f, lesson.Get<ArcSlider>("s3").Progress, 0.01f);
         Assert.Equal(0.41f, lesson.Node("app/jug").Position.X, 0.002f);
@@ -73,7 +74,12 @@ public class LaboratoryPreparationOfHydrogenTests
 
         Assert.Equal(!passes, lesson.IsShown("u5"));
         Assert.Equal(passes, lesson.IsShown("u6"));
-        Assert.Equal(!passes, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Slide on to Full"));
+        // Let go short, it is told with the wrong mark.
+        Assert.Equal(
+            !passes,
+            lesson.Tip.StartsWith("Slide on to Full")
+                && lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg") == "ErrorImg"
+        );
         if (!passes)
             Assert.Equal(stays, lesson.Get<UISlider>("s5").Value, 0.02f);
     }
