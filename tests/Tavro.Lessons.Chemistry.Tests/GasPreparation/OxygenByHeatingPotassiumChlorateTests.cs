@@ -65,6 +65,28 @@ public class OxygenByHeatingPotassiumChlorateTests
         Assert.True(done.IsShown("jarGlass/cover") && !done.IsShown("looseCover"));
     }
 
+    [Fact]
+    public void The_flame_warms_the_tube_to_and_fro_short_of_the_clamp_s_jaws()
+    {
+        using var lesson = ToMixing();
+        Push(lesson, -1);
+        for (var push = 0; push < 3; push++)
+            Push(lesson, 1);
+        lesson.ClickWhenOffered("btn4").WaitFor("u5").Settle();
+        var xs = new List<float>();
+        for (var page = 0; page < 2; page++)
+        {
+            lesson.Click("u5/NextBtn").Wait(0.9f);
+            var flame = Box(lesson, "app/lamp/burner/flame");
+            Assert.False(
+                flame.Overlaps(Box(lesson, "app/stand/jaws")),
+                $"the flame licks the clamp at picture {page + 2}"
+            );
+            xs.Add(flame.Center.X);
+        }
+        Assert.True(xs[1] > xs[0] + 0.03f, "the flame does not go along the tube");
+    }
+
     private static void OnTheFoot(Lesson lesson, Bounds foot, string when)
     {
         var lamp = Box(lesson, "app/lamp/glass");

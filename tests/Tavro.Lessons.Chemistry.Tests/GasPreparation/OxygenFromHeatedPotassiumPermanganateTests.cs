@@ -162,6 +162,31 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsShown("jarGlass/cover") && !lesson.IsShown("looseCover"));
     }
 
+    [Fact]
+    public void The_flame_warms_the_tube_to_and_fro_short_of_the_clamp_s_jaws()
+    {
+        using var lesson = ToWarming();
+        var xs = new List<float>();
+        for (var page = 0; page < 5; page++)
+        {
+            lesson.Click("u6/NextBtn").Wait(0.9f);
+            var flame = Box(lesson, "app/lamp/burner/flame");
+            Assert.False(
+                flame.Overlaps(Box(lesson, "app/stand/jaws")),
+                $"the flame licks the clamp at picture {page + 2}"
+            );
+            xs.Add(flame.Center.X);
+        }
+        Assert.True(xs.Max() > xs.Min() + 0.06f, "the flame does not go along the tube");
+    }
+
+    private static Bounds Box(Lesson lesson, string name) =>
+        lesson
+            .Node(name)
+            .AllBelow<View>(activeOnly: true)
+            .Select(view => view.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
+
     private static Lesson Picked()
     {
         var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
