@@ -532,6 +532,71 @@ public sealed partial class KitTests
     }
 
     [Theory]
+    // Turned on its screw, and moved along it, as the lessons' clips and buttons do.
+    [InlineData("left", true)]
+    [InlineData("right", true)]
+    [InlineData("right", false)]
+    public void A_levelling_nut_is_turned_by_the_balance_hand_which_stays_on_it_and_does_not_spin_with_it(
+        string side,
+        bool turning
+    )
+    {
+        using var scene = SceneLoader.LoadText("children: {use: tray-balance}");
+        scene.Start();
+        var balance = scene.Find<BeamBalance>()!.Node;
+        var nut = balance.Descendant($"{side}Nut")!;
+        var hand = balance.Descendant("tweezersHand")!;
+        // Where thumb and forefinger meet.
+        var fingers = hand.Children[0];
+        var lying = balance.Child("tweezers")!.SceneObject;
+        Run(scene, 0.1f);
+        var turn = fingers.Rotation;
+
+        // Set at once, as a step's pose does, it is not held.
+        nut.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1);
+        Run(scene, 0.2f);
+        Assert.False(hand.SceneObject.ActiveInScene);
+
+        var along = MathF.Sign(nut.LocalPosition.X) * -0.01f / 30;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (turning)
+                nut.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.4f);
+            else
+                nut.LocalPosition += new Vector3(along, 0, 0);
+            scene.Update();
+        }
+        Assert.True(hand.SceneObject.ActiveInScene);
+        Assert.True(lying.ActiveInScene);
+        Assert.True(Vector3.Distance(fingers.Position, nut.Position) < 0.01f, $"{fingers.Position} {nut.Position}");
+        Assert.True(fingers.Rotation.AngleTo(turn) > 30, "it turns to reach in from the front");
+        var reaching = fingers.Rotation;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            nut.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.4f);
+            scene.Update();
+        }
+        Assert.True(fingers.Rotation.AngleTo(reaching) < 1, $"{fingers.Rotation.AngleTo(reaching)}");
+        // The hand reaches in under the pan and above the desk.
+        var pans = scene
+            .FindAll<View>()
+            .Where(view => view.Node.Name.EndsWith("Tray"))
+            .Select(view => view.WorldBounds)
+            .ToList();
+        Assert.All(
+            scene.FindAll<View>().Where(view => view.Node.IsWithin(hand)),
+            view =>
+            {
+                Assert.True(view.WorldBounds.Min.Y > 0, $"{view.Node.Path} {view.WorldBounds}");
+                Assert.DoesNotContain(pans, pan => pan.Overlaps(view.WorldBounds));
+            }
+        );
+
+        Run(scene, 0.6f);
+        Assert.False(hand.SceneObject.ActiveInScene);
+    }
+
+    [Theory]
     [InlineData("fingers")]
     [InlineData("grasp")]
     [InlineData("fist")]

@@ -24,7 +24,7 @@ public sealed class Holding : ScriptComponent
     /// <summary>Other places, in the frame of its own position, where the thing lies by itself once it is put down.</summary>
     public Vector3[] places = [];
 
-    /// <summary>The thing lies wherever it stops. It is held once it moves in two frames running, or within
+    /// <summary>The thing lies wherever it stops. It is held once it moves or turns in two frames running, or within
     /// <see cref="Linger"/> of each other, so that a step that sets it at once leaves it unheld.</summary>
     public bool anywhere;
 
@@ -32,6 +32,7 @@ public sealed class Holding : ScriptComponent
     private Quaternion _turn = Quaternion.Identity;
     private bool? _shown;
     private Vector3 _last;
+    private Quaternion _lastTurn = Quaternion.Identity;
     private float _sinceMove = float.MaxValue;
     private int _moves;
 
@@ -43,7 +44,12 @@ public sealed class Holding : ScriptComponent
     protected override void OnBuild()
     {
         if (Thing is { } held)
-            (_place, _turn, _last) = (held.LocalPosition, held.LocalRotation, held.LocalPosition);
+            (_place, _turn, _last, _lastTurn) = (
+                held.LocalPosition,
+                held.LocalRotation,
+                held.LocalPosition,
+                held.LocalRotation
+            );
     }
 
     protected override void OnActivated()
@@ -57,7 +63,7 @@ public sealed class Holding : ScriptComponent
         if (Thing is not { } held)
             return;
         IsHolding =
-            anywhere ? IsMoving(held.LocalPosition)
+            anywhere ? IsMoving(held.LocalPosition, held.LocalRotation)
             : held.Get<PanLoad>() is { } load ? load.On is > 0 and < 1
             : held.Get<Body>() is { IsKinematic: false } ? held.Get<DragGesture>() is { IsDragging: true }
             : (Vector3.Distance(held.LocalPosition, _place) > Reach || held.LocalRotation.AngleTo(_turn) > Turn)
@@ -69,15 +75,15 @@ public sealed class Holding : ScriptComponent
             hand.SceneObject.Active = IsHolding;
     }
 
-    private bool IsMoving(Vector3 position)
+    private bool IsMoving(Vector3 position, Quaternion turn)
     {
         _sinceMove += Clock.Delta;
-        if (Vector3.DistanceSquared(position, _last) > 1e-12f)
+        if (Vector3.DistanceSquared(position, _last) > 1e-12f || turn.AngleTo(_lastTurn) > 0.01f)
         {
             _moves = _sinceMove <= Linger ? _moves + 1 : 1;
             _sinceMove = 0;
         }
-        _last = position;
+        (_last, _lastTurn) = (position, turn);
         return _moves >= 2 && _sinceMove <= Linger;
     }
 

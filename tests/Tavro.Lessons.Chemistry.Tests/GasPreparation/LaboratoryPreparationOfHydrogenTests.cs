@@ -25,7 +25,9 @@ public class LaboratoryPreparationOfHydrogenTests
         Assert.Equal(tooSoon, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Too soon"));
         Assert.True(lesson.IsPlaying("a9"));
         lesson.WaitFor("ShowPanel");
-        Assert.True(lesson.IsWon);
+        // A jar collected too soon holds air as well: the result says so and the exercise is not won.
+        Assert.Equal(!tooSoon, lesson.IsWon);
+        Assert.Equal(tooSoon, lesson.Shows("Collected too soon"));
     }
 
     /// <summary>Let go short of its end, the pour says so and the jug is carried back to the bench, not left held over
@@ -50,6 +52,7 @@ public class LaboratoryPreparationOfHydrogenTests
         if (passes)
             return;
         Assert.StartsWith("Turn the jug on to the end", lesson.Tip);
+        Assert.Equal("ErrorImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
         lesson.Wait(1);
         Assert.Equal(0f, lesson.Get<ArcSlider>("s3").Progress, 0.01f);
         Assert.Equal(0.41f, lesson.Node("app/jug").Position.X, 0.002f);
@@ -73,7 +76,12 @@ public class LaboratoryPreparationOfHydrogenTests
 
         Assert.Equal(!passes, lesson.IsShown("u5"));
         Assert.Equal(passes, lesson.IsShown("u6"));
-        Assert.Equal(!passes, lesson.IsShown("TipPanel") && lesson.Tip.StartsWith("Slide on to Full"));
+        // Let go short, it is told with the wrong mark.
+        Assert.Equal(
+            !passes,
+            lesson.Tip.StartsWith("Slide on to Full")
+                && lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg") == "ErrorImg"
+        );
         if (!passes)
             Assert.Equal(stays, lesson.Get<UISlider>("s5").Value, 0.02f);
     }
@@ -139,6 +147,27 @@ public class LaboratoryPreparationOfHydrogenTests
 
         Assert.False(lesson.IsShown("ShowPanel"));
         Assert.False(lesson.IsShown("TipPanel"));
+    }
+
+    /// <summary>Started again, from the result or by going back to the App later, the apparatus is set out afresh,
+    /// not left as the last run built it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Starting_again_sets_the_apparatus_out_afresh(bool fromResult)
+    {
+        using var lesson = ToCollecting();
+        lesson.Click("btn8").WaitFor("ShowPanel").Wait(2);
+
+        if (fromResult)
+            lesson.Click("AgainBtn");
+        else
+            lesson.Click("CancelBtn").Wait(1).EnterConcept(2).Settle().EnterApp();
+        lesson.WaitFor("btn1").Settle();
+
+        Assert.Equal("", lesson.ShownOf("app/top", "app/zinc", "app/hydrogenPlate"));
+        Assert.Equal(0, lesson.Get<Tavro.Engine.LiquidBody>("app/jarGlass/liquid").Level, 0.01f);
+        Assert.Equal(0.41f, lesson.Node("app/jug").Position.X, 0.002f);
     }
 
     private static Lesson ToAcid()

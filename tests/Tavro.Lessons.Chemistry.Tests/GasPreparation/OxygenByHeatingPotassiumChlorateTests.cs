@@ -65,6 +65,55 @@ public class OxygenByHeatingPotassiumChlorateTests
         Assert.True(done.IsShown("jarGlass/cover") && !done.IsShown("looseCover"));
     }
 
+    /// <summary>
+    /// Each powder is laid at the closed end from a spatula that has gone in through the open mouth, with the
+    /// stopper drawn out and held aside; the stopper goes back in once the mixture is mixed.
+    /// </summary>
+    [Fact]
+    public void The_powders_go_in_on_a_spatula_through_the_open_mouth_and_the_stopper_goes_back_after()
+    {
+        using var lesson = Picked();
+        lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 2.5f);
+        lesson.ClickWhenOffered("btn2").WaitUntil(() => lesson.IsShown("app/mixture"));
+        InThroughTheMouth(lesson, "potassium chlorate");
+        lesson.WaitFor("u3").Settle();
+        Assert.True(lesson.IsShown("app/lead/fingers/palm"), "nobody holds the stopper aside");
+
+        lesson.Slide("u3/Slider", -1).WaitUntil(() => Box(lesson, "app/specks").Size.X > 0.005f);
+        InThroughTheMouth(lesson, "manganese dioxide");
+        lesson.Wait(1.5f);
+        for (var push = 0; push < 3; push++)
+            Push(lesson, 1);
+        lesson.WaitFor("u4").Settle();
+
+        Assert.True(Box(lesson, "app/rubber-stopper").Overlaps(Box(lesson, "app/hardGlass")), "the tube is left open");
+        Assert.False(lesson.IsShown("app/lead/fingers/palm") || lesson.IsShown("app/spatula/fingers/palm"));
+    }
+
+    private static void InThroughTheMouth(Lesson lesson, string powder)
+    {
+        var glass = Box(lesson, "app/hardGlass");
+        var bowl = Box(lesson, "app/spatula/bowl");
+        Assert.True(
+            bowl.Min.X > glass.Min.X && bowl.Max.X < glass.Min.X + 0.05f && bowl.Max.Y < glass.Max.Y,
+            $"the {powder} is not laid from inside the tube's closed end"
+        );
+        Assert.False(Box(lesson, "app/rubber-stopper").Overlaps(glass), $"the {powder} goes into a stoppered tube");
+    }
+
+    /// <summary>While the gas collects, a hand holds the jar by its top, clear of the trough's rim and its water.</summary>
+    [Fact]
+    public void The_hand_holding_the_jar_over_the_tube_s_end_stays_clear_of_the_trough()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+
+        Assert.True(lesson.IsShown("app/jar/grasp/palm"), "nobody holds the jar");
+        Assert.True(
+            Box(lesson, "app/jar/grasp/palm").Min.Y > Box(lesson, "app/trough").Max.Y,
+            "the hand holding the jar runs through the trough"
+        );
+    }
+
     [Fact]
     public void The_flame_warms_the_tube_to_and_fro_short_of_the_clamp_s_jaws()
     {

@@ -115,13 +115,24 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsShown("character"));
     }
 
-    /// <summary>The stopper and its delivery tube are held in a hand while they are out of the tube's mouth.</summary>
+    /// <summary>
+    /// The stopper and its delivery tube are held in a hand while they are out of the tube's mouth, and the powder is
+    /// laid at the closed end from a spatula that has gone in through the open mouth.
+    /// </summary>
     [Fact]
-    public void A_hand_holds_the_stopper_while_it_is_out_of_the_tube()
+    public void A_hand_holds_the_stopper_while_it_is_out_of_the_tube_and_the_powder_goes_in_through_the_mouth()
     {
         using var lesson = Picked();
         lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 2.5f).ClickWhenOffered("btn2").Wait(1);
         Assert.True(lesson.IsShown("lead/fingers/palm"));
+        lesson.WaitUntil(() => lesson.IsShown("app/powder"));
+        var glass = Box(lesson, "app/hardGlass");
+        var bowl = Box(lesson, "app/spatula/bowl");
+        Assert.True(
+            bowl.Min.X > glass.Min.X && bowl.Max.X < glass.Min.X + 0.05f && bowl.Max.Y < glass.Max.Y,
+            "the powder is not laid from inside the tube's closed end"
+        );
+        Assert.False(Box(lesson, "app/rubber-stopper").Overlaps(glass), "the powder goes into a stoppered tube");
 
         lesson.ClickWhenOffered("btn3").ClickWhenOffered("btn4").WaitFor("u5").Settle();
         Assert.False(lesson.IsShown("lead/fingers/palm"));
@@ -160,6 +171,19 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         }
         Assert.InRange(highest, 0.1f, 0.27f);
         Assert.True(lesson.IsShown("jarGlass/cover") && !lesson.IsShown("looseCover"));
+    }
+
+    /// <summary>While the gas collects, a hand holds the jar by its top, clear of the trough's rim and its water.</summary>
+    [Fact]
+    public void The_hand_holding_the_jar_over_the_tube_s_end_stays_clear_of_the_trough()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+
+        Assert.True(lesson.IsShown("app/jar/grasp/palm"), "nobody holds the jar");
+        Assert.True(
+            Box(lesson, "app/jar/grasp/palm").Min.Y > Box(lesson, "app/trough").Max.Y,
+            "the hand holding the jar runs through the trough"
+        );
     }
 
     [Fact]

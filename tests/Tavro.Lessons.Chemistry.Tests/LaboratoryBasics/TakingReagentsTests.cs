@@ -147,4 +147,22 @@ public class TakingReagentsTests
         Assert.Equal(43, Controller(lesson)._curVolue);
         lesson.WaitFor("ShowPanel", 10);
     }
+
+    /// <summary>The dial and the buttons both turn the nut in the balance's hand, which is gone once it rests.</summary>
+    [Fact]
+    public void A_hand_turns_the_nut_with_the_dial_and_with_a_button()
+    {
+        using var lesson = Rider(AtTheBalance(), 0).WaitFor("nutControl", 5).Wait(1);
+        Assert.False(lesson.IsShown("tweezersHand"));
+
+        lesson.Press("luomuslider").MoveTo(lesson.Get<CircleSlider>("luomuslider").ScreenPointOf(0), 0);
+        lesson.MoveAround("luomuslider", -30);
+        Assert.True(lesson.IsShown("tweezersHand"));
+        lesson.Release().Wait(1);
+        Assert.False(lesson.IsShown("tweezersHand"));
+
+        lesson.Click("upBtn").Wait(0.2f);
+        Assert.True(lesson.IsShown("tweezersHand"));
+        Assert.False(lesson.Wait(1).IsShown("tweezersHand"));
+    }
 }

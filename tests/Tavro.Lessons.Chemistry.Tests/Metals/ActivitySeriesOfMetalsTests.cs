@@ -53,12 +53,15 @@ public class ActivitySeriesOfMetalsTests
     }
 
     [Fact]
-    public void A_symbol_dropped_on_another_place_sounds_wrong_and_goes_back()
+    public void A_symbol_dropped_on_another_place_is_told_wrong_and_goes_back()
     {
         using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Drag("drag/Fe", "places/Cu").Wait(1);
 
         Assert.Equal((1, 0), (lesson.Sounds.Of("Error").Length, lesson.Sounds.Of("Correct").Length));
         Assert.Equal((true, false), (lesson.IsShown("drag/Fe"), lesson.IsShown("mFe")));
+        Assert.StartsWith("That is not its place", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.False(lesson.IsWon);
     }
 
     [Fact]

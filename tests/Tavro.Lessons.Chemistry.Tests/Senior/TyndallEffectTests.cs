@@ -30,13 +30,15 @@ public class TyndallEffectTests
     }
 
     /// <summary>
-    /// Carried to each beaker in turn, the laser never runs into a beaker's glass, and it aims from just outside the wall.
+    /// Carried to each beaker in turn, the laser never runs into a beaker's glass, and it aims from just outside the wall;
+    /// after the answer it is carried home by hand, clear of the glass, before the samples are offered again.
     /// </summary>
     [Fact]
     public void The_laser_goes_round_the_beakers_and_stops_clear_of_the_glass()
     {
-        using var lesson = Lesson.Open(Id).EnterApp();
+        using var lesson = Lesson.Open(Id).EnterApp().WaitFor("b1");
         string[] beakers = ["sample1", "sample2", "sample3"];
+        var home = lesson.Node("laser").Position;
 
         foreach (var (sample, i) in new[] { "b1", "b2", "b3" }.Select((sample, i) => (sample, i)))
         {
@@ -55,7 +57,31 @@ public class TyndallEffectTests
             Assert.InRange(Clearance(lesson, aim, beakers[i]), 0.005f, 0.02f);
             Assert.InRange(lesson.Node("laser/window").Position.Y, 0.03f, 0.06f);
             Assert.True(lesson.IsShown("laser/fingers/palm"), "the laser is aimed with no hand on it");
-            lesson.Click("t1").Wait(6.2f);
+            lesson.Click("t1").Wait(4.9f);
+            var was = lesson.Node("laser").Position;
+            for (var t = 0f; t < 1.3f; t += 0.05f)
+            {
+                lesson.Wait(0.05f);
+                var now = lesson.Node("laser").Position;
+                Assert.True(Vector3.Distance(now, was) < 0.07f, $"the laser jumps from {was} to {now} after {sample}");
+                was = now;
+                var laser = lesson.BoxOf("laser");
+                foreach (var beaker in beakers)
+                    Assert.True(
+                        Clearance(lesson, laser, beaker) > 0,
+                        $"the laser, {laser}, runs into {beaker} on its way home from {sample}"
+                    );
+                if (Vector3.Distance(lesson.Node("laser").Position, home) > 0.001f)
+                    Assert.True(
+                        lesson.IsShown("laser/fingers/palm"),
+                        $"the laser moves with no hand on it after {sample}"
+                    );
+            }
+            Assert.True(
+                Vector3.Distance(lesson.Node("laser").Position, home) < 0.001f,
+                $"the laser is not home after {sample}"
+            );
+            Assert.True(lesson.CanClick("b1"));
         }
     }
 

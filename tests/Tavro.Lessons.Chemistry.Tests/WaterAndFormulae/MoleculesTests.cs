@@ -62,8 +62,12 @@ public class MoleculesTests
     public void The_lamp_speeds_the_molecules_up_and_ice_while_heating_takes_the_lamp_away_first()
     {
         using var lesson = AtTheBeaker();
+        // The lamp waits capped and unlit; it burns only once it is under the beaker and lit there.
+        Assert.False(lesson.IsShown("fire_deng/flame"));
+        Assert.True(lesson.IsShown("fire_deng/cap"));
         Press(lesson, "btn_deng").Wait(1);
         Assert.True(Controller(lesson)._isJiaRe && lesson.IsShown("smoke_shaobei"));
+        Assert.True(lesson.IsShown("fire_deng/flame"));
         Assert.Equal((2f, 1f), (MoleculeSpeed(lesson), lesson.Get<UIImage>("wenduImg").Fill));
 
         lesson.Click("btn_bing").Wait(0.2f);
@@ -71,6 +75,7 @@ public class MoleculesTests
         lesson.WaitFor("operateUI", 20).Wait(0.2f);
         Assert.False(Controller(lesson)._isJiaRe);
         Assert.True(Controller(lesson)._isJiaBing);
+        Assert.False(lesson.IsShown("fire_deng/flame"));
         Assert.Equal(0.3f, MoleculeSpeed(lesson), 0.001f);
         Assert.Equal(0.84f, lesson.Node("heatingSet/water").LocalScale.Y, 0.001f);
     }

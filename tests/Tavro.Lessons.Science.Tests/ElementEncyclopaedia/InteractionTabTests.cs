@@ -138,6 +138,32 @@ public class InteractionTabTests
         Assert.True(lesson.CanClick(thing) && lesson.IsShown("shou") && !lesson.IsWon);
     }
 
+    // The plate is slid along the mouth, not lifted off it, and only ever in a hand; the spoon's hand and the top of its
+    // wire stay under the top of the view while it is carried over the jar and lowered in.
+    [Fact]
+    public void Sodium_s_jar_plate_is_slid_aside_in_a_hand_and_the_spoon_s_hand_stays_in_view()
+    {
+        using var lesson = Exercise("sodium-in-chlorine");
+        var cover = lesson.Node("jar/cover");
+        var (rest, mouth) = (cover.Position, lesson.BoxOf("jar/flange").Max.Y);
+        Assert.False(lesson.IsShown("jar/cover/fingers/palm"));
+
+        lesson.Click("spoon");
+        var (slid, highest) = (false, 0f);
+        for (var time = 0f; time < 5; time += 0.1f)
+        {
+            lesson.Wait(0.1f);
+            var moved = Vector3.Distance(cover.Position, rest) > 0.001f;
+            slid |= moved;
+            Assert.True(cover.Position.Y >= mouth, $"the plate is below the mouth at {time:0.0} s");
+            Assert.Equal(moved, lesson.IsShown("jar/cover/fingers/palm"));
+            highest = MathF.Max(highest, Sight.ScreenArea(lesson.BoxOf("spoon"), Camera.Main!).Max.Y);
+        }
+
+        Assert.True(slid && lesson.IsShown("jar/cover/fingers/palm"));
+        Assert.True(highest < Screen.Height - 60, $"the spoon's hand reaches {highest:0} of {Screen.Height}");
+    }
+
     [Fact]
     public void Chlorine_bleaches_the_flower_slowly_and_then_says_so_in_the_lead_in()
     {

@@ -60,6 +60,108 @@ public class EclipseTests
         Assert.Equal((0f, 0f), (dial.Progress, clip.Progress));
     }
 
+    /// <summary>Where the line from the Sun through the Moon first meets the Earth, if it does.</summary>
+    private static Vector3? ShadowOnEarth(Vector3 sun, Vector3 moon, Vector3 earth, float radius = 0.05f)
+    {
+        var along = Vector3.Normalize(moon - sun);
+        var fromEarth = moon - earth;
+        var (b, c) = (Vector3.Dot(fromEarth, along), fromEarth.LengthSquared() - radius * radius);
+        return b * b - c < 0 ? null : moon + along * (-b - MathF.Sqrt(b * b - c));
+    }
+
+    private static float FromLine(Vector3 point, Vector3 from, Vector3 through)
+    {
+        var along = Vector3.Normalize(through - from);
+        return Vector3.Distance(point, from + along * Vector3.Dot(point - from, along));
+    }
+
+    [Fact]
+    public void The_solar_eclipse_s_shadow_falls_on_the_earth_s_day_side_in_view_where_its_names_point()
+    {
+        using var lesson = Lesson.Open("solar-eclipse");
+        foreach (var (step, names) in new[] { (2, new[] { "shadowName" }), (3, new[] { "darkName", "halfName" }) })
+        {
+            lesson.EnterConcept(step).Wait(0.5f);
+            var (sun, moon, earth) = (
+                lesson.Node("sunBall").Position,
+                lesson.Node("moonBall").Position,
+                lesson.Node("earthBall").Position
+            );
+            Assert.True(sun.X < moon.X && moon.X < earth.X, $"{sun} {moon} {earth}");
+            Assert.True(
+                lesson.Get<MeshView>("umbra").WorldBounds.Min.X >= moon.X - 0.002f,
+                "The Moon's shadow begins at the Moon."
+            );
+
+            // The dark patch lies where the line from the Sun through the Moon meets the Earth: on its day side, on the
+            // half that faces the viewer.
+            var patch = lesson.Node("umbraPatch");
+            var shadowAt = patch.Position + Vector3.Transform(new Vector3(0, 0.05f, 0), patch.Rotation);
+            Assert.True(
+                Vector3.Distance(shadowAt, ShadowOnEarth(sun, moon, earth) ?? default) < 0.002f,
+                $"at step {step} the shadow at {shadowAt} is out of line with the Sun and the Moon"
+            );
+            var camera = lesson.Node("Main Camera").Position;
+            Assert.True(shadowAt.X < earth.X, "the shadow is on the night side");
+            Assert.True(
+                Vector3.Distance(shadowAt, camera) < Vector3.Distance(earth, camera) - 0.02f,
+                "the shadow is out of sight"
+            );
+
+            // The names point at the patch: the dark shadow's at its middle, the half shadow's on the paler ring round it.
+            foreach (var name in names)
+            {
+                var plate = lesson.Node(name);
+                var pointed = plate.Parent!.PointToWorld(lesson.Get<Tavro.Props.PlateLeader>($"{name}/leader").to);
+                var fromMiddle = FromLine(pointed, sun, moon);
+                Assert.Equal(0.05f, Vector3.Distance(pointed, earth), 0.002f);
+                if (name == "halfName")
+                    Assert.InRange(fromMiddle, 0.009f, 0.025f);
+                else
+                    Assert.True(fromMiddle < 0.003f, $"{name} points {fromMiddle} from the shadow's middle");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_solar_dial_s_shadow_runs_from_the_sun_through_the_moon_and_lies_on_the_earth_only_while_it_meets_it()
+    {
+        using var lesson = Lesson.Open("solar-eclipse").EnterApp();
+        var clip = lesson.Get<ClipPlayer>("app")["app0"]!;
+        // Shares of the dial's turn, where the Moon's shadow misses the Earth, meets it on the far half, at its rim and on
+        // the near half, near where it first meets it and last leaves it.
+        var (met, turned) = (0, 0f);
+        foreach (var share in new[] { 0.2f, 0.28f, 0.3f, 0.42f, 0.5f, 0.58f, 0.64f, 0.7f, 0.72f, 0.8f })
+        {
+            lesson.Turn("ccs11", 360 * (share - turned)).Wait(0.3f);
+            turned = share;
+            Assert.Equal(share, clip.Progress, 0.01f);
+            var (sun, moon, earth) = (
+                lesson.Node("sunBall").Position,
+                lesson.Node("moonBall").Position,
+                lesson.Node("earthBall").Position
+            );
+            var umbra = lesson.Get<MeshView>("umbra").WorldBounds.Center;
+            Assert.True(FromLine(umbra, sun, moon) < 0.002f, $"at {share} the shadow runs off the line from the Sun");
+
+            var hit = ShadowOnEarth(sun, moon, earth);
+            Assert.True(
+                hit is not null == lesson.IsShown("appShadow"),
+                $"at {share} the shadow meets the Earth: {hit is not null}"
+            );
+            if (hit is not { } at)
+                continue;
+            met++;
+            var patch = lesson.Node("appShadow/umbraPatch");
+            var shadowAt = patch.Position + Vector3.Transform(new Vector3(0, 0.05f, 0), patch.Rotation);
+            Assert.True(
+                Vector3.Distance(shadowAt, at) < 0.004f,
+                $"at {share} the patch is at {shadowAt}, the shadow at {at}"
+            );
+        }
+        Assert.Equal(8, met);
+    }
+
     [Theory]
     [InlineData(0f, 119)]
     [InlineData(0.25f, 90)]
@@ -200,6 +302,82 @@ public class EclipseTests
         }
         Assert.True(frames.Count >= 12, $"{frames.Count} pictures in 24 s");
         Assert.True(darkLooks >= 16, $"the Moon is part dark at only {darkLooks} looks of 24");
+    }
+
+    [Fact]
+    public void The_partial_side_film_shows_the_moon_pass_above_the_middle_of_the_shadow_with_only_its_lower_part_dark()
+    {
+        // The film's set: the Earth's dark shadow is 0.4 wide at the Earth and narrows to 0.25 over 3.6; the Moon is 0.2 round.
+        using var set = Lesson.Open("content/films/partial-lunar-eclipse.yaml");
+        var player = set.Get<ClipPlayer>("set");
+        player.Play("film");
+        player.Sample();
+        var camera = set.Get<Camera>("Camera");
+        var (moon, earth) = (set.Node("moon"), set.Node("earth").Position);
+        const float moonRadius = 0.2f;
+        static float Umbra(float along) => 0.4f - 0.15f * along / 3.6f;
+
+        // Each quarter second, how far the Moon's middle lies from the shadow's edge, and where the camera sees it.
+        var moments = new List<(float Time, float Depth, Vector3 Moon, Vector3 Axis)>();
+        for (var time = 0f; time <= 12.001f; time += 0.25f)
+        {
+            var off = moon.Position - earth;
+            var fromAxis = new Vector2(off.Y, off.Z).Length();
+            moments.Add((time, Umbra(off.X) - fromAxis, moon.Position, earth + new Vector3(off.X, 0, 0)));
+            set.Wait(0.25f);
+        }
+        Assert.True(
+            moments[0].Depth < -moonRadius && moments[^1].Depth < -moonRadius,
+            "the Moon starts or ends in the shadow"
+        );
+        var closest = moments.MaxBy(m => m.Depth);
+        // Only part of it goes in: between a quarter and three quarters of its width.
+        Assert.InRange((closest.Depth + moonRadius) / (2 * moonRadius), 0.25f, 0.75f);
+
+        // The Moon's way above the shadow's middle lies across the line of sight, upwards in the picture, and the Moon
+        // is seen to pass: it moves across the picture by more than its own width while any of it is in the shadow.
+        var offset = closest.Moon - closest.Axis;
+        var forward = camera.Node.Forward;
+        Assert.True((offset - Vector3.Dot(offset, forward) * forward).Length() > 0.85f * offset.Length(), $"{offset}");
+        var up = camera.ToScreen(closest.Moon) - camera.ToScreen(closest.Axis);
+        Assert.True(up.Y > 2 * MathF.Abs(up.X), $"the Moon stands {up} from the shadow's middle in the picture");
+        var inShadow = moments.Where(m => m.Depth > -moonRadius).Select(m => camera.ToScreen(m.Moon).X).ToList();
+        var width =
+            camera.ToScreen(closest.Moon + camera.Node.Right * 2 * moonRadius).X - camera.ToScreen(closest.Moon).X;
+        Assert.True(
+            inShadow.Max() - inShadow.Min() > width,
+            $"it moves {inShadow.Max() - inShadow.Min()}, {width} wide"
+        );
+
+        // The film itself, on Concept's screen: at that moment the Moon's lower part is dark and its upper part bright;
+        // at the start the two are alike.
+        using var lesson = Lesson.Open("partial-lunar-eclipse").EnterConcept(1);
+        var film = lesson.Get<VideoPlayer>("sideFilm");
+        var area = camera.ScreenArea;
+        float Brightness(Vector3 world)
+        {
+            var seen = camera.ToScreen(world);
+            var picture = film.Picture;
+            var (x, y) = (
+                (int)((seen.X - area.Min.X) / area.Width * picture.Width),
+                (int)((seen.Y - area.Min.Y) / area.Height * picture.Height)
+            );
+            var (sum, count) = (0f, 0);
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+                (sum, count) = (sum + picture[x + dx, y + dy].G, count + 1);
+            return sum / count;
+        }
+        (float Upper, float Lower) Halves((float Time, float Depth, Vector3 Moon, Vector3 Axis) at)
+        {
+            lesson.WaitUntil(() => film.Time >= at.Time);
+            var towardsAxis = Vector3.Normalize(at.Axis - at.Moon) * 0.6f * moonRadius;
+            return (Brightness(at.Moon - towardsAxis), Brightness(at.Moon + towardsAxis));
+        }
+        var start = Halves(moments[2]);
+        Assert.True(start.Lower > 0.75f * start.Upper, $"at the start {start}");
+        var deepest = Halves(closest);
+        Assert.True(deepest.Lower < 0.5f * deepest.Upper, $"at full Moon {deepest}");
     }
 
     [Fact]

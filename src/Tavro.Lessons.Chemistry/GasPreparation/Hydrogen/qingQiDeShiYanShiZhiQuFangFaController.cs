@@ -310,9 +310,14 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
 
     private void Picture(int picture) => PlayAnim(app, $"a8_{picture}");
 
+    // A jar filled too soon holds the flask's air with the hydrogen: the result says so and wins nothing.
     private IEnumerator<Wait> SS()
     {
+        var tooSoon = _Time <= TooSoon;
         yield return Wait.Seconds(GetAnimLength(app, "a9") + Pause);
-        OpenUIView(UIPanelName.ShowPanel);
+        if (tooSoon)
+            OpenUIView(UIPanelName.ShowPanel, SubjectShowPanel.Missed);
+        else
+            OpenUIView(UIPanelName.ShowPanel);
     }
 }

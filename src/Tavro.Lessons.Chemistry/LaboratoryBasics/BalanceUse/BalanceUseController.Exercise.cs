@@ -12,6 +12,9 @@ public partial class BalanceUseController
     private const float TrySpeed = 0.5f;
     private const float KeepSpeed = 0.36f;
 
+    // A press of a nut's button turns it to its next place over this long, so that the fingers are seen turning it.
+    private const float NutTurnSeconds = 0.4f;
+
     // Time to read the sum before the balance is put away.
     private const float ClosingWordsSeconds = 6;
 
@@ -58,6 +61,9 @@ public partial class BalanceUseController
     public SceneNode? shaobeiTF;
     public DragGesture? shaobeiDrag;
     public SceneNode? guideTarget;
+
+    private Tween? _nutTurn;
+    private float _nutShare;
     public PhysicsGuidePanel? _GuidePanel;
     public Sound? errorClip;
 
@@ -122,7 +128,7 @@ public partial class BalanceUseController
         SetObjsActive([arrowRedAni, slider.SceneObject, freamcaozuo1, CameraCaozuo1], false);
         nutControl.Show();
         Outline(fx3, true);
-        Pose("yanshi3", luomuCurIndex / (float)LevelNut);
+        PoseNut(luomuCurIndex / (float)LevelNut);
     }
 
     /// <summary>The beaker was brought to a pan.</summary>
@@ -230,6 +236,7 @@ public partial class BalanceUseController
 
     private void ResetExercise()
     {
+        _nutTurn?.Kill();
         (_isIncaozuo, _isFangzhi200, _isFangzhi20_2, _isFangzhi10) = (false, false, false, false);
         SetObjsActive(
             [xuxianRedAni, arrowRedAni, nutControl, operateUI, freamcaozuo3, freamcaozuo1, CameraCaozuo1],
@@ -263,12 +270,37 @@ public partial class BalanceUseController
         luomuImg?.Sprite = luomuSprites.At(position);
     }
 
+    /// <summary>Poses the nut where the dial has it, ending a turn that a button began.</summary>
+    private void PoseNut(float share)
+    {
+        _nutTurn?.Kill();
+        _nutShare = share;
+        Pose("yanshi3", share);
+    }
+
+    private void TurnNutTo(float share)
+    {
+        _nutTurn?.Kill();
+        _nutTurn = Tween
+            .Value(
+                () => _nutShare,
+                at =>
+                {
+                    _nutShare = at;
+                    Pose("yanshi3", at);
+                },
+                share,
+                NutTurnSeconds
+            )
+            .Owner(this);
+    }
+
     private void TurnNut(int by)
     {
         if (luomuCurIndex + by is < 0 or > LevelNut)
             return;
         ShowNut(luomuCurIndex + by);
-        Pose("yanshi3", luomuCurIndex / (float)LevelNut);
+        TurnNutTo(luomuCurIndex / (float)LevelNut);
         if (luomuCurIndex == LevelNut)
             Level();
     }
@@ -277,7 +309,7 @@ public partial class BalanceUseController
     private void luomuSlide(float turn)
     {
         var folded = turn > 0.5f ? 1 - turn : turn;
-        Pose("yanshi3", folded * 2);
+        PoseNut(folded * 2);
         if (MathF.Abs(folded - 0.5f) <= 0.1f)
             Level();
     }

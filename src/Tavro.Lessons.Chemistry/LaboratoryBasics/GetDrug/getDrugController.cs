@@ -23,6 +23,9 @@ public class getDrugController : ChemistryCharacterBase
     private const float NutMiddle = 0.5f;
     private const float NutMargin = 0.1f;
     private const int NutPositions = 3;
+
+    // A press of a nut's button turns it to its next place over this long, so that the fingers are seen turning it.
+    private const float NutTurnSeconds = 0.4f;
     private const int Target = 43;
     private const int MostOnPan = 50;
     private const int BalanceFrom = 35;
@@ -95,6 +98,9 @@ public class getDrugController : ChemistryCharacterBase
     [RunState]
     public int luomuCurIndex;
 
+    private Tween? _nutTurn;
+    private float _nutAt;
+
     private SceneObject? NutGroup => luomuslider.Card;
 
     private SceneObject? SpoonGroup => quyaoCircle.Card;
@@ -126,6 +132,7 @@ public class getDrugController : ChemistryCharacterBase
         SetObjsActive([quyaoTextObjs, qupanTextObjs, youmaOtherTextObjs], true);
         SetObjsActive([fangyaoMassText?.Node.Parent?.SceneObject, quyaoMassText?.Node.Parent?.SceneObject], false);
         luomuCurIndex = 1;
+        _nutAt = GetAnimLength("caozuo1_4") / NutPositions * luomuCurIndex;
         ShowNut();
     }
 
@@ -200,7 +207,9 @@ public class getDrugController : ChemistryCharacterBase
     public void luomuSlide(float value)
     {
         var w = value > NutMiddle ? 1 - value : value;
-        setanitimeState("caozuo1_4", w * GetAnimLength("caozuo1_4") * 2);
+        _nutTurn?.Kill();
+        _nutAt = w * GetAnimLength("caozuo1_4") * 2;
+        setanitimeState("caozuo1_4", _nutAt);
         if (MathF.Abs(w - NutMiddle) <= NutMargin)
             Levelled();
     }
@@ -430,6 +439,7 @@ public class getDrugController : ChemistryCharacterBase
         );
         sliderBtn?.SceneObject.Show();
         SetOutlines(false);
+        _nutTurn?.Kill();
         StopAllAnim();
         StopRoutines();
         ResetAllAnim();
@@ -455,7 +465,7 @@ public class getDrugController : ChemistryCharacterBase
             return;
         luomuCurIndex++;
         ShowNut();
-        setanitimeState("caozuo1_4", GetAnimLength("caozuo1_4") / NutPositions * luomuCurIndex);
+        TurnNutTo(luomuCurIndex);
         if (luomuCurIndex == NutPositions)
             Levelled();
     }
@@ -466,7 +476,24 @@ public class getDrugController : ChemistryCharacterBase
             return;
         luomuCurIndex--;
         ShowNut();
-        setanitimeState("caozuo1_4", GetAnimLength("caozuo1_4") / NutPositions * luomuCurIndex);
+        TurnNutTo(luomuCurIndex);
+    }
+
+    private void TurnNutTo(int position)
+    {
+        _nutTurn?.Kill();
+        _nutTurn = Tween
+            .Value(
+                () => _nutAt,
+                at =>
+                {
+                    _nutAt = at;
+                    setanitimeState("caozuo1_4", at);
+                },
+                GetAnimLength("caozuo1_4") / NutPositions * position,
+                NutTurnSeconds
+            )
+            .Owner(this);
     }
 
     /// <summary>The beam is level: on to the weights, with the rider back at zero.</summary>

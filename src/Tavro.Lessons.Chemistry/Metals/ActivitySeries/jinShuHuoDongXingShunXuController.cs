@@ -11,6 +11,9 @@ public class jinShuHuoDongXingShunXuController : StageStepController
 
     public const float ShowPanelSeconds = 10;
 
+    /// <summary>The tip that answers a symbol let go on another's place.</summary>
+    public const int TipMisplaced = 0;
+
     // The stages: Introduce, then Concept steps 0 to 8.
     // csharpier-ignore-start
     public SceneObject? anim1, anim2, anim3, anim4, anim5, anim6, anim7, anim8, anim9, anim10;
@@ -78,7 +81,11 @@ public class jinShuHuoDongXingShunXuController : StageStepController
         StartRoutine(S);
     }
 
-    public void MatchFailure(SceneObject item) => PlayCharacterEffectMusic("Error");
+    public void MatchFailure(SceneObject item)
+    {
+        PlayCharacterEffectMusic("Error");
+        OpenUIView(UIPanelName.TipPanel, TipMisplaced);
+    }
 
     protected override void BeforeStep(int step, bool forward)
     {

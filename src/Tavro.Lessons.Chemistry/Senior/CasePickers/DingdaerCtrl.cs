@@ -8,6 +8,12 @@ public class DingdaerCtrl : SeniorExperimentCtrl
 {
     private const float Pause = 6;
 
+    /// <summary>
+    /// How long before the end of the pause the laser is carried back from the sample to its place on the desk, so
+    /// that the samples are offered again with it already there.
+    /// </summary>
+    private const float CarryBack = 1;
+
     /// <summary>The samples; each member's name is also the name of its clip.</summary>
     public enum PP
     {
@@ -95,7 +101,10 @@ public class DingdaerCtrl : SeniorExperimentCtrl
 
     private IEnumerator<Wait> S()
     {
-        yield return Wait.Seconds(Pause);
+        yield return Wait.Seconds(Pause - CarryBack);
+        // The clip "back1", "back2" or "back3" carries the laser home from that sample.
+        PlayAnim($"back{(int)_PP + 1}");
+        yield return Wait.Seconds(CarryBack);
         o1.Hide();
         t1?.Init();
         t2?.Init();
