@@ -205,8 +205,12 @@ public class OxygenByHeatingPotassiumChlorateTests
         lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", 0.8f).Wait(0.3f);
 
         Assert.True(lesson.IsShown("u1"));
+        // It is told to hold on, with the wrong mark, and the tip goes once the hold passes.
+        Assert.StartsWith("Keep holding until the ring is full", lesson.Tip);
+        Assert.Equal("ErrorImg", lesson.ShownOf("InfoImg", "CorrectImg", "ErrorImg"));
         lesson.Hold("u1/LongBtn", 2.5f).Wait(0.5f);
         Assert.False(lesson.IsShown("u1"));
+        Assert.Equal("", lesson.Tip);
     }
 
     [Fact]
