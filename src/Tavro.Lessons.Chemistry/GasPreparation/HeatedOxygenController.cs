@@ -9,6 +9,7 @@ public abstract class HeatedOxygenController : OxygenPreparationController
 {
     protected const int WrongOrderTip = 0;
     protected const int SwingTip = 1;
+    protected const int HoldTip = 2;
     protected const float Pause = 1;
 
     /// <summary>The App's apparatus, with its clips.</summary>
@@ -77,15 +78,21 @@ public abstract class HeatedOxygenController : OxygenPreparationController
         SetAnimNormalizedTime(app, clip, at);
     }
 
-    /// <summary>Holding plays the clip, letting go freezes it, and a release after the full hold passes.</summary>
+    /// <summary>Holding plays the clip, letting go freezes it and says to hold on until the ring is full, and a
+    /// release after the full hold passes.</summary>
     protected void Hold(LongClickShowImg? button, string clip, Action passed)
     {
         button?.onPointerDown.Add(() => PlayAnim(app, clip));
         button?.onPointerUp.Add(() =>
         {
             SetAnimSpeed(app, clip, 0);
-            if (button.IsComplete)
-                passed();
+            if (!button.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, HoldTip, false);
+                return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
+            passed();
         });
     }
 

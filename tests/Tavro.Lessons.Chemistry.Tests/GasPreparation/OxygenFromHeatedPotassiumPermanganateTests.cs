@@ -66,6 +66,7 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         lesson.WaitFor("u1").Settle().Hold("u1/LongBtn", seconds).Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown("u1"));
+        Assert.Equal(!passes, lesson.Tip.StartsWith("Keep holding until the ring is full"));
         if (passes)
             return;
         Assert.False(lesson.IsPlaying("a3"));

@@ -69,7 +69,8 @@ public class ConnectingApparatusTests
         Assert.True(Vector3.Distance(tube - stopper, new Vector3(0, 0.002f, 0)) < 0.001f, $"{tube} {stopper}");
 
         // The stopper is twisted into the test tube while the other hand holds the tube.
-        lesson.Click("btn1").WaitFor("caozuo3SliderGroup", 10);
+        Assert.Equal(2, MostHandsWhileTheStopperMoves(lesson.Click("btn1"), 3));
+        lesson.WaitFor("caozuo3SliderGroup", 10);
         Assert.True(lesson.IsShown("holdHand/palm"));
         lesson.Stroke("caozuo3Slider", 1).Wait(0.3f);
         Assert.Equal(0, Hands(lesson));
@@ -79,6 +80,29 @@ public class ConnectingApparatusTests
         Assert.Equal(1, Hands(lesson));
         var rim = Box(lesson.Node("limeBeaker/vessel")).Max.Y;
         Assert.All(ShownPalms(lesson), palm => Assert.True(Box(palm).Min.Y > rim, $"a hand in the beaker: {palm}"));
+    }
+
+    /// <summary>In the step that shows it, too, one hand holds the test tube and the other twists the stopper in.</summary>
+    [Fact]
+    public void Two_hands_twist_the_stopper_into_the_test_tube()
+    {
+        using var lesson = Lesson.Open("connecting-apparatus").EnterConcept(3);
+        Assert.Equal(2, MostHandsWhileTheStopperMoves(lesson, 7));
+    }
+
+    /// <summary>The most hands shown at once over so many seconds, in which the stopper never moves unheld.</summary>
+    private static int MostHandsWhileTheStopperMoves(Lesson lesson, float seconds)
+    {
+        var stopper = lesson.Node("stopper");
+        var (most, last) = (0, stopper.Position);
+        for (var moment = 0f; moment < seconds; moment += Clock.Step)
+        {
+            var hands = Hands(lesson.Wait(Clock.Step));
+            most = Math.Max(most, hands);
+            Assert.True(hands > 0 || Vector3.Distance(stopper.Position, last) < 1e-5f, $"unheld at {moment} s");
+            last = stopper.Position;
+        }
+        return most;
     }
 
     private static IEnumerable<SceneNode> ShownPalms(Lesson lesson) =>
