@@ -13,6 +13,7 @@ public class SubstanceAndChemicalAppController : ChemistryCharacterApp
     private const int Pieces = 6;
     private const float BarDelay = 1;
     private const float ReportDelay = 16.32f;
+    private const int TipNotItsPlace = 0;
 
     /// <summary>The icons of the pieces.</summary>
     public SceneObject? pinzhuangUI;
@@ -49,7 +50,11 @@ public class SubstanceAndChemicalAppController : ChemistryCharacterApp
 
     public void dragRight() => PlayOtherEffectMusic(RightSound);
 
-    public void dragError() => PlayOtherEffectMusic(WrongSound);
+    public void dragError()
+    {
+        PlayOtherEffectMusic(WrongSound);
+        OpenUIView(UIPanelName.TipPanel, TipNotItsPlace, false);
+    }
 
     /// <summary>A piece is in; the sixth completes the model.</summary>
     public void dragSuccess()

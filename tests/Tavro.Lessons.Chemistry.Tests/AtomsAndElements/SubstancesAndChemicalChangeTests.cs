@@ -18,6 +18,8 @@ public class SubstancesAndChemicalChangeTests
         using var lesson = AtTheBar();
         lesson.Drag("PieceBar/h1", "replace/h4").Wait(1);
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.StartsWith("That is not a place for this atom", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal(0, App(lesson)._pinzhuangSuccessCount);
         foreach (var atom in Atoms)
             lesson.Drag($"PieceBar/{atom}", $"replace/{atom}").Wait(1);

@@ -237,6 +237,31 @@ public class OxygenByHeatingPotassiumChlorateTests
         Assert.True(lesson.IsShown("u9"));
     }
 
+    /// <summary>Lifted out covered and turned upright beside the trough, the jar and its cover pass above the
+    /// trough's rim whenever they are over it, never dipping back into it.</summary>
+    [Fact]
+    public void The_covered_jar_is_turned_upright_clear_of_the_trough()
+    {
+        using var lesson = ToFinish(untilSwing: true);
+        lesson.Press("s9");
+        for (var swing = 0; swing < 3; swing++)
+            lesson.MoveBy(-140, 0, 0.15f).MoveBy(280, 0, 0.3f).MoveBy(-140, 0, 0.15f);
+        lesson.Release().WaitFor("btn10").Settle();
+        var trough = Box(lesson, "app/trough");
+
+        lesson.Click("btn10").Wait(1.3f);
+        for (var i = 0; i < 30; i++)
+        {
+            lesson.Wait(0.05f);
+            var jar = Box(lesson, "app/jar");
+            var over = jar.Min.X < trough.Max.X && jar.Min.Z < trough.Max.Z && trough.Min.Z < jar.Max.Z;
+            Assert.False(
+                over && jar.Min.Y < trough.Max.Y,
+                $"the jar dips {trough.Max.Y - jar.Min.Y:0.000} m into the trough at {1.3f + 0.05f * (i + 1):0.00} s"
+            );
+        }
+    }
+
     private static Bounds Box(Lesson lesson, string name, bool activeOnly = true) =>
         lesson
             .Node(name)

@@ -33,6 +33,7 @@ public class BariumHydroxideTests
 
     [Theory]
     [InlineData(0.9f, false)]
+    [InlineData(0.95f, false)]
     [InlineData(1f, true)]
     public void The_beaker_goes_on_only_when_lifted_all_the_way(float value, bool goesOn)
     {
@@ -41,6 +42,8 @@ public class BariumHydroxideTests
         lesson.Slide("s4", value).Wait(0.2f);
 
         Assert.Equal((!goesOn, goesOn), (lesson.IsShown("s4"), lesson.IsShown("b5")));
+        // A lift let go short of the end is told so, marked wrong.
+        Assert.Equal(!goesOn, lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

@@ -138,17 +138,22 @@ public class InteractionTabTests
         Assert.True(lesson.CanClick(thing) && lesson.IsShown("shou") && !lesson.IsWon);
     }
 
-    // The plate is slid along the mouth, not lifted off it, and only ever in a hand; the spoon's hand and the top of its
-    // wire stay under the top of the view while it is carried over the jar and lowered in.
-    [Fact]
-    public void Sodium_s_jar_plate_is_slid_aside_in_a_hand_and_the_spoon_s_hand_stays_in_view()
+    // The plate is slid along the mouth, not lifted off it, and only ever in a hand; the hand that carries the spoon or
+    // the wire over the jar and lowers it in stays under the top of the view.
+    [Theory]
+    [InlineData("sodium-in-chlorine", "spoon")]
+    [InlineData("chlorine", "wire")]
+    public void The_jar_s_plate_is_slid_aside_in_a_hand_and_the_hand_that_lowers_the_metal_stays_in_view(
+        string entry,
+        string thing
+    )
     {
-        using var lesson = Exercise("sodium-in-chlorine");
+        using var lesson = Exercise(entry);
         var cover = lesson.Node("jar/cover");
         var (rest, mouth) = (cover.Position, lesson.BoxOf("jar/flange").Max.Y);
         Assert.False(lesson.IsShown("jar/cover/fingers/palm"));
 
-        lesson.Click("spoon");
+        lesson.Click(thing);
         var (slid, highest) = (false, 0f);
         for (var time = 0f; time < 5; time += 0.1f)
         {
@@ -157,11 +162,11 @@ public class InteractionTabTests
             slid |= moved;
             Assert.True(cover.Position.Y >= mouth, $"the plate is below the mouth at {time:0.0} s");
             Assert.Equal(moved, lesson.IsShown("jar/cover/fingers/palm"));
-            highest = MathF.Max(highest, Sight.ScreenArea(lesson.BoxOf("spoon"), Camera.Main!).Max.Y);
+            highest = MathF.Max(highest, Sight.ScreenArea(lesson.BoxOf(thing), Camera.Main!).Max.Y);
         }
 
         Assert.True(slid && lesson.IsShown("jar/cover/fingers/palm"));
-        Assert.True(highest < Screen.Height - 60, $"the spoon's hand reaches {highest:0} of {Screen.Height}");
+        Assert.True(highest < Screen.Height - 60, $"the hand reaches {highest:0} of {Screen.Height}");
     }
 
     [Fact]

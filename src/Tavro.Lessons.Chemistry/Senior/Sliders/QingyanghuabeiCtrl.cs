@@ -74,7 +74,8 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
             {
                 s4.Hide();
                 b5.Show();
-            }
+            },
+            missed: _ => ShowErrorTip(TipWrong)
         );
         WireButton(b5, "b5", 1);
         OnAppEnd("b5", () => ShowTip(TipRight));
