@@ -18,7 +18,7 @@ public class SubstancesAndChemicalChangeTests
         using var lesson = AtTheBar();
         lesson.Drag("PieceBar/h1", "replace/h4").Wait(1);
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
-        Assert.StartsWith("That is not a place for this atom", lesson.Tip);
+        Assert.StartsWith("That is not its place", lesson.Tip);
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal(0, App(lesson)._pinzhuangSuccessCount);
         foreach (var atom in Atoms)
