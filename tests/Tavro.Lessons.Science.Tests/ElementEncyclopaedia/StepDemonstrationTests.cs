@@ -215,6 +215,36 @@ public class StepDemonstrationTests
         lesson.Release();
     }
 
+    // Nothing turns or rubs by itself: a hand comes for the work and goes when it is done.
+    [Theory]
+    [InlineData("ytterbium", 1, "b1", "turner")]
+    [InlineData("praseodymium", 1, "b1", "thumb")]
+    [InlineData("vanadium", 3, "c1", "press")]
+    [InlineData("vanadium", 3, "c2", "c2/fist")]
+    [InlineData("vanadium", 3, "c3", "drillHand")]
+    [InlineData("vanadium", 3, "c4", "gearHand")]
+    [InlineData("silver", 3, "b1", "rubbing")]
+    public void A_hand_does_the_work_of_the_lead_in_s_demonstration_and_none_is_there_at_rest(
+        string entry,
+        int step,
+        string press,
+        string hand
+    )
+    {
+        using var lesson = Lesson.Open(entry).Settle().Next(step).Wait(1);
+        Assert.False(lesson.IsShown(hand));
+
+        // The squeeze goes on while the button is held; the others run from a click.
+        if (entry == "ytterbium")
+            lesson.Press(press).Wait(1).Release();
+        else
+            lesson.Click(press).Wait(0.2f);
+        Assert.True(lesson.IsShown(hand));
+
+        lesson.Wait(8);
+        Assert.False(lesson.IsShown(hand));
+    }
+
     [Fact]
     public void Vanadium_s_spanner_turns_once_and_the_other_tools_answer_every_tap()
     {
