@@ -15,9 +15,16 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
     /// <summary>The first question is open.</summary>
     private bool _IsStart = true;
 
+    /// <summary>
+    /// The ending of the clips that follow the first answer: "b" after the spoonful of solid, so that the stir and the
+    /// second answer carry on from it and not from the ice water.
+    /// </summary>
+    private string _route = "";
+
     protected override void Init()
     {
         _IsStart = true;
+        _route = "";
         ShowAnswers(false);
         CloseUIView(UIPanelName.TipPanel);
     }
@@ -30,11 +37,18 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
         AddAnswer(btn4, first: null, second: "a4_2");
         m_App.AddClipEndCallback("a1", () => ShowAnswers(true));
         m_App.AddClipEndCallback("a3", AskSecondQuestion);
+        m_App.AddClipEndCallback("a3b", AskSecondQuestion);
     }
 
     /// <summary>An answer has a clip for each question to which it is right.</summary>
     private void AddAnswer(UIButton? button, string? first, string? second) =>
-        button.AddListener(() => Judge(_IsStart ? first : second));
+        button.AddListener(() =>
+            Judge(
+                _IsStart ? first
+                : second is null ? null
+                : second + _route
+            )
+        );
 
     private void Judge(string? clip)
     {
@@ -46,6 +60,8 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
             return;
         }
         PlayAnim(clip);
+        if (_IsStart)
+            _route = clip == "a2_2" ? "b" : "";
         StartRoutine(_IsStart ? SC1(clip) : SC2(clip));
         _IsStart = false;
     }
@@ -64,7 +80,7 @@ public class BaoHeBuBaoHeRongYeController : SolutionCharacterBase
         yield return Wait.Seconds(GetAnimLength(m_App, clip));
         SwitchAppTxt(1);
         yield return Wait.Seconds(GetAudioClipLength("App1") + PauseAfterNarration);
-        PlayAnim("a3");
+        PlayAnim("a3" + _route);
     }
 
     private IEnumerator<Wait> SC2(string clip)

@@ -29,6 +29,33 @@ public class SaturatedSolutionsTests
     }
 
     /// <summary>
+    /// After a spoonful of solid has saturated it, the stir and the second answer carry on from that spoonful: the bath
+    /// is never iced and the solution never cooled, as they are after the ice water.
+    /// </summary>
+    [Theory]
+    [InlineData("Warm or cool it")]
+    [InlineData("Add water")]
+    public void After_the_spoonful_of_solid_the_scene_never_shows_the_ice_water(string dilutes)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp();
+        var start = lesson.Node("app/column").LocalScale.Y;
+        lesson.ClickWhenOffered("Add more solid").WaitFor("app/Saturated");
+        var offered = false;
+        for (var t = 0f; t < 30 && !lesson.IsShown("ShowPanel"); t += 0.1f)
+        {
+            Assert.Equal(0, lesson.Node("app/ice").LocalScale.X, 3);
+            Assert.True(lesson.Node("app/column").LocalScale.Y >= start - 0.01f, $"cooled at {t:F1} s");
+            if (!offered && lesson.IsShown("u1"))
+            {
+                offered = true;
+                lesson.ClickWhenOffered(dilutes);
+            }
+            lesson.Wait(0.1f);
+        }
+        Assert.True(offered && lesson.IsWon);
+    }
+
+    /// <summary>
     /// Each right answer is seen being done, by a hand: ice water or hot water poured into the bath round the beaker,
     /// a spoonful scooped from the bottle, water poured in. Warmed, the solution stands above the 60 °C it began at.
     /// </summary>
