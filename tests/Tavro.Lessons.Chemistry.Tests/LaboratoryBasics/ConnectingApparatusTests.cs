@@ -88,6 +88,22 @@ public class ConnectingApparatusTests
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
+    // A twist counts from 0.95 of the bar: let go short of it, the join springs back and the learner is told to twist it
+    // all the way home.
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1f, true)]
+    public void A_twist_let_go_short_of_home_springs_back_and_is_told_to_go_all_the_way(float share, bool home)
+    {
+        using var lesson = AtTheButtons();
+        lesson.Click("btn3").WaitFor("caozuo1SliderGroup", 10).Stroke("caozuo1Slider", share).Wait(0.3f);
+        var told =
+            lesson.IsShown("TipPanel") && lesson.TextOf("TipPanel/TipTxt").StartsWith("Twist it all the way home");
+        Assert.Equal(!home, told);
+        Assert.Equal(!home, lesson.IsShown("caozuo1SliderGroup"));
+        Assert.Equal(home, lesson.Get<OutlineHighlight>("stopper").Enabled);
+    }
+
     [Fact]
     public void Two_hands_at_most_carry_the_parts_and_a_twisted_join_holds_together()
     {

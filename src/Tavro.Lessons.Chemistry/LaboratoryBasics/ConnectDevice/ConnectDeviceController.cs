@@ -18,6 +18,7 @@ public class ConnectDeviceController : ChemistryCharacterBase
     private const float HoldSeconds = 7.083f;
     private const int TipOrder = 0;
     private const int TipKeepHolding = 5;
+    private const int TipTwistHome = 6;
 
     /// <summary>Each operation: the right button's number, its clip, and the highlight switched on once it is done.</summary>
     private static readonly (int Button, string Clip, int Highlight)[] Operations =
@@ -404,7 +405,9 @@ public class ConnectDeviceController : ChemistryCharacterBase
             return;
         if (bar.Value < Done)
         {
+            // Let go short of home, the join springs back and the learner is told to twist it all the way.
             bar.Value = 0;
+            OpenUIView(UIPanelName.TipPanel, TipTwistHome);
             return;
         }
         PoseAtEnd(CompletingClip(row));
