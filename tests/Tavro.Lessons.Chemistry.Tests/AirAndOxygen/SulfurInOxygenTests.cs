@@ -54,6 +54,20 @@ public class SulfurInOxygenTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>The knob let go on its way, short of its end, says what is wanted; one barely moved says nothing.</summary>
+    [Theory]
+    [InlineData(0.5f, "Turn the knob all the way to the right to fill the spoon.", true)]
+    [InlineData(0.03f, "", false)]
+    public void A_knob_let_go_short_of_its_end_says_so(float share, string tip, bool wrongMark)
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn1").Tilt("slider", share).Wait(0.2f);
+        Assert.Equal(tip, lesson.Tip);
+        Assert.Equal(wrongMark, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.True(lesson.IsShown("slider"));
+        lesson.Tilt("slider", 1).WaitFor("btn2");
+    }
+
     [Theory]
     // From the top (at 2 or less) to the bottom (10) in under 1.5 s is too fast; one jump straight down is too.
     [InlineData(0.6f, true)]

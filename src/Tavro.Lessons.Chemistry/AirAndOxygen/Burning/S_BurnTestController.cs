@@ -22,6 +22,10 @@ public class S_BurnTestController : ChemistryCharacterBase
     private const float ReportDelay = 3;
     private const int TipTooFast = 0;
     private const int TipInAir = 1;
+    private const int TipTurnRight = 2;
+
+    /// <summary>A knob moved no further than this was only touched, not let go short of its end.</summary>
+    private const float Touched = 0.05f;
 
     /// <summary>Each highlight of the first Concept step, after its wait.</summary>
     private static readonly float[] HighlightWaits = [8.9f, 1.1f, 0.7f, 1.3f, 1, 1.1f, 1.2f];
@@ -290,6 +294,8 @@ public class S_BurnTestController : ChemistryCharacterBase
             return;
         }
         yaoText.Show();
+        if (slider?.Progress > Touched)
+            OpenUIView(UIPanelName.TipPanel, TipTurnRight);
     }
 
     /// <summary>The spoon goes down only: the slider holds the deepest point reached.</summary>
