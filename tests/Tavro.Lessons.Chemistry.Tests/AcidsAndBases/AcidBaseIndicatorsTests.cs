@@ -80,6 +80,8 @@ public class AcidBaseIndicatorsTests
         Answer(lesson, "l1_h", "l");
         Assert.Equal((1, true), (lesson.Sounds.Of("Error").Length, lesson.IsShown("l1_h/e")));
         Assert.Equal("蓝色", Word(lesson, "l1_h"));
+        Assert.StartsWith("That is not the colour", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         foreach (var (cell, answer) in Cells)
             Answer(lesson, cell, answer);
 

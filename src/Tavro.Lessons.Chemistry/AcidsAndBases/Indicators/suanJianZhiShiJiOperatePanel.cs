@@ -10,6 +10,7 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
     public const string RedWord = "红色";
     public const string BlueWord = "蓝色";
     public const string NoChangeWord = "不变色";
+    private const int TipWrongColour = 0;
 
     private static readonly Color White = new(1, 1, 1, 1);
     private static readonly Color Red = Color.FromBytes(255, 50, 50);
@@ -162,6 +163,7 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
         if (!right)
         {
             item.AskAgain();
+            OpenUIView(UIPanelName.TipPanel, TipWrongColour, false);
             return;
         }
         if (NextOpen(_ItemList, item, each => !each.IsCorrect) is { } open)
