@@ -35,6 +35,9 @@ public class TellingGasesApartTests
         Assert.StartsWith("The burning splint", lesson.Caption);
         Answer(lesson, ">");
         Assert.True(lesson.IsShown("rightImg1"));
+        // Its work done, the lamp has been capped and is out.
+        Assert.False(lesson.IsShown("lamp/flame"));
+        Assert.True(lesson.IsShown("lamp/cap"));
         Assert.True(lesson.Get<Tavro.App.Character.ChemistryItemCheck>("check1").IsLocked);
         lesson.Wait(5.1f);
         Assert.True(lesson.IsShown("shihuishuiBtn") && !lesson.IsShown("gongshi"));
