@@ -222,6 +222,24 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.Equal(new Vector2(0.3f, -0.14f), new Vector2(cover.Position.X, cover.Position.Z));
     }
 
+    /// <summary>The full jar comes out only from the end of its slider; let go short of it, the learner is told so.</summary>
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.94f, false)]
+    [InlineData(0.96f, true)]
+    [InlineData(1f, true)]
+    public void The_jar_is_lifted_out_only_from_the_end_of_its_slider(float value, bool passes)
+    {
+        using var lesson = ToJar();
+        lesson.Slide("s9", 0.5f).WaitFor("u10").Settle();
+
+        lesson.Slide("s10", value).Wait(0.4f);
+
+        Assert.Equal((!passes, !passes), (lesson.IsShown("u10"), lesson.IsShown("TipPanel/ErrorImg")));
+        if (!passes)
+            Assert.StartsWith("Lift the covered jar right out", lesson.Tip);
+    }
+
     [Theory]
     [InlineData("s6", 0.78f, false)]
     [InlineData("s6", 0.83f, true)]

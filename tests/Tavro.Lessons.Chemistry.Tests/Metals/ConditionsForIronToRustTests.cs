@@ -211,6 +211,19 @@ public class ConditionsForIronToRustTests
     }
 
     [Fact]
+    public void The_oil_runs_only_from_a_bottle_tipped_mouth_down()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
+        lesson.Slide("s2", 1).WaitFor("u3");
+        Arc(lesson, "s3", 1).WaitFor("app/oilPour").Wait(0.1f);
+
+        Assert.True(
+            lesson.Node("app/oilBottle").Up.Y < -0.2f,
+            $"the bottle pours with its mouth up: {lesson.Node("app/oilBottle").Up}"
+        );
+    }
+
+    [Fact]
     public void Going_back_from_the_quiz_shows_only_the_last_concept_stage()
     {
         using var lesson = ToQuiz();

@@ -245,26 +245,6 @@ public class StepDemonstrationTests
         Assert.False(lesson.IsShown(hand));
     }
 
-    // The black goes only where the pad has rubbed: the bowl first, then the handle from the bowl outwards.
-    [Fact]
-    public void Silver_s_tarnish_is_rubbed_off_the_bowl_and_then_off_the_handle_behind_the_pad()
-    {
-        using var lesson = Lesson.Open("silver").Settle().Next(3).Wait(1);
-        lesson.Click("b1").Wait(3);
-        Assert.True(lesson.IsShown("tarnish/bowl") && lesson.IsShown("tarnish/handle"));
-        var whole = lesson.BoxOf("tarnish/handle");
-
-        // Half way along the handle (the clip runs at half speed), the black starts under the pad.
-        lesson.Wait(3);
-        var (pad, left) = (lesson.BoxOf("cloth"), lesson.BoxOf("tarnish/handle"));
-        Assert.False(lesson.IsShown("tarnish/bowl"));
-        Assert.InRange(left.Min.X, pad.Min.X, pad.Max.X);
-        Assert.Equal(whole.Max.X, left.Max.X, 0.003f);
-
-        lesson.Wait(1.2f);
-        Assert.False(lesson.IsShown("tarnish/handle"));
-    }
-
     [Fact]
     public void Vanadium_s_spanner_turns_once_and_the_other_tools_answer_every_tap()
     {

@@ -27,6 +27,7 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
 
     /// <summary>The tip of a clamp let go above or below the flask's neck.</summary>
     private const int ClampTip = 4;
+    private const int CoverTip = 5;
 
     /// <summary>The App's apparatus, with its clips.</summary>
     public ClipPlayer? app;
@@ -101,7 +102,13 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
         });
         s9.AddListener(value => SetAnimNormalizedTime(app, "a15", value));
         UIEventTrigger.Get(s9?.Node)?.onPointerUp += _ => UnderTheJar();
-        Straight(s10, "a17", value => value > CoverPasses, () => Pass(u10, then: () => StartRoutine(S)), null);
+        Straight(
+            s10,
+            "a17",
+            value => value > CoverPasses,
+            () => Pass(u10, closeTip: true, then: () => StartRoutine(S)),
+            () => Tip(CoverTip)
+        );
 
         OnEnd("a1", () => Hold(u1, "a2", text: 1));
         OnEnd("a3", () => u2.Show());
