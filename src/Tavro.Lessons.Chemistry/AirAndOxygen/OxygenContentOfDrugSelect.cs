@@ -105,7 +105,7 @@ public class OxygenContentOfDrugSelect : ChemistryLessonController
             DragHint
         );
         _dianTanSlider.Wire(Ignite, ReleaseIgnition);
-        _downTanSlider.WireStroke(Lower, Burn);
+        _downTanSlider.WireStroke(Lower, Burn, LowerHint);
         _jiaziBtn.OnChosen(() => Clips.Play(Chosen.Clip(7)));
         _refreshBtn.OnChosen(() =>
         {

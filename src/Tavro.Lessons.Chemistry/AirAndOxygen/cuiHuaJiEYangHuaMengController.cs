@@ -41,7 +41,7 @@ public class cuiHuaJiEYangHuaMengController : ChainLessonController
         chain.Slider(u12, s12, "a17", beyond: 0.95f, then: "a18", shortTip: TipShort);
         chain.Text(2).Arc(u13, s13, "a19", then: "a20");
         chain.Presses(u14, btn14, ["a21_1", "a21_2", "a21_3"], then: "a22");
-        chain.Arc(u15, s15, "a23", then: "a24");
+        chain.Arc(u15, s15, "a23", then: "a24", backwards: true);
         chain.Text(4).Button(u16, btn16, then: "a25");
         chain.Swing(u17, s17, "a26", (FlameOut, "a26_2"), then: "a27");
         chain.Slider(u18, s18, "a28", beyond: 0.8f, then: "a28_2");

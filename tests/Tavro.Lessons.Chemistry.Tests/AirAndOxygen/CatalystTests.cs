@@ -31,7 +31,7 @@ public class CatalystTests
 
         lesson.ClickWhenOffered("btn11").WaitFor("u12").Slide("s12", 0.9f).Wait(2).Slide("s12", 1);
         Turn(lesson, "s13", -125).ClickWhenOffered("btn14", "btn14", "btn14");
-        Shake(Turn(lesson, "s15", -125).ClickWhenOffered("btn16"), "s17").WaitFor("u18").Slide("s18", 0.85f);
+        Shake(Turn(lesson, "s15", 125).ClickWhenOffered("btn16"), "s17").WaitFor("u18").Slide("s18", 0.85f);
         lesson.ClickWhenOffered(second).Wait(0.6f);
 
         Assert.Equal((true, wrong), (lesson.IsShown("app/splint/flame"), lesson.IsShown("ErrorImg")));
@@ -52,6 +52,24 @@ public class CatalystTests
         Assert.Equal((!passes, !passes), (lesson.IsShown("TipPanel/ErrorImg"), lesson.IsShown("u12")));
         if (!passes)
             Assert.StartsWith("Tip all of the powder in", lesson.Tip);
+    }
+
+    /// <summary>
+    /// The second round's dropper goes back with its dial turned as the first round's is, the way its arrow shows; turned
+    /// the other way its knob stays at the start and the dropper over the tube.
+    /// </summary>
+    [Theory]
+    [InlineData(125, true)]
+    [InlineData(-125, false)]
+    public void The_second_dropper_goes_back_turned_as_the_first(float degrees, bool goesBack)
+    {
+        using var lesson = ToSplint().Slide("s9", 0.85f).ClickWhenOffered("t10_2").ClickWhenOffered("btn11");
+        lesson.WaitFor("u12").Slide("s12", 1);
+        Turn(lesson, "s13", -125).ClickWhenOffered("btn14", "btn14", "btn14");
+
+        Turn(lesson, "s15", degrees).Wait(0.5f);
+
+        Assert.Equal(!goesBack, lesson.IsShown("u15"));
     }
 
     [Fact]

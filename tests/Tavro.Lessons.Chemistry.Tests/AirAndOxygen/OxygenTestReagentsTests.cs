@@ -14,6 +14,24 @@ public class OxygenTestReagentsTests
         Assert.False(lesson.WaitFor("ShowPanel").IsShown("refreshBtn"));
     }
 
+    /// <summary>The spoon burns only lowered to the end; let go short of it, the card says again to drag all the way down.</summary>
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.96f, false)]
+    [InlineData(1f, true)]
+    public void The_spoon_is_lowered_all_the_way_down(float share, bool burns)
+    {
+        using var lesson = Prepared();
+        lesson.ClickWhenOffered("tanBtn").Tilt("quTanSlider", 0).Stroke("dianTanSlider", 1, 0).WaitFor("downTanSlider");
+
+        lesson.Stroke("downTanSlider", share).Wait(0.3f);
+
+        Assert.Equal(
+            (!burns, !burns),
+            (lesson.IsShown("downTanSlider"), lesson.IsShown("downTanSliderGroup/Hints/jiujingdeng"))
+        );
+    }
+
     [Fact]
     public void A_second_reagent_can_be_burnt_before_the_result()
     {

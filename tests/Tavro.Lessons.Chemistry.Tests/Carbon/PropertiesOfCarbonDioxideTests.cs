@@ -28,14 +28,37 @@ public class PropertiesOfCarbonDioxideTests
     }
 
     [Fact]
-    public void The_concept_shows_one_pair_of_candles_while_the_stand_is_carried_into_the_beaker()
+    public void The_concept_shows_one_pair_of_candles_lit_by_the_match_and_pours_the_gas_only_from_the_open_jar()
     {
-        using var lesson = Lesson.Open("properties-of-carbon-dioxide").EnterConcept(0).Wait(1);
-        Assert.True(lesson.IsShown("lazhuMove1") && lesson.IsShown("lazhuMove2"));
-        Assert.False(lesson.IsShown("lazhu1") || lesson.IsShown("lazhu2"));
-        lesson.Wait(6);
-        Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
-        Assert.False(lesson.IsShown("lazhuMove1"));
+        using var lesson = Lesson.Open("properties-of-carbon-dioxide").EnterConcept(0);
+        bool carried = false,
+            set = false,
+            lowerLit = false,
+            poured = false;
+        for (var t = 0f; t < 34; t += 0.1f)
+        {
+            lesson.Wait(0.1f);
+            bool moving = lesson.IsShown("lazhuMove1"),
+                standing = lesson.IsShown("lazhu1");
+            Assert.False(moving && standing, $"two pairs of candles at {t:F1} s");
+            Assert.False(moving && lesson.IsShown("lazhu2"), $"two pairs of candles at {t:F1} s");
+            carried |= moving;
+            set |= standing;
+            // Each wick catches only once the match has come down to it.
+            if (!lowerLit && lesson.IsShown("lazhu1/flame"))
+            {
+                lowerLit = true;
+                Assert.True(lesson.IsShown("match/flame"), $"wick lit with no lit match at {t:F1} s");
+                Assert.InRange(lesson.Node("match").Position.Y, 0, 0.09f);
+            }
+            if (lesson.IsShown("gasFlow"))
+            {
+                poured = true;
+                Assert.False(lesson.IsShown("jar/cover"), $"gas through the jar's cover at {t:F1} s");
+            }
+        }
+        Assert.True(carried && set && lowerLit && poured, $"{carried} {set} {lowerLit} {poured}");
+        Assert.False(lesson.IsShown("lazhu1/flame"));
         lesson.Next().Wait(1);
         Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
     }

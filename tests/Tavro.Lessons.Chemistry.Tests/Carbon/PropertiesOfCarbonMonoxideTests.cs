@@ -17,6 +17,25 @@ public class PropertiesOfCarbonMonoxideTests
         lesson.WaitFor($"{slider}Group").Wait(0.2f).Stroke(slider, 0, 1);
 
     [Fact]
+    public void The_concept_shakes_the_bottles_only_once_the_water_is_in_and_both_caps_are_on()
+    {
+        using var lesson = Lesson.Open("properties-of-carbon-monoxide").EnterConcept(1);
+        var shaken = false;
+        for (var t = 0f; t < 24; t += 0.1f)
+        {
+            lesson.Wait(0.1f);
+            var tipped = MathF.Abs(lesson.Node("pingL").LocalRotation.AngleTo(Quaternion.Identity)) > 1;
+            if (!tipped)
+                continue;
+            shaken = true;
+            Assert.False(lesson.IsShown("waterInto"), $"shaken while the water pours at {t:F1} s");
+            foreach (var cap in (string[])["pingL/cap", "pingR/cap"])
+                Assert.Equal(0.14f, lesson.Node(cap).LocalPosition.Y, 3);
+        }
+        Assert.True(shaken);
+    }
+
+    [Fact]
     public void The_match_is_picked_up_by_the_hand_that_holds_it_as_well_as_by_its_stick()
     {
         using var lesson = AtTheChoice();

@@ -32,12 +32,14 @@ public class OxygenFromHydrogenPeroxideTests
     }
 
     [Fact]
-    public void A_wrong_piece_shakes_and_locks_every_piece_until_it_stops()
+    public void A_wrong_piece_shakes_and_locks_every_piece_until_it_stops_and_is_told_until_a_right_one()
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
 
         lesson.Click("drag/1").Click("drag/dish");
 
+        Assert.StartsWith("That is not needed to make oxygen from hydrogen peroxide", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.False(lesson.CanClick("drag/2"));
         Assert.True(lesson.IsOutlined("drag/dish"));
         // Ringed long enough to be seen.
@@ -46,6 +48,8 @@ public class OxygenFromHydrogenPeroxideTests
         Assert.True(lesson.CanClick("drag/2"));
         Assert.False(lesson.CanClick("drag/1"));
         Assert.False(lesson.IsOutlined("drag/dish"));
+        lesson.Click("drag/2");
+        Assert.Equal("", lesson.Tip);
     }
 
     /// <summary>The clamp is taken where its jaws are seen round the neck, between the flask's shoulder and the

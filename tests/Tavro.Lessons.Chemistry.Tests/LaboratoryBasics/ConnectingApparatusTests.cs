@@ -44,8 +44,12 @@ public class ConnectingApparatusTests
         Assert.True(lesson.IsShown("gif") && lesson.IsShown("modelEx") && !lesson.IsShown("btns"));
         lesson.Wait(2);
         Assert.Equal(0, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
-        // Held for 7.083 s in all, in two goes: the check advances only while the picture is held.
-        lesson.Hold("HoldBtn", 4);
+        // Held for 7.083 s in all, in three goes: the check advances only while the picture is held, and the hand is
+        // round the tube as soon as it is.
+        Assert.False(lesson.IsShown("warmHand"));
+        lesson.Hold("HoldBtn", 0.3f);
+        Assert.True(lesson.IsShown("warmHand"));
+        lesson.Hold("HoldBtn", 3.7f);
         Assert.Equal(4 / 7.083f, lesson.Get<UIImage>("gifProgressImg").Fill, 0.03f);
         Assert.False(lesson.IsShown("ShowPanel"));
         lesson.Hold("HoldBtn", 3.2f).Wait(0.2f);

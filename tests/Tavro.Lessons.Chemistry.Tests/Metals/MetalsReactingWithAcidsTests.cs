@@ -23,6 +23,9 @@ public class MetalsReactingWithAcidsTests
         lesson.Click($"boards/{wrong}").Wait(0.4f);
         Assert.Equal((asked, "Error"), (controller.Current!.SceneObject.Name, lesson.Sounds[^1].Sound));
         Assert.False(lesson.IsShown("shou"));
+        // It is told in words with the wrong mark, until the right board is clicked.
+        Assert.StartsWith("That is not the equation of the outlined reaction", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         // The wrong board shows red for a moment, then its own look again.
         Assert.Same(controller.wrong, lesson.Get<View>($"boards/{wrong}").Material);
         lesson.Wait(jinShuYuSuanDeFanYingController.WrongSeconds);
@@ -35,6 +38,7 @@ public class MetalsReactingWithAcidsTests
             lesson.Click($"boards/{name}").Wait(0.2f);
             Assert.False(lesson.CanClick($"boards/{name}"));
             Assert.False(lesson.IsOutlined(Tube(name)));
+            Assert.Equal("", lesson.Tip);
         }
         Assert.False(lesson.IsShown("ShowPanel"));
         lesson.Wait(1.1f);

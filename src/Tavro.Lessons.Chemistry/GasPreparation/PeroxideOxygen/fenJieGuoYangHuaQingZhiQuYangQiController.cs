@@ -28,6 +28,7 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
     /// <summary>The tip of a clamp let go above or below the flask's neck.</summary>
     private const int ClampTip = 4;
     private const int CoverTip = 5;
+    private const int WrongPieceTip = 6;
 
     /// <summary>The App's apparatus, with its clips.</summary>
     public ClipPlayer? app;
@@ -72,7 +73,21 @@ public class fenJieGuoYangHuaQingZhiQuYangQiController : OxygenPreparationContro
 
     protected override void OnStart()
     {
-        _choice = new PieceChoice(cm, hs, shou, RightPieces, () => StartRoutine(SS));
+        // A wrong piece is told in words too, until a right one is picked.
+        _choice = new PieceChoice(
+            cm,
+            hs,
+            shou,
+            RightPieces,
+            () => StartRoutine(SS),
+            right =>
+            {
+                if (right)
+                    CloseUIView(UIPanelName.TipPanel);
+                else
+                    Tip(WrongPieceTip);
+            }
+        );
         _choice.Wire();
 
         // A clamp let go away from the neck says where it belongs.

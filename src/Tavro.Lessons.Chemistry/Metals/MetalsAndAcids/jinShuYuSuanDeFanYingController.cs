@@ -3,7 +3,7 @@ namespace Tavro.App;
 /// <summary>
 /// Metals reacting with acids: the learner pours dilute hydrochloric acid, then dilute sulfuric acid, onto magnesium,
 /// zinc, iron and copper, and then matches each highlighted reaction with the board of its equation. A wrong board shakes
-/// and shows red for a moment.
+/// and shows red for a moment, and a tip with the wrong mark says so until the right board is clicked.
 /// </summary>
 public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
 {
@@ -13,6 +13,7 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 0.5f;
     private const float Pause = 1;
+    private const int WrongBoardTip = 0;
 
     /// <summary>Seconds that a wrong board stays red.</summary>
     public const float WrongSeconds = 0.8f;
@@ -63,6 +64,7 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
             false
         );
         SwitchTagSeq(-1);
+        CloseUIView(UIPanelName.TipPanel);
         // Boards clicked while no reaction is asked for are not judged.
         _matching = false;
     }
@@ -258,6 +260,7 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
         if (name == _Current.SceneObject.Name)
         {
             AudioMgr.Instance?.PlayCharacterEffectMusic("Correct");
+            CloseUIView(UIPanelName.TipPanel);
             _Current.Highlighted = false;
             board?.DisableClick();
             SetSharedMaterial(Array.Find(fangchengshiMesh, each => each?.SceneObject.Name == name), change);
@@ -271,6 +274,7 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
             return;
         }
         AudioMgr.Instance?.PlayCharacterEffectMusic("Error");
+        OpenUIView(UIPanelName.TipPanel, WrongBoardTip, false);
         board?.Node.ShakeScale(ShakeSeconds, ShakeStrength);
         if (wrong is not null && Array.Find(fangchengshiMesh, each => each?.SceneObject.Name == name) is { } look)
         {
