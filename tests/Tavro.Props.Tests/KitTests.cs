@@ -696,6 +696,37 @@ public sealed partial class KitTests
         Assert.InRange(drawn, 1, 2 + 2 * counts.Length);
     }
 
+    [Theory]
+    [InlineData(92, 146)]
+    [InlineData(90, 144)]
+    [InlineData(25, 30)]
+    [InlineData(47, 61)]
+    public void A_nucleus_mixes_its_protons_through_its_neutrons(int protons, int neutrons)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: [{{use: nucleus, protons: {protons}, neutrons: {neutrons}}}]"
+        );
+        scene.Start();
+        var beads = scene.Find("particles")!.Get<Beads>()!;
+        var isProton = beads.Colors.Select(color => color.R > color.G).ToArray();
+        Assert.Equal(protons, isProton.Count(proton => proton));
+
+        // Gathered in caps or bands, nearly every proton's nearest neighbour is a proton; mixed, about as many as
+        // there are protons among all the particles.
+        var besideProton = Enumerable
+            .Range(0, beads.Count)
+            .Where(i => isProton[i])
+            .Count(i =>
+                isProton[
+                    Enumerable
+                        .Range(0, beads.Count)
+                        .Where(j => j != i)
+                        .MinBy(j => Vector3.DistanceSquared(beads.Places[i], beads.Places[j]))
+                ]
+            );
+        Assert.InRange(besideProton / (float)protons, 0, 0.65f);
+    }
+
     /// <summary>Null for a prop that has a required parameter.</summary>
     private static Scene? LoadAlone(string prop)
     {

@@ -33,6 +33,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>The line from the eye through the point, and on beyond it, passes through the box: the point is seen in it.</summary>
+    public bool IsSeenThrough(Vector3 eye, Vector3 point)
+    {
+        if (Contains(point))
+            return true;
+        var sight = point - eye;
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, low, high) = (eye[axis], sight[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(way) < 1e-9f)
+            {
+                if (from < low || from > high)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((low - from) / way, (high - from) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+        return near <= far;
+    }
+
     /// <summary>The box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -450,8 +450,10 @@ public class DifferenceGassController : ChemistryCharacterBase
             return;
         }
         curgongshiType = type;
+        // The picker sets out its rows when it is first shown, so it is shown before it is turned to "=".
+        gongshi.Show();
         resetcheck();
-        SetObjsActive([gongshi, label], true);
+        label.Show();
     }
 
     private void BreathCompared()

@@ -6,6 +6,9 @@ public class cuiHuaJiEYangHuaMengController : ChainLessonController
     /// <summary>The swing at which the splint's flame goes out.</summary>
     private const int FlameOut = 3;
 
+    /// <summary>The tip, marked wrong, that answers the powder's slider let go short of its end.</summary>
+    public const int TipShort = 2;
+
     // The widgets of the chain, and their controls under the same numbers.
     // csharpier-ignore-start
     public SceneObject? u1, u2, u3, u4, u5, u6, u7, u8, u9, u10, u11, u12, u13, u14, u15, u16, u17, u18, u19;
@@ -35,7 +38,7 @@ public class cuiHuaJiEYangHuaMengController : ChainLessonController
 
         // With it.
         chain.Text(3).Button(u11, btn11, then: "a16");
-        chain.Slider(u12, s12, "a17", beyond: 0.95f, then: "a18");
+        chain.Slider(u12, s12, "a17", beyond: 0.95f, then: "a18", shortTip: TipShort);
         chain.Text(2).Arc(u13, s13, "a19", then: "a20");
         chain.Presses(u14, btn14, ["a21_1", "a21_2", "a21_3"], then: "a22");
         chain.Arc(u15, s15, "a23", then: "a24");

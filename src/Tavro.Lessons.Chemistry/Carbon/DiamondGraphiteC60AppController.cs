@@ -10,6 +10,7 @@ public class DiamondGraphiteC60AppController : ChemistryCharacterApp
 {
     private const string RightSound = "Correct";
     private const string WrongSound = "Error";
+    private const int TipWrong = 0;
     private const float ReportDelay = 1;
     private const int Questions = 4;
 
@@ -77,12 +78,13 @@ public class DiamondGraphiteC60AppController : ChemistryCharacterApp
 
     public void cancelReport() => CloseUIView(UIPanelName.ShowPanel);
 
-    /// <summary>The question that the answer is right for, or 0: a wrong answer only sounds, and the box stays.</summary>
+    /// <summary>The question that the answer is right for, or 0: a wrong answer sounds and is told so, and the box stays.</summary>
     private void Answer(int question)
     {
         if (question == 0)
         {
             PlayOtherEffectMusic(WrongSound);
+            OpenUIView(UIPanelName.TipPanel, TipWrong, false);
             return;
         }
         PlayOtherEffectMusic(RightSound);

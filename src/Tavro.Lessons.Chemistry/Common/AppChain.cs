@@ -57,12 +57,30 @@ public sealed class AppChain(SubjectCharacterBase lesson, ClipPlayer? app, Actio
         return Freeze(scrubs).Link(widget, then);
     }
 
-    /// <summary>The slider poses a clip, and passes when let go beyond that value.</summary>
-    public AppChain Slider(SceneObject? widget, UISlider? slider, string scrubs, float beyond, string then)
+    /// <summary>
+    /// The slider poses a clip, and passes when let go beyond that value; let go short of it, it opens
+    /// <paramref name="shortTip"/>, if given.
+    /// </summary>
+    public AppChain Slider(
+        SceneObject? widget,
+        UISlider? slider,
+        string scrubs,
+        float beyond,
+        string then,
+        int? shortTip = null
+    )
     {
         _reset += () => slider?.Value = 0;
         slider.AddListener(value => Scrub(scrubs, value));
-        UIEventTrigger.Get(slider?.Node)?.onPointerUp += _ => PassIf(slider?.Value > beyond, widget, then);
+        UIEventTrigger
+            .Get(slider?.Node)
+            ?.onPointerUp += _ =>
+            {
+                if (slider?.Value > beyond)
+                    Pass(widget, then);
+                else if (shortTip is { } tip)
+                    openTip([tip]);
+            };
         return Freeze(scrubs).Link(widget, then);
     }
 

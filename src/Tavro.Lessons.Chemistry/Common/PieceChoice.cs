@@ -3,14 +3,16 @@ namespace Tavro.App;
 /// <summary>
 /// Picking the right pieces of a set-up among clickable models. A right piece keeps its outline and can be picked
 /// only once; a wrong one shakes in a red outline, locking every piece until it stops, and loses its outline again.
-/// Once every right piece is picked, all are locked and the choice is over.
+/// Once every right piece is picked, all are locked and the choice is over. <paramref name="picked"/> hears each pick,
+/// told whether it was right, so that the lesson can say so in words.
 /// </summary>
 public sealed class PieceChoice(
     ClickModel?[] models,
     OutlineHighlight?[] outlines,
     SceneObject? hint,
     string[] rightPieces,
-    Action chosen
+    Action chosen,
+    Action<bool>? picked = null
 )
 {
     /// <summary>Long enough for the red outline of a wrong pick to be seen.</summary>
@@ -71,6 +73,7 @@ public sealed class PieceChoice(
                 });
             AudioMgr.Instance?.PlayCharacterEffectMusic("Error");
         }
+        picked?.Invoke(rightPieces.Contains(name));
         if (_match.Count < rightPieces.Length)
             return;
         SetClickable(_ => false);

@@ -15,6 +15,7 @@ public class ChemistryElementSymbolController : ChemistryCharacterBase
     private const int Turning = 4;
     private const int Pairs = 8;
     private const int TipSecondLevel = 0;
+    private const int TipNotAPair = 1;
     private const string Shake = "yaohuang";
     private const string Turn = "cardRotate";
 
@@ -237,6 +238,7 @@ public class ChemistryElementSymbolController : ChemistryCharacterBase
         else
         {
             PlayOtherEffectMusic(errorClip);
+            OpenUIView(UIPanelName.TipPanel, TipNotAPair, false);
             foreach (var chosen in _Step2ClickedList)
                 PlayAnim(PlayerOf(chosen), Shake);
             CallLater(checkerror, GetAnimLength(player, Shake));

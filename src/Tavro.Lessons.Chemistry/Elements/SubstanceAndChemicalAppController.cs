@@ -13,6 +13,9 @@ public class SubstanceAndChemicalAppController : ChemistryCharacterApp
     private const int Pieces = 6;
     private const float BarDelay = 1;
     private const float ReportDelay = 16.32f;
+    private const int TipNotForThisAtom = 0;
+    private const int TipPlaceTaken = 1;
+    private const int TipOnAPlace = 2;
 
     /// <summary>The icons of the pieces.</summary>
     public SceneObject? pinzhuangUI;
@@ -49,7 +52,20 @@ public class SubstanceAndChemicalAppController : ChemistryCharacterApp
 
     public void dragRight() => PlayOtherEffectMusic(RightSound);
 
-    public void dragError() => PlayOtherEffectMusic(WrongSound);
+    public void dragError() => dragError(PieceRefusal.Away);
+
+    /// <summary>An atom let go where no place takes it: the tip says whether that place is another element's or taken.</summary>
+    public void dragError(PieceRefusal why)
+    {
+        PlayOtherEffectMusic(WrongSound);
+        var tip = why switch
+        {
+            PieceRefusal.NotItsKind => TipNotForThisAtom,
+            PieceRefusal.Taken => TipPlaceTaken,
+            _ => TipOnAPlace,
+        };
+        OpenUIView(UIPanelName.TipPanel, tip, false);
+    }
 
     /// <summary>A piece is in; the sixth completes the model.</summary>
     public void dragSuccess()

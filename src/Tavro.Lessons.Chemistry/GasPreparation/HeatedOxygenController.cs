@@ -10,6 +10,7 @@ public abstract class HeatedOxygenController : OxygenPreparationController
     protected const int WrongOrderTip = 0;
     protected const int SwingTip = 1;
     protected const int HoldTip = 2;
+    protected const int WrongPieceTip = 3;
     protected const float Pause = 1;
 
     /// <summary>The App's apparatus, with its clips.</summary>
@@ -49,11 +50,20 @@ public abstract class HeatedOxygenController : OxygenPreparationController
 
     protected override void OnStart()
     {
-        _choice = new PieceChoice(cm, hs, shou, Pieces, () => StartRoutine(SS));
+        _choice = new PieceChoice(cm, hs, shou, Pieces, () => StartRoutine(SS), Picked);
         _choice.Wire();
     }
 
     protected override void Destroy() => app.RemoveAnimAllCallback();
+
+    /// <summary>A wrong piece is told in words too, until a right one is picked.</summary>
+    private void Picked(bool right)
+    {
+        if (right)
+            CloseUIView(UIPanelName.TipPanel);
+        else
+            OpenUIView(UIPanelName.TipPanel, WrongPieceTip, false);
+    }
 
     protected void OnEnd(string clip, Action action) => app.AddClipEndCallback(clip, action);
 

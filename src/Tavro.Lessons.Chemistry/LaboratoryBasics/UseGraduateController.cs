@@ -109,6 +109,8 @@ public class UseGraduateController : ChemistryCharacterBase
             {
                 SwitchAppTxt(3);
                 ditouUI.Hide();
+                // Only now does the water's lowest point stand at 30 mL, level with the eye.
+                cazouoMLFream.Show();
                 zanUI?.Enabled = true;
                 CallLater(caozuoover, ReportDelay);
             }
@@ -414,7 +416,6 @@ public class UseGraduateController : ChemistryCharacterBase
         if (ditouUI?.Node.Get<UIImage>() is { } image)
             image.Enabled = true;
         Tilt(0);
-        cazouoMLFream.Show();
     }
 
     private void Tilt(float degrees)

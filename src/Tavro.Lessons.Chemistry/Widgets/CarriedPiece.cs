@@ -63,6 +63,9 @@ public abstract class CarriedPiece : ApplicationBase
 
     protected static SceneObject? Lesson => MainCharacter?.SceneObject;
 
+    /// <summary>The pointer carries the part now.</summary>
+    protected bool IsCarried => _following;
+
     protected UIImage? Icon => DragItemImageParent?.Child(Name)?.Get<UIImage>();
 
     /// <summary>Tints a place's shapes, each its own copy of its materials; a place with no shapes takes nothing.</summary>
@@ -117,17 +120,23 @@ public abstract class CarriedPiece : ApplicationBase
             Scene.System<PhysicsSystem>().CatchUp();
         }
         _following = false;
-        if (ispipei)
+        if (TakesDrop())
         {
             _placing = true;
             StartGlide();
             return;
         }
-        Lesson.Tell("dragError");
+        TellRefused();
         Node.Position = beginPos;
         SceneObject.Active = false;
         Enabled = false;
     }
+
+    /// <summary>Whether the part, let go where it is now, goes into a place: by default whenever it touches one.</summary>
+    protected virtual bool TakesDrop() => ispipei;
+
+    /// <summary>Tells the lesson that the part was let go where no place takes it.</summary>
+    protected virtual void TellRefused() => Lesson.Tell("dragError");
 
     /// <summary>Switches on the colliders of the places that the part may go to now, and off all others below them.</summary>
     protected abstract void OpenPlaces(SceneNode places);

@@ -161,27 +161,8 @@ public abstract class TriggerDragItem : IconDragItem
     }
 
     /// <summary>The line of sight to the point passes through the box.</summary>
-    private bool IsSeenIn(Bounds box, Vector3 point)
-    {
-        if (box.Contains(point) || CurrentCam is not { } camera)
-            return box.Contains(point);
-        var eye = camera.Node.Position;
-        var sight = point - eye;
-        var (near, far) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, way, low, high) = (eye[axis], sight[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(way) < 1e-9f)
-            {
-                if (from < low || from > high)
-                    return false;
-                continue;
-            }
-            var (a, b) = ((low - from) / way, (high - from) / way);
-            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
-        }
-        return near <= far;
-    }
+    private bool IsSeenIn(Bounds box, Vector3 point) =>
+        CurrentCam is { } camera ? box.IsSeenThrough(camera.Node.Position, point) : box.Contains(point);
 
     /// <summary>
     /// A place whose part has settled in it is gone, and its part takes no collisions while it rests: the part is over

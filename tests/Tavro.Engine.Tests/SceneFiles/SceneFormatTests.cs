@@ -24,6 +24,23 @@ public class SceneFormatTests : SceneFileFixture
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(238)]
+    public void A_shuffle_takes_every_place_once_and_the_same_each_time(int count)
+    {
+        var text = $"children: [{{for: {{i: 0..{count + 1}}}, name: \"$(shuffle(i, {count}))\"}}]";
+        int[] Places() => [.. Load(text).Roots.ToArray().Select(node => int.Parse(node.Name))];
+
+        var places = Places();
+        Assert.Equal(Enumerable.Range(0, count), places.Take(count).Order());
+        Assert.Equal(places.Take(2), places.Skip(count));
+        Assert.Equal(places, Places());
+        if (count > 2)
+            Assert.NotEqual(Enumerable.Range(0, count), places.Take(count));
+    }
+
+    [Theory]
     [InlineData("[Learn, Explore, Try it]", "Learn|Explore|Try it")]
     [InlineData(
         "[Fin and rudder, fin-mark, 950, Main Camera, diqiu 1]",

@@ -38,6 +38,22 @@ public class CatalystTests
         lesson.WaitFor("ShowPanel");
     }
 
+    /// <summary>The powder goes in only from the end of its slider; let go short of it, the learner is told so.</summary>
+    [Theory]
+    [InlineData(0.92f, false)]
+    [InlineData(0.94f, false)]
+    [InlineData(0.96f, true)]
+    [InlineData(1f, true)]
+    public void The_powder_slider_let_go_short_of_its_end_is_told_to_go_on(float value, bool passes)
+    {
+        using var lesson = ToSplint().Slide("s9", 0.85f).ClickWhenOffered("t10_2").ClickWhenOffered("btn11");
+        lesson.WaitFor("u12").Wait(0.3f).Slide("s12", value).Wait(0.2f);
+
+        Assert.Equal((!passes, !passes), (lesson.IsShown("TipPanel/ErrorImg"), lesson.IsShown("u12")));
+        if (!passes)
+            Assert.StartsWith("Tip all of the powder in", lesson.Tip);
+    }
+
     [Fact]
     public void The_water_is_seen_to_pour_into_the_tube_with_no_jar_behind_it()
     {

@@ -77,6 +77,21 @@ public class TellingGasesApartTests
     }
 
     [Theory]
+    // Either test first: the picker's first showing starts on "=" too.
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_first_comparison_starts_its_picker_on_the_equals_sign(int test)
+    {
+        using var lesson = AtTheTools();
+        if (test == 0)
+            lesson.Click("huochaiBtn").Click("mutiaoBtn").Click("dengBtn");
+        else
+            lesson.Click("shihuishuiBtn");
+        lesson.WaitFor("gongshi", 30).Wait(0.3f);
+        Assert.Equal("=", lesson.Picked("check1"));
+    }
+
+    [Theory]
     // The rows of each comparison and the one sign that goes on; the others give nothing.
     [InlineData(0, "<", false)]
     [InlineData(0, "=", false)]
@@ -93,8 +108,11 @@ public class TellingGasesApartTests
             lesson.Click("shihuishuiBtn");
         lesson.WaitFor("gongshi", 30).Wait(0.3f);
         Assert.Equal(test == 0 ? ["<", "=", ">"] : ["=", ">", "<"], Controller(lesson).check1!.mitemArray);
+        // The wheel starts on "=" and stops at its ends: the sign lies one way or the other.
+        var rows = Controller(lesson).check1!.mitemArray;
+        var way = Array.IndexOf(rows, sign) > Array.IndexOf(rows, "=") ? 1 : -1;
         for (var i = 0; i < 3 && lesson.Picked("check1") != sign; i++)
-            lesson.Roll("check1", 1);
+            lesson.Roll("check1", way);
         Assert.Equal(sign, lesson.Picked("check1"));
         lesson.Wait(0.6f);
         Assert.Equal(right, lesson.IsShown(test == 0 ? "rightImg1" : "rightImg2"));

@@ -69,6 +69,10 @@ public class ElementSymbolsTests
         Tap(lesson, first, second);
         Assert.Equal(right ? 1 : 0, Controller(lesson)._rightCount);
         Assert.Equal(right ? "Correct" : "Error", lesson.Sounds[^1].Sound);
+        Assert.Equal(
+            !right,
+            lesson.Tip.StartsWith("Those two are not one element") && lesson.IsShown("TipPanel/ErrorImg")
+        );
         var face = lesson.Get<MeshView>($"{first}/card");
         Assert.Equal("cardChosen", face.Material.Name);
         lesson.Wait(1.1f);

@@ -47,5 +47,7 @@ public class DiamondGraphiteAndC60Tests
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
         Assert.True(lesson.IsShown("xuanzeKuang"));
         Assert.True(lesson.IsPlaying($"caozuo{question}Loop"));
+        Assert.StartsWith("Not this one", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
     }
 }

@@ -28,6 +28,11 @@ public class LaboratoryPreparationOfHydrogenTests
         // A jar collected too soon holds air as well: the result says so and the exercise is not won.
         Assert.Equal(!tooSoon, lesson.IsWon);
         Assert.Equal(tooSoon, lesson.Shows("Collected too soon"));
+        // The jar is named for what it holds.
+        Assert.Equal(
+            tooSoon ? "app/mixedPlate" : "app/hydrogenPlate",
+            lesson.ShownOf("app/hydrogenPlate", "app/mixedPlate")
+        );
     }
 
     /// <summary>Let go short of its end, the pour says so and the jug is carried back to the bench, not left held over

@@ -185,11 +185,16 @@ public class OxygenByHeatingPotassiumChlorateTests
     }
 
     [Fact]
-    public void Three_right_picks_in_any_order_start_the_experiment_and_a_wrong_one_undoes_none()
+    public void Three_right_picks_in_any_order_start_the_experiment_and_a_wrong_one_is_told_and_undoes_none()
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
 
-        lesson.Click("drag/12").Click("drag/zinc").Wait(0.7f).Click("drag/10");
+        lesson.Click("drag/12").Click("drag/zinc");
+        // The wrong pick is told in words with the wrong mark, and the words go with the next right pick.
+        Assert.StartsWith("That is not needed to make oxygen by heating potassium chlorate", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        lesson.Wait(0.7f).Click("drag/10");
+        Assert.Equal("", lesson.Tip);
         Assert.False(lesson.CanClick("drag/12"));
         lesson.Click("drag/11").Wait(0.5f);
         Assert.True(lesson.IsShown("drag"));

@@ -33,7 +33,7 @@ public class OxygenFromHeatedPotassiumPermanganateTests
     }
 
     [Fact]
-    public void Three_right_picks_in_any_order_start_the_experiment_a_second_later_and_a_wrong_one_undoes_none()
+    public void Three_right_picks_in_any_order_start_the_experiment_a_second_later_and_a_wrong_one_is_told_and_undoes_none()
     {
         using var lesson = Lesson.Open(Id).EnterApp().WaitFor("drag").Settle();
 
@@ -43,7 +43,11 @@ public class OxygenFromHeatedPotassiumPermanganateTests
         Assert.True(lesson.IsOutlined("drag/mno2"));
         Assert.Equal(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/mno2").Color);
         Assert.NotEqual(PieceChoice.Wrong, lesson.Get<OutlineHighlight>("drag/12").Color);
+        // It is told in words too, with the wrong mark, until the next right pick.
+        Assert.StartsWith("That is not needed to make oxygen from potassium permanganate", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         lesson.Wait(0.9f).Click("drag/10");
+        Assert.Equal("", lesson.Tip);
         Assert.False(lesson.CanClick("drag/12"));
         Assert.False(lesson.IsOutlined("drag/mno2"));
         Assert.True(lesson.IsOutlined("drag/12"));

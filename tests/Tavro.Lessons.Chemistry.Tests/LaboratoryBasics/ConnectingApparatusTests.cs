@@ -53,6 +53,37 @@ public class ConnectingApparatusTests
         Assert.Equal(1, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
     }
 
+    // The ring fills in 7.083 s of holding, the time of the warming, which is 425 frames: held one frame less, the check
+    // waits and the hand is told to hold on; held until the ring is full, and let go at once, the report follows.
+    [Theory]
+    [InlineData(424, false)]
+    [InlineData(425, true)]
+    public void A_hold_that_fills_the_ring_ends_the_check_and_one_let_go_short_of_it_is_told_to_hold_on(
+        int framesHeld,
+        bool full
+    )
+    {
+        using var lesson = AtTheButtons();
+        ToTheCheck(lesson);
+        lesson.Click("btn1").Wait(2);
+        var ring = lesson.Get<UIImage>("gifProgressImg");
+
+        // The press itself holds for two frames, and the release takes effect before the next.
+        lesson.Press("HoldBtn");
+        for (var frame = 2; frame < framesHeld; frame++)
+            lesson.Wait(Clock.Step);
+        lesson.Release().Wait(0.2f);
+
+        Assert.Equal(full, ring.Fill == 1);
+        Assert.Equal(full, lesson.IsShown("ShowPanel") && lesson.IsWon);
+        var told = lesson.TextOf("TipPanel/TipTxt").StartsWith("Keep holding until the ring is full");
+        Assert.Equal(!full, told && lesson.IsShown("TipPanel"));
+        if (full)
+            return;
+        lesson.Hold("HoldBtn", 0.1f).Wait(0.2f);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+    }
+
     [Fact]
     public void Two_hands_at_most_carry_the_parts_and_a_twisted_join_holds_together()
     {

@@ -79,14 +79,22 @@ public class PhysicalAndChemicalPropertiesTests
     }
 
     [Theory]
+    [InlineData(0.92f, false)]
     [InlineData(0.95f, false)]
+    [InlineData(0.96f, false)]
+    [InlineData(0.98f, true)]
     [InlineData(0.995f, true)]
     public void The_stick_must_be_held_in_the_flame_to_the_end(float value, bool passes)
     {
         using var lesson = ToSlider(ToFirstBoard());
 
-        lesson.Slide("hua", value).Wait(4.2f);
+        lesson.Slide("hua", value).Wait(0.2f);
 
+        // A slider let go short of its end is told so, marked wrong; one that passes opens no tip.
+        Assert.Equal(!passes, lesson.IsShown("TipPanel/ErrorImg"));
+        if (!passes)
+            Assert.StartsWith("Keep the stick in the flame", lesson.Tip);
+        lesson.Wait(4);
         Assert.Equal(!passes, lesson.IsShown("hua"));
         Assert.Equal(passes, lesson.IsShown("bg2"));
     }

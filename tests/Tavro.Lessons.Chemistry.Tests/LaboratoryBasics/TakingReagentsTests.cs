@@ -1,6 +1,7 @@
 using Tavro.App;
 using Tavro.App.Character;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -33,6 +34,14 @@ public class TakingReagentsTests
     {
         lesson.Tilt("quyaoCircle", progress).Wait(2.2f);
         return lesson;
+    }
+
+    [Fact]
+    public void The_beam_is_told_level_only_once_the_pointer_rests_in_the_middle()
+    {
+        using var lesson = Lesson.Open("taking-reagents").EnterConcept(1).WaitFor("beamLevel", 10);
+        var beam = lesson.Get<BeamBalance>("tray-balance");
+        Assert.InRange(beam.Tilting[0].LocalAngles.Z, -0.2f, 0.2f);
     }
 
     [Theory]

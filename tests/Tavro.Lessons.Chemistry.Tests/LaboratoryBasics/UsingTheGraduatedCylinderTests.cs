@@ -33,7 +33,12 @@ public class UsingTheGraduatedCylinderTests
             lesson.Click("downBtn").Wait(0.1f);
         Assert.False(lesson.IsShown("sightGroup"));
         Assert.Equal("sightLevel", lesson.Get<View>("shixian2/shixian").Material.Name);
-        lesson.Click("ditouUI").Wait(5.2f).Click("ditouUI").Wait(5.2f);
+        // The eye is level with the mark; the water is not at 30 mL until the dropper has made it up.
+        Assert.False(lesson.IsShown("cazouoMLFream"));
+        lesson.Click("ditouUI").Wait(5.2f);
+        Assert.False(lesson.IsShown("cazouoMLFream"));
+        lesson.Click("ditouUI").Wait(5.2f);
+        Assert.True(lesson.IsShown("cazouoMLFream"));
         Assert.Equal(1f, lesson.Get<UIImage>("ditouUI/Ring/Fill").Fill, 0.01f);
         Assert.True(lesson.Get<UIImage>("zanUI").Enabled);
         Assert.StartsWith("Well done", lesson.Caption);

@@ -77,6 +77,22 @@ public class ActivitySeriesOfMetalsTests
         Assert.Equal(("drag/K", "hint"), (lesson.ShownOf("drag/K", "mK"), lesson.ShownOf("hint", "hydrogenLine")));
     }
 
+    [Fact]
+    public void Copper_in_silver_nitrate_turns_the_colourless_solution_blue_as_the_silver_grows()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(8);
+        var liquid = lesson.Get<Tavro.Engine.LiquidBody>("anim10/beaker/liquid");
+        var (before, grain) = (liquid.Color, lesson.Node("anim10/silver0").LocalScale.X);
+
+        lesson.Wait(5);
+
+        Assert.True(before.B - before.R < 0.1f, $"silver nitrate solution is colourless, not {before}");
+        Assert.True(liquid.Color.B - liquid.Color.R > 0.3f, $"the copper ions leave it blue, not {liquid.Color}");
+        Assert.True(grain < 0.3f, $"the silver is there from the start, at {grain}");
+        Assert.Equal(1, lesson.Node("anim10/silver0").LocalScale.X, 0.01f);
+        Assert.True(lesson.Shows("Grey silver on the copper"));
+    }
+
     [Theory]
     [InlineData(1, "mg", "Magnesium fizzes fast")]
     [InlineData(2, "zn", "Zinc bubbles steadily")]

@@ -20,19 +20,34 @@ public class BariumHydroxideTests
         Assert.StartsWith("Well done!", lesson.Tip);
     }
 
-    [Fact]
-    public void Letting_go_of_the_dial_before_the_swings_are_done_does_nothing()
+    // A swing is counted once the handle has passed both bands, so three of them come short of three full turns.
+    [Theory]
+    [InlineData(0, 0, "Stir three full turns with the rod.")]
+    [InlineData(300, 1, "Stir three full turns: two more to go.")]
+    [InlineData(900, 2, "Stir three full turns: one more to go.")]
+    [InlineData(960, 3, null)]
+    public void The_stir_goes_on_at_three_turns_and_one_let_go_short_is_told_how_many_are_left(
+        float degrees,
+        int swings,
+        string? told
+    )
     {
         using var lesson = Stirring(Lesson.Open(Id).EnterApp());
 
-        lesson.Turn("stir", 200).Wait(0.2f);
+        lesson.Turn("stir", degrees).Wait(0.2f);
 
-        Assert.Equal((true, false), (lesson.IsShown("_3"), lesson.IsPlaying("b3")));
+        Assert.Equal(swings, lesson.Get<Tavro.Core.PingPongCircleSlider>("stir").Index);
+        Assert.Equal((told is not null, told is null), (lesson.IsShown("_3"), lesson.IsPlaying("b3")));
         Assert.True(lesson.IsShown("stirrer"));
+        if (told is null)
+            return;
+        Assert.Equal(told, lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Theory]
     [InlineData(0.9f, false)]
+    [InlineData(0.95f, false)]
     [InlineData(1f, true)]
     public void The_beaker_goes_on_only_when_lifted_all_the_way(float value, bool goesOn)
     {
@@ -41,6 +56,8 @@ public class BariumHydroxideTests
         lesson.Slide("s4", value).Wait(0.2f);
 
         Assert.Equal((!goesOn, goesOn), (lesson.IsShown("s4"), lesson.IsShown("b5")));
+        // A lift let go short of the end is told so, marked wrong.
+        Assert.Equal(!goesOn, lesson.IsShown("TipPanel/ErrorImg"));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public class HydrogenInChlorineTests
 
     [Theory]
     [InlineData(0.9f, false)]
+    [InlineData(0.94f, false)]
     [InlineData(0.95f, true)]
     [InlineData(1f, true)]
     public void Lifting_the_jet_goes_on_from_near_the_top(float value, bool goesOn)
@@ -30,6 +31,10 @@ public class HydrogenInChlorineTests
         lesson.Slide("s4", value).Wait(0.2f);
 
         Assert.Equal((!goesOn, goesOn), (lesson.IsShown("s4"), lesson.IsPlaying("b5")));
+        // A lift let go short of the top is told so, marked wrong; one that goes on opens no tip.
+        Assert.Equal(!goesOn, lesson.IsShown("TipPanel/ErrorImg"));
+        if (!goesOn)
+            Assert.StartsWith("Lift the jet right out", lesson.Tip);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class TyndallEffectTests
     [InlineData("b2", "t2", "p2", "Copper sulfate", true)]
     [InlineData("b3", "t1", "p3", "Starch", true)]
     [InlineData("b3", "t2", "p3", "Starch", false)]
-    public void The_tip_follows_the_sample_and_the_mark_the_answer(
+    public void The_tip_follows_the_sample_and_a_wrong_answer_is_told_so(
         string sample,
         string answer,
         string clip,
@@ -24,7 +24,9 @@ public class TyndallEffectTests
         Assert.True(lesson.IsPlaying(clip));
         lesson.Click(answer).Wait(0.2f);
 
-        Assert.StartsWith(tip, lesson.Tip);
+        // The explanation is the sample's; a wrong answer is also told, in words and with the tip's wrong mark.
+        Assert.StartsWith(right ? tip : $"That answer is wrong. {tip}", lesson.Tip);
+        Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal((right, !right), (lesson.IsShown($"{answer}/Correct"), lesson.IsShown($"{answer}/Error")));
         Assert.False(lesson.CanClick(answer == "t1" ? "t2" : "t1"));
     }

@@ -44,9 +44,15 @@ public class CrystalMakingTests
     }
 
     [Theory]
-    [InlineData(0.05f, true)]
-    [InlineData(0.06f, false)]
-    public void The_arcs_pass_let_go_at_their_start(float progress, bool passes)
+    [InlineData(0.05f, true, false)]
+    [InlineData(0.06f, false, true)]
+    [InlineData(0.94f, false, true)]
+    [InlineData(1f, false, false)]
+    public void The_arcs_pass_let_go_at_their_start_and_one_let_go_on_the_way_is_told_so(
+        float progress,
+        bool passes,
+        bool told
+    )
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
 
@@ -56,6 +62,7 @@ public class CrystalMakingTests
         lesson.Wait(0.2f);
 
         Assert.Equal(!passes, lesson.IsShown("u2"));
+        Assert.Equal(told, lesson.Tip.StartsWith("Bring the handle all the way round"));
     }
 
     [Fact]

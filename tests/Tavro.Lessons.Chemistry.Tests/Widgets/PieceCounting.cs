@@ -28,5 +28,7 @@ public sealed class PieceCounting : ChemistryCharacterBase
 
     public void dragError() => Heard.Add("dragError");
 
+    public void dragError(PieceRefusal why) => Heard.Add($"dragError {why}");
+
     public void dragSuccess() => Heard.Add("dragSuccess");
 }

@@ -53,12 +53,12 @@ public class EntryTuningTests
         Color Tile(string cell) => lesson.Node($"wholeTable/{cell}/tile").Get<MeshView>()!.Material.Color;
         var made = new[] { "Li", "Na", "Ga", "Ge", "La" }.ToDictionary(cell => cell, Tile);
 
-        // Start 1 and 2 (one cell alone), Discovery 1 (seven periods) and 2, Groups 1, and back to the start.
+        // Start 1 and 2 (one cell alone), Discovery 1 (Mendeleev's own table) and 2, Groups 1, and back to the start.
         var walk = new (Action Move, bool Table, string Marked, bool Lower)[]
         {
             (() => { }, true, "", true),
             (() => lesson.Next(), false, "", true),
-            (() => lesson.Next(), true, "", false),
+            (() => lesson.Next(), false, "", true),
             (() => lesson.Next(), true, "Ga Ge", true),
             (() => lesson.Next(), true, "Li Na", true),
             (() => lesson.Back(4), true, "", true),
@@ -74,5 +74,28 @@ public class EntryTuningTests
             foreach (var (cell, color) in made)
                 Assert.Equal(marked.Split(' ').Contains(cell), Tile(cell) != color);
         }
+    }
+
+    /// <summary>
+    /// Mendeleev's step shows his own table: the elements known in his day in his eight groups, with gaps at the
+    /// masses where scandium, gallium, germanium and technetium were later found, and none of the noble gases.
+    /// </summary>
+    [Fact]
+    public void Mendeleev_s_table_holds_the_elements_of_his_day_and_his_gaps()
+    {
+        using var lesson = Lesson.Open("the-periodic-table").Settle().Click("S1Btn").Wait(1.5f);
+        Assert.True(lesson.IsShown("mendeleev"));
+        Assert.False(lesson.IsShown("wholeTable"));
+
+        var cells = lesson.Node("mendeleev").Children.ToArray().Where(cell => cell.Child("tile") is not null).ToList();
+        Assert.Equal(63, cells.Count);
+        Assert.Equal(
+            ["gap100", "gap44", "gap68", "gap72"],
+            cells.Select(cell => cell.Name).Where(name => name.StartsWith("gap")).Order()
+        );
+        foreach (var missing in new[] { "He", "Ne", "Ar", "Sc", "Ga", "Ge", "Tc" })
+            Assert.DoesNotContain(cells, cell => cell.Name == missing);
+        Assert.Equal("23", lesson.TextOf("mendeleev/Na/mass"));
+        Assert.True(lesson.Shows("A gap he left for an element not yet found"));
     }
 }

@@ -138,17 +138,71 @@ public class InteractionTabTests
         Assert.True(lesson.CanClick(thing) && lesson.IsShown("shou") && !lesson.IsWon);
     }
 
-    // The plate is slid along the mouth, not lifted off it, and only ever in a hand; the spoon's hand and the top of its
-    // wire stay under the top of the view while it is carried over the jar and lowered in.
-    [Fact]
-    public void Sodium_s_jar_plate_is_slid_aside_in_a_hand_and_the_spoon_s_hand_stays_in_view()
+    [Theory]
+    [InlineData("sodium-in-chlorine", "spoon", "Click the spoon")]
+    [InlineData("chlorine", "wire", "Click the glowing wire")]
+    public void A_click_on_the_jar_while_the_click_waits_is_told_with_the_wrong_mark_and_one_during_the_burning_is_not(
+        string entry,
+        string thing,
+        string tip
+    )
     {
-        using var lesson = Exercise("sodium-in-chlorine");
+        using var lesson = Exercise(entry);
+
+        lesson.Click("reaction/jar").Wait(0.5f);
+        Assert.True(lesson.IsShown("ErrorImg"));
+        Assert.Contains(tip, lesson.Tip);
+        Assert.True(lesson.CanClick(thing) && lesson.IsShown("shou"));
+
+        lesson.Wait(4).Click(thing).Wait(0.5f).Click("reaction/jar").Wait(0.5f);
+        Assert.Equal("", lesson.Tip);
+        lesson.Wait(4.5f);
+        Assert.True(lesson.IsWon);
+    }
+
+    // What goes into the jar goes through its open mouth: the plate held aside leaves the whole bore of the rim clear,
+    // and seen from the front it ends short of what passes it.
+    [Theory]
+    [InlineData("chlorine", "wire", 2.4f, "wire/coil")]
+    [InlineData("chlorine", "b1", 5, "flower/petals")]
+    [InlineData("sodium-in-chlorine", "spoon", 2.4f, "spoon/fire")]
+    public void The_jar_s_plate_held_aside_leaves_the_mouth_open_for_what_goes_in(
+        string entry,
+        string press,
+        float seconds,
+        string thing
+    )
+    {
+        // The flower goes in on the third step of the lead-in, the wire and the spoon in the exercise.
+        using var lesson = press == "b1" ? Lesson.Open(entry).Wait(1).Next(2).Wait(1) : Exercise(entry);
+
+        lesson.Click(press).Wait(seconds);
+        var (plate, rim, passing) = (lesson.BoxOf("jar/cover/edge"), lesson.BoxOf("jar/flange"), lesson.BoxOf(thing));
+        // The rim is 0.027 in radius round a bore of 0.0215.
+        var bore = (rim.Max.X - rim.Min.X) / 2 * 0.0215f / 0.027f;
+        Assert.True(
+            rim.Center.X - plate.Max.X > bore,
+            $"the plate reaches {rim.Center.X - plate.Max.X:0.000} from the middle"
+        );
+        Assert.True(passing.Min.Y < rim.Max.Y && plate.Max.X < passing.Min.X);
+    }
+
+    // The plate is slid along the mouth, not lifted off it, and only ever in a hand; the hand that carries the spoon or
+    // the wire over the jar and lowers it in stays under the top of the view.
+    [Theory]
+    [InlineData("sodium-in-chlorine", "spoon")]
+    [InlineData("chlorine", "wire")]
+    public void The_jar_s_plate_is_slid_aside_in_a_hand_and_the_hand_that_lowers_the_metal_stays_in_view(
+        string entry,
+        string thing
+    )
+    {
+        using var lesson = Exercise(entry);
         var cover = lesson.Node("jar/cover");
         var (rest, mouth) = (cover.Position, lesson.BoxOf("jar/flange").Max.Y);
         Assert.False(lesson.IsShown("jar/cover/fingers/palm"));
 
-        lesson.Click("spoon");
+        lesson.Click(thing);
         var (slid, highest) = (false, 0f);
         for (var time = 0f; time < 5; time += 0.1f)
         {
@@ -157,11 +211,11 @@ public class InteractionTabTests
             slid |= moved;
             Assert.True(cover.Position.Y >= mouth, $"the plate is below the mouth at {time:0.0} s");
             Assert.Equal(moved, lesson.IsShown("jar/cover/fingers/palm"));
-            highest = MathF.Max(highest, Sight.ScreenArea(lesson.BoxOf("spoon"), Camera.Main!).Max.Y);
+            highest = MathF.Max(highest, Sight.ScreenArea(lesson.BoxOf(thing), Camera.Main!).Max.Y);
         }
 
         Assert.True(slid && lesson.IsShown("jar/cover/fingers/palm"));
-        Assert.True(highest < Screen.Height - 60, $"the spoon's hand reaches {highest:0} of {Screen.Height}");
+        Assert.True(highest < Screen.Height - 60, $"the hand reaches {highest:0} of {Screen.Height}");
     }
 
     [Fact]

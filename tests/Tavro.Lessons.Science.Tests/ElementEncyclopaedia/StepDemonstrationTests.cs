@@ -145,20 +145,42 @@ public class StepDemonstrationTests
         Assert.Equal(0, lesson.Node("pendulum").LocalAngles.Z, 0.5f);
     }
 
+    private static readonly IEqualityComparer<float> Close = EqualityComparer<float>.Create(
+        (a, b) => MathF.Abs(a - b) < 0.001f,
+        _ => 0
+    );
+
+    /// <summary>
+    /// Held, the colour spreads out from the crystals as they shrink, and the water is wholly purple only after some
+    /// twenty seconds; let go, it all stays where it was.
+    /// </summary>
     [Fact]
-    public void Manganese_dissolves_only_while_the_button_is_held()
+    public void Manganese_dissolves_only_while_the_button_is_held_and_spreads_out_from_its_crystals()
     {
         using var lesson = Lesson.Open("manganese").Settle().Next(2).Wait(1);
-        float Plume() => lesson.Node("plume").LocalScale.Y;
-        Assert.Equal(0.05f, Plume(), 0.01f);
+        (float Plume, float Cloud, float Crystals) Now() =>
+            (
+                lesson.Node("plume").LocalScale.Y,
+                lesson.Node("cloud").LocalScale.Y,
+                lesson.Node("crystals").LocalScale.Y
+            );
+        var water = lesson.Get<LiquidBody>("liquid");
+        Assert.Equal([0.05f, 0.04f, 1.6f], [Now().Plume, Now().Cloud, Now().Crystals], Close);
 
-        lesson.Hold("b1", 3);
-        var held = Plume();
-        Assert.InRange(held, 0.45f, 0.6f);
-        Assert.Equal(held, lesson.Wait(2).Node("plume").LocalScale.Y, 0.001f);
+        lesson.Hold("b1", 5);
+        var held = Now();
+        Assert.InRange(held.Plume, 0.3f, 0.6f);
+        Assert.InRange(held.Cloud, 0.15f, 0.45f);
+        Assert.InRange(held.Crystals, 1.1f, 1.5f);
+        Assert.True(water.Color.G > water.Color.R, "the water is still clear round the cloud");
+        lesson.Wait(2);
+        Assert.Equal(held, Now());
 
-        lesson.Hold("b1", 4).Wait(1);
-        Assert.Equal(1f, Plume(), 0.001f);
+        lesson.Hold("b1", 14);
+        Assert.InRange(Now().Crystals, 0.33f, 0.5f);
+        lesson.Hold("b1", 2).Wait(1);
+        Assert.Equal([1f, 1f, 0.3f], [Now().Plume, Now().Cloud, Now().Crystals], Close);
+        Assert.True(water.Color.R > 2 * water.Color.G, "the water is purple");
     }
 
     /// <summary>
@@ -191,6 +213,36 @@ public class StepDemonstrationTests
         lesson.Press("b1").Wait(0.05f);
         Assert.InRange(Value(), between, between + 0.1f);
         lesson.Release();
+    }
+
+    // Nothing turns or rubs by itself: a hand comes for the work and goes when it is done.
+    [Theory]
+    [InlineData("ytterbium", 1, "b1", "turner")]
+    [InlineData("praseodymium", 1, "b1", "thumb")]
+    [InlineData("vanadium", 3, "c1", "press")]
+    [InlineData("vanadium", 3, "c2", "c2/fist")]
+    [InlineData("vanadium", 3, "c3", "drillHand")]
+    [InlineData("vanadium", 3, "c4", "gearHand")]
+    [InlineData("silver", 3, "b1", "rubbing")]
+    public void A_hand_does_the_work_of_the_lead_in_s_demonstration_and_none_is_there_at_rest(
+        string entry,
+        int step,
+        string press,
+        string hand
+    )
+    {
+        using var lesson = Lesson.Open(entry).Settle().Next(step).Wait(1);
+        Assert.False(lesson.IsShown(hand));
+
+        // The squeeze goes on while the button is held; the others run from a click.
+        if (entry == "ytterbium")
+            lesson.Press(press).Wait(1).Release();
+        else
+            lesson.Click(press).Wait(0.2f);
+        Assert.True(lesson.IsShown(hand));
+
+        lesson.Wait(8);
+        Assert.False(lesson.IsShown(hand));
     }
 
     [Fact]

@@ -18,8 +18,9 @@ public class TriggerDragTests
     private static float FluorineX(Lesson lesson) => lesson.Node("fluorine").LocalPosition.X;
 
     /// <summary>
-    /// The atom comes at the fluorine from the left, from straight above (even with both points: the first wins) or
-    /// from the right, and snaps to the nearer point; the fluorine then moves a little to the side of that point.
+    /// The atom comes at the fluorine from the left, from straight above or from the right and is let go on that side
+    /// (straight above, halfway between both points: the first wins); it snaps to the nearer point, and the fluorine
+    /// then moves a little to the side of that point.
     /// </summary>
     [Theory]
     [InlineData(-1, "left", 0.03f)]
@@ -34,15 +35,41 @@ public class TriggerDragTests
         lesson
             .MoveTo(fluorine + new Vector2(side * 320, -300), 0.5f)
             .MoveTo(fluorine + new Vector2(side * 320, 0), 0.3f);
-        lesson.MoveTo(fluorine, 0.3f);
+        lesson.MoveTo(side == 0 ? fluorine : lesson.PointOf(point), 0.3f).Wait(1);
 
-        // Dots and sound wait for the end of the glide to the point.
+        // Held over the fluorine it does not join yet; dots and sound wait for the end of the glide to the point.
+        Assert.Equal(
+            ("drag", true, 0),
+            (lesson.Node("hydrogen").Parent!.Name, lesson.IsShown("dian"), lesson.Sounds.Of("Correct").Length)
+        );
+        lesson.Release().Wait(0.3f);
         Assert.Equal((true, 0), (lesson.IsShown("dian"), lesson.Sounds.Of("Correct").Length));
-        lesson.Release().Wait(1);
+        lesson.Wait(1);
         var atom = lesson.Node("hydrogen");
         Assert.Equal(("fluorine", lesson.Node(point).LocalPosition), (atom.Parent!.Name, atom.LocalPosition));
         Assert.Equal((false, 1, true), (lesson.IsShown("dian"), lesson.Sounds.Of("Correct").Length, lesson.IsWon));
         Assert.Equal(shift, FluorineX(lesson), 0.001f);
+    }
+
+    /// <summary>
+    /// Carried straight across from where it lies, over the near ring and the fluorine, the atom joins where it is let
+    /// go: at either ring, or at the first point when it is let go halfway between them.
+    /// </summary>
+    [Theory]
+    [InlineData("left", "left")]
+    [InlineData("fluorine", "right")]
+    [InlineData("right", "right")]
+    public void The_atom_joins_at_the_place_where_it_is_let_go(string letGoAt, string point)
+    {
+        using var lesson = Exercise();
+        var release = lesson.PointOf(letGoAt);
+
+        lesson.Press("hydrogen").MoveTo(lesson.PointOf("right") + new Vector2(60, 0), 0.8f).MoveTo(release, 0.4f);
+        lesson.Release().Wait(1.5f);
+
+        var atom = lesson.Node("hydrogen");
+        Assert.Equal(("fluorine", lesson.Node(point).LocalPosition), (atom.Parent!.Name, atom.LocalPosition));
+        Assert.True(lesson.IsWon);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tavro.Engine.SceneFiles;
 
 /// <summary>The operators and functions of formulas.</summary>
@@ -34,7 +36,11 @@ internal static class Arithmetic
         ["min"] = Math.Min,
         ["max"] = Math.Max,
         ["atan2"] = (y, x) => Math.Atan2(y, x) / Degree,
+        ["shuffle"] = Shuffle,
     };
+
+    /// <summary>Each count's fixed shuffle of 0 to count - 1, made once.</summary>
+    private static readonly ConcurrentDictionary<int, int[]> Shuffles = new();
 
     public static Formula Operator(string sign, Formula left, Formula right) =>
         sign switch
@@ -107,6 +113,31 @@ internal static class Arithmetic
         value is Scalar { Text: "true" or "false" }
             ? (value.Flag ? 1 : 0)
             : value?.AsNumber() ?? throw at.Error($"expected a number, not {value?.ToString() ?? "nothing"}");
+
+    /// <summary>
+    /// The place of <paramref name="index"/> (taken round <paramref name="count"/>) in a fixed shuffle of 0 to count - 1:
+    /// every place once, in no order that a pattern of indices shows through.
+    /// </summary>
+    private static double Shuffle(double index, double count)
+    {
+        var n = (int)Math.Floor(count);
+        if (n < 1)
+            return double.NaN;
+        var i = (int)(((Math.Floor(index) % n) + n) % n);
+        return Shuffles.GetOrAdd(
+            n,
+            static n =>
+            {
+                var order = Enumerable.Range(0, n).ToArray();
+                for (var k = n - 1; k > 0; k--)
+                {
+                    var j = (int)(Noise(n * 4096.0 + k) * (k + 1));
+                    (order[k], order[j]) = (order[j], order[k]);
+                }
+                return order;
+            }
+        )[i];
+    }
 
     private static double Noise(double seed)
     {

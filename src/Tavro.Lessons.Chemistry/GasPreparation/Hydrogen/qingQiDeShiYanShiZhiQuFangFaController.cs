@@ -40,6 +40,11 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
     /// <summary>The App's apparatus, with its clips.</summary>
     public ClipPlayer? app;
 
+    /// <summary>The collected jar's names, of which the clips show the one chosen: hydrogen, or hydrogen mixed with
+    /// the flask's air when it was collected too soon.</summary>
+    public SceneObject? hydrogenPlate,
+        mixedPlate;
+
     // The chain's widgets and their controls, numbered by their link.
     // csharpier-ignore-start
     public SceneObject? u1, u2, u3, u4, u5, u6, u7, u8;
@@ -239,8 +244,11 @@ public class qingQiDeShiYanShiZhiQuFangFaController : ChemistryCharacterBase
         {
             u8.Hide();
             _IsRun = false;
+            var tooSoon = _Time <= TooSoon;
+            SetObjsActive([hydrogenPlate], !tooSoon);
+            SetObjsActive([mixedPlate], tooSoon);
             PlayAnim(app, "a9");
-            if (_Time <= TooSoon)
+            if (tooSoon)
                 OpenUIView(UIPanelName.TipPanel, TooSoonTip, false);
             StartRoutine(SS);
         });

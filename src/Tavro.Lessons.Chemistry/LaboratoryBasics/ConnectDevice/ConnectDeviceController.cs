@@ -17,6 +17,7 @@ public class ConnectDeviceController : ChemistryCharacterBase
     private const float DialMargin = 0.1f;
     private const float HoldSeconds = 7.083f;
     private const int TipOrder = 0;
+    private const int TipKeepHolding = 5;
 
     /// <summary>Each operation: the right button's number, its clip, and the highlight switched on once it is done.</summary>
     private static readonly (int Button, string Clip, int Highlight)[] Operations =
@@ -276,6 +277,10 @@ public class ConnectDeviceController : ChemistryCharacterBase
         SetAnimSpeed("yanshi5", 0);
         SetAnimSpeed(aniEx, "yanshi5", 0);
         se?.Pause();
+        // Near its end the ring looks closed and the bubbles run freely: a hand let go then is told that the check
+        // goes on only until the ring is full.
+        if (_mCurStep == 5 && gifProgressImg is { Fill: > 0 and < 1 })
+            OpenUIView(UIPanelName.TipPanel, TipKeepHolding);
     }
 
     public void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);

@@ -14,6 +14,9 @@ public class PACPropertyController : ChemistryCharacterBase
     /// <summary>The slider passes only when let go beyond this.</summary>
     public const float Burnt = 0.99f;
 
+    /// <summary>The tip, marked wrong, that answers a slider let go short of its end.</summary>
+    public const int TipShort = 2;
+
     /// <summary>Seconds from the first board's tip to the lamp, and from the burnt stick to the second board.</summary>
     public const float FirstBoardOver = 8,
         SecondBoardAfter = 4;
@@ -267,7 +270,11 @@ public class PACPropertyController : ChemistryCharacterBase
     private void Released()
     {
         if (hua is not { Value: > Burnt })
+        {
+            if (hua is not null)
+                OpenUIView(UIPanelName.TipPanel, TipShort);
             return;
+        }
         SetObjActive(hua, false);
         StartRoutine(S2);
     }

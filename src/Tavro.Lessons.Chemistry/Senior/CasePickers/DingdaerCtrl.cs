@@ -76,8 +76,8 @@ public class DingdaerCtrl : SeniorExperimentCtrl
         b1.AddListener(() => Pick(PP.p1));
         b2.AddListener(() => Pick(PP.p2));
         b3.AddListener(() => Pick(PP.p3));
-        t1?.onBtnClick.Add(Answered);
-        t2?.onBtnClick.Add(Answered);
+        t1?.onBtnClick.Add(() => Answered(t1));
+        t2?.onBtnClick.Add(() => Answered(t2));
     }
 
     private void Pick(PP sample)
@@ -92,9 +92,16 @@ public class DingdaerCtrl : SeniorExperimentCtrl
         t2?.isCorrect = !pathSeen;
     }
 
-    private void Answered()
+    /// <summary>
+    /// The tip explains the sample whichever answer was given; a wrong answer is also told so, with the wrong mark.
+    /// </summary>
+    private void Answered(TIIToggle? answer)
     {
-        ShowTip((int)_PP);
+        var tip = (int)_PP;
+        if (answer is { isCorrect: false })
+            OpenUIView(UIPanelName.TipPanel, WrongAnswer(SubjectTextData.Instance?.TipDetailTxtArr.At(tip)), false);
+        else
+            ShowTip(tip);
         DisableUIView(UIPanelName.OperatePanel);
         StartRoutine(S());
     }
@@ -111,6 +118,10 @@ public class DingdaerCtrl : SeniorExperimentCtrl
         PlayAnim("idle");
         OfferSamples();
     }
+
+    /// <summary>What a wrong answer is told: that it is wrong, and why, in the sample's own explanation.</summary>
+    public static string WrongAnswer(string? explanation) =>
+        explanation is null or "" ? "That answer is wrong." : $"That answer is wrong. {explanation}";
 
     private void OfferSamples()
     {

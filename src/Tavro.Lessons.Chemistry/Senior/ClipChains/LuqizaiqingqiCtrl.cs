@@ -8,6 +8,9 @@ public class LuqizaiqingqiCtrl : SeniorExperimentCtrl
 {
     private const float Release = 0.95f;
 
+    /// <summary>The tip that answers a lift let go short of the top.</summary>
+    public const int TipShort = 0;
+
     public UIButton? b1;
     public UIButton? b2;
     public UIButton? b3;
@@ -54,7 +57,8 @@ public class LuqizaiqingqiCtrl : SeniorExperimentCtrl
             {
                 s4.Hide();
                 PlayApp("b5");
-            }
+            },
+            missed: _ => ShowErrorTip(TipShort)
         );
         // The white fumes are the end of the experiment.
         OnAppEnd("b5", () => MarkWon());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -23,6 +25,19 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
 
     /// <summary>Counts the swings of the circular slider.</summary>
     public PingPongCircleSlider? pingPongSlider;
+
+    private static readonly string[] NumberWords = ["no", "one", "two", "three", "four", "five", "six"];
+
+    /// <summary>What a stir let go short of its turns is told: the turns to make, and how many are still to go.</summary>
+    public static string StirOn(int needed, int done)
+    {
+        var turns = $"{InWords(needed)} full {(needed == 1 ? "turn" : "turns")}";
+        var left = needed - done;
+        return done <= 0 ? $"Stir {turns} with the rod." : $"Stir {turns}: {InWords(left)} more to go.";
+    }
+
+    private static string InWords(int n) =>
+        n >= 0 && n < NumberWords.Length ? NumberWords[n] : n.ToString(CultureInfo.InvariantCulture);
 
     protected override void StartApp()
     {
@@ -53,7 +68,10 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
         pingPongSlider?.onPointerUp.Add(() =>
         {
             if (!pingPongSlider.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, StirOn(pingPongSlider.count, pingPongSlider.Index), false);
                 return;
+            }
             _3.Hide();
             StopAnim(AppPlayer, "s");
             PlayApp("b3");
@@ -74,7 +92,8 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
             {
                 s4.Hide();
                 b5.Show();
-            }
+            },
+            missed: _ => ShowErrorTip(TipWrong)
         );
         WireButton(b5, "b5", 1);
         OnAppEnd("b5", () => ShowTip(TipRight));

@@ -9,6 +9,9 @@ public class CrystalMakingController : SolutionCharacterBase
     /// <summary>Every arc of this lesson is brought back from its far end and passes let go at this or below.</summary>
     public const float Near = 0.05f;
 
+    /// <summary>The tip that answers an arc let go part of the way back.</summary>
+    public const int ShortTip = 0;
+
     private static readonly string[][] SwingClips =
     [
         ["a10_1", "a10_2", "a10_3"],
@@ -94,7 +97,8 @@ public class CrystalMakingController : SolutionCharacterBase
         PlayAnim(clip, 0);
     }
 
-    /// <summary>An arc that starts at its far end and scrubs its clip as it comes back.</summary>
+    /// <summary>An arc that starts at its far end and scrubs its clip as it comes back; one let go part of the way
+    /// back is told to go on.</summary>
     private void Back(SceneObject? widget, ArcSlider? arc, string scrubs, string then, int? text = null)
     {
         arc?.onValueChanged.Add(progress => SetAnimNormalizedTime(scrubs, 1 - progress));
@@ -102,6 +106,8 @@ public class CrystalMakingController : SolutionCharacterBase
         {
             if (arc.Progress <= Near)
                 Pass(widget, then, text: text);
+            else if (arc.Progress < 1 - Near)
+                OpenUIView(UIPanelName.TipPanel, ShortTip);
         });
     }
 

@@ -1,8 +1,9 @@
 namespace Tavro.App;
 
 /// <summary>
-/// A piece that the learner drags over the model. Touching a target it snaps to the nearer of its two points there; let
-/// go anywhere else, it glides back to where it lay.
+/// A piece that the learner drags over the model. Let go while it touches a target, it snaps to whichever of its two
+/// points there is nearer to where it was let go, so that a piece carried across a target to its far side is not caught
+/// on the near one; let go anywhere else, it glides back to where it lay.
 /// </summary>
 public class NewElementDragItemByTrigger : ApplicationBase
 {
@@ -26,6 +27,9 @@ public class NewElementDragItemByTrigger : ApplicationBase
     private List<NewElementDragItemByTrigger> _DragItems = [];
     private NewElementDragTriggerCommonCharacterController? _Controller;
 
+    /// <summary>The target that the piece touches while it is carried, if any.</summary>
+    private Collider? _Touching;
+
     public void OnStart(
         IEnumerable<NewElementDragItemByTrigger> items,
         NewElementDragTriggerCommonCharacterController controller
@@ -48,6 +52,7 @@ public class NewElementDragItemByTrigger : ApplicationBase
         Node.KillTweens();
         _IsMatch = false;
         _IsDraging = false;
+        _Touching = null;
         Node.LocalPosition = _LocalPos;
         Node.LocalAngles = _LocalRot;
         _QuickDrag?.Enabled = true;
@@ -72,10 +77,19 @@ public class NewElementDragItemByTrigger : ApplicationBase
 
     protected override void OnColliderEntered(Collider other)
     {
-        if (!_IsDraging)
-            return;
+        if (_IsDraging)
+            _Touching = other;
+    }
+
+    protected override void OnColliderExited(Collider other)
+    {
+        if (_Touching == other)
+            _Touching = null;
+    }
+
+    private void Snap(Collider other)
+    {
         _IsMatch = true;
-        _QuickDrag?.StopDrag();
         DisableDrag();
 
         var target = other.Node;
@@ -99,6 +113,7 @@ public class NewElementDragItemByTrigger : ApplicationBase
     {
         _Controller?.HideShou();
         _IsDraging = true;
+        _Touching = null;
         TouchStart();
         SendMsg(CommonCharacterEvent.DisableSwipeAndPinch);
     }
@@ -108,6 +123,12 @@ public class NewElementDragItemByTrigger : ApplicationBase
         if (_IsMatch)
             return;
         _IsDraging = false;
+        if (_Touching is { } target)
+        {
+            _Touching = null;
+            Snap(target);
+            return;
+        }
         TouchEnd();
         SendMsg(CommonCharacterEvent.EnableSwipeAndPinch);
         _QuickDrag?.Enabled = false;
