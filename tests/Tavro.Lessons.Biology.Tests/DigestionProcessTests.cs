@@ -30,6 +30,22 @@ public class DigestionProcessTests
     }
 
     [Fact]
+    public void The_bite_let_go_away_from_the_mouth_goes_back_and_the_learner_is_told_where_food_goes_in()
+    {
+        using var lesson = Hinted(Lesson.Open("process-of-human-digestion").EnterApp());
+        lesson.Sounds.Clear();
+
+        lesson.Drag("foodButtons/bread", "organs/stomach").Wait(0.6f);
+
+        Assert.StartsWith("Food goes in at the mouth", lesson.Tip);
+        Assert.Single(lesson.Sounds.Of("Error"));
+        Assert.False(App(lesson).isDoing || lesson.IsWon);
+        lesson.Drag("foodButtons/bread", "places/bread").Wait(0.6f);
+        Assert.True(App(lesson).isDoing);
+        Assert.Single(lesson.Sounds.Of("Error"));
+    }
+
+    [Fact]
     public void A_fresh_start_brings_the_bite_back_and_no_hint_comes_while_it_travels()
     {
         using var lesson = Hinted(Lesson.Open("process-of-human-digestion").EnterApp());

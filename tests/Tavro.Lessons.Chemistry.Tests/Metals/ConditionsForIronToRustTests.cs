@@ -62,7 +62,8 @@ public class ConditionsForIronToRustTests
     /// <summary>
     /// In the first question an answer chosen for a tube stays when another tube is tapped, and a tube tapped again
     /// shows its answer pressed, so that Confirm takes the answers as they stand; in the second, which is judged at
-    /// each Confirm, an unconfirmed answer gives way to the one confirmed.
+    /// each Confirm, an unconfirmed answer gives way to the one confirmed (or to none), and the tip says it was not
+    /// kept, so that no answer is lost without a word.
     /// </summary>
     [Fact]
     public void A_prediction_stays_when_another_tube_is_tapped()
@@ -81,10 +82,18 @@ public class ConditionsForIronToRustTests
         lesson.Click("Answers/Confirm").Wait(0.2f);
         Assert.True(lesson.IsPlaying("a18"));
 
-        lesson.WaitFor("TipPanel").WaitFor("salt_y/c");
+        lesson.WaitFor("TipPanel").WaitFor("salt_y/c").Wait(4.5f);
+        lesson.Click("Answers/y").Click("grease_n");
+        Assert.Equal(("", true), (Word(lesson, "salt_y"), lesson.IsShown("grease_n/c")));
+        Assert.StartsWith("That answer was not kept", lesson.Wait(0.5f).Tip);
+        Assert.Empty(lesson.Sounds.Of("Error"));
+
+        lesson.Wait(4.5f).Click("salt_y");
+        Assert.DoesNotContain("not kept", lesson.Wait(0.5f).Tip);
         Answer(lesson, "salt_y", "y");
         lesson.Click("salt_y").Click("Answers/n").Click("grease_n");
         Assert.Equal((Rust, Green), (Word(lesson, "salt_y"), Colour(lesson, "salt_y")));
+        Assert.StartsWith("That answer was not kept", lesson.Wait(0.5f).Tip);
         Answer(lesson, "grease_n", "n");
         Answer(lesson, "cotton_y", "y").WaitFor("ShowPanel");
         Assert.Equal(Green, Colour(lesson, "tubeA_y"));

@@ -276,5 +276,16 @@ public class InteractionTabTests
 
         Assert.Equal((shown, shown), (lesson.IsShown("jian"), lesson.IsShown("bao")));
         Assert.Equal(shown, lesson.IsShown("thName"));
+
+        // The alpha particle's 2 protons and 2 neutrons leave the uranium-238 nucleus, which is left as thorium-234:
+        // no particle is drawn twice or lost on the way.
+        static (int Protons, int Neutrons) Particles(SceneNode node)
+        {
+            var colors = node.AllBelow<Tavro.Props.Beads>(activeOnly: true).SelectMany(beads => beads.Colors).ToArray();
+            var protons = colors.Count(color => color.R > color.G);
+            return (protons, colors.Length - protons);
+        }
+        Assert.Equal(shown ? (90, 144) : (92, 146), Particles(lesson.Node("parent")));
+        Assert.Equal(shown ? (2, 2) : (0, 0), Particles(lesson.Node("alpha")));
     }
 }

@@ -173,6 +173,7 @@ public class StepDemonstrationTests
         Assert.InRange(held.Cloud, 0.15f, 0.45f);
         Assert.InRange(held.Crystals, 1.1f, 1.5f);
         Assert.True(water.Color.G > water.Color.R, "the water is still clear round the cloud");
+        Assert.True(lesson.IsShown("waterName") && !lesson.IsShown("solutionName"));
         lesson.Wait(2);
         Assert.Equal(held, Now());
 
@@ -181,6 +182,7 @@ public class StepDemonstrationTests
         lesson.Hold("b1", 2).Wait(1);
         Assert.Equal([1f, 1f, 0.3f], [Now().Plume, Now().Cloud, Now().Crystals], Close);
         Assert.True(water.Color.R > 2 * water.Color.G, "the water is purple");
+        Assert.True(lesson.IsShown("solutionName") && !lesson.IsShown("waterName"), "named for what it has become");
     }
 
     /// <summary>

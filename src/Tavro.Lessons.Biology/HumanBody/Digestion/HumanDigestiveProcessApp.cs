@@ -12,6 +12,7 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
     private const float InstalledSpeed = 0.5f;
     private const float HintSeconds = 1;
     private const int TipFinished = 0;
+    private const int TipMissed = 1;
     private const int TaskCaption = 0;
     private const int JourneyCaption = 1;
 
@@ -119,6 +120,12 @@ public class HumanDigestiveProcessApp : BiologyCharacterApp
         }
         var outline = dragItem?.Get<OutlineHighlight>() ?? dragItem?.Node.Parent?.Get<OutlineHighlight>();
         outline?.Enabled = result == DragCommonItem.Entered;
+        // Let go anywhere but the mouth, the food goes back to its button and the learner is told where it goes in.
+        if (result == DragCommonItem.Missed && !isDoing)
+        {
+            PlayCharacterEffectMusic("Error");
+            OpenUIView(UIPanelName.TipPanel, TipMissed, true);
+        }
         if (result != DragCommonItem.Installed)
             return;
         dragItem?.Node.Parent?.SceneObject.Hide();

@@ -7,13 +7,16 @@ namespace Tavro.App;
 /// nails are, so that both questions end right before the exercise does. A confirmed answer puts the next nail still
 /// open under answer; a wrong one, once judged, stays under answer, red in its wrong frame, until it is answered again.
 /// In the first question, which is not judged as it goes, an answer chosen for a tube is kept when another tube is
-/// tapped, and a tube tapped again shows its answer pressed, so that Confirm takes it as it stands. The panel shows
+/// tapped, and a tube tapped again shows its answer pressed, so that Confirm takes it as it stands. In the second,
+/// judged only at Confirm, an answer chosen and left unconfirmed is not kept when another nail is tapped: the nail
+/// gives back the answer confirmed before, or none, and the tip says that the answer was not kept. The panel shows
 /// only once a question has been asked: folding the task before then leaves the bench in view.
 /// </summary>
 public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
     public const string WillRust = "会生锈";
     public const string WillNotRust = "不生锈";
+    private const int NotKeptTip = 4;
 
     private static readonly Color White = new(1, 1, 1, 1);
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
@@ -99,9 +102,12 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
         public void ClickItemII()
         {
+            var dropped = _Panel._Pressed && _Panel.CurrentBtnLeft is not null;
             foreach (var item in _ItemList)
                 item.ResetItemII();
             UnderAnswer();
+            if (dropped)
+                _Panel.SayNotKept();
         }
 
         public void ResetItemI()
@@ -151,6 +157,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
         private bool SetItem(UIButton? btn)
         {
             var right = Confirm(btn);
+            _Panel._Pressed = false;
             _Panel.CurrentBtnLeft = null;
             _Panel.DisableRightBtn();
             FrameAtRest();
@@ -214,6 +221,9 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     protected override UIButton? ConfirmButton => qBtn;
 
     protected override UIGroup? AnswerGroup => cg;
+
+    /// <summary>An answer chosen was left without Confirm, and the nail has given it up.</summary>
+    private void SayNotKept() => OpenUIView(UIPanelName.TipPanel, NotKeptTip);
 
     /// <summary>Shows the answer already given to that nail as pressed, ready to confirm.</summary>
     private void PressAnswerOf(tanJiuTieDingXiuShiDeTiaoJianItem item) => Press(item.Text == WillRust ? yBtn : nBtn);
