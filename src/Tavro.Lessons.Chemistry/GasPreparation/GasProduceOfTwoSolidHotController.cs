@@ -42,6 +42,8 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
     private const int TipHold = 1;
     private const int TipSuckBack = 2;
     private const int TipSweep = 3;
+    private const int TipNotSulfur = 4;
+    private const int TipNotPhosphorus = 5;
 
     /// <summary>The pictures of the test for leaks, at these times of "yanshi1".</summary>
     private static readonly float[] HoldPictures = [9.543f, 9.75f, 10, 10.5f, 11.5f, 12.5f];
@@ -275,8 +277,8 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
         downBtn?.AddListener(TiltDown);
         upBtn?.AddListener(TiltUp);
         btn_kmn04?.AddListener(TakePermanganate);
-        btn_s?.AddListener(() => btn_s.Hide());
-        btn_p?.AddListener(() => btn_p.Hide());
+        btn_s?.AddListener(() => RefuseReagent(btn_s, TipNotSulfur));
+        btn_p?.AddListener(() => RefuseReagent(btn_p, TipNotPhosphorus));
         btn_mianhua?.AddListener(AddCotton);
         btn_jiujingdeng?.AddListener(LightLamp);
         btn_refresh?.AddListener(TryStoppingAgain);
@@ -401,8 +403,16 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
         OpenUIView(UIPanelName.TipPanel, TipHold);
     }
 
+    /// <summary>A reagent that gives no oxygen goes from the choice, and the learner is told why.</summary>
+    private void RefuseReagent(UIButton? reagent, int tip)
+    {
+        reagent.Hide();
+        OpenUIView(UIPanelName.TipPanel, tip, false);
+    }
+
     private void TakePermanganate()
     {
+        CloseUIView(UIPanelName.TipPanel);
         btn_kmn04.Hide();
         btns.Hide();
         PlayAnim("yanshi2", 1);

@@ -23,6 +23,8 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
     /// <summary>
     /// A third argument that keeps the tip up until it is closed, for an answer that the learner must act on (a wrong
     /// step undone by a button of its own) rather than one that goes by: <c>OpenUIView(TipPanel, tip, false, UntilClosed)</c>.
+    /// As the second argument it keeps up a tip that is no error, such as one that waits for the learner to go on:
+    /// <c>OpenUIView(TipPanel, tip, UntilClosed)</c>.
     /// </summary>
     public const string UntilClosed = "until closed";
 
@@ -47,11 +49,12 @@ public abstract class SubjectTipPanelBase : SubjectUIBase
         if (args.Length == 0 && Text is "" or Misplaced)
             return;
         _openedAt = Clock.Frame;
-        if (_marks?.Show(args, rightTips, wonTips, SaysRight, wrongTips) is true)
+        object[] marks = args is [var kept, UntilClosed] ? [kept] : args;
+        if (_marks?.Show(marks, rightTips, wonTips, SaysRight, wrongTips) is true)
             MarkWon();
         if (args is [var tip, ..])
             ShowTip(tip);
-        _fader?.Open(args is [_, _, UntilClosed, ..] ? float.PositiveInfinity : timer);
+        _fader?.Open(args is [_, _, UntilClosed, ..] or [_, UntilClosed] ? float.PositiveInfinity : timer);
     }
 
     public override void ClosePanel(params object[] args) => _fader?.Close();

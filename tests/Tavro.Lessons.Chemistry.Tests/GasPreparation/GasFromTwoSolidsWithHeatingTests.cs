@@ -49,9 +49,23 @@ public class GasFromTwoSolidsWithHeatingTests
         lesson.Hold("HoldBtn", 3).WaitFor("btns");
         Assert.Equal(1, ring.Fill);
 
-        lesson.Click("btn_s").Wait(0.2f);
-        Assert.False(lesson.IsShown("btn_s") || lesson.IsPlaying("yanshi2"));
-        lesson.Click("btn_kmn04").WaitFor("btn_mianhua").Click("btn_mianhua").WaitFor("jiaoduObj");
+        // A reagent that gives no oxygen goes from the choice and is told with the wrong mark.
+        foreach (
+            var (reagent, told) in new[]
+            {
+                ("btn_s", "Sulfur gives no oxygen"),
+                ("btn_p", "Red phosphorus gives no oxygen"),
+            }
+        )
+        {
+            lesson.Click(reagent).Wait(0.2f);
+            Assert.False(lesson.IsShown(reagent) || lesson.IsPlaying("yanshi2"));
+            Assert.StartsWith(told, lesson.Tip);
+            Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        }
+        lesson.Click("btn_kmn04").Wait(0.2f);
+        Assert.Equal("", lesson.Tip);
+        lesson.WaitFor("btn_mianhua").Click("btn_mianhua").WaitFor("jiaoduObj");
         Assert.Equal("Set the slope: the mouth of the tube must point slightly down.", lesson.Caption);
         for (var i = 0; i < 5; i++)
             lesson.Click("downBtn").Wait(0.1f);

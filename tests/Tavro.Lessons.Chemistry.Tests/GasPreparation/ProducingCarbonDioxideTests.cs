@@ -109,6 +109,20 @@ public class ProducingCarbonDioxideTests
         Assert.Equal("2", App(lesson).checktype);
     }
 
+    [Theory]
+    [InlineData("stopperOne")]
+    [InlineData("stopperTwo")]
+    public void A_stopper_is_taken_where_its_rubber_shows_not_the_funnel_lying_in_front_of_it(string stopper)
+    {
+        using var lesson = AtTheBench();
+        Tap(lesson, "flask");
+        lesson.ClickAt(Camera.Main!.ToScreen(lesson.Node(stopper).Position).XY).Wait(0.2f);
+        Assert.Equal(
+            (true, false),
+            (lesson.Get<OutlineHighlight>(stopper).Enabled, lesson.Get<OutlineHighlight>("thistle").Enabled)
+        );
+    }
+
     [Fact]
     public void A_set_up_built_again_counts_for_nothing_new()
     {

@@ -27,7 +27,7 @@ public class ConnectingApparatusTests
         // A wrong part at a later join names that join.
         lesson.Click("btn5");
         Assert.Equal(
-            "Not that part: the next join is the delivery tube into the stopper.",
+            "Not that part: next, the delivery tube goes into the stopper. Choose the part it goes into.",
             lesson.TextOf("TipPanel/TipTxt")
         );
         lesson.Wait(3.1f);
@@ -58,7 +58,8 @@ public class ConnectingApparatusTests
     }
 
     // The ring fills in 7.083 s of holding, the time of the warming, which is 425 frames: held one frame less, the check
-    // waits and the hand is told to hold on; held until the ring is full, and let go at once, the report follows.
+    // waits and the hand is told to hold on, for as long as it waits; held until the ring is full, and let go at once,
+    // the report follows.
     [Theory]
     [InlineData(424, false)]
     [InlineData(425, true)]
@@ -84,7 +85,12 @@ public class ConnectingApparatusTests
         Assert.Equal(!full, told && lesson.IsShown("TipPanel"));
         if (full)
             return;
-        lesson.Hold("HoldBtn", 0.1f).Wait(0.2f);
+        Assert.True(lesson.IsShown("TipPanel/InfoImg") && !lesson.IsShown("TipPanel/ErrorImg"));
+        lesson.Wait(10);
+        Assert.True(lesson.IsShown("TipPanel") && !lesson.IsShown("ShowPanel"));
+        lesson.Press("HoldBtn");
+        Assert.False(lesson.IsShown("TipPanel"));
+        lesson.Wait(0.1f).Release().Wait(0.2f);
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
@@ -177,7 +183,7 @@ public class ConnectingApparatusTests
         Assert.False(lesson.Get<UIButton>(button).Interactable);
         Assert.Equal(1, Controller(lesson)._mCurStep);
         Assert.Equal(
-            "Not that part: the next join is a glass tube into the rubber tubing.",
+            "Not that part: next, a glass tube goes into the rubber tubing. Choose the part it goes into.",
             lesson.TextOf("TipPanel/TipTxt")
         );
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
@@ -214,18 +220,26 @@ public class ConnectingApparatusTests
         Assert.False(lesson.IsShown("modelEx"));
     }
 
+    /// <summary>The check happens at the end of the finished glass tube, in the one beaker of water it dips into.</summary>
     [Fact]
-    public void In_the_close_view_the_air_bubbles_up_outside_the_tube_and_then_water_rises_inside_it()
+    public void At_the_end_of_the_tube_the_air_bubbles_up_beside_it_and_then_water_rises_inside_it()
     {
         using var lesson = Lesson.Open("connecting-apparatus").EnterConcept(4).Wait(20);
-        var (tube, water) = (Box(lesson.Node("modelEx/glassEnd")), Box(lesson.Node("modelEx/water")));
+        var (tube, water) = (Box(lesson.Node("glass/tube")), Box(lesson.Node("limeBeaker/vessel/liquid")));
+        Assert.InRange(tube.Min.Y, water.Min.Y, water.Max.Y - 0.004f);
         var bubbles = lesson.Get<Particles>("modelEx/bubbles");
         Assert.True(bubbles.Count > 0);
-        Assert.True(bubbles.WorldBounds.Min.X > tube.Max.X, $"bubbles in the tube: {bubbles.WorldBounds} {tube}");
-        Assert.True(bubbles.WorldBounds.Max.Y < water.Max.Y + 0.01f, $"bubbles above the water: {bubbles.WorldBounds}");
+        Assert.True(bubbles.WorldBounds.Max.X < tube.Min.X, $"bubbles in the tube: {bubbles.WorldBounds} {tube}");
+        Assert.True(bubbles.WorldBounds.Min.Y < tube.Min.Y + 0.004f, $"bubbles not at its end: {bubbles.WorldBounds}");
+        Assert.True(
+            bubbles.WorldBounds.Max.Y < water.Max.Y + 0.004f,
+            $"bubbles above the water: {bubbles.WorldBounds}"
+        );
 
         lesson.Next().Wait(15);
-        Assert.True(Box(lesson.Node("modelEx/column")).Max.Y > water.Max.Y + 0.01f);
+        var column = Box(lesson.Node("modelEx/column"));
+        Assert.True(column.Max.X < tube.Max.X && column.Min.X > tube.Min.X, $"water outside the tube: {column} {tube}");
+        Assert.True(column.Max.Y > water.Max.Y + 0.004f, $"no rise above the water outside: {column} {water}");
     }
 
     [Fact]

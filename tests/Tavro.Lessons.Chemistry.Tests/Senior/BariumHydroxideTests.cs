@@ -20,12 +20,17 @@ public class BariumHydroxideTests
         Assert.StartsWith("Well done!", lesson.Tip);
     }
 
-    // A swing is counted once the handle has passed both bands, so three of them come short of three full turns.
+    // A turn is counted once the handle has gone all the way round, either way, as the dial's count and the tip say.
     [Theory]
     [InlineData(0, 0, "Stir three full turns with the rod.")]
-    [InlineData(300, 1, "Stir three full turns: two more to go.")]
-    [InlineData(900, 2, "Stir three full turns: one more to go.")]
-    [InlineData(960, 3, null)]
+    [InlineData(354, 0, "Stir three full turns with the rod.")]
+    [InlineData(360, 1, "Stir three full turns: two more to go.")]
+    [InlineData(714, 1, "Stir three full turns: two more to go.")]
+    [InlineData(720, 2, "Stir three full turns: one more to go.")]
+    [InlineData(1074, 2, "Stir three full turns: one more to go.")]
+    [InlineData(-1074, 2, "Stir three full turns: one more to go.")]
+    [InlineData(1080, 3, null)]
+    [InlineData(-1080, 3, null)]
     public void The_stir_goes_on_at_three_turns_and_one_let_go_short_is_told_how_many_are_left(
         float degrees,
         int swings,
@@ -41,8 +46,20 @@ public class BariumHydroxideTests
         Assert.True(lesson.IsShown("stirrer"));
         if (told is null)
             return;
-        Assert.Equal(told, lesson.Tip);
+        Assert.Equal(($"{swings} of 3 turns", told), (lesson.TextOf("_3/Count"), lesson.Tip));
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+    }
+
+    [Fact]
+    public void Turns_let_go_part_way_round_add_up()
+    {
+        using var lesson = Stirring(Lesson.Open(Id).EnterApp());
+
+        lesson.Turn("stir", 540).Wait(0.2f);
+        Assert.Equal("1 of 3 turns", lesson.TextOf("_3/Count"));
+
+        lesson.Turn("stir", 540).Wait(0.2f);
+        Assert.True(lesson.IsPlaying("b3"));
     }
 
     [Theory]

@@ -268,6 +268,7 @@ public class ConnectDeviceController : ChemistryCharacterBase
     /// <summary>The check for leaks runs only while the picture is held.</summary>
     public void gifPdown()
     {
+        CloseUIView(UIPanelName.TipPanel);
         SetAnimSpeed("yanshi5", yanshi5Speed);
         SetAnimSpeed(aniEx, "yanshi5", yanshi5Speed);
         se?.Resume();
@@ -279,9 +280,10 @@ public class ConnectDeviceController : ChemistryCharacterBase
         SetAnimSpeed(aniEx, "yanshi5", 0);
         se?.Pause();
         // Near its end the ring looks closed and the bubbles run freely: a hand let go then is told that the check
-        // goes on only until the ring is full.
+        // goes on only until the ring is full, and the tip stays until the picture is held again, since nothing else
+        // moves while it waits.
         if (_mCurStep == 5 && gifProgressImg is { Fill: > 0 and < 1 })
-            OpenUIView(UIPanelName.TipPanel, TipKeepHolding);
+            OpenUIView(UIPanelName.TipPanel, TipKeepHolding, SubjectTipPanelBase.UntilClosed);
     }
 
     public void setanitimeState(string clip, float time) => PoseAnim(m_Animation, clip, time);
