@@ -24,8 +24,11 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     /// <summary>The height of the jar's mouth within the strip's holder.</summary>
     private const float MouthHeight = 0.0555f;
 
-    /// <summary>How far out from the jar's axis the strip, pushed deeper, rests against the mouth's rim.</summary>
-    private const float MouthReach = 0.018f;
+    /// <summary>
+    /// How far along the strip from its burning end, held over the mouth beside the delivery tube, the mouth's rim lies:
+    /// pushed deeper, the strip rests on it there.
+    /// </summary>
+    private const float MouthReach = 0.0095f;
     private const float AnswerDelay = 0.5f;
     private const float ReportDelay = 1;
     private const int TextFramesDone = 1;
@@ -279,7 +282,12 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private void Retry()
     {
         btnrefresh.Hide();
-        mutiao?.LocalRotation = Quaternion.Identity;
+        // The strip comes back lit at the top of the slider's travel, where the slider now stands.
+        if (mutiao is not null)
+        {
+            mutiao.LocalPosition = mutiao.LocalPosition with { Y = StripTop };
+            mutiao.LocalRotation = Quaternion.Identity;
+        }
         ResetAnim("caozuoyanman2");
         PlayAnim("caozuoyanman2", aniSpeed);
     }

@@ -98,6 +98,44 @@ public class TakingReagentsTests
     }
 
     [Theory]
+    // Let go off its mark, the rider stays there and the learner is told where it belongs; on the mark the lesson
+    // goes on, to the nut after zeroing and to the spoon once the rest of the 43 g is on the rider. (A tenth of a gram
+    // from zero is within the track's end, which takes the rider to 0.)
+    [InlineData(null, 0.2f, "The rider must stand at zero")]
+    [InlineData(null, 1.6f, "The rider must stand at zero")]
+    [InlineData(null, 0f, null)]
+    [InlineData(new[] { "20g", "20g (2)" }, 2.9f, "The weights make 40 g")]
+    [InlineData(new[] { "20g", "20g (2)" }, 3.1f, "The weights make 40 g")]
+    [InlineData(new[] { "20g", "20g (2)" }, 3f, null)]
+    [InlineData(new[] { "20g", "10g", "5g" }, 7.9f, "The weights make 35 g")]
+    [InlineData(new[] { "20g", "10g", "5g" }, 8f, null)]
+    public void A_rider_let_go_off_its_mark_is_told_where_it_belongs(string[]? weights, float grams, string? told)
+    {
+        using var lesson = AtTheBalance();
+        if (weights is not null)
+        {
+            Rider(lesson, 0).WaitFor("nutControl", 5).Click("upBtn").Click("upBtn").Wait(0.3f);
+            lesson.Click("famaBtn").Wait(0.6f);
+            foreach (var weight in weights)
+                lesson.Click(weight).Wait(3);
+        }
+        Rider(lesson, grams).Wait(0.2f);
+
+        if (told is null)
+        {
+            Assert.Equal("", lesson.Tip);
+            lesson.WaitFor(weights is null ? "nutControl" : "quyaoCircleGroup", 10);
+            return;
+        }
+        Assert.StartsWith(told, lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(grams, lesson.Get<UISlider>("sliderBtn/slider").Value, 0.001f);
+        lesson.Wait(3);
+        Assert.False(lesson.IsShown("nutControl") || lesson.IsShown("quyaoCircleGroup"));
+        Assert.True(lesson.IsShown("sliderBtn"));
+    }
+
+    [Theory]
     // Weights by substring of their names: the heavy ones refused for good, 20 g first, not 5 g second.
     [InlineData(new[] { "50g" }, 3, 0, "")]
     [InlineData(new[] { "200g" }, 3, 0, "")]

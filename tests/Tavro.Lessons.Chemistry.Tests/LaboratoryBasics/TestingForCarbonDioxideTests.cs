@@ -102,6 +102,10 @@ public class TestingForCarbonDioxideTests
             Assert.Equal(0, lesson.Get<UISlider>("mutiaoSlider").Value);
             lesson.Click("btnrefresh").WaitFor("mutiaoSliderGroup", 10);
             Assert.True(lesson.IsShown("stripHolder/mutiao/fire"));
+            // Lit again, the strip is back where the slider at 0 holds it, not where it was let go.
+            var strip = lesson.Node("stripHolder/mutiao");
+            Assert.Equal(0.0669f, strip.LocalPosition.Y, 0.0001f);
+            Assert.Equal(Quaternion.Identity, strip.LocalRotation);
         }
     }
 
@@ -121,7 +125,9 @@ public class TestingForCarbonDioxideTests
     }
 
     [Theory]
-    // At the mouth the strip lies level; pushed deeper it goes in through the mouth, never through the jar's wall.
+    // At the mouth the strip lies level; pushed deeper it goes in through the mouth, never through the jar's wall, and
+    // its burning end stays beside the delivery tube down the mouth's middle rather than across it.
+    [InlineData(0f)]
     [InlineData(0.4f)]
     [InlineData(0.7f)]
     [InlineData(1f)]
@@ -131,10 +137,14 @@ public class TestingForCarbonDioxideTests
         lesson.Stroke("mutiaoSlider", value);
         var strip = lesson.Node("stripHolder/mutiao");
         var jar = lesson.Node("fullSet/jar");
+        var (dx, dz) = (strip.Position.X - jar.Position.X, strip.Position.Z - jar.Position.Z);
+        // Clear of the tube (0.0035 m) by the half width of the flame (0.0057 m), as seen from the front.
+        Assert.InRange(dx, 0.0092f, 0.015f);
+        Assert.InRange(dz, -0.015f, 0.015f);
         // Where the strip crosses the glass wall, just inside the mouth's rim of 0.022 m, it is at the mouth's height
         // of 0.124 m or above.
-        var atWall = strip.PointToWorld(new Vector3(0.021f / MathF.Max(0.3f, strip.Right.X), 0, 0));
-        Assert.True(strip.Position.X - jar.Position.X < 0.005f);
+        var reach = MathF.Sqrt(0.021f * 0.021f - dz * dz) - dx;
+        var atWall = strip.PointToWorld(new Vector3(reach / MathF.Max(0.3f, strip.Right.X), 0, 0));
         Assert.True(atWall.Y >= jar.Position.Y + 0.121f, $"the strip meets the wall at {atWall.Y:0.000} m");
     }
 }

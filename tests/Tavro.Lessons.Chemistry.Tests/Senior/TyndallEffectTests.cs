@@ -24,9 +24,17 @@ public class TyndallEffectTests
         Assert.True(lesson.IsPlaying(clip));
         lesson.Click(answer).Wait(0.2f);
 
-        // The explanation is the sample's; a wrong answer is also told, in words and with the tip's wrong mark.
+        // The explanation is the sample's; a wrong answer is also told, in words and with the tip's wrong mark, and a
+        // right one has the right mark.
         Assert.StartsWith(right ? tip : $"That answer is wrong. {tip}", lesson.Tip);
-        Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(
+            (!right, right, false),
+            (
+                lesson.IsShown("TipPanel/ErrorImg"),
+                lesson.IsShown("TipPanel/CorrectImg"),
+                lesson.IsShown("TipPanel/InfoImg")
+            )
+        );
         Assert.Equal((right, !right), (lesson.IsShown($"{answer}/Correct"), lesson.IsShown($"{answer}/Error")));
         Assert.False(lesson.CanClick(answer == "t1" ? "t2" : "t1"));
     }

@@ -24,8 +24,12 @@ public class SolutionConcentrationTests
         lesson.Click("btn3").Wait(0.7f).Click("btn3").Wait(0.7f).Click("btn3").WaitFor("u4");
         Assert.Equal(-4.5f, lesson.Get<Tavro.Props.BeamBalance>("app/tray-balance").Bias, 0.01f);
         Arc(lesson, "s4", 0).ClickWhenOffered("btn5").WaitFor("u6");
+        var full = lesson.Get<LiquidBody>("app/wb/liquid").Level;
         Arc(lesson, "s6", 1).WaitFor("u7").Settle();
-        Assert.Equal(0.5f, lesson.Get<LiquidBody>("app/beaker/liquid").Level, 0.01f);
+        // 45.5 mL leave a bottle of about 200 mL for the cylinder, and then the beaker holds about 50 mL.
+        Assert.Equal(0.85f, full, 0.001f);
+        Assert.Equal(0.594f, lesson.Get<LiquidBody>("app/wb/liquid").Level, 0.005f);
+        Assert.Equal(0.15f, lesson.Get<LiquidBody>("app/beaker/liquid").Level, 0.01f);
         for (var turn = 0; turn < 3; turn++)
             lesson.Turn("s7", -360);
         // Let go half way, the beaker stops pouring into the bottle; brought round to the end, it pours it all.

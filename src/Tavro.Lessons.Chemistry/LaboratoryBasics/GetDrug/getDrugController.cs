@@ -34,6 +34,9 @@ public class getDrugController : ChemistryCharacterBase
     private const int TipWeightOrder = 2;
     private const int TipTooHeavy = 3;
     private const int TipTooMuch = 4;
+    private const int TipRiderToZero = 5;
+    private const int TipRiderRest40 = 6;
+    private const int TipRiderRest35 = 7;
 
     public SceneObject? freamyanshi1,
         freamyanshi2;
@@ -180,23 +183,34 @@ public class getDrugController : ChemistryCharacterBase
     public void sliderUp()
     {
         var reading = Reading(slider?.Value ?? -1);
+        // A rider let go off its mark stays where it is, and the learner is told where it belongs.
         if (_IsTiaoLing)
         {
             if (reading != "0.0")
+            {
+                OpenUIView(UIPanelName.TipPanel, TipRiderToZero, false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             sliderBtn?.SceneObject.Hide();
             PlayAnim("caozuo1_3", Pace);
             youmaTextObj.Hide();
             return;
         }
-        var rest = _youmaAni switch
+        var (rest, tip) = _youmaAni switch
         {
-            "20_20_youma" or "20_10_10_youma" => "3.0",
-            "20_10_5_youma" => "8.0",
-            _ => null,
+            "20_20_youma" or "20_10_10_youma" => ("3.0", TipRiderRest40),
+            "20_10_5_youma" => ("8.0", TipRiderRest35),
+            _ => (null, -1),
         };
-        if (rest is null || reading != rest)
+        if (rest is null)
             return;
+        if (reading != rest)
+        {
+            OpenUIView(UIPanelName.TipPanel, tip, false);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         sliderBtn?.SceneObject.Hide();
         SwitchAppTxt(2);
         PlayAnim("caozuo3Reset", SpoonPace);
