@@ -20,6 +20,16 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
     private const float InitAngle = 150;
     private const int CandlesNeeded = 2;
     private const int TipChoose = 0;
+    private const int TipWrongForCandles = 1;
+    private const int TipWrongForBottle = 2;
+
+    // App texts 5 to 9 say what to do at each step of the candles, where the Part's own texts say it only at the start
+    // and at the pour.
+    private const int TextStand = 5;
+    private const int TextLight = 6;
+    private const int TextBringJar = 7;
+    private const int TextUncover = 8;
+    private const int TextTip = 9;
 
     public SceneObject? caozuoFlagObj;
     public SceneObject? selectScene;
@@ -92,9 +102,20 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
                 SetObjsActive(lazhuforMoveithTiejia, false);
                 SetObjsActive(lazhuAnis, true);
                 btn_huochai.Show();
+                SayInApp(TextLight);
             }
         );
-        Cue(animation, "caozuo1", 8.333104f, false, () => Pause("caozuo1", null, slider1.Card));
+        Cue(
+            animation,
+            "caozuo1",
+            8.333104f,
+            false,
+            () =>
+            {
+                Pause("caozuo1", null, slider1.Card);
+                SayInApp(TextBringJar);
+            }
+        );
         Cue(
             animation,
             "caozuo1",
@@ -239,9 +260,17 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         pingSlider?.SetSilently(SliderMiddle);
     }
 
-    public void slider1Up() => Next(slider1, slider1?.Value > High, slider2?.Card);
+    public void slider1Up()
+    {
+        if (Next(slider1, slider1?.Value > High, slider2?.Card))
+            SayInApp(TextUncover);
+    }
 
-    public void slider2Up() => Next(slider2, slider2?.Value < Low, slider3?.Card);
+    public void slider2Up()
+    {
+        if (Next(slider2, slider2?.Value < Low, slider3?.Card))
+            SayInApp(TextTip);
+    }
 
     public void slider3Up() => Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject);
 
@@ -273,6 +302,7 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         // Both candles are on the stand: the tip to drag them has done its work.
         dragLazhuTip.Hide();
         btn_tiejia.Show();
+        SwitchAppTxt(TextStand);
     }
 
     public void over() => OpenUIView(UIPanelName.ShowPanel);
@@ -299,6 +329,8 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         }
         SetMarks(option, false, true);
         PlayOtherEffectMusic(WrongSound);
+        var candles = shiyan1Objs.Length > 0 && shiyan1Objs[0] is { Active: true };
+        OpenUIView(UIPanelName.TipPanel, candles ? TipWrongForCandles : TipWrongForBottle, false);
     }
 
     private static void SetMarks(UIButton? option, bool right, bool error)
@@ -335,12 +367,20 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         PlayFrom(clip, share);
     }
 
-    private void Next(UISlider? slider, bool? done, SceneObject? next)
+    private bool Next(UISlider? slider, bool? done, SceneObject? next)
     {
         if (done != true)
-            return;
+            return false;
         slider.Card.Hide();
         next.Show();
+        return true;
+    }
+
+    /// <summary>The cues of the candles' clip act in every step; their words belong to the exercise alone.</summary>
+    private void SayInApp(int text)
+    {
+        if (InApp)
+            SwitchAppTxt(text);
     }
 
     private static void OnSlide(UISlider? slider, Action<float> pose) =>

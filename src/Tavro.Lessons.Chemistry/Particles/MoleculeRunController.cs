@@ -69,6 +69,10 @@ public class MoleculeRunController : ChemistryCharacterBase
     public SceneObject? daoshui1ShaobeiText,
         daoshui2ShaobeiText;
 
+    /// <summary>The ammonia's card says how many drips are still to go: both at first, then the one into B.</summary>
+    public SceneObject? twoDripsToGo,
+        oneDripToGo;
+
     [RunState]
     public bool slideflag1 = true,
         slideflag2 = true;
@@ -223,6 +227,8 @@ public class MoleculeRunController : ChemistryCharacterBase
         shuiBtn.Show();
         SetObjsActive([fentaiBtn, xiangjiaoBtn, bolibangBtn, anshuiBtn], false);
         SetObjsActive([anshuiSlide.Card, shaobeiSlide.Card], false);
+        twoDripsToGo.Show();
+        oneDripToGo.Hide();
         shaobeiAShuiF.Hide();
         if (shaobeiAMr is not null && shaobeiAMs.Length > 1)
             shaobeiAMr.Material = shaobeiAMs[1] ?? shaobeiAMr.Material;
@@ -487,6 +493,8 @@ public class MoleculeRunController : ChemistryCharacterBase
     {
         if (_anshuidijiaCount == 1)
         {
+            twoDripsToGo.Hide();
+            oneDripToGo.Show();
             anshuiSlide?.SetSilently(0);
             PlayAnim("dijiaanshuiOver");
             return;

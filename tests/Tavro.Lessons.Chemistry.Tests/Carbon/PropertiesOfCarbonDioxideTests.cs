@@ -92,6 +92,42 @@ public class PropertiesOfCarbonDioxideTests
         Assert.True(lesson.IsWon);
     }
 
+    [Theory]
+    [InlineData(1, "answerOptionBbtn", "Not that one: look again at the candles.")]
+    [InlineData(1, "answerOptionCbtn", "Not that one: look again at the candles.")]
+    [InlineData(2, "answerOptionAbtn", "Not that one: think why the bottle caved in")]
+    [InlineData(2, "answerOptionBbtn", "Not that one: think why the bottle caved in")]
+    public void A_wrong_answer_is_told_with_the_wrong_mark_and_a_sentence(int experiment, string option, string told)
+    {
+        using var lesson = AtTheChoice();
+        (experiment == 1 ? CandlesToQuestion(lesson) : BottleToQuestion(lesson)).Click(option).Wait(0.2f);
+        Assert.True(lesson.IsShown($"{option}/error"));
+        Assert.StartsWith(told, lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.False(lesson.IsWon);
+    }
+
+    [Fact]
+    public void The_task_card_says_what_to_do_at_each_step_of_the_candles()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn1").Wait(0.2f);
+        Assert.StartsWith("Drag both candles", lesson.Caption);
+        lesson.Drag("lazhu1", "lazhu_1Target").Wait(0.2f).Drag("lazhu2", "lazhu_2Target");
+        lesson.WaitFor("btn_tiejia");
+        Assert.Equal("Now stand the candles in the beaker.", lesson.Caption);
+        lesson.Click("btn_tiejia").WaitFor("btn_huochai");
+        Assert.Equal("Light the candles.", lesson.Caption);
+        lesson.Click("btn_huochai").WaitFor("slider1Group");
+        Assert.Equal("Bring the jar of carbon dioxide up beside the beaker.", lesson.Caption);
+        lesson.Stroke("slider1", 1).Wait(0.2f);
+        Assert.Equal("Slide the glass cover off the jar's mouth.", lesson.Caption);
+        lesson.Stroke("slider2", 0).Wait(0.2f);
+        Assert.Equal("Tip the jar over the beaker.", lesson.Caption);
+        lesson.Stroke("slider3", 0).WaitFor("btn_co2").Click("btn_co2").WaitFor("sliderCo2Group");
+        Assert.StartsWith("Pour the carbon dioxide into the beaker", lesson.Caption);
+    }
+
     /// <summary>How high the water stands in a vessel, and where its level mark is, in the world; no water, no height.</summary>
     private static (float?, float) WaterAndMark(Lesson lesson, string vessel, string mark)
     {

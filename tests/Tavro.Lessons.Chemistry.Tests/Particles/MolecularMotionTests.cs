@@ -117,9 +117,14 @@ public class MolecularMotionTests
         ToTheAmmonia(lesson).Click("anshuiBtn").Stroke("anshuiSlide", 0.6f).Wait(0.3f);
         Assert.Equal(0, lesson.Get<UISlider>("anshuiSlide").Value);
         Assert.Equal(0, Lesson_(lesson)._anshuidijiaCount);
+        // The card says how many drips are still to go.
+        Assert.Equal((true, false), (lesson.IsShown("twoDripsToGo"), lesson.IsShown("oneDripToGo")));
         lesson.Stroke("anshuiSlide", 1).Wait(0.3f);
         Assert.Equal(1, Lesson_(lesson)._anshuidijiaCount);
-        lesson.WaitFor("anshuiSlideGroup").Stroke("anshuiSlide", 1).Wait(0.5f);
+        lesson.WaitFor("anshuiSlideGroup");
+        Assert.Equal((false, true), (lesson.IsShown("twoDripsToGo"), lesson.IsShown("oneDripToGo")));
+        Assert.Equal("Now into B: one more to go", lesson.TextOf("oneDripToGo"));
+        lesson.Stroke("anshuiSlide", 1).Wait(0.5f);
         Assert.Equal(2, Lesson_(lesson)._anshuidijiaCount);
         lesson.Wait(8);
         Assert.Single(lesson.Clips.Of("caozuo5"));
