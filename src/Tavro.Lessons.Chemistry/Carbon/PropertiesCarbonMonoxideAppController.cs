@@ -29,6 +29,10 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
     public Collider? huochaiCollider;
     public SceneObject? qinangFire;
     public SceneObject? huochaiFire;
+
+    /// <summary>The match's head burnt black: shown when bag A puts its flame out, until another match is taken.</summary>
+    public SceneObject? huochaiSpent;
+
     public SceneObject? questionObj;
     public UIButton? answerOptionAbtn,
         answerOptionBbtn;
@@ -90,6 +94,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         btn_refresh?.AddListener(() =>
         {
             btn_refresh.Hide();
+            huochaiSpent.Hide();
             PlayAnim("caozuo_huochai_refresh", Speed);
         });
         answerOptionAbtn?.AddListener(() => Answer(answerOptionAbtn, false));
@@ -147,7 +152,10 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         setanitimeState("caozuo", 0);
         SetObjsActive([btn_huochai?.SceneObject, btn_ping?.SceneObject], true);
         btn_refresh.Hide();
-        SetObjsActive([questionObj, qinangFire, huochaiFire, waitUI, sliderLeft.Card, sliderRight.Card], false);
+        SetObjsActive(
+            [questionObj, qinangFire, huochaiFire, huochaiSpent, waitUI, sliderLeft.Card, sliderRight.Card],
+            false
+        );
         SetObjsActive(shuiTags, false);
         SetMatchFree(false);
         foreach (var option in (UIButton?[])[answerOptionAbtn, answerOptionBbtn])
@@ -230,6 +238,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         }
         isInA = true;
         huochaiFire.Hide();
+        huochaiSpent.Show();
         if (isInB)
             CallLater(showQuestionOfQiNang, QuestionDelay);
         else

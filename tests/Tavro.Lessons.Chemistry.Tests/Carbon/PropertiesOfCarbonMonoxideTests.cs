@@ -57,7 +57,7 @@ public class PropertiesOfCarbonMonoxideTests
     }
 
     [Theory]
-    // Either bag first; bag A puts the match out, and after it a new match is needed for bag B.
+    // Either bag first; bag A puts the match out, its head burnt black, and after it a new match is needed for bag B.
     [InlineData(true)]
     [InlineData(false)]
     public void The_match_finds_the_burning_gas_in_bag_B(bool bagBFirst)
@@ -71,13 +71,15 @@ public class PropertiesOfCarbonMonoxideTests
             Assert.StartsWith("Now test", lesson.Tip);
             lesson.Drag("match", "mouthA").Wait(0.3f);
             Assert.False(lesson.IsShown("btn_refresh"));
+            Assert.True(lesson.IsShown("match/spent"));
         }
         else
         {
             lesson.Drag("match", "mouthA").Wait(0.3f);
             Assert.False(lesson.IsShown("match/flame"));
+            Assert.True(lesson.IsShown("match/spent"));
             lesson.Click("btn_refresh").WaitUntil(() => App(lesson).drag_huochai is { Enabled: true }).Wait(0.1f);
-            Assert.True(lesson.IsShown("match/flame"));
+            Assert.True(lesson.IsShown("match/flame") && !lesson.IsShown("match/spent"));
             lesson.Drag("match", "mouthB").Wait(0.3f);
         }
         Assert.False(App(lesson).drag_huochai?.Enabled);
