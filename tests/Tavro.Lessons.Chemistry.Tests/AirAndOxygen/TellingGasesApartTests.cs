@@ -170,4 +170,24 @@ public class TellingGasesApartTests
         lesson.Wait(1);
         Assert.False(lesson.IsShown("shiyanObjs") || lesson.IsPlaying("yanshi6"));
     }
+
+    /// <summary>The match that lit the lamp stays burnt through the tests that follow; the exercise begun again takes a fresh one.</summary>
+    [Fact]
+    public void A_struck_match_stays_burnt_until_the_exercise_starts_again()
+    {
+        using var lesson = AtTheTools();
+        Assert.Equal(FreshHead, Head(lesson));
+        FlameTest(lesson);
+        Assert.True(lesson.IsShown("shihuishuiBtn"));
+        Assert.Equal(BurntHead, Head(lesson));
+        LimeTest(lesson);
+        Assert.Equal(BurntHead, Head(lesson));
+        lesson.Click("AppBtn").Wait(0.5f);
+        Assert.Equal(FreshHead, Head(lesson));
+    }
+
+    private static readonly Color FreshHead = Color.FromBytes(0xb5, 0x2a, 0x20);
+    private static readonly Color BurntHead = Color.FromBytes(0x2a, 0x25, 0x22);
+
+    private static Color Head(Lesson lesson) => lesson.Get<MeshView>("match/head").Material.Color;
 }
