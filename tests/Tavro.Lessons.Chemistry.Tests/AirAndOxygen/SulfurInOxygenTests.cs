@@ -37,7 +37,9 @@ public class SulfurInOxygenTests
     public void The_sulfur_is_spooned_lit_lowered_slowly_and_its_equation_completed_to_the_report()
     {
         using var lesson = AtTheBench();
-        Lower(ToTheJar(lesson), 2.5f);
+        ToTheJar(lesson);
+        Assert.False(lesson.IsShown("spirit-lamp/flame"), "the lamp is capped once the sulfur burns");
+        Lower(lesson, 2.5f);
         Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.True(lesson.IsShown("fireOxygen"));
         lesson.WaitFor("gongshi").Wait(0.3f);
@@ -148,6 +150,7 @@ public class SulfurInOxygenTests
         Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
         lesson.Next().Wait(2);
         Assert.True(lesson.IsShown("fireOxygen") && !lesson.IsShown("fireAir"));
+        Assert.False(lesson.IsShown("spirit-lamp/flame"));
         lesson.Back().Wait(2);
         Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
     }
