@@ -31,6 +31,9 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
     private const int TextUncover = 8;
     private const int TextTip = 9;
 
+    // App text 10 says to pour the water once the cap is off, where text 3 has asked only for the cap.
+    private const int TextPourWater = 10;
+
     public SceneObject? caozuoFlagObj;
     public SceneObject? selectScene;
     public UIButton? btn1,
@@ -88,7 +91,7 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         base.initApp(controller);
         var animation = GetAnimation();
         Cue(animation, "yanshi5", 1.24995f, true, () => Pause("yanshi5", 3, btn_pinggai?.SceneObject));
-        Cue(animation, "yanshi5", 3.5415251f, true, () => Pause("yanshi5", null, shuiSlider.Card));
+        Cue(animation, "yanshi5", 3.5415251f, true, () => Pause("yanshi5", TextPourWater, shuiSlider.Card));
         Cue(animation, "yanshi5", 6.74973f, true, () => Pause("yanshi5", 4, pingSlider.Card));
         Cue(animation, "caozuoshui", null, true, () => questionObj.Show());
         Cue(
@@ -205,6 +208,13 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         dragCount = 0;
         SetClicks(true);
         hasAnswered = false;
+    }
+
+    /// <summary>The experiment not chosen was hidden; the Introduction and the Concept show both.</summary>
+    protected override void OnLeave()
+    {
+        SetObjsActive(shiyan1Objs, true);
+        SetObjsActive(shiyan2Objs, true);
     }
 
     public void shiyan1()

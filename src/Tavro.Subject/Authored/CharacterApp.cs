@@ -42,6 +42,12 @@ public abstract class CharacterApp<TController> : ModuleBase
 
     public void exitApp() => CancelCalls();
 
+    /// <summary>
+    /// Runs whenever the task is left for another stage or started afresh: the place to put back what the task hid of
+    /// the model, so that the other stages find it whole.
+    /// </summary>
+    protected virtual void OnLeave() { }
+
     public ClipPlayer? GetAnimation() => m_characterObj?.GetAnimationForApp();
 
     public ClipPlayer? ResetAnim(string clip) => m_characterObj?.ResetAnimForApp(clip);
@@ -84,5 +90,6 @@ public abstract class CharacterApp<TController> : ModuleBase
         exitApp();
         StopRoutines();
         CloseUIView(UIPanelName.TipPanel);
+        OnLeave();
     }
 }

@@ -85,7 +85,9 @@ public class PropertiesOfCarbonDioxideTests
     {
         using var lesson = AtTheChoice();
         BottleToQuestion(lesson);
-        Assert.True(lesson.IsShown("cavedIn"));
+        // The plate names what is seen; which answer it shows is the learner's to say.
+        Assert.True(lesson.IsShown("cavedInSeen"));
+        Assert.False(lesson.IsShown("cavedIn"));
         lesson.Click("answerOptionAbtn").Wait(0.2f);
         Assert.True(lesson.IsShown("answerOptionAbtn/error"));
         lesson.Click("answerOptionCbtn").WaitFor("ShowPanel");
@@ -126,6 +128,30 @@ public class PropertiesOfCarbonDioxideTests
         Assert.Equal("Tip the jar over the beaker.", lesson.Caption);
         lesson.Stroke("slider3", 0).WaitFor("btn_co2").Click("btn_co2").WaitFor("sliderCo2Group");
         Assert.StartsWith("Pour the carbon dioxide into the beaker", lesson.Caption);
+    }
+
+    [Theory]
+    [InlineData("btn1")]
+    [InlineData("btn2")]
+    public void The_concept_after_either_experiment_shows_both(string experiment)
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click(experiment).Wait(1);
+        lesson.Click("ConceptBtn").Wait(1);
+        Assert.True(lesson.IsShown("shiyan1") && lesson.IsShown("shiyan2"));
+        Assert.True(lesson.IsShown("bigBeaker") && lesson.IsShown("bottle"));
+    }
+
+    [Fact]
+    public void The_task_card_says_what_to_do_at_each_step_of_the_bottle()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn2").WaitFor("btn_pinggai");
+        Assert.Equal("Take the cap off the bottle.", lesson.Caption);
+        lesson.Click("btn_pinggai").WaitFor("shuiSliderGroup");
+        Assert.StartsWith("Now pour some water into the bottle", lesson.Caption);
+        lesson.Tilt("shuiSlider", 1).WaitFor("pingSliderGroup");
+        Assert.StartsWith("Now shake the capped bottle hard", lesson.Caption);
     }
 
     /// <summary>How high the water stands in a vessel, and where its level mark is, in the world; no water, no height.</summary>
