@@ -16,14 +16,26 @@ public class ConnectingApparatusTests
     private static Lesson ToTheCheck(Lesson lesson) =>
         Join(Join(Join(Join(lesson, "btn3", 1), "btn4", 2), "btn1", 3), "btn5", 4);
 
+    /// <summary>The parts that are outlined, by name.</summary>
+    private static string Outlined(Lesson lesson)
+    {
+        var controller = Controller(lesson);
+        OutlineHighlight?[] all = [controller.fx1, controller.fx2, controller.fx3, controller.fx4, controller.fx5];
+        return string.Join(
+            " ",
+            all.Where(outline => outline is { Enabled: true }).Select(outline => outline!.Node.Name)
+        );
+    }
+
     [Fact]
     public void The_four_joins_in_order_then_the_held_check_for_leaks_open_the_report()
     {
         using var lesson = AtTheButtons();
         Assert.Equal("btn3 btn4 btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
-        Assert.True(lesson.Get<OutlineHighlight>("hose").Enabled);
+        // Outlined is the part that each join takes, alone; the part it goes into is left for the learner to choose.
+        Assert.Equal("glass", Outlined(lesson));
         Join(lesson, "btn3", 1);
-        Assert.True(lesson.Get<OutlineHighlight>("stopper").Enabled);
+        Assert.Equal("bent", Outlined(lesson));
         // A wrong part at a later join names that join.
         lesson.Click("btn5");
         Assert.Equal(
@@ -33,8 +45,10 @@ public class ConnectingApparatusTests
         lesson.Wait(3.1f);
         Join(lesson, "btn4", 2);
         Assert.Equal("btn1", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Assert.Equal("stopper", Outlined(lesson));
         Join(lesson, "btn1", 3);
         Assert.Equal("btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
+        Assert.Equal("hose", Outlined(lesson));
         Join(lesson, "btn5", 4);
         Assert.Equal(5, Controller(lesson)._mCurStep);
         Assert.Equal("btn1", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
@@ -107,7 +121,7 @@ public class ConnectingApparatusTests
             lesson.IsShown("TipPanel") && lesson.TextOf("TipPanel/TipTxt").StartsWith("Twist it all the way home");
         Assert.Equal(!home, told);
         Assert.Equal(!home, lesson.IsShown("caozuo1SliderGroup"));
-        Assert.Equal(home, lesson.Get<OutlineHighlight>("stopper").Enabled);
+        Assert.Equal(home ? "bent" : "glass", Outlined(lesson));
     }
 
     [Fact]

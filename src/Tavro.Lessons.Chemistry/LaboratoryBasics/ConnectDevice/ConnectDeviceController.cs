@@ -419,9 +419,12 @@ public class ConnectDeviceController : ChemistryCharacterBase
             Complete(row);
     }
 
-    /// <summary>The join is made: its part lights up, and the buttons come back for the next one.</summary>
+    /// <summary>The join is made: the part that the next one takes lights up, and the buttons come back for it.</summary>
     private void Complete(int row)
     {
+        // Only that part: the ones already joined are done with, and an outline on each would mark them all.
+        foreach (var highlight in Highlights)
+            highlight?.Enabled = false;
         Highlights[Operations[row - 1].Highlight - 1]?.Enabled = true;
         btns.Show();
         _mCurStep++;
