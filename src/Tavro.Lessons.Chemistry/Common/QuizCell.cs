@@ -40,6 +40,9 @@ public abstract class QuizCell
     /// <summary>Answers pressed now write into this cell.</summary>
     public bool IsUnderAnswer { get; private set; }
 
+    /// <summary>Under answer, it shows a word other than the one last confirmed: leaving it now would drop that word.</summary>
+    public bool HasUnconfirmedWord => IsUnderAnswer && Text != _Confirmed;
+
     public void InitItem()
     {
         (IsChoose, IsCorrect, IsUnderAnswer, _Confirmed) = (false, false, false, "");

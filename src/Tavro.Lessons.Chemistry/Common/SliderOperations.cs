@@ -6,8 +6,14 @@ namespace Tavro.App.Character;
 /// </summary>
 public static class SliderOperations
 {
-    /// <summary>An arc's handle trails the pointer, so this close to an end counts as there.</summary>
-    public const float ArcMargin = 0.01f;
+    /// <summary>
+    /// This close to an end an arc's knob is drawn over the end's mark, and the handle trails the pointer, so there it
+    /// counts as at the end. The same share of a straight slider's range is well inside its handle.
+    /// </summary>
+    public const float ArcMargin = 0.05f;
+
+    /// <summary>The line on an arc's card that says so when a stroke is let go before its end.</summary>
+    public const string ShortHint = "Short";
 
     extension(ScriptComponent? slider)
     {
@@ -40,6 +46,9 @@ public static class SliderOperations
         public void Hint(string name, bool shown = true) =>
             slider.Card?.Node.GetAssignChild(name)?.SceneObject.Active = shown;
 
+        /// <summary>Shows or hides the card's <see cref="ShortHint"/>, where it has one.</summary>
+        public void SayShort(bool shown) => slider.Card?.Node.Descendant(ShortHint)?.SceneObject.Active = shown;
+
         public void Hints(bool shown, params ReadOnlySpan<string> names)
         {
             foreach (var name in names)
@@ -63,6 +72,7 @@ public static class SliderOperations
             arc.Enabled = true;
             arc.Card.Show();
             arc.Init();
+            arc.SayShort(false);
             arc.Hints(true, hints);
         }
 
@@ -73,15 +83,28 @@ public static class SliderOperations
                 arc?.onPointerUp.Add(released);
         }
 
-        /// <summary>The usual pour or tilt: one stroke from the end <paramref name="from"/> (0 or 1) to the other.</summary>
+        /// <summary>
+        /// The usual pour or tilt: one stroke from the end <paramref name="from"/> (0 or 1) to the other. Within
+        /// <see cref="ArcMargin"/> of the far end the knob goes onto it and the stroke is made; let go before that, the
+        /// card says to go all the way (<see cref="ShortHint"/>).
+        /// </summary>
         /// <param name="pose">Gets the share of the stroke made, exactly 1 at its end.</param>
         /// <param name="hints">Hidden while the handle moves, and shown again on release.</param>
         public void WireStroke(float from, Action<float> pose, Action finished, params string[] hints) =>
             arc.Wire(
-                value => Follow(arc, MathF.Abs(value - from) is var share and < 1 - ArcMargin ? share : 1, pose, hints),
-                () => Release(arc, finished, hints)
+                value =>
+                {
+                    var share = StrokeShare(MathF.Abs(value - from));
+                    if (share >= 1 && arc is not null)
+                        arc.Progress = 1 - from;
+                    Follow(arc, share, pose, hints);
+                },
+                () => Release(arc, finished, hints, arc is not null && arc.Progress != from)
             );
     }
+
+    /// <summary>The share of an arc's stroke made, for a handle that far from its start: 1 from the end's mark on.</summary>
+    public static float StrokeShare(float share) => share < 1 - ArcMargin ? share : 1;
 
     extension(UISlider? slider)
     {
@@ -101,6 +124,7 @@ public static class SliderOperations
             slider.Reset(max, value);
             slider?.Enabled = true;
             slider.Card.Show();
+            slider.SayShort(false);
             slider.Hints(true, hints);
         }
 
@@ -118,7 +142,7 @@ public static class SliderOperations
         public void WireStroke(Action<float> pose, Action finished, params string[] hints) =>
             slider.Wire(
                 value => Follow(slider, slider.IsFull ? 1 : 0, _ => pose(value), hints),
-                () => Release(slider, finished, hints)
+                () => Release(slider, finished, hints, slider is { Value: > 0 })
             );
     }
 
@@ -128,12 +152,16 @@ public static class SliderOperations
             slider.Lock();
         pose(share);
         slider.Hints(false, hints);
+        slider.SayShort(false);
     }
 
-    private static void Release(ScriptComponent? slider, Action finished, string[] hints)
+    /// <param name="moved">The handle stands off its start, so that a release that does not finish is told.</param>
+    private static void Release(ScriptComponent? slider, Action finished, string[] hints, bool moved)
     {
         slider.Hints(true, hints);
         if (slider.Finish())
             finished();
+        else
+            slider.SayShort(moved);
     }
 }

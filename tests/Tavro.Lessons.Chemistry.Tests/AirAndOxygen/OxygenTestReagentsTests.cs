@@ -1,3 +1,5 @@
+using Tavro.Core;
+
 namespace Tavro.Lessons.Chemistry.Tests;
 
 public class OxygenTestReagentsTests
@@ -30,6 +32,33 @@ public class OxygenTestReagentsTests
             (!burns, !burns),
             (lesson.IsShown("downTanSlider"), lesson.IsShown("downTanSliderGroup/Hints/jiujingdeng"))
         );
+    }
+
+    /// <summary>
+    /// Once the knob covers the arc's end mark the stroke is made, whichever way it runs; let go before that, the card
+    /// says to go all the way, and the next drag takes that away.
+    /// </summary>
+    [Theory]
+    [InlineData("daoShuiSlider", 0.5f, false)]
+    [InlineData("daoShuiSlider", 0.93f, false)]
+    [InlineData("daoShuiSlider", 0.97f, true)]
+    [InlineData("quTanSlider", 0.07f, false)]
+    [InlineData("quTanSlider", 0.03f, true)]
+    public void An_arc_counts_from_where_its_knob_covers_the_end(string slider, float stop, bool made)
+    {
+        using var lesson = Lesson.Open("oxygen-test-reagents").EnterApp().ClickWhenOffered("shuiBtn");
+        if (slider == "quTanSlider")
+            lesson.Tilt("daoShuiSlider", 1).Stroke("jiaziSlider", 0.5f).ClickWhenOffered("tanBtn");
+
+        lesson.Tilt(slider, stop).Wait(0.3f);
+
+        var arc = lesson.Get<ArcSlider>(slider);
+        Assert.Equal((!made, !made), (lesson.IsShown($"{slider}Group"), lesson.IsShown($"{slider}Group/Short")));
+        if (made)
+            return;
+        Assert.True(lesson.IsShown($"{slider}Group/Hints/shaobei_text"));
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle)).MoveTo(arc.ScreenPointOf(arc.Angle + 5), 0.1f);
+        Assert.False(lesson.IsShown($"{slider}Group/Short"));
     }
 
     [Fact]

@@ -23,7 +23,10 @@ public class ConditionsForIronToRustTests
         Answer(lesson, "salt_y", "y");
         Answer(lesson, "grease_n", "y");
         Assert.Equal((1, true), (lesson.Sounds.Of("Error").Length, lesson.IsShown("grease_n/e")));
+        Assert.StartsWith("That answer is wrong", lesson.Tip);
+        Assert.True(lesson.IsShown("ErrorImg"));
         Answer(lesson, "grease_n", "n");
+        Assert.Equal("", lesson.Tip);
         Answer(lesson, "cotton_y", "y");
 
         Assert.Equal(
@@ -39,6 +42,7 @@ public class ConditionsForIronToRustTests
         Assert.False(lesson.IsShown("ShowPanel") || lesson.IsWon);
         Answer(lesson, "tubeB_n", "y");
         Assert.Equal((2, Red), (lesson.Sounds.Of("Error").Length, Colour(lesson, "tubeB_n")));
+        Assert.StartsWith("That answer is wrong", lesson.Tip);
         Answer(lesson, "tubeB_n", "n");
         Assert.Equal((Green, Green), (Colour(lesson, "tubeB_n"), Colour(lesson, "tubeA_y")));
         Assert.True(lesson.WaitFor("ShowPanel").IsWon);
@@ -60,27 +64,34 @@ public class ConditionsForIronToRustTests
     }
 
     /// <summary>
-    /// In the first question an answer chosen for a tube stays when another tube is tapped, and a tube tapped again
-    /// shows its answer pressed, so that Confirm takes the answers as they stand; in the second, which is judged at
-    /// each Confirm, an unconfirmed answer gives way to the one confirmed (or to none), and the tip says it was not
-    /// kept, so that no answer is lost without a word.
+    /// In both questions an answer is kept only by Confirm: one chosen and left when another tube or nail is tapped
+    /// gives way to the answer confirmed before (or to none), and the tip says it was not kept, so that no answer is
+    /// lost, or kept, without a word. A confirmed tube tapped again shows its answer pressed, and leaving it so says
+    /// nothing.
     /// </summary>
     [Fact]
-    public void A_prediction_stays_when_another_tube_is_tapped()
+    public void An_answer_left_unconfirmed_gives_way_with_a_word_in_both_questions()
     {
         using var lesson = ToQuiz();
 
-        lesson.Click("Answers/y").Click("tubeB_n").Click("Answers/n").Click("tubeC_n").Click("Answers/n");
-        Assert.Equal(
-            (Rust, NoRust, NoRust),
-            (Word(lesson, "tubeA_y"), Word(lesson, "tubeB_n"), Word(lesson, "tubeC_n"))
-        );
-        Assert.False(lesson.IsPlaying("a18"));
+        lesson.Click("Answers/y").Click("tubeB_n");
+        Assert.Equal(("", true), (Word(lesson, "tubeA_y"), lesson.IsShown("tubeB_n/c")));
+        Assert.StartsWith("That answer was not kept", lesson.Wait(0.5f).Tip);
 
+        Answer(lesson, "tubeA_y", "y").Wait(4.5f);
         lesson.Click("tubeA_y");
         Assert.True(lesson.CanClick("Answers/Confirm") && !lesson.CanClick("Answers/y"));
-        lesson.Click("Answers/Confirm").Wait(0.2f);
+        lesson.Click("tubeC_n");
+        Assert.Equal("", lesson.Wait(0.5f).Tip);
+        lesson.Click("tubeA_y").Click("Answers/n").Click("tubeC_n");
+        Assert.Equal(Rust, Word(lesson, "tubeA_y"));
+        Assert.StartsWith("That answer was not kept", lesson.Wait(0.5f).Tip);
+
+        Answer(lesson, "tubeB_n", "n");
+        Assert.False(lesson.IsPlaying("a18"));
+        Answer(lesson, "tubeC_n", "n");
         Assert.True(lesson.IsPlaying("a18"));
+        Assert.Empty(lesson.Sounds.Of("Error"));
 
         lesson.WaitFor("TipPanel").WaitFor("salt_y/c").Wait(4.5f);
         lesson.Click("Answers/y").Click("grease_n");
@@ -89,14 +100,14 @@ public class ConditionsForIronToRustTests
         Assert.Empty(lesson.Sounds.Of("Error"));
 
         lesson.Wait(4.5f).Click("salt_y");
-        Assert.DoesNotContain("not kept", lesson.Wait(0.5f).Tip);
+        Assert.Equal("", lesson.Wait(0.5f).Tip);
         Answer(lesson, "salt_y", "y");
         lesson.Click("salt_y").Click("Answers/n").Click("grease_n");
         Assert.Equal((Rust, Green), (Word(lesson, "salt_y"), Colour(lesson, "salt_y")));
         Assert.StartsWith("That answer was not kept", lesson.Wait(0.5f).Tip);
         Answer(lesson, "grease_n", "n");
         Answer(lesson, "cotton_y", "y").WaitFor("ShowPanel");
-        Assert.Equal(Green, Colour(lesson, "tubeA_y"));
+        Assert.Equal((Green, Green), (Colour(lesson, "tubeA_y"), Colour(lesson, "tubeB_n")));
     }
 
     /// <summary>Folding the task before the question is asked leaves the bench in view; once asked, the panel comes

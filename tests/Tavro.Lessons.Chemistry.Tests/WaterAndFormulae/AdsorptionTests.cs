@@ -62,7 +62,8 @@ public class AdsorptionTests
     }
 
     [Theory]
-    [InlineData(0.98f, false)]
+    [InlineData(0.93f, false)]
+    [InlineData(0.97f, true)]
     [InlineData(1f, true)]
     public void The_carbon_goes_in_only_with_the_knob_at_its_end(float stop, bool poured)
     {

@@ -19,7 +19,8 @@ public class DistillationTests
     }
 
     [Theory]
-    [InlineData(0.98f, false)]
+    [InlineData(0.93f, false)]
+    [InlineData(0.97f, true)]
     [InlineData(1f, true)]
     public void The_water_is_poured_only_with_the_knob_at_its_end(float stop, bool poured)
     {

@@ -43,7 +43,8 @@ public class SedimentationTests
 
     [Theory]
     [InlineData(0.3f, false)]
-    [InlineData(0.02f, false)]
+    [InlineData(0.07f, false)]
+    [InlineData(0.03f, true)]
     [InlineData(0f, true)]
     public void The_alum_goes_in_only_with_the_knob_at_the_far_end(float stop, bool done)
     {

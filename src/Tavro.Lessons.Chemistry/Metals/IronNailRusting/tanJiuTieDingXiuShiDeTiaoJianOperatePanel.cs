@@ -5,18 +5,18 @@ namespace Tavro.App;
 /// without a word of feedback; the second is marked at each answer and goes on until all three are right, and then
 /// the first question's answers are marked too. A tube predicted wrongly is then asked again, as the second question's
 /// nails are, so that both questions end right before the exercise does. A confirmed answer puts the next nail still
-/// open under answer; a wrong one, once judged, stays under answer, red in its wrong frame, until it is answered again.
-/// In the first question, which is not judged as it goes, an answer chosen for a tube is kept when another tube is
-/// tapped, and a tube tapped again shows its answer pressed, so that Confirm takes it as it stands. In the second,
-/// judged only at Confirm, an answer chosen and left unconfirmed is not kept when another nail is tapped: the nail
-/// gives back the answer confirmed before, or none, and the tip says that the answer was not kept. The panel shows
-/// only once a question has been asked: folding the task before then leaves the bench in view.
+/// open under answer; a wrong one, once judged, stays under answer, red in its wrong frame, and a sentence says so,
+/// until it is answered again. In both questions an answer is kept only by Confirm: one chosen and left unconfirmed
+/// when another tube or nail is tapped gives way to the answer confirmed before, or none, and the tip says that it was
+/// not kept. A tube of the first question tapped again shows its answer pressed, so that Confirm takes it as it
+/// stands. The panel shows only once a question has been asked: folding the task before then leaves the bench in view.
 /// </summary>
 public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 {
     public const string WillRust = "会生锈";
     public const string WillNotRust = "不生锈";
     private const int NotKeptTip = 4;
+    private const int WrongTip = 5;
 
     private static readonly Color White = new(1, 1, 1, 1);
     private static readonly Color Green = Color.FromBytes(40, 234, 68);
@@ -49,10 +49,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>A question has been asked since the reset, so that folding the task brings the panel in.</summary>
     [RunState]
     public bool _Asked;
-
-    /// <summary>An answer has been pressed for the nail under answer.</summary>
-    [RunState]
-    public bool _Pressed;
 
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListI = new(3);
     private readonly List<tanJiuTieDingXiuShiDeTiaoJianItem> _ItemListII = new(3);
@@ -91,18 +87,19 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
                 ClickItemII();
                 return;
             }
-            if (_Panel.CurrentBtnLeft is { } left && left != this && _Panel._Pressed)
-                left.SetItemI(_Panel.CurrentBtnRight);
+            var dropped = _Panel.HoldsUnconfirmed();
             foreach (var item in _ItemList)
                 item.ResetItemI();
             UnderAnswer();
             if (IsChoose)
                 _Panel.PressAnswerOf(this);
+            if (dropped)
+                _Panel.SayNotKept();
         }
 
         public void ClickItemII()
         {
-            var dropped = _Panel._Pressed && _Panel.CurrentBtnLeft is not null;
+            var dropped = _Panel.HoldsUnconfirmed();
             foreach (var item in _ItemList)
                 item.ResetItemII();
             UnderAnswer();
@@ -148,7 +145,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
         private void UnderAnswer()
         {
-            _Panel._Pressed = false;
             MarkUnderAnswer();
             _Panel.CurrentBtnLeft = this;
             _Panel.EnableRightBtn();
@@ -157,7 +153,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
         private bool SetItem(UIButton? btn)
         {
             var right = Confirm(btn);
-            _Panel._Pressed = false;
             _Panel.CurrentBtnLeft = null;
             _Panel.DisableRightBtn();
             FrameAtRest();
@@ -168,7 +163,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
     /// <summary>Both questions cleared; hidden and closed to input.</summary>
     public override void InitPanel(params object[] objs)
     {
-        (_Flag, _Correcting, _Asked, _Pressed) = (true, false, false, false);
+        (_Flag, _Correcting, _Asked) = (true, false, false);
         (CurrentBtnLeft, CurrentBtnRight) = (null, null);
         foreach (var item in _ItemListI.Concat(_ItemListII))
             item.InitItem();
@@ -222,6 +217,9 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
     protected override UIGroup? AnswerGroup => cg;
 
+    /// <summary>The cell under answer shows an answer chosen since its last Confirm, which leaving it would drop.</summary>
+    private bool HoldsUnconfirmed() => CurrentBtnLeft is { HasUnconfirmedWord: true };
+
     /// <summary>An answer chosen was left without Confirm, and the nail has given it up.</summary>
     private void SayNotKept() => OpenUIView(UIPanelName.TipPanel, NotKeptTip);
 
@@ -230,7 +228,6 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
     protected override void Answered(UIButton? pressed)
     {
-        _Pressed = true;
         CurrentBtnRight = pressed;
         CurrentBtnLeft?.SetText(pressed);
     }
@@ -263,8 +260,10 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
         if (!right)
         {
             item.AskAgain();
+            OpenUIView(UIPanelName.TipPanel, WrongTip);
             return;
         }
+        CloseUIView(UIPanelName.TipPanel);
         if (NextOpen(list, item, each => !each.IsCorrect) is { } open)
         {
             open.ClickItemII();
