@@ -137,6 +137,31 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, counter.progressImage.Fill);
     }
 
+    // The stir dial says "turns", so a turn is counted only once the handle has gone all the way round, either way:
+    // two thirds of a round, which passes both bands, is not yet one.
+    [Theory]
+    [InlineData(240, 0)]
+    [InlineData(354, 0)]
+    [InlineData(360, 1)]
+    [InlineData(-354, 0)]
+    [InlineData(-360, 1)]
+    [InlineData(714, 1)]
+    [InlineData(-720, 2)]
+    [InlineData(1074, 2)]
+    [InlineData(-1074, 2)]
+    [InlineData(1080, 3)]
+    [InlineData(-1080, 3)]
+    public void The_stir_dial_counts_a_turn_when_the_handle_has_gone_all_the_way_round(float degrees, int turns)
+    {
+        var counter = _lesson.Get<PingPongCircleSlider>("Stir");
+        counter.Init();
+
+        _lesson.Turn("Stir", degrees);
+
+        Assert.Equal((turns, turns == 3), (counter.Index, counter.IsComplete));
+        Assert.Equal($"{turns} of 3 turns", counter.countText!.Text);
+    }
+
     [Theory]
     [InlineData(0.46f, 0, 0.4f)] // on the knob, right of its centre: taken where pressed, it stays
     [InlineData(0.46f, 0.2f, 0.6f)] // and then moves only as far as the drag

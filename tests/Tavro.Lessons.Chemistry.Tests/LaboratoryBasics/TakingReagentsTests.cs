@@ -160,6 +160,38 @@ public class TakingReagentsTests
     }
 
     [Theory]
+    // Weights tapped while the one before is still going onto the pan wait and are taken in turn by the same rule:
+    // a second 20 g or a 10 g and a 5 g complete the set, and the 5 g second is refused with its tip. Once the set is
+    // on, the rider's drawer comes back with its reading.
+    [InlineData(new[] { "20g", "20g (2)" }, 2, "20_20_youma", false)]
+    [InlineData(new[] { "20g", "10g", "5g" }, 3, "20_10_5_youma", false)]
+    [InlineData(new[] { "20g", "5g" }, 1, "", true)]
+    public void A_weight_tapped_while_another_goes_on_is_taken_after_it(
+        string[] weights,
+        int placed,
+        string set,
+        bool told
+    )
+    {
+        using var lesson = AtTheBalance();
+        Rider(lesson, 0).WaitFor("nutControl", 5).Click("upBtn").Click("upBtn").Wait(0.3f);
+        lesson.Click("famaBtn").Wait(0.6f);
+        foreach (var weight in weights)
+            lesson.Click(weight).Wait(0.3f);
+        Assert.Single(Controller(lesson).curSelectToggle);
+        Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
+
+        lesson.Wait(3 * weights.Length);
+        Assert.Equal(placed, Controller(lesson).curSelectToggle.Count);
+        Assert.Equal(set, Controller(lesson)._youmaAni);
+        Assert.Equal(told, lesson.IsShown("TipPanel/ErrorImg"));
+        if (set == "")
+            return;
+        Assert.True(lesson.Node("youmaTextObj").SceneObject.Active);
+        Assert.Equal("0g", lesson.Node("youmaTextObj").FirstBelow<UIText>()?.Text);
+    }
+
+    [Theory]
     // The spoon's portion by its knob, turned on from a value before; exactly 0.5 and 0.9 leave it as it was.
     [InlineData(0.3f, 0.1f, "+0g")]
     [InlineData(0.05f, 0.11f, "+1g")]

@@ -77,6 +77,28 @@ public class CrystalMakingTests
         Assert.Equal((false, true, false), (lesson.IsShown("u6"), lesson.IsPlaying("a11"), lesson.IsPlaying("a9")));
     }
 
+    // A stir let go short of three whole turns, either way, is told how many are left and keeps its dial.
+    [Theory]
+    [InlineData(354, "Stir three full turns with the rod.")]
+    [InlineData(360, "Stir three full turns: two more to go.")]
+    [InlineData(714, "Stir three full turns: two more to go.")]
+    [InlineData(-720, "Stir three full turns: one more to go.")]
+    [InlineData(1074, "Stir three full turns: one more to go.")]
+    [InlineData(-1074, "Stir three full turns: one more to go.")]
+    [InlineData(1080, null)]
+    [InlineData(-1080, null)]
+    public void A_stir_let_go_short_of_three_turns_is_told_how_many_are_left(float degrees, string? told)
+    {
+        using var lesson = ToStirring();
+
+        lesson.Turn("ccs6", degrees).Wait(0.2f);
+
+        Assert.Equal((told is not null, told is null), (lesson.IsShown("u6"), lesson.IsPlaying("a11")));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        if (told is not null)
+            Assert.Equal(told, lesson.Tip);
+    }
+
     [Fact]
     public void Leaving_and_coming_back_starts_the_exercise_again()
     {

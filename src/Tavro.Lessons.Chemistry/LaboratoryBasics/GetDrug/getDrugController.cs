@@ -104,6 +104,10 @@ public class getDrugController : ChemistryCharacterBase
     private Tween? _nutTurn;
     private float _nutAt;
 
+    // A weight tapped while another is going onto the pan waits, ticked, and is taken in turn once that one is there.
+    private readonly Queue<TestSolidMassToggleParam> _waiting = new();
+    private bool _placing;
+
     private SceneObject? NutGroup => luomuslider.Card;
 
     private SceneObject? SpoonGroup => quyaoCircle.Card;
@@ -294,7 +298,13 @@ public class getDrugController : ChemistryCharacterBase
     public void toggleChanged(TestSolidMassToggleParam param)
     {
         if (!param.change)
+        {
+            // Unticked while it waited, it is no longer wanted.
+            var kept = _waiting.Where(waiting => waiting.toggle != param.toggle).ToList();
+            _waiting.Clear();
+            kept.ForEach(_waiting.Enqueue);
             return;
+        }
         var name = param.name;
         if (Has(name, "200") || Has(name, "100") || Has(name, "50"))
         {
@@ -303,6 +313,18 @@ public class getDrugController : ChemistryCharacterBase
             OpenUIView(UIPanelName.TipPanel, TipTooHeavy);
             return;
         }
+        if (_placing)
+        {
+            _waiting.Enqueue(param);
+            return;
+        }
+        Place(param);
+    }
+
+    /// <summary>The next weight by the rule of the order, or its refusal.</summary>
+    private void Place(TestSolidMassToggleParam param)
+    {
+        var name = param.name;
         string? clip = curSelectToggle.Count switch
         {
             0 when Has(name, "20") => "20gfang",
@@ -340,14 +362,17 @@ public class getDrugController : ChemistryCharacterBase
         }
     }
 
-    /// <summary>Puts one weight on, with the others held back while it goes.</summary>
+    /// <summary>
+    /// Puts one weight on. No other goes on while it goes: one tapped meanwhile is taken once it is there, and those
+    /// still waiting when the set is complete are not needed.
+    /// </summary>
     public IEnumerator<Wait> famafang(UIToggle toggle, string clip)
     {
-        PlayAnim(clip, WeightPace);
-        enableAllToggle(false, false);
-        yield return Wait.Seconds(GetAnimLength(clip) / WeightPace);
-        enableAllToggle(true, false);
+        _placing = true;
         toggle.Interactable = false;
+        PlayAnim(clip, WeightPace);
+        yield return Wait.Seconds(GetAnimLength(clip) / WeightPace);
+        _placing = false;
         var set = clip switch
         {
             "20g_20gfang" => "20_20_youma",
@@ -356,15 +381,23 @@ public class getDrugController : ChemistryCharacterBase
             _ => null,
         };
         if (set is null)
+        {
+            if (_waiting.TryDequeue(out var next))
+                Place(next);
             yield break;
-        famaOver();
+        }
+        while (_waiting.TryDequeue(out var unneeded))
+            unneeded.toggle.SetSilently(false);
         _youmaAni = set;
+        famaOver();
     }
 
+    /// <summary>The weights are on: the rider's drawer comes back, with its reading, for the rest of the mass.</summary>
     public void famaOver()
     {
         famaBtn?.SceneObject.Hide();
         sliderBtn?.SceneObject.Show();
+        youmaSlide(slider?.Value ?? 0);
     }
 
     public void calZuoPanScale() => scale_zuopan_fenmo?.LocalScale = new Vector3(_curVolue / (float)MostOnPan);
@@ -467,6 +500,8 @@ public class getDrugController : ChemistryCharacterBase
         quyaoCircle?.Init();
         enableAllToggle(true, true);
         curSelectToggle = [];
+        _waiting.Clear();
+        _placing = false;
         _IsTiaoLing = true;
         quyaoMassText?.Text = "+0g";
         fangyaoMassText?.Text = "-0g";

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavro.App;
 
 /// <summary>
@@ -25,19 +23,6 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
 
     /// <summary>Counts the swings of the circular slider.</summary>
     public PingPongCircleSlider? pingPongSlider;
-
-    private static readonly string[] NumberWords = ["no", "one", "two", "three", "four", "five", "six"];
-
-    /// <summary>What a stir let go short of its turns is told: the turns to make, and how many are still to go.</summary>
-    public static string StirOn(int needed, int done)
-    {
-        var turns = $"{InWords(needed)} full {(needed == 1 ? "turn" : "turns")}";
-        var left = needed - done;
-        return done <= 0 ? $"Stir {turns} with the rod." : $"Stir {turns}: {InWords(left)} more to go.";
-    }
-
-    private static string InWords(int n) =>
-        n >= 0 && n < NumberWords.Length ? NumberWords[n] : n.ToString(CultureInfo.InvariantCulture);
 
     protected override void StartApp()
     {
@@ -69,7 +54,7 @@ public class QingyanghuabeiCtrl : SeniorExperimentCtrl
         {
             if (!pingPongSlider.IsComplete)
             {
-                OpenUIView(UIPanelName.TipPanel, StirOn(pingPongSlider.count, pingPongSlider.Index), false);
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(pingPongSlider.count, pingPongSlider.Index), false);
                 return;
             }
             _3.Hide();

@@ -132,10 +132,13 @@ public class CrystalMakingController : SolutionCharacterBase
             if (swings.At(counter.Index - 1) is { } clip)
                 PlayAnim(clip);
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         counter?.onPointerUp.Add(() =>
         {
             if (counter.IsComplete)
                 Pass(widget, then, PlayMode.StopAll, text);
+            else
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(counter.count, counter.Index), false);
         });
     }
 }
