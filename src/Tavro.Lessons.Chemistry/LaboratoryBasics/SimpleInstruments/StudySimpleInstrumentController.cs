@@ -241,7 +241,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         var sorted = new List<StudySimpleInstrumentCaozuoitem>(count);
         while (sorted.Count < count)
         {
-            var index = a.Count > 1 ? Random.Shared.Next(0, a.Count - 1) : 0;
+            var index = a.Count > 1 ? Chance.Between(0, a.Count - 1) : 0;
             var entry = a[index];
             if (sorted.Contains(entry))
                 continue;
