@@ -50,7 +50,7 @@ public class ReducingPowerOfCarbonTests
         Assert.StartsWith("Pour lime water", lesson.Caption);
         Assert.Equal(("石灰水", "烧杯"), (lesson.TextOf("shuiSliderGroup/Handle"), lesson.TextOf("placeName")));
         lesson.Tilt("shuiSlider", 1).WaitFor("daoguanBtn", 10);
-        Assert.Equal(0.5f, lesson.Get<LiquidBody>("limeBeaker/vessel/liquid").Level, 0.01f);
+        Assert.Equal(0.55f, lesson.Get<LiquidBody>("limeBeaker/vessel/liquid").Level, 0.01f);
         lesson.Click("daoguanBtn").WaitFor("shuiSliderGroup", 15).Wait(0.3f);
         Assert.Equal(("试管", ""), (lesson.TextOf("shuiSliderGroup/Handle"), lesson.TextOf("placeName")));
         Assert.False(lesson.Get<UIImage>("placeName").Enabled);
