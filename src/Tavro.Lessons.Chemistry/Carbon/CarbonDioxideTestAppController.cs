@@ -25,10 +25,17 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private const float MouthHeight = 0.0555f;
 
     /// <summary>
+    /// The slider's own travel, 0.0299 m, would put the whole of the band judged to be at the mouth within 3 mm, too
+    /// little to be seen: the strip moves this many times as far, about the middle of that band, which is held at the
+    /// mouth. So the band is the mouth and a few millimetres either side, and a strip let go above it is seen above.
+    /// </summary>
+    private const float Gain = 3;
+
+    /// <summary>
     /// How far along the strip from its burning end, held over the mouth beside the delivery tube, the mouth's rim lies:
     /// pushed deeper, the strip rests on it there.
     /// </summary>
-    private const float MouthReach = 0.0095f;
+    private const float MouthReach = 0.008f;
     private const float AnswerDelay = 0.5f;
     private const float ReportDelay = 1;
     private const int TextFramesDone = 1;
@@ -40,6 +47,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private const int TextLead = 8;
     private const int TipPick = 0;
     private const int TipTooDeep = 1;
+    private const int TipNotYet = 2;
 
     /// <summary>Shown only while the exercise runs: picks and cues act only then.</summary>
     public SceneObject? caozuoFlagObj;
@@ -166,7 +174,18 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         else if (value > High)
             CallLater(mutiaoError, AnswerDelay);
         else
+        {
             mutiaoOtherText.Show();
+            // Not an answer yet, but told plainly, so that a strip let go near the mouth is not met with silence.
+            OpenUIView(UIPanelName.TipPanel, TipNotYet);
+        }
+    }
+
+    /// <summary>Where the slider holds the strip in its holder: the middle of the judged band at the mouth.</summary>
+    public static float StripHeight(float value)
+    {
+        var atMouth = StripTop + StripDrop * (Low + High) / 2;
+        return MouthHeight + (value * StripDrop + StripTop - atMouth) * Gain;
     }
 
     public void mutiaoRight()
@@ -271,7 +290,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     {
         if (mutiaoSlider.Card is not { Active: true } || mutiao is null)
             return;
-        var y = value * StripDrop + StripTop;
+        var y = StripHeight(value);
         mutiao.LocalPosition = mutiao.LocalPosition with { Y = y };
         // Below the mouth the strip goes in through it, tipping up about its burning end over the rim, rather than
         // through the glass.
@@ -285,7 +304,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         // The strip comes back lit at the top of the slider's travel, where the slider now stands.
         if (mutiao is not null)
         {
-            mutiao.LocalPosition = mutiao.LocalPosition with { Y = StripTop };
+            mutiao.LocalPosition = mutiao.LocalPosition with { Y = StripHeight(0) };
             mutiao.LocalRotation = Quaternion.Identity;
         }
         ResetAnim("caozuoyanman2");

@@ -77,7 +77,8 @@ public class TestingForCarbonDioxideTests
     }
 
     [Theory]
-    // At the mouth, both ends included, is right; deeper is wrong; higher is no answer yet.
+    // At the mouth, both ends included, is right; deeper is wrong; higher is no answer yet, and is told so.
+    [InlineData(0.29f, "none")]
     [InlineData(0.3186f, "none")]
     [InlineData(0.3186939f, "right")]
     [InlineData(0.4227571f, "right")]
@@ -96,6 +97,8 @@ public class TestingForCarbonDioxideTests
                 : lesson.IsShown("mutiaoSliderGroup") ? "none"
                 : "right"
         );
+        if (verdict == "none")
+            Assert.StartsWith("Not there yet: the strip is still above the jar.", lesson.Tip);
         if (verdict == "wrong")
         {
             Assert.StartsWith("Too deep", lesson.Tip);
@@ -104,7 +107,7 @@ public class TestingForCarbonDioxideTests
             Assert.True(lesson.IsShown("stripHolder/mutiao/fire"));
             // Lit again, the strip is back where the slider at 0 holds it, not where it was let go.
             var strip = lesson.Node("stripHolder/mutiao");
-            Assert.Equal(0.0669f, strip.LocalPosition.Y, 0.0001f);
+            Assert.Equal(CarbonDioxideTestAppController.StripHeight(0), strip.LocalPosition.Y, 0.0001f);
             Assert.Equal(Quaternion.Identity, strip.LocalRotation);
         }
     }
@@ -144,7 +147,7 @@ public class TestingForCarbonDioxideTests
         // Where the strip crosses the glass wall, just inside the mouth's rim of 0.022 m, it is at the mouth's height
         // of 0.124 m or above.
         var reach = MathF.Sqrt(0.021f * 0.021f - dz * dz) - dx;
-        var atWall = strip.PointToWorld(new Vector3(reach / MathF.Max(0.3f, strip.Right.X), 0, 0));
+        var atWall = strip.PointToWorld(new Vector3(reach / MathF.Max(0.15f, strip.Right.X), 0, 0));
         Assert.True(atWall.Y >= jar.Position.Y + 0.121f, $"the strip meets the wall at {atWall.Y:0.000} m");
     }
 }
