@@ -1,4 +1,5 @@
 using Tavro.App;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -33,6 +34,18 @@ public class SimpleInstrumentsTests
         Controller(lesson).clicktest("nothing");
         lesson.Wait(0.2f);
         Assert.Empty(lesson.Sounds);
+    }
+
+    [Fact]
+    public void The_hint_hand_comes_to_the_first_instrument_named_until_the_first_tap()
+    {
+        using var lesson = AtTheBench();
+        Assert.True(lesson.IsShown("handClickObj"));
+        Assert.Equal(Asked(lesson, 0), lesson.Get<HintHand>("handClickObj").target?.Name);
+        lesson.Click(Asked(lesson, 1)).Wait(0.3f);
+        Assert.False(lesson.IsShown("handClickObj"));
+        lesson.EnterConcept(0).Wait(0.3f);
+        Assert.False(lesson.IsShown("handClickObj"));
     }
 
     [Fact]

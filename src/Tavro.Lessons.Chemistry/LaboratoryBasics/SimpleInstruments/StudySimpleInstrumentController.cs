@@ -1,4 +1,5 @@
 using Tavro.App.Character;
+using Tavro.Props;
 
 namespace Tavro.App;
 
@@ -102,6 +103,12 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         {
             orderTexts[j].Text = instrumentCaozuoitems[j].showName;
             Bubble(j)?.Active = j == 0;
+        }
+        // The hint comes down to the first instrument to be found; to the funnel, under the tip, from the side.
+        if (instrumentCaozuoitems.Count > 0 && handClickObj?.Get<HintHand>() is { } hint)
+        {
+            hint.from = instrumentCaozuoitems[0].showName == Funnel ? HintSide.Right : HintSide.Above;
+            hint.PointAt(instrumentCaozuoitems[0].target);
         }
         if (orderAnis.Length > 0)
             PlayAnim(orderAnis[0], "paopaoMove", BubbleSpeed);
@@ -234,7 +241,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         var sorted = new List<StudySimpleInstrumentCaozuoitem>(count);
         while (sorted.Count < count)
         {
-            var index = a.Count > 1 ? Random.Shared.Next(0, a.Count - 1) : 0;
+            var index = a.Count > 1 ? Chance.Between(0, a.Count - 1) : 0;
             var entry = a[index];
             if (sorted.Contains(entry))
                 continue;
@@ -263,7 +270,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         }
         SetObjsActive(stepShowObjs, true);
         SetObjsActive(otherObj, true);
-        SetObjsActive([operateUI, xuanzeP], false);
+        SetObjsActive([operateUI, xuanzeP, handClickObj], false);
         StopAllAnim();
         StopRoutines();
         ResetAllAnim();
