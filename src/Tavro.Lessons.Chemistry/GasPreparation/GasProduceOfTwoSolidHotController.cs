@@ -156,6 +156,8 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
     {
         if (!IsLaterConceptStepLeft(state, progress))
             return;
+        // Back from the exercise into the last step: the exercise's panel and its pointing hand go with it.
+        operateUI.Hide();
         if (progress == 2)
             lightFx.Hide();
         if (progress == 3)

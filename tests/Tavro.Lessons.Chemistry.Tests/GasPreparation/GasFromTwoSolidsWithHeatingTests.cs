@@ -167,4 +167,13 @@ public class GasFromTwoSolidsWithHeatingTests
         Assert.False(lesson.IsShown("gifObj"));
         Assert.StartsWith("Put the tube, the stopper", lesson.Caption);
     }
+
+    [Fact]
+    public void Back_from_the_exercise_the_last_step_shows_none_of_its_panel()
+    {
+        using var lesson = AtTheBench();
+        Assert.True(lesson.IsShown("hand"));
+        lesson.Back().Wait(1);
+        Assert.False(lesson.IsShown("operateUI") || lesson.IsShown("hand"));
+    }
 }
