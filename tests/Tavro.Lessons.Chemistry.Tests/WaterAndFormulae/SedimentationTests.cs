@@ -37,7 +37,10 @@ public class SedimentationTests
 
         Assert.Equal(done, !lesson.IsShown("quMingFanSlider"));
         if (!done)
-            Assert.Equal(hinted, lesson.IsShown("quMingFanSliderGroup/Hints/shang"));
+            Assert.Equal(
+                (hinted, hinted),
+                (lesson.IsShown("quMingFanSliderGroup/Hints/shang"), lesson.IsShown("quMingFanSliderGroup/Short"))
+            );
         Assert.Equal(done, lesson.Wait(4).IsShown("daoMingFanSlider"));
     }
 
@@ -52,6 +55,7 @@ public class SedimentationTests
         lesson.Tilt("quMingFanSlider", 0, 1).WaitFor("daoMingFanSlider").Tilt("daoMingFanSlider", stop).Wait(0.3f);
 
         Assert.Equal(!done, lesson.IsShown("daoMingFanSlider") && lesson.IsShown("daoMingFanSliderGroup/Hints/shang"));
+        Assert.Equal(!done, lesson.IsShown("daoMingFanSliderGroup/Short"));
         Assert.Equal(done, lesson.Wait(4).IsShown("bolibangBtn"));
     }
 

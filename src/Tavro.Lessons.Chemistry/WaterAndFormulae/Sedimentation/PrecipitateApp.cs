@@ -146,13 +146,18 @@ public class PrecipitateApp : ChemistryLessonApp
                 quMingFanSlider.Lock();
         }
         quMingFanSlider.Hint(Hint, false);
+        quMingFanSlider.SayShort(false);
     }
 
+    /// <summary>Let go part way down or up, the card says to go all the way; at the bottom the lift is simply next.</summary>
     private void ReleaseTake()
     {
-        if (quMingFanSlider.Finish())
+        var finished = quMingFanSlider.Finish();
+        if (finished)
             Clips.Play("app3");
-        quMingFanSlider.Hint(Hint, quMingFanSlider?.Progress > HintFrom);
+        var progress = quMingFanSlider?.Progress ?? 1;
+        quMingFanSlider.Hint(Hint, progress > HintFrom);
+        quMingFanSlider.SayShort(!finished && progress > HintFrom && (bBack || progress < 1 - End));
     }
 
     private void OfferPour()
@@ -174,13 +179,16 @@ public class PrecipitateApp : ChemistryLessonApp
             Clips.Pose("app4", (1 - v) * length);
         }
         daoMingFanSlider.Hint(Hint, false);
+        daoMingFanSlider.SayShort(false);
     }
 
     private void ReleasePour()
     {
-        if (daoMingFanSlider.Finish())
+        var finished = daoMingFanSlider.Finish();
+        if (finished)
             Clips.Play("app5");
         daoMingFanSlider.Hint(Hint, true);
+        daoMingFanSlider.SayShort(!finished && daoMingFanSlider?.Progress < 1 - End);
     }
 
     private void Settle()
