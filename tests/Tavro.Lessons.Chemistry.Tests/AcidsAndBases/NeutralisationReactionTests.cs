@@ -85,6 +85,22 @@ public class NeutralisationReactionTests
         Assert.Equal(passes ? "" : "Bring the handle all the way round to the end of the arc.", lesson.Tip);
     }
 
+    // A stir let go short of three whole turns is told how many are left and keeps its dial.
+    [Theory]
+    [InlineData(-354, "Stir three full turns with the rod.")]
+    [InlineData(-1074, "Stir three full turns: one more to go.")]
+    [InlineData(-1080, null)]
+    public void A_stir_let_go_short_is_told_how_many_turns_are_left(float degrees, string? told)
+    {
+        using var lesson = ToDial(Lesson.Open(Id));
+
+        lesson.Turn("s6", degrees).Wait(0.3f);
+
+        Assert.Equal((told is not null, told is null), (lesson.IsShown("u6"), lesson.IsShown("u7")));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(told ?? "", lesson.Tip);
+    }
+
     [Fact]
     public void The_dial_passes_only_after_three_swings()
     {

@@ -156,10 +156,15 @@ public class zhongHeFanYingController : ChemistryCharacterBase
             if (cs6.Index is >= 1 and <= 3)
                 PlayAnim(app, $"a10_{cs6.Index}");
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         cs6?.onPointerUp.Add(() =>
         {
             if (!cs6.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(cs6.count, cs6.Index), false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             u6.Hide();
             u7.Show();
             SwitchAppTxt(2);
