@@ -70,6 +70,22 @@ public class CalciumHydroxideTests
         Assert.False(lesson.IsShown("u5"));
     }
 
+    // A stir let go short of five whole turns is told how many are left and keeps its dial.
+    [Theory]
+    [InlineData(-354, "Stir five full turns with the rod.")]
+    [InlineData(-1794, "Stir five full turns: one more to go.")]
+    [InlineData(-1800, null)]
+    public void A_stir_let_go_short_is_told_how_many_turns_are_left(float degrees, string? told)
+    {
+        using var lesson = ToStirring();
+
+        lesson.Turn("s5", degrees).Wait(0.3f);
+
+        Assert.Equal(told is not null, lesson.IsShown("u5"));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(told ?? "", lesson.Tip);
+    }
+
     /// <summary>The powder, the water and the rod of the App's beaker are its own, not the Concept beaker's.</summary>
     [Fact]
     public void The_powder_the_water_and_the_stirring_show_in_the_beaker()

@@ -163,10 +163,13 @@ public class qingYangHuaGaiController : ChemistryCharacterBase
         });
         s5?.onValueChanged.Add(Stir);
         cs5?.OnProgressChange.Add(_ => Swing());
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         cs5?.onPointerUp.Add(() =>
         {
             if (cs5.IsComplete)
                 Pass(u5, "a8", PlayMode.StopAll);
+            else
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(cs5.count, cs5.Index), false);
         });
         Reversed(u6, s6, "a9", "a10");
         Pass(u7, btn7, "a11");
