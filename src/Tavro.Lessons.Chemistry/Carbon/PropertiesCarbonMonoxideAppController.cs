@@ -21,6 +21,8 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
     private const float ReportDelay = 3;
     private const int TipOtherBag = 0;
     private const int TipDragMatch = 1;
+    private const int TipNotAtMouth = 2;
+    private const int TipShakeBothEnds = 3;
 
     public UIButton? btn_huochai;
     public UIButton? btn_ping;
@@ -70,6 +72,10 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
     private bool _leftShaken,
         _rightShaken;
 
+    // The match being carried has reached a bag's mouth in this drag.
+    [RunState]
+    private bool _reachedBag;
+
     public override void initApp(CharacterCurrencyController controller)
     {
         base.initApp(controller);
@@ -89,6 +95,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
             FlagB0 |= v <= SweepLow;
             FlagB1 |= v >= SweepHigh;
         });
+        drag_huochai?.Ended.Add(_ => MatchLetGo());
         btn_huochai?.AddListener(huochaishiyan);
         btn_ping?.AddListener(pingshiyan);
         btn_refresh?.AddListener(() =>
@@ -169,7 +176,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         sliderRight?.SetSilently(SliderMiddle);
         hasAnswered = _answeredRight = false;
         FlagA0 = FlagA1 = FlagB0 = FlagB1 = false;
-        _leftShaken = _rightShaken = false;
+        _leftShaken = _rightShaken = _reachedBag = false;
         SliderPar.Show();
     }
 
@@ -215,12 +222,17 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
 
     public void sliderUpR() => Shaken(sliderRight, ref FlagB0, ref FlagB1, "caozuo_ping_R", "caozuo_pingROver");
 
-    public void startDrag() => CloseUIView(UIPanelName.TipPanel);
+    public void startDrag()
+    {
+        _reachedBag = false;
+        CloseUIView(UIPanelName.TipPanel);
+    }
 
     /// <summary>The burning match has reached the mouth of a bag: B's gas burns, A's puts the match out.</summary>
     public void triggerIn(bool isTrue)
     {
         this.Log($"isTrue: {isTrue}");
+        HoldAtMouth(isTrue ? "caozuo_huochai_atB" : "caozuo_huochai_atA");
         if (isTrue)
         {
             isInB = true;
@@ -286,6 +298,7 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
             return;
         }
         low = high = false;
+        OpenUIView(UIPanelName.TipPanel, TipShakeBothEnds);
         slider?.SetSilently(SliderMiddle);
         setanitimeState(swing, (1 - SliderMiddle) * GetAnimLength(swing));
     }
@@ -297,6 +310,21 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
             showQuestionOfQiNang();
         else
             SliderPar.Show();
+    }
+
+    /// <summary>The match brought to a bag is taken from the finger and held with its head over that tube's mouth.</summary>
+    private void HoldAtMouth(string pose)
+    {
+        _reachedBag = true;
+        drag_huochai?.StopDrag();
+        setanitimeState(pose, 0);
+    }
+
+    /// <summary>A match let go short of every mouth stays in the hand, and the learner is told where to bring it.</summary>
+    private void MatchLetGo()
+    {
+        if (!_reachedBag)
+            OpenUIView(UIPanelName.TipPanel, TipNotAtMouth);
     }
 
     private void SetMatchFree(bool free)

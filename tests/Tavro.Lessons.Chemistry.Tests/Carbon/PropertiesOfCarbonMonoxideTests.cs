@@ -147,6 +147,14 @@ public class PropertiesOfCarbonMonoxideTests
     }
 
     [Fact]
+    public void The_waiting_bar_fills_while_the_water_stands()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn_ping").WaitFor("waitUI").Wait(2.5f);
+        Assert.InRange(lesson.Get<UIImage>("waitUI/waitProgressImg").Fill, 0.2f, 0.9f);
+    }
+
+    [Fact]
     public void Bottle_A_done_before_bottle_B_is_offered_waits_for_B_before_the_question()
     {
         using var lesson = AtTheChoice();
@@ -170,8 +178,52 @@ public class PropertiesOfCarbonMonoxideTests
         if (shaken)
             return;
         Assert.Equal(0.5f, lesson.Get<UISlider>("sliderLeft").Value, 0.001f);
+        Assert.StartsWith("Slide it right to each end", lesson.Tip);
         // The bottle stands upright again with its slider, not left leaning where the release found it.
         Assert.Equal(0, lesson.Node("pingL").LocalAngles.Z, 0.5f);
+    }
+
+    [Theory]
+    // Whichever bag the match is brought to, its head is then held over that tube's mouth, out of the finger.
+    [InlineData("mouthB")]
+    [InlineData("mouthA")]
+    public void A_match_brought_to_a_bag_is_held_with_its_head_over_the_mouth(string mouth)
+    {
+        using var lesson = AtTheChoice();
+        // The drag brings the middle of the match there, a few centimetres behind its flame.
+        MatchReady(lesson).Drag("match", mouth).Wait(0.3f);
+        var head = lesson.Node("match").Position;
+        var top = lesson.Node(mouth).Position;
+        Assert.InRange(Vector2.Distance(new(head.X, head.Z), new(top.X, top.Z)), 0, 0.005f);
+        Assert.InRange(head.Y - top.Y, 0.002f, 0.015f);
+        Assert.False(lesson.Get<DragGesture>("match").IsDragging);
+    }
+
+    [Fact]
+    public void Held_at_bag_B_the_match_is_taken_up_again_by_its_hand_for_bag_A()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson).Drag("match", "mouthB").Wait(0.3f);
+        var held = lesson.PointOf("match/fingers");
+        lesson.PressAt(held).MoveTo(held + new Vector2(-20, 0)).Wait(0.1f);
+        lesson.MoveTo(lesson.PointOf("mouthA")).Wait(0.1f).Release().Wait(0.3f);
+        Assert.True(lesson.IsShown("match/spent"));
+    }
+
+    [Fact]
+    public void A_match_let_go_short_of_every_mouth_stays_in_the_hand_and_is_told_where_to_go()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson);
+        var start = lesson.Node("match").Position;
+        lesson.PressAt(lesson.PointOf("match")).MoveTo(lesson.PointOf("match") + new Vector2(-40, 60)).Wait(0.1f);
+        lesson.Release().Wait(0.3f);
+        Assert.StartsWith("Not there yet", lesson.Tip);
+        Assert.False(lesson.IsShown("bagFire"));
+        Assert.NotEqual(start, lesson.Node("match").Position);
+        Assert.True(App(lesson).drag_huochai?.Enabled);
+        lesson.Drag("match", "mouthB").Wait(0.3f);
+        Assert.StartsWith("Now test", lesson.Tip);
     }
 
     [Fact]
