@@ -24,8 +24,7 @@ internal sealed class SceneContents
     {
         if (!node.SceneObject.ActiveInScene)
             return;
-        if (node.Get<OutlineHighlight>() is { IsShown: true } own)
-            outline = own;
+        outline = OutlineHighlight.Within(node, outline);
 
         foreach (var component in node.SceneObject.Components)
         {

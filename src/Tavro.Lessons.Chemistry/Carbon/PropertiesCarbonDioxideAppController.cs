@@ -150,19 +150,28 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
             Answer(answerOptionCbtn, shiyan2Objs.Length > 0 && shiyan2Objs[0] is { Active: true })
         );
 
-        shuiSlider?.onValueChanged.Add(v => PoseShare("yanshi5", 0.425f + (0.485f - 0.425f) * v));
+        shuiSlider?.onValueChanged.Add(v =>
+        {
+            shuiSlider.SayShort(false);
+            PoseShare("yanshi5", 0.425f + (0.485f - 0.425f) * v);
+        });
         pingSlider?.AddListener(v =>
         {
             if (pingSlider.Card is not { Active: true })
                 return;
-            PoseShare("yanshi5", 0.8f + (1 - v) * (0.825f - 0.8f));
+            pingSlider.SayShort(false);
+            PoseShaken(v);
             FlagA0 |= v <= SweepLow;
             FlagA1 |= v >= SweepHigh;
         });
         OnSlide(slider1, v => PoseShare("caozuo1", 0.6896552f + (0.7586207f - 0.6896552f) * v));
         OnSlide(slider2, v => PoseShare("caozuo1", 0.7586207f + (1 - v) * (0.82758623f - 0.7586207f)));
         OnSlide(slider3, v => PoseShare("caozuo1", 0.82758623f + (1 - v) * (0.8965517f - 0.82758623f)));
-        sliderCo2?.onValueChanged.Add(v => PoseShare("yanshi3", (1 - v) * 0.6363636f));
+        sliderCo2?.onValueChanged.Add(v =>
+        {
+            sliderCo2.SayShort(false);
+            PoseShare("yanshi3", (1 - v) * 0.6363636f);
+        });
     }
 
     public override void ClickApp()
@@ -205,6 +214,8 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         slider2?.SetSilently(1);
         pingSlider?.SetSilently(SliderMiddle);
         FlagA0 = FlagA1 = false;
+        foreach (var control in (ScriptComponent?[])[slider1, slider2, slider3, pingSlider, shuiSlider, sliderCo2])
+            control.SayShort(false);
         dragCount = 0;
         SetClicks(true);
         hasAnswered = false;
@@ -254,9 +265,14 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
             return;
         }
         shuiOtherText.Show();
+        // Let go on its way, the knob is told to go on to the end.
+        shuiSlider.SayShort(shuiSlider?.Progress > 0);
     }
 
-    /// <summary>The bottle is shaken right down and right up before it is let go; else it starts again from the middle.</summary>
+    /// <summary>
+    /// The bottle is shaken right down and right up before it is let go; else it starts again from the middle, upright
+    /// as the slider is, and a shake that was begun is told to reach both ends.
+    /// </summary>
     public void sliderUpL()
     {
         if (FlagA0 && FlagA1)
@@ -266,23 +282,27 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
             PlayAnim("caozuoshui");
             return;
         }
+        var begun = FlagA0 || FlagA1 || pingSlider?.Value != SliderMiddle;
         FlagA0 = FlagA1 = false;
         pingSlider?.SetSilently(SliderMiddle);
+        if (pingSlider.Card is { Active: true })
+            PoseShaken(SliderMiddle);
+        pingSlider.SayShort(begun);
     }
 
     public void slider1Up()
     {
-        if (Next(slider1, slider1?.Value > High, slider2?.Card))
+        if (Next(slider1, slider1?.Value > High, slider2?.Card, slider1?.Value > 0))
             SayInApp(TextUncover);
     }
 
     public void slider2Up()
     {
-        if (Next(slider2, slider2?.Value < Low, slider3?.Card))
+        if (Next(slider2, slider2?.Value < Low, slider3?.Card, slider2?.Value < 1))
             SayInApp(TextTip);
     }
 
-    public void slider3Up() => Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject);
+    public void slider3Up() => Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject, slider3?.Value < 1);
 
     public void co2Sliderup()
     {
@@ -293,6 +313,7 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
             return;
         }
         co2OtherText.Show();
+        sliderCo2.SayShort(sliderCo2?.Progress < 1);
     }
 
     /// <summary>A candle has come onto a spot on the stand.</summary>
@@ -377,10 +398,16 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         PlayFrom(clip, share);
     }
 
-    private bool Next(UISlider? slider, bool? done, SceneObject? next)
+    /// <param name="moved">The handle stands off its start, so that a release short of the end is told.</param>
+    private bool Next(UISlider? slider, bool? done, SceneObject? next, bool? moved)
     {
         if (done != true)
+        {
+            if (slider.Card is { Active: true })
+                slider.SayShort(moved == true);
             return false;
+        }
+        slider.SayShort(false);
         slider.Card.Hide();
         next.Show();
         return true;
@@ -396,9 +423,13 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
     private static void OnSlide(UISlider? slider, Action<float> pose) =>
         slider?.AddListener(v =>
         {
-            if (slider.Card is { Active: true })
-                pose(v);
+            if (slider.Card is not { Active: true })
+                return;
+            slider.SayShort(false);
+            pose(v);
         });
+
+    private void PoseShaken(float value) => PoseShare("yanshi5", 0.8f + (1 - value) * (0.825f - 0.8f));
 
     private void PoseShare(string clip, float share) => setanitimeState(clip, share * GetAnimLength(clip));
 

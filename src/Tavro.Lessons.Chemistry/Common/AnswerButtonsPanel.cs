@@ -12,10 +12,11 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
     private static readonly Color White = new(1, 1, 1, 1);
     private static readonly Color Black = new(0, 0, 0, 1);
 
-    private (UIButton? Button, UIText? Label)[] _answers = [];
-
-    /// <summary>The answer buttons, each with its label below it.</summary>
+    /// <summary>The answer buttons.</summary>
     protected abstract UIButton?[] AnswerButtons { get; }
+
+    /// <summary>The label of each answer button, in the same order, as the panel took them with <see cref="LabelOf"/>.</summary>
+    protected abstract UIText?[] AnswerLabels { get; }
 
     protected abstract UIButton? ConfirmButton { get; }
 
@@ -43,7 +44,7 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
         foreach (var button in AnswerButtons)
             button.EnableInteractable();
         ConfirmButton.DisableInteractable();
-        foreach (var (_, label) in _answers)
+        foreach (var label in AnswerLabels)
             label?.Color = White;
     }
 
@@ -58,11 +59,13 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
         return null;
     }
 
-    /// <summary>Finds the answers' labels and wires the answers and the confirm button; called as the panel starts.</summary>
+    /// <summary>The text on an answer button: the first below it, hidden ones included.</summary>
+    protected static UIText? LabelOf(UIButton? button) => button?.Node.FirstBelow<UIText>(activeOnly: false);
+
+    /// <summary>Wires the answers and the confirm button; called as the panel starts, once it has taken the labels.</summary>
     protected void WireAnswers(Action confirm)
     {
-        _answers = [.. AnswerButtons.Select(button => (button, button?.Node.FirstBelow<UIText>(activeOnly: false)))];
-        foreach (var (button, _) in _answers)
+        foreach (var button in AnswerButtons)
             button.AddListener(() => Answer(button));
         ConfirmButton.AddListener(confirm);
     }
@@ -72,7 +75,7 @@ public abstract class AnswerButtonsPanel : HelpAwarePanel
 
     private void Answer(UIButton? pressed)
     {
-        foreach (var (button, label) in _answers)
+        foreach (var (button, label) in AnswerButtons.Zip(AnswerLabels))
         {
             button.Alive()?.Interactable = button != pressed;
             label?.Color = button == pressed ? Black : White;

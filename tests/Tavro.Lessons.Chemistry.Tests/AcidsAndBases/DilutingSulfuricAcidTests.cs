@@ -95,6 +95,22 @@ public class DilutingSulfuricAcidTests
         Assert.True(lesson.IsPlaying("a10"));
     }
 
+    // A stir let go short of five whole turns is told how many are left and keeps its dial.
+    [Theory]
+    [InlineData(-354, "Stir five full turns with the rod.")]
+    [InlineData(-1794, "Stir five full turns: one more to go.")]
+    [InlineData(-1800, null)]
+    public void A_stir_let_go_short_is_told_how_many_turns_are_left(float degrees, string? told)
+    {
+        using var lesson = ToStirring();
+
+        lesson.Turn("circleSlider", degrees).Wait(0.3f);
+
+        Assert.Equal(told is not null, lesson.IsShown("u4"));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(told ?? "", lesson.Tip);
+    }
+
     [Fact]
     public void Back_from_the_exercise_leaves_nothing_of_it_and_plays_the_last_step_on_the_model()
     {

@@ -34,7 +34,8 @@ public class PropertiesOfCarbonDioxideTests
         bool carried = false,
             set = false,
             lowerLit = false,
-            poured = false;
+            poured = false,
+            splintLit = false;
         for (var t = 0f; t < 34; t += 0.1f)
         {
             lesson.Wait(0.1f);
@@ -44,6 +45,14 @@ public class PropertiesOfCarbonDioxideTests
             Assert.False(moving && lesson.IsShown("lazhu2"), $"two pairs of candles at {t:F1} s");
             carried |= moving;
             set |= standing;
+            // The splint catches from a struck match held at its end, not by itself.
+            if (!splintLit && lesson.IsShown("match/flame"))
+            {
+                splintLit = true;
+                Assert.True(lesson.IsShown("strikeMatch/flame"), $"splint alight with no match at {t:F1} s");
+                var gap = lesson.Node("match").Position - lesson.Node("strikeMatch").Position;
+                Assert.InRange(gap.Length(), 0, 0.03f);
+            }
             // Each wick catches only once the match has come down to it.
             if (!lowerLit && lesson.IsShown("lazhu1/flame"))
             {
@@ -57,7 +66,7 @@ public class PropertiesOfCarbonDioxideTests
                 Assert.False(lesson.IsShown("jar/cover"), $"gas through the jar's cover at {t:F1} s");
             }
         }
-        Assert.True(carried && set && lowerLit && poured, $"{carried} {set} {lowerLit} {poured}");
+        Assert.True(carried && set && lowerLit && poured && splintLit, $"{carried} {set} {lowerLit} {poured}");
         Assert.False(lesson.IsShown("lazhu1/flame"));
         lesson.Next().Wait(1);
         Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
@@ -196,6 +205,47 @@ public class PropertiesOfCarbonDioxideTests
             return;
         Assert.Equal(0.5f, lesson.Get<UISlider>("pingSlider").Value, 0.001f);
         Assert.False(App(lesson).FlagA0 || App(lesson).FlagA1);
+        // Back in the middle, the bottle stands upright again, and the card says why nothing came of it.
+        Assert.True(lesson.IsShown("pingSliderGroup/Short"));
+        Assert.InRange(MathF.Abs(lesson.Node("bottle").Up.X), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_shaken_bottle_leans_the_way_the_slider_goes()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn2").WaitFor("btn_pinggai").Click("btn_pinggai").Tilt("shuiSlider", 1);
+        lesson.WaitFor("pingSliderGroup").Wait(0.2f);
+        var slider = lesson.Get<UISlider>("pingSlider");
+        slider.Value = 1;
+        lesson.Wait(0.1f);
+        Assert.True(lesson.Node("bottle").Up.X > 0.3f, "the top leans right at the right end");
+        slider.Value = 0;
+        lesson.Wait(0.1f);
+        Assert.True(lesson.Node("bottle").Up.X < -0.3f, "the top leans left at the left end");
+    }
+
+    [Theory]
+    // A slider of the candles let go on its way waits with the card saying to go on; at its end it gives way.
+    [InlineData(0.5f, true)]
+    [InlineData(1f, false)]
+    public void A_slide_let_go_short_of_its_end_is_told(float share, bool told)
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn1").Wait(0.2f).Drag("lazhu1", "lazhu_1Target").Wait(0.2f).Drag("lazhu2", "lazhu_2Target");
+        lesson.WaitFor("btn_tiejia").Click("btn_tiejia").WaitFor("btn_huochai").Click("btn_huochai");
+        lesson.WaitFor("slider1Group").Stroke("slider1", share).Wait(0.2f);
+        Assert.Equal((told, told), (lesson.IsShown("slider1Group"), lesson.IsShown("slider1Group/Short")));
+        if (!told)
+            return;
+        lesson.Stroke("slider1", 1).Wait(0.2f).Stroke("slider2", 0.5f).Wait(0.2f);
+        Assert.True(lesson.IsShown("slider2Group/Short"));
+        lesson.Stroke("slider2", 0).Wait(0.2f).Stroke("slider3", 0.5f).Wait(0.2f);
+        Assert.True(lesson.IsShown("slider3Group/Short"));
+        lesson.Stroke("slider3", 0).WaitFor("btn_co2").Click("btn_co2").WaitFor("sliderCo2Group").Wait(0.3f);
+        lesson.Get<ArcSlider>("sliderCo2").Progress = 0.5f;
+        App(lesson).co2Sliderup();
+        Assert.True(lesson.IsShown("sliderCo2Group/Short"));
     }
 
     [Theory]
@@ -211,6 +261,7 @@ public class PropertiesOfCarbonDioxideTests
         app.shuiSliderup();
         lesson.Wait(0.1f);
         Assert.Equal(!goesOn, lesson.IsShown($"{dial}Group"));
+        Assert.Equal(!goesOn, lesson.IsShown($"{dial}Group/Short"));
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public class EnergyChangesInChemicalReactionsTests
     }
 
     [Theory]
+    [InlineData(0.5f, false)]
     [InlineData(0.08f, false)]
     [InlineData(0.03f, true)]
     public void The_pour_passes_only_when_the_arc_is_let_go_back_at_its_start(float progress, bool passes)
@@ -66,6 +67,7 @@ public class EnergyChangesInChemicalReactionsTests
         Arc(lesson, "s1_3", progress).Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown("u1_3"));
+        Assert.Equal(!passes, lesson.Tip.StartsWith("Not yet poured"));
     }
 
     [Fact]

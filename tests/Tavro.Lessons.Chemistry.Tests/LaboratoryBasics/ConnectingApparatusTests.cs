@@ -11,7 +11,12 @@ public class ConnectingApparatusTests
 
     /// <summary>Chooses the join with its button and twists it home.</summary>
     private static Lesson Join(Lesson lesson, string button, int row) =>
-        lesson.Click(button).WaitFor($"caozuo{row}SliderGroup", 10).Stroke($"caozuo{row}Slider", 1).Wait(0.3f);
+        lesson
+            .WaitFor(button, 10)
+            .Click(button)
+            .WaitFor($"caozuo{row}SliderGroup", 10)
+            .Stroke($"caozuo{row}Slider", 1)
+            .Wait(0.3f);
 
     private static Lesson ToTheCheck(Lesson lesson) =>
         Join(Join(Join(Join(lesson, "btn3", 1), "btn4", 2), "btn1", 3), "btn5", 4);
@@ -34,8 +39,17 @@ public class ConnectingApparatusTests
         Assert.Equal("btn3 btn4 btn5", lesson.ShownOf("btn1", "btn2", "btn3", "btn4", "btn5"));
         // Outlined is the part that each join takes, alone; the part it goes into is left for the learner to choose.
         Assert.Equal("glass", Outlined(lesson));
+        // The hand that carries the part holds it, and is not ringed with it.
+        var controller = Controller(lesson);
+        Assert.Same(controller.fx2, OutlineHighlight.Ringing(lesson.Node("glass/tube")));
+        Assert.Null(OutlineHighlight.Ringing(lesson.Node("glass/glassHand/palm")));
         Join(lesson, "btn3", 1);
         Assert.Equal("bent", Outlined(lesson));
+        // Joined, the glass tube and its tubing are laid on the desk before the next part is chosen.
+        Assert.False(lesson.IsShown("btns"));
+        lesson.WaitFor("btns", 10);
+        Assert.InRange(lesson.Node("hose").Position.Y, 0, 0.02f);
+        Assert.InRange(lesson.Node("glass").Position.Y, 0, 0.02f);
         // A wrong part at a later join names that join.
         lesson.Click("btn5");
         Assert.Equal(
@@ -67,8 +81,13 @@ public class ConnectingApparatusTests
         Assert.Equal(4 / 7.083f, lesson.Get<UIImage>("gifProgressImg").Fill, 0.03f);
         Assert.False(lesson.IsShown("ShowPanel"));
         lesson.Hold("HoldBtn", 3.2f).Wait(0.2f);
-        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
         Assert.Equal(1, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
+        // The bubbles that the check shows run on, to be watched, before the report covers them.
+        Assert.True(lesson.IsShown("modelEx/bubbles") && !lesson.IsShown("ShowPanel"));
+        lesson.Wait(ConnectDeviceController.BubblesWatched - 0.5f);
+        Assert.True(lesson.IsShown("modelEx/bubbles") && !lesson.IsShown("ShowPanel"));
+        lesson.Wait(0.6f);
+        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
     // The ring fills in 7.083 s of holding, the time of the warming, which is 425 frames: held one frame less, the check
@@ -91,7 +110,7 @@ public class ConnectingApparatusTests
         lesson.Press("HoldBtn");
         for (var frame = 2; frame < framesHeld; frame++)
             lesson.Wait(Clock.Step);
-        lesson.Release().Wait(0.2f);
+        lesson.Release().Wait(0.2f + ConnectDeviceController.BubblesWatched);
 
         Assert.Equal(full, ring.Fill == 1);
         Assert.Equal(full, lesson.IsShown("ShowPanel") && lesson.IsWon);
@@ -104,7 +123,7 @@ public class ConnectingApparatusTests
         Assert.True(lesson.IsShown("TipPanel") && !lesson.IsShown("ShowPanel"));
         lesson.Press("HoldBtn");
         Assert.False(lesson.IsShown("TipPanel"));
-        lesson.Wait(0.1f).Release().Wait(0.2f);
+        lesson.Wait(0.1f).Release().Wait(0.2f + ConnectDeviceController.BubblesWatched);
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 

@@ -52,6 +52,8 @@ public class CommonMetalMaterialsTests
         var stranger = new[] { "fe", "au", "zn" }.First(metal => !metals.Contains(metal));
         lesson.Drag($"drag/{stranger}", $"{board}/1").Wait(0.6f);
         Assert.Single(lesson.Sounds.Of("Error"));
+        Assert.StartsWith("Not in this one", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.True(lesson.IsShown($"{board}/1"));
 
         Build(lesson, thing);

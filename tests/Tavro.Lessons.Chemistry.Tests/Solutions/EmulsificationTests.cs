@@ -25,12 +25,15 @@ public class EmulsificationTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>Let go short of the start, once moved off the far end, the card says to go all the way.</summary>
     [Theory]
-    [InlineData("s2", 0.05f, true)]
-    [InlineData("s2", 0.06f, false)]
-    [InlineData("s3", 0.05f, true)]
-    [InlineData("s3", 0.06f, false)]
-    public void The_arcs_pass_let_go_at_their_start(string arc, float progress, bool passes)
+    [InlineData("s2", 0.05f, true, false)]
+    [InlineData("s2", 0.06f, false, true)]
+    [InlineData("s2", 0.99f, false, true)]
+    [InlineData("s2", 1f, false, false)]
+    [InlineData("s3", 0.05f, true, false)]
+    [InlineData("s3", 0.06f, false, true)]
+    public void The_arcs_pass_let_go_at_their_start(string arc, float progress, bool passes, bool toldShort)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
         if (arc == "s3")
@@ -42,6 +45,16 @@ public class EmulsificationTests
         lesson.Wait(0.2f);
 
         Assert.Equal(!passes, lesson.IsShown(arc));
+        var card = arc == "s2" ? "u2" : "u3";
+        Assert.Equal(toldShort, lesson.IsShown($"{card}/Short"));
+
+        if (toldShort)
+        {
+            // Taken up again, the line goes until the next release.
+            lesson.Press(arc);
+            Assert.False(lesson.IsShown($"{card}/Short"));
+            lesson.Release();
+        }
     }
 
     [Fact]

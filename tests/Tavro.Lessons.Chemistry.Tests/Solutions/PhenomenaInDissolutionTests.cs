@@ -126,6 +126,46 @@ public class PhenomenaInDissolutionTests
         Assert.True(lesson.IsShown("u3"));
     }
 
+    // An entry not yet confirmed stays in its cell when another cell is tapped, and waits there to be finished.
+    [Fact]
+    public void A_temperature_not_confirmed_stays_in_its_cell_to_be_finished()
+    {
+        using var lesson = ToTable();
+
+        lesson.Click("Keypad/2").Click("before2");
+        Assert.Equal(
+            ("2", White, true),
+            (Cells(lesson, "before")[0], Colour(lesson, "before1"), lesson.IsShown("before2/C"))
+        );
+        Enter(lesson, "28");
+        Enter(lesson, "28").Wait(1.5f);
+        Assert.Equal(
+            ("2", true, false),
+            (Cells(lesson, "before")[0], lesson.IsShown("before1/C"), lesson.IsShown("u3"))
+        );
+
+        Enter(lesson, "8").Wait(1.5f);
+        Assert.Equal(("28 28 28", true), (string.Join(" ", Cells(lesson, "before")), lesson.IsShown("u3")));
+    }
+
+    [Fact]
+    public void A_phenomenon_chosen_and_not_confirmed_stays_in_its_cell_to_be_confirmed()
+    {
+        using var lesson = ToPhenomena();
+
+        lesson.Click("Answers/w");
+        var chosen = Cells(lesson, "phen")[0];
+        lesson.Click("phen2");
+        Assert.Equal((chosen, White), (Cells(lesson, "phen")[0], Colour(lesson, "phen1")));
+        Assert.NotEqual("", chosen);
+        lesson.Click("Answers/x").Click("Answers/Confirm");
+        lesson.Click("Answers/f").Click("Answers/Confirm");
+        Assert.Equal((true, chosen), (lesson.IsShown("phen1/C"), Cells(lesson, "phen")[0]));
+
+        lesson.Click("Answers/Confirm").WaitFor("ShowPanel");
+        Assert.True(lesson.IsWon);
+    }
+
     [Fact]
     public void Leaving_while_the_row_is_being_closed_starts_the_exercise_afresh()
     {
@@ -150,6 +190,18 @@ public class PhenomenaInDissolutionTests
         Measure(lesson, 0.5f).WaitFor("OperatePanel").Settle();
         lesson.Sounds.Clear();
         return lesson;
+    }
+
+    /// <summary>Fills in the temperatures, each right, up to the phenomenon row.</summary>
+    private static Lesson ToPhenomena()
+    {
+        var lesson = ToTable();
+        foreach (var _ in Cells(lesson, "before"))
+            Enter(lesson, "28");
+        lesson.WaitFor("btn3").Click("btn3").ClickWhenOffered("btn4").ClickWhenOffered("btn5").ClickWhenOffered("btn6");
+        Enter(Stir(lesson, "s7"), "28").ClickWhenOffered("btn8");
+        Enter(Stir(lesson, "s9"), "16").ClickWhenOffered("btn10");
+        return Enter(Stir(lesson, "s11"), "38").WaitFor("Answers").Settle();
     }
 
     /// <summary>Moves the eye, the slider let go at that value.</summary>

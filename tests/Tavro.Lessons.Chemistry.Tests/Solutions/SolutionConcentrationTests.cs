@@ -171,7 +171,34 @@ public class SolutionConcentrationTests
         }
     }
 
+    // A stir let go short of three whole turns is told how many are left and keeps its dial.
+    [Theory]
+    [InlineData(-354, "Stir three full turns with the rod.")]
+    [InlineData(-1074, "Stir three full turns: one more to go.")]
+    [InlineData(-1080, null)]
+    public void A_stir_let_go_short_is_told_how_many_turns_are_left(float degrees, string? told)
+    {
+        using var lesson = ToStirring();
+
+        lesson.Turn("s7", degrees).Wait(0.3f);
+
+        Assert.Equal(told is not null, lesson.IsShown("u7"));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(told ?? "", lesson.Tip);
+    }
+
     private static Lesson ToCalculation() => Lesson.Open(Id).EnterApp().WaitFor("OperatePanel").Settle();
+
+    /// <summary>Works the calculation and the bench up to the stirring dial.</summary>
+    private static Lesson ToStirring()
+    {
+        var lesson = Enter(ToCalculation(), "4.5", "45.5").Wait(2);
+        lesson.ClickWhenOffered("btn1").WaitFor("u2");
+        Arc(lesson, "s2", 0).WaitFor("u3").Settle();
+        lesson.Click("btn3").Wait(0.7f).Click("btn3").Wait(0.7f).Click("btn3").WaitFor("u4");
+        Arc(lesson, "s4", 0).ClickWhenOffered("btn5").WaitFor("u6");
+        return Arc(lesson, "s6", 1).WaitFor("u7").Settle();
+    }
 
     /// <summary>Types both fields, the upper first, and confirms. A chosen field cannot be pressed again.</summary>
     private static Lesson Enter(Lesson lesson, string solute, string water)

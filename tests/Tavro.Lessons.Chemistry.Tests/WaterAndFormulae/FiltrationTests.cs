@@ -80,6 +80,27 @@ public class FiltrationTests
         lesson.Release();
     }
 
+    /// <summary>The pour-off counts once the knob covers the left end's mark; let go before, the card says to go on.</summary>
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.07f, false)]
+    [InlineData(0.03f, true)]
+    public void The_filtrate_is_poured_off_only_with_the_knob_at_the_left_end(float stop, bool poured)
+    {
+        using var lesson = AtTheBeaker();
+        lesson.Slide("shaobeiSlider", 0).WaitFor("_daoSliderGroup").Wait(0.3f).Tilt("_daoSlider", stop).Wait(0.3f);
+
+        Assert.Equal(
+            (!poured, !poured, true),
+            (
+                lesson.IsShown("_daoSliderGroup"),
+                lesson.IsShown("_daoSliderGroup/Short"),
+                lesson.IsShown("_daoSliderGroup/Hints/shang") || poured
+            )
+        );
+        Assert.Equal(poured ? 0 : stop, lesson.Get<ArcSlider>("_daoSlider").Progress, 0.02f);
+    }
+
     private static Lesson AtTheRod() =>
         Lesson
             .Open("filtration")

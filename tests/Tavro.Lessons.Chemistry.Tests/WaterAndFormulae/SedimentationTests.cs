@@ -1,4 +1,5 @@
 using Tavro.App.Character;
+using Tavro.Core;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -27,8 +28,12 @@ public class SedimentationTests
 
     [Theory]
     [InlineData(new[] { 0.5f }, false, true)]
+    [InlineData(new[] { 0.07f }, false, true)]
+    [InlineData(new[] { 0.03f }, false, false)]
     [InlineData(new[] { 0f }, false, false)]
     [InlineData(new[] { 0f, 0.6f }, false, true)]
+    [InlineData(new[] { 0f, 0.93f }, false, true)]
+    [InlineData(new[] { 0f, 0.97f }, true, false)]
     [InlineData(new[] { 0f, 1f }, true, false)]
     public void Taking_alum_needs_the_spoon_down_to_the_bottom_and_back_up(float[] stops, bool done, bool hinted)
     {
@@ -41,6 +46,9 @@ public class SedimentationTests
                 (hinted, hinted),
                 (lesson.IsShown("quMingFanSliderGroup/Hints/shang"), lesson.IsShown("quMingFanSliderGroup/Short"))
             );
+        // A dip that counts puts the knob onto the end's mark.
+        if (!done && !hinted)
+            Assert.Equal(0, lesson.Get<ArcSlider>("quMingFanSlider").Progress, 0.001f);
         Assert.Equal(done, lesson.Wait(4).IsShown("daoMingFanSlider"));
     }
 

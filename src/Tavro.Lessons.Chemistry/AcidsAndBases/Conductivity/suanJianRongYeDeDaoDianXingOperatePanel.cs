@@ -24,6 +24,12 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : AnswerButtonsPanel
 
     public suanJianRongYeDeDaoDianXingController? _Controller;
 
+    /// <summary>The word on <see cref="yBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Yt;
+
+    /// <summary>The word on <see cref="nBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Nt;
+
     private readonly List<suanJianRongYeDeDaoDianXingItem> _ItemList = new(6);
 
     /// <summary>The row under answer.</summary>
@@ -55,11 +61,14 @@ public class suanJianRongYeDeDaoDianXingOperatePanel : AnswerButtonsPanel
     {
         for (var i = 0; i < suanJianRongYeDeDaoDianXingController.Solutions; i++)
             _ItemList.Add(new(itemBtns.At(i), this));
+        (_Yt, _Nt) = (LabelOf(yBtn), LabelOf(nBtn));
         WireAnswers(Submit);
         SetActive(false);
     }
 
     protected override UIButton?[] AnswerButtons => [yBtn, nBtn];
+
+    protected override UIText?[] AnswerLabels => [_Yt, _Nt];
 
     protected override UIButton? ConfirmButton => qBtn;
 

@@ -93,10 +93,15 @@ public class xiShiNongLiuSuanDeZhengQueFangFaController : ClipStepController
                 PlayAnim(app, clip);
             _Index++;
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         pingPongSlider?.onPointerUp.Add(() =>
         {
             if (!pingPongSlider.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(pingPongSlider.count, pingPongSlider.Index), false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             Pass(u4, "a10");
             SwitchAppTxt(2);
             StartRoutine(S);

@@ -32,6 +32,15 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
 
     public suanJianZhiShiJiController? _Controller;
 
+    /// <summary>The word on <see cref="hBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Ht;
+
+    /// <summary>The word on <see cref="lBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Lt;
+
+    /// <summary>The word on <see cref="bBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Bt;
+
     private readonly List<suanJianZhiShiJiItem> _ItemList = new(10);
 
     /// <summary>The cell under answer.</summary>
@@ -138,11 +147,14 @@ public class suanJianZhiShiJiOperatePanel : AnswerButtonsPanel
     {
         for (var i = 0; i < 10; i++)
             _ItemList.Add(new(itemBtns.At(i), this, _ItemList));
+        (_Ht, _Lt, _Bt) = (LabelOf(hBtn), LabelOf(lBtn), LabelOf(bBtn));
         WireAnswers(Confirm);
         SetActive(false);
     }
 
     protected override UIButton?[] AnswerButtons => [hBtn, lBtn, bBtn];
+
+    protected override UIText?[] AnswerLabels => [_Ht, _Lt, _Bt];
 
     protected override UIButton? ConfirmButton => qBtn;
 

@@ -17,6 +17,7 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
     public const float ReadoutDegrees = 180;
 
     private const int TiltTip = 1;
+    private const int PourTip = 2;
     private const int SwingTip = 0;
     private const float MoveSeconds = 0.5f;
     private const float BackAfter = 3;
@@ -148,7 +149,13 @@ public class huaXueFanYingZhongDeNengLiangBianHuaController : StageStepControlle
         s1_3?.onPointerUp.Add(() =>
         {
             if (s1_3.Progress <= Near)
+            {
+                CloseUIView(UIPanelName.TipPanel);
                 Pass(app1, u1_3, "a5");
+                return;
+            }
+            // Let go part way, the bottle waits tipped where it is; the learner is told to go on.
+            OpenUIView(UIPanelName.TipPanel, PourTip, false);
         });
         app1.AddClipEndCallback("a5", () => Finished(app1, 2));
 

@@ -20,6 +20,14 @@ public class ConnectDeviceController : ChemistryCharacterBase
     private const int TipKeepHolding = 5;
     private const int TipTwistHome = 6;
 
+    /// <summary>The bubbles go on this long after the check is done, to be watched, before the report opens.</summary>
+    public const float BubblesWatched = 3;
+
+    /// <summary>Plays once the first join is made: the joined glass tube and tubing are laid on the desk.</summary>
+    private const string LaidDown = "caozuo1_2";
+
+    private const float LayingPace = 0.5f;
+
     /// <summary>Each operation: the right button's number, its clip, and the highlight switched on once it is done.</summary>
     private static readonly (int Button, string Clip, int Highlight)[] Operations =
     [
@@ -323,9 +331,12 @@ public class ConnectDeviceController : ChemistryCharacterBase
                 if (_mCurStep != 5)
                     return;
                 btns.Hide();
-                OpenUIView(UIPanelName.ShowPanel);
+                // The bubbles at the tube's end are what the check shows: they are let run before the report.
+                CallLater(() => OpenUIView(UIPanelName.ShowPanel), BubblesWatched);
             }
         );
+        // The next join is chosen once the joined parts lie on the desk.
+        AddAnimEndEvent(LaidDown, () => btns.Show());
         btn1?.AddListener(btn1click);
         btn2?.AddListener(btn2click);
         btn3?.AddListener(btn3click);
@@ -426,7 +437,10 @@ public class ConnectDeviceController : ChemistryCharacterBase
         foreach (var highlight in Highlights)
             highlight?.Enabled = false;
         Highlights[Operations[row - 1].Highlight - 1]?.Enabled = true;
-        btns.Show();
+        if (row == 1)
+            PlayAnim(LaidDown, LayingPace);
+        else
+            btns.Show();
         _mCurStep++;
         switch (_mCurStep)
         {

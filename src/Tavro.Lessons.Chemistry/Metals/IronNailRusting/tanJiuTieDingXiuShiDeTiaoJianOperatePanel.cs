@@ -38,6 +38,12 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
 
     public tanJiuTieDingXiuShiDeTiaoJianController? _Controller;
 
+    /// <summary>The word on <see cref="yBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Yt;
+
+    /// <summary>The word on <see cref="nBtn"/>: black while it is the answer pressed last, else white.</summary>
+    private UIText? _Nt;
+
     /// <summary>The first question is being asked.</summary>
     [RunState]
     public bool _Flag = true;
@@ -207,11 +213,14 @@ public class tanJiuTieDingXiuShiDeTiaoJianOperatePanel : AnswerButtonsPanel
             _ItemListI.Add(new(itemBtnsI.At(i), this, _ItemListI, isChoose: true));
             _ItemListII.Add(new(itemBtnsII.At(i), this, _ItemListII, isChoose: false));
         }
+        (_Yt, _Nt) = (LabelOf(yBtn), LabelOf(nBtn));
         WireAnswers(Confirm);
         SetActive(false);
     }
 
     protected override UIButton?[] AnswerButtons => [yBtn, nBtn];
+
+    protected override UIText?[] AnswerLabels => [_Yt, _Nt];
 
     protected override UIButton? ConfirmButton => qBtn;
 

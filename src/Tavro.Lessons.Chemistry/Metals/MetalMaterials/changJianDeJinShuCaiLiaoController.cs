@@ -137,9 +137,19 @@ public class changJianDeJinShuCaiLiaoController : ChemistryCharacterBase
                 continue;
             piece.OnStart(triggers);
             piece.onDragStart.Add(_ => shou2.Hide());
-            piece.onMatchObjFailure.Add(_ => PlayCharacterEffectMusic("Error"));
+            piece.onMatchObjFailure.Add(_ => Refuse());
             piece.onMatchSuccess.Add(Place);
         }
+    }
+
+    /// <summary>The tip that tells a metal dropped on a board it is no part of.</summary>
+    private const int TipNotInThisAlloy = 0;
+
+    /// <summary>A metal put on a board it is no part of goes back, and the learner is told why.</summary>
+    private void Refuse()
+    {
+        PlayCharacterEffectMusic("Error");
+        OpenUIView(UIPanelName.TipPanel, TipNotInThisAlloy, true);
     }
 
     /// <summary>A thing has been clicked: its board comes up, and its metals can be dragged onto it.</summary>

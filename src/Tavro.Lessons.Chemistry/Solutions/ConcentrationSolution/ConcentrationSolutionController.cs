@@ -104,10 +104,15 @@ public class ConcentrationSolutionController : SolutionCharacterBase
             if (ppc7.Index is >= 1 and <= 3)
                 PlayAnim($"a11_{ppc7.Index}");
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         ppc7?.onPointerUp.Add(() =>
         {
             if (!ppc7.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(ppc7.count, ppc7.Index), false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             u7.Hide();
             PlayAnim("a12", 1, PlayMode.StopAll);
         });

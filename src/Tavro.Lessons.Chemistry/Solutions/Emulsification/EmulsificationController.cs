@@ -1,3 +1,5 @@
+using Tavro.App.Character;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -34,6 +36,8 @@ public class EmulsificationController : SolutionCharacterBase
         desk.Show();
         s2?.Init();
         s3?.Init();
+        s2.SayShort(false);
+        s3.SayShort(false);
         s9?.Init();
         s10?.Init();
         PlayAnim("idle", 1, PlayMode.StopAll);
@@ -120,13 +124,20 @@ public class EmulsificationController : SolutionCharacterBase
         SetAnimNormalizedTime(clip, 0.5f);
     }
 
+    /// <remarks>A release short of the near end, once the handle has left the far one, is told on the card.</remarks>
     private void Back(SceneObject? widget, ArcSlider? arc, string scrubs, string then)
     {
-        arc?.onValueChanged.Add(progress => SetAnimNormalizedTime(scrubs, 1 - progress));
+        arc?.onValueChanged.Add(progress =>
+        {
+            SetAnimNormalizedTime(scrubs, 1 - progress);
+            arc.SayShort(false);
+        });
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress <= Near)
                 Pass(widget, then);
+            else
+                arc.SayShort(arc.Progress < 1);
         });
     }
 

@@ -125,10 +125,15 @@ public class PhenomenaInDissolutionController : SolutionCharacterBase
             if (swings.Index is >= 1 and <= 3)
                 PlayAnim($"{stages}_{swings.Index}");
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         swings?.onPointerUp.Add(() =>
         {
             if (!swings.IsComplete)
+            {
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(swings.count, swings.Index), false);
                 return;
+            }
+            CloseUIView(UIPanelName.TipPanel);
             widget.Hide();
             Record(record);
         });

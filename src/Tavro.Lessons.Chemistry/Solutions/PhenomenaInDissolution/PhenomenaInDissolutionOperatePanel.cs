@@ -108,14 +108,13 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
 
         public void Paint(Color color) => txt?.Color = color;
 
-        /// <summary>Judged again, once it has been judged before, or else emptied to wait.</summary>
+        /// <summary>Judged again, once it has been judged before; else it waits, keeping what was entered in it.</summary>
         internal void Rejudge(string expected, bool rewrite)
         {
             btn.EnableInteractable();
             Zoom(false);
             if (!isFinish)
             {
-                txt?.Text = "";
                 Disable();
                 return;
             }
@@ -129,6 +128,9 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
         }
 
         internal string Text => txt?.Text ?? "";
+
+        /// <summary>Judged and found to hold the expected entry.</summary>
+        internal bool IsRight(string expected) => isFinish && Text == expected;
 
         internal void Zoom(bool on)
         {
@@ -322,7 +324,8 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
         _Retry = null;
         var cell = rongjieqian[k];
         cell.Enable();
-        if (cell.Text != Water)
+        // A judged entry that is wrong goes, to be typed afresh; one not yet confirmed stays to be finished.
+        if (cell.isFinish && cell.Text != Water)
             cell.txt?.Text = "";
         for (var other = 0; other < rongjieqian.Length; other++)
             if (other != k)
@@ -351,6 +354,9 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
                 wenduxianxiang[other].Rejudge(Phenomena[other], rewrite: false);
         _CurrentTxt = wenduxianxiang[k].txt;
         EnableBtns();
+        // An answer chosen here before and not yet confirmed can be confirmed as it stands.
+        if (wenduxianxiang[k] is { isFinish: false, Text.Length: > 0 })
+            qBtn.EnableInteractable();
     }
 
     private void Choose(UIButton? chosen, UIText? label)
@@ -385,11 +391,11 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
             cell.Enable();
     }
 
-    /// <summary>The first cell after k, going round, whose entry is not the expected one; -1 when all are.</summary>
+    /// <summary>The first cell after k, going round, not yet confirmed with the expected entry; -1 when none is.</summary>
     private static int NextOpen(PhenomenaInDissolutionItem[] row, int k, Func<int, string> expected)
     {
         for (var step = 1; step <= row.Length; step++)
-            if ((k + step) % row.Length is var i && row[i].Text != expected(i))
+            if ((k + step) % row.Length is var i && !row[i].IsRight(expected(i)))
                 return i;
         return -1;
     }

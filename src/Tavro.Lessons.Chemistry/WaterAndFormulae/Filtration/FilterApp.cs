@@ -63,7 +63,7 @@ public class FilterApp : ChemistryLessonApp
         Clips.OnEnd("app5", OfferBeaker);
         shaobeiSlider.Wire(TiltBeaker, ReleaseBeaker);
         Clips.OnEnd("app7", OfferPour);
-        _daoSlider.Wire(Pour, ReleasePour);
+        _daoSlider.WireStroke(from: 1, share => Clips.PoseShare("app8", share), () => Clips.Play("app9"), Hint);
         Clips.OnEnd("app9", () => SwitchAppTxt(6));
     }
 
@@ -128,20 +128,5 @@ public class FilterApp : ChemistryLessonApp
         _daoSlider.Open(1, Hint);
         _daoSlider.Progress = 1;
         _daoSlider.initAngle = 180;
-    }
-
-    private void Pour(float v)
-    {
-        Clips.Pose("app8", (1 - v) * Clips.Length("app8"));
-        if (v <= SliderOperations.ArcMargin)
-            _daoSlider.Lock();
-        _daoSlider.Hint(Hint, false);
-    }
-
-    private void ReleasePour()
-    {
-        if (_daoSlider.Finish())
-            Clips.Play("app9");
-        _daoSlider.Hint(Hint, true);
     }
 }

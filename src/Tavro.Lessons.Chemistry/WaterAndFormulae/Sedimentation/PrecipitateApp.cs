@@ -130,34 +130,46 @@ public class PrecipitateApp : ChemistryLessonApp
     private void TakeAlum(float v)
     {
         var length = Clips.Length("app2");
+        // Where the knob covers an end's mark the spoon is there, as in the kit's strokes; at the top the knob goes
+        // onto the end and stays, and at the bottom it does so when let go, so that the lift can follow.
+        bBack |= v <= End;
         if (!bBack)
         {
             Clips.Pose("app2", (1 - v) * Down * length);
-            if (v <= End)
-            {
-                bBack = true;
-                Clips.Pose("app2", Down * length);
-            }
+        }
+        else if (v <= End)
+        {
+            Clips.Pose("app2", Down * length);
+        }
+        else if (v >= 1 - End)
+        {
+            quMingFanSlider?.Progress = 1;
+            Clips.Pose("app2", length);
+            quMingFanSlider.Lock();
         }
         else
         {
             Clips.Pose("app2", (Down + (1 - Down) * v) * length);
-            if (v >= 1 - End)
-                quMingFanSlider.Lock();
         }
         quMingFanSlider.Hint(Hint, false);
         quMingFanSlider.SayShort(false);
     }
 
-    /// <summary>Let go part way down or up, the card says to go all the way; at the bottom the lift is simply next.</summary>
+    /// <summary>
+    /// Let go part way down or up, the card says to go all the way; at the bottom the lift is simply next. Short of the
+    /// bottom the spoon has not reached the alum, however near the knob is.
+    /// </summary>
     private void ReleaseTake()
     {
         var finished = quMingFanSlider.Finish();
         if (finished)
             Clips.Play("app3");
         var progress = quMingFanSlider?.Progress ?? 1;
-        quMingFanSlider.Hint(Hint, progress > HintFrom);
-        quMingFanSlider.SayShort(!finished && progress > HintFrom && (bBack || progress < 1 - End));
+        var atBottom = bBack && progress <= HintFrom;
+        if (atBottom && !finished)
+            quMingFanSlider?.Progress = 0;
+        quMingFanSlider.Hint(Hint, !atBottom);
+        quMingFanSlider.SayShort(!finished && !atBottom && (bBack || progress < 1 - End));
     }
 
     private void OfferPour()
@@ -171,6 +183,7 @@ public class PrecipitateApp : ChemistryLessonApp
         var length = Clips.Length("app4");
         if (v <= End)
         {
+            daoMingFanSlider?.Progress = 0;
             Clips.Pose("app4", length);
             daoMingFanSlider.Lock();
         }
