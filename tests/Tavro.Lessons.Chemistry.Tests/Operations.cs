@@ -12,6 +12,9 @@ internal static class Operations
     public static Lesson Tilt(this Lesson lesson, string slider, params float[] stops)
     {
         var arc = lesson.WaitFor($"{slider}Group").Wait(CatchUpSeconds).Get<ArcSlider>(slider);
+        // A dial in view whose knob is held still is not yet offered.
+        for (var waited = 0f; !arc.Enabled && waited < 10; waited += CatchUpSeconds)
+            lesson.Wait(CatchUpSeconds);
         lesson.PressAt(arc.ScreenPointOf(arc.Angle));
         foreach (var stop in stops)
         {

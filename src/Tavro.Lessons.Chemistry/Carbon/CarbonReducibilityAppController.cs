@@ -54,6 +54,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
     private const int TipTurnRight = 0;
     private const int TipPushIn = 2;
     private const int TipBothEnds = 3;
+    private const int TipWaitForSpoon = 4;
 
     /// <summary>Shown by the step data during the App step only; the clips' cues act only while it is.</summary>
     public SceneObject? operateUI;
@@ -155,7 +156,16 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
         shuiSlider?.onValueChanged.Add(SetInPlace);
 
         var animation = GetAnimation();
-        AppCue(animation, "yanshi3", FirstSpoon, () => Pause("yanshi3", QuyaoPanel));
+        AppCue(
+            animation,
+            "yanshi3",
+            FirstSpoon,
+            () =>
+            {
+                Pause("yanshi3", QuyaoPanel);
+                quyaoSlider?.Enabled = true;
+            }
+        );
         AppCue(
             animation,
             "yanshi3",
@@ -165,6 +175,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
                 StopAnim("yanshi3");
                 resetYaoSlider(CopperOxide);
                 QuyaoPanel.Show();
+                quyaoSlider?.Enabled = true;
             }
         );
         AppCue(
@@ -176,6 +187,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
                 StopAnim("yanshi3");
                 resetYaoSlider(Charcoal);
                 QuyaoPanel.Show();
+                quyaoSlider?.Enabled = true;
             }
         );
         AppCue(animation, "yanshi3", StirCue, () => Pause("yanshi3", CirclePanel));
@@ -246,6 +258,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
         setanitimeState("yanshi2_init", GetAnimLength("yanshi2_init"));
         setanitimeState("yanshi2", 0);
         SetObjsActive([QuyaoPanel, ShuiPanel], false);
+        quyaoSlider?.Enabled = true;
         curQuyaoIndex = 0;
         resetYaoSlider(CopperOxide);
         PlayAnim("yanshi3", aniSpeed);
@@ -329,13 +342,26 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
 
     public void quyaoSliderup()
     {
+        // Between spoonfuls the dial stays in view, its knob still while the spoon travels: a turn tried then is told
+        // to wait, rather than lost.
+        if (quyaoSlider.IsLocked)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipWaitForSpoon);
+            return;
+        }
         if (!(quyaoSlider?.Progress > Turned))
         {
             yaoOtherText.Show();
             ShortOfTheEnd(quyaoSlider?.Progress, TipTurnRight);
             return;
         }
-        QuyaoPanel.Hide();
+        if (curQuyaoIndex < 2)
+        {
+            quyaoSlider?.Progress = 0;
+            quyaoSlider.Lock();
+        }
+        else
+            QuyaoPanel.Hide();
         PlayFrom(
             "yanshi3",
             (
@@ -420,7 +446,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
 
     private void TakeReagent(float value)
     {
-        if (QuyaoPanel is not { Active: true })
+        if (QuyaoPanel is not { Active: true } || quyaoSlider.IsLocked)
             return;
         switch (curQuyaoIndex)
         {

@@ -35,11 +35,30 @@ public class ReducingPowerOfCarbonTests
     }
 
     [Fact]
+    public void A_spoon_dial_turned_while_the_spoon_travels_is_told_to_wait_and_the_next_turn_counts()
+    {
+        using var lesson = AtTheBench();
+        lesson.Tilt("quyaoSlider", 1).Wait(0.3f);
+        // The dial stays in view with its knob held still while the spoon goes to the mortar and back.
+        var dial = lesson.Get<ArcSlider>("quyaoSlider");
+        Assert.True(lesson.IsShown("quyaoSliderGroup") && !dial.Enabled);
+        lesson.PressAt(dial.ScreenPointOf(dial.Angle));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(dial.ScreenPointOf(Maths.Mix(dial.startAngle, dial.endAngle, i / 10f)), Clock.Step);
+        lesson.Release().Wait(0.2f);
+        Assert.StartsWith("Wait until the spoon is back", lesson.TextOf("TipPanel/TipTxt"));
+        Assert.Equal(1, App(lesson).curQuyaoIndex);
+        lesson.Tilt("quyaoSlider", 1).Wait(0.3f);
+        Assert.Equal(2, App(lesson).curQuyaoIndex);
+    }
+
+    [Fact]
     public void The_experiment_is_carried_out_step_by_step_to_the_report()
     {
         using var lesson = AtTheBench();
         Assert.Equal("氧化铜", lesson.TextOf("yaoOtherTextT"));
-        lesson.Tilt("quyaoSlider", 1).Wait(0.3f).Tilt("quyaoSlider", 1).WaitFor("quyaoSliderGroup", 10);
+        lesson.Tilt("quyaoSlider", 1).Wait(0.3f).Tilt("quyaoSlider", 1);
+        lesson.WaitUntil(() => lesson.Get<ArcSlider>("quyaoSlider").Enabled, 10);
         Assert.Equal("木炭粉末", lesson.TextOf("yaoOtherTextT"));
         Assert.Equal("spoon3", lesson.ShownOf("spoon1", "spoon2", "spoon3"));
         lesson.Tilt("quyaoSlider", 1).WaitFor("jiaoban1Group", 10).Wait(0.3f);
@@ -85,7 +104,10 @@ public class ReducingPowerOfCarbonTests
         using var lesson = AtTheBench();
         lesson.Get<ArcSlider>("quyaoSlider").Progress = progress;
         App(lesson).quyaoSliderup();
-        Assert.Equal((taken ? 1 : 0, !taken), (App(lesson).curQuyaoIndex, lesson.IsShown("quyaoSliderGroup")));
+        // Taken, the dial stays in view for the next spoonful, its knob still until the spoon is back.
+        var dial = lesson.Get<ArcSlider>("quyaoSlider");
+        Assert.Equal((taken ? 1 : 0, !taken), (App(lesson).curQuyaoIndex, dial.Enabled));
+        Assert.True(lesson.IsShown("quyaoSliderGroup"));
         Assert.Equal(taken, lesson.IsPlaying("yanshi3"));
     }
 

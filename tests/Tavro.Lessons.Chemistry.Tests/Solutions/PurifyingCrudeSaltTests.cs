@@ -180,6 +180,29 @@ public class PurifyingCrudeSaltTests
         Assert.True(lesson.Node(hand).Position.Z > lesson.Node(beaker).Position.Z + 0.01f, hand);
     }
 
+    // Either stir let go short of three whole turns is told how many are left and keeps its dial; the card names the
+    // stirring while the first is turned.
+    [Theory]
+    [InlineData("circleSlider4", -354, "Stir three full turns with the rod.")]
+    [InlineData("circleSlider4", -1074, "Stir three full turns: one more to go.")]
+    [InlineData("circleSlider4", -1080, null)]
+    [InlineData("circleSlider10", -354, "Stir three full turns with the rod.")]
+    [InlineData("circleSlider10", -1074, "Stir three full turns: one more to go.")]
+    [InlineData("circleSlider10", -1080, null)]
+    public void A_stir_let_go_short_is_told_how_many_turns_are_left(string dial, float degrees, string? told)
+    {
+        using var lesson = dial == "circleSlider4" ? ToDissolving() : ToEvaporating();
+        var widget = dial == "circleSlider4" ? "u4" : "u10";
+        if (widget == "u4")
+            Assert.EndsWith("then stir it in with the glass rod.", lesson.Caption);
+
+        lesson.Turn(dial, degrees).Wait(0.3f);
+
+        Assert.Equal(told is not null, lesson.IsShown(widget));
+        Assert.Equal(told is not null, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(told ?? "", lesson.Tip);
+    }
+
     private static Lesson ToDissolving()
     {
         var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").ClickWhenOffered("btn2");

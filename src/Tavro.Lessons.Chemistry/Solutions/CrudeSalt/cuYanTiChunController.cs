@@ -204,10 +204,13 @@ public class cuYanTiChunController : ChemistryCharacterBase
             if (swings.At(countSwing()) is { } clip)
                 PlayAnim(app, clip);
         });
+        // A stir let go short of its turns is told how many are still to go; the dial stays for them.
         counter?.onPointerUp.Add(() =>
         {
             if (counter.IsComplete)
                 passed();
+            else
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(counter.count, counter.Index), false);
         });
     }
 
