@@ -1,4 +1,5 @@
 using Tavro.App.Character;
+using Tavro.Props;
 
 namespace Tavro.App;
 
@@ -529,6 +530,9 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             setanitimeState("yanshi5", 30 / FirstWeighing * GetAnimLength("yanshi5"));
         else
             setanitimeState("yanshi8", 0);
+        // The pose keys the flask at home, but a body at home is left where a drag put it: it is taken back by hand.
+        if (drag?.Get<PanLoad>() is { } load)
+            load.Node.LocalPosition = load.Home;
         PlayOtherEffectMusic(WrongSound);
     }
 

@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.App.Character;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
 
@@ -113,6 +114,26 @@ public class MassOfBurningPhosphorusTests
         Assert.True(lesson.IsShown("jiaoban1Group"));
         lesson.Turn("jiaoban1Circle", Turning).Wait(0.3f);
         Assert.False(lesson.IsShown("jiaoban1Group"));
+    }
+
+    [Theory]
+    [InlineData("placeR")]
+    [InlineData("placeL")]
+    public void A_flask_put_on_the_wrong_pan_goes_back_to_its_place_and_can_be_weighed(string first)
+    {
+        using var lesson = AtTheBench();
+        ToTheStopper(lesson).Stroke("xiangjiaoslider", 0.8f).WaitFor("dragTip").Wait(0.2f);
+        var load = lesson.Get<PanLoad>("flask");
+
+        lesson.Drag("flask", first).Wait(0.6f);
+
+        if (first == "placeR")
+        {
+            Assert.Equal(load.Home, load.Node.LocalPosition);
+            Assert.False(lesson.IsShown("famahe"));
+            lesson.Drag("flask", "placeL");
+        }
+        lesson.WaitFor("famahe");
     }
 
     [Fact]
