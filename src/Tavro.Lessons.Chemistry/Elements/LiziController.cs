@@ -20,6 +20,7 @@ public class LiziController : OpeningClipController
     private const float MarkSeconds = 0.5f;
     private const int Ions = 3;
     private const int TipWrongSymbol = 0;
+    private const int TipWrongSign = 1;
 
     private static readonly Color Ink = new(0.12f, 0.15f, 0.2f);
     private static readonly Color Right = new(0, 1, 0);
@@ -533,8 +534,15 @@ public class LiziController : OpeningClipController
 
     private void fuhaoxuanze()
     {
-        if (Asked is not { } asked || fuhaoText?.Text != asked.Sign)
+        if (Asked is not { } asked)
             return;
+        // The sign is offered once the digit is right, so a wrong sign is the one mistake left to tell.
+        if (fuhaoText?.Text != asked.Sign)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipWrongSign, true);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         CheckCharge();
     }
 

@@ -94,6 +94,10 @@ public class IonsTests
         Write(lesson, button, symbol, presses, sign).Wait(1);
         Assert.Equal(right ? 1 : 0, Controller(lesson).rigthCount);
         Assert.Equal(right, lesson.Get<ChemistryItemCheck>(Wheel).IsLocked);
+        // A wrong sign after the right digit is told; the right one closes the telling.
+        var digitRight = presses == (symbol == "H" ? 1 : 2);
+        var signWrong = sign != (symbol == "O" ? "-" : "+");
+        Assert.Equal(digitRight && signWrong, lesson.Tip.StartsWith("Not that sign"));
     }
 
     [Fact]
