@@ -182,8 +182,10 @@ public class ImproveOxygenContent : ChemistryLessonController
     {
         Clips.PoseShare("x1_c3", (1 - value) * FocusShare);
         _fangdajingSlider.Hint(DragHint, false);
+        _fangdajingSlider.SayShort(false);
         if (value >= SliderOperations.ArcMargin)
             return;
+        _fangdajingSlider?.Progress = 0;
         _fangdajingSlider.Lock();
         if (!IsCallPending(xueTiaoAdd))
             CallLater(xueTiaoAdd, LensTickSeconds);
@@ -191,7 +193,9 @@ public class ImproveOxygenContent : ChemistryLessonController
 
     private void ReleaseLens()
     {
-        _fangdajingSlider.Hint(DragHint, !_fangdajingSlider.IsLocked);
+        var focused = _fangdajingSlider.IsLocked;
+        _fangdajingSlider.Hint(DragHint, !focused);
+        _fangdajingSlider.SayShort(!focused && _fangdajingSlider?.Progress < 1 - SliderOperations.ArcMargin);
         _fangdajingSlider?.Enabled = true;
     }
 

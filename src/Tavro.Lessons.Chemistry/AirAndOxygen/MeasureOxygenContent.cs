@@ -12,6 +12,10 @@ public class MeasureOxygenContent : ChemistryLessonController
     private const float RisingSpeed = 0.2f;
     private const int TipClampTheHose = 4;
     private const int HoldPictures = 7;
+
+    /// <summary>Let go this near the bottom of the bottle, the spatula is there and its lift is next.</summary>
+    private const float ScoopHintFrom = 0.1f;
+
     private const int FillPictures = 10;
     private const string HandleLabel = "Handle/Image";
     private const string JarHint = "shiguan_text";
@@ -307,15 +311,24 @@ public class MeasureOxygenContent : ChemistryLessonController
         Clips.PoseShare("1_6", Maths.Mix(ScoopDeepest, bBack ? ScoopFrames : ScoopReady, value) / ScoopFrames);
         bBack |= value <= SliderOperations.ArcMargin;
         if (bBack && value > 1 - SliderOperations.ArcMargin)
+        {
+            _honglinSlider?.Progress = 1;
             _honglinSlider.Lock();
+        }
         _honglinSlider.Hint(DragHint, false);
+        _honglinSlider.SayShort(false);
     }
 
+    /// <summary>At the bottom of the bottle the lift is simply next; let go anywhere else short, the card says so.</summary>
     private void ReleaseScoop()
     {
-        _honglinSlider.Hint(DragHint, _honglinSlider?.Progress > 0.1f);
+        var progress = _honglinSlider?.Progress ?? 1;
+        var atBottom = bBack && progress <= ScoopHintFrom;
+        _honglinSlider.Hint(DragHint, !atBottom);
         if (_honglinSlider.Finish())
             Clips.Play("1_7");
+        else
+            _honglinSlider.SayShort(!atBottom && (bBack || progress < 1 - SliderOperations.ArcMargin));
     }
 
     private void OfferLamp()

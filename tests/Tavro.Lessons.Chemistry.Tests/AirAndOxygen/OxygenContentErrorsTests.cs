@@ -98,6 +98,26 @@ public class OxygenContentErrorsTests
             Assert.False(cap.Overlaps(Box(lesson.Node(other))), $"the cap lies on {other}");
     }
 
+    /// <summary>Each stroke of the spatula runs from one end's mark to the other; let go between, the card says so.</summary>
+    [Theory]
+    [InlineData(new[] { 0.5f }, true)]
+    [InlineData(new[] { 0.07f }, true)]
+    [InlineData(new[] { 0.03f }, false)]
+    [InlineData(new[] { 0f, 0.93f }, true)]
+    [InlineData(new[] { 0f, 0.97f }, false)]
+    public void A_spoonful_let_go_between_the_ends_is_told(float[] stops, bool told)
+    {
+        using var lesson = Lesson
+            .Open("oxygen-content-errors")
+            .EnterApp()
+            .Stroke("jiaziSlider", 0.5f)
+            .ClickWhenOffered("hlButton");
+
+        lesson.Tilt("addHLSlider", stops).Wait(0.3f);
+
+        Assert.Equal(told, lesson.IsShown("addHLSliderGroup/Short"));
+    }
+
     private static Bounds Box(SceneNode node) =>
         node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
 

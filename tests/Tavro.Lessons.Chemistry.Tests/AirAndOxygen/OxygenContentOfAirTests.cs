@@ -39,6 +39,28 @@ public class OxygenContentOfAirTests
         Assert.Equal((0.5f, ""), (lesson.Get<UISlider>("jiaziSlider").Progress, lesson.Tip));
     }
 
+    /// <summary>
+    /// The spatula goes down into the bottle and back up. Let go at the bottom, the lift is simply next; let go anywhere
+    /// else short of an end's mark, the card says to turn it all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.5f }, false, true)]
+    [InlineData(new[] { 0.07f }, false, true)]
+    [InlineData(new[] { 0.03f }, false, false)]
+    [InlineData(new[] { 0f, 0.93f }, false, true)]
+    [InlineData(new[] { 0f, 0.97f }, true, false)]
+    public void The_phosphorus_is_scooped_with_the_knob_at_each_end_in_turn(float[] stops, bool scooped, bool told)
+    {
+        using var lesson = AtTheClamp().Stroke("jiaziSlider", 0.5f).ClickWhenOffered("honglinButton");
+
+        lesson.Tilt("honglinSlider", stops).Wait(0.3f);
+
+        Assert.Equal(
+            (!scooped, told),
+            (lesson.IsShown("honglinSliderGroup"), lesson.IsShown("honglinSliderGroup/Short"))
+        );
+    }
+
     private static Lesson AtTheClamp() =>
         Lesson
             .Open("oxygen-content-of-air")

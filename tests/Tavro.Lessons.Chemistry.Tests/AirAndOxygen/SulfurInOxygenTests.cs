@@ -148,7 +148,10 @@ public class SulfurInOxygenTests
     {
         using var lesson = Lesson.Open("sulfur-in-oxygen").EnterConcept(2).Wait(2);
         Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
-        lesson.Next().Wait(2);
+        // Still above the jar, in air, the flame is faint blue; inside the jar's mouth it turns blue-violet.
+        lesson.Next().Wait(0.5f);
+        Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
+        lesson.Wait(4);
         Assert.True(lesson.IsShown("fireOxygen") && !lesson.IsShown("fireAir"));
         Assert.False(lesson.IsShown("spirit-lamp/flame"));
         lesson.Back().Wait(2);

@@ -18,7 +18,9 @@ public class DistillationTests
         Assert.True(lesson.Get<LiquidBody>("receiver/liquid").Level > 0.1f);
     }
 
+    /// <summary>Let go short of the end's mark, the card says to turn it all the way.</summary>
     [Theory]
+    [InlineData(0.5f, false)]
     [InlineData(0.93f, false)]
     [InlineData(0.97f, true)]
     [InlineData(1f, true)]
@@ -28,6 +30,7 @@ public class DistillationTests
         lesson.Tilt("daoshuiSlider", stop).Wait(0.3f);
 
         Assert.Equal(!poured, lesson.IsShown("daoshuiSlider") && lesson.IsShown("daoshuiSliderGroup/Hints/shang"));
+        Assert.Equal(!poured, lesson.IsShown("daoshuiSliderGroup/Short"));
         Assert.Equal(poured, lesson.Wait(5).IsShown("feishiBtn"));
     }
 

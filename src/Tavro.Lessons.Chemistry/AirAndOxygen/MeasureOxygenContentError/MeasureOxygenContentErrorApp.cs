@@ -130,6 +130,7 @@ public class MeasureOxygenContentErrorApp : ChemistryLessonApp
     private void Add(float value)
     {
         _addHLSlider.Hint(DragHint, false);
+        _addHLSlider.SayShort(false);
         var (clip, length) = ($"app3_{addCount % Spoonfuls + 1}", Clips.Length("app3_1"));
         if (bBack && value > 1 - SliderOperations.ArcMargin)
         {
@@ -152,11 +153,16 @@ public class MeasureOxygenContentErrorApp : ChemistryLessonApp
 
     private void ShowSpoonfuls() => _addHLXueSlider?.Node.FindChild("Text").Text()?.Text = $"{_addHLXueSlider.Value}勺";
 
+    /// <summary>Each stroke runs from one end to the other; one let go between the ends is told to go on.</summary>
     private void ReleaseAdding()
     {
         _addHLSlider.Hint(DragHint);
         if (!_addHLXueSlider.IsFull)
+        {
+            var progress = _addHLSlider?.Progress ?? 1;
+            _addHLSlider.SayShort(progress > SliderOperations.ArcMargin && progress < 1 - SliderOperations.ArcMargin);
             return;
+        }
         Clips.PoseEnd("app3_3");
         _addHLSlider.Close();
         Clips.Play("app4");

@@ -110,7 +110,12 @@ public class AdsorbentApp : ChemistryLessonApp
                 OfferCarbon,
                 Dyed
             );
-        huoxingtanSlider.Wire(PourCarbon, ReleaseCarbon);
+        huoxingtanSlider.WireStroke(
+            0,
+            share => Clips.Pose("app5_1_" + Colour, share * Clips.Length("app5_1_" + Colour) * PourShare),
+            () => Clips.Play("app5_1_" + Colour),
+            Hint
+        );
         if (jiaobanTanSlider is not null)
             _clearing = new Stirring(
                 jiaobanTanSlider,
@@ -191,21 +196,6 @@ public class AdsorbentApp : ChemistryLessonApp
         SwitchAppTxt(3);
         huoxingtanSlider.Open(0, Hint);
         huoxingtanSlider?.Progress = 0;
-    }
-
-    private void PourCarbon(float p)
-    {
-        Clips.Pose("app5_1_" + Colour, p * Clips.Length("app5_1_" + Colour) * PourShare);
-        if (p >= 1 - SliderOperations.ArcMargin)
-            huoxingtanSlider.Lock();
-        huoxingtanSlider.Hint(Hint, false);
-    }
-
-    private void ReleaseCarbon()
-    {
-        if (huoxingtanSlider.Finish())
-            Clips.Play("app5_1_" + Colour);
-        huoxingtanSlider.Hint(Hint, true);
     }
 
     private void OfferClearing()

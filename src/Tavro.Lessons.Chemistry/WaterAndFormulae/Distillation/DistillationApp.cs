@@ -49,7 +49,7 @@ public class DistillationApp : ChemistryLessonApp
     {
         base.initApp(controller);
         Clips.OnEnd("app1_1", () => daoshuiSlider.Open(0, Hint));
-        daoshuiSlider.Wire(Pour, ReleasePour);
+        daoshuiSlider.WireStroke(0, share => Clips.PoseShare("app1_2", share), () => Clips.Play("app1_3"), Hint);
         Clips.OfferAfter("app1_3", feishiBtn);
         Clips.PlayOnClick(feishiBtn, "app1_4");
         Clips.OnEnd(
@@ -124,27 +124,6 @@ public class DistillationApp : ChemistryLessonApp
         shuilongtouSlider.initAngle = 0;
         shuilongtouSlider.Init();
         xuetiaoSlider.Reset(1);
-    }
-
-    private void Pour(float v)
-    {
-        if (v >= 1 - SliderOperations.ArcMargin)
-        {
-            Clips.PoseEnd("app1_2");
-            daoshuiSlider.Lock();
-        }
-        else
-        {
-            Clips.PoseShare("app1_2", v);
-        }
-        daoshuiSlider.Hint(Hint, false);
-    }
-
-    private void ReleasePour()
-    {
-        if (daoshuiSlider.Finish())
-            Clips.Play("app1_3");
-        daoshuiSlider.Hint(Hint, true);
     }
 
     private void SlideCondenser(float v)

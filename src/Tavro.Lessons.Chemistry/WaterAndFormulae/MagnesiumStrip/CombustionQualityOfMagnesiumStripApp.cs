@@ -16,8 +16,6 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
     private const float Polished = 80;
     private const float RubStep = 2;
     private const float RiderMax = Weighing.RiderMax;
-    private const float ArcEnd = 0.01f;
-    private const float HintMargin = 0.1f;
 
     /// <summary>Where the burning strip is taken over, of the clip's frames; and how much of the last clip the slider moves.</summary>
     private const float BurntFrom = 340f / 565;
@@ -75,10 +73,7 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
                 OpenArc(meitiaoSlider);
             }
         );
-        meitiaoSlider.Wire(
-            v => Carry(meitiaoSlider, "app2_1", v, 1),
-            () => ReleaseArc(meitiaoSlider, () => Clips.Play("app2_2"))
-        );
+        meitiaoSlider.WireStroke(from: 1, share => Clips.PoseShare("app2_1", share), () => Clips.Play("app2_2"), Hint);
         Clips.OnEnd(
             "app2_2",
             () =>
@@ -104,9 +99,11 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
         Clips.OnEnd("app4_1", OfferFlame);
         meitiaoDianRanSlider.Wire(MoveInFlame, ReleaseFlame);
         Clips.OnEnd("app4_4", () => OpenArc(meitiaoSlider2));
-        meitiaoSlider2.Wire(
-            v => Carry(meitiaoSlider2, "app5", v, CarriedShare),
-            () => ReleaseArc(meitiaoSlider2, () => Clips.PlayFrom("app5", CarriedShare * Clips.Length("app5")))
+        meitiaoSlider2.WireStroke(
+            from: 1,
+            share => Clips.PoseShare("app5", share * CarriedShare),
+            () => Clips.PlayFrom("app5", CarriedShare * Clips.Length("app5")),
+            Hint
         );
         Clips.OnEnd(
             "app5",
@@ -215,33 +212,6 @@ public class CombustionQualityOfMagnesiumStripApp : ChemistryLessonApp
             return;
         arc.initAngle = 180;
         arc.Open(1, Hint);
-    }
-
-    /// <summary>Poses the clip over that share of its length as the arc goes from 1 down to 0, and locks it at 0.</summary>
-    private void Carry(ArcSlider? arc, string clip, float v, float share)
-    {
-        var length = share * Clips.Length(clip);
-        if (v <= ArcEnd)
-        {
-            Clips.Pose(clip, length);
-            arc.Lock();
-        }
-        else
-        {
-            Clips.Pose(clip, (1 - v) * length);
-        }
-        arc.Hint(Hint, false);
-    }
-
-    private static void ReleaseArc(ArcSlider? arc, Action then)
-    {
-        if (arc.IsLocked)
-        {
-            arc?.Enabled = true;
-            arc.Card.Hide();
-            then();
-        }
-        arc.Hint(Hint, arc?.Progress > HintMargin);
     }
 
     private void OfferRider()
