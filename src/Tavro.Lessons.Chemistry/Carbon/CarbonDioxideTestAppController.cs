@@ -10,6 +10,10 @@ namespace Tavro.App;
 public class CarbonDioxideTestAppController : ChemistryCharacterApp
 {
     private const float SliderCue = 0.4021739f;
+
+    /// <summary>Lights the strip again after a try too deep: from the jar back to the matches and back over the jar,
+    /// to the slider at the same share of its length.</summary>
+    public const string Relight = "relight";
     private const float FramesCue = 0.22222222f;
     private const float TestFrom = 40f / 180;
     private const float TestTo = 60f / 180;
@@ -104,6 +108,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         mutiaoSlider?.AddListener(MoveStrip);
         var animation = GetAnimation();
         animation.AddClipCallback("caozuoyanman2", GetAnimLength("caozuoyanman2") * SliderCue, WhenRunning(OpenSlider));
+        animation.AddClipCallback(Relight, GetAnimLength(Relight) * SliderCue, WhenRunning(OpenSlider));
         animation.AddClipCallback("yanshi5", GetAnimLength("yanshi5") * FramesCue, WhenRunning(OpenFrames));
         animation.AddClipEndCallback("yanshi2", WhenRunning(() => CallLater(over, ReportDelay)));
         animation.AddClipEndCallback(
@@ -132,6 +137,7 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         mutiaoOtherText.Show();
         mutiaoSlider?.Value = 0;
         mutiao?.LocalRotation = Quaternion.Identity;
+        Charred(false);
         SetObjsActive([btn_shaobei?.SceneObject, shaobeiBiaoqian], false);
     }
 
@@ -282,6 +288,9 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
     private void OpenSlider()
     {
         StopAnim("caozuoyanman2");
+        StopAnim(Relight);
+        // It has burnt on the way: its end is charred from now on, and stays so when it is lit again.
+        Charred(true);
         mutiaoSlider.Card.Show();
         SwitchAppTxt(TextLower);
     }
@@ -307,9 +316,12 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
             mutiao.LocalPosition = mutiao.LocalPosition with { Y = StripHeight(0) };
             mutiao.LocalRotation = Quaternion.Identity;
         }
-        ResetAnim("caozuoyanman2");
-        PlayAnim("caozuoyanman2", aniSpeed);
+        // A burnt-out strip is carried back to the matches and lit again, rather than laid back fresh on the desk.
+        ResetAnim(Relight);
+        PlayAnim(Relight, aniSpeed);
     }
+
+    private void Charred(bool charred) => mutiao?.Descendant("char")?.SceneObject.Active = charred;
 
     private void ShowFrame()
     {

@@ -37,6 +37,43 @@ public class SimpleInstrumentsTests
     }
 
     [Fact]
+    public void Once_the_rack_is_found_a_hand_holds_up_the_test_tube_until_it_is_found_too()
+    {
+        using var lesson = AtTheBench();
+        int Place(string name) => Controller(lesson).instrumentCaozuoitems.FindIndex(each => each.target!.Name == name);
+        for (var draw = 0; Place("shiguanjia") > Place("shiguan") && draw < 40; draw++)
+            lesson.EnterApp().Wait(0.3f);
+        var (entries, rack) = (Controller(lesson).instrumentCaozuoitems, Place("shiguanjia"));
+        Assert.True(rack < Place("shiguan"));
+        for (var i = 0; i <= rack; i++)
+        {
+            Assert.Equal(0.008f, lesson.Node("shiguan").LocalPosition.Y, 3);
+            lesson.Click(entries[i].target!.Name).Wait(0.3f);
+        }
+        Assert.True(lesson.Node("shiguan").LocalPosition.Y > 0.02f);
+        Assert.True(lesson.IsShown("shiguan/grasp"));
+        for (var i = rack + 1; i <= Place("shiguan"); i++)
+            lesson.Click(entries[i].target!.Name).Wait(0.3f);
+        Assert.False(lesson.IsShown("shiguan"));
+        lesson.EnterApp().Wait(0.3f);
+        Assert.Equal(0.008f, lesson.Node("shiguan").LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void The_flask_turns_pink_only_after_its_drop_each_time_its_step_is_shown()
+    {
+        using var lesson = Lesson.Open("simple-instruments").EnterConcept(2);
+        var liquid = lesson.Get<LiquidBody>("zhuixingping/liquid");
+        var clear = liquid.Color;
+        Assert.True(lesson.WaitUntil(() => lesson.IsShown("phenolDrop"), 4).IsShown("phenolDropper/fingers"));
+        Assert.Equal(clear, liquid.Color);
+        lesson.Wait(8);
+        Assert.NotEqual(clear, liquid.Color);
+        lesson.Back().Wait(0.5f).Next().Wait(0.5f);
+        Assert.Equal(clear, liquid.Color);
+    }
+
+    [Fact]
     public void The_hint_hand_comes_to_the_first_instrument_named_until_the_first_tap()
     {
         using var lesson = AtTheBench();

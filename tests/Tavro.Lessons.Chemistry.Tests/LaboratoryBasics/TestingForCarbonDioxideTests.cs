@@ -10,6 +10,31 @@ public class TestingForCarbonDioxideTests
     private static CarbonDioxideTestAppController App(Lesson lesson) =>
         lesson.Get<CarbonDioxideTestAppController>("Character");
 
+    /// <summary>
+    /// Plays on until the slider is offered, and checks that the strip catches only from the struck match held at its
+    /// end; a strip lit before stays charred and is never laid back on the desk.
+    /// </summary>
+    private static void LitFromTheMatch(Lesson lesson, bool burntBefore)
+    {
+        var lit = false;
+        for (var t = 0f; t < 10 && !lesson.IsShown("mutiaoSliderGroup"); t += 0.05f)
+        {
+            lesson.Wait(0.05f);
+            var strip = lesson.Node("stripHolder/mutiao");
+            if (burntBefore)
+            {
+                Assert.True(lesson.IsShown("stripHolder/mutiao/char"), $"a fresh strip at {t:F2} s");
+                Assert.True(strip.Position.Y > 0.03f, $"the strip back on the desk at {t:F2} s");
+            }
+            if (lit || !lesson.IsShown("stripHolder/mutiao/fire"))
+                continue;
+            lit = true;
+            Assert.True(lesson.IsShown("strikeMatch/flame"), $"the strip alight with no match at {t:F2} s");
+            Assert.InRange(Vector3.Distance(strip.Position, lesson.Node("strikeMatch").Position), 0, 0.03f);
+        }
+        Assert.True(lit && lesson.IsShown("mutiaoSliderGroup"));
+    }
+
     private static Lesson ToTheSlider(Lesson lesson)
     {
         lesson.Click("fullSet").Wait(0.3f);
@@ -76,6 +101,17 @@ public class TestingForCarbonDioxideTests
         Assert.True(lesson.IsWon);
     }
 
+    [Fact]
+    public void The_strip_is_lit_from_a_match_struck_on_the_box()
+    {
+        using var lesson = AtTheSetUps();
+        lesson.Click("fullSet").Wait(0.3f);
+        for (var i = 0; i < 3; i++)
+            lesson.Click("upBtn");
+        lesson.Click("btn_huochai");
+        LitFromTheMatch(lesson, burntBefore: false);
+    }
+
     [Theory]
     // At the mouth, both ends included, is right; deeper is wrong; higher is no answer yet, and is told so.
     [InlineData(0.29f, "none")]
@@ -103,7 +139,8 @@ public class TestingForCarbonDioxideTests
         {
             Assert.StartsWith("Too deep", lesson.Tip);
             Assert.Equal(0, lesson.Get<UISlider>("mutiaoSlider").Value);
-            lesson.Click("btnrefresh").WaitFor("mutiaoSliderGroup", 10);
+            lesson.Click("btnrefresh");
+            LitFromTheMatch(lesson, burntBefore: true);
             Assert.True(lesson.IsShown("stripHolder/mutiao/fire"));
             // Lit again, the strip is back where the slider at 0 holds it, not where it was let go.
             var strip = lesson.Node("stripHolder/mutiao");

@@ -12,6 +12,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
 {
     private const string Funnel = "漏斗";
     private const string Rack = "试管架";
+    private const string Tube = "试管";
     private const float ShowEvery = 0.5f;
     private const float BubbleSpeed = 0.5f;
     private const int WrongTapsBeforeOutline = 3;
@@ -134,6 +135,8 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
                 Demonstrate("yanshi2", 0.55f);
                 break;
             case 2:
+                // The flask is colourless again until the drop goes in, when its step is shown a second time.
+                fadeColor3?.resetColor();
                 fadeColor2?.reStart();
                 Demonstrate("yanshi3", 1);
                 break;
@@ -202,6 +205,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         OpenUIView(UIPanelName.TipPanel, TipRight);
         PlayOtherEffectMusic(rightAC);
         entry.target?.SceneObject.Active = false;
+        HoldTubeWithoutItsRack();
         Bubble(_curIndex)?.Active = false;
         if (_curIndex == instrumentCaozuoitems.Count - 1)
         {
@@ -280,6 +284,15 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
         fadeColor2?.resetColor();
         fadeColor3?.resetColor();
         _caozuoEnable = false;
+    }
+
+    /// <summary>Once the rack is taken away, a hand holds up the test tube that stood in it, until it too is found.</summary>
+    private void HoldTubeWithoutItsRack()
+    {
+        var rack = instrumentCaozuoitems.Find(each => each.showName == Rack)?.target?.SceneObject;
+        var tube = instrumentCaozuoitems.Find(each => each.showName == Tube)?.target?.SceneObject;
+        if (rack is { Active: false } && tube is { Active: true })
+            setanitimeState("shiguanHeld", 0);
     }
 
     private SceneObject? Bubble(int entry) =>
