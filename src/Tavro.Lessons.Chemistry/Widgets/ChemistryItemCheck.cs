@@ -25,11 +25,13 @@ public class ChemistryItemCheck : ScriptComponent
         set => Get<UIScroll>()?.Enabled = !value;
     }
 
-    /// <summary>Starts over from the first text. From now on nothing follows the last.</summary>
+    /// <summary>
+    /// Starts over from the first text. The wheel still loops both ways, so that no empty row ever shows after the
+    /// last text.
+    /// </summary>
     public void resetValue()
     {
         mCurSelected = "";
-        mListView?.StopsAtLast = true;
         ShowTexts();
     }
 

@@ -18,15 +18,18 @@ public class TextPickerTests
     [InlineData(false, 3, "A")]
     [InlineData(false, -4, "C")]
     [InlineData(true, 0, "")]
-    [InlineData(true, 3, "C")]
+    [InlineData(true, 2, "C")]
+    [InlineData(true, 3, "A")]
     [InlineData(true, -2, "B")]
-    public void The_wheel_loops_both_ways_and_after_a_reset_only_backwards(bool isReset, int rows, string picked)
+    public void The_wheel_loops_both_ways_before_and_after_a_reset(bool isReset, int rows, string picked)
     {
         using var lesson = Lesson.OpenText(Yaml).Wait(1);
         if (isReset)
             lesson.Get<ChemistryItemCheck>("wheel").resetValue();
 
         Assert.Equal(picked, lesson.Wait(0.1f).Roll("wheel", rows).Picked("wheel"));
+        // Every row of the wheel in view shows a text: none is left empty after the last.
+        Assert.All(lesson.Get<RecycledList>("wheel").Rows, row => Assert.True(row.SceneObject.Active));
     }
 
     [Fact]
