@@ -102,7 +102,10 @@ public class ConductivityTests
         Assert.Equal(("导电", Green), (Word(lesson, "hcl_y"), Colour(lesson, "hcl_y")));
     }
 
-    /// <summary>The lamp shows whether the liquid conducts as soon as the electrodes are in it, before the answer.</summary>
+    /// <summary>
+    /// The lamp shows whether the liquid conducts as soon as the electrodes are in it, before the answer; and they are
+    /// in it, both rods' ends well under the liquid's top and clear of the glass's bottom.
+    /// </summary>
     [Theory]
     [InlineData("btn5", true)]
     [InlineData("btn2", false)]
@@ -114,6 +117,9 @@ public class ConductivityTests
 
         Assert.Equal((lit, !lit), (lesson.IsShown("app/lamp/light"), lesson.IsShown("app/dark")));
         Assert.False(lesson.IsShown("u8"));
+        var liquid = lesson.BoxOf($"app/liquid{button[^1]}/glass/liquid");
+        foreach (var rod in new[] { "app/bar/rod0", "app/bar/rod1" })
+            Assert.InRange(lesson.BoxOf(rod).Min.Y, liquid.Min.Y + 0.005f, liquid.Max.Y - 0.015f);
     }
 
     [Fact]
