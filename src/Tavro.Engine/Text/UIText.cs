@@ -101,6 +101,16 @@ public class UIText : UIGraphic
 
     public int LineCount => Layout.Lines.Length;
 
+    /// <summary>The size the letters are drawn at, below <see cref="FontSize"/> when they shrank to fit.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            _ = Layout;
+            return FontSize * _scale;
+        }
+    }
+
     /// <summary>The place in the string before which a caret is drawn.</summary>
     internal int? Caret
     {

@@ -30,9 +30,43 @@ public class ChemicalPrecipitationTests
         Assert.Equal(order, lesson.Get<HuaxuechendianCtrl>("Character").Order);
         Assert.Equal(3, lesson.Sounds.Of("Correct").Length);
         Assert.Equal(!right, lesson.Tip.StartsWith("Not in this order"));
-        lesson.Wait(2.2f);
+        lesson.Wait(PoursSeconds);
         Assert.Equal(right, lesson.IsShown("ShowPanel"));
         Assert.Equal(right, lesson.IsWon);
+    }
+
+    // The pause before the first pour, and the three pours.
+    private const float PoursSeconds = 0.6f + 3 * HuaxuechendianCtrl.PourSeconds + 0.2f;
+
+    [Theory]
+    [InlineData("213")]
+    [InlineData("231")]
+    public void A_right_order_is_poured_into_the_salt_water_place_by_place_before_the_result(string order)
+    {
+        using var lesson = Place(Lesson.Open(Id).EnterApp().Wait(1), order).Wait(1);
+
+        // Part way through the last pour the result is not yet up, and the precipitate is not yet whole.
+        lesson.Wait(2 * HuaxuechendianCtrl.PourSeconds + 1.2f);
+        Assert.False(lesson.IsShown("ShowPanel"));
+        Assert.True(lesson.IsShown("saltWater/precipitate"));
+        Assert.InRange(lesson.Node("saltWater/precipitate").LocalScale.Y, 0.6f, 0.99f);
+
+        lesson.Wait(HuaxuechendianCtrl.PourSeconds);
+        Assert.Equal(
+            [.. order.Select((reagent, i) => HuaxuechendianCtrl.PourClip($"{reagent}", i + 1))],
+            lesson.Clips.Names.Where(name => name.Length == 3 && name[0] == 'b')
+        );
+        Assert.True(lesson.IsShown("ShowPanel"));
+        Assert.Equal(1, lesson.Node("saltWater/precipitate").LocalScale.Y, 0.01f);
+        // Every bottle is back on its own place.
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(i, Array.IndexOf(Places, PlaceOf(lesson, order[i])));
+    }
+
+    private static string PlaceOf(Lesson lesson, char reagent)
+    {
+        var z = lesson.Node($"drag/{reagent}").LocalPosition.Z;
+        return Places[(int)MathF.Round(z / 0.13f) + 1];
     }
 
     [Theory]
@@ -77,7 +111,7 @@ public class ChemicalPrecipitationTests
 
         Assert.Equal("", lesson.ShownOf("drag/1", "drag/2", "drag/3"));
         Assert.True(lesson.IsShown("AssemblePanel"));
-        Place(lesson, "213").Wait(2.2f);
+        Place(lesson, "213").Wait(PoursSeconds);
         Assert.True(lesson.IsShown("ShowPanel"));
     }
 }

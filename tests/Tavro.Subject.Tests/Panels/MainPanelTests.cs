@@ -234,6 +234,47 @@ public class MainPanelTests
         Rect Area(string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
     }
 
+    /// <summary>
+    /// A long tip keeps the letters of a short one: its card grows downwards to hold what its width cannot, inside the
+    /// screen and clear of the task card.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_long_tip_grows_its_card_instead_of_shrinking_its_letters(int width, int height)
+    {
+        using var lesson = Open();
+        try
+        {
+            Screen.Fit(width, height);
+            lesson.EnterApp();
+            var (shortTip, shortLines) = Shown(0);
+            var (longTip, longLines) = Shown(3);
+
+            Assert.Equal((1, true), (shortLines, longLines >= 3));
+            Assert.True(longTip.Size.Y > shortTip.Size.Y, $"{longTip} no taller than {shortTip}");
+            Assert.Equal(shortTip.Max.Y, longTip.Max.Y, 1f); // its top stays where it was
+            var (screen, task) = (new Rect(0, 0, Screen.Width, Screen.Height), Area("HelpBox"));
+            Assert.True(screen.Contains(longTip.Min) && screen.Contains(longTip.Max), $"{longTip} outside {screen}");
+            Assert.True(longTip.Min.Y > task.Max.Y || longTip.Max.Y < task.Min.Y, $"{longTip} over the task {task}");
+        }
+        finally
+        {
+            Screen.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        }
+
+        (Rect Card, int Lines) Shown(int tip)
+        {
+            UIMgr.Instance!.OpenPanel("TipPanel", tip);
+            lesson.Wait(1);
+            var text = lesson.Get<UIText>("TipPanel/Tip/TipTxt");
+            Assert.Equal((29f, false), (text.ShownFontSize, text.Overflows));
+            return (Area("TipPanel/Tip"), text.LineCount);
+        }
+
+        Rect Area(string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
+    }
+
     private static Lesson Open(string settings = "") =>
         Lesson.OpenText(
             $$$"""
@@ -245,7 +286,11 @@ public class MainPanelTests
               introduce: [The Introduce0 text, The Introduce1 text]
               concept: [{text: The Concept0 text, seconds: 4}, The Concept1 text]
               app: [The App0 text, The App1 text]
-              tips: [A hint., {text: One is right., right: true}, {text: All are right., won: true}]
+              tips:
+                - A hint.
+                - {text: One is right., right: true}
+                - {text: All are right., won: true}
+                - This tip runs on for a good while, so that it takes three lines or more of the card's width at its own size, which is the size of a short tip, on a wide screen as on a narrow one, where the card is narrower still and the lines are more.
             {{{settings}}}
             """
         );

@@ -2,11 +2,16 @@ namespace Tavro.App;
 
 /// <summary>
 /// Chemical precipitation: the learner drags three reagents from the tray into the order in which they go into the
-/// brine. Once all are placed, the order of the places decides; a wrong one is explained and tried again.
+/// brine. Once all are placed, the order of the places decides: a right one is poured in, place by place, before the
+/// result; a wrong one is explained and tried again.
 /// </summary>
 public class HuaxuechendianCtrl : SeniorExperimentCtrl
 {
-    private const float ResultDelay = 2;
+    /// <summary>The pause after the last reagent settles on its place, before the first is poured.</summary>
+    private const float PourDelay = 0.6f;
+
+    /// <summary>How long one reagent takes to be lifted, poured and put back ("b&lt;reagent&gt;&lt;place&gt;").</summary>
+    public const float PourSeconds = 3.8f;
     private const float RetryDelay = 4;
 
     /// <summary>The orders that are right: reagent 2 comes before reagent 3.</summary>
@@ -51,6 +56,7 @@ public class HuaxuechendianCtrl : SeniorExperimentCtrl
         m_PackFinishList.Clear();
         foreach (var item in m_TriggerDragItems)
             item.Init();
+        PlayApp("b0");
         app.Show();
         ScaleIn();
     }
@@ -83,9 +89,20 @@ public class HuaxuechendianCtrl : SeniorExperimentCtrl
     private IEnumerable<BiologyDragItemMultiByTrigger> ByPlace() =>
         m_TriggerDragItems.OrderBy(item => item.Node.LocalPosition.Z);
 
+    /// <summary>The clip that pours the reagent on the given place (1 to 3) into the salt water.</summary>
+    public static string PourClip(string reagent, int place) => $"b{reagent}{place}";
+
+    // The reagents go into the salt water in the order that the learner chose, and only then does the result show.
     private IEnumerator<Wait> S()
     {
-        yield return Wait.Seconds(ResultDelay);
+        yield return Wait.Seconds(PourDelay);
+        CloseUIView(UIPanelName.AssemblePanel);
+        var placed = ByPlace().Take(3).ToArray();
+        for (var place = 1; place <= placed.Length; place++)
+        {
+            PlayApp(PourClip(placed[place - 1].Name, place));
+            yield return Wait.Seconds(PourSeconds);
+        }
         OpenUIView(UIPanelName.ShowPanel);
         SendMsg(CommonUIEvent.ClickHelpEnter);
     }
