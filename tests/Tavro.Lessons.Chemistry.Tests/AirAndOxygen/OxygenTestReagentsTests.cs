@@ -82,6 +82,19 @@ public class OxygenTestReagentsTests
         Assert.False(lesson.Wait(0.2f).IsShown("match/fingers/palm"));
     }
 
+    [Fact]
+    public void The_lamps_cap_is_taken_off_in_a_hand_and_put_down_without_it()
+    {
+        using var lesson = Prepared();
+        var cap = lesson.Node("lamp/cap");
+        var rest = cap.LocalPosition;
+
+        lesson.WaitUntil(() => Vector3.Distance(cap.LocalPosition, rest) > 0.03f, 10);
+        Assert.True(lesson.IsShown("lamp/cap/fingers/palm"));
+        lesson.WaitUntil(() => lesson.IsShown("lamp/flame"), 10).Wait(0.3f);
+        Assert.False(lesson.IsShown("lamp/cap/fingers/palm"));
+    }
+
     private static Lesson Prepared()
     {
         var lesson = Lesson
