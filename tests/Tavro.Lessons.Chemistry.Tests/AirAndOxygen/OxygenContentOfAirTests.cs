@@ -28,7 +28,14 @@ public class OxygenContentOfAirTests
     {
         using var lesson = AtTheClamp().Stroke("jiaziSlider", place).Wait(1.2f);
 
-        Assert.Equal((right, !right), (lesson.IsShown("honglinButton"), lesson.Tip.Contains("rubber hose")));
+        Assert.Equal(
+            (right, !right, !right),
+            (
+                lesson.IsShown("honglinButton"),
+                lesson.Tip.Contains("rubber hose"),
+                lesson.IsShown("TipPanel/Tip/ErrorImg")
+            )
+        );
     }
 
     [Fact]
