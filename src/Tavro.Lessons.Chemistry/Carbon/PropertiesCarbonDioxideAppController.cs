@@ -22,6 +22,7 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
     private const int TipChoose = 0;
     private const int TipWrongForCandles = 1;
     private const int TipWrongForBottle = 2;
+    private const int TipCandleAway = 3;
 
     // App texts 5 to 9 say what to do at each step of the candles, where the Part's own texts say it only at the start
     // and at the pour.
@@ -334,6 +335,15 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
         dragLazhuTip.Hide();
         btn_tiejia.Show();
         SwitchAppTxt(TextStand);
+    }
+
+    /// <summary>A candle was let go off the stand's steps and has gone back to the desk.</summary>
+    public void candleAway()
+    {
+        if (!InApp)
+            return;
+        PlayOtherEffectMusic(WrongSound);
+        OpenUIView(UIPanelName.TipPanel, TipCandleAway, false);
     }
 
     public void over() => OpenUIView(UIPanelName.ShowPanel);

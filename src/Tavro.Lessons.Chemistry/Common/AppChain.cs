@@ -1,3 +1,5 @@
+using Tavro.App.Character;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -40,7 +42,9 @@ public sealed class AppChain(SubjectCharacterBase lesson, ClipPlayer? app, Actio
         return Link(widget, then);
     }
 
-    /// <summary>The arc poses a clip, and passes when let go beyond that share of its way.</summary>
+    /// <summary>
+    /// The arc poses a clip, and passes when let go beyond that share of its way; let go short of it, its card says so.
+    /// </summary>
     /// <param name="backwards">It runs from progress 1 to 0.</param>
     public AppChain Arc(
         SceneObject? widget,
@@ -51,10 +55,17 @@ public sealed class AppChain(SubjectCharacterBase lesson, ClipPlayer? app, Actio
         float beyond = 0.95f
     )
     {
-        _reset += () => arc?.Init();
+        _reset += () =>
+        {
+            arc?.Init();
+            arc.SayShort(false);
+        };
         arc?.onValueChanged.Add(progress => Scrub(scrubs, backwards ? 1 - progress : progress));
-        arc?.onPointerUp.Add(() => PassIf((backwards ? 1 - arc.Progress : arc.Progress) > beyond, widget, then));
+        arc?.onPointerUp.Add(() => PassIf(Passes(arc.Progress), widget, then));
+        arc.TellShort(backwards ? 1 : 0, Passes);
         return Freeze(scrubs).Link(widget, then);
+
+        bool Passes(float progress) => (backwards ? 1 - progress : progress) > beyond;
     }
 
     /// <summary>

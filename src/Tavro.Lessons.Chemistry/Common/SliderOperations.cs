@@ -101,6 +101,22 @@ public static class SliderOperations
                 },
                 () => Release(arc, finished, hints, arc is not null && arc.Progress != from)
             );
+
+        /// <summary>
+        /// For an arc that the lesson passes by its own rule: a release that does not pass, with the handle moved off
+        /// its start <paramref name="from"/> (0 or 1), shows the card's <see cref="ShortHint"/>, and the handle's next
+        /// move hides it again. Within <see cref="ArcMargin"/> of its start the knob still covers the start's mark, so
+        /// a handle let go there was only touched. A lesson's reset hides the line with <c>SayShort(false)</c>, as
+        /// <c>Init</c> raises nothing.
+        /// </summary>
+        /// <param name="passes">Whether a release at that progress passes.</param>
+        public void TellShort(float from, Func<float, bool> passes)
+        {
+            arc?.onValueChanged.Add(_ => arc.SayShort(false));
+            arc?.onPointerUp.Add(() =>
+                arc.SayShort(!passes(arc.Progress) && MathF.Abs(arc.Progress - from) >= ArcMargin)
+            );
+        }
     }
 
     /// <summary>The share of an arc's stroke made, for a handle that far from its start: 1 from the end's mark on.</summary>

@@ -88,14 +88,17 @@ public class CatalystTests
             Camera.Main!
         );
 
+    /// <summary>Let go short of its end, an arc stays open and its card says to turn it all the way; only touched, it
+    /// says nothing.</summary>
     [Theory]
-    [InlineData(110, true)]
-    [InlineData(118, false)]
-    public void An_arc_let_go_short_of_its_end_stays_open(float degrees, bool staysOpen)
+    [InlineData(3, true, false)]
+    [InlineData(110, true, true)]
+    [InlineData(118, false, false)]
+    public void An_arc_let_go_short_of_its_end_stays_open_and_says_so(float degrees, bool staysOpen, bool toldShort)
     {
         using var lesson = Turn(Lesson.Open(Id).EnterApp().Click("btn1"), "s2", degrees);
 
-        Assert.Equal(staysOpen, lesson.IsShown("u2"));
+        Assert.Equal((staysOpen, toldShort), (lesson.IsShown("u2"), lesson.IsShown("u2/Short")));
     }
 
     [Fact]

@@ -293,4 +293,37 @@ public class PropertiesOfCarbonDioxideTests
         Assert.Equal(3, App(lesson).dragCount);
         Assert.False(lesson.IsShown("btn_tiejia"));
     }
+
+    [Theory]
+    // Let go where it stands on its step, as the pupil sees it, a candle is taken; let go in the air over the beaker,
+    // it goes back to the desk and the pupil is told.
+    [InlineData("lazhu1", "lazhu_1Target", 0.0175f, true)]
+    [InlineData("lazhu2", "lazhu_2Target", 0.0175f, true)]
+    [InlineData("lazhu1", "bigBeaker", 0.06f, false)]
+    public void A_candle_let_go_on_a_step_is_taken_and_elsewhere_goes_back(
+        string candle,
+        string onto,
+        float above,
+        bool taken
+    )
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn1").Wait(0.2f);
+        var home = lesson.Node(candle).Position;
+        var point = Camera.Main!.ToScreen(lesson.Node(onto).Position + new Vector3(0, above, 0)).XY;
+        lesson.Press(candle).MoveTo(point).Wait(0.1f).Release().Wait(0.5f);
+        var at = lesson.Node(candle).Position;
+        if (taken)
+        {
+            Assert.Equal(lesson.Node(onto).Position, at);
+            Assert.Equal(1, App(lesson).dragCount);
+            return;
+        }
+        Assert.InRange(Vector3.Distance(home, at), 0, 0.001f);
+        Assert.Equal(0, App(lesson).dragCount);
+        Assert.StartsWith("That is not on the stand", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
+        lesson.Drag(candle, "lazhu_1Target").Wait(0.2f);
+        Assert.Equal(1, App(lesson).dragCount);
+    }
 }

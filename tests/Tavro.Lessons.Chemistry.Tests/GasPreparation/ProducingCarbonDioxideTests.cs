@@ -141,6 +141,7 @@ public class ProducingCarbonDioxideTests
     public void A_thing_with_no_place_in_the_generator_says_why(string thing, string caption)
     {
         using var lesson = AtTheBench();
+        var size = lesson.BoxOf(thing).Size;
         lesson.Click(thing).Wait(0.3f);
         Assert.StartsWith(caption, lesson.Caption);
         Assert.False(lesson.IsShown("clickTip"));
@@ -148,6 +149,8 @@ public class ProducingCarbonDioxideTests
         lesson.Wait(1.5f);
         Assert.False(lesson.Get<OutlineHighlight>(thing).Enabled);
         Assert.Empty(App(lesson).mChoseHistory);
+        // It shrank and came back to the size it stands at, not larger.
+        Assert.Equal(size.X, lesson.BoxOf(thing).Size.X, 0.001f);
     }
 
     [Fact]

@@ -202,21 +202,36 @@ public class ConditionsForIronToRustTests
         Assert.Equal(!passes, lesson.IsShown("ErrorImg") && lesson.Tip.StartsWith("Keep pouring"));
     }
 
+    /// <summary>An arc let go short of its end, once moved, stays and its card says to turn it all the way; the
+    /// line goes when the handle is taken on, and with a restart.</summary>
     [Theory]
-    [InlineData("s3", 0.93f, false)]
-    [InlineData("s3", 0.98f, true)]
-    [InlineData("s10", 0.07f, false)]
-    [InlineData("s10", 0.02f, true)]
-    public void The_arcs_pass_only_let_go_past_their_ends(string arc, float progress, bool passes)
+    [InlineData("s3", 0f, false, false)]
+    [InlineData("s3", 0.93f, false, true)]
+    [InlineData("s3", 0.98f, true, false)]
+    [InlineData("s10", 1f, false, false)]
+    [InlineData("s10", 0.07f, false, true)]
+    [InlineData("s10", 0.02f, true, false)]
+    public void The_arcs_pass_only_let_go_past_their_ends(string arc, float progress, bool passes, bool toldShort)
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("btn1").WaitFor("u2").Settle();
         lesson.Slide("s2", 1).WaitFor("u3");
         if (arc == "s10")
             ToRack(Arc(lesson, "s3", 1));
+        var card = arc == "s3" ? "u3" : "u10";
 
         Arc(lesson, arc, progress).Wait(0.3f);
 
         Assert.Equal(!passes, lesson.IsShown(arc));
+        Assert.Equal(toldShort, lesson.IsShown($"{card}/Short"));
+        if (!toldShort)
+            return;
+        Assert.Equal("Turn it all the way to the end", lesson.TextOf($"{card}/Short"));
+        Arc(lesson, arc, 0.5f, letGo: false);
+        Assert.False(lesson.IsShown($"{card}/Short"));
+        lesson.Release().Wait(0.3f);
+        Assert.True(lesson.IsShown($"{card}/Short"));
+        lesson.EnterApp().WaitFor("u1");
+        Assert.False(lesson.Node($"{card}/Short").SceneObject.Active);
     }
 
     [Fact]
@@ -352,8 +367,8 @@ public class ConditionsForIronToRustTests
 
     private static Color Colour(Lesson lesson, string item) => lesson.Get<UIText>($"{item}/Txt").Color;
 
-    /// <summary>Takes an arc by its handle, carries it to that progress and lets go.</summary>
-    private static Lesson Arc(Lesson lesson, string slider, float progress)
+    /// <summary>Takes an arc by its handle, carries it to that progress and lets go, unless told not to.</summary>
+    private static Lesson Arc(Lesson lesson, string slider, float progress, bool letGo = true)
     {
         var arc = lesson.WaitFor(slider).Settle().Get<ArcSlider>(slider);
         lesson.PressAt(arc.ScreenPointOf(arc.Angle));
@@ -362,6 +377,6 @@ public class ConditionsForIronToRustTests
             lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(from, to, i / 10f)), Clock.Step);
         lesson.Wait(0.4f);
         Assert.Equal(progress, arc.Progress, 0.01f);
-        return lesson.Release();
+        return letGo ? lesson.Release() : lesson;
     }
 }

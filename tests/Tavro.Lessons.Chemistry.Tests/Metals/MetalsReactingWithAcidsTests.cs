@@ -56,7 +56,8 @@ public class MetalsReactingWithAcidsTests
 
         Arc(lesson, "s2", progress).Wait(0.3f);
 
-        Assert.Equal(!passes, lesson.IsShown("u2"));
+        // Let go short, the card says to turn it all the way.
+        Assert.Equal((!passes, !passes), (lesson.IsShown("u2"), lesson.IsShown("u2/Short")));
     }
 
     /// <summary>After its four pours each acid's bottle is set down where its hand lets go, so no hand is left on it.</summary>

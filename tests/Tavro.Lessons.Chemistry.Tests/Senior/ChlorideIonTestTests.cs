@@ -16,6 +16,18 @@ public class ChlorideIonTestTests
     }
 
     [Fact]
+    public void Once_the_acid_is_in_the_plates_say_what_each_tube_now_shows()
+    {
+        string[] plates = ["app/silverName", "app/stayName", "app/goneName"];
+        using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").WaitFor("b2").Wait(0.1f);
+
+        Assert.Equal("app/silverName", lesson.ShownOf(plates));
+        Assert.True(lesson.IsShown("app/silverName/leader2"));
+        lesson.Click("b2").Settle();
+        Assert.Equal("app/stayName app/goneName", lesson.ShownOf(plates));
+    }
+
+    [Fact]
     public void The_tap_water_waits_for_the_acid()
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("b1").WaitFor("b3").Wait(0.1f);

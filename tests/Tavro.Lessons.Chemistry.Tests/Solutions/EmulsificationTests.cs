@@ -73,6 +73,34 @@ public class EmulsificationTests
         Assert.True(lesson.WaitFor("u10").IsShown("app/tubeA/droplets"));
     }
 
+    /// <summary>
+    /// A shake let go with swings still to make says in words how many are to go; the last swing passes with no line,
+    /// and a touch that does not move the handle says nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, null)]
+    [InlineData(1, true, "Keep going: 2 more swings")]
+    [InlineData(2, true, "Keep going: 1 more swing")]
+    [InlineData(3, false, null)]
+    public void A_shake_let_go_short_says_how_many_swings_are_to_go(int swings, bool waits, string? told)
+    {
+        using var lesson = ToShaking();
+
+        Shake(lesson, "s9", swings).Wait(0.2f);
+
+        Assert.Equal(waits, lesson.IsShown("u9"));
+        Assert.Equal(told is not null, lesson.IsShown("u9/Short"));
+        if (told is null)
+            return;
+        Assert.Equal(told, lesson.TextOf("u9/Short"));
+        // Taken up again, the line goes until the next release; the swings made still count.
+        lesson.Press("s9");
+        Assert.False(lesson.IsShown("u9/Short"));
+        lesson.Release();
+        Shake(lesson, "s9", 3 - swings).Wait(0.2f);
+        Assert.False(lesson.IsShown("u9"));
+    }
+
     [Fact]
     public void Leaving_while_the_result_waits_cancels_it()
     {

@@ -70,7 +70,10 @@ public class SolventsAndSolutesTests
     {
         using var lesson = Lesson.Open(Id).EnterApp().ClickWhenOffered("1");
 
-        Assert.StartsWith("Now choose the second", lesson.WaitFor("TipPanel").Tip);
+        Assert.Equal(
+            "You chose iodine (I₂). Now choose the second substance to mix with it.",
+            lesson.WaitFor("TipPanel").Tip
+        );
         Assert.Equal((false, false, true), (lesson.IsShown("u1"), lesson.IsShown("u2"), lesson.IsShown("u3")));
     }
 

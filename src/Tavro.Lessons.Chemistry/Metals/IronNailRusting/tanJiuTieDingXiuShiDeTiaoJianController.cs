@@ -1,3 +1,5 @@
+using Tavro.App.Character;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -74,10 +76,11 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
         PlayAnim(app, "idle");
         txt?.Text = "0°";
         s2?.Value = 0;
-        s3?.Init();
-        s4?.Init();
-        s6?.Init();
-        s10?.Init();
+        foreach (var arc in (ReadOnlySpan<ArcSlider?>)[s3, s4, s6, s10])
+        {
+            arc?.Init();
+            arc.SayShort(false);
+        }
         DOShowCharacterOriginal(isKill: false)?.Then(() => u1.Show());
     }
 
@@ -185,6 +188,7 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
             if (s10.Progress < Near)
                 Pass(u10, "a15");
         });
+        s10.TellShort(1, progress => progress < Near);
         Pass(u11, btn11, "a16");
         Pass(u12, btn12, "a17", then: () => StartRoutine(SS));
 
@@ -250,12 +254,16 @@ public class tanJiuTieDingXiuShiDeTiaoJianController : ChemistryCharacterBase
         PlayAnim(app, clip, 0);
     }
 
-    private void Forwards(SceneObject? widget, ArcSlider? arc, string then) =>
+    /// <remarks>Let go short of its end, once moved, the arc's card says to turn it all the way.</remarks>
+    private void Forwards(SceneObject? widget, ArcSlider? arc, string then)
+    {
         arc?.onPointerUp.Add(() =>
         {
             if (arc.Progress > Far)
                 Pass(widget, then);
         });
+        arc.TellShort(0, progress => progress > Far);
+    }
 
     private void Filled()
     {

@@ -1,3 +1,5 @@
+using Tavro.App.Character;
+
 namespace Tavro.App;
 
 /// <summary>
@@ -90,7 +92,10 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
         app?.SceneObject.Show();
         shou.Hide();
         foreach (var arc in (ReadOnlySpan<ArcSlider?>)[s2, s3, s4, s5, s9, s10, s11, s12])
+        {
             arc?.Init();
+            arc.SayShort(false);
+        }
         _HS = [.. hs];
         _Current = null;
         foreach (var outline in hs)
@@ -233,6 +238,7 @@ public class jinShuYuSuanDeFanYingController : ChemistryCharacterBase
             widget.Hide();
             PlayAnim(app, then);
         });
+        arc.TellShort(0, progress => progress >= Far);
     }
 
     private void BeginMatching()

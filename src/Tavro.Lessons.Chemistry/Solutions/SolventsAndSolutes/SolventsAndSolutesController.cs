@@ -26,6 +26,7 @@ public class SolventsAndSolutesController : SolutionCharacterBase
     /// <summary>From the third swing of the shaking, the result shows.</summary>
     public const int ResultSwing = 3;
 
+    /// <summary>Asks for the second substance. The tip after it, by the first substance's digit, also names that one.</summary>
     private const int SecondSubstanceTip = 0;
     private const float RecordSeconds = 1.2f;
     private const float ResultSeconds = 7.2f;
@@ -145,7 +146,9 @@ public class SolventsAndSolutesController : SolutionCharacterBase
     {
         if (_Match.Count != 2)
         {
-            OpenUIView(UIPanelName.TipPanel, SecondSubstanceTip);
+            // Its button has gone, so the tip says which substance is already chosen.
+            var first = _Match.Count == 1 && int.TryParse(_Match[0], out var digit) ? digit : 0;
+            OpenUIView(UIPanelName.TipPanel, SecondSubstanceTip + first);
             return;
         }
         CloseUIView(UIPanelName.TipPanel);
