@@ -156,12 +156,18 @@ public class OxygenContentOfDrugSelect : ChemistryLessonController
         isBack |= value == 1;
         lastValue = value;
         _dianTanSlider.Hint(RightMark, false);
+        _dianTanSlider.SayShort(false);
     }
 
+    /// <summary>Let go on the way, the spoon stays where it is and the card says to go on.</summary>
     private void ReleaseIgnition()
     {
         if (!_dianTanSlider.Finish())
+        {
+            _dianTanSlider.Hint(RightMark);
+            _dianTanSlider.SayShort(isBack || lastValue > 0);
             return;
+        }
         _downTanSlider.Open(Clips.Length(Chosen.Clip(5)), 0, LowerHint);
         _downTanSlider.Write(HandleText, Chosen.NameInSpoon);
     }

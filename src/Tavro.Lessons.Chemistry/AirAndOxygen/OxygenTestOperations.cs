@@ -74,12 +74,15 @@ public static class OxygenTestOperations
                         flame.Show();
                     pose(isBurning ? 1 - value / 2 : value / 2);
                     slider.Hint(DragHint, false);
+                    slider.SayShort(false);
                 },
                 () =>
                 {
                     slider.Hint(DragHint, slider?.Value < IgnitionHintBelow);
                     if (slider.Finish())
                         finished();
+                    else
+                        slider.SayShort(slider is { Value: > 0 } || flame is { ActiveInScene: true });
                 }
             );
     }

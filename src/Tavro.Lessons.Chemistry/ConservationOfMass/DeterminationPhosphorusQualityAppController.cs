@@ -28,6 +28,8 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
     private const int TipNotFarEnough = 1;
     private const int TipHeaviestFirst = 2;
     private const int TipTwentyNext = 4;
+    private const int TipLeftPan = 5;
+    private const int TextBurning = 7;
 
     // The frame bases of the clips.
     private const float Preparation = 1170;
@@ -229,7 +231,16 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
                 huadongSlider2.Card.Show();
             }
         );
-        AppCue(animation, "yanshi6", null, () => PlayAnim("yanshi7", aniSpeed));
+        AppCue(
+            animation,
+            "yanshi6",
+            null,
+            () =>
+            {
+                SwitchAppTxt(TextBurning);
+                PlayAnim("yanshi7", aniSpeed);
+            }
+        );
         AppCue(
             animation,
             "yanshi7",
@@ -298,11 +309,23 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
         isFirstDrag = true;
         SetObjsActive([slider1OtherText, slider2OtherText], true);
         huadongSlider1?.Enabled = true;
+        SayNoShort();
+    }
+
+    private void SayNoShort()
+    {
+        shaSlider.SayShort(false);
+        pslider.SayShort(false);
+        xiangjiaoslider.SayShort(false);
+        slideryouma.SayShort(false);
+        huadongSlider1.SayShort(false);
+        huadongSlider2.SayShort(false);
     }
 
     public void resetxishaSlider()
     {
         shaOtherText.Show();
+        shaSlider.SayShort(false);
         if (shaSlider is null)
             return;
         shaSlider.initAngle = 150;
@@ -322,6 +345,11 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             return;
         }
         shaOtherText.Show();
+        // Let go part way, the bottle is stood up again, so that the sand stops, and the card says to go on.
+        var moved = shaSlider?.Progress < 1;
+        shaSlider?.Progress = 1;
+        PoseFrames("yanshi4", Preparation, curshaIndex == 0 ? 130 : 280, 20, 0);
+        shaSlider.SayShort(moved);
     }
 
     public void jiaoban1Slide(float progress)
@@ -340,7 +368,10 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
     public void jiaoban1SlideUp()
     {
         if (_jianbanCount < TurnsNeeded)
+        {
+            OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(TurnsNeeded, _jianbanCount), false);
             return;
+        }
         jiaoban1Circle.Card.Hide();
         PlayFrom("yanshi4", 495 / Preparation);
         _jianbanCount = 0;
@@ -356,6 +387,11 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             return;
         }
         pOtherText.Show();
+        // The spoon is levelled again, still holding the phosphorus.
+        var moved = pslider?.Progress > 0;
+        pslider?.Progress = 0;
+        PoseFrames("yanshi4", Preparation, 760, 20, 0);
+        pslider.SayShort(moved);
     }
 
     /// <summary>The first push of the stopper: too far cracks the flask, too little lets it pop out.</summary>
@@ -365,7 +401,10 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
         if (xiangjiaosliderIndex != 0)
         {
             if (value < High)
+            {
+                xiangjiaoslider.SayShort(value > 0);
                 return;
+            }
             xiangjiaoslider.Card.Hide();
             ResetAnim("yanshi4");
             PlayFrom("yanshi4", 1140 / Preparation);
@@ -397,7 +436,10 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
     public void youmasliderPointUp()
     {
         if (slideryouma?.Value != 1)
+        {
+            slideryouma.SayShort(slideryouma?.Value > 0);
             return;
+        }
         SetObjsActive([massTip, slideryouma.Card], false);
         ResetAnim("yanshi5");
         PlayFrom("yanshi5", 240 / FirstWeighing);
@@ -413,6 +455,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             return;
         }
         slider1OtherText.Show();
+        huadongSlider1.SayShort(huadongSlider1?.Value > 0);
     }
 
     public void huadongSlider2PointUp()
@@ -425,6 +468,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             return;
         }
         slider2OtherText.Show();
+        huadongSlider2.SayShort(huadongSlider2?.Value < 1);
     }
 
     public void trrigerIn() => Highlight(tuopanFx, true);
@@ -534,6 +578,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
         if (drag?.Get<PanLoad>() is { } load)
             load.Node.LocalPosition = load.Home;
         PlayOtherEffectMusic(WrongSound);
+        WrongTip(TipLeftPan);
     }
 
     private void PourSand()
@@ -548,6 +593,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             return;
         var from = curshaIndex == 0 ? 130 : 280;
         PoseFrames("yanshi4", Preparation, from, 20, 1 - progress);
+        shaSlider.SayShort(false);
     }
 
     private void BringPhosphorus()
@@ -558,8 +604,10 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
 
     private void TipPhosphorus(float progress)
     {
-        if (pslider.Card is { Active: true })
-            PoseFrames("yanshi4", Preparation, 760, 20, progress);
+        if (pslider.Card is not { Active: true })
+            return;
+        PoseFrames("yanshi4", Preparation, 760, 20, progress);
+        pslider.SayShort(false);
     }
 
     private void FitGlassTube()
@@ -581,6 +629,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
     {
         if (xiangjiaoslider.Card is not { Active: true })
             return;
+        xiangjiaoslider.SayShort(false);
         if (xiangjiaosliderIndex == 0)
             PoseFrames("yanshi4_circle", Preparation, 940, 20, value);
         else
@@ -621,8 +670,10 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
 
     private void MoveRider(float value)
     {
-        if (slideryouma.Card is { Active: true })
-            PoseFrames("yanshi5", FirstWeighing, 200, 40, value);
+        if (slideryouma.Card is not { Active: true })
+            return;
+        PoseFrames("yanshi5", FirstWeighing, 200, 40, value);
+        slideryouma.SayShort(false);
     }
 
     private void LightLamp()
@@ -633,14 +684,18 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
 
     private void ToTheFlame(float value)
     {
-        if (huadongSlider1.Card is { Active: true })
-            PoseFrames("yanshi6", Ignition, 230, 20, value);
+        if (huadongSlider1.Card is not { Active: true })
+            return;
+        PoseFrames("yanshi6", Ignition, 230, 20, value);
+        huadongSlider1.SayShort(false);
     }
 
     private void FromTheFlame(float value)
     {
-        if (huadongSlider2.Card is { Active: true })
-            PoseFrames("yanshi6", Ignition, 270, 20, 1 - value);
+        if (huadongSlider2.Card is not { Active: true })
+            return;
+        PoseFrames("yanshi6", Ignition, 270, 20, 1 - value);
+        huadongSlider2.SayShort(false);
     }
 
     private void Pause(string clip, SceneObject? next)

@@ -82,6 +82,33 @@ public class OxygenTestReagentsTests
         Assert.False(lesson.Wait(0.2f).IsShown("match/fingers/palm"));
     }
 
+    /// <summary>The spoon goes to the lamp and back in one stroke; let go on the way, it waits there and the card says to go on.</summary>
+    [Theory]
+    [InlineData(new[] { 0.5f }, true, false)]
+    [InlineData(new[] { 1f, 0.5f }, true, false)]
+    [InlineData(new[] { 1f, 0f }, false, true)]
+    public void A_spoon_let_go_on_its_way_to_the_lamp_is_told(float[] stops, bool told, bool lit)
+    {
+        using var lesson = Prepared().ClickWhenOffered("tanBtn").Tilt("quTanSlider", 0).WaitFor("dianTanSlider");
+
+        lesson.Stroke("dianTanSlider", stops).Wait(0.3f);
+
+        Assert.Equal((told, lit), (lesson.IsShown("dianTanSliderGroup/Short"), lesson.IsShown("downTanSlider")));
+    }
+
+    [Fact]
+    public void The_lamps_cap_is_held_while_it_is_off_the_lamp()
+    {
+        using var lesson = Prepared();
+        var cap = lesson.Node("lamp/cap");
+        var rest = cap.LocalPosition;
+
+        lesson.WaitUntil(() => Vector3.Distance(cap.LocalPosition, rest) > 0.03f, 10);
+        Assert.True(lesson.IsShown("lamp/cap/fingers/palm"));
+        lesson.WaitFor("tanBtn");
+        Assert.False(lesson.IsShown("lamp/cap/fingers/palm"));
+    }
+
     private static Lesson Prepared()
     {
         var lesson = Lesson

@@ -1,5 +1,7 @@
 using Tavro.App;
 using Tavro.App.Character;
+using Tavro.Core;
+using Tavro.Engine;
 using Tavro.Props;
 
 namespace Tavro.Lessons.Chemistry.Tests;
@@ -112,6 +114,7 @@ public class MassOfBurningPhosphorusTests
         Assert.Equal(1, App(lesson)._jianbanCount);
         Assert.Equal(0.5f, lesson.Get<UIImage>("jiaobanImg1").Fill, 0.01f);
         Assert.True(lesson.IsShown("jiaoban1Group"));
+        Assert.Equal("Stir two full turns: one more to go.", lesson.Tip);
         lesson.Turn("jiaoban1Circle", Turning).Wait(0.3f);
         Assert.False(lesson.IsShown("jiaoban1Group"));
     }
@@ -130,6 +133,7 @@ public class MassOfBurningPhosphorusTests
         if (first == "placeR")
         {
             Assert.Equal(load.Home, load.Node.LocalPosition);
+            Assert.Equal("The flask goes on the left pan of the balance.", lesson.Tip);
             Assert.False(lesson.IsShown("famahe"));
             lesson.Drag("flask", "placeL");
         }
@@ -149,5 +153,57 @@ public class MassOfBurningPhosphorusTests
         Assert.False(right.Enabled);
         app.trrigerOut();
         Assert.False(left.Enabled);
+    }
+
+    [Fact]
+    public void A_pour_or_a_tip_let_go_part_way_stops_and_the_card_says_to_go_on()
+    {
+        using var lesson = AtTheBench();
+        lesson.Click("btn_xisha").WaitFor("shaSliderGroup").Wait(0.2f).Tilt("shaSlider", 0.5f).Wait(0.3f);
+        Assert.True(lesson.IsShown("shaSliderGroup/Short"));
+        Assert.False(lesson.IsShown("sandFall"));
+        Assert.Equal(1, lesson.Get<ArcSlider>("shaSlider").Progress, 0.01f);
+        Assert.Equal(0, App(lesson).curshaIndex);
+
+        lesson.Tilt("shaSlider", 0).WaitFor("shaSliderGroup").Wait(0.2f);
+        Assert.False(lesson.IsShown("shaSliderGroup/Short"));
+        lesson.Tilt("shaSlider", 0);
+        Stir(lesson).WaitFor("btn_honglin").Click("btn_honglin").WaitFor("psliderGroup").Wait(0.2f);
+
+        lesson.Tilt("pslider", 0.5f).Wait(0.3f);
+        Assert.True(lesson.IsShown("psliderGroup/Short"));
+        Assert.Equal(0, lesson.Get<ArcSlider>("pslider").Progress, 0.01f);
+        lesson.Tilt("pslider", 1).WaitFor("btn_bolibang");
+    }
+
+    [Fact]
+    public void The_rider_and_the_lamp_let_go_part_way_say_to_go_on_and_the_flask_is_held_over_the_flame()
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("200g").Wait(3).Click("20g").WaitFor("slideryoumaGroup").Wait(0.2f);
+        foreach (
+            var (slider, shortOf, full, next) in new[]
+            {
+                ("slideryouma", 0.5f, 1f, "btn_jiujingdeng"),
+                ("huadongSlider1", 0.5f, 1f, "huadongSlider2Group"),
+                ("huadongSlider2", 0.5f, 0f, "dragTip"),
+            }
+        )
+        {
+            if (slider == "huadongSlider1")
+                lesson.Click("btn_jiujingdeng").WaitFor("huadongSlider1Group").Wait(0.2f);
+            lesson.Stroke(slider, shortOf).Wait(0.3f);
+            Assert.True(lesson.IsShown($"{slider}Group/Short"), slider);
+            lesson.Stroke(slider, full);
+            Assert.False(lesson.IsShown($"{slider}Group/Short"), slider);
+            lesson.WaitFor(next).Wait(0.2f);
+            if (slider != "huadongSlider1")
+                continue;
+            // The lamp stands under the flask, whose bottom is held just over the top of the flame.
+            var (flask, lamp) = (lesson.Node("flask").Position, lesson.Node("lamp").Position);
+            Assert.True(Vector3.Distance(flask with { Y = 0 }, lamp with { Y = 0 }) < 0.005f, $"{flask} {lamp}");
+            Assert.InRange(flask.Y - lamp.Y, 0.12f, 0.14f);
+            Assert.True(lesson.IsShown("lamp/flame") && lesson.IsShown("heatHand"));
+        }
     }
 }

@@ -57,6 +57,27 @@ public class PhysicalAndChemicalChangesTests
         Assert.True(lesson.IsShown("idle") && lesson.IsShown($"drag/{item}"));
     }
 
+    /// <summary>An item dropped on another's target goes back, and the learner is told where each goes, with the
+    /// error mark; the line goes when the next drag begins, and the right drop goes on.</summary>
+    [Theory]
+    [InlineData("huocai", "paper")]
+    [InlineData("jiandao", "pan")]
+    [InlineData("shuibei", "box")]
+    public void An_item_dropped_on_another_target_is_told_where_it_goes(string item, string wrong)
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Settle();
+        lesson.Sounds.Clear();
+
+        lesson.Drag($"drag/{item}", $"places/{wrong}").Wait(0.6f);
+
+        Assert.StartsWith("Not there: the match goes on the matchbox", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg") && lesson.IsShown("idle"));
+        Assert.Single(lesson.Sounds.Of("Error"));
+        lesson.Wait(1).Drag($"drag/{item}", $"places/{Keys[item].Target}").Wait(0.5f);
+        Assert.Equal("", lesson.Tip);
+        Assert.False(lesson.IsShown("idle"));
+    }
+
     /// <summary>Each item tried leaves a mark over its target when the bench comes back; a new run starts unmarked.</summary>
     [Fact]
     public void The_targets_of_the_items_tried_are_marked_done()

@@ -23,6 +23,18 @@ public class PreparingAmmoniaTests
         Assert.True(lesson.IsWon);
     }
 
+    [Fact]
+    public void The_white_smoke_that_the_rod_test_names_shows_within_a_second_of_the_press()
+    {
+        using var lesson = Filled(Lesson.Open(Id).EnterApp());
+        lesson.Slide("s2", 1).WaitFor("u3").Wait(0.3f).Slide("s3", 0.5f).WaitFor("b4").Wait(0.1f);
+
+        lesson.Click("b4").Wait(1);
+
+        Assert.Equal(4, lesson.Messages.ValuesOf<int>(CommonUIEvent.SwitchAppTxt)[^1]);
+        Assert.True(lesson.IsShown("app/whiteSmoke"));
+    }
+
     // A release short of its place is told so, with the wrong mark, and leaves the control where it was let go.
     [Theory]
     [InlineData(0.1f, "Turn the dial all the way")]

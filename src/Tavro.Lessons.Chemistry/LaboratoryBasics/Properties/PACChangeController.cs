@@ -173,14 +173,29 @@ public class PACChangeController : ChemistryCharacterBase
         }
     }
 
+    /// <summary>The tip that tells an item dropped on another's target where it goes.</summary>
+    public const int WrongPlaceTip = 3;
+
     /// <summary>An item is being dragged.</summary>
-    public void OnDragStart(string name) => Shou.Hide();
+    public void OnDragStart(string name)
+    {
+        Shou.Hide();
+        CloseUIView(UIPanelName.TipPanel);
+    }
+
+    /// <summary>An item dropped on another's target goes back, and the learner is told where it goes.</summary>
+    public void MatchFailure()
+    {
+        PlayCharacterEffectMusic("Error");
+        OpenUIView(UIPanelName.TipPanel, WrongPlaceTip, true);
+    }
 
     /// <summary>An item has been dropped on its target: its demonstration runs, and its question comes later.</summary>
     public void MatchSuccess(string name, string matchName)
     {
         if (!_Match.Contains(name))
             _Match.Add(name);
+        CloseUIView(UIPanelName.TipPanel);
         idle.Hide();
         switch (name)
         {
@@ -237,7 +252,10 @@ public class PACChangeController : ChemistryCharacterBase
     {
         _DragItem = GetChildrenT<ChemistryDragItemByTrigger>() ?? [];
         foreach (var item in _DragItem)
+        {
             item.OnStart(_DragItem);
+            item.onMatchObjFailure.Add(_ => MatchFailure());
+        }
         t1?.onBtnClick.Add(() => Click(t1.isCorrect));
         t2?.onBtnClick.Add(() => Click(t2.isCorrect));
         if (anim1.Exists())
