@@ -181,6 +181,23 @@ public class CalciumHydroxideTests
             var across = new Vector2(rim.X - jug.Position.X, rim.Z - jug.Position.Z).Length();
             Assert.True(across > 0.036f || rim.Y > jugTop, $"the beaker's foot at {rim} is in the water beaker");
         }
+        // The rod was taken out first: it lies on the bench, clear of the beaker that pours.
+        var rod = lesson.BoxOf("app/rod");
+        Assert.True(rod.Max.Y < 0.01f && !rod.Overlaps(lesson.BoxOf("app/limeGlass")), $"the rod reaches {rod.Max.Y}");
+    }
+
+    /// <summary>Once stirred, the rod is lifted out of the beaker in a hand and laid on the bench.</summary>
+    [Fact]
+    public void A_hand_lifts_the_rod_out_before_the_lime_water_is_poured_off()
+    {
+        using var lesson = ToStirring();
+        Stir(lesson).Wait(1.4f);
+
+        Assert.True(lesson.IsShown("app/rod/fingers/palm"), "no hand holds the rod as it comes out");
+        Assert.True(lesson.BoxOf("app/rod").Min.Y > lesson.BoxOf("app/limeGlass").Max.Y - 0.01f);
+        lesson.WaitFor("u6").Settle();
+        Assert.False(lesson.IsShown("app/rod/fingers/palm"));
+        Assert.True(lesson.BoxOf("app/rod").Max.Y < 0.01f);
     }
 
     [Fact]
