@@ -26,6 +26,16 @@ public class MoleculeRunController : ChemistryCharacterBase
     private const float SlowClipDelay = 14.6f;
     private const float NarrationPauseAfter = 3.4f;
 
+    /// <summary>A pour's stream stops this long after its knob last moved, as the water in the beaker does.</summary>
+    private const float StreamStill = 0.2f;
+
+    /// <summary>The standing hints of the two slides, which give way to the red line when a slide is let go short.</summary>
+    private const string DripHint = "dripHint",
+        CoverHint = "coverHint";
+
+    /// <summary>Said to a press of the bulb made while a pair's second drop falls.</summary>
+    public const string PairDone = "That beaker has its two drops. Wait for the dropper to move on.";
+
     public UIButton? _dengpaoBtn;
     public SceneObject? _dengpaoMsg;
     public SceneObject? shiyanqicai2;
@@ -69,6 +79,9 @@ public class MoleculeRunController : ChemistryCharacterBase
     public SceneObject? daoshui1ShaobeiText,
         daoshui2ShaobeiText;
 
+    /// <summary>The water that falls from the bottle while a pouring dial is turned.</summary>
+    public SceneObject? waterStream;
+
     /// <summary>The ammonia's card says how many drips are still to go: both at first, then the one into B.</summary>
     public SceneObject? twoDripsToGo,
         oneDripToGo;
@@ -76,6 +89,10 @@ public class MoleculeRunController : ChemistryCharacterBase
     [RunState]
     public bool slideflag1 = true,
         slideflag2 = true;
+
+    /// <summary>The bulb was pressed while the first drop of a pair fell: the second follows once it has.</summary>
+    [RunState]
+    public bool pressWaiting;
 
     private LiquidBody? RedLiquid => fade2?.water;
 
@@ -91,6 +108,7 @@ public class MoleculeRunController : ChemistryCharacterBase
             CallLater(hideMsg, MessageSeconds);
         });
         shaobeiSlide?.AddListener(shaobeiSlideM);
+        shaobeiSlide?.Get<PingPongSlider>()?.onPointerUp.Add(shaobeiSlideUp);
         daoshui1Circle?.onValueChanged.Add(daoshui1Slide);
         daoshui1Circle?.onPointerUp.Add(() => PourReleased(daoshui1Circle, "daoshui1", daoshui1ShaobeiText));
         daoshui2Circle?.onValueChanged.Add(daoshui2Slide);
@@ -108,6 +126,8 @@ public class MoleculeRunController : ChemistryCharacterBase
         AddAnimEvent("yanshi1", 17.9f, () => fade1?.reStart());
         AddAnimEndEvent("caozuo1", () => daoshui1Circle.Card.Show());
         AddAnimEndEvent("caozuo2", () => xiangjiaoBtn.Show());
+        AddAnimEndEvent("dijia1_0", PressAfterDrop);
+        AddAnimEndEvent("dijia2_0", PressAfterDrop);
         AddAnimEndEvent("daoshui1over", () => daoshui2Circle.Card.Show());
         AddAnimEndEvent(
             "daoshui2over",
@@ -243,6 +263,11 @@ public class MoleculeRunController : ChemistryCharacterBase
         foreach (var gauge in (UIImage?[])[dijiaImg, jiaobanImg1, jiaobanImg2])
             gauge?.Fill = 0;
         slideflag1 = slideflag2 = true;
+        pressWaiting = false;
+        daoshui1Circle.SayShort(false);
+        daoshui2Circle.SayShort(false);
+        SayShort(anshuiSlide, DripHint, false);
+        SayShort(shaobeiSlide, CoverHint, false);
     }
 
     public override void ClickBtnRight(BtnState state, int progress)
@@ -346,9 +371,9 @@ public class MoleculeRunController : ChemistryCharacterBase
 
     public void hideMsg() => _dengpaoMsg.Hide();
 
-    public void daoshui1Slide(float v) => Pour("daoshui1", v);
+    public void daoshui1Slide(float v) => Pour(daoshui1Circle, "daoshui1", v);
 
-    public void daoshui2Slide(float v) => Pour("daoshui2", v);
+    public void daoshui2Slide(float v) => Pour(daoshui2Circle, "daoshui2", v);
 
     /// <summary>The glass rod is taken up, to stir.</summary>
     public void bolibangClick()
@@ -357,11 +382,35 @@ public class MoleculeRunController : ChemistryCharacterBase
         PlayAnim("caozuo3");
     }
 
-    /// <summary>Each press of the bulb lets a drop fall; two make a pair, and a pair fills the gauge.</summary>
+    /// <summary>
+    /// Each press of the bulb lets a drop fall; two make a pair, and a pair fills the gauge. A press while the first drop
+    /// of a pair falls lets the second fall after it; one while the second falls is told that the pair is in.
+    /// </summary>
     public void dijiaAction()
     {
-        if (IsPlaying("dijia1") || IsPlaying("dijia2") || IsPlaying("dijia1_0") || IsPlaying("dijia2_0"))
+        if (IsPlaying("dijia1_0") || IsPlaying("dijia2_0"))
+        {
+            pressWaiting = true;
             return;
+        }
+        if (IsPlaying("dijia1") || IsPlaying("dijia2"))
+        {
+            OpenUIView(UIPanelName.TipPanel, PairDone, false);
+            return;
+        }
+        Drop();
+    }
+
+    private void PressAfterDrop()
+    {
+        if (!pressWaiting)
+            return;
+        pressWaiting = false;
+        Drop();
+    }
+
+    private void Drop()
+    {
         _dijiaCount++;
         switch (_dijiaCount)
         {
@@ -401,6 +450,8 @@ public class MoleculeRunController : ChemistryCharacterBase
         if (anshuiSlide.Card is not { Active: true })
             return;
         setanitimeState(DripClip, GetAnimLength(DripClip) * v);
+        if (v > 0)
+            SayShort(anshuiSlide, DripHint, false);
         if (v != 1)
             return;
         anshuiSlide.Card.Hide();
@@ -418,7 +469,10 @@ public class MoleculeRunController : ChemistryCharacterBase
             return;
         if (anshuiSlide.Value != 1)
         {
+            // The dropper's bulb comes back up with the slider, and the card says to go all the way.
+            SayShort(anshuiSlide, DripHint, anshuiSlide.Value > 0);
             anshuiSlide.SetSilently(0);
+            setanitimeState(DripClip, 0);
             return;
         }
         anshuiSlide.Card.Hide();
@@ -430,10 +484,25 @@ public class MoleculeRunController : ChemistryCharacterBase
         if (shaobeiSlide.Card is not { Active: true })
             return;
         setanitimeState("shaobeiMove", GetAnimLength("shaobeiMove") * v);
+        SayShort(shaobeiSlide, CoverHint, false);
         if (v != 1)
             return;
         shaobeiSlide.Card.Hide();
         PlayAnim("shaobeiMoveOver");
+    }
+
+    /// <summary>Let go part way, the large beaker waits in the hand and the card says to go all the way.</summary>
+    public void shaobeiSlideUp()
+    {
+        if (shaobeiSlide is { Card.Active: true, Value: > 0 and < 1 })
+            SayShort(shaobeiSlide, CoverHint, true);
+    }
+
+    /// <summary>The red line of a slide let go short stands in the place of its standing hint, which says the same.</summary>
+    private static void SayShort(UISlider? slide, string hint, bool shown)
+    {
+        slide.SayShort(shown);
+        slide.Hint(hint, !shown);
     }
 
     public void over() => OpenUIView(UIPanelName.ShowPanel);
@@ -453,10 +522,20 @@ public class MoleculeRunController : ChemistryCharacterBase
             PlayAnim(clip);
         });
 
-    private void Pour(string clip, float v) => setanitimeState(clip, GetAnimLength(clip) * v);
+    /// <summary>The knob tips the bottle; water runs from it only while the knob turns, as the beaker fills.</summary>
+    private void Pour(ArcSlider? dial, string clip, float v)
+    {
+        setanitimeState(clip, GetAnimLength(clip) * v);
+        dial.SayShort(false);
+        CancelCall(StopStream);
+        CallLater(StopStream, StreamStill);
+    }
+
+    private void StopStream() => waterStream.Hide();
 
     private void PourReleased(ArcSlider? dial, string clip, SceneObject? hint)
     {
+        CancelCall(StopStream);
         if (dial?.Progress >= PouredFar)
         {
             PoseAtEnd(clip);
@@ -464,7 +543,9 @@ public class MoleculeRunController : ChemistryCharacterBase
             PlayAnim(clip + "over");
             return;
         }
+        StopStream();
         hint.Show();
+        dial.SayShort(dial?.Progress > 0);
     }
 
     private void Stir(string clip, float v, UIImage? gauge, ref bool passedTop)
@@ -483,7 +564,10 @@ public class MoleculeRunController : ChemistryCharacterBase
     private void StirReleased(CircleSlider? dial, string then)
     {
         if (_jianbanCount < TurnsNeeded)
+        {
+            OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(TurnsNeeded, _jianbanCount), false);
             return;
+        }
         dial.Card.Hide();
         PlayAnim(then);
         _jianbanCount = 0;

@@ -48,29 +48,43 @@ public class MolecularMotionTests
         lesson.Click("anshuiBtn").Stroke("anshuiSlide", 1).Wait(0.5f);
         lesson.WaitFor("anshuiSlideGroup").Stroke("anshuiSlide", 1).WaitFor("shaobeiSlideGroup");
         Assert.StartsWith("Stand B beside A", lesson.Caption);
+        // Let go part way, the large beaker waits in the hand and the card says so in the place of its hint.
+        lesson.Stroke("shaobeiSlide", 0.5f).Wait(0.3f);
+        Assert.True(lesson.IsShown("shaobeiSlideGroup/Short"));
+        Assert.False(lesson.IsShown("coverHint"));
         lesson.Stroke("shaobeiSlide", 1).WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
         Assert.True(lesson.IsShown("redPlate"));
     }
 
     [Fact]
-    public void The_dropper_gauge_fills_in_pairs_and_the_button_waits_out_each_drop()
+    public void The_dropper_gauge_fills_in_pairs_and_a_press_made_while_a_drop_falls_is_not_lost()
     {
         using var lesson = AtTheBench();
         lesson.Click("shuiBtn").Tilt("daoshui1Circle", 1).Tilt("daoshui2Circle", 1);
         lesson.WaitFor("fentaiBtn").Click("fentaiBtn").WaitFor("xiangjiaoBtn").Click("xiangjiaoBtn").Wait(0.1f);
+        // Pressed again while the first drop falls, the second follows once it has fallen.
         lesson.Click("xiangjiaoBtn").Wait(0.6f);
         Assert.Equal(1, Lesson_(lesson)._dijiaCount);
         Assert.Equal(0.5f, lesson.Get<UIImage>("xiangjiaoBtn/Ring/Fill").Fill, 0.01f);
-        lesson.Wait(1.6f).Click("xiangjiaoBtn").Wait(0.7f);
+        lesson.Wait(1.5f);
+        Assert.Equal(2, Lesson_(lesson)._dijiaCount);
+        Assert.True(lesson.IsPlaying("dijia1"));
+        // Pressed while the pair's second drop falls, it is told that the pair is in, and counts nothing.
+        lesson.Click("xiangjiaoBtn").Wait(0.1f);
+        Assert.Equal(MoleculeRunController.PairDone, lesson.Tip);
+        Assert.Equal(2, Lesson_(lesson)._dijiaCount);
+        lesson.Wait(0.6f);
         Assert.Equal(1f, lesson.Get<UIImage>("xiangjiaoBtn/Ring/Fill").Fill, 0.01f);
         Assert.False(lesson.IsShown("xiangjiaoBtn"));
         lesson.WaitFor("xiangjiaoBtn");
         Assert.Equal(0f, lesson.Get<UIImage>("xiangjiaoBtn/Ring/Fill").Fill);
+        Assert.Equal(2, Lesson_(lesson)._dijiaCount);
     }
 
     [Theory]
-    // A pour goes on from 0.9 of the dial's range; short of it the hint shows and the dial stays.
+    // A pour goes on from 0.9 of the dial's range; short of it the hint shows, the card says to go all the way, and
+    // the dial stays.
     [InlineData(0.85f, false)]
     [InlineData(0.95f, true)]
     public void A_pour_goes_on_only_from_nine_tenths(float progress, bool goesOn)
@@ -79,6 +93,31 @@ public class MolecularMotionTests
         lesson.Click("shuiBtn").Tilt("daoshui1Circle", progress).Wait(0.3f);
         Assert.Equal(!goesOn, lesson.IsShown("daoshui1CircleGroup"));
         Assert.True(lesson.IsShown("daoshui1ShaobeiText") || goesOn);
+        Assert.Equal(!goesOn, lesson.IsShown("daoshui1CircleGroup/Short"));
+        Assert.Equal(goesOn, lesson.IsPlaying("daoshui1over"));
+        Assert.False(lesson.IsShown("waterStream"));
+    }
+
+    [Fact]
+    public void Water_falls_from_the_bottle_only_while_its_knob_turns()
+    {
+        using var lesson = AtTheBench();
+        var arc = lesson
+            .Click("shuiBtn")
+            .WaitFor("daoshui1CircleGroup")
+            .Wait(0.3f)
+            .Get<Tavro.Core.ArcSlider>("daoshui1Circle");
+        lesson.PressAt(arc.ScreenPointOf(arc.Angle));
+        for (var i = 1; i <= 10; i++)
+            lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(arc.startAngle, arc.endAngle, i / 20f)), Clock.Step);
+        Assert.True(lesson.IsShown("waterStream"));
+        // Held still, the knob fills the beaker no further, and no water falls.
+        lesson.Wait(0.6f);
+        Assert.False(lesson.IsShown("waterStream"));
+        lesson.MoveTo(arc.ScreenPointOf(Maths.Mix(arc.startAngle, arc.endAngle, 0.6f)), Clock.Step);
+        Assert.True(lesson.IsShown("waterStream"));
+        lesson.Release().Wait(0.1f);
+        Assert.False(lesson.IsShown("waterStream"));
     }
 
     [Theory]
@@ -108,6 +147,7 @@ public class MolecularMotionTests
         Stir(lesson, "jiaoban1Circle", 2).Wait(0.6f);
         Assert.True(lesson.IsShown("jiaoban1Group"));
         Assert.Equal(2 / 3f, lesson.Get<UIImage>("jiaobanImg1").Fill, 0.01f);
+        Assert.Equal("Stir three full turns: one more to go.", lesson.Tip);
     }
 
     [Fact]
@@ -117,6 +157,10 @@ public class MolecularMotionTests
         ToTheAmmonia(lesson).Click("anshuiBtn").Stroke("anshuiSlide", 0.6f).Wait(0.3f);
         Assert.Equal(0, lesson.Get<UISlider>("anshuiSlide").Value);
         Assert.Equal(0, Lesson_(lesson)._anshuidijiaCount);
+        // Let go short, it says to go all the way in the place of its hint, and the bulb lets go with no drop hanging.
+        Assert.True(lesson.IsShown("anshuiSlideGroup/Short"));
+        Assert.False(lesson.IsShown("dripHint"));
+        Assert.False(lesson.IsShown("drop1"));
         // The card says how many drips are still to go.
         Assert.Equal((true, false), (lesson.IsShown("twoDripsToGo"), lesson.IsShown("oneDripToGo")));
         lesson.Stroke("anshuiSlide", 1).Wait(0.3f);
