@@ -60,13 +60,19 @@ public static class OxygenTestOperations
                 }
             );
 
-        /// <summary>The spoon goes to the lamp and, once it burns, back again: the two halves of one clip.</summary>
+        /// <summary>
+        /// The spoon goes to the lamp and, once it burns, back again: the two halves of one clip. Let go at the lamp,
+        /// the way back is simply next; let go anywhere else short of the end, the card says to go all the way.
+        /// </summary>
         /// <param name="lightsFlame">Whether arriving switches the flame on; otherwise the clip does.</param>
         /// <param name="pose">Gets the share of the clip.</param>
-        public void WireIgnition(SceneObject? flame, bool lightsFlame, Action<float> pose, Action finished) =>
+        public void WireIgnition(SceneObject? flame, bool lightsFlame, Action<float> pose, Action finished)
+        {
+            var moved = false;
             slider.Wire(
                 value =>
                 {
+                    moved = true;
                     var isBurning = flame is { ActiveInScene: true };
                     if (isBurning && value == 0)
                         slider.Lock();
@@ -82,8 +88,10 @@ public static class OxygenTestOperations
                     if (slider.Finish())
                         finished();
                     else
-                        slider.SayShort(slider is { Value: > 0 } || flame is { ActiveInScene: true });
+                        slider.SayShort(moved && !(flame is { ActiveInScene: true } && slider.IsFull));
+                    moved = false;
                 }
             );
+        }
     }
 }

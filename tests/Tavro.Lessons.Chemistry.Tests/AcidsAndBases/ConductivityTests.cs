@@ -59,19 +59,32 @@ public class ConductivityTests
         Assert.Equal("u7", lesson.ShownOf("u2", "u3", "u4", "u5", "u6", "u7"));
     }
 
-    [Fact]
-    public void Letting_go_of_the_rinse_early_halts_it_and_the_next_press_goes_on()
+    /// <summary>
+    /// The rinse takes 2 s of holding. Let go before, it halts, and its card says to hold on in place of its note until
+    /// it is held again; the next hold goes on from there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, false)]
+    [InlineData(1.9f, false)]
+    [InlineData(2.1f, true)]
+    public void Letting_go_of_the_rinse_early_halts_it_and_says_to_hold_on(float seconds, bool rinsed)
     {
         using var lesson = Started();
         Test(lesson, "btn2");
         Submit(lesson, "n");
         lesson.WaitFor("u8").Settle();
 
-        lesson.Hold("LongBtn", 0.8f).Wait(0.5f);
+        lesson.Hold("LongBtn", seconds).Wait(1.5f);
 
-        Assert.True(lesson.IsShown("u8"));
-        Assert.False(lesson.IsShown("u3"));
-        lesson.Hold("LongBtn", 2.5f).Wait(1.5f);
+        Assert.Equal(rinsed, lesson.IsShown("u3"));
+        Assert.Equal(!rinsed, lesson.IsShown("u8/Short"));
+        if (rinsed)
+            return;
+        Assert.Equal("Hold on until the ring is full", lesson.TextOf("u8/Short"));
+        Assert.False(lesson.IsShown("u8/Note"));
+        lesson.Press("LongBtn");
+        Assert.True(lesson.IsShown("u8/Note") && !lesson.IsShown("u8/Short"));
+        lesson.Wait(2.1f - seconds).Release().Wait(1.5f);
         Assert.True(lesson.IsShown("u3"));
     }
 
@@ -89,7 +102,10 @@ public class ConductivityTests
         Assert.Equal(("导电", Green), (Word(lesson, "hcl_y"), Colour(lesson, "hcl_y")));
     }
 
-    /// <summary>The lamp shows whether the liquid conducts as soon as the electrodes are in it, before the answer.</summary>
+    /// <summary>
+    /// The lamp shows whether the liquid conducts as soon as the electrodes are in it, before the answer; and they are
+    /// in it, both rods' ends well under the liquid's top and clear of the glass's bottom.
+    /// </summary>
     [Theory]
     [InlineData("btn5", true)]
     [InlineData("btn2", false)]
@@ -101,6 +117,9 @@ public class ConductivityTests
 
         Assert.Equal((lit, !lit), (lesson.IsShown("app/lamp/light"), lesson.IsShown("app/dark")));
         Assert.False(lesson.IsShown("u8"));
+        var liquid = lesson.BoxOf($"app/liquid{button[^1]}/glass/liquid");
+        foreach (var rod in new[] { "app/bar/rod0", "app/bar/rod1" })
+            Assert.InRange(lesson.BoxOf(rod).Min.Y, liquid.Min.Y + 0.005f, liquid.Max.Y - 0.015f);
     }
 
     [Fact]

@@ -28,7 +28,14 @@ public class OxygenContentOfAirTests
     {
         using var lesson = AtTheClamp().Stroke("jiaziSlider", place).Wait(1.2f);
 
-        Assert.Equal((right, !right), (lesson.IsShown("honglinButton"), lesson.Tip.Contains("rubber hose")));
+        Assert.Equal(
+            (right, !right, !right),
+            (
+                lesson.IsShown("honglinButton"),
+                lesson.Tip.Contains("rubber hose"),
+                lesson.IsShown("TipPanel/Tip/ErrorImg")
+            )
+        );
     }
 
     [Fact]
@@ -60,6 +67,48 @@ public class OxygenContentOfAirTests
             (lesson.IsShown("honglinSliderGroup"), lesson.IsShown("honglinSliderGroup/Short"))
         );
     }
+
+    /// <summary>
+    /// The spoon goes to the lamp and back. Let go at the lamp, the way back is simply next; let go anywhere else short
+    /// of an end, the card says to slide it all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.5f }, false, true)]
+    [InlineData(new[] { 0.5f, 0f }, false, true)]
+    [InlineData(new[] { 1f }, false, false)]
+    [InlineData(new[] { 1f, 0.5f }, false, true)]
+    [InlineData(new[] { 1f, 0f }, true, false)]
+    public void The_phosphorus_is_lit_by_a_stroke_to_the_lamp_and_back(float[] stops, bool lit, bool told)
+    {
+        using var lesson = AtTheLamp();
+
+        lesson.Stroke("dianHonglinSlider", stops).Wait(0.3f);
+
+        Assert.Equal(
+            (!lit, told),
+            (lesson.IsShown("dianHonglinSliderGroup"), lesson.IsShown("dianHonglinSliderGroup/Short"))
+        );
+    }
+
+    [Fact]
+    public void The_lamps_cap_is_taken_off_in_a_hand_and_put_down_without_it()
+    {
+        using var lesson = AtTheLamp();
+        var cap = lesson.Node("lamp/cap");
+        var rest = cap.LocalPosition;
+
+        lesson.WaitUntil(() => Vector3.Distance(cap.LocalPosition, rest) > 0.03f, 5);
+        Assert.True(lesson.IsShown("lamp/cap/fingers/palm"));
+        lesson.WaitFor("dianHonglinSliderGroup");
+        Assert.False(lesson.IsShown("lamp/cap/fingers/palm"));
+    }
+
+    private static Lesson AtTheLamp() =>
+        AtTheClamp()
+            .Stroke("jiaziSlider", 0.5f)
+            .ClickWhenOffered("honglinButton")
+            .Tilt("honglinSlider", 0, 1)
+            .ClickWhenOffered("jiujingdengButton");
 
     private static Lesson AtTheClamp() =>
         Lesson

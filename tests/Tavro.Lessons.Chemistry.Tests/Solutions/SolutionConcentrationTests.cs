@@ -187,6 +187,34 @@ public class SolutionConcentrationTests
         Assert.Equal(told ?? "", lesson.Tip);
     }
 
+    /// <summary>
+    /// Taps on after the third, where the spatula's button was, fall on the tipping arc that comes up in its place: a
+    /// tap makes no stroke there, so the handle stays at its start and nothing is said, while a drag still pours.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(4f, false)]
+    [InlineData(0f, true)]
+    public void A_tap_meant_for_the_spatula_makes_no_stroke_on_the_next_arc(float jitter, bool drags)
+    {
+        using var lesson = Enter(ToCalculation(), "4.5", "45.5").ClickWhenOffered("btn1").WaitFor("u2");
+        Arc(lesson, "s2", 0).WaitFor("u3").Settle();
+        var spot = Sight.MiddleOf(lesson.Node("btn3"));
+        lesson.Click("btn3").Wait(0.7f).Click("btn3").Wait(0.7f).Click("btn3").WaitFor("u4");
+        var arc = lesson.Get<ArcSlider>("s4");
+
+        lesson.PressAt(spot);
+        if (drags)
+            lesson.MoveTo(arc.ScreenPointOf(90), 0.3f).Wait(0.4f);
+        else
+            lesson.MoveBy(jitter, jitter).MoveBy(-jitter, 0);
+        lesson.Release().Wait(0.3f);
+
+        Assert.Equal(drags ? 0.5f : 1f, arc.Progress, 0.02f);
+        Assert.Equal(drags ? ShortTip : "", lesson.Tip);
+        Assert.True(lesson.IsShown("u4"));
+    }
+
     private static Lesson ToCalculation() => Lesson.Open(Id).EnterApp().WaitFor("OperatePanel").Settle();
 
     /// <summary>Works the calculation and the bench up to the stirring dial.</summary>

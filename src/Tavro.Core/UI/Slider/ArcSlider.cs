@@ -81,6 +81,15 @@ public class ArcSlider : RotarySlider
 
     private protected override void ReportMove() => onValueChanged.Raise(Share);
 
+    /// <summary>A pour or a tilt is a stroke of the handle: a tap on the arc makes none.</summary>
+    private protected override bool TapsMove => false;
+
+    private protected override void GoBack(float angle)
+    {
+        m_TempAngle = angle;
+        base.GoBack(angle);
+    }
+
     private float OnArc(float angle) => Maths.Clamp(angle, startAngle, endAngle);
 
     private void ResetSmoothing()

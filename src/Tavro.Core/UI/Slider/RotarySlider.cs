@@ -6,6 +6,12 @@ namespace Tavro.Core;
 /// </summary>
 public abstract class RotarySlider : ApplicationBase
 {
+    /// <summary>How far, in the slider's own units, a pointer may stray between going down and up and still have tapped.</summary>
+    private const float TapSlack = 6;
+
+    /// <summary>How near the handle's middle a press takes the handle itself; the knob is 54 across.</summary>
+    private const float HandleReach = 40;
+
     /// <summary>Leaving the touch area stops the tracking.</summary>
     public bool isValidOutside;
 
@@ -40,6 +46,14 @@ public abstract class RotarySlider : ApplicationBase
     private protected bool m_IsExcute;
 
     private bool m_IsPointerDown;
+
+    /// <summary>
+    /// Where the pointer went down, in the slider's own units, the handle's angle then, and whether the press took the
+    /// handle or the pointer has left that place since.
+    /// </summary>
+    private Vector2 m_PressPoint;
+    private float m_PressAngle;
+    private bool m_Dragged;
     private float m_Timer;
     private float m_CircleRadius;
     private float[] m_Node = [];
@@ -67,6 +81,13 @@ public abstract class RotarySlider : ApplicationBase
 
     /// <summary>Whether it is the handle alone that takes touches.</summary>
     protected virtual bool IsHeldByHandle => false;
+
+    /// <summary>
+    /// Whether a tap away from the handle, a press let go where it went down, leaves the handle where the tap put it.
+    /// Where it does not, the handle goes back on the release, so that a tap meant for a control that has just gone
+    /// makes no stroke. A press on the handle itself moves it by however little it is dragged.
+    /// </summary>
+    private protected virtual bool TapsMove => true;
 
     private protected abstract float Share { get; }
 
@@ -155,6 +176,8 @@ public abstract class RotarySlider : ApplicationBase
     private void Press()
     {
         (m_IsPointerDown, m_IsExcute, m_Timer) = (true, false, 0);
+        m_PressPoint = UIHits.ToLocal(Node, Input.Pointer) ?? default;
+        (m_PressAngle, m_Dragged) = (m_Angle, Vector2.Distance(m_PressPoint, PointAt(m_Angle)) <= HandleReach);
         onPointerDown.Raise();
 
         // The routine's next step comes too late for a tap of one frame.
@@ -165,8 +188,23 @@ public abstract class RotarySlider : ApplicationBase
     {
         if (pointer.Delta != default)
             Follow();
+        if (!TapsMove && m_IsPointerDown && !m_Dragged && !Strayed())
+            GoBack(m_PressAngle);
         (m_IsPointerDown, m_IsExcute, m_Timer) = (false, false, 0);
         onPointerUp.Raise();
+    }
+
+    private bool Strayed() =>
+        UIHits.ToLocal(Node, Input.Pointer) is not { } point || Vector2.Distance(point, m_PressPoint) > TapSlack;
+
+    /// <summary>Puts the handle back at that angle after a tap, and says so as a move.</summary>
+    private protected virtual void GoBack(float angle)
+    {
+        if (m_Angle == angle)
+            return;
+        (m_Compare, m_Angle) = (angle, angle);
+        MoveTo(angle);
+        ReportMove();
     }
 
     private void Leave()
@@ -214,6 +252,7 @@ public abstract class RotarySlider : ApplicationBase
             return;
         }
 
+        m_Dragged |= Vector2.Distance(point, m_PressPoint) > TapSlack;
         var angle = IntoRange(MathF.Atan2(point.Y, -point.X) * Maths.DegreesPerRadian);
         m_Angle = m_Node.Length > 1 ? EngineTool.NearestValue(m_Node, angle) : Smooth(angle);
         m_IsExcute = EngineTool.About(m_Angle, m_Compare, threshold);
