@@ -52,6 +52,7 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
     private const float LampLow = 0.1f;
     private const float LampHigh = 0.9f;
     private const int TipTurnRight = 0;
+    private const int TipStir = 1;
     private const int TipPushIn = 2;
     private const int TipBothEnds = 3;
     private const int TipWaitForSpoon = 4;
@@ -334,7 +335,14 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
     public void jiaoban1SlideUp()
     {
         if (_jianbanCount < TurnsNeeded)
+        {
+            // A stir let go on its way says how far it has to go; a dial barely touched says nothing.
+            if (_jianbanCount > 0)
+                OpenUIView(UIPanelName.TipPanel, StirTurns.StirOn(TurnsNeeded, _jianbanCount), false);
+            else if (jiaoban1Circle?.Progress > Touched)
+                OpenUIView(UIPanelName.TipPanel, TipStir, false);
             return;
+        }
         CirclePanel.Hide();
         PlayFrom("yanshi3", 680 / Preparation);
         _jianbanCount = 0;

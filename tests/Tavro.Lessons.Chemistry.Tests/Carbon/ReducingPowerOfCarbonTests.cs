@@ -132,6 +132,19 @@ public class ReducingPowerOfCarbonTests
         Assert.Equal(turns < 2, lesson.IsShown("jiaoban1Group"));
     }
 
+    [Theory]
+    // A stir let go short of its two turns says how many are left, and the dial waits; both turns go on.
+    [InlineData(0.5f, "Stir two full turns with the pestle.")]
+    [InlineData(1.5f, "Stir two full turns: one more to go.")]
+    [InlineData(2f, "")]
+    public void A_stir_let_go_short_says_how_far_it_has_to_go(float turns, string tip)
+    {
+        using var lesson = ToTheStirring(AtTheBench());
+        lesson.Turn("jiaoban1Circle", Turning * turns).Wait(0.2f);
+        Assert.Equal(tip, lesson.Tip);
+        Assert.Equal(tip != "", lesson.IsShown("jiaoban1Group"));
+    }
+
     /// <summary>
     /// A knob or the trough let go on its way, short of its end, says what is wanted and waits where it was left; one
     /// barely moved says nothing.

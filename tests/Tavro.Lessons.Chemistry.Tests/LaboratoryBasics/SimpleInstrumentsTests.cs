@@ -51,11 +51,17 @@ public class SimpleInstrumentsTests
             lesson.Click(entries[i].target!.Name).Wait(0.3f);
         }
         Assert.True(lesson.Node("shiguan").LocalPosition.Y > 0.02f);
-        Assert.True(lesson.IsShown("shiguan/grasp"));
+        Assert.True(lesson.IsShown("shiguan/fist/palm"));
         for (var i = rack + 1; i <= Place("shiguan"); i++)
             lesson.Click(entries[i].target!.Name).Wait(0.3f);
         Assert.False(lesson.IsShown("shiguan"));
-        lesson.EnterApp().Wait(0.3f);
+        // Once all are found, the tube stands back in its rack with no hand on it.
+        for (var i = Place("shiguan") + 1; i < entries.Count; i++)
+            lesson.Click(entries[i].target!.Name).Wait(0.3f);
+        lesson.WaitFor("ShowPanel");
+        Assert.Equal(0.008f, lesson.Node("shiguan").LocalPosition.Y, 3);
+        Assert.False(lesson.Wait(0.1f).IsShown("shiguan/fist/palm"));
+        lesson.Click("AgainBtn").Wait(0.3f);
         Assert.Equal(0.008f, lesson.Node("shiguan").LocalPosition.Y, 3);
     }
 

@@ -59,6 +59,8 @@ public class MetalsReactingWithOxygenTests
             (lesson.IsShown("drag/Au"), lesson.IsShown("doneAu"), lesson.IsShown("shou"))
         );
         Assert.StartsWith("Not there", lesson.Tip);
+        // Gold does not react with oxygen at all: the line must not say that it does at some other temperature.
+        Assert.DoesNotContain("reacts", lesson.Tip);
         Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
 
         lesson.Drag("drag/Au", "places/never").Wait(0.5f);

@@ -32,10 +32,14 @@ public class PhenomenaInDissolutionTests
 
         lesson.Sounds.Clear();
         lesson.Click("Answers/x").Click("Answers/Confirm");
-        Assert.Equal((1, false), (lesson.Sounds.Of("Error").Length, lesson.IsShown("TipPanel")));
+        // A wrong phenomenon is told by the tip, with its wrong mark, as well as by its red frame.
+        Assert.Single(lesson.Sounds.Of("Error"));
+        Assert.StartsWith("Not that one: compare the temperature after dissolving", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal((true, true), (lesson.IsShown("phen1/E"), lesson.CanClick("Answers/w")));
         lesson.Click("Answers/w").Click("Answers/Confirm");
         Assert.True(lesson.IsShown("phen2/C"));
+        Assert.Equal("", lesson.Tip);
         lesson.Click("Answers/x").Click("Answers/Confirm");
         lesson.Click("Answers/f").Click("Answers/Confirm").WaitFor("ShowPanel");
 

@@ -216,6 +216,7 @@ public class StudySimpleInstrumentController : ChemistryCharacterBase
                 each.target?.SceneObject.Active = true;
                 Outline(each, false);
             }
+            setanitimeState("shiguanHome", 0);
             return;
         }
         _curIndex++;

@@ -21,6 +21,7 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
     public const int MaxLength = 5;
 
     private const int WrongTemperatureTip = 0;
+    private const int WrongPhenomenonTip = 2;
     private const float Dimmed = 0.6f;
     private static readonly Color White = new(1, 1, 1, 1);
     private static readonly Color Black = new(0, 0, 0, 1);
@@ -495,12 +496,14 @@ public class PhenomenaInDissolutionOperatePanel : HelpAwarePanel
         cell.Zoom(false);
         if (cell.Text != Phenomena[k])
         {
+            OpenUIView(UIPanelName.TipPanel, WrongPhenomenonTip);
             PlayCharacterEffectMusic("Error");
             MarkWrong(cell);
             StayWrong(cell);
             EnableBtns();
             return;
         }
+        CloseUIView(UIPanelName.TipPanel);
         PlayCharacterEffectMusic("Correct");
         cell.Correct("");
         if (NextOpen(wenduxianxiang, k, i => Phenomena[i]) is var next and >= 0)
