@@ -100,6 +100,21 @@ public class ChemicalPrecipitationTests
     }
 
     [Fact]
+    public void The_filtrate_is_poured_into_the_empty_dish_before_the_lamp_is_lit()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3).Wait(0.5f);
+        Assert.Equal(0, lesson.Get<LiquidBody>("finish/dish/liquid").Level);
+
+        lesson.WaitFor("finish/dishPour").Wait(0.5f);
+        Assert.Equal((true, false), (lesson.IsShown("finish/jug/grasp/palm"), lesson.IsShown("finish/lamp/flame")));
+        Assert.InRange(lesson.Get<LiquidBody>("finish/dish/liquid").Level, 0.05f, 0.45f);
+
+        lesson.Settle();
+        Assert.False(lesson.IsShown("finish/jug/grasp/palm"));
+        Assert.Equal(0.05f, lesson.Get<LiquidBody>("finish/jug/held/filtrate/liquid").Level, 0.01f);
+    }
+
+    [Fact]
     public void A_wrong_order_starts_again_four_seconds_later_with_every_reagent_back()
     {
         using var lesson = Place(Lesson.Open(Id).EnterApp().Wait(1), "321");
