@@ -22,6 +22,10 @@ public class DifferenceGassController : ChemistryCharacterBase
     private const float BubblesSeconds = 0.4f;
     private const int FirstHoldPicture = 4;
     private const int TipAllTools = 0;
+    private const int TipFlameFirst = 1;
+
+    /// <summary>The first of the wrong-sign tips, one for each comparison in its order.</summary>
+    private const int TipWrongSign = 2;
 
     /// <summary>The picker's rows and right row for each comparison.</summary>
     private const string Neutral = "=";
@@ -239,10 +243,18 @@ public class DifferenceGassController : ChemistryCharacterBase
         hands.Show();
     }
 
+    /// <summary>The right sign goes on; any other is told, and the wheel may be turned on.</summary>
     public void Xuanzechecked(RecycledList list, RecycledRow row)
     {
-        if (check1?.CurSelected == Comparisons[curgongshiType].Right)
-            check1RightCommon();
+        if (check1 is not { IsLocked: false } || check1.CurSelected == "")
+            return;
+        if (check1.CurSelected != Comparisons[curgongshiType].Right)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipWrongSign + curgongshiType, true);
+            return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
+        check1RightCommon();
     }
 
     /// <summary>The right sign: the picker stops, its mark shows, and the lesson goes on 5 s later.</summary>
@@ -427,13 +439,17 @@ public class DifferenceGassController : ChemistryCharacterBase
         CancelCalls();
     }
 
-    /// <summary>Lime water: refused in the middle of the flame test's tools.</summary>
+    /// <summary>Lime water: refused in the middle of the flame test's tools, with a word on why.</summary>
     private void LimeWater()
     {
         CancelCall(startApp);
         var used = (Shown(huochaiBtn) ? 0 : 1) + (Shown(mutiaoBtn) ? 0 : 1) + (Shown(dengBtn) ? 0 : 1);
         if (used is > 0 and < 3)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipFlameFirst);
             return;
+        }
+        CloseUIView(UIPanelName.TipPanel);
         SetObjsActive([shihuishuiBtn?.SceneObject, btns], false);
         PoseAtEnd("yanshi4");
         PoseAtEnd("yanshi5Reset");

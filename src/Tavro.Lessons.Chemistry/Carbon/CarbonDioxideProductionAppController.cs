@@ -20,6 +20,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
     private const int LongSetUp = 4;
     private const int TipNextSetUp = 1;
     private const int TaskText = 0;
+    private const int OnePieceMissing = 6;
 
     /// <summary>The clip that builds each set-up.</summary>
     private static readonly Dictionary<string, string> Clips = new()
@@ -56,7 +57,7 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
 
     public float anispeed = 1;
 
-    /// <summary>The caption says why some thing has no place, rather than the task.</summary>
+    /// <summary>The caption says why some thing has no place, or that a piece is missing, rather than the task.</summary>
     private bool _showsReason;
 
     /// <summary>Each set-up has been built.</summary>
@@ -118,6 +119,13 @@ public class CarbonDioxideProductionAppController : ChemistryCharacterApp
             || (mChoseHistory.Count == ShortSetUp && left is ["2" or "4" or "6"]);
         if (complete)
             objCheckOver();
+        else if (mChoseHistory.Count == ShortSetUp)
+        {
+            // Three right pieces that are not yet a set-up: the fourth is still to come, and the caption says so
+            // rather than leaving the pieces ringed with nothing happening.
+            SwitchAppTxt(OnePieceMissing);
+            _showsReason = true;
+        }
     }
 
     /// <summary>A thing that belongs to no set-up: why, with a red outline while it shrinks and grows back.</summary>

@@ -95,7 +95,7 @@ public class TellingGasesApartTests
     }
 
     [Theory]
-    // The rows of each comparison and the one sign that goes on; the others give nothing.
+    // The rows of each comparison and the one sign that goes on; the others are told, and the wheel stays free.
     [InlineData(0, "<", false)]
     [InlineData(0, "=", false)]
     [InlineData(0, ">", true)]
@@ -116,17 +116,42 @@ public class TellingGasesApartTests
         var way = Array.IndexOf(rows, sign) > Array.IndexOf(rows, "=") ? 1 : -1;
         for (var i = 0; i < 3 && lesson.Picked("check1") != sign; i++)
             lesson.Roll("check1", way);
+        // The wheel's first stand on "=" is no answer: turned off it to a wrong sign and back, it is one.
+        var wrongNeighbour = test == 0 ? -1 : 1;
+        if (sign == "=")
+            lesson.Roll("check1", wrongNeighbour).Wait(0.6f).Roll("check1", -wrongNeighbour);
         Assert.Equal(sign, lesson.Picked("check1"));
         lesson.Wait(0.6f);
         Assert.Equal(right, lesson.IsShown(test == 0 ? "rightImg1" : "rightImg2"));
+        Assert.Equal(right, Controller(lesson).check1!.IsLocked);
+        if (right)
+            Assert.Equal("", lesson.Tip);
+        else
+            Assert.StartsWith(
+                test == 0 ? "Not that sign. The splint burns on" : "Not that sign. Exhaled air",
+                lesson.Tip
+            );
     }
 
     [Fact]
-    public void Lime_water_is_refused_between_the_flame_tools_and_taken_before_them()
+    public void A_wrong_sign_for_the_breath_is_told_and_its_tip_gives_way_to_the_right_one()
+    {
+        using var lesson = LimeTest(FlameTest(AtTheTools())).WaitFor("btn2", 10).Click("btn2");
+        lesson.WaitFor("gifObj", 5).Wait(0.3f).Hold("HoldBtn", 3.5f).WaitFor("gongshi", 30).Wait(0.3f);
+        lesson.Roll("check1", -1).Wait(0.6f);
+        Assert.Equal(">", lesson.Picked("check1"));
+        Assert.StartsWith("Not that sign. The breath mists", lesson.Tip);
+        Answer(lesson, "<");
+        Assert.Equal(("", true), (lesson.Tip, lesson.IsShown("rightImg3")));
+    }
+
+    [Fact]
+    public void Lime_water_is_refused_with_a_word_between_the_flame_tools_and_taken_before_them()
     {
         using var lesson = AtTheTools();
         lesson.Click("mutiaoBtn").Click("shihuishuiBtn").Wait(1);
         Assert.True(lesson.IsShown("shihuishuiBtn") && lesson.IsShown("btns"));
+        Assert.StartsWith("Finish the flame test first", lesson.Tip);
         Assert.False(lesson.IsPlaying("yanshi5"));
 
         using var first = AtTheTools();

@@ -78,6 +78,18 @@ public class PeriodicTableIITests
         Assert.Equal(["H"], Controller(lesson).m_PackFinishList);
     }
 
+    [Fact]
+    public void Back_from_the_exercise_takes_the_tray_away_and_shows_the_noble_gases_again()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "H");
+        lesson.Clips.Clear();
+        lesson.Back().Wait(0.5f);
+        Assert.Equal("yanshi5", lesson.Clips[^1].Name);
+        Assert.True(lesson.IsShown("shiyanqicai"));
+        Assert.False(lesson.IsShown("app") || lesson.IsShown("DragItem/C"));
+    }
+
     [Theory]
     [InlineData(0, "yanshi1")]
     [InlineData(1, "yanshi2")]

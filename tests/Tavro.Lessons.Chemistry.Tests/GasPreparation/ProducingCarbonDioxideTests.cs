@@ -83,6 +83,23 @@ public class ProducingCarbonDioxideTests
             _ => "caozuo_ping_2",
         };
 
+    [Theory]
+    [InlineData("tube", "stopperTwo", "jar", "thistle")]
+    [InlineData("jar", "thistle", "stopperTwo", "flask")]
+    [InlineData("bottle", "thistle", "jar", "stopperTwo")]
+    public void Three_right_pieces_of_a_four_piece_set_up_are_told_that_one_is_missing(params string[] pieces)
+    {
+        using var lesson = AtTheBench();
+        var task = lesson.Caption;
+        Tap(lesson, pieces[..2]);
+        Assert.Equal(task, lesson.Caption);
+        Tap(lesson, pieces[2]);
+        Assert.StartsWith("Right so far, but one piece is still missing", lesson.Caption);
+        Tap(lesson, pieces[3]).Wait(1);
+        Assert.Equal(task, lesson.Caption);
+        Assert.NotEqual("", App(lesson).checktype);
+    }
+
     [Fact]
     public void A_piece_of_another_set_up_is_refused_and_leaves_the_taps_so_far_standing()
     {

@@ -9,6 +9,7 @@ namespace Tavro.App;
 public class PeriodicTable_2Controller : ChemistryCharacterBase
 {
     private const int Matches = 9;
+    private const int LastConceptStep = 4;
     private const int TipAllPlaced = 2;
     private static readonly Color Carried = new(0, 0, 0, 1);
     private static readonly Color Resting = new(1, 1, 1, 1);
@@ -85,15 +86,17 @@ public class PeriodicTable_2Controller : ChemistryCharacterBase
         if (state == BtnState.App)
             ClickApp();
         else if (state == BtnState.Concept)
-            ShowConceptStep(progress, goingBack: false);
+            ShowConceptStep(progress);
     }
 
     public override void ClickBtnLeft(BtnState state, int progress)
     {
         if (state == BtnState.Introduce)
             ClickIntroduce();
+        else if (state == BtnState.Concept && progress == LastConceptStep)
+            BackFromApp();
         else if (state == BtnState.Concept)
-            ShowConceptStep(progress, goingBack: true);
+            ShowConceptStep(progress);
     }
 
     /// <summary>A cell tells whether the card brought to it is its own.</summary>
@@ -174,13 +177,24 @@ public class PeriodicTable_2Controller : ChemistryCharacterBase
                 look.SceneObject.Hide();
     }
 
-    /// <summary>Concept step k plays "yanshi" k + 1 from its reset, either way but left onto the last.</summary>
-    private void ShowConceptStep(int step, bool goingBack)
+    /// <summary>Concept step k plays "yanshi" k + 1 from its reset, either way.</summary>
+    private void ShowConceptStep(int step)
     {
         if (step == 0)
             ClickConcept();
-        else if (step is >= 1 and <= 3 || (step == 4 && !goingBack))
+        else if (step is >= 1 and <= LastConceptStep)
             Demonstrate($"yanshi{step + 1}");
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: the tray and the half-empty table go, and the
+    /// noble gases are shown again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        ShowConceptStep(LastConceptStep);
     }
 
     private void Demonstrate(string clip, string? reset = null)
