@@ -18,6 +18,7 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
     private const float InitAngle = 150;
     private const int TipOutOfOrder = 0;
     private const int TipTooHeavy = 1;
+    private const int TipLeftPan = 2;
     private const float ReportBeforeNarrationEnd = 2;
 
     // "yanshi2" in 875 frames, "yanshi3" in 90.
@@ -105,6 +106,7 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         btn_shaobei2?.AddListener(LiftBeaker);
         shaSlider?.onValueChanged.Add(TurnSpoonOrBottle);
         shaobeiSlider?.onValueChanged.Add(TipBeaker);
+        shaobeiSlider.TellShort(0, progress => progress > High);
         slideryouma?.AddListener(MoveRider);
 
         var animation = GetAnimation();
@@ -185,6 +187,7 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         sliderCurIndex = 0;
         ShowOnly(0);
         handlerText?.Text = "药匙";
+        shaSlider.SayShort(false);
 
         SetObjsActive([dragTip, famahe], false);
         drag?.Enabled = false;
@@ -207,11 +210,15 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         shaobeiOtherText.Show();
         shaobeiSlider.Card.Hide();
         shaobeiSlider?.Progress = 0;
+        shaobeiSlider.SayShort(false);
     }
 
     public void enableAllToggle(bool enable, bool reset) => famahe.EnableAllToggle(enable, reset);
 
-    /// <summary>The spoon must be tipped right over; the acid's bottle turned right back, to pour it all.</summary>
+    /// <summary>
+    /// The spoon must be tipped right over; the acid's bottle turned right back, to pour it all. Let go on the way, the
+    /// card says to go all the way, unless the handle was only touched at its start.
+    /// </summary>
     public void shaSliderup()
     {
         var progress = shaSlider?.Progress ?? 0;
@@ -225,6 +232,8 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
             return;
         }
         shaOtherText.Show();
+        var start = sliderCurIndex == 0 ? 0 : 1;
+        shaSlider.SayShort(MathF.Abs(progress - start) >= SliderOperations.ArcMargin);
     }
 
     public void shaobeiSliderup()
@@ -433,6 +442,7 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         StopAnim("yanshi2");
         sliderCurIndex = 1;
         shaOtherText.Show();
+        shaSlider.SayShort(false);
         if (shaSlider is not null)
         {
             shaSlider.Progress = 1;
@@ -462,6 +472,7 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
     {
         if (shaSlider.Card is not { Active: true })
             return;
+        shaSlider.SayShort(false);
         var share =
             sliderCurIndex == 0
                 ? 230 / Preparation + (250 / Preparation - 230 / Preparation) * v
@@ -520,7 +531,8 @@ public class HydrochloricAcidAndSodiumCarbonateAppController : ChemistryCharacte
         Highlights(false);
         PoseAt("yanshi2", 540 / Preparation);
         PlayOtherEffectMusic(WrongSound);
-        // Back where it started, the beaker waits to be carried again: the hint says where to.
+        // Back where it started, the beaker waits to be carried again: the tip and the hint say where to.
+        OpenUIView(UIPanelName.TipPanel, TipLeftPan);
         dragTip.Show();
     }
 

@@ -165,7 +165,25 @@ public class ChemistryElementSymbolController : ChemistryCharacterBase
                 PoseAtEnd("yanshi3Reset");
                 StartRoutine(yanshi3Action);
                 break;
+            case 3:
+                BackFromApp();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the card game: the cards go, and the bottles and the iron are
+    /// shown again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        m_Desk.Hide();
+        shiyanqicai.Show();
+        SetObjsActive(Fe_H, true);
+        PoseAtEnd("yanshi4Reset");
+        PlayAnim("yanshi4", SlowPace);
     }
 
     public IEnumerator<Wait> yanshi1Action()

@@ -105,6 +105,16 @@ public class ElementSymbolsTests
     }
 
     [Fact]
+    public void Back_from_the_card_game_takes_the_cards_away_and_shows_the_iron_again()
+    {
+        using var lesson = AtTheSecondLevel();
+        lesson.Back().Wait(0.5f);
+        Assert.False(lesson.IsShown("kapian") || lesson.IsShown("hanzi"));
+        Assert.True(lesson.IsShown("shiyanqicai") && lesson.IsShown("ironSet"));
+        Assert.True(lesson.IsPlaying("yanshi4"));
+    }
+
+    [Fact]
     public void The_fourth_step_holds_for_two_seconds_and_runs_on_slowly()
     {
         using var lesson = Lesson.Open("element-symbols").EnterConcept(3);

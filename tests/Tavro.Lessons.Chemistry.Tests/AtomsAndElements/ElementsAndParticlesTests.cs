@@ -145,6 +145,17 @@ public class ElementsAndParticlesTests
         node.AllBelow<View>(activeOnly: true).Select(view => view.WorldBounds).Aggregate((a, b) => a.Including(b));
 
     [Fact]
+    public void Back_from_the_exercise_takes_the_tray_and_the_boards_away_and_shows_the_noble_gases_again()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "copper");
+        lesson.Back().Wait(3.5f);
+        Assert.False(lesson.IsShown("app") || lesson.IsShown("DragItem/helium"));
+        Assert.True(lesson.IsShown("xiyouqitiObj") && lesson.IsShown("xiyouqitiObj/text0"));
+        Assert.True(lesson.Get<ClipPlayer>("Character/character")["yanshi5"]!.Time > 0);
+    }
+
+    [Fact]
     public void The_noble_gases_hold_until_13_9_s_and_end_on_their_second_text()
     {
         using var lesson = Lesson.Open("elements-and-particles").EnterConcept(4);

@@ -86,12 +86,16 @@ public class HydrochloricAcidAndSodiumCarbonateTests
     }
 
     [Theory]
-    // The spoon goes over above 0.95, the acid's bottle back below 0.05, the beaker over above 0.95.
-    [InlineData("spoon", 0.9f, false)]
-    [InlineData("spoon", 1f, true)]
-    [InlineData("acid", 0.1f, false)]
-    [InlineData("acid", 0f, true)]
-    public void The_arc_goes_on_only_when_turned_all_the_way(string use, float progress, bool goesOn)
+    // The spoon goes over above 0.95, the acid's bottle back below 0.05. Let go on the way, the card says so; let go
+    // where it started, it was only touched.
+    [InlineData("spoon", 0.9f, false, true)]
+    [InlineData("spoon", 0.5f, false, true)]
+    [InlineData("spoon", 0f, false, false)]
+    [InlineData("spoon", 1f, true, false)]
+    [InlineData("acid", 0.1f, false, true)]
+    [InlineData("acid", 1f, false, false)]
+    [InlineData("acid", 0f, true, false)]
+    public void The_arc_goes_on_only_when_turned_all_the_way(string use, float progress, bool goesOn, bool toldShort)
     {
         using var lesson = AtTheBench();
         lesson.Click("btn_shaobei");
@@ -101,7 +105,40 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         lesson.Tilt("shaSlider", progress).Wait(0.3f);
         Assert.Equal(!goesOn, lesson.IsShown("shaSliderGroup"));
         Assert.Equal(!goesOn, lesson.IsShown("shaOtherText"));
+        Assert.Equal(toldShort, lesson.IsShown("shaSliderGroup/Short"));
         Assert.Equal(use == "acid" || goesOn, App(lesson).sliderFlags[1]?.Active);
+        if (goesOn || !toldShort)
+            return;
+
+        // Turned on from there, the line goes; the turn finished, the next use begins with none.
+        lesson.Tilt("shaSlider", use == "acid" ? 0 : 1).Wait(0.3f);
+        if (use == "spoon")
+        {
+            lesson.WaitFor("btn_shiguan").Click("btn_shiguan").WaitFor("shaSliderGroup");
+            Assert.False(lesson.IsShown("shaSliderGroup/Short"));
+        }
+        else
+        {
+            Assert.False(lesson.IsShown("shaSliderGroup"));
+        }
+    }
+
+    [Theory]
+    // The beaker goes over above 0.95; let go on the way, its card says so.
+    [InlineData(0.5f, false, true)]
+    [InlineData(0.94f, false, true)]
+    [InlineData(0.01f, false, false)]
+    [InlineData(1f, true, false)]
+    public void The_beaker_tips_only_when_turned_all_the_way(float progress, bool tips, bool toldShort)
+    {
+        using var lesson = AtTheBench();
+        ToTheWeights(lesson).Click("200g").Wait(3);
+        foreach (var weight in new[] { "100g", "50g", "20g" })
+            Try(lesson, weight);
+        lesson.Click("10g1").Wait(3).Click("5g").WaitFor("btn_shaobei2").Click("btn_shaobei2");
+        lesson.WaitFor("shaobeiSliderGroup").Tilt("shaobeiSlider", progress).Wait(0.3f);
+        Assert.Equal(!tips, lesson.IsShown("shaobeiSliderGroup"));
+        Assert.Equal(toldShort, lesson.IsShown("shaobeiSliderGroup/Short"));
     }
 
     [Fact]
@@ -140,6 +177,8 @@ public class HydrochloricAcidAndSodiumCarbonateTests
         Assert.False(App(lesson).dragSuccess);
         Assert.False(lesson.IsShown("famahe"));
         Assert.Equal("Error", lesson.Sounds[^1].Sound);
+        Assert.StartsWith("The beaker goes on the left pan", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Assert.True(lesson.IsShown("dragTip"));
         lesson.Drag("shaobei", "placeL").WaitFor("famahe");
         Assert.True(App(lesson).dragSuccess);

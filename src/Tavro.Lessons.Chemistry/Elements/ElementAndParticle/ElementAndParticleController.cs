@@ -180,7 +180,23 @@ public class ElementAndParticleController : ChemistryCharacterBase
                 PoseAtEnd("yanshi4Reset");
                 PlayAnim("yanshi4", Pace);
                 break;
+            case 4:
+                BackFromApp();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: the tray and the boards go, and the noble gases are shown
+    /// again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        InitUIView(UIPanelName.AssemblePanel);
+        CloseUIView(UIPanelName.ShowPanel);
+        SetObjsActive([yanshiObj, xiyouqitiObj], true);
+        StartRoutine(yanshi5Action);
     }
 
     public virtual void PackAllFinish()
