@@ -161,6 +161,9 @@ public class MolecularMotionTests
         Assert.True(lesson.IsShown("anshuiSlideGroup/Short"));
         Assert.False(lesson.IsShown("dripHint"));
         Assert.False(lesson.IsShown("drop1"));
+        // The hints' row takes no room with its hint hidden: the red line stands right under the slider.
+        var (slider, line) = (Area(lesson, "anshuiSlide"), Area(lesson, "anshuiSlideGroup/Short"));
+        Assert.InRange(slider.Min.Y - line.Max.Y, 0, 12);
         // The card says how many drips are still to go.
         Assert.Equal((true, false), (lesson.IsShown("twoDripsToGo"), lesson.IsShown("oneDripToGo")));
         lesson.Stroke("anshuiSlide", 1).Wait(0.3f);
@@ -198,4 +201,6 @@ public class MolecularMotionTests
         var narration = lesson.Sounds.Of("Concept4").Last();
         Assert.InRange(narration.Ended!.Value - narration.Started, 28 + 2.5f, 28 + 2.7f);
     }
+
+    private static Rect Area(Lesson lesson, string name) => UIHits.ScreenArea((UIRect)lesson.Node(name));
 }

@@ -1,6 +1,9 @@
 namespace Tavro.Engine;
 
-/// <summary>A layout that places its node's active children, but for those marked <see cref="UILoose"/>.</summary>
+/// <summary>
+/// A layout that places its node's active children, but for those marked <see cref="UILoose"/> and the empty ones
+/// marked <see cref="UICollapse"/>.
+/// </summary>
 public abstract class UIArranger : UILayout
 {
     /// <summary>Left, bottom, right and top.</summary>
@@ -17,7 +20,9 @@ public abstract class UIArranger : UILayout
     private Vector2 PaddingSize => new(Padding.X + Padding.Z, Padding.Y + Padding.W);
 
     private protected static UIRect? AsItem(SceneNode child) =>
-        child.SceneObject.Active && child.Get<UILoose>() is null ? child as UIRect : null;
+        child.SceneObject.Active && child.Get<UILoose>() is null && child.Get<UICollapse>() is not { IsEmpty: true }
+            ? child as UIRect
+            : null;
 
     private protected static bool Put(UIRect item, Vector2 corner, Vector2 size)
     {
