@@ -44,7 +44,7 @@ public class BrainTests
 
         var materials = lesson.Get<tavro_danaoController>("Lesson").ConstructMaterialList;
         Assert.All(materials, material => Assert.Equal(1, material.Color.A));
-        Assert.Empty(Enumerable.Range(0, 6).Where(i => lesson.IsShown($"tag{i}")));
+        Assert.DoesNotContain(Enumerable.Range(0, 6), i => lesson.IsShown($"tag{i}"));
     }
 
     [Fact]
