@@ -382,9 +382,13 @@ public class CarbonReducibilityAppController : ChemistryCharacterApp
             ) / Preparation
         );
         curQuyaoIndex++;
-        // The charcoal's picture is ready as soon as the second spoonful is in.
+        // The charcoal's picture is ready as soon as the second spoonful is in, and the dial, which stays in view while
+        // the spoon goes for it, names the charcoal with it.
         if (curQuyaoIndex == 2)
+        {
             ShowOnly(yaoSliderFollowObjs, 2);
+            yaoOtherTextT?.Text = Charcoal;
+        }
     }
 
     public void shuiSliderup()

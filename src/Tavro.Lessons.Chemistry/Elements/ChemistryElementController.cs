@@ -188,7 +188,25 @@ public class ChemistryElementController : ChemistryCharacterBase
                 bingzhuangtu.Show();
                 PlayAnim("yanshi4", ChartPace);
                 break;
+            case 4:
+                BackFromApp();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: the atoms and their compound go, and the
+    /// burning is shown again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        CloseUIView(UIPanelName.TipPanel);
+        resetani();
+        m_Desk.Show();
+        SetObjsActive([yanshi5Tag, yanshi5Obj], true);
+        PlayAnim("yanshi5", BurningPace);
     }
 
     /// <summary>Poses the first frame of the exercise's clips, the opening first.</summary>

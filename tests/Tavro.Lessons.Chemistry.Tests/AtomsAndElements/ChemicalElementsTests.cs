@@ -101,6 +101,18 @@ public class ChemicalElementsTests
     }
 
     [Fact]
+    public void Back_from_the_exercise_takes_the_atoms_and_their_compound_away_and_shows_the_burning_again()
+    {
+        using var lesson = AtTheAtoms();
+        Pick(lesson, "O", "C").Wait(4.5f);
+        Assert.True(lesson.IsShown("products/co2"));
+        lesson.Back().Wait(0.5f);
+        Assert.False(lesson.IsShown("caozuoObj") || lesson.IsShown("products/co2") || lesson.IsShown("flash"));
+        Assert.True(lesson.IsShown("yanshi5Obj") && lesson.IsShown("yanshi5Tag") && lesson.IsShown("desk"));
+        Assert.True(lesson.IsPlaying("yanshi5"));
+    }
+
+    [Fact]
     public void The_concept_marks_oxygen_and_names_sodium_at_their_cues()
     {
         using var lesson = Lesson.Open("chemical-elements").EnterConcept(0);

@@ -50,6 +50,11 @@ public class ReducingPowerOfCarbonTests
         Assert.Equal(1, App(lesson).curQuyaoIndex);
         lesson.Tilt("quyaoSlider", 1).Wait(0.3f);
         Assert.Equal(2, App(lesson).curQuyaoIndex);
+        // While the spoon goes for the charcoal, the dial's name and its count both speak of the charcoal.
+        Assert.Equal(
+            ("木炭粉末", "spoon3"),
+            (lesson.TextOf("yaoOtherTextT"), lesson.ShownOf("spoon1", "spoon2", "spoon3"))
+        );
     }
 
     [Fact]
@@ -93,6 +98,8 @@ public class ReducingPowerOfCarbonTests
         lesson.WaitUntil(() => !lesson.IsPlaying("yanshi6"), 15).Wait(0.05f);
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
         Assert.True(lesson.IsShown("copperHeap"));
+        // The emptied tube is back in its rack, not left held up in the air.
+        Assert.True(lesson.Node("shiguan").Position.Y < 0.05f);
     }
 
     [Theory]
