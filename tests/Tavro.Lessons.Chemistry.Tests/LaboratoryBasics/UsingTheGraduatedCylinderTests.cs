@@ -146,4 +146,20 @@ public class UsingTheGraduatedCylinderTests
         lesson.Back().Wait(8);
         Assert.Equal("", lesson.ShownOf("error1", "error2", "error3"));
     }
+
+    [Fact]
+    public void The_dropper_is_named_only_while_it_is_over_the_mouth()
+    {
+        using var lesson = Lesson.Open("using-the-graduated-cylinder").EnterConcept(2);
+        lesson.WaitUntil(() => lesson.IsShown("dropperPlate"));
+        // Read level, and read at the lowest point: the dropper is back in its beaker, and its name is gone.
+        lesson.Next().Wait(1);
+        Assert.True(lesson.IsShown("yanshi3Fream"));
+        Assert.False(lesson.IsShown("dropperPlate"));
+        lesson.Next().Wait(1);
+        Assert.False(lesson.IsShown("dropperPlate"));
+        // Back to the dropper's step, it is named again once the dropper is over the mouth.
+        lesson.Back().Back();
+        lesson.WaitUntil(() => lesson.IsShown("dropperPlate"));
+    }
 }
