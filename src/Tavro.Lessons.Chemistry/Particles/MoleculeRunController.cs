@@ -234,6 +234,12 @@ public class MoleculeRunController : ChemistryCharacterBase
         CloseUIView(UIPanelName.ShowPanel);
         PoseAtEnd("yanshi1Reset");
         PlayAnim("yanshi1", 0.6f);
+        DemonstrationLiquid();
+    }
+
+    /// <summary>Beaker A holds the demonstration's liquid, which the exercise swaps for its own.</summary>
+    private void DemonstrationLiquid()
+    {
         shaobeiAShuiF.Show();
         if (shaobeiAMr is not null && shaobeiAMs.Length > 0)
             shaobeiAMr.Material = shaobeiAMs[0] ?? shaobeiAMr.Material;
@@ -350,6 +356,7 @@ public class MoleculeRunController : ChemistryCharacterBase
             case 4:
                 // Back from the exercise: its controls go and the bench is set as the step before left it, A red.
                 InitScene();
+                DemonstrationLiquid();
                 fade2?.reStart();
                 if (RedLiquid is { } liquid)
                     liquid.DeepColor = new Color(1, 0, 0, liquid.DeepColor.A);

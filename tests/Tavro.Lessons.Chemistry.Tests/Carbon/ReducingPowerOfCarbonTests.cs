@@ -262,6 +262,17 @@ public class ReducingPowerOfCarbonTests
     }
 
     [Fact]
+    public void Back_from_the_exercise_shows_the_last_step_as_going_forwards()
+    {
+        using var lesson = ToTheLamp(AtTheBench());
+        lesson.Back().Settle();
+        // The equation comes up full size, and nothing the exercise moved is left where it was.
+        Assert.True(lesson.IsShown("equationTag") && lesson.Node("equationTag").LocalScale.X > 0.99f);
+        Assert.True(lesson.IsShown("copperHeap") && !lesson.IsShown("limeFall"));
+        Assert.True(Vector3.Distance(lesson.Node("limePourer").Position, new Vector3(0.28f, 0.088f, -0.1f)) < 0.01f);
+    }
+
+    [Fact]
     public void Trying_again_starts_the_experiment_afresh()
     {
         using var lesson = ToTheLamp(AtTheBench());

@@ -41,6 +41,21 @@ public class MassOfBurningPhosphorusTests
     }
 
     [Fact]
+    public void Back_from_a_pour_puts_the_sand_bottle_down_in_the_steps_before()
+    {
+        using var lesson = AtTheBench();
+        var home = lesson.Node("sandBottle").Position;
+        lesson.Click("btn_xisha").WaitFor("shaSliderGroup").Wait(0.2f);
+        Assert.NotEqual(home, lesson.Node("sandBottle").Position);
+        foreach (var _ in (int[])[4, 3])
+        {
+            lesson.Back().Wait(1);
+            Assert.True(Vector3.Distance(home, lesson.Node("sandBottle").Position) < 0.001f);
+            Assert.False(lesson.IsShown("sandBottle/held/grasp/palm"));
+        }
+    }
+
+    [Fact]
     public void The_flask_is_readied_weighed_burnt_and_weighed_again_to_the_report()
     {
         using var lesson = AtTheBench();

@@ -183,9 +183,14 @@ public class MolecularMotionTests
     {
         using var lesson = Lesson.Open("molecular-motion").EnterApp().Wait(1);
         Assert.True(lesson.IsShown("shuiBtn"));
+        lesson.Click("shuiBtn").Tilt("daoshui1Circle", 1).Wait(1);
         lesson.Back().Wait(1);
         Assert.False(lesson.IsShown("operateUI"));
         Assert.True(lesson.IsShown("beakerD"));
+        // Beaker A holds the demonstration's liquid again, in Concept 4 and in Concept 3 behind it.
+        Assert.True(lesson.IsShown("beakerA/liquid"));
+        Assert.True(lesson.Back().Wait(1).IsShown("beakerA/liquid"));
+        lesson.Next().Wait(1);
         lesson.WaitUntil(() => lesson.IsShown("_dengpaoBtn"));
         Assert.True(lesson.IsPlaying("yanshi5_1"));
     }
