@@ -123,6 +123,8 @@ public abstract class RippleTankController : PhysicsCharacterBase
 
     private void Step(int step, bool forwards)
     {
+        // The beaker that the App takes away stands beside the tank in every Concept step, back from the App too.
+        SetObjActive(shaobei, true);
         showhideWater(step);
         if (forwards && step == 0)
             ClickConcept();
