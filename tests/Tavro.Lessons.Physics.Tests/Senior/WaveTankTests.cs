@@ -59,6 +59,7 @@ public class WaveTankTests
 
         lesson.Back().Wait(1);
         Assert.True(lesson.IsShown("shaobei"));
+        Assert.False(lesson.IsShown("Slider"));
         lesson.Back().Wait(1);
         Assert.True(lesson.IsShown("shaobei"));
     }
