@@ -72,6 +72,8 @@ public class huaFeiDeJianYiJianBieController : SampleBenchController
         base.OnStart();
         guanchaAnim.AddClipEndCallback("b1", () => OpenUIView(UIPanelName.TipPanel, 0));
         guanchaAnim.AddClipEndCallback("e1", () => OpenUIView(UIPanelName.TipPanel, 1));
+        // The field of the introduction has no desk under it, whichever way it is entered.
+        m_Desk.Hide();
     }
 
     protected override void Destroy() => guanchaAnim.RemoveAnimAllCallback();

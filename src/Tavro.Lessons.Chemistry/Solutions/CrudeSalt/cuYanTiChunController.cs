@@ -177,6 +177,8 @@ public class cuYanTiChunController : ChemistryCharacterBase
 
         SetAnimLayer(app, "a5", 1);
         SetAnimLayer(app, "a14", 1);
+        // The crude salt of the introduction is shown without the desk, whichever way it is entered.
+        SetObjActive(m_Desk, false);
     }
 
     protected override void Destroy() => app.RemoveAnimAllCallback();
