@@ -97,8 +97,13 @@ internal sealed class StepDirector<TClip>(
     /// <summary>Undoes the step being left and enters the one before it.</summary>
     public AuthoredStep<TClip>? GoBackTo(BtnState stage, int index)
     {
+        // The first step is entered as when its stage is chosen: the stage starts afresh, and the next step's clip is
+        // not posed over what the lesson's own entry has begun.
         if (stage == BtnState.Introduce && index == 0)
+        {
             lesson.ClickIntroduce();
+            return Expect(stage, index);
+        }
         if (Expect(stage, index) is not { } step)
             return null;
 

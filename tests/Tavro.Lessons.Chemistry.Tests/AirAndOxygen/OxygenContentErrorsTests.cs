@@ -30,6 +30,20 @@ public class OxygenContentErrorsTests
         Assert.Equal("dianRanHlSliderGroup", lesson.ShownOf("dianRanHlSliderGroup", "honglinDownSliderGroup"));
     }
 
+    /// <summary>Stepped back to, the introduction runs the experiment to its fifth again, not held at the burning.</summary>
+    [Fact]
+    public void The_introduction_stepped_back_to_ends_at_a_fifth()
+    {
+        using var lesson = Lesson.Open("oxygen-content-errors").WaitFor("fifth", 20);
+        Assert.False(lesson.IsShown("hlFire/blaze"));
+
+        lesson.Next().Wait(2).Back();
+        Assert.Equal("Introduce 0", lesson.Steps?.Place);
+        lesson.WaitFor("fifth", 20);
+        Assert.False(lesson.IsShown("hlFire/blaze"));
+        Assert.False(lesson.IsShown("jar/smoke"));
+    }
+
     [Fact]
     public void Restarting_ends_the_countdown_and_frees_a_locked_clip()
     {
