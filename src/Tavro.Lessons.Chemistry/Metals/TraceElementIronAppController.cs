@@ -127,8 +127,6 @@ public class TraceElementIronAppController : ChemistryCharacterApp
         yield return Wait.Seconds(FlameGoesAt * length);
         fireFx.Hide();
         yield return Wait.Seconds((1 - FlameGoesAt) * length);
-        lightFx.Show();
-        lightFx?.Play();
         var right = true;
         switch (bottle)
         {
@@ -157,6 +155,9 @@ public class TraceElementIronAppController : ChemistryCharacterApp
         }
         if (right)
         {
+            // The flash marks a reaction where it happens, so a bottle that leaves the iron as it was shows none.
+            lightFx.Show();
+            lightFx?.Play();
             OpenUIView(UIPanelName.TipPanel, TipRight);
             PlayOtherEffectMusic(RightSound);
         }

@@ -64,6 +64,18 @@ public class PeriodicTableTests
     }
 
     [Fact]
+    public void Back_from_the_exercise_takes_the_tray_away_and_shows_the_groups_of_the_whole_table_again()
+    {
+        string[] marks = ["group1Bar", "group17Bar", "group18Bar"];
+        using var lesson = AtTheTray();
+        Place(lesson, "Na");
+        lesson.Back().Wait(16);
+        Assert.False(lesson.IsShown("app") || lesson.IsShown("DragItem/H"));
+        Assert.True(lesson.IsShown("yanshiObj"));
+        Assert.Equal(string.Join(" ", marks), lesson.ShownOf(marks));
+    }
+
+    [Fact]
     public void Trying_again_starts_a_new_run_with_every_element_back_in_the_tray()
     {
         using var lesson = AtTheTray();

@@ -23,14 +23,15 @@ public class TraceElementIronTests
         lesson.Get<TraceElementIronAppController>("Character");
 
     [Theory]
-    // Each bottle, right or wrong, with what its result shows.
-    [InlineData("ping_O2", true, "tagO")]
-    [InlineData("ping_xikoupin2", true, "tagCl")]
-    [InlineData("ping_xikoupin1", true, "tagS")]
-    [InlineData("ping_N2", false, "")]
-    [InlineData("ping_CO", false, "")]
-    [InlineData("ping_xikoupin5", false, "")]
-    public void Each_bottle_shows_whether_iron_reacts_with_it(string bottle, bool reacts, string tag)
+    // Each bottle, right or wrong, with what its result shows; a reaction flashes where it happens, over the oxygen's
+    // jar or over the beaker, and no reaction flashes nowhere.
+    [InlineData("ping_O2", true, "tagO", "ping_O2")]
+    [InlineData("ping_xikoupin2", true, "tagCl", "vessel")]
+    [InlineData("ping_xikoupin1", true, "tagS", "vessel")]
+    [InlineData("ping_N2", false, "", "")]
+    [InlineData("ping_CO", false, "", "")]
+    [InlineData("ping_xikoupin5", false, "", "")]
+    public void Each_bottle_shows_whether_iron_reacts_with_it(string bottle, bool reacts, string tag, string flashOver)
     {
         using var lesson = AtTheBench();
         lesson.Click(bottle).Wait(4.2f);
@@ -38,6 +39,9 @@ public class TraceElementIronTests
         Assert.Equal(reacts ? "Correct" : "Error", lesson.Sounds[^1].Sound);
         Assert.Equal(tag, lesson.ShownOf("tagO", "tagCl", "tagS"));
         Assert.False(lesson.IsShown("wire/match/flame"));
+        Assert.Equal(reacts, lesson.IsShown("flash"));
+        if (reacts)
+            Assert.Equal(lesson.Node(flashOver).Position.X, lesson.Node("flash").Position.X, 0.02f);
     }
 
     [Fact]

@@ -162,7 +162,24 @@ public class PeriodicTableController : ChemistryCharacterBase
                 StopRoutines();
                 PlaySlowly();
                 break;
+            case 4:
+                BackFromApp();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: the tray and its table go, and the whole table
+    /// with its groups is shown again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        InitUIView(UIPanelName.AssemblePanel);
+        CloseUIView(UIPanelName.ShowPanel);
+        yanshiObj.Show();
+        PoseAtEnd("yanshi1Reset");
+        StartRoutine(yanshi5Action);
     }
 
     public virtual void StartDrag(string name) => m_TriggerDragItems.Named(name)?.StartDrag();
