@@ -141,6 +141,17 @@ public class CarbonDioxideTestAppController : ChemistryCharacterApp
         SetObjsActive([btn_shaobei?.SceneObject, shaobeiBiaoqian], false);
     }
 
+    /// <summary>
+    /// The set-up not picked was hidden, and the task's own controls shown; the Introduction and the Concept show both
+    /// set-ups and none of those controls.
+    /// </summary>
+    protected override void OnLeave()
+    {
+        SetObjsActive([.. shiyanjianyanObjs, .. shiyanyanmanObjs], true);
+        SetObjsActive([selectSceneTip, FramePanel, btn_shaobei?.SceneObject, btn_huochai?.SceneObject], false);
+        SetObjsActive([mutiaoSlider.Card, btnrefresh?.SceneObject], false);
+    }
+
     /// <summary>The test set-up is picked.</summary>
     public void shiyan_jianyan()
     {

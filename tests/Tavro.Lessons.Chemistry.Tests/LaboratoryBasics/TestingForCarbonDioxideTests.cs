@@ -43,6 +43,22 @@ public class TestingForCarbonDioxideTests
         return lesson.Click("btn_huochai").WaitFor("mutiaoSliderGroup", 10).Wait(0.2f);
     }
 
+    [Theory]
+    [InlineData("fullSet")]
+    [InlineData("testSet")]
+    public void Back_from_either_set_up_shows_both_again_and_none_of_the_tasks_controls(string picked)
+    {
+        using var lesson = AtTheSetUps();
+        lesson.Click(picked).Wait(0.3f);
+        foreach (var _ in (int[])[1, 0])
+        {
+            lesson.Back().Wait(1);
+            Assert.True(lesson.IsShown("testSet/flaskA/vessel") && lesson.IsShown("testSet/limeBeaker/vessel"));
+            Assert.True(lesson.IsShown("fullSet/jar"));
+            Assert.False(lesson.IsShown("framesGroup") || lesson.IsShown("selectSceneTip"));
+        }
+    }
+
     [Fact]
     public void The_lime_water_test_steps_the_gas_in_and_ends_in_the_report_after_its_narration()
     {

@@ -35,6 +35,19 @@ public class BrainTests
     }
 
     [Fact]
+    public void Closing_the_points_leaves_the_brain_whole_and_unlabelled()
+    {
+        using var lesson = Opened().Click("construBtn");
+        for (var i = 0; i < 5; i++)
+            lesson.Click("nextBtn");
+        lesson.Click("ReturnBtn");
+
+        var materials = lesson.Get<tavro_danaoController>("Lesson").ConstructMaterialList;
+        Assert.All(materials, material => Assert.Equal(1, material.Color.A));
+        Assert.DoesNotContain(Enumerable.Range(0, 6), i => lesson.IsShown($"tag{i}"));
+    }
+
+    [Fact]
     public void The_model_takes_no_click_before_its_entrance_is_over()
     {
         using var lesson = Lesson.Open(Id).Wait(0.5f);

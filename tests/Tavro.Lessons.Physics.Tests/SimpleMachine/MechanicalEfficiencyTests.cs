@@ -102,5 +102,11 @@ public class MechanicalEfficiencyTests
         // The last row of sums sits on the slate, whose bottom is 0.02 above the little board's foot.
         var board = lesson.Node("jisuan").Position.Y;
         Assert.True(lesson.Node("jieguoTxt").Position.Y - 0.007f > board + 0.025f);
+
+        // Back in Concept, the plates are gone again, as they were on the way forwards.
+        lesson.Back().Wait(2);
+        Assert.Equal("", lesson.ShownOf("youUp/plate", "youPlate/plate", "zongPlate/plate"));
+        lesson.EnterApp().Wait(6);
+        Assert.True(lesson.IsShown("youPlate/plate"));
     }
 }

@@ -42,6 +42,14 @@ public class tavro_danaoController()
             material.Color = material.Color with { A = inner && j != index ? SeenThrough : 1 };
     }
 
+    /// <summary>Closing the points leaves the brain whole, opaque and unlabelled.</summary>
+    public override void showDetailsTxts(bool show)
+    {
+        base.showDetailsTxts(show);
+        if (!show)
+            initMaterialShader();
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

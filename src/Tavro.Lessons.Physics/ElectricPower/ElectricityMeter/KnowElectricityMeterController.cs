@@ -192,8 +192,9 @@ public class KnowElectricityMeterController : PhysicsLessonController
                 PlayAnim("icdianbiao", 0.5f, PlayMode.StopAll);
                 break;
             case 5:
+                // Back from the App, the card stands in its slot again, let go, as the step before left it.
                 if (!fromRight)
-                    ResetAnim("icdianbiao");
+                    PoseAnim(m_Animation, "icdianbiao", GetAnimLength("icdianbiao"));
                 selectInfos.At(3).Show();
                 yanshi.Hide();
                 xijie.Show();

@@ -168,7 +168,7 @@ public class CalorificValueOfFuelController : PhysicsLessonController
             case 1: Play("kuai", 0.28f, fangkuai); break;
             case 2: Play("ka", 0.16f, kapian, heiban); break;
             case 3: Play("mu", 0.22f, mu); break;
-            case 4: StopAllAnim(); Present(huopen); break;
+            case 4: Play("huo1", 1, huopen); break;
             case LastStep: Play("ran", 0.14f, ranliao, heiban); break;
             default: return;
         }

@@ -72,6 +72,9 @@ public class MechanicalEfficiencyController : PhysicsCharacterBase
         _OperatePanel?.ClosePanel();
         _Count = 1;
         Cal(1);
+        // The readings are the App's: before it, as on the way forwards, no plate stands by the pulley.
+        foreach (var reading in (Text3D?[])[you, zong, youJi, youJiUp, zongJi, zongJiDown, jieguo])
+            SetText(reading, " ");
         SetObjsActive([kuai, man, heiban, hualun, jisuan, m_Desk?.SceneObject], false);
         SetObjsActive(fama, false);
     }
@@ -95,6 +98,7 @@ public class MechanicalEfficiencyController : PhysicsCharacterBase
     public override void ClickApp()
     {
         InitCharacter();
+        Cal(_Count);
         SetObjsActive([m_Desk?.SceneObject, hualun, jisuan, heiban], true);
         PlayOnly("caozuo", Speed);
         ScaleIn(kill: false)?.Then(() => _OperatePanel?.OpenPanel());

@@ -37,8 +37,8 @@ public class HuxiController : MachineAndSpaceCharacterBase
         m_Character?.KillTweens();
         SetObjActive(m_Character, true);
         m_CharacterPRS?.ResetPRS();
-        SetObjsActive([ring, fei, ui, txt?.SceneObject], false);
-        SetObjActive(fei_, true);
+        // The air sacs come in with the last step of the airway only.
+        SetObjsActive([ring, fei, fei_, ui, txt?.SceneObject], false);
         Index = 0;
         add?.Interactable = true;
         sub?.Interactable = true;
