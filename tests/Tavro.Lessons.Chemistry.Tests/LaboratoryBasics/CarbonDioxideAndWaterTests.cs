@@ -117,4 +117,19 @@ public class CarbonDioxideAndWaterTests
         Assert.True(redInJar >= 2.5f, $"red in the jar for {redInJar:0.0} s, purple for {purpleInJar:0.0} s");
         Assert.True(redBeforeLeaving && IsRed(lesson, "flower4"));
     }
+
+    [Fact]
+    public void The_dry_flower_goes_to_the_jar_and_back_over_the_fourth_flower_not_through_it()
+    {
+        using var lesson = AtTheFlowers();
+        lesson.Click("btn_co2").Wait(0.05f);
+        var standing = lesson.BoxOf("flower4");
+        while (lesson.IsPlaying("caozuo_co2"))
+        {
+            var carried = lesson.BoxOf("flower3");
+            var over = carried.Min.X < standing.Max.X && standing.Min.X < carried.Max.X;
+            Assert.True(!over || carried.Min.Y >= standing.Max.Y, $"through the fourth flower at {carried.Min}");
+            lesson.Wait(0.05f);
+        }
+    }
 }

@@ -100,6 +100,8 @@ public class SoundVelocityController : PhysicsLessonController
         UIEventTrigger.Get(s?.Node)?.onPointerUp += _ => Released();
         m_AudioMgr?.onUIAudioPlayEnd.Add(NarrationEnded);
         SetObjsActive([bg, jie, wen, hui1, hui2, app], false);
+        // The thunderstorm field of the introduction stands on no desk, whichever way it is entered.
+        m_Desk.Hide();
     }
 
     protected override void StepForwardTo(int step)

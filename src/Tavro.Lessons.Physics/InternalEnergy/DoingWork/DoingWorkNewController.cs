@@ -43,7 +43,6 @@ public class DoingWorkNewController : PhysicsLessonController
     {
         InitCharacter();
         SetObjActive(anim1, true);
-        m_Desk.Hide();
         ScaleIn();
     }
 

@@ -68,7 +68,6 @@ public class LightPropagationController : PhysicsCharacterBase
         InitCharacter();
         PlayAnim("normal", 1);
         DOShowCharacter(isKill: false);
-        SetObjActive(m_Desk?.SceneObject, false);
     }
 
     public override void ClickConcept()

@@ -20,7 +20,6 @@ public class LightReflectionController : LightRayLesson
         InitCharacter();
         PlayAnim("normal", 1);
         ScaleIn();
-        SetObjActive(m_Desk, false);
     }
 
     public override void ClickConcept()

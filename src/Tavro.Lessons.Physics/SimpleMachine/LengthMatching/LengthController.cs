@@ -51,7 +51,6 @@ public class LengthController : PhysicsCharacterBase
     {
         InitCharacter();
         SetObjActive(anim1, true);
-        SetObjActive(m_Desk?.SceneObject, false);
         DOShowCharacterOriginal(isKill: false);
     }
 
