@@ -21,6 +21,7 @@ public class LiziController : OpeningClipController
     private const int Ions = 3;
     private const int TipWrongSymbol = 0;
     private const int TipWrongSign = 1;
+    private const int TipWrongDigit = 2;
 
     private static readonly Color Ink = new(0.12f, 0.15f, 0.2f);
     private static readonly Color Right = new(0, 1, 0);
@@ -262,7 +263,23 @@ public class LiziController : OpeningClipController
                 SetObjsActive([PYuanzi, ClYuanzi], true);
                 Demonstrate("yanshi5", Pace);
                 break;
+            case 5:
+                BackFromApp();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: its atoms and boxes go, and sodium and chlorine
+    /// are shown again as ions, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        CloseUIView(UIPanelName.ShowPanel);
+        CloseUIView(UIPanelName.TipPanel);
+        SetObjsActive([NaYuanzi, ClYuanzi, yanshi3Tag1], true);
+        Demonstrate("yanshi6", LastPace);
     }
 
     public void hidedianziTag() => dianziTag.Hide();
@@ -526,9 +543,18 @@ public class LiziController : OpeningClipController
 
     private void shuzixuanze()
     {
-        if (Asked is not { } asked || shuziText?.Text != asked.Digit)
+        if (Asked is not { } asked)
             return;
+        if (shuziText?.Text != asked.Digit)
+        {
+            TellWrongDigit();
+            return;
+        }
         fuhaoSelect?.SceneObject.Show();
+        if (fuhaoText?.Text == asked.Sign)
+            CloseUIView(UIPanelName.TipPanel);
+        else if (!string.IsNullOrEmpty(fuhaoText?.Text))
+            OpenUIView(UIPanelName.TipPanel, TipWrongSign, true);
         CheckCharge();
     }
 
@@ -536,7 +562,12 @@ public class LiziController : OpeningClipController
     {
         if (Asked is not { } asked)
             return;
-        // The sign is offered once the digit is right, so a wrong sign is the one mistake left to tell.
+        // A charge with a wrong number is told as such, whichever its sign; with the right number, a wrong sign is.
+        if (shuziText?.Text != asked.Digit)
+        {
+            TellWrongDigit();
+            return;
+        }
         if (fuhaoText?.Text != asked.Sign)
         {
             OpenUIView(UIPanelName.TipPanel, TipWrongSign, true);
@@ -544,6 +575,13 @@ public class LiziController : OpeningClipController
         }
         CloseUIView(UIPanelName.TipPanel);
         CheckCharge();
+    }
+
+    /// <summary>A whole charge, number and sign, whose number is not the element's: the learner is told.</summary>
+    private void TellWrongDigit()
+    {
+        if (!string.IsNullOrEmpty(shuziText?.Text) && !string.IsNullOrEmpty(fuhaoText?.Text))
+            OpenUIView(UIPanelName.TipPanel, TipWrongDigit, true);
     }
 
     /// <summary>

@@ -198,9 +198,7 @@ public class UseGraduateController : ChemistryCharacterBase
                 PlayAnim("yanshi5", 0.5f);
                 break;
             case 5:
-                SetObjsActive([shixian, yanshi5Fream, zhishixian, yanshi3Fream], false);
-                PoseAtEnd("yanshi6Reset");
-                StartRoutine(yanshi6);
+                WrongReadings();
                 break;
         }
     }
@@ -244,9 +242,18 @@ public class UseGraduateController : ChemistryCharacterBase
                 PlayAnim("yanshi5", 0.5f);
                 break;
             case 5:
+                // Back from the exercise: the wrong readings are shown again as they were on the way forward.
                 InitScene();
+                WrongReadings();
                 break;
         }
+    }
+
+    private void WrongReadings()
+    {
+        SetObjsActive([shixian, yanshi5Fream, zhishixian, yanshi3Fream], false);
+        PoseAtEnd("yanshi6Reset");
+        StartRoutine(yanshi6);
     }
 
     /// <summary>A cylinder chosen: the right one, or another, after which the right one is brought anyway.</summary>

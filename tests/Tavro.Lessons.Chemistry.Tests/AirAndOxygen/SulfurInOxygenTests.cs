@@ -119,15 +119,25 @@ public class SulfurInOxygenTests
         Assert.Equal(!scooped, lesson.IsShown("sliderGroup"));
     }
 
+    /// <summary>A wrong substance on a wheel is told, and its tip stays until that wheel is turned right.</summary>
     [Fact]
-    public void Only_sulfur_and_sulfur_dioxide_complete_the_equation()
+    public void Only_sulfur_and_sulfur_dioxide_complete_the_equation_and_a_wrong_wheel_says_so()
     {
         using var lesson = AtTheBench();
-        Lower(ToTheJar(lesson), 2.5f).WaitFor("gongshi").Wait(0.3f);
-        Pick(lesson, "check1", "碳");
+        // After the flame has died down, whose tip a wrong wheel's then replaces.
+        Lower(ToTheJar(lesson), 2.5f).WaitFor("gongshi").Wait(5.5f);
+        Pick(lesson, "check1", "磷").Wait(0.3f);
+        Assert.StartsWith("Not that one. It is the yellow solid", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         Pick(lesson, "check2", "二氧化硫").Wait(0.7f);
+        Assert.StartsWith("Not that one. It is the yellow solid", lesson.Tip);
         Assert.False(Controller(lesson).mgongshiFlag);
+        Pick(lesson, "check2", "水").Wait(0.3f);
+        Assert.StartsWith("Not that one. Burning sulfur gives", lesson.Tip);
         Pick(lesson, "check1", "硫").Wait(0.7f);
+        Assert.StartsWith("Not that one. Burning sulfur gives", lesson.Tip);
+        Pick(lesson, "check2", "二氧化硫").Wait(0.7f);
+        Assert.Equal("", lesson.Tip);
         Assert.True(Controller(lesson).mgongshiFlag);
     }
 

@@ -82,6 +82,7 @@ public class IonsTests
     [InlineData("btnO", "O", 1, "-", false)]
     [InlineData("btnMg", "Mg", 2, "+", true)]
     [InlineData("btnMg", "Mg", 3, "+", false)]
+    [InlineData("btnMg", "Mg", 1, "-", false)]
     public void An_ion_is_right_only_with_its_own_digit_and_sign(
         string button,
         string symbol,
@@ -94,10 +95,37 @@ public class IonsTests
         Write(lesson, button, symbol, presses, sign).Wait(1);
         Assert.Equal(right ? 1 : 0, Controller(lesson).rigthCount);
         Assert.Equal(right, lesson.Get<ChemistryItemCheck>(Wheel).IsLocked);
-        // A wrong sign after the right digit is told; the right one closes the telling.
+        // A wrong sign after the right digit is told, and so is a wrong digit under any sign; the right charge closes
+        // the telling.
         var digitRight = presses == (symbol == "H" ? 1 : 2);
         var signWrong = sign != (symbol == "O" ? "-" : "+");
         Assert.Equal(digitRight && signWrong, lesson.Tip.StartsWith("Not that sign"));
+        Assert.Equal(!digitRight, lesson.Tip.StartsWith("Not that number"));
+        Assert.Equal(!right, lesson.IsShown("TipPanel/ErrorImg"));
+    }
+
+    [Fact]
+    public void A_wrong_number_put_right_under_a_wrong_sign_tells_the_sign_and_then_the_ion_is_taken()
+    {
+        using var lesson = AtTheButtons();
+        Write(lesson, "btnMg", "Mg", 3, "-").Wait(0.5f);
+        Assert.StartsWith("Not that number", lesson.Tip);
+        Press(lesson, "leftBtn", "jianBtn").Wait(0.5f);
+        Assert.StartsWith("Not that sign", lesson.Tip);
+        Press(lesson, "rightBtn", "jiaBtn").Wait(1);
+        Assert.Equal(1, Controller(lesson).rigthCount);
+        Assert.False(lesson.IsShown("TipPanel/ErrorImg"));
+    }
+
+    [Fact]
+    public void Back_from_the_exercise_takes_its_atoms_and_boxes_away_and_shows_sodium_and_chlorine_again()
+    {
+        using var lesson = AtTheButtons();
+        lesson.Click("btnH").WaitFor("xuanzekuang1").Wait(0.5f);
+        lesson.Back().Wait(0.5f);
+        Assert.False(lesson.IsShown("operateUI") || lesson.IsShown("HYuanzi") || lesson.IsShown("xuanzekuang1"));
+        Assert.True(lesson.IsShown("NaYuanzi") && lesson.IsShown("ClYuanzi"));
+        Assert.True(lesson.IsPlaying("yanshi6"));
     }
 
     [Fact]

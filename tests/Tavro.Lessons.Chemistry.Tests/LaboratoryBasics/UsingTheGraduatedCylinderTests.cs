@@ -162,4 +162,14 @@ public class UsingTheGraduatedCylinderTests
         lesson.Back().Back();
         lesson.WaitUntil(() => lesson.IsShown("dropperPlate"));
     }
+
+    [Fact]
+    public void Back_from_the_exercise_shows_the_wrong_readings_again()
+    {
+        using var lesson = Lesson.Open("using-the-graduated-cylinder").EnterApp().Wait(1);
+        lesson.Back();
+        lesson.WaitUntil(() => lesson.IsShown("error1"));
+        lesson.WaitUntil(() => lesson.IsShown("error3"), 20);
+        Assert.False(lesson.IsShown("operateUI"));
+    }
 }

@@ -135,4 +135,19 @@ public class MoleculesTests
         lesson.Back().Wait(0.5f);
         Assert.Equal("oxygenView", lesson.ShownOf("oxygenView", "shuifenziAniObj", "zhetangFenziObj"));
     }
+
+    [Fact]
+    public void Back_from_the_exercise_shows_the_last_steps_as_they_were_on_the_way_forward()
+    {
+        using var lesson = AtTheBeaker();
+        Press(lesson, "btn_deng");
+        lesson.Back().Wait(1);
+        // The splitting molecules, with the demonstrations' stand, and none of the exercise's lamp, sugar or view.
+        Assert.True(lesson.IsShown("changjing5Obj") && lesson.IsShown("yanshi5Tag"));
+        Assert.True(lesson.IsShown("shaobei_tiejiataiObj") && lesson.IsShown("demoMolecules"));
+        Assert.Equal("", lesson.ShownOf("fire_deng", "tangObj", "viewFrame", "heatingSet", "operateUI"));
+        lesson.Back().Wait(1);
+        Assert.True(lesson.IsShown("heatingSet") && lesson.IsShown("shaobei_tiejiataiObj"));
+        Assert.Equal("", lesson.ShownOf("fire_deng", "tangObj", "viewFrame", "changjing5Obj"));
+    }
 }

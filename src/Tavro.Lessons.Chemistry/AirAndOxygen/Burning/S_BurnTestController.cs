@@ -23,6 +23,8 @@ public class S_BurnTestController : ChemistryCharacterBase
     private const int TipTooFast = 0;
     private const int TipInAir = 1;
     private const int TipTurnRight = 2;
+    private const int TipWrongReactant = 3;
+    private const int TipWrongProduct = 4;
 
     /// <summary>A knob moved no further than this was only touched, not let go short of its end.</summary>
     private const float Touched = 0.05f;
@@ -71,6 +73,12 @@ public class S_BurnTestController : ChemistryCharacterBase
     [RunState]
     public bool mgongshiFlag;
 
+    /// <summary>The wheel whose wrong substance the tip is telling, if it is.</summary>
+    private ChemistryItemCheck? _told;
+
+    /// <summary>The wheels turned in this run: one still on its first row is no answer yet.</summary>
+    private readonly HashSet<ChemistryItemCheck> _turned = [];
+
     private OutlineHighlight?[] Highlights => [fx1, fx2, fx3, fx4, fx5, fx6];
 
     private SceneObject? BarCard => shaobeiImg?.Node.Parent?.SceneObject;
@@ -78,9 +86,9 @@ public class S_BurnTestController : ChemistryCharacterBase
     protected override void OnStart()
     {
         if (check1?.mListView is { } first)
-            first.Snapped = (_, _) => Xuanzechecked();
+            first.Snapped = (_, _) => Xuanzechecked(check1);
         if (check2?.mListView is { } second)
-            second.Snapped = (_, _) => Xuanzechecked();
+            second.Snapped = (_, _) => Xuanzechecked(check2);
         slider?.onPointerUp.Add(yaoSlideUp);
         slider?.onValueChanged.Add(p => setanitimeState("quyao", p * GetAnimLength("quyao")));
         slider2?.AddListener(Lower);
@@ -148,7 +156,8 @@ public class S_BurnTestController : ChemistryCharacterBase
         check1?.resetValue();
         check2?.resetValue();
         rightImg?.Fill = 0;
-        mgongshiFlag = false;
+        (mgongshiFlag, _told) = (false, null);
+        _turned.Clear();
         InitScene();
         SetObjsActive([yaoText, jiqipingText, operateUI, btn1?.SceneObject], true);
         SetObjsActive([btn2?.SceneObject, slider2.Card, slider.Card], false);
@@ -313,11 +322,30 @@ public class S_BurnTestController : ChemistryCharacterBase
     }
 
     /// <summary>Snapped on either wheel: sulfur and sulfur dioxide make the equation.</summary>
-    private void Xuanzechecked()
+    /// <summary>
+    /// A wheel come to rest: a wrong substance on it is told at once, and its tip gives way when that wheel is turned
+    /// right, to the other wheel's if that one was turned to a wrong substance; the two right together complete the
+    /// equation.
+    /// </summary>
+    private void Xuanzechecked(ChemistryItemCheck? turned)
     {
-        if (gongshi is not { Active: true } || mgongshiFlag)
+        if (gongshi is not { Active: true } || mgongshiFlag || turned is null || turned.CurSelected == "")
             return;
-        if (check1?.CurSelected != Sulfur || check2?.CurSelected != SulfurDioxide)
+        _turned.Add(turned);
+        if (IsWrong(turned))
+        {
+            Tell(turned);
+            return;
+        }
+        if (_told == turned)
+        {
+            CloseUIView(UIPanelName.TipPanel);
+            _told = null;
+            var other = turned == check1 ? check2 : check1;
+            if (other is not null && _turned.Contains(other) && IsWrong(other))
+                Tell(other);
+        }
+        if (IsWrong(check1) || IsWrong(check2))
             return;
         mgongshiFlag = true;
         SetScrolling(false);
@@ -330,6 +358,14 @@ public class S_BurnTestController : ChemistryCharacterBase
         // The wheels are right: the hands that point at them have done their work.
         SetObjsActive(hands, false);
         CallLater(over, ReportDelay);
+    }
+
+    private bool IsWrong(ChemistryItemCheck? check) => check?.CurSelected != (check == check1 ? Sulfur : SulfurDioxide);
+
+    private void Tell(ChemistryItemCheck check)
+    {
+        OpenUIView(UIPanelName.TipPanel, check == check1 ? TipWrongReactant : TipWrongProduct, true);
+        _told = check;
     }
 
     private void showhand() => SetObjsActive(hands, true);

@@ -175,11 +175,7 @@ public class FenziController : ChemistryCharacterBase
                 ShowWarmWater(true);
                 break;
             case 4:
-                ShowWarmWater(false);
-                SetObjsActive(changjing4Objs, false);
-                SetObjsActive([yanshi5Tag, changjing5Obj], true);
-                StopAllAnim();
-                PlayAnim(yanshi5Ani, "yanshi5", OxygenPace);
+                ShowSplitting();
                 break;
         }
     }
@@ -221,7 +217,22 @@ public class FenziController : ChemistryCharacterBase
                 Demonstrate("yanshi4");
                 ShowWarmWater(true);
                 break;
+            case 4:
+                // Back from the exercise: its set is taken away and the last step shown as it was on the way forward.
+                InitScene();
+                ShowSplitting();
+                break;
         }
+    }
+
+    /// <summary>The last step: water molecules split into atoms, which join into hydrogen and oxygen molecules.</summary>
+    private void ShowSplitting()
+    {
+        ShowWarmWater(false);
+        SetObjsActive(changjing4Objs, false);
+        SetObjsActive([yanshi5Tag, changjing5Obj], true);
+        StopAllAnim();
+        PlayAnim(yanshi5Ani, "yanshi5", OxygenPace);
     }
 
     /// <summary>The warm water's step looks closely at water and sugar, not at the oxygen of the step before.</summary>
@@ -388,6 +399,8 @@ public class FenziController : ChemistryCharacterBase
         SetObjsActive(yanshifenzi, true);
         SetObjsActive([operateUI, jindutiao, aniEx?.SceneObject, gutaiyang, yanshi5Tag, tieTag, wenduji], false);
         SetObjsActive([yanshi1Frame1, yanshi1Frame2, smoke_shaobei, zhetangFenziObj, shuifenziAniObj, tangObj], false);
+        // The exercise's own lamp belongs to the exercise alone, which shows it again.
+        fire_deng.Hide();
         SetObjsActive([shuidiObj, changjing5Obj, yangqiObj], false);
         SetObjsActive(changjing2Objs, false);
         SetObjsActive(changjing4Objs, false);
