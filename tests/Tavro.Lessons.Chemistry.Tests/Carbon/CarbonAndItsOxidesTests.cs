@@ -32,7 +32,7 @@ public class CarbonAndItsOxidesTests
         using var lesson = AtTheTray();
         Place(lesson, "a7");
         lesson.Back().Wait(2.5f);
-        Assert.False(lesson.IsShown("app") || lesson.IsShown("replace/a1"));
+        Assert.False(lesson.IsShown("app") || lesson.IsShown("replace/a1") || lesson.IsShown("DragItem"));
         Assert.True(lesson.IsShown("finished/a5") && lesson.IsShown("finished/a6"));
     }
 

@@ -36,6 +36,7 @@ public class OrganicCompoundsTests
         Place(lesson, "C_1");
         lesson.Back().Wait(2.5f);
         Assert.True(lesson.IsShown("preview") && lesson.IsShown("bondGlow"));
+        Assert.False(lesson.IsShown("AtomBar") || lesson.IsShown("atoms/replace"));
     }
 
     private static string[] PlaceNames(Lesson lesson) =>
