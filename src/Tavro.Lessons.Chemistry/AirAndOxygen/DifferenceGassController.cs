@@ -204,7 +204,12 @@ public class DifferenceGassController : ChemistryCharacterBase
                 Demonstrate("yanshi5", 1);
                 break;
             case 5:
+                // Back from the exercise, whose tools are put away: the bench and the breath on glass again, as on the
+                // way forward, so that the steps before it find their jars on the desk.
                 InitScene();
+                shiyanObjs.Show();
+                m_Desk.Show();
+                Demonstrate("yanshi6", ConceptPace);
                 break;
         }
     }

@@ -52,6 +52,13 @@ public class CarbonAndCarbonOxidesAppController : ChemistryCharacterApp
         InitUIView(UIPanelName.AssemblePanel);
     }
 
+    /// <summary>Leaving the exercise, for a step before it or a fresh run, takes its tray and slots away.</summary>
+    protected override void OnLeave()
+    {
+        app.Hide();
+        InitUIView(UIPanelName.AssemblePanel);
+    }
+
     public virtual void StartDrag(string name) => m_TriggerDragItems.Named(name)?.StartDrag();
 
     public virtual void EndDrag(string name) => m_TriggerDragItems.Named(name)?.EndDrag();

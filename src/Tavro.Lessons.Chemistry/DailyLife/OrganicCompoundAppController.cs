@@ -66,6 +66,15 @@ public class OrganicCompoundAppController : ChemistryCharacterApp
         aniObj.Hide();
     }
 
+    /// <summary>Leaving the exercise, for a step before it or a fresh run, takes the atom bar and the places away and
+    /// gives the steps their molecules back.</summary>
+    protected override void OnLeave()
+    {
+        pinzhuangUI.Hide();
+        SetObjsActive([dragObj, replaceObj], false);
+        aniObj.Show();
+    }
+
     public void dragRight() => PlayOtherEffectMusic(RightSound);
 
     /// <summary>An atom let go away from its places: the error tone, and a word of where it goes.</summary>

@@ -188,12 +188,18 @@ public class TellingGasesApartTests
     }
 
     [Fact]
-    public void Left_from_the_last_concept_step_clears_the_scene()
+    public void Back_from_the_exercise_the_last_steps_show_the_bench_and_their_own_demonstrations()
     {
-        using var lesson = Lesson.Open("telling-gases-apart").EnterConcept(5).Wait(1);
-        Controller(lesson).ClickBtnLeft(BtnState.Concept, 5);
-        lesson.Wait(1);
-        Assert.False(lesson.IsShown("shiyanObjs") || lesson.IsPlaying("yanshi6"));
+        using var lesson = AtTheTools();
+        lesson.Click("huochaiBtn").Wait(2);
+        lesson.Back().Settle(20).Wait(1);
+        Assert.Equal("Concept 5", lesson.Steps?.Place);
+        Assert.True(lesson.IsShown("desk") && lesson.IsShown("shiyanObjs") && lesson.IsShown("plates"));
+        Assert.False(lesson.IsShown("operateUI") || lesson.IsShown("huochaiBtn"));
+        Assert.True(lesson.IsPlaying("yanshi6") || lesson.IsShown("yanshi6Fream"));
+        lesson.Back().Settle(20).Wait(1);
+        Assert.True(lesson.IsShown("desk") && lesson.IsShown("breathJar") && lesson.IsShown("airJar"));
+        Assert.False(lesson.IsShown("plates"));
     }
 
     /// <summary>The match that lit the lamp stays burnt through the tests that follow; the exercise begun again takes a fresh one.</summary>

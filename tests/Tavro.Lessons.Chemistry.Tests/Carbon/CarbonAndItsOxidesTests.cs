@@ -26,6 +26,16 @@ public class CarbonAndItsOxidesTests
         lesson.WaitFor("ShowPanel");
     }
 
+    [Fact]
+    public void Back_from_the_exercise_takes_its_slots_and_cards_away()
+    {
+        using var lesson = AtTheTray();
+        Place(lesson, "a7");
+        lesson.Back().Wait(2.5f);
+        Assert.False(lesson.IsShown("app") || lesson.IsShown("replace/a1") || lesson.IsShown("DragItem"));
+        Assert.True(lesson.IsShown("finished/a5") && lesson.IsShown("finished/a6"));
+    }
+
     /// <summary>Every change placed can be read: no card lies over another.</summary>
     [Fact]
     public void The_placed_changes_lie_clear_of_each_other()

@@ -29,6 +29,16 @@ public class OrganicCompoundsTests
     private static Lesson Place(Lesson lesson, string place) =>
         lesson.Drag($"DragItem/{place[..1]}", $"replace/{place}").Wait(1.2f);
 
+    [Fact]
+    public void Back_from_the_exercise_shows_the_molecules_of_the_steps_again()
+    {
+        using var lesson = AtTheBar();
+        Place(lesson, "C_1");
+        lesson.Back().Wait(2.5f);
+        Assert.True(lesson.IsShown("preview") && lesson.IsShown("bondGlow"));
+        Assert.False(lesson.IsShown("AtomBar") || lesson.IsShown("atoms/replace"));
+    }
+
     private static string[] PlaceNames(Lesson lesson) =>
         [.. lesson.Node("atoms/replace").Children.ToArray().Select(place => place.Name)];
 
