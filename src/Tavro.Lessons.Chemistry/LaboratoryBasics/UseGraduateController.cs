@@ -228,7 +228,8 @@ public class UseGraduateController : ChemistryCharacterBase
                 PlayAnim("yanshi3");
                 break;
             case 3:
-                SetObjsActive([shixian, yanshi5Fream], false);
+                // The level line is the next step's: the eye has yet to be brought down to it.
+                SetObjsActive([shixian, yanshi5Fream, zhishixian], false);
                 SetObjsActive([yanshi3Fream, yanshi2Fream], true);
                 PoseAtEnd("yanshi4Reset");
                 PlayAnim("yanshi4");

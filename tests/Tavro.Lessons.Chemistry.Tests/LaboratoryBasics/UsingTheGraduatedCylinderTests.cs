@@ -171,5 +171,13 @@ public class UsingTheGraduatedCylinderTests
         lesson.WaitUntil(() => lesson.IsShown("error1"));
         lesson.WaitUntil(() => lesson.IsShown("error3"), 20);
         Assert.False(lesson.IsShown("operateUI"));
+        // Back again, the level line shows at the lowest point and goes before the eye is brought down to it.
+        lesson.Back().Wait(1);
+        Assert.True(lesson.IsShown("levelLine"));
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            lesson.Back().Wait(1);
+            Assert.False(lesson.IsShown("levelLine"));
+        }
     }
 }
