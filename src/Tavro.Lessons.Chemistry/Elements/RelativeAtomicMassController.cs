@@ -187,10 +187,26 @@ public class RelativeAtomicMassController : ChemistryCharacterBase
                 yanshiObj.Show();
                 SetObjsActive([yanshi9Ani?.SceneObject, yanshi9Ani2], false);
                 break;
-            case > 7:
+            case 8:
+                BackFromApp();
+                return;
+            case > 8:
                 return;
         }
         Demonstrate(progress);
+    }
+
+    /// <summary>
+    /// Left onto the last Concept step comes only from the exercise: its atoms, masses and wheels go, and the equation
+    /// is shown again, as the step's text says.
+    /// </summary>
+    private void BackFromApp()
+    {
+        InitScene();
+        SetObjsActive([check2Obj, tureObj1, tureObj2], false);
+        CloseUIView(UIPanelName.ShowPanel);
+        CloseUIView(UIPanelName.TipPanel);
+        ShowEquation();
     }
 
     public void zailaiyici()

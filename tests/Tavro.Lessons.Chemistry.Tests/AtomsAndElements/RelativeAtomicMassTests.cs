@@ -82,6 +82,16 @@ public class RelativeAtomicMassTests
     }
 
     [Fact]
+    public void Back_from_the_exercise_takes_its_atoms_and_masses_away_and_shows_the_equation_again()
+    {
+        using var lesson = AtTheButtons().Click("clBtn");
+        TurnTo(lesson, Wheel, "35").Wait(6);
+        lesson.Back().Wait(12);
+        Assert.False(lesson.IsShown("yanshiObj") || lesson.IsShown("xuanzekuang1") || lesson.IsShown("operateUI"));
+        Assert.True(lesson.IsShown("equation/dengshi2") && lesson.IsShown("equationBack"));
+    }
+
+    [Fact]
     public void Leaving_within_the_overlay_cancels_it_and_a_new_run_opens_all_four_elements()
     {
         using var lesson = AtTheButtons().Click("clBtn");

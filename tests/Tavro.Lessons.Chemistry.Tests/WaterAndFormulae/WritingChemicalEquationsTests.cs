@@ -57,6 +57,18 @@ public class WritingChemicalEquationsTests
     }
 
     [Fact]
+    public void Back_from_the_app_the_concept_shows_none_of_its_molecules()
+    {
+        using var lesson = Lesson.Open("writing-chemical-equations").EnterApp().WaitFor("gongshi1");
+        Assert.True(lesson.IsShown("eq1"));
+
+        lesson.Back().Wait(2);
+        Assert.Equal("", lesson.ShownOf("eq1", "gongshi1"));
+        lesson.Next().WaitFor("gongshi1");
+        Assert.True(lesson.IsShown("eq1"));
+    }
+
+    [Fact]
     public void A_wrong_check_marks_each_box_and_every_third_gives_the_hint()
     {
         using var lesson = Lesson.Open("writing-chemical-equations").EnterApp().WaitFor("gongshi1");

@@ -52,6 +52,19 @@ public class WaveTankTests
     }
 
     [Fact]
+    public void Back_from_the_app_the_beaker_stands_beside_the_tank_again()
+    {
+        using var lesson = Lesson.Open("wave-interference").EnterApp().Wait(1);
+        Assert.False(lesson.IsShown("shaobei"));
+
+        lesson.Back().Wait(1);
+        Assert.True(lesson.IsShown("shaobei"));
+        Assert.False(lesson.IsShown("Slider"));
+        lesson.Back().Wait(1);
+        Assert.True(lesson.IsShown("shaobei"));
+    }
+
+    [Fact]
     public void Leaving_the_shorter_waves_step_cancels_its_next_label()
     {
         using var lesson = Lesson.Open("wave-diffraction").EnterConcept(6).Wait(3);

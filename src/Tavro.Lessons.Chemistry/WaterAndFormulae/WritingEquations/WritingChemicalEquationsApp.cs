@@ -56,6 +56,13 @@ public class WritingChemicalEquationsApp : ChemistryLessonApp
         initGongshi1();
     }
 
+    /// <summary>The equations and their molecules are the App's: Concept, stepped back to, shows none of them.</summary>
+    protected override void OnLeave()
+    {
+        for (var n = 1; n <= Roots.Length; n++)
+            Hide(n);
+    }
+
     public void createGongshi1callBack() => BindCheck(1);
 
     public void createGongshi2callBack() => BindCheck(2);

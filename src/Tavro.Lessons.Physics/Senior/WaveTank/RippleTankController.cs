@@ -123,6 +123,14 @@ public abstract class RippleTankController : PhysicsCharacterBase
 
     private void Step(int step, bool forwards)
     {
+        // The beaker that the App takes away stands beside the tank in every Concept step, back from the App too.
+        SetObjActive(shaobei, true);
+        if (!forwards)
+        {
+            // Nor does the App's slider, or the rate it set, stay behind in Concept.
+            CloseUIView(UIPanelName.OperatePanel);
+            slider?.Value = 0;
+        }
         showhideWater(step);
         if (forwards && step == 0)
             ClickConcept();
