@@ -123,6 +123,39 @@ public class MotorTests
         Assert.True(lesson.IsShown("character"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Back_from_any_section_after_learning_and_a_few_moves_shows_the_introduction_as_it_opened(int section)
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1);
+        var coil = lesson.Node("motor/coil");
+        var rest = coil.Angles;
+        // As a pupil goes: Learn first, then on by the section's tab.
+        lesson.Click("Btns/Btn1").Wait(3);
+        if (section > 1)
+            lesson.Click($"SectionTabs/Tab{section}").Wait(3);
+        switch (section)
+        {
+            case 1:
+                lesson.Click("InfoPanel/Btn1").Wait(4).Click("InfoPanel/Btn1").Wait(1.5f);
+                break;
+            case 2:
+                lesson.Click("PackPanel/Btn1").Wait(0.5f).Drag("DragItem/magnet", "replace/magnet").Wait(0.5f);
+                break;
+            case 3:
+                lesson.Click("OperatePanel/Btn1").Wait(1.3f).Click("OperatePanel/Btn3").Wait(2.3f);
+                break;
+        }
+
+        lesson.Back().Settle();
+
+        Assert.Equal("character concept", lesson.ShownOf("character", "concept", "drag", "infoField"));
+        Assert.False(lesson.Get<View>("fieldArrow0").IsLive);
+        Assert.True(Vector3.Distance(rest, coil.Angles) < 0.01f);
+    }
+
     [Fact]
     public void After_a_back_the_marks_show_again_when_the_switch_closes()
     {

@@ -38,6 +38,13 @@ public class MotorController : ScienceDragCharacterBase
         CloseUIView(UIPanelName.OperatePanel);
     }
 
+    /// <summary>The introduction stands as it did when the lesson opened, its card beside the motor.</summary>
+    public override void ClickBack()
+    {
+        base.ClickBack();
+        SetObjActive(Concept, true);
+    }
+
     /// <summary>The switch closes and the motor turns, and the info panel explains why.</summary>
     public override void MsicIEvent()
     {
