@@ -18,12 +18,16 @@ public class MotorTests
         Assert.StartsWith("Magnet turned over", lesson.TextOf("OperatePanel/DetailsTxt"));
 
         Assert.True(lesson.Wait(1).CanClick("OperatePanel/Btn3"));
+        Assert.Equal(180, lesson.Node("motor/magnet/body").LocalAngles.X, 0.5f);
         lesson.Click("OperatePanel/Btn3").Wait(0.2f);
         Assert.True(lesson.IsPlaying("open"));
         Assert.False(lesson.IsShown("fieldArrow0"));
         Assert.False(lesson.CanClick("OperatePanel/Btn1") || lesson.CanClick("OperatePanel/Btn2"));
         lesson.Wait(1);
         Assert.True(lesson.IsShown("fieldArrow0") && lesson.IsShown("currentArrow0"));
+        // Turned over with the magnet, the field still runs between its poles, and the magnet stays over.
+        Assert.True(lesson.BoxOf("motor/magnet").Contains(lesson.BoxOf("fieldArrow0").Center));
+        Assert.Equal(180, lesson.Node("motor/magnet/body").LocalAngles.X, 0.5f);
         Assert.True(lesson.IsPlaying("zhuan1"));
         Assert.Equal("magnetOn batteryOn", lesson.ShownOf("magnetOn", "batteryOn"));
 
@@ -148,6 +152,8 @@ public class MotorTests
                 lesson.Click("OperatePanel/Btn1").Wait(1.3f).Click("OperatePanel/Btn3").Wait(2.3f);
                 break;
         }
+
+        Assert.False(lesson.IsShown("concept"));
 
         lesson.Back().Settle();
 
