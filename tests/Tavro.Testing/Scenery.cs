@@ -58,16 +58,38 @@ internal sealed class Scenery
             .Where(camera => camera.IsLive)
             .Aggregate(0, (mask, camera) => mask | camera.LayerMask);
         HashSet<string> paths = new(StringComparer.Ordinal);
-        foreach (var view in scene.FindAll<View>())
-            if (
-                view is { IsLive: true } and not Text3D { Text: "" }
-                && Layers.Contains(seen, view.SceneObject.Layer)
-                && Array.Exists(view.Materials, material => material.ShownColor.A > 0.01f)
-                && !IsOnScreen(view.Node)
-                && Sight.IsShown(view.Node)
-            )
-                paths.Add(view.Node.Path);
+        List<string> trail = [];
+        foreach (var root in scene.Roots)
+            Gather(root, trail, seen, paths);
         return paths;
+    }
+
+    /// <summary>
+    /// Walks the tree as the drawing does, leaving out what is inactive or flattened. Things on a canvas belong to the
+    /// screen's panels, which the tour judges by other means.
+    /// </summary>
+    private static void Gather(SceneNode node, List<string> trail, int seen, HashSet<string> paths)
+    {
+        var scale = node.LocalScale;
+        if (
+            !node.SceneObject.ActiveInScene
+            || node is UIRect
+            || node.Get<UICanvas>() is not null
+            || MathF.Abs(scale.X) < 1e-4f
+            || MathF.Abs(scale.Y) < 1e-4f
+        )
+            return;
+        trail.Add(node.Name);
+        foreach (var component in node.SceneObject.Components)
+            if (
+                component is View { IsLive: true } view and not Text3D { Text: "" }
+                && Layers.Contains(seen, node.SceneObject.Layer)
+                && Array.Exists(view.Materials, material => material.ShownColor.A > 0.01f)
+            )
+                paths.Add(string.Join('/', trail));
+        foreach (var child in node.Children)
+            Gather(child, trail, seen, paths);
+        trail.RemoveAt(trail.Count - 1);
     }
 
     /// <summary>Waits until nothing that has an end plays, twice a moment apart, or until the end.</summary>
@@ -85,13 +107,4 @@ internal sealed class Scenery
 
     private static bool IsNarrating(Scene scene) =>
         scene.FindAll<SoundSource>().Exists(source => source is { IsPlaying: true, Loops: false });
-
-    /// <summary>Things on a canvas belong to the screen's panels, which the tour judges by other means.</summary>
-    private static bool IsOnScreen(SceneNode node)
-    {
-        for (var level = node; level is not null; level = level.Parent)
-            if (level is UIRect || level.Get<UICanvas>() is not null)
-                return true;
-        return false;
-    }
 }
