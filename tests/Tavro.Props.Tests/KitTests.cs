@@ -609,6 +609,21 @@ public sealed partial class KitTests
         Assert.InRange(scene.Find<Collider>()!.Size.X, 0.015f, 0.03f);
     }
 
+    /// <summary>A hand closed round a vessel, turned to the viewer, wears its cuff below the grip, left hand or right.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closed_grasp_keeps_its_cuff_below_the_grip(bool left)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: {{use: grasp, closed: true, left: {(left ? "true" : "false")}, active: true, turn: [0, 115, 0]}}"
+        );
+        scene.Start();
+        var sleeve = scene.FindAll<View>().Single(view => view.SceneObject.Name == "sleeve");
+
+        Assert.True(sleeve.WorldBounds.Max.Y < -0.01f, $"{sleeve.WorldBounds}");
+    }
+
     [Fact]
     public void A_free_body_lies_where_it_comes_to_rest_and_is_held_only_while_fixed_and_moved()
     {
