@@ -26,6 +26,8 @@ public class GasolineAndDieseTests
         lesson.Click("run");
 
         Assert.Contains(tip, lesson.Tip);
+        // A setting that makes no stroke is told as wrong.
+        Assert.Equal(stroke is null, lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal(stroke is null, lesson.IsShown("Btn1"));
         if (stroke is null)
             return;
