@@ -2,12 +2,16 @@ namespace Tavro.Testing;
 
 /// <summary>
 /// Plays any scene with no code of its own: every step forwards and back, then the exercise at random, left in
-/// mid-action and entered again. It fails on exceptions, misses, controls out of reach and whatever survives closing.
+/// mid-action and entered again. It fails on exceptions, misses, controls out of reach and whatever survives closing;
+/// asked to, also on a step that shows other 3D things when it is entered by Back than when it was entered forwards.
 /// </summary>
 public sealed class Tour
 {
     private const int ActionsInExercise = 40;
     private const int ActionsInOtherSteps = 3;
+
+    /// <summary>Enough for the exercise to have changed what it shows before the learner steps back.</summary>
+    private const int ActionsBeforeBack = 6;
 
     private readonly List<TourFault> _faults = [];
     private readonly int _seed;
@@ -15,9 +19,13 @@ public sealed class Tour
     private readonly Lesson _lesson;
     private readonly Fidget _fidget;
 
-    private Tour(Scene scene, int seed)
+    /// <summary>What each step before the exercise showed on the first walk forwards; null when Back is not compared.</summary>
+    private readonly Dictionary<string, Scenery>? _forwards;
+
+    private Tour(Scene scene, int seed, bool comparesBack)
     {
         (_scene, _seed) = (scene, seed);
+        _forwards = comparesBack ? [] : null;
         _lesson = new Lesson(scene, Report, listens: false);
         _fidget = new Fidget(_lesson, seed);
         scene.ErrorHandler = error => Report(Describe(error));
@@ -33,21 +41,22 @@ public sealed class Tour
             .Select(lesson => new object[] { lesson.Id });
 
     /// <summary>Tours a lesson and throws if anything went wrong.</summary>
-    public static void Check(string idOrPath, int seed = 1)
+    /// <param name="comparesBack">Each step entered by Back must show the 3D things that it showed entered forwards.</param>
+    public static void Check(string idOrPath, int seed = 1, bool comparesBack = false)
     {
-        if (Run(idOrPath, seed) is { Count: > 0 } faults)
+        if (Run(idOrPath, seed, comparesBack) is { Count: > 0 } faults)
             throw new LessonFailure(string.Join(Environment.NewLine, faults));
     }
 
-    public static IReadOnlyList<TourFault> Run(string idOrPath, int seed = 1) =>
-        Run(idOrPath, () => SceneLoader.Load(Lesson.PathOf(idOrPath)), seed);
+    public static IReadOnlyList<TourFault> Run(string idOrPath, int seed = 1, bool comparesBack = false) =>
+        Run(idOrPath, () => SceneLoader.Load(Lesson.PathOf(idOrPath)), seed, comparesBack);
 
-    public static IReadOnlyList<TourFault> Run(string name, Func<Scene> load, int seed = 1)
+    public static IReadOnlyList<TourFault> Run(string name, Func<Scene> load, int seed = 1, bool comparesBack = false)
     {
         Chance.Seed(seed);
         try
         {
-            return new Tour(load(), seed).Walk();
+            return new Tour(load(), seed, comparesBack).Walk();
         }
         catch (ContentException error)
         {
@@ -60,8 +69,15 @@ public sealed class Tour
         _lesson.Begin();
 
         // First as a learner who listens, then as one who cannot keep still.
-        foreach (var _ in StepWalk.Forwards(_lesson))
+        foreach (var step in StepWalk.Forwards(_lesson))
+        {
+            var arrived = Clock.RealTime;
             Look(after: StepWalk.Stay(_lesson));
+            if (_forwards is not null && _lesson.Steps is { IsExercise: false })
+                _forwards.TryAdd(step, Scenery.Of(_lesson, arrived));
+        }
+        if (_forwards is not null && _lesson.Steps is { IsExercise: true })
+            Unsettle();
         WalkBack();
         foreach (var _ in StepWalk.Forwards(_lesson))
         {
@@ -86,8 +102,14 @@ public sealed class Tour
 
     private void WalkBack()
     {
-        foreach (var _ in StepWalk.Backwards(_lesson))
+        foreach (var step in StepWalk.Backwards(_lesson))
+        {
+            var arrived = Clock.RealTime;
             Look(after: 1.5f);
+            if (_forwards?.GetValueOrDefault(step) is { } forwards)
+                foreach (var difference in Scenery.Differences(forwards, Scenery.Of(_lesson, arrived)))
+                    Report(difference);
+        }
         if (_lesson.Steps is not { IsExercise: true } steps)
             return;
 
@@ -97,6 +119,17 @@ public sealed class Tour
             _lesson.Wait(0.3f);
         StepWalk.TryClick(_lesson, steps.Tabs.FirstOrDefault());
         _lesson.Wait(1);
+    }
+
+    /// <summary>A few moves in the exercise, by a learner of another seed, and the lesson left running.</summary>
+    private void Unsettle()
+    {
+        var restless = new Fidget(_lesson, _seed + 1);
+        for (var action = 0; action < ActionsBeforeBack; action++)
+            if (!restless.Act())
+                _lesson.Wait(2);
+        if (Clock.Scale == 0)
+            _lesson.PressKey(Key.Space);
     }
 
     private void Play(int actions)

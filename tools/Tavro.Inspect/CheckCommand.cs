@@ -15,13 +15,13 @@ internal static class CheckCommand
             arguments.Count("--seeds", MostSeeds)
         );
         var seeds = Enumerable.Range(first, count);
-        var (lessons, failed) = (arguments.Lessons, 0);
+        var (lessons, failed, comparesBack) = (arguments.Lessons, 0, arguments.Has("--back"));
         if (arguments["--aspect"] is { } aspect)
             Screen.Fit(Shape.Of(aspect).Width, Shape.Of(aspect).Height);
         foreach (var lesson in lessons)
         {
             var faults = seeds
-                .SelectMany(seed => Tour.Run(lesson.Path, seed))
+                .SelectMany(seed => Tour.Run(lesson.Path, seed, comparesBack))
                 .DistinctBy(fault => fault.Problem)
                 .ToList();
             faults.ForEach(Console.WriteLine);
