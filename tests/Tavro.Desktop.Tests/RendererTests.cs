@@ -114,6 +114,40 @@ public class RendererTests
         studio.Expect(shaded, y: 3);
     }
 
+    /// <summary>
+    /// A slab scaled to nothing in depth, as a liquid is before it rises, neither shows as its face nor casts a shadow;
+    /// a square, flat already, flattened the same way is drawn as before.
+    /// </summary>
+    [Fact]
+    public void A_shape_scaled_to_no_depth_is_not_drawn_but_a_flat_one_is()
+    {
+        using var studio = new Studio();
+        new SceneObject("sun")
+            .Add(new Light { Kind = LightKind.Directional, CastsShadow = true })
+            .Node.Face(new Vector3(1, 0, 1));
+        AddSquare(new Material { Color = Color.Grey }, size: 20);
+        studio.Shoot();
+        var lit = studio.At(0, 0);
+        var slab = AddSquare(new Material { Color = Color.Red }, new Vector3(-3, 0, -3));
+        var face = slab.Mesh!.Positions;
+        slab.Mesh = new Mesh
+        {
+            Positions = [.. face, .. Array.ConvertAll(face, corner => corner + new Vector3(0, 0, 1))],
+            Indices = [0, 1, 2, 0, 2, 3, 4, 6, 5, 4, 7, 6],
+        };
+        var square = AddSquare(Flat(Color.Blue), new Vector3(3, 0, -1));
+
+        slab.Node.LocalScale = square.Node.LocalScale = new Vector3(1, 1, 0);
+        studio.Shoot();
+
+        studio.Expect(lit, -3);
+        studio.Expect(lit);
+        studio.Expect(Color.Blue, 3);
+        slab.Node.LocalScale = Vector3.One;
+        studio.Shoot();
+        Assert.True(studio.At(-3, 0).G < lit.G * 0.5f && studio.At(0, 0).R < lit.R * 0.85f);
+    }
+
     [Fact]
     public void A_shadow_map_kept_through_a_moving_view_and_mended_where_casters_turned_is_the_one_drawn_afresh()
     {

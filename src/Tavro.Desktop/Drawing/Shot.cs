@@ -101,7 +101,10 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
         var toWorld = view.Node.ToWorld;
         var copy = gpu.CopyOf(mesh);
         var bounds = mesh.Bounds.Transformed(toWorld);
-        if (bounds.Size.LengthSquared() is not (> 0 and < float.PositiveInfinity))
+        if (
+            bounds.Size.LengthSquared() is not (> 0 and < float.PositiveInfinity)
+            || IsFlattened(mesh.Bounds.Size, toWorld)
+        )
             return;
         _signature.Add((copy, mesh.Version, toWorld, view.IsLive, view.CastsShadow, view.SceneObject.Layer));
         _signature.Add((outline?.Color, outline?.Width, view is LiquidBody { Sparkle: > 0 } ? Clock.Time : 0));
@@ -132,6 +135,27 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
             if (view.IsLive && material.ShownColor.A > 0)
                 Queue(surface, mesh.Bounds.Size / 2);
         }
+    }
+
+    /// <summary>
+    /// Whether the node is scaled to nothing along an axis that its shape has depth in, as a liquid, a column or a bar
+    /// is before it grows: such a shape has no volume left and would show as a flat disc or a line. A flat shape, such
+    /// as a square or a disc, flattened along its own flat axis is still itself, and is drawn.
+    /// </summary>
+    private static bool IsFlattened(Vector3 size, in Matrix4x4 toWorld)
+    {
+        // Relative to the longest axis, so that the small scales of a drawing in the world do not count.
+        Span<float> axes =
+        [
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
+            new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length(),
+            new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length(),
+        ];
+        var nothing = 1e-6f * MathF.Max(axes[0], MathF.Max(axes[1], axes[2]));
+        for (var axis = 0; axis < 3; axis++)
+            if (size[axis] > 0 && axes[axis] <= nothing)
+                return true;
+        return false;
     }
 
     private void Sign(in Surface surface)

@@ -316,12 +316,21 @@ public class GravityAndMassController : PhysicsCharacterBase
                 CallLater(hightlight1, 2);
                 break;
             case >= 1 and <= 5:
+                // The step stands as its weight's clip left it: the next weight's first frame would have that weight
+                // lying ready on the desk, which the step never showed.
                 if (progress == 1)
                     setHightlight(-1);
                 StopAllAnim();
-                setanitimeState(progress == 5 ? Conclusion : Weight(progress + 1), 0);
+                setanitimeState(Weight(progress), GetAnimLength(Weight(progress)));
                 break;
             case 6:
+                // Only the App leads back to the conclusion: its buttons and table go, and the apparatus stands as the
+                // Concept steps leave it.
+                InitCharacter();
+                m_Character?.LocalScale = new Vector3(characterScale);
+                ShowRightLower(true);
+                SetObjsActive([shiyanqicai, heiban, showCeLijiInfo], true);
+                PoseAllAtStart();
                 Play(Conclusion);
                 break;
         }

@@ -40,4 +40,16 @@ public class ConcaveLensTests
         Switch(lesson, "kaiguan1");
         Assert.Equal((0, 0), Rays(lesson));
     }
+
+    /// <summary>The exercise's rays and the later steps' focus and rays are gone from each step stepped back to.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_of_the_demonstration_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            12,
+            lesson =>
+                $"{lesson.ShownOf("focusF", "focusF2")} aimed {lesson.Get<Tavro.Props.Tube>("aimIn").Drawn} "
+                + $"level {lesson.Get<Tavro.Props.Tube>("aimOut").Drawn}",
+            lesson => Switch(lesson.Wait(1), "kaiguan1", "kaiguan3").Turn("Slider", -90).Wait(0.5f)
+        );
 }

@@ -65,4 +65,28 @@ public class EyeTests
         lesson.Wait(2 / 0.36f + 0.2f);
         Assert.Equal((true, true), (lesson.IsShown("tag_yinshijuli"), lesson.IsShown("guang4_1")));
     }
+
+    /// <summary>The brain stays beside the eye in every step stepped back to, as it does on the way forward.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            16,
+            lesson =>
+                lesson.ShownOf(
+                    "danao",
+                    "shu",
+                    "baiping",
+                    "xianshiban",
+                    "xijie",
+                    "biaozhu",
+                    "lianjiexian3",
+                    "guang2_1",
+                    "guang3_1",
+                    "guang4_1",
+                    "tag4",
+                    "tag_yinshijuli"
+                ),
+            lesson => lesson.Click("xuanfamaBtn").Wait(0.6f).Slide("caozuoSlider", 3).Wait(0.5f)
+        );
 }

@@ -140,4 +140,27 @@ public class MicroscopeTests
             )
         );
     }
+
+    /// <summary>The mirror's step has the board to itself, and the steps before it get their light paths back.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            12,
+            lesson =>
+                lesson.ShownOf(
+                    "xianweijing",
+                    "fanguangjing",
+                    "tag2",
+                    "heiban",
+                    "guanglutu",
+                    "guanglutu2",
+                    "shuju1",
+                    "shuju2",
+                    "shuju2_1a",
+                    "shuju2_1b",
+                    "shuju3"
+                ),
+            lesson => lesson.Click("famauibtn").Wait(0.6f).Click("upbtn").Click("leftbtn").Wait(0.3f)
+        );
 }

@@ -108,4 +108,14 @@ public class TelescopeTests
 
         public int GetHashCode((float, float) pair) => 0;
     }
+
+    /// <summary>The arrow of the far light comes back to the steps before the telescope itself.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            10,
+            lesson => lesson.ShownOf("farArrow", "guangluObj", "xiangziObj", "caozuoObj", "heiban", "shuju1", "shuju2"),
+            lesson => Choose(lesson.Wait(1), "p1btn").Click("Add").Wait(0.5f)
+        );
 }

@@ -135,7 +135,7 @@ public class GravityAndMassTests
     }
 
     [Fact]
-    public void Moving_back_to_a_weight_step_poses_the_next_weight_s_start_and_plays_nothing()
+    public void Moving_back_to_a_weight_step_shows_its_weights_hung_and_plays_nothing()
     {
         using var lesson = Lesson.Open(Id).EnterConcept(3).Wait(5);
         lesson.Back().Wait(0.2f);
@@ -168,4 +168,29 @@ public class GravityAndMassTests
             ButtonUtil.ClickListenerList.Clear();
         }
     }
+
+    /// <summary>Each step stepped back to shows its own weights and reading, and none of the exercise's buttons.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            6,
+            lesson =>
+                lesson.ShownOf(
+                    "w1",
+                    "w2",
+                    "w3",
+                    "w4",
+                    "w5",
+                    "r1",
+                    "r2",
+                    "r3",
+                    "r4",
+                    "r5",
+                    "law",
+                    "AddButton",
+                    "TableBtn"
+                ),
+            lesson => lesson.Click("AddButton").Wait(4.5f).Click("AddButton").Wait(4.5f).Click("SubButton").Wait(0.5f)
+        );
 }

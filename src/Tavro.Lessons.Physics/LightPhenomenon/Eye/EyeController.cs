@@ -233,7 +233,8 @@ public class EyeController : PhysicsLessonController
                 break;
             case 5:
                 InitScene();
-                SetObjsActive([guang4_1, biaozhu, shu], true);
+                // The brain stands beside the eye from the first step on.
+                SetObjsActive([danao, guang4_1, biaozhu, shu], true);
                 PoseAtEnd("app");
                 PlayAnim("yanshi6", DemoSpeed);
                 break;

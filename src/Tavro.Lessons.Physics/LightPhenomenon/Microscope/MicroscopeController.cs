@@ -153,9 +153,11 @@ public class MicroscopeController : PhysicsLessonController
                 Play("yanshi3");
                 break;
             case 3:
+                // The mirror and the magnification take the whole board: both halves of the light's path go.
                 SetObjsActive([shuju2, shuju1], false);
                 SetObjsActive([shuju3, tag2, fanguangjing, xianweijing], true);
-                guanglutu.Hide();
+                SetObjsActive([guanglutu, guanglutu2], false);
+                SetObjsActive(shuju2_1, false);
                 StartRoutine(yanshi4);
                 break;
         }

@@ -188,6 +188,8 @@ public class TelescopeController : PhysicsLessonController
             case 2:
                 xiangziObj.Show();
                 SetObjsActive([guangluObj, caozuoObj], false);
+                // The telescope's step took the far light's arrow away; the steps before it show it again.
+                SetObjsActive(noyanshi4objs, true);
                 PlayAnim("yanshi3", DemoSpeed);
                 break;
             case 3:
