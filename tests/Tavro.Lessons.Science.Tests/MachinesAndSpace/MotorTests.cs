@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class MotorTests
@@ -18,12 +20,16 @@ public class MotorTests
         Assert.StartsWith("Magnet turned over", lesson.TextOf("OperatePanel/DetailsTxt"));
 
         Assert.True(lesson.Wait(1).CanClick("OperatePanel/Btn3"));
+        Assert.Equal(180, lesson.Node("motor/magnet/body").LocalAngles.X, 0.5f);
         lesson.Click("OperatePanel/Btn3").Wait(0.2f);
         Assert.True(lesson.IsPlaying("open"));
         Assert.False(lesson.IsShown("fieldArrow0"));
         Assert.False(lesson.CanClick("OperatePanel/Btn1") || lesson.CanClick("OperatePanel/Btn2"));
         lesson.Wait(1);
         Assert.True(lesson.IsShown("fieldArrow0") && lesson.IsShown("currentArrow0"));
+        // Turned over with the magnet, the field still runs between its poles, and the magnet stays over.
+        Assert.True(lesson.BoxOf("motor/magnet").Contains(lesson.BoxOf("fieldArrow0").Center));
+        Assert.Equal(180, lesson.Node("motor/magnet/body").LocalAngles.X, 0.5f);
         Assert.True(lesson.IsPlaying("zhuan1"));
         Assert.Equal("magnetOn batteryOn", lesson.ShownOf("magnetOn", "batteryOn"));
 
@@ -92,12 +98,17 @@ public class MotorTests
     }
 
     [Fact]
-    public void A_part_let_go_over_another_place_leaves_no_red_on_it()
+    public void A_part_let_go_over_another_place_is_told_so_and_leaves_no_red_on_it()
     {
         using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
         lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        lesson.Sounds.Clear();
 
         lesson.Drag("DragItem/magnet", "replace/battery").Wait(1);
+
+        Assert.Equal(ScienceAssemblePanel.Misplaced("Magnet"), lesson.TextOf("AssemblePanel/DetailsTxt"));
+        Assert.NotEmpty(lesson.Sounds.Of("Error"));
+        Assert.True(lesson.IsShown("replace/magnet"));
 
         var red = lesson
             .Node("replace/battery")
@@ -121,6 +132,41 @@ public class MotorTests
         lesson.Click("AgainBtn").Wait(0.5f);
         Assert.True(lesson.IsShown("PackPanel"));
         Assert.True(lesson.IsShown("character"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Back_from_any_section_after_learning_and_a_few_moves_shows_the_introduction_as_it_opened(int section)
+    {
+        using var lesson = Lesson.Open("electric-motor").Wait(1);
+        var coil = lesson.Node("motor/coil");
+        var rest = coil.Angles;
+        // As a pupil goes: Learn first, then on by the section's tab.
+        lesson.Click("Btns/Btn1").Wait(3);
+        if (section > 1)
+            lesson.Click($"SectionTabs/Tab{section}").Wait(3);
+        switch (section)
+        {
+            case 1:
+                lesson.Click("InfoPanel/Btn1").Wait(4).Click("InfoPanel/Btn1").Wait(1.5f);
+                break;
+            case 2:
+                lesson.Click("PackPanel/Btn1").Wait(0.5f).Drag("DragItem/magnet", "replace/magnet").Wait(0.5f);
+                break;
+            case 3:
+                lesson.Click("OperatePanel/Btn1").Wait(1.3f).Click("OperatePanel/Btn3").Wait(2.3f);
+                break;
+        }
+
+        Assert.False(lesson.IsShown("concept"));
+
+        lesson.Back().Settle();
+
+        Assert.Equal("character concept", lesson.ShownOf("character", "concept", "drag", "infoField"));
+        Assert.False(lesson.Get<View>("fieldArrow0").IsLive);
+        Assert.True(Vector3.Distance(rest, coil.Angles) < 0.01f);
     }
 
     [Fact]

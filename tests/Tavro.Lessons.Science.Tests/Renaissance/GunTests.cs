@@ -144,13 +144,38 @@ public class GunTests
         Assert.True(lesson.IsShown("info"));
     }
 
-    [Fact]
-    public void The_machine_guns_date_card_stands_beside_it_at_first_and_leaves_for_Build()
+    [Theory]
+    [InlineData("Btn1")]
+    [InlineData("Btn2")]
+    [InlineData("Btn3")]
+    public void The_machine_guns_date_card_stands_beside_it_on_the_introduction_alone(string section)
     {
         using var lesson = Lesson.Open("machine-gun").Wait(1);
         Assert.True(lesson.IsShown("concept"));
-        lesson.Click("Btn3").Wait(0.5f);
+        lesson.Click(section).Wait(4);
         Assert.False(lesson.IsShown("concept"));
+    }
+
+    [Theory]
+    [InlineData("Btn2")]
+    [InlineData("Btn3")]
+    public void Back_after_a_volley_or_a_part_placed_shows_the_introduction_as_it_opened(string section)
+    {
+        using var lesson = Lesson.Open("machine-gun").Wait(1);
+        var gun = lesson.Node("Character");
+        var (place, turn) = (gun.Position, gun.Angles);
+        lesson.Click(section).Wait(7);
+        if (section == "Btn2")
+            lesson.PressKey(Key.Up, 1).Hold("ClickRBtn", 2).Wait(0.3f);
+        else
+            lesson.Drag("DragItem/wheels", "replace/wheels").Wait(0.5f);
+        Assert.True(lesson.IsShown("pao") || lesson.IsShown("drag"));
+
+        lesson.Back().Settle();
+
+        Assert.Equal("character concept", lesson.ShownOf("character", "concept", "info", "pao", "explode", "drag"));
+        Assert.True(Vector3.Distance(place, gun.Position) < 1e-4f && Vector3.Distance(turn, gun.Angles) < 0.01f);
+        Assert.False(lesson.Click(section).Wait(4).IsShown("concept"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class MotorController : ScienceDragCharacterBase
     private const string Close = "close";
     private const float StepSpeed = 0.3f;
 
-    /// <summary>What stands beside the motor until its info section begins.</summary>
+    /// <summary>The card that stands beside the motor on the introduction.</summary>
     public SceneObject? Concept;
 
     /// <summary>The marks of the field and the current, there while the motor turns.</summary>
@@ -38,6 +38,13 @@ public class MotorController : ScienceDragCharacterBase
         CloseUIView(UIPanelName.OperatePanel);
     }
 
+    /// <summary>The introduction stands as it did when the lesson opened, its card beside the motor.</summary>
+    public override void ClickBack()
+    {
+        base.ClickBack();
+        SetObjActive(Concept, true);
+    }
+
     /// <summary>The switch closes and the motor turns, and the info panel explains why.</summary>
     public override void MsicIEvent()
     {
@@ -46,14 +53,24 @@ public class MotorController : ScienceDragCharacterBase
         OpenUIView(UIPanelName.InfoPanel);
     }
 
-    /// <summary>The motor turns, and the pack panel offers to build it.</summary>
+    /// <summary>The motor turns, and the pack panel offers to build it. The card would stand among the parts.</summary>
     public override void MsicIIEvent()
     {
+        SetObjActive(Concept, false);
         StartRoutine(ZhuanArrow());
         OpenUIView(UIPanelName.PackPanel);
     }
 
-    public override void MsicIIIEvent() => OpenUIView(UIPanelName.OperatePanel);
+    /// <summary>
+    /// The learner's own magnet, battery and switch. The motor is let go of its first pose, which, held from the
+    /// opening, would turn the magnet back as soon as it had been turned over.
+    /// </summary>
+    public override void MsicIIIEvent()
+    {
+        StopAnim(ScienceAnimName.IDLE);
+        SetObjActive(Concept, false);
+        OpenUIView(UIPanelName.OperatePanel);
+    }
 
     public override void PackStart()
     {

@@ -24,7 +24,7 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
     /// <summary>An impact for each shot, paired by index.</summary>
     public SceneNode? explode;
 
-    /// <summary>What stands beside the gun until it is reset.</summary>
+    /// <summary>The card that stands beside the gun on the introduction.</summary>
     public SceneObject? concept;
 
     /// <summary>A volley is loaded.</summary>
@@ -45,6 +45,13 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
         info.Hide();
         SetObjsActive([pao, explode], false);
         SetObjsActive(_Explode, false);
+    }
+
+    /// <summary>The introduction stands as it did when the lesson opened, its card beside the gun.</summary>
+    public override void ClickBack()
+    {
+        base.ClickBack();
+        concept.Show();
     }
 
     public override void MsicIEvent()
@@ -74,8 +81,10 @@ public class SarvelMachineGunController : SarvelCommonCharacterBase
         base.MsicIIIEvent();
     }
 
+    /// <summary>The card would ride along with the gun, so it stays behind on the introduction.</summary>
     public override void MsicIIEvent()
     {
+        concept.Hide();
         PlayAnim(ScienceAnimName.IDLE);
         base.MsicIIEvent();
     }
