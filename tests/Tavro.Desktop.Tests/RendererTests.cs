@@ -350,6 +350,27 @@ public class RendererTests
         studio.Expect(Color.White, x: 1.1f);
     }
 
+    /// <summary>
+    /// A picture's holes are no part of the outlined shape, and a name written beside the thing is not ringed at all.
+    /// </summary>
+    [Fact]
+    public void An_outline_follows_what_a_picture_shows_and_leaves_out_texts()
+    {
+        using var studio = new Studio();
+        var outline = new SceneObject("parent").Add(new OutlineHighlight { Color = Color.Red, Width = 24 });
+        var picture = new Texture(2, 1) { [0, 0] = Color.Blue, [1, 0] = Color.Clear };
+        AddSquare(new Material { Shading = Shading.Flat, Texture = picture }).Node.MoveUnder(outline.Node);
+        var name = new SceneObject("name", outline.Node).Add(new Text3D { Text = "Calcium", Height = 0.4f });
+        name.Node.Position = new Vector3(0, -2, 0);
+
+        studio.Shoot();
+
+        studio.Expect(Color.Red, x: -1.1f);
+        studio.Expect(Color.White, x: 1.1f);
+        studio.Expect(Color.White, y: 1.1f, x: 0.8f);
+        studio.Expect(Color.White, y: -2.3f);
+    }
+
     [Fact]
     public void Cameras_keep_to_their_layers_viewports_and_textures()
     {

@@ -609,6 +609,37 @@ public sealed partial class KitTests
         Assert.InRange(scene.Find<Collider>()!.Size.X, 0.015f, 0.03f);
     }
 
+    /// <summary>A model of particles floats over the desk, where a shadow far below would read as a thing lying there.</summary>
+    [Theory]
+    [InlineData("{use: atom, element: Na}")]
+    [InlineData("{use: molecule, formula: CO2}")]
+    [InlineData("{use: shell-atom, protons: 11, shells: [2, 8, 1]}")]
+    [InlineData("{use: cubic-lattice, elements: [Na, Cl]}")]
+    [InlineData("[{use: diamond-model}, {use: graphite-model}, {use: c60-model}]")]
+    public void A_particle_model_casts_no_shadow(string model)
+    {
+        using var scene = SceneLoader.LoadText($"children: {model}");
+
+        var views = scene.FindAll<View>().Where(view => view is not Text3D).ToList();
+        Assert.NotEmpty(views);
+        Assert.All(views, view => Assert.False(view.CastsShadow, view.Node.Path));
+    }
+
+    /// <summary>A hand closed round a vessel, turned to the viewer, wears its cuff below the grip, left hand or right.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closed_grasp_keeps_its_cuff_below_the_grip(bool left)
+    {
+        using var scene = SceneLoader.LoadText(
+            $"children: {{use: grasp, closed: true, left: {(left ? "true" : "false")}, active: true, turn: [0, 115, 0]}}"
+        );
+        scene.Start();
+        var sleeve = scene.FindAll<View>().Single(view => view.SceneObject.Name == "sleeve");
+
+        Assert.True(sleeve.WorldBounds.Max.Y < -0.01f, $"{sleeve.WorldBounds}");
+    }
+
     [Fact]
     public void A_free_body_lies_where_it_comes_to_rest_and_is_held_only_while_fixed_and_moved()
     {

@@ -3,6 +3,9 @@ namespace Tavro.Desktop;
 /// <summary>Draws the outlined shapes in flat colour, blurs them and lays what spills over their edges on the picture.</summary>
 internal sealed class OutlinePass(Gpu gpu)
 {
+    /// <summary>Where a picture is less opaque than this, its surface is not part of the outlined shape.</summary>
+    private const float HoleBelow = 0.5f;
+
     /// <summary>How many of its steps the blur visibly spreads a shape.</summary>
     private const float BlurSteps = 2.6f;
 
@@ -26,6 +29,18 @@ internal sealed class OutlinePass(Gpu gpu)
         {
             program.Set("uToClip", surface.ToWorld * shot.ToClip);
             program.Set("uColor", (outline.Color with { A = 1 }).ToVector());
+            // A text or a picture with holes is outlined round what it shows, not round its square.
+            var cuts = surface.Texture is { IsSeeThrough: true };
+            program.Set("uCut", cuts ? HoleBelow : 0);
+            if (cuts)
+            {
+                var material = surface.Material;
+                program.Set(
+                    "uTiling",
+                    new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y)
+                );
+                surface.Texture!.Bind();
+            }
             surface.Draw();
             width = MathF.Max(width, outline.Width);
             Include(surface.WorldBounds, shot.ToClip, ref min, ref max);

@@ -130,7 +130,8 @@ internal sealed class Shot(Gpu gpu, SceneContents contents)
                 Texture = material.Texture is { } texture ? gpu.CopyOf(texture, scalable: true) : null,
             };
             Sign(surface);
-            if (outline is not null && material.Shading != Shading.Glow)
+            // An outline rings a thing, not the names and numbers written on it or beside it.
+            if (outline is not null && material.Shading != Shading.Glow && view is not (Text3D or TextSheet))
                 Outlined.Add((surface, outline));
             if (view.IsLive && material.ShownColor.A > 0)
                 Queue(surface, mesh.Bounds.Size / 2);

@@ -237,9 +237,9 @@ public class LiziController : OpeningClipController
                 ClickConcept();
                 break;
             case 1:
-                CancelCalls();
-                SetObjsActive([yanshi3Tag1, yanshi3Tag2], false);
-                SetObjsActive(yuansuObjs, false);
+                // The counting stands on the chart alone, as on the way forward: the atoms and tags of the steps
+                // after it go, and a demonstration still playing is stopped before its end can show its tags.
+                InitScene();
                 tuObj.Show();
                 PoseAtEnd("yanshi2Reset");
                 StartRoutine(yanshi2Action);
@@ -406,6 +406,9 @@ public class LiziController : OpeningClipController
         );
         SetObjsActive([NaYuanzi, ClYuanzi, otherYuanzi, HYuanzi, MgYuanzi, OYuanzi, PYuanzi], false);
         SetObjsActive([operateUI, m_Desk?.SceneObject, tuObj], false);
+        // The exercise's written ions stand in the model, and the mark of one being accepted must not finish later.
+        SetObjsActive([HobjRight, OobjRight, MgobjRight], false);
+        rightImg?.KillTweens();
         SetObjsActive(yuansuObjs, false);
         SetObjsActive(Objects(yanshi1Effects), false);
         SetObjsActive(yanshi2Dianzis, false);

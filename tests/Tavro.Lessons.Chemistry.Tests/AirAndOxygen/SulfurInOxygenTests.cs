@@ -168,5 +168,34 @@ public class SulfurInOxygenTests
         Assert.True(lesson.IsShown("fireAir") && !lesson.IsShown("fireOxygen"));
     }
 
+    [Fact]
+    public void Back_from_a_won_exercise_names_the_flame_as_on_the_way_forward_and_leaves_no_equation_of_its_own()
+    {
+        using var lesson = AtTheBench();
+        Lower(ToTheJar(lesson), 2.5f).WaitFor("gongshi");
+        Pick(lesson, "check1", "硫");
+        Pick(lesson, "check2", "二氧化硫").WaitFor("ShowPanel").Wait(0.5f).Click("CancelBtn").Wait(1);
+        lesson.Back().Settle();
+        Assert.Equal("fireOxygen flameNote gongshiFream", Shown(lesson));
+        lesson.Back().Settle();
+        Assert.Equal("fireOxygen flameNote", Shown(lesson));
+        lesson.Back().Settle();
+        Assert.Equal("fireAir flameNote", Shown(lesson));
+        lesson.Back().Settle();
+        Assert.Equal("sulfurNote", Shown(lesson));
+    }
+
+    /// <summary>The flames, plates and equations of the demonstrations and of the exercise that are shown.</summary>
+    private static string Shown(Lesson lesson) =>
+        lesson.ShownOf(
+            "fireAir",
+            "fireOxygen",
+            "sulfurNote",
+            "flameNote",
+            "gongshiFream",
+            "equationPlate",
+            "operateUI"
+        );
+
     private static bool Outlined(Lesson lesson, string part) => lesson.Get<OutlineHighlight>(part).Enabled;
 }

@@ -114,6 +114,22 @@ public class ElementSymbolsTests
         Assert.True(lesson.IsPlaying("yanshi4"));
     }
 
+    /// <summary>The iron that Fe also names lies on the shelf in front of its own bottle, clear of every bottle.</summary>
+    [Fact]
+    public void The_lump_of_iron_lies_on_the_shelf_in_front_of_the_iron_bottle()
+    {
+        using var lesson = Lesson.Open("element-symbols").EnterConcept(3).Wait(12);
+        var iron = lesson.BoxOf("ironSet/iron");
+        var bottle = lesson.BoxOf("bottleFe");
+        Assert.InRange(iron.Center.X, bottle.Min.X, bottle.Max.X);
+        Assert.True(iron.Max.Z < bottle.Min.Z, $"not in front of its bottle: {iron} {bottle}");
+        foreach (var name in (string[])["bottleC", "bottleCu", "bottleFe", "bottleNa", "bottleHg"])
+            Assert.False(iron.Overlaps(lesson.BoxOf(name)), $"in {name}");
+        var shelf = lesson.BoxOf("shelf");
+        Assert.Equal(shelf.Max.Y, iron.Min.Y, 0.002f);
+        Assert.True(iron.Min.Z > shelf.Min.Z, $"off the shelf: {iron} {shelf}");
+    }
+
     [Fact]
     public void The_fourth_step_holds_for_two_seconds_and_runs_on_slowly()
     {

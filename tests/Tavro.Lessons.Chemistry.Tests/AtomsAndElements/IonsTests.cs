@@ -129,6 +129,33 @@ public class IonsTests
     }
 
     [Fact]
+    public void Back_while_an_ion_is_being_accepted_leaves_its_plate_and_the_next_element_behind_and_the_counting_stands_alone()
+    {
+        using var lesson = AtTheButtons();
+        Write(lesson, "btnH", "H", 1, "+").Wait(0.1f);
+        lesson.Back().Wait(7).Settle();
+        // The last step's ions, still turning, and none of the exercise's written ion.
+        Assert.Equal("NaYuanzi ClYuanzi yanshi6Tag", lesson.ShownOf(Atoms));
+        Assert.True(lesson.IsPlaying("yanshi6Loop"));
+        lesson.Back(4).Settle();
+        // The counting of outer electrons on the chart, with none of the atoms that the later steps showed.
+        Assert.Equal("tuObj", lesson.ShownOf(Atoms));
+    }
+
+    private static readonly string[] Atoms =
+    [
+        "NaYuanzi",
+        "ClYuanzi",
+        "MgYuanzi",
+        "PYuanzi",
+        "HYuanzi",
+        "OYuanzi",
+        "HobjRight",
+        "yanshi6Tag",
+        "tuObj",
+    ];
+
+    [Fact]
     public void The_digit_wraps_and_the_sign_box_takes_plus_and_minus_as_its_sign()
     {
         using var lesson = AtTheButtons();

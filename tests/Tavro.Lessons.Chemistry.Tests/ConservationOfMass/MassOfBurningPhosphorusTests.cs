@@ -41,6 +41,16 @@ public class MassOfBurningPhosphorusTests
     }
 
     [Fact]
+    public void The_weights_read_their_masses_with_a_space_before_the_unit()
+    {
+        using var lesson = ToTheWeights(AtTheBench());
+        var labels = ((string[])["200g", "100g", "50g", "20g", "10g", "5g"]).Select(weight =>
+            lesson.TextOf($"famahe/{weight}")
+        );
+        Assert.Equal(["200 g", "100 g", "50 g", "20 g", "10 g", "5 g"], labels);
+    }
+
+    [Fact]
     public void Back_from_a_pour_puts_the_sand_bottle_down_in_the_steps_before()
     {
         using var lesson = AtTheBench();

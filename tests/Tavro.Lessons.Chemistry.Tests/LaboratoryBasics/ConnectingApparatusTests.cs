@@ -275,6 +275,39 @@ public class ConnectingApparatusTests
         Assert.True(column.Max.Y > water.Max.Y + 0.004f, $"no rise above the water outside: {column} {water}");
     }
 
+    /// <summary>What a concept step shows once its clip is over: the tube's end beside the apparatus, with its bubbles,
+    /// its water and its name, the hands, and how far the stopper is twisted.</summary>
+    private static string Settled(Lesson lesson)
+    {
+        lesson.Wait(30);
+        string[] parts = ["modelEx", "modelEx/bubbles", "modelEx/name-plate", "warmHand", "holdHand/palm", "partsTag"];
+        var column = lesson.Node("modelEx/column").LocalScale.Y;
+        var stopper = lesson.Node("stopper");
+        return $"{lesson.ShownOf(parts)}; water {column:F2}; stopper turned {stopper.Angles.Y:F0}, "
+            + $"{Hands(lesson)} hands, at {stopper.Position.X:F3} {stopper.Position.Y:F3} {stopper.Position.Z:F3}";
+    }
+
+    [Fact]
+    public void Back_from_the_check_for_leaks_shows_each_concept_step_as_it_is_on_the_way_forward()
+    {
+        using var lesson = Lesson.Open("connecting-apparatus").EnterConcept(0);
+        List<string> forwards = [Settled(lesson)];
+        for (var step = 1; step < 6; step++)
+            forwards.Add(Settled(lesson.Next()));
+        Assert.Contains("modelEx/bubbles modelEx/name-plate", forwards[4]);
+        Assert.Contains("modelEx/name-plate; water 1.00", forwards[5]);
+
+        // All four joins made and the check held halfway and let go, then back through every step: the tip to keep
+        // holding goes with the check.
+        ToTheCheck(lesson.Next().Wait(0.5f)).Click("btn1").Wait(0.2f).Hold("HoldBtn", 4);
+        Assert.StartsWith("Keep holding", lesson.Tip);
+        for (var step = 5; step >= 0; step--)
+        {
+            Assert.Equal($"{step}: {forwards[step]}", $"{step}: {Settled(lesson.Back())}");
+            Assert.Equal("", lesson.Tip);
+        }
+    }
+
     [Fact]
     public void Trying_again_takes_the_apparatus_apart_and_starts_at_the_first_join()
     {

@@ -144,7 +144,7 @@ public class WorkPrincipleTests
     }
 
     [Fact]
-    public void The_concept_steps_play_their_clips_and_back_to_the_last_hides_the_board()
+    public void The_concept_steps_play_their_clips_and_back_to_the_last_shows_the_board_again()
     {
         using var lesson = Lesson.Open(Id).EnterConcept(0);
         Assert.True(lesson.IsShown("heiban") && lesson.IsPlaying("step1"));
@@ -156,9 +156,25 @@ public class WorkPrincipleTests
         Assert.Equal(0.35f, lesson.Clips.Of("step4")[^1].Speed);
 
         lesson.Next().Wait(0.7f).Back().Wait(0.2f);
-        Assert.False(lesson.IsShown("heiban"));
+        Assert.True(lesson.IsShown("heiban"));
         Assert.False(lesson.IsShown("OperatePanel"));
         Assert.True(lesson.IsPlaying("step4"));
+    }
+
+    [Fact]
+    public void Back_from_the_app_after_a_lift_shows_each_step_as_it_was_on_the_way_forward()
+    {
+        string[] things =
+        [
+            .. new[] { "heiban", "demo", "dDirect", "dMachine", "w1", "w2", "saves", "principle" },
+            .. new[] { "gou", "sSet", "mSet", "touming", "xij1", "xij2" },
+        ];
+        using var lesson = Lesson.Open(Id);
+        var forwards = StepLooks.Forwards(lesson, 4, things);
+
+        var back = StepLooks.Back(lesson, 4, things, app => Lift(Hang(app.Wait(0.6f), "directly"), 20));
+
+        Assert.Equal(forwards, back);
     }
 
     [Fact]

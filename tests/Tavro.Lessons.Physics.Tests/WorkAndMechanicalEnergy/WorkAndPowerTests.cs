@@ -107,7 +107,7 @@ public class WorkAndPowerTests
             work.Next().Wait(0.3f);
             Assert.Equal("ren heiban heiban1 heiban2", Shown());
             work.Next().Wait(0.7f).Back().Wait(0.6f);
-            Assert.Equal("ren heiban heiban2", Shown());
+            Assert.Equal("ren heiban heiban1 heiban2", Shown());
             Assert.True(work.IsPlaying("step6"));
             work.Back().Wait(0.3f);
             Assert.Equal("ren heiban heiban1", Shown());
@@ -126,6 +126,27 @@ public class WorkAndPowerTests
         power.Next().Wait(0.7f).Back().Wait(0.6f);
         Assert.Equal("huan heiban heiban4", PowerShown());
         Assert.True(power.IsPlaying("huan"));
+    }
+
+    [Fact]
+    public void Work_back_from_the_app_after_cards_are_laid_shows_each_step_as_it_was_on_the_way_forward()
+    {
+        string[] things =
+        [
+            .. new[] { "che", "ren", "heiban", "heiban1", "heiban2", "heiban3", "drag" },
+            .. new[] { "box", "moved", "wall", "pail", "sideways", "lifted", "joule" },
+        ];
+        using var lesson = Lesson.Open("work");
+        var forwards = StepLooks.Forwards(lesson, 6, things);
+
+        var back = StepLooks.Back(
+            lesson,
+            6,
+            things,
+            app => Lay(app.WaitUntil(() => app.IsShown("drag"), 4), "3 0#1 0#2", WorkSlots)
+        );
+
+        Assert.Equal(forwards, back);
     }
 
     /// <summary>The man climbs a step at a time: wherever he is, his feet are on the floor or on the tread under

@@ -235,10 +235,13 @@ public class S_BurnTestController : ChemistryCharacterBase
                 Demonstrate("yanshi4");
                 break;
             case 4:
+                // As on the way forward: the spoon burning in the jar, named as the flame, with the equation.
                 InitScene();
                 PoseAtEnd("yanshi4Reset");
                 PoseAtEnd("yanshi4");
                 SetObjsActive([fire_S_2, gongshiFream], true);
+                biaoqianzuo.Show();
+                biaoqianzhong.Hide();
                 break;
         }
     }
@@ -278,6 +281,8 @@ public class S_BurnTestController : ChemistryCharacterBase
     private void InitScene()
     {
         SetObjsActive([operateUI, fire_S, fire_S_2, fire_deng, fire_huochai, gongshiFream, biaoqianzuo], false);
+        // The completed equation of a won exercise stands in the model, not under the App's interface.
+        SetObjsActive(gongshiTrueChoose, false);
         biaoqianzhong.Show();
         StopAllAnim();
         StopRoutines();

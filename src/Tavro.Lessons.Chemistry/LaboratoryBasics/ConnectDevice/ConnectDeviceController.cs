@@ -198,12 +198,16 @@ public class ConnectDeviceController : ChemistryCharacterBase
                 modelEx.Hide();
                 Demonstrate("yanshi4", 0.231f);
                 break;
+            // Stepped back to, the check for leaks and its result are shown as on the way forward: at the tube's end
+            // beside the apparatus, with its bubbles, its rising water and its name.
             case 4:
+                modelEx.Show();
                 Demonstrate("yanshi5", 0.245f, alsoBeside: true);
                 break;
             case 5:
                 InitScene();
-                Demonstrate("yanshi6", 0.242f);
+                modelEx.Show();
+                Demonstrate("yanshi6", 0.242f, alsoBeside: true);
                 break;
         }
     }
@@ -375,6 +379,8 @@ public class ConnectDeviceController : ChemistryCharacterBase
         CancelCalls();
         se?.Kill();
         se = null;
+        // The tip to keep holding waits until the picture is held again: left, the check is over, and so is the tip.
+        CloseUIView(UIPanelName.TipPanel);
         ShowParts(true);
         _mCurStep = 1;
         slider?.Init();

@@ -133,7 +133,12 @@ public class ProvincialWorkController : PhysicsCharacterBase
         if (state != BtnState.Concept)
             return;
         if (progress == 3)
+        {
+            // From the App: its hook and sets go, and the blackboard stands beside the full-sized model again.
             InitCharacter();
+            SetObjActive(heiban, true);
+            m_Character?.LocalScale = Vector3.One;
+        }
         PlayStep(progress);
     }
 

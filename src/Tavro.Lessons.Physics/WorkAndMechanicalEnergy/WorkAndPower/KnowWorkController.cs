@@ -125,8 +125,9 @@ public class KnowWorkController : TwoAnswerDragLesson
                 PoseAndPlay("resetstep5", "step5", 0.72f);
                 break;
             case 5:
+                // From the App: the formula stands behind the unit again, as it does on the way forward.
                 InitCharacter();
-                SetObjsActive([ren, heiban, heiban2], true);
+                SetObjsActive([ren, heiban, heiban1, heiban2], true);
                 PoseAndPlay("resetstep6", "step6", 0.48f);
                 ScaleIn(kill: true);
                 break;
