@@ -80,4 +80,13 @@ public class HeatTransferTests
         Assert.Equal("Concept 1", lesson.Steps!.Place);
         Assert.Equal("nengliang", lesson.ShownOf("nengliang", "fireplace", "rays", "pot"));
     }
+
+    [Fact]
+    public void The_long_label_of_the_demonstration_button_keeps_clear_of_its_chevron()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        var label = UIHits.ScreenArea((UIRect)lesson.Node("select/Text"));
+        var chevron = UIHits.ScreenArea((UIRect)lesson.Node("select/Chevron"));
+        Assert.True(label.Intersect(chevron).IsEmpty, $"the label {label} runs into the chevron {chevron}");
+    }
 }
