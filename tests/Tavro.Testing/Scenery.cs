@@ -23,23 +23,16 @@ internal sealed class Scenery
 
     /// <summary>Waits until the step's clips and narration have ended, then looks.</summary>
     /// <param name="arrived">When the learner entered the step, in seconds of <see cref="Clock.RealTime"/>.</param>
-    public static Scenery Of(Lesson lesson, float arrived)
-    {
-        Settle(lesson, arrived + LongestSettling);
-        var always = Shown(lesson.Scene);
-        var ever = new HashSet<string>(always, StringComparer.Ordinal);
-        for (var look = 1; look < Looks; look++)
-        {
-            var shown = Shown(lesson.Wait(BetweenLooks).Scene);
-            always.IntersectWith(shown);
-            ever.UnionWith(shown);
-        }
-        return new Scenery(always, ever);
-    }
+    public static Scenery Of(Lesson lesson, float arrived) => Record(lesson, arrived, forwards: null);
 
-    /// <summary>What the step entered by Back always shows and entered forwards never did, and the other way round.</summary>
-    public static IEnumerable<string> Differences(Scenery forwards, Scenery back) =>
-        back
+    /// <summary>
+    /// Records the step as it is entered by Back, and says what it always shows that entered forwards it never did, and
+    /// the other way round.
+    /// </summary>
+    public static IEnumerable<string> DifferencesFrom(Scenery forwards, Lesson lesson, float arrived)
+    {
+        var back = Record(lesson, arrived, forwards);
+        return back
             ._always.Except(forwards._ever)
             .Order(StringComparer.Ordinal)
             .Select(path => $"shown only after Back: {path}")
@@ -49,6 +42,27 @@ internal sealed class Scenery
                     .Order(StringComparer.Ordinal)
                     .Select(path => $"not shown after Back: {path}")
             );
+    }
+
+    /// <summary>
+    /// Settles and looks. Further looks only narrow what is always shown and widen what is ever shown, so when the first
+    /// look is at odds with nothing in the record that it is to be compared with, no further look can be, and none is taken.
+    /// </summary>
+    private static Scenery Record(Lesson lesson, float arrived, Scenery? forwards)
+    {
+        Settle(lesson, arrived + LongestSettling);
+        var always = Shown(lesson.Scene);
+        var ever = new HashSet<string>(always, StringComparer.Ordinal);
+        if (forwards is not null && always.IsSubsetOf(forwards._ever) && forwards._always.IsSubsetOf(always))
+            return new Scenery(always, ever);
+        for (var look = 1; look < Looks; look++)
+        {
+            var shown = Shown(lesson.Wait(BetweenLooks).Scene);
+            always.IntersectWith(shown);
+            ever.UnionWith(shown);
+        }
+        return new Scenery(always, ever);
+    }
 
     /// <summary>The views that are drawn in the world now: live, shown, seen by a camera and not faded out.</summary>
     public static HashSet<string> Shown(Scene scene)
@@ -96,7 +110,8 @@ internal sealed class Scenery
     private static void Settle(Lesson lesson, float end)
     {
         var clips = lesson.Scene.System<ClipSystem>();
-        bool IsQuiet() => !clips.IsBusy && !IsNarrating(lesson.Scene);
+        var sources = lesson.Scene.FindAll<SoundSource>(activeOnly: false);
+        bool IsQuiet() => !clips.IsBusy && !sources.Exists(source => source is { IsPlaying: true, Loops: false });
         while (lesson.TryWaitUntil(IsQuiet, end - Clock.RealTime) && Clock.RealTime < end)
         {
             lesson.Wait(Quiet);
@@ -104,7 +119,4 @@ internal sealed class Scenery
                 return;
         }
     }
-
-    private static bool IsNarrating(Scene scene) =>
-        scene.FindAll<SoundSource>().Exists(source => source is { IsPlaying: true, Loops: false });
 }

@@ -107,7 +107,7 @@ public sealed class Tour
             var arrived = Clock.RealTime;
             Look(after: 1.5f);
             if (_forwards?.GetValueOrDefault(step) is { } forwards)
-                foreach (var difference in Scenery.Differences(forwards, Scenery.Of(_lesson, arrived)))
+                foreach (var difference in Scenery.DifferencesFrom(forwards, _lesson, arrived))
                     Report(difference);
         }
         if (_lesson.Steps is not { IsExercise: true } steps)

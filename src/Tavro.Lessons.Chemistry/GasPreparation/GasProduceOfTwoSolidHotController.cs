@@ -44,6 +44,7 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
     private const int TipSweep = 3;
     private const int TipNotSulfur = 4;
     private const int TipNotPhosphorus = 5;
+    private const int TipMouthDown = 6;
 
     /// <summary>The pictures of the test for leaks, at these times of "yanshi1".</summary>
     private static readonly float[] HoldPictures = [9.543f, 9.75f, 10, 10.5f, 11.5f, 12.5f];
@@ -430,6 +431,7 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
     {
         if (luomuCurIndex > gifImgs2.Length - 2)
             return;
+        CloseUIView(UIPanelName.TipPanel);
         luomuCurIndex++;
         ShowAngle();
         if (luomuCurIndex != AngleSteps)
@@ -440,8 +442,12 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
 
     private void TiltUp()
     {
+        // At the top of its slope the mouth goes no higher, and it should point down: the learner is told why.
         if (luomuCurIndex <= 0)
+        {
+            OpenUIView(UIPanelName.TipPanel, TipMouthDown);
             return;
+        }
         luomuCurIndex--;
         ShowAngle();
     }

@@ -2,7 +2,8 @@ namespace Tavro.App;
 
 /// <summary>
 /// A machine part without a collider. It is matched while its placeholder lies behind it, seen from the camera, even
-/// where the places of other parts lie in front: the parts of a machine sit inside one another.
+/// where the places of other parts lie in front: the parts of a machine sit inside one another. Let go over the place
+/// of another part, it sounds the error tone and tells the panels, before it goes back.
 /// </summary>
 public class ScienceDragItemByRay : IconDragItem
 {
@@ -18,9 +19,27 @@ public class ScienceDragItemByRay : IconDragItem
 
     protected override SceneNode? FindPlaceholder(SceneNode? replace) => base.FindPlaceholder(_placeholders = replace);
 
+    public override void EndDrag()
+    {
+        CatchUp();
+        Look();
+        if (_IsCanDrag && !_IsMatch && _CurrentHitName != "")
+        {
+            PlayCharacterEffectMusic(TriggerDragItem.WrongSound);
+            SendStringMsg(CommonUIEvent.PartMisplaced, Name);
+        }
+        base.EndDrag();
+    }
+
     protected override void OnEveryFrame()
     {
         base.OnEveryFrame();
+        Look();
+    }
+
+    /// <summary>Finds the placeholder behind the part, and tints it.</summary>
+    private void Look()
+    {
         if (!_IsCanDrag || MeshObj is null || CurrentCam is not { } camera)
             return;
 

@@ -50,6 +50,24 @@ public class CarbonAndItsOxidesTests
             Assert.False(Of(a).Overlaps(Of(b)), $"{a} lies over {b}.");
     }
 
+    /// <summary>The tip that says the diagram is complete leaves the diagram in sight: every substance and change.</summary>
+    [Fact]
+    public void The_tip_of_the_finished_diagram_covers_none_of_it()
+    {
+        using var lesson = AtTheTray();
+        string[] parts = ["a1", "a2", "a3", "a4", "a5", "a6", "a7", "a8"];
+        foreach (var part in parts)
+            Place(lesson, part);
+        Assert.StartsWith("All eight changes are in place", lesson.Tip);
+        var tip = UIHits.ScreenArea((UIRect)lesson.Node("TipPanel/Tip"));
+        string[] shown = [.. parts.Select(part => $"drag/{part}"), "CO", "C", "CO₂", "H₂CO₃", "CaCO₃"];
+        foreach (var name in shown)
+        {
+            var area = Sight.ScreenArea(lesson.BoxOf(name), Camera.Main!);
+            Assert.True(tip.Intersect(area).IsEmpty, $"the tip covers {name}: {tip} {area}");
+        }
+    }
+
     [Theory]
     [InlineData("a1", "2C + O₂ → 2CO")]
     [InlineData("a2", "C + O₂ → CO₂")]

@@ -129,8 +129,12 @@ public class GasFromTwoSolidsWithHeatingTests
         lesson.WaitFor("btn_kmn04").Click("btn_kmn04").WaitFor("btn_mianhua").Click("btn_mianhua");
         lesson.WaitFor("jiaoduObj").Click("upBtn").Wait(0.1f);
         Assert.Equal(0, Controller(lesson).luomuCurIndex);
+        // Up at the top of the slope says why the mouth must go down; the first step down takes the telling away.
+        Assert.StartsWith("The mouth goes no higher", lesson.Tip);
+        Assert.True(lesson.IsShown("TipPanel/ErrorImg"));
         for (var i = 0; i < 4; i++)
             lesson.Click("downBtn").Wait(0.1f);
+        Assert.Equal("", lesson.Tip);
         lesson.Click("upBtn").Wait(0.5f);
         Assert.Equal(3, Controller(lesson).luomuCurIndex);
         Assert.False(lesson.IsShown("btn_jiujingdeng"));

@@ -75,6 +75,24 @@ public class TakingReagentsTests
         Assert.False(lesson.IsShown("massTag"));
     }
 
+    /// <summary>The take-back knob let go on its way says that only its whole turn takes a gram; one barely moved says nothing.</summary>
+    [Theory]
+    [InlineData(0.6f, "Let go on the way, the spoon takes nothing back.", true)]
+    [InlineData(0.02f, "", false)]
+    public void A_take_back_knob_let_go_short_of_its_end_says_so(float share, string tip, bool wrongMark)
+    {
+        using var lesson = ToTheSpoon(AtTheBalance(), "20g", "20g (2)");
+        for (var i = 0; i < 4; i++)
+            Spoon(lesson, 1);
+        Spoon(lesson, 0.7f);
+        lesson.Tilt("fangyaoCircle", share).Wait(0.3f);
+        Assert.StartsWith(tip, lesson.Tip);
+        Assert.Equal(wrongMark, lesson.IsShown("TipPanel/ErrorImg"));
+        Assert.Equal(45, Controller(lesson)._curVolue);
+        lesson.Tilt("fangyaoCircle", 1).Wait(2.2f);
+        Assert.Equal(44, Controller(lesson)._curVolue);
+    }
+
     [Theory]
     // The rider's reading, one decimal, whole at its ends.
     [InlineData(0, "0g")]

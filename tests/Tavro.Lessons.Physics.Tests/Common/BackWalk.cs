@@ -1,7 +1,7 @@
 namespace Tavro.Lessons.Physics.Tests;
 
 /// <summary>
-/// Walks a lesson's Concept steps forwards into the exercise, plays there, and steps back to the first Concept step,
+/// Walks a lesson from its introduction forwards into the exercise, plays there, and steps back to the introduction,
 /// looking at each step once it has settled on both ways. Each step must look the same however it is reached.
 /// </summary>
 public static class BackWalk
@@ -11,7 +11,7 @@ public static class BackWalk
     /// <param name="play">The learner's moves in the exercise.</param>
     public static void ShowsEachStepAsForwards(string id, float settle, Func<Lesson, string> look, Action<Lesson> play)
     {
-        using var lesson = Lesson.Open(id).EnterConcept();
+        using var lesson = Lesson.Open(id);
         List<string> forwards = [];
         while (!lesson.Steps!.IsExercise)
         {

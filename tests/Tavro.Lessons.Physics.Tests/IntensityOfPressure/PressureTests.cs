@@ -63,6 +63,39 @@ public class PressureTests
         Assert.True(lesson.IsWon);
     }
 
+    /// <summary>
+    /// Back from the App, after the table was turned over and loaded there, and on through the demonstrations: each
+    /// shows the table, its weights and its dents as it did on the way forward.
+    /// </summary>
+    [Fact]
+    public void Back_from_the_app_shows_each_demonstration_as_it_was_shown_on_the_way_forward()
+    {
+        using var lesson = Lesson.Open(Id);
+        List<string> forwards = [Look(lesson)];
+        for (var step = 0; step < 4; step++)
+            forwards.Add(Look(lesson.Next()));
+        lesson.Next().Wait(1);
+        Weights(TurnOver(lesson));
+        Add(lesson);
+
+        List<string> back = [];
+        for (var step = 0; step <= 4; step++)
+            back.Insert(0, Look(lesson.Back()));
+
+        Assert.Equal(forwards, back);
+    }
+
+    /// <summary>The step, and how the table, its weights and the dents under it stand once its clips are over.</summary>
+    private static string Look(Lesson lesson)
+    {
+        lesson.Settle(45);
+        var table = lesson.Node("zhuozi");
+        var dent = lesson.Node("topPit").AllBelow<View>()[0].Material.ShownColor.A;
+        var weights = string.Join(" ", new[] { "w1", "w2", "w3" }.Select(w => $"{lesson.Node(w).LocalPosition.Y:F3}"));
+        return $"{lesson.Steps!.Place}: table {table.LocalPosition.Y:F3} {table.LocalAngles.Z:F0}, weights {weights}, "
+            + $"pits {lesson.Node("pits").LocalScale.X:F2}, top dent {dent:F2}, {lesson.ShownOf("tableHand", "texts")}";
+    }
+
     /// <summary>The conclusion follows the order in which the two kinds of case are first tried.</summary>
     [Theory]
     [InlineData("load", AfterLoading, "turn", BothShown)]

@@ -61,4 +61,32 @@ public class HeatTransferTests
         Assert.True(lesson.IsShown("xijie") && !lesson.IsShown("canvas"));
         Assert.True(lesson.IsPlaying("normal"));
     }
+
+    [Fact]
+    public void Back_from_both_demonstrations_leaves_no_lamp_sparks_or_rays_behind()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        Choose(lesson, "L1").WaitUntil(() => lesson.IsShown("select"), 8).Click("L2").Wait(2);
+
+        // The rod's step, then the three ways, which light no lamp and show no sparks until the fire is chosen again.
+        foreach (var _ in (int[])[3, 2])
+        {
+            lesson.Back().Wait(3);
+            Assert.Equal("", lesson.ShownOf("potLamp/flame", "embers", "select"));
+        }
+
+        // The energy step puts the whole fire away, its rays with it.
+        lesson.Back().Wait(3);
+        Assert.Equal("Concept 1", lesson.Steps!.Place);
+        Assert.Equal("nengliang", lesson.ShownOf("nengliang", "fireplace", "rays", "pot"));
+    }
+
+    [Fact]
+    public void The_long_label_of_the_demonstration_button_keeps_clear_of_its_chevron()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        var label = UIHits.ScreenArea((UIRect)lesson.Node("select/Text"));
+        var chevron = UIHits.ScreenArea((UIRect)lesson.Node("select/Chevron"));
+        Assert.True(label.Intersect(chevron).IsEmpty, $"the label {label} runs into the chevron {chevron}");
+    }
 }

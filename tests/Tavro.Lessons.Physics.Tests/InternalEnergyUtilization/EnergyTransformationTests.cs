@@ -104,4 +104,27 @@ public class EnergyTransformationTests
         Assert.True(lesson.IsShown("huo"));
         Assert.False(lesson.IsPlaying("zhuan2"));
     }
+
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_it_is_on_the_way_forward()
+    {
+        // What each step shows, once its clips are over: the bounce's heat label belongs to the bounce alone.
+        (string Place, string Shown)[] steps =
+        [
+            ("Concept 4", "huo"),
+            ("Concept 3", "zhuan"),
+            ("Concept 2", "qiu height heat"),
+            ("Concept 1", "qiu height"),
+            ("Concept 0", "fadianji UI"),
+        ];
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.6f).Turn("slider", -200);
+
+        foreach (var (place, shown) in steps)
+        {
+            lesson.Back().Wait(5);
+            Assert.Equal(place, lesson.Steps!.Place);
+            Assert.Equal(shown, lesson.ShownOf("fadianji", "UI", "qiu", "height", "heat", "zhuan", "huo"));
+        }
+        Assert.True(Lit(lesson));
+    }
 }

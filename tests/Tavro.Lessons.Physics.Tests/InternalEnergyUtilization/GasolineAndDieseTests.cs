@@ -26,6 +26,8 @@ public class GasolineAndDieseTests
         lesson.Click("run");
 
         Assert.Contains(tip, lesson.Tip);
+        // A setting that makes no stroke is told as wrong.
+        Assert.Equal(stroke is null, lesson.IsShown("TipPanel/ErrorImg"));
         Assert.Equal(stroke is null, lesson.IsShown("Btn1"));
         if (stroke is null)
             return;
@@ -68,4 +70,34 @@ public class GasolineAndDieseTests
 
     private static string Playing(Lesson lesson) =>
         ((string[])["xiqi", "yasuo", "zuogong", "paiqi"]).FirstOrDefault(lesson.IsPlaying) ?? "";
+
+    [Fact]
+    public void Back_from_the_exercise_names_the_parts_through_the_strokes_but_not_in_the_introduction()
+    {
+        // As on the way forward: the structure step's names stay on while the strokes are shown, the card on the
+        // diesel engine with compression and power, and the label of the intake alone asks to watch the valves.
+        const string Cycle = "Four strokes make one cycle";
+        (string Place, bool Card, string Tag)[] steps =
+        [
+            ("Concept 5", false, Cycle),
+            ("Concept 4", true, Cycle),
+            ("Concept 3", true, Cycle),
+            ("Concept 2", false, "Watch the valves and the piston"),
+            ("Concept 1", false, Cycle),
+        ];
+        using var lesson = Lesson.Open(Id).EnterApp();
+        lesson.Click("T1").Click("run").Wait(2);
+
+        foreach (var (place, card, tag) in steps)
+        {
+            lesson.Back().Wait(1.5f);
+            Assert.Equal(place, lesson.Steps!.Place);
+            Assert.True(lesson.IsShown("parts"), $"{place} names no parts");
+            Assert.Equal((card, tag), (lesson.IsShown("xijie"), lesson.TextOf("TagPanel")));
+        }
+
+        lesson.Back(2).Wait(1.5f);
+        Assert.Equal("Introduce 0", lesson.Steps!.Place);
+        Assert.False(lesson.IsShown("parts"));
+    }
 }

@@ -141,14 +141,18 @@ public class MicroscopeTests
         );
     }
 
-    /// <summary>The mirror's step has the board to itself, and the steps before it get their light paths back.</summary>
+    /// <summary>The mirror's step has the board to itself, the steps before it get their light paths back, and the
+    /// introduction's slide is held in the tweezers again.</summary>
     [Fact]
     public void Back_from_the_exercise_shows_each_step_as_forwards() =>
         BackWalk.ShowsEachStepAsForwards(
             Id,
-            12,
+            25,
             lesson =>
                 lesson.ShownOf(
+                    "bopian",
+                    "niezi",
+                    "xijie2",
                     "xianweijing",
                     "fanguangjing",
                     "tag2",

@@ -102,4 +102,30 @@ public class PulleyCharacteristicsTests
         Assert.Equal(shown, backwards.ShownOf(parts));
         Assert.False(backwards.IsShown("OperatePanel"));
     }
+
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_s_pulleys_and_readings_once_it_has_settled()
+    {
+        // Once a step is still, its board holds every reading that it chalks up: the pause between two pulls is no end.
+        (string Place, string Shown)[] steps =
+        [
+            ("Concept 5", "dinghualun donghualun heiban shuji1 shuji2 shuji3 shuji4"),
+            ("Concept 4", "donghualun heiban shuji1 shuji2 shuji3 shuji4"),
+            ("Concept 3", "donghualun"),
+            ("Concept 2", "dinghualun heiban shuji1 shuji2"),
+            ("Concept 1", "dinghualun"),
+            ("Concept 0", "teijia"),
+        ];
+        using var lesson = Mount("L2").Slide("dongSlider", 0.6f);
+
+        foreach (var (place, shown) in steps)
+        {
+            lesson.Back().Wait(0.5f).Settle();
+            Assert.Equal(place, lesson.Steps!.Place);
+            Assert.Equal(
+                shown,
+                lesson.ShownOf("teijia", "dinghualun", "donghualun", "heiban", "shuji1", "shuji2", "shuji3", "shuji4")
+            );
+        }
+    }
 }

@@ -67,6 +67,36 @@ public class BurrPuzzleTests
         Assert.True(lesson.IsShown("stage0") && lesson.CanClick("DragItem/K"));
     }
 
+    [Theory]
+    [InlineData("Btn1")]
+    [InlineData("Btn2")]
+    public void Back_after_watching_or_building_shows_the_card_of_the_introduction_again(string section)
+    {
+        using var lesson = Lesson.Open(Burr).Wait(1);
+        Assert.True(lesson.IsShown("concept"));
+        lesson.Click("Btn1").Wait(4).Click("InfoPanel/Btn1").Wait(1);
+        if (section == "Btn2")
+            lesson
+                .Click("SectionTabs/Tab2")
+                .WaitFor("AssemblePanel")
+                .Wait(1)
+                .Drag("DragItem/A", "replace/A2")
+                .Wait(0.4f);
+        Assert.False(lesson.IsShown("concept"));
+
+        lesson.Back().Settle();
+
+        Assert.Equal("character concept", lesson.ShownOf("character", "concept", "drag", "replace"));
+        Assert.Equal("stage0", lesson.ShownOf([.. Enumerable.Range(0, 7).Select(stage => $"stage{stage}")]));
+    }
+
+    [Fact]
+    public void The_card_stays_on_the_introduction_when_the_puzzle_is_built_straight_from_it()
+    {
+        using var lesson = Build();
+        Assert.False(lesson.IsShown("concept"));
+    }
+
     [Fact]
     public void The_info_steps_play_in_turn_and_wait_for_each_to_end()
     {

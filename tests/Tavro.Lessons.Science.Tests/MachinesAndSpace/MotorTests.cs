@@ -1,3 +1,5 @@
+using Tavro.App;
+
 namespace Tavro.Lessons.Science.Tests;
 
 public class MotorTests
@@ -96,12 +98,17 @@ public class MotorTests
     }
 
     [Fact]
-    public void A_part_let_go_over_another_place_leaves_no_red_on_it()
+    public void A_part_let_go_over_another_place_is_told_so_and_leaves_no_red_on_it()
     {
         using var lesson = Lesson.Open("electric-motor").Wait(1).Click("Btns/Btn2").Wait(0.5f);
         lesson.Click("PackPanel/Btn1").Wait(0.5f);
+        lesson.Sounds.Clear();
 
         lesson.Drag("DragItem/magnet", "replace/battery").Wait(1);
+
+        Assert.Equal(ScienceAssemblePanel.Misplaced("Magnet"), lesson.TextOf("AssemblePanel/DetailsTxt"));
+        Assert.NotEmpty(lesson.Sounds.Of("Error"));
+        Assert.True(lesson.IsShown("replace/magnet"));
 
         var red = lesson
             .Node("replace/battery")

@@ -37,6 +37,10 @@ public class getDrugController : ChemistryCharacterBase
     private const int TipRiderToZero = 5;
     private const int TipRiderRest40 = 6;
     private const int TipRiderRest35 = 7;
+    private const int TipTakeBackAllTheWay = 8;
+
+    /// <summary>A knob moved no further than this was only touched, not let go short of its end.</summary>
+    private const float Touched = 0.05f;
 
     public SceneObject? freamyanshi1,
         freamyanshi2;
@@ -286,7 +290,12 @@ public class getDrugController : ChemistryCharacterBase
     public void fangyaoPointUp()
     {
         if (fangyaoMassText?.Text != "-1g")
+        {
+            // Let go on its way, the spoon took nothing: say that only the end of the turn takes the gram.
+            if (fangyaoCircle?.Progress > Touched)
+                OpenUIView(UIPanelName.TipPanel, TipTakeBackAllTheWay);
             return;
+        }
         _curVolue -= 1;
         calZuoPanScale();
         PoseBalance();

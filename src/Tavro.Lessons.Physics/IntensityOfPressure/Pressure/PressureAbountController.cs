@@ -92,6 +92,10 @@ public class PressureAbountController : PressureTableController
         }
     }
 
+    /// <summary>
+    /// A demonstration stepped back to starts from the scene as the ones before it left it, with nothing of the later
+    /// ones: not the weights they stacked on the table, nor the dent its upturned top made.
+    /// </summary>
     protected override void StepBackTo(int step)
     {
         switch (step)
@@ -100,10 +104,13 @@ public class PressureAbountController : PressureTableController
                 ClickConcept();
                 break;
             case 1:
+                InitScene();
                 PoseAtEnd("yanshi1");
                 PlayAnim("yanshi2", DemoSpeed);
                 break;
             case 2:
+                InitScene();
+                PoseAtEnd("yanshi1");
                 PoseAtEnd("yanshi2");
                 PlayAnim("yanshi3", DemoSpeed);
                 break;

@@ -30,6 +30,8 @@ public class HeatTransferController : PhysicsLessonController
         SetObjActive(qianzi, true);
         SetObjsActive(other, true);
         StopAllAnim();
+        // The demonstrations and the fire's flicker leave their last pose behind: a lit lamp, warm water, sparks.
+        ResetAnim("idle");
     }
 
     public override void ClickIntroduce()

@@ -39,6 +39,8 @@ public class GasolineAndDieseController : PhysicsLessonController
     public override void ClickIntroduce()
     {
         InitCharacter();
+        // The introduction's engine carries no names, whatever step it is come back to from.
+        ResetAnim("idle");
         StartRoutine(Zhuan);
         OpenUIView(UIPanelName.TagPanel);
         SwitchTagSeq(1);
@@ -134,7 +136,7 @@ public class GasolineAndDieseController : PhysicsLessonController
             case 2: StopRoutines(); SetObjActive(xijie, false); SwitchTagSeq(3); Stroke("xiqi"); break;
             case 3: Stroke("yasuo"); break;
             case 4: SetObjActive(xijie, true); Stroke("zuogong"); break;
-            case LastStep: InitCharacter(); OpenUIView(UIPanelName.TagPanel); Stroke("paiqi"); break;
+            case LastStep: InitCharacter(); OpenUIView(UIPanelName.TagPanel); SwitchTagSeq(0); ShowPartNames(); Stroke("paiqi"); break;
         }
     }
 
@@ -145,6 +147,9 @@ public class GasolineAndDieseController : PhysicsLessonController
         PlayAnim("jeigou", StructureSpeed);
         SwitchTagSeq(2);
     }
+
+    /// <summary>The names of the parts, as the structure step leaves them for the strokes after it.</summary>
+    private void ShowPartNames() => PoseAnim(m_Animation, "jeigou", GetAnimLength("jeigou"));
 
     private void RunCycle()
     {

@@ -88,6 +88,8 @@ public class MicroscopeController : PhysicsLessonController
         SetObjsActive([heiban, guanglutu2, guanglutu], false);
         SetObjsActive(yangcongfangdajing, false);
         SetObjsActive(niezizaibopian, false);
+        // The App lays the slide down without the tweezers; every other step has them hold it.
+        niezi.Show();
         SetObjsActive(shuju2_1, false);
         SetObjsActive(tag1, false);
         SetObjsActive(

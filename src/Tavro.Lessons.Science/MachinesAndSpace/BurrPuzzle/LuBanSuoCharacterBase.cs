@@ -12,7 +12,7 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.4f;
 
-    /// <summary>What stands beside the model until the info section begins.</summary>
+    /// <summary>The card that stands beside the model on the introduction.</summary>
     public SceneObject? concept;
 
     /// <summary>The stages of the assembly: the first is there from the start, one more comes with each stick.</summary>
@@ -35,7 +35,7 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
                 or >= CommonCharacterEvent.DisableSwipeAndPinch and <= CommonCharacterEvent.DisableSwipe:
                 base.ProcessEvent(msg);
                 break;
-            case CommonCharacterEvent.ClickBack: InitCharacter(); break;
+            case CommonCharacterEvent.ClickBack: ClickBack(); break;
             case CommonCharacterEvent.MsicI: MsicIEvent(); break;
             case CommonCharacterEvent.MsicII: MsicIIEvent(); break;
         }
@@ -61,6 +61,17 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
         CloseUIView(UIPanelName.InfoPanel);
     }
 
+    /// <summary>
+    /// The introduction stands as it did when the lesson opened: its card beside the puzzle, and no stick of an
+    /// assembly counted on the stand.
+    /// </summary>
+    public override void ClickBack()
+    {
+        InitCharacter();
+        concept.Show();
+        ShowFirstStage();
+    }
+
     /// <summary>The info section: the demonstration's first step.</summary>
     public override void MsicIEvent()
     {
@@ -69,14 +80,17 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
         StartRoutine(Wait(0));
     }
 
-    /// <summary>The assembly section: the sticks wait in the tray, and the model gives way to its places.</summary>
+    /// <summary>
+    /// The assembly section: the sticks wait in the tray, and the model gives way to its places. The card stays on the
+    /// introduction.
+    /// </summary>
     public override void MsicIIEvent()
     {
+        concept.Hide();
         _Index = 0;
         SetObjsActive([_Drag, _Replace], true);
         m_Character?.SceneObject.Hide();
-        SetObjsActive(replace, false);
-        replace.At(0).Show();
+        ShowFirstStage();
         StopUIEffectMusic();
         OpenUIView(UIPanelName.AssemblePanel);
     }
@@ -140,6 +154,13 @@ public class LuBanSuoCharacterBase : ScienceCharacterBase
         _TriggerDragItems = GetLinealChildT<ScienceDragItemByTrigger>(_Drag, isAdd: false) ?? [];
         foreach (var item in _TriggerDragItems)
             item.OnStart(_Replace);
+    }
+
+    /// <summary>Only the first stage, the bare stand, is shown.</summary>
+    private void ShowFirstStage()
+    {
+        SetObjsActive(replace, false);
+        replace.At(0).Show();
     }
 
     private ScienceDragItemByTrigger? ItemNamed(string name) =>
