@@ -231,16 +231,7 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
                 huadongSlider2.Card.Show();
             }
         );
-        AppCue(
-            animation,
-            "yanshi6",
-            null,
-            () =>
-            {
-                SwitchAppTxt(TextBurning);
-                PlayAnim("yanshi7", aniSpeed);
-            }
-        );
+        AppCue(animation, "yanshi6", null, () => PlayAnim("yanshi7", aniSpeed));
         AppCue(
             animation,
             "yanshi7",
@@ -465,6 +456,8 @@ public class DeterminationPhosphorusQualityAppController : ChemistryCharacterApp
             huadongSlider2.Card.Hide();
             ResetAnim("yanshi6");
             PlayFrom("yanshi6", 290 / Ignition);
+            // The lamp goes and the phosphorus burns on, the balloon swelling: the caption tells it as it happens.
+            SwitchAppTxt(TextBurning);
             return;
         }
         slider2OtherText.Show();

@@ -72,7 +72,10 @@ public class MassOfBurningPhosphorusTests
         ToTheWeights(lesson).Click("200g").Wait(3).Click("20g").WaitFor("slideryoumaGroup").Wait(0.2f);
         lesson.Stroke("slideryouma", 1).WaitFor("btn_jiujingdeng");
         Assert.StartsWith("The flask weighs 200 g + 20 g + 10 g = 230 g", lesson.Caption);
-        lesson.Click("btn_jiujingdeng").Stroke("huadongSlider1", 1).Stroke("huadongSlider2", 0);
+        lesson.Click("btn_jiujingdeng").Stroke("huadongSlider1", 1).Stroke("huadongSlider2", 0).Wait(0.5f);
+        // The burning is told while the flame and smoke are seen and the balloon swells.
+        Assert.True(lesson.IsShown("fire"));
+        Assert.StartsWith("The phosphorus burns with a yellow flame", lesson.Caption);
         lesson.WaitFor("dragTip");
         Assert.Equal("The phosphorus has burnt and the flask is cool. Weigh it again.", lesson.Caption);
         Assert.False(App(lesson).isFirstDrag);

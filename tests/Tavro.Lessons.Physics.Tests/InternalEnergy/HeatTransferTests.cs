@@ -80,4 +80,22 @@ public class HeatTransferTests
         Assert.Equal("Concept 1", lesson.Steps!.Place);
         Assert.Equal("nengliang", lesson.ShownOf("nengliang", "fireplace", "rays", "pot"));
     }
+
+    [Fact]
+    public void The_long_label_of_the_demonstration_button_keeps_clear_of_its_chevron()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        var label = UIHits.ScreenArea((UIRect)lesson.Node("select/Text"));
+        var chevron = UIHits.ScreenArea((UIRect)lesson.Node("select/Chevron"));
+        Assert.True(label.Intersect(chevron).IsEmpty, $"the label {label} runs into the chevron {chevron}");
+    }
+
+    [Fact]
+    public void In_the_exercise_the_conduction_name_stands_beside_the_gauze_clear_of_the_lit_lamp()
+    {
+        using var lesson = Lesson.Open(Id).EnterApp().Wait(0.5f);
+        Choose(lesson, "L1").Wait(3);
+        Assert.True(lesson.IsShown("potLamp/flame"));
+        Assert.True(lesson.BoxOf("conduction").Min.X > lesson.BoxOf("potLamp").Max.X, "the name lies over the lamp");
+    }
 }

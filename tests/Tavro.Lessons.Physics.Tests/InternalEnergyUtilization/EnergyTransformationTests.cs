@@ -127,4 +127,17 @@ public class EnergyTransformationTests
         }
         Assert.True(Lit(lesson));
     }
+
+    [Fact]
+    public void The_burning_glass_s_light_narrows_from_the_glass_to_the_paper_clear_of_the_blackboard()
+    {
+        using var lesson = Lesson.Open(Id).Wait(2);
+        var (beam, lens, paper) = (lesson.BoxOf("beam"), lesson.BoxOf("lens"), lesson.BoxOf("paper"));
+        Assert.InRange(beam.Max.Y, lens.Min.Y - 0.01f, lens.Max.Y);
+        Assert.InRange(beam.Min.Y, paper.Min.Y - 0.01f, paper.Max.Y + 0.01f);
+        Assert.True(
+            lesson.BoxOf("holder").Max.X < lesson.BoxOf("heiban").Min.X,
+            "the hand on the glass runs into the blackboard"
+        );
+    }
 }
