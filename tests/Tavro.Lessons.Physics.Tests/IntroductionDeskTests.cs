@@ -46,4 +46,17 @@ public class IntroductionDeskTests
         Assert.InRange(torch.Center.Z, block.Min.Z, block.Max.Z);
         Assert.InRange(block.Min.Y - desk.Max.Y, -0.002f, 0.002f);
     }
+
+    /// <summary>What the introduction lays on the desk lies on its top, not above it.</summary>
+    [Theory]
+    [InlineData("length-matching", "anim1/wood")]
+    [InlineData("length-matching", "pencil")]
+    public void What_lies_on_the_desk_in_the_introduction_touches_its_top(string id, string thing)
+    {
+        using var lesson = Lesson.Open(id).Wait(4);
+        var lying = lesson.Node(thing).Get<View>()!.WorldBounds;
+        var desk = lesson.Node("desk/top").Get<View>()!.WorldBounds;
+
+        Assert.InRange(lying.Min.Y - desk.Max.Y, -0.001f, 0.001f);
+    }
 }
