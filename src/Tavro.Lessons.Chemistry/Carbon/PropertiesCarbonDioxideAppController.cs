@@ -35,6 +35,9 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
     // App text 10 says to pour the water once the cap is off, where text 3 has asked only for the cap.
     private const int TextPourWater = 10;
 
+    // App text 11 says to bring the tipped jar's mouth down to the rim, which the gas button does.
+    private const int TextToRim = 11;
+
     public SceneObject? caozuoFlagObj;
     public SceneObject? selectScene;
     public UIButton? btn1,
@@ -303,7 +306,11 @@ public class PropertiesCarbonDioxideAppController : ChemistryCharacterApp
             SayInApp(TextTip);
     }
 
-    public void slider3Up() => Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject, slider3?.Value < 1);
+    public void slider3Up()
+    {
+        if (Next(slider3, slider3?.Value < Low, btn_co2?.SceneObject, slider3?.Value < 1))
+            SayInApp(TextToRim);
+    }
 
     public void co2Sliderup()
     {

@@ -97,6 +97,17 @@ public class TraceElementIronAppController : ChemistryCharacterApp
 
     public void over() => OpenUIView(UIPanelName.ShowPanel);
 
+    /// <summary>
+    /// Left during a try or while its result stands, the bench is set out again: the jar's cover goes back onto its
+    /// mouth, with no hand left on it, the bottle back to its place, and the result and its flash go.
+    /// </summary>
+    protected override void OnLeave()
+    {
+        PoseStarts();
+        SetObjsActive([lightFx?.SceneObject, tagO, tagS, tagCl, feo, paoapo, fes], false);
+        isAniing = false;
+    }
+
     public void zailaiyici()
     {
         CloseUIView(UIPanelName.ShowPanel);

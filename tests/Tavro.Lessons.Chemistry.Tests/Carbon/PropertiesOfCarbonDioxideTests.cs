@@ -72,6 +72,33 @@ public class PropertiesOfCarbonDioxideTests
         Assert.True(lesson.IsShown("lazhu1") && lesson.IsShown("lazhu2"));
     }
 
+    /// <summary>
+    /// The jar is tipped once, by its slider; the gas button then brings the tipped jar's mouth down to the beaker's rim,
+    /// a move of its own that the card and the task name, before the knob pours.
+    /// </summary>
+    [Fact]
+    public void The_jar_is_tipped_once_and_then_brought_down_to_the_rim()
+    {
+        using var lesson = AtTheChoice();
+        lesson.Click("btn1").Wait(0.2f).Drag("lazhu1", "lazhu_1Target").Wait(0.2f).Drag("lazhu2", "lazhu_2Target");
+        lesson.WaitFor("btn_tiejia").Click("btn_tiejia").WaitFor("btn_huochai").Click("btn_huochai");
+        lesson.Stroke("slider1", 1).Wait(0.2f).Stroke("slider2", 0).Wait(0.2f).Stroke("slider3", 0).WaitFor("btn_co2");
+        var jar = lesson.Node("jar");
+        var (tipped, over) = (Turn(jar), jar.Position);
+        Assert.InRange(tipped, 85, 95);
+        Assert.Contains("rim", lesson.Caption);
+        Assert.DoesNotContain("Tip", lesson.TextOf("btn_co2"));
+
+        lesson.Click("btn_co2").WaitFor("sliderCo2Group");
+
+        Assert.InRange(Turn(jar) - tipped, 0, 15);
+        Assert.InRange(Vector3.Distance(jar.Position, over), 0.04f, 0.1f);
+        Assert.True(jar.Position.Y < over.Y);
+    }
+
+    private static float Turn(SceneNode node) =>
+        2 * MathF.Atan2(node.LocalRotation.Z, node.LocalRotation.W) * 180 / MathF.PI;
+
     [Fact]
     public void The_candles_go_out_and_option_A_ends_the_first_experiment()
     {

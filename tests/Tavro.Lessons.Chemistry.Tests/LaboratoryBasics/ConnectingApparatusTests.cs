@@ -4,6 +4,9 @@ namespace Tavro.Lessons.Chemistry.Tests;
 
 public class ConnectingApparatusTests
 {
+    /// <summary>The cooling after the check, at its pace, with a frame to spare.</summary>
+    private const float Cooling = 4 / ConnectDeviceController.CoolingPace + 0.1f;
+
     private static Lesson AtTheButtons() => Lesson.Open("connecting-apparatus").EnterApp().Wait(0.5f);
 
     private static ConnectDeviceController Controller(Lesson lesson) =>
@@ -82,12 +85,16 @@ public class ConnectingApparatusTests
         Assert.False(lesson.IsShown("ShowPanel"));
         lesson.Hold("HoldBtn", 3.2f).Wait(0.2f);
         Assert.Equal(1, lesson.Get<UIImage>("gifProgressImg").Fill, 0.001f);
-        // The bubbles that the check shows run on, to be watched, before the report covers them.
+        // The bubbles that the check shows run on, to be watched; then the hand is taken away and the water rises into
+        // the tube as it cools, as the report says, before the report covers them.
         Assert.True(lesson.IsShown("modelEx/bubbles") && !lesson.IsShown("ShowPanel"));
         lesson.Wait(ConnectDeviceController.BubblesWatched - 0.5f);
-        Assert.True(lesson.IsShown("modelEx/bubbles") && !lesson.IsShown("ShowPanel"));
+        Assert.True(lesson.IsShown("modelEx/bubbles") && lesson.IsShown("warmHand") && !lesson.IsShown("ShowPanel"));
         lesson.Wait(0.6f);
-        Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
+        Assert.False(lesson.IsShown("warmHand") || lesson.IsShown("modelEx/bubbles") || lesson.IsShown("ShowPanel"));
+        lesson.WaitFor("ShowPanel", 6);
+        Assert.True(lesson.IsWon);
+        Assert.Equal(1, lesson.Node("modelEx/column").LocalScale.Y, 0.01f);
     }
 
     // The ring fills in 7.083 s of holding, the time of the warming, which is 425 frames: held one frame less, the check
@@ -110,7 +117,7 @@ public class ConnectingApparatusTests
         lesson.Press("HoldBtn");
         for (var frame = 2; frame < framesHeld; frame++)
             lesson.Wait(Clock.Step);
-        lesson.Release().Wait(0.2f + ConnectDeviceController.BubblesWatched);
+        lesson.Release().Wait(0.2f + ConnectDeviceController.BubblesWatched + Cooling);
 
         Assert.Equal(full, ring.Fill == 1);
         Assert.Equal(full, lesson.IsShown("ShowPanel") && lesson.IsWon);
@@ -123,7 +130,7 @@ public class ConnectingApparatusTests
         Assert.True(lesson.IsShown("TipPanel") && !lesson.IsShown("ShowPanel"));
         lesson.Press("HoldBtn");
         Assert.False(lesson.IsShown("TipPanel"));
-        lesson.Wait(0.1f).Release().Wait(0.2f + ConnectDeviceController.BubblesWatched);
+        lesson.Wait(0.1f).Release().Wait(0.2f + ConnectDeviceController.BubblesWatched + Cooling);
         Assert.True(lesson.IsShown("ShowPanel") && lesson.IsWon);
     }
 
@@ -141,6 +148,27 @@ public class ConnectingApparatusTests
         Assert.Equal(!home, told);
         Assert.Equal(!home, lesson.IsShown("caozuo1SliderGroup"));
         Assert.Equal(home ? "bent" : "glass", Outlined(lesson));
+    }
+
+    /// <summary>A twist let go short is told at the top of the screen, clear of the parts held up for it and their hands.</summary>
+    [Fact]
+    public void The_tip_to_twist_home_leaves_the_parts_held_up_in_sight()
+    {
+        using var lesson = AtTheButtons();
+        foreach (var (button, row) in (ValueTuple<string, int>[])[("btn3", 1), ("btn4", 2)])
+        {
+            lesson.WaitFor("btns", 10).Click(button).WaitFor($"caozuo{row}SliderGroup", 10);
+            lesson.Stroke($"caozuo{row}Slider", 0.5f).Wait(0.3f);
+            Assert.StartsWith("Twist it all the way home", lesson.Tip);
+            var tip = UIHits.ScreenArea((UIRect)lesson.Node("TipPanel/Tip"));
+            string[] parts = ["stopper", "bent", "hose", "glass"];
+            foreach (var node in ShownPalms(lesson).Concat(parts.Select(lesson.Node)))
+            {
+                var area = Sight.ScreenArea(Box(node), Camera.Main!);
+                Assert.True(tip.Intersect(area).IsEmpty, $"at join {row} the tip covers {node.Path}");
+            }
+            lesson.Stroke($"caozuo{row}Slider", 1).Wait(0.3f);
+        }
     }
 
     [Fact]

@@ -68,6 +68,14 @@ public class TakingReagentsTests
         Assert.StartsWith("The beam is level: 43 g", lesson.Caption);
         lesson.Wait(1);
         Assert.True(lesson.IsShown("massTag"));
+        // The level beam is seen at rest, with its weights, before they go back into the box.
+        var beam = lesson.Get<BeamBalance>("tray-balance").Tilting[0];
+        for (var i = 0; i < 5; i++)
+        {
+            lesson.Wait(0.2f);
+            var tilt = Maths.WrapAngle(beam.LocalAngles.Z);
+            Assert.InRange(MathF.Min(tilt, 360 - tilt), 0, 0.3f);
+        }
         Assert.Equal(sum, lesson.Node("massTag").FirstBelow<Text3D>()?.Text);
         lesson.WaitFor("ShowPanel", 10);
         Assert.True(lesson.IsWon);

@@ -44,6 +44,27 @@ public class TraceElementIronTests
             Assert.Equal(lesson.Node(flashOver).Position.X, lesson.Node("flash").Position.X, 0.02f);
     }
 
+    [Theory]
+    // Back in the middle of a try, its jar's cover drawn aside by hand, and Back while a result stands.
+    [InlineData("ping_CO", 2)]
+    [InlineData("ping_N2", 2)]
+    [InlineData("ping_xikoupin1", 5)]
+    public void Back_from_a_try_shows_the_burning_in_oxygen_with_every_jar_closed_and_no_result_left(
+        string bottle,
+        float seconds
+    )
+    {
+        using var lesson = AtTheBench();
+        lesson.Click(bottle).Wait(seconds);
+        lesson.Back().Wait(6).Settle();
+        // The burning holds the oxygen's cover aside, as on the way forward; the other jars stand closed.
+        Assert.True(lesson.IsShown("ping_O2/cover/fingers/palm"));
+        foreach (var jar in (string[])["ping_N2", "ping_CO"])
+            Assert.False(lesson.IsShown($"{jar}/cover/fingers/palm"), $"a hand is left on the cover of {jar}");
+        Assert.Equal(0, lesson.Node("ping_CO/cover").LocalPosition.X, 0.001f);
+        Assert.Equal("feo tagO", lesson.ShownOf("feo", "tagO", "tagCl", "tagS", "fes", "paoapo"));
+    }
+
     [Fact]
     public void All_six_bottles_tried_in_any_order_bring_the_report()
     {

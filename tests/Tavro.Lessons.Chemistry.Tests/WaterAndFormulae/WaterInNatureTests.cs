@@ -37,6 +37,17 @@ public class WaterInNatureTests
         Assert.True(lesson.IsWon);
     }
 
+    [Fact]
+    public void Back_from_the_exercise_takes_its_sign_away()
+    {
+        using var lesson = Lesson.Open("water-in-nature", seed: 4).EnterApp();
+        var sign = AtTheChoices(lesson);
+        lesson.Click(Right[sign]).Wait(0.2f);
+        lesson.Back().Wait(3);
+        Assert.Equal("Concept 4", lesson.Steps!.Place);
+        Assert.False(lesson.IsShown("paiziObject") || lesson.IsShown($"paizi{sign}"));
+    }
+
     [Theory]
     [InlineData(0, "nongyeBtn", true)]
     [InlineData(0, "gongyeBtn", false)]

@@ -20,8 +20,14 @@ public class ConnectDeviceController : ChemistryCharacterBase
     private const int TipKeepHolding = 5;
     private const int TipTwistHome = 6;
 
-    /// <summary>The bubbles go on this long after the check is done, to be watched, before the report opens.</summary>
+    /// <summary>The bubbles go on this long after the check is done, to be watched, before the tube cools.</summary>
     public const float BubblesWatched = 3;
+
+    /// <summary>
+    /// How fast the tube cools once the hand is taken away at the end of the exercise's check: water rises into the glass
+    /// tube, as the report says, and the report opens when it has.
+    /// </summary>
+    public const float CoolingPace = 1;
 
     /// <summary>Plays once the first join is made: the joined glass tube and tubing are laid on the desk.</summary>
     private const string LaidDown = "caozuo1_2";
@@ -335,8 +341,17 @@ public class ConnectDeviceController : ChemistryCharacterBase
                 if (_mCurStep != 5)
                     return;
                 btns.Hide();
-                // The bubbles at the tube's end are what the check shows: they are let run before the report.
-                CallLater(() => OpenUIView(UIPanelName.ShowPanel), BubblesWatched);
+                // The bubbles at the tube's end are what the check shows: they are let run, and then the hand is taken
+                // away and the water rises into the tube as it cools, before the report.
+                CallLater(Cool, BubblesWatched);
+            }
+        );
+        AddAnimEndEvent(
+            "yanshi6",
+            () =>
+            {
+                if (_mCurStep == 5 && operateUI is { Active: true })
+                    OpenUIView(UIPanelName.ShowPanel);
             }
         );
         // The next join is chosen once the joined parts lie on the desk.
@@ -482,6 +497,12 @@ public class ConnectDeviceController : ChemistryCharacterBase
         se.Add(tweener);
         se.Owner(this);
         se.Pause();
+    }
+
+    private void Cool()
+    {
+        PlayAnim("yanshi6", CoolingPace);
+        PlayAnim(aniEx, "yanshi6", CoolingPace);
     }
 
     private void ShowPicture(int index)
