@@ -218,7 +218,10 @@ public class TestSolidMassController : RiderLaboratory
                 youmaText.Hide();
                 break;
             case 3:
+                // Only the exercise leads back here: its board, blocks and controls go, and the demonstration's
+                // block is named again when it is put on in the first step.
                 StopAllAnim();
+                LeaveExercise();
                 aniLvkuai.Show();
                 SetObjsActive([caozuoLvkuai, xijie], false);
                 SetText(famaMassTextMesh, "30g");
@@ -289,6 +292,18 @@ public class TestSolidMassController : RiderLaboratory
         youmaSlider?.Interactable = false;
         SetObjActive(new[] { lvkuai1shuju, lvkuai2shuju, lvkuai3shuju }.At(Chosen), true);
         StartRoutine(celiangComplete);
+    }
+
+    private void LeaveExercise()
+    {
+        resetApp();
+        isInCaozuo = false;
+        caozuoUIPanel.Hide();
+        enableHighLight(false);
+        SetObjsActive(lvkuaiObjs, false);
+        SetBlockButtons(false);
+        SetObjsActive([famaUIbtn?.SceneObject, youmaUIbtn?.SceneObject, lvkuaiMassText], false);
+        setanitimeState(BlockClip(0), 0);
     }
 
     protected override string Reading(float value) => $"{(int)value}";

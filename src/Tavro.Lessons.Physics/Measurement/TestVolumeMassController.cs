@@ -185,6 +185,8 @@ public class TestVolumeMassController : RiderLaboratory
         }
     }
 
+    // A step stepped back to shows the rows of the weighings before it only: the later clips are stopped first, so
+    // that none of them writes its row once the step is on. Back from the exercise sets the last step up afresh.
     protected override void StepBackTo(int step)
     {
         switch (step)
@@ -193,13 +195,14 @@ public class TestVolumeMassController : RiderLaboratory
                 ClickConcept();
                 break;
             case 1:
-                shuju_5.Hide();
+                StopAnim("yanshi3");
+                SetObjsActive([shuju_5, shuju_10, shuju_15], false);
                 Texts("0g", "0g", "0g");
                 PlayAnim("yanshi2", WeighingDemoSpeed);
                 break;
             case 2:
-                shuju_10.Hide();
                 StopAnim("yanshi4");
+                SetObjsActive([shuju_10, shuju_15], false);
                 Texts("0g", "3.5g", "10~20g");
                 PlayAnim("yanshi3", WeighingDemoSpeed);
                 break;
@@ -212,7 +215,8 @@ public class TestVolumeMassController : RiderLaboratory
                 PlayAnim("yanshi4", WeighingDemoSpeed);
                 break;
             case 4:
-                SetObjsActive([shuju_5, shuju_10, shuju_15], true);
+                InitScene();
+                SetObjsActive([xijie, .. heibanAndTianping, shuju_5, shuju_10, shuju_15], true);
                 ShowLine(true);
                 PlayAnim("yanshi5", DemoSpeed);
                 break;

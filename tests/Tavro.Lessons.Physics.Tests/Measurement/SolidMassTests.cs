@@ -65,6 +65,17 @@ public class SolidMassTests
         Assert.Equal((false, true), (lesson.Get<UIToggle>("10g").IsOn, lesson.Tip.StartsWith("With both 20 g")));
     }
 
+    /// <summary>Back from a weighed block leaves the exercise's board and rows behind, and the demonstration's block is
+    /// named again once it is on the pan.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            25,
+            lesson => lesson.ShownOf("heiban", "lvkuai1shuju", "lvkuaiMassText", "famaMassText", "aniLvkuai"),
+            lesson => Weigh(lesson, 1, ["50g", "20g", "10g"], 2)
+        );
+
     private static void Weigh(Lesson lesson, int block, string[] weights, float rider)
     {
         lesson.Click($"block{block}Btn").Wait(3.5f).Click("famaBtn").Wait(0.6f);

@@ -76,6 +76,17 @@ public class VolumeMassTests
         Assert.Equal((false, true), (lesson.IsPlaying(clip), lesson.IsShown(row)));
     }
 
+    /// <summary>Each step stepped back to shows the rows of the weighings before it only, and the weights text only
+    /// while a weighing is shown.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            16,
+            lesson => lesson.ShownOf("shuju_5", "shuju_10", "shuju_15", "famatextMesh", "lvtextMesh", "chart/series"),
+            lesson => lesson.Click("5").Wait(5).Click("famaBtn").Wait(0.6f).Click("20g").Wait(3.2f)
+        );
+
     private static void Weigh(Lesson lesson, string block, string[] weights, float rider)
     {
         lesson.Click(block).Wait(5).Click("famaBtn").Wait(0.6f);
