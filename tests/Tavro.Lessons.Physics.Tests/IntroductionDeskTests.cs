@@ -8,6 +8,7 @@ public class IntroductionDeskTests
     [InlineData("light-propagation")]
     [InlineData("light-reflection")]
     [InlineData("length-matching")]
+    [InlineData("reflection-angle")]
     public void The_introduction_keeps_its_desk_when_it_is_stepped_back_to(string id)
     {
         using var lesson = Lesson.Open(id).Wait(4);

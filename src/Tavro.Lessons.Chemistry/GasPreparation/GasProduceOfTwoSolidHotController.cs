@@ -36,6 +36,9 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
     private const float SweepTo = 0.5116279f;
     private const float HeatingFrom = 0.5813953f;
     private const float LampOutFrom = 0.35574f;
+
+    /// <summary>The stopping, the last Concept step, entered backwards only from the exercise.</summary>
+    private const int LastStep = 6;
     private const float SweepLow = 0.1f;
     private const float SweepHigh = 0.9f;
     private const int TipChoose = 0;
@@ -161,7 +164,9 @@ public class GasProduceOfTwoSolidHotController : OpeningClipController
         operateUI.Hide();
         if (progress == 2)
             lightFx.Hide();
-        if (progress == 3)
+        // The exercise's pieces, once chosen, would let its cues act on the stopping demonstration: left for it, the
+        // exercise is cleared as Concept clears it.
+        if (progress is 3 or LastStep)
             InitScene();
         ShowConceptStep(progress);
     }

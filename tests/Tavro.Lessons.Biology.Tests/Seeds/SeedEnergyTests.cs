@@ -7,6 +7,24 @@ public class SeedEnergyTests
 
     private static string Hour(Lesson lesson) => lesson.TextOf("hourBox/hourText");
 
+    /// <summary>The thermometer's name stands beside the scales, clear of their marks and numbers.</summary>
+    [Fact]
+    public void The_thermometers_name_is_clear_of_the_scales()
+    {
+        using var lesson = Lesson.Open("seeds-release-energy").EnterConcept(1).Wait(1);
+        var camera = Camera.Main!;
+        var tag = Sight.ScreenArea(lesson.BoxOf("thermometerTag"), camera);
+        var scales = Enumerable
+            .Range(1, 6)
+            .Select(n => $"therm#{n}")
+            .Where(lesson.IsShown)
+            .Select(name => Sight.ScreenArea(lesson.BoxOf(name), camera))
+            .ToList();
+
+        Assert.NotEmpty(scales);
+        Assert.All(scales, scale => Assert.True(tag.Intersect(scale).IsEmpty, $"{tag} over {scale}"));
+    }
+
     [Fact]
     public void The_hours_pass_by_themselves_and_A_grows_warm()
     {

@@ -76,6 +76,13 @@ public class GasFromTwoSolidsWithHeatingTests
         lesson.Click("btn_daoguan").WaitFor("btn_jiujingdeng2").Click("btn_jiujingdeng2").WaitFor("ShowPanel");
         Assert.True(lesson.IsWon);
         Assert.False(lesson.IsShown("lamp/flame"));
+
+        // Back from the won exercise, the stopping plays through as on the way forward: the lamp is put out and capped.
+        lesson.Click("CancelBtn").Wait(1).Back().Wait(1);
+        Assert.True(lesson.IsShown("lamp/flame"));
+        lesson.Wait(12).Settle();
+        Assert.False(lesson.IsShown("lamp/flame") || lesson.IsShown("lampCap"));
+        Assert.False(lesson.IsShown("ShowPanel"));
     }
 
     [Fact]

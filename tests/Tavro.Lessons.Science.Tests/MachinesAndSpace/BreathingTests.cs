@@ -9,6 +9,26 @@ public class BreathingTests
     private static float Speed(Lesson lesson, string player, string clip) =>
         lesson.Get<ClipPlayer>(player)[clip]!.Speed;
 
+    /// <summary>The lungs' label puts its dot on a lung, not on the chest between the two.</summary>
+    [Fact]
+    public void The_lungs_label_points_at_a_lung()
+    {
+        using var lesson = Lesson.Open("breathing").Wait(2.5f).Click("Btn1").Wait(1);
+        for (var step = 1; step < 5; step++)
+            lesson.Next().Wait(1);
+        lesson.Wait(2);
+        var camera = Camera.Main!;
+        var dot = Enumerable
+            .Range(1, 6)
+            .Select(n => $"Circle#{n}")
+            .Where(lesson.IsShown)
+            .Select(name => UIHits.ScreenArea((UIRect)lesson.Node(name)).Center)
+            .Single();
+        var lungs = new[] { "lungs/left", "lungs/right" }.Select(lung => Sight.ScreenArea(lesson.BoxOf(lung), camera));
+
+        Assert.Contains(lungs, lung => lung.Contains(dot));
+    }
+
     [Theory]
     // The presses from rest, the level they reach and the speed of both clips there.
     [InlineData("faster", 1, 1, 1.3f)]

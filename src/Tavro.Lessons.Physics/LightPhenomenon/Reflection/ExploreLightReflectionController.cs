@@ -66,7 +66,6 @@ public class ExploreLightReflectionController : PhysicsLessonController
         InitCharacter();
         PlayAnim("normal", 1);
         ScaleIn();
-        SetObjActive(m_Desk, false);
     }
 
     public override void ClickConcept()
