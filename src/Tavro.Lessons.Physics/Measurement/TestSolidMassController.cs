@@ -191,6 +191,7 @@ public class TestSolidMassController : RiderLaboratory
                 StopAllAnim();
                 SetText(famaMassTextMesh, "30g");
                 setanitimeState("qicaiguizhi", 0);
+                ShowWeighed();
                 youmaText.Show();
                 break;
         }
@@ -226,6 +227,7 @@ public class TestSolidMassController : RiderLaboratory
                 SetObjsActive([caozuoLvkuai, xijie], false);
                 SetText(famaMassTextMesh, "30g");
                 setanitimeState("qicaiguizhi", 0);
+                ShowWeighed();
                 SetObjsActive([youmaText?.SceneObject, famaMassText], true);
                 break;
         }
@@ -292,6 +294,14 @@ public class TestSolidMassController : RiderLaboratory
         youmaSlider?.Interactable = false;
         SetObjActive(new[] { lvkuai1shuju, lvkuai2shuju, lvkuai3shuju }.At(Chosen), true);
         StartRoutine(celiangComplete);
+    }
+
+    /// <summary>The demonstration's block as it is read: the 20 g and the 10 g on the pan, the rider at 2 g, the
+    /// beam level, its nuts turned.</summary>
+    private void ShowWeighed()
+    {
+        foreach (var clip in new[] { "tianpingtiao0", "celiangzhiliang" })
+            setanitimeState(clip, GetAnimLength(clip));
     }
 
     private void LeaveExercise()

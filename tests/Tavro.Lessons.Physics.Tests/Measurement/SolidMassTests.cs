@@ -1,5 +1,6 @@
 using Tavro.App;
 using Tavro.Core;
+using Tavro.Props;
 
 namespace Tavro.Lessons.Physics.Tests;
 
@@ -63,6 +64,26 @@ public class SolidMassTests
         // Both 20 g on and the rider past 4: the 10 g is refused at once.
         lesson.Click("famaBtn").Wait(0.6f).Click("20g (2)").Wait(2).Click("10g").Wait(0.2f);
         Assert.Equal((false, true), (lesson.Get<UIToggle>("10g").IsOn, lesson.Tip.StartsWith("With both 20 g")));
+    }
+
+    /// <summary>The last step reads the demonstration's block: 20 g and 10 g on the pan, the rider at 2 g, the beam
+    /// level, on the way forward and when Back from the exercise leads to it.</summary>
+    [Fact]
+    public void The_reading_step_shows_the_block_balanced()
+    {
+        using var lesson = Lesson.Open(Id).EnterConcept(3).Wait(3);
+        AssertBalanced(lesson);
+        lesson.Next().Wait(4).Back().Wait(3);
+        AssertBalanced(lesson);
+
+        static void AssertBalanced(Lesson lesson)
+        {
+            var balance = lesson.Get<BeamBalance>("tianping");
+            Assert.Equal(2, balance.Rider);
+            Assert.Equal(0, balance.Bias);
+            Assert.Equal(0, balance.Tilting[0].LocalAngles.Z, 0.05f);
+            Assert.Equal("30g", lesson.TextOf("famaMassText"));
+        }
     }
 
     /// <summary>Back from a weighed block leaves the exercise's board and rows behind, and the demonstration's block is
