@@ -300,7 +300,10 @@ public class ConnectingApparatusTests
         lesson.Next().Wait(15);
         var column = Box(lesson.Node("modelEx/column"));
         Assert.True(column.Max.X < tube.Max.X && column.Min.X > tube.Min.X, $"water outside the tube: {column} {tube}");
-        Assert.True(column.Max.Y > water.Max.Y + 0.004f, $"no rise above the water outside: {column} {water}");
+        Assert.True(
+            column.Max.Y > water.Max.Y + 0.015f,
+            $"no rise to be seen above the water outside: {column} {water}"
+        );
     }
 
     /// <summary>What a concept step shows once its clip is over: the tube's end beside the apparatus, with its bubbles,

@@ -37,15 +37,23 @@ public class WaterInNatureTests
         Assert.True(lesson.IsWon);
     }
 
-    [Fact]
-    public void Back_from_the_exercise_takes_its_sign_away()
+    /// <summary>Left at once after a sort, or while the answer is still told and the next sign is on its way, the
+    /// exercise takes its sign away and brings no other over the steps before it.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(5)]
+    public void Back_from_the_exercise_takes_its_sign_away_and_brings_no_other(float after)
     {
         using var lesson = Lesson.Open("water-in-nature", seed: 4).EnterApp();
         var sign = AtTheChoices(lesson);
-        lesson.Click(Right[sign]).Wait(0.2f);
+        lesson.Click(Right[sign]).Wait(after);
         lesson.Back().Wait(3);
         Assert.Equal("Concept 4", lesson.Steps!.Place);
         Assert.False(lesson.IsShown("paiziObject") || lesson.IsShown($"paizi{sign}"));
+        lesson.Wait(20);
+        Assert.False(lesson.IsShown("paiziObject"));
+        lesson.Back().Wait(15);
+        Assert.False(lesson.IsShown("paiziObject"));
     }
 
     [Theory]

@@ -54,6 +54,9 @@ public class NatureWaterApp : ChemistryLessonApp
     /// <summary>The sign asked now, or -1.</summary>
     public int currentIndex = -1;
 
+    /// <summary>The sorting is under way: only then does the end of a narration bring the next sign.</summary>
+    private bool _sorting;
+
     private UIButton?[] Buttons => [nongyeBtn, gongyeBtn, shenghuoBtn];
 
     public override void initApp(CharacterCurrencyController controller)
@@ -75,10 +78,13 @@ public class NatureWaterApp : ChemistryLessonApp
         Controls.Hide(Buttons);
         rightObj.Hide();
         errorObj.Hide();
+        _sorting = true;
     }
 
     public void onAudioPlayEnd(string audioName)
     {
+        if (!_sorting)
+            return;
         if (audioName == "App0")
         {
             showPaiZi(getShowCount());
@@ -95,6 +101,13 @@ public class NatureWaterApp : ChemistryLessonApp
         StopAnim("app3");
         Clips.Pose("app1", AnimEx.ClipEnd);
         showPaiZi(getShowCount());
+    }
+
+    /// <summary>Left, the sorting stops: a narration that ends after it brings no sign over another step.</summary>
+    protected override void OnLeave()
+    {
+        _sorting = false;
+        paiziObject.Hide();
     }
 
     /// <summary>Draws the next sign from those not yet shown, or -1 when none is left.</summary>
