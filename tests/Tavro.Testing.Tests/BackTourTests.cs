@@ -1,8 +1,8 @@
 namespace Tavro.Testing.Tests;
 
 /// <summary>
-/// Asked to, the tour enters each step by Back after a few moves in the exercise and compares the 3D things shown with
-/// those that the step showed on the way forwards.
+/// The tour enters each step by Back after a few moves in the exercise and compares the 3D things shown with those that
+/// the step showed on the way forwards.
 /// </summary>
 public class BackTourTests
 {
@@ -30,9 +30,8 @@ public class BackTourTests
     {
         var scene = setting == "" ? Scene : Scene.Replace(setting, setting.Replace("true", "false"));
 
-        var faults = Tour.Run("stepping", () => SceneLoader.LoadText(scene), comparesBack: true);
+        var faults = Tour.Run("stepping", () => SceneLoader.LoadText(scene));
 
-        Assert.Empty(Tour.Run("stepping", () => SceneLoader.LoadText(scene)));
         if (problem is null)
             Assert.Empty(faults);
         else

@@ -2,8 +2,8 @@ namespace Tavro.Testing;
 
 /// <summary>
 /// Plays any scene with no code of its own: every step forwards and back, then the exercise at random, left in
-/// mid-action and entered again. It fails on exceptions, misses, controls out of reach and whatever survives closing;
-/// asked to, also on a step that shows other 3D things when it is entered by Back than when it was entered forwards.
+/// mid-action and entered again. It fails on exceptions, misses, controls out of reach, whatever survives closing, and a
+/// step that shows other 3D things when it is entered by Back than when it was entered forwards.
 /// </summary>
 public sealed class Tour
 {
@@ -19,13 +19,12 @@ public sealed class Tour
     private readonly Lesson _lesson;
     private readonly Fidget _fidget;
 
-    /// <summary>What each step before the exercise showed on the first walk forwards; null when Back is not compared.</summary>
-    private readonly Dictionary<string, Scenery>? _forwards;
+    /// <summary>What each step before the exercise showed on the first walk forwards.</summary>
+    private readonly Dictionary<string, Scenery> _forwards = [];
 
-    private Tour(Scene scene, int seed, bool comparesBack)
+    private Tour(Scene scene, int seed)
     {
         (_scene, _seed) = (scene, seed);
-        _forwards = comparesBack ? [] : null;
         _lesson = new Lesson(scene, Report, listens: false);
         _fidget = new Fidget(_lesson, seed);
         scene.ErrorHandler = error => Report(Describe(error));
@@ -41,22 +40,21 @@ public sealed class Tour
             .Select(lesson => new object[] { lesson.Id });
 
     /// <summary>Tours a lesson and throws if anything went wrong.</summary>
-    /// <param name="comparesBack">Each step entered by Back must show the 3D things that it showed entered forwards.</param>
-    public static void Check(string idOrPath, int seed = 1, bool comparesBack = false)
+    public static void Check(string idOrPath, int seed = 1)
     {
-        if (Run(idOrPath, seed, comparesBack) is { Count: > 0 } faults)
+        if (Run(idOrPath, seed) is { Count: > 0 } faults)
             throw new LessonFailure(string.Join(Environment.NewLine, faults));
     }
 
-    public static IReadOnlyList<TourFault> Run(string idOrPath, int seed = 1, bool comparesBack = false) =>
-        Run(idOrPath, () => SceneLoader.Load(Lesson.PathOf(idOrPath)), seed, comparesBack);
+    public static IReadOnlyList<TourFault> Run(string idOrPath, int seed = 1) =>
+        Run(idOrPath, () => SceneLoader.Load(Lesson.PathOf(idOrPath)), seed);
 
-    public static IReadOnlyList<TourFault> Run(string name, Func<Scene> load, int seed = 1, bool comparesBack = false)
+    public static IReadOnlyList<TourFault> Run(string name, Func<Scene> load, int seed = 1)
     {
         Chance.Seed(seed);
         try
         {
-            return new Tour(load(), seed, comparesBack).Walk();
+            return new Tour(load(), seed).Walk();
         }
         catch (ContentException error)
         {
@@ -73,10 +71,10 @@ public sealed class Tour
         {
             var arrived = Clock.RealTime;
             Look(after: StepWalk.Stay(_lesson));
-            if (_forwards is not null && _lesson.Steps is { IsExercise: false })
+            if (_lesson.Steps is { IsExercise: false })
                 _forwards.TryAdd(step, Scenery.Of(_lesson, arrived));
         }
-        if (_forwards is not null && _lesson.Steps is { IsExercise: true })
+        if (_lesson.Steps is { IsExercise: true })
             Unsettle();
         WalkBack();
         foreach (var _ in StepWalk.Forwards(_lesson))
@@ -106,7 +104,7 @@ public sealed class Tour
         {
             var arrived = Clock.RealTime;
             Look(after: 1.5f);
-            if (_forwards?.GetValueOrDefault(step) is { } forwards)
+            if (_forwards.GetValueOrDefault(step) is { } forwards)
                 foreach (var difference in Scenery.DifferencesFrom(forwards, _lesson, arrived))
                     Report(difference);
         }

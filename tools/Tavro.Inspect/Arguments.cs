@@ -1,20 +1,17 @@
 namespace Tavro.Inspect;
 
-/// <summary>A command's options, each with one value, its switches, which have none, and the lessons that it names.</summary>
+/// <summary>A command's options, each with one value, and the lessons that it names.</summary>
 internal sealed class Arguments
 {
     private readonly Dictionary<string, string> _options = [];
-    private readonly HashSet<string> _switches = [];
     private readonly List<string> _names = [];
 
-    public Arguments(string[] words, string[] options, string[]? switches = null)
+    public Arguments(string[] words, params string[] options)
     {
         for (var i = 0; i < words.Length; i++)
         {
             if (!words[i].StartsWith("--"))
                 _names.Add(words[i]);
-            else if (switches?.Contains(words[i]) == true)
-                _switches.Add(words[i]);
             else if (!options.Contains(words[i]))
                 throw new UsageException($"Unknown option {words[i]}. See ./inspect --help.");
             else if (i + 1 == words.Length)
@@ -29,9 +26,6 @@ internal sealed class Arguments
         _names.Count == 0 ? ContentLibrary.Default.Lessons : [.. _names.SelectMany(Expand).Distinct()];
 
     public string? this[string option] => _options.GetValueOrDefault(option);
-
-    /// <summary>The switch was given.</summary>
-    public bool Has(string name) => _switches.Contains(name);
 
     /// <summary>A whole number from 1 to the most, 1 when the option is not given.</summary>
     public int Count(string option, int most) =>

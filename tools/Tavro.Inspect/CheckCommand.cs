@@ -15,13 +15,13 @@ internal static class CheckCommand
             arguments.Count("--seeds", MostSeeds)
         );
         var seeds = Enumerable.Range(first, count);
-        var (lessons, failed, comparesBack) = (arguments.Lessons, 0, arguments.Has("--back"));
+        var (lessons, failed) = (arguments.Lessons, 0);
         if (arguments["--aspect"] is { } aspect)
             Screen.Fit(Shape.Of(aspect).Width, Shape.Of(aspect).Height);
         foreach (var lesson in lessons)
         {
             var faults = seeds
-                .SelectMany(seed => Tour.Run(lesson.Path, seed, comparesBack))
+                .SelectMany(seed => Tour.Run(lesson.Path, seed))
                 .DistinctBy(fault => fault.Problem)
                 .ToList();
             faults.ForEach(Console.WriteLine);

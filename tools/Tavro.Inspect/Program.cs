@@ -2,7 +2,7 @@ using Tavro.Desktop;
 using Tavro.Inspect;
 
 const string Usage = """
-    Usage: ./inspect check [LESSONS] [--seeds N] [--seed N] [--aspect W:H] [--back]
+    Usage: ./inspect check [LESSONS] [--seeds N] [--seed N] [--aspect W:H]
            ./inspect sheet LESSONS --out DIR [--step NAME] [--do SCRIPT] [--aspect W:H]
            ./inspect bench [LESSONS] [--only launch|open|draw|update|tour] [--phases N]
            ./inspect film SCENES --out DIR --seconds N [--fps N] [--size WxH] [--quality N]
@@ -12,7 +12,6 @@ const string Usage = """
     check   tours each lesson with no window and prints its faults
       --seeds N     tours with N seeds, up to 1000; --seed N begins at that seed
       --aspect W:H  on a screen of that shape, such as 4:3; 16:9 by default
-      --back        also fails a step that shows other 3D things entered by Back than entered forwards
     sheet   writes DIR/<id>.png: a picture of every step
       --step NAME   four moments of that step alone, larger: --step "Concept 2"
       --aspect W:H  in a window of that shape, such as 4:3 or 16:10; 16:9 by default
@@ -33,13 +32,13 @@ try
     switch (args)
     {
         case ["check", .. var rest]:
-            return CheckCommand.Run(new Arguments(rest, ["--seeds", "--seed", "--aspect"], ["--back"]));
+            return CheckCommand.Run(new Arguments(rest, "--seeds", "--seed", "--aspect"));
         case ["sheet", .. var rest]:
-            return SheetCommand.Run(new Arguments(rest, ["--out", "--step", "--do", "--aspect"]));
+            return SheetCommand.Run(new Arguments(rest, "--out", "--step", "--do", "--aspect"));
         case ["bench", .. var rest]:
-            return BenchCommand.Run(new Arguments(rest, ["--only", "--phases"]));
+            return BenchCommand.Run(new Arguments(rest, "--only", "--phases"));
         case ["film", .. var rest]:
-            return FilmCommand.Run(new Arguments(rest, ["--out", "--seconds", "--fps", "--size", "--quality"]));
+            return FilmCommand.Run(new Arguments(rest, "--out", "--seconds", "--fps", "--size", "--quality"));
         case [LaunchBench.BareCommand]:
             return LaunchBench.ShowBareWindow();
         case ["--help" or "-h"]:

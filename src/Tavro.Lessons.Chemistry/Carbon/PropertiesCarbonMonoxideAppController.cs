@@ -180,6 +180,16 @@ public class PropertiesCarbonMonoxideAppController : ChemistryCharacterApp
         SliderPar.Show();
     }
 
+    /// <summary>
+    /// The match is let go and can no longer be picked up or reach a bag: the Concept's match is moved by its clip past
+    /// the mouths, and must not be taken for one brought there in the exercise.
+    /// </summary>
+    protected override void OnLeave()
+    {
+        drag_huochai?.StopDrag();
+        SetMatchFree(false);
+    }
+
     public void huochaishiyan()
     {
         SetObjsActive([btn_huochai?.SceneObject, btn_ping?.SceneObject], false);

@@ -94,6 +94,18 @@ public class PropertiesOfCarbonMonoxideTests
         Assert.True(lesson.IsWon);
     }
 
+    [Fact]
+    public void Back_from_a_struck_match_shows_the_concept_s_match_burn_out_at_bag_A_as_on_the_way_forward()
+    {
+        using var lesson = AtTheChoice();
+        MatchReady(lesson).Back(3).Settle();
+        Assert.Equal("Concept 0", lesson.Steps?.Place);
+        // The demonstration's match passes both mouths; the exercise, left, takes it for none brought there.
+        Assert.True(lesson.IsShown("match/spent") && lesson.IsShown("bagFire"));
+        Assert.False(lesson.IsShown("match/flame"));
+        Assert.False(App(lesson).drag_huochai?.Enabled);
+    }
+
     [Theory]
     // Either answer ends the attempt; only bag B wins it, and after bag A the report says which bag was right.
     [InlineData("answerOptionBbtn", true)]

@@ -73,6 +73,20 @@ public class ChemicalFormulasTests
         Assert.Equal((false, true), (lesson.IsShown("right"), lesson.IsShown("TipPanel/Tip/ErrorImg")));
     }
 
+    [Fact]
+    public void Back_from_the_exercise_to_the_introduction_shows_its_board_with_no_cards()
+    {
+        using var lesson = AtThePair(2);
+        foreach (var _ in StepWalk.Backwards(lesson)) { }
+        lesson.Wait(3);
+        Assert.StartsWith("Introduce", lesson.Steps!.Place);
+        Assert.True(lesson.IsShown("wenzi1/text2"));
+        Assert.DoesNotContain(
+            lesson.Node("rack").AllBelow<SceneNode>(),
+            node => node.Name.StartsWith("kapian") && Sight.IsShown(node)
+        );
+    }
+
     private static Lesson AtThePair(int pair)
     {
         var lesson = Lesson.Open("chemical-formulas").EnterApp();

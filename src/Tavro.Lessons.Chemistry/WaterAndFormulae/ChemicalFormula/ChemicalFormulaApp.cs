@@ -102,6 +102,20 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         ShowPlace(true);
     }
 
+    /// <summary>Left, the exercise takes its cards and hands away, so that the board of the steps before it is bare.</summary>
+    protected override void OnLeave()
+    {
+        _stepPending = false;
+        foreach (var (first, second) in Cards)
+        {
+            first.Hide();
+            second.Hide();
+        }
+        foreach (var hand in hands)
+            hand.Hide();
+        right.Hide();
+    }
+
     public void onStartDrag()
     {
         // The card that was right is on its way out; a drag now must not keep the next formula from coming.
