@@ -90,14 +90,7 @@ public class ChemicalFormulaApp : ChemistryLessonApp
         _stepPending = false;
         CloseResult();
         Clips.Play("app1");
-        foreach (var (first, second) in Cards)
-        {
-            first.Hide();
-            second.Hide();
-        }
-        foreach (var hand in hands)
-            hand.Hide();
-        right.Hide();
+        TakeAway();
         CloseTip();
         ShowPlace(true);
     }
@@ -106,6 +99,12 @@ public class ChemicalFormulaApp : ChemistryLessonApp
     protected override void OnLeave()
     {
         _stepPending = false;
+        TakeAway();
+    }
+
+    /// <summary>Hides the cards, the hint hands and the tick.</summary>
+    private void TakeAway()
+    {
         foreach (var (first, second) in Cards)
         {
             first.Hide();
