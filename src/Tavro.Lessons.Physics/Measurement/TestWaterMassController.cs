@@ -204,6 +204,10 @@ public class TestWaterMassController : RiderLaboratory
                 PlayAnim("yanshi4", DemoSpeed);
                 break;
             case 4:
+                // From the exercise: none of its readings stay over the last step, as on the way forward, nor
+                // come back with a weighing still under way.
+                StopRoutines();
+                SetObjsActive([famatextMesh, youmaText?.SceneObject, shaobeitextMesh, shaobei_shuitextMesh], false);
                 SetObjsActive([shuju_kongshaobei, shuju_shuishaobei, .. shuju_shuimassandgongshi], true);
                 PlayAnim("yanshi5", DemoSpeed);
                 break;

@@ -79,6 +79,16 @@ public class WaterMassTests
         Assert.Equal((false, true), (lesson.Get<UIToggle>("10g").IsOn, lesson.Tip.StartsWith("The rider is too far")));
     }
 
+    /// <summary>Back from a weighing leaves none of the exercise's readings over the last step.</summary>
+    [Fact]
+    public void Back_from_the_exercise_shows_each_step_as_forwards() =>
+        BackWalk.ShowsEachStepAsForwards(
+            Id,
+            25,
+            lesson => lesson.ShownOf("famatextMesh", "shaobeitextMesh", "shaobei_shuitextMesh"),
+            lesson => WeighEmpty(lesson, rider: 0.8f)
+        );
+
     private static void WeighEmpty(Lesson lesson, float rider)
     {
         lesson.Click("shaobeiUIBtn").Wait(3.5f).Click("famaBtn").Wait(0.6f);
